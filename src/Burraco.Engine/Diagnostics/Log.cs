@@ -1,0 +1,17 @@
+namespace Burraco.Engine;
+
+/// <summary>The log. It keeps nothing itself: every entry goes to the installed receivers.</summary>
+/// <remarks>An error is a fault of the program. What the outside world does wrong (no network, a bad reply) is a warning.</remarks>
+public static class Log
+{
+    public static event Action<LogEntry>? Received;
+
+    public static void Info(string text) => Received?.Invoke(new LogEntry(LogKind.Info, text, ""));
+
+    public static void Warning(string text) => Received?.Invoke(new LogEntry(LogKind.Warning, text, ""));
+
+    public static void Error(string text) => Received?.Invoke(new LogEntry(LogKind.Error, text, ""));
+
+    public static void Exception(Exception exception) =>
+        Received?.Invoke(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+}

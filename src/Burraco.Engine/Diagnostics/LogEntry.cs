@@ -1,0 +1,16 @@
+namespace Burraco.Engine;
+
+/// <summary>How serious a log entry is. Tests fail on <see cref="Error"/> and <see cref="Exception"/>.</summary>
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One line of the log; the stack trace is empty unless an exception was logged.</summary>
+public readonly record struct LogEntry(LogKind Kind, string Text, string StackTrace)
+{
+    public bool IsError => Kind >= LogKind.Error;
+}
