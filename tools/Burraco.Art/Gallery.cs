@@ -1,0 +1,26 @@
+namespace Burraco.Art;
+
+/// <summary>Every picture that is composed by code rather than drawn by hand.</summary>
+public static class Gallery
+{
+    public static IEnumerable<Picture> All() => [Brand.Logo()];
+
+    /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>
+    public static List<string> Write(string assets)
+    {
+        var changed = new List<string>();
+        foreach (var picture in All())
+        {
+            var file = Path.Combine(assets, picture.Path + ".svg");
+            var svg = picture.ToSvg();
+            if (!File.Exists(file) || File.ReadAllText(file) != svg)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, svg);
+                changed.Add(picture.Path);
+            }
+        }
+
+        return changed;
+    }
+}

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Burraco.Art;
+
+namespace Burraco.Dev;
+
+/// <summary><c>./dev art</c>: writes the generated pictures, prints those that changed, and can draw a contact sheet.</summary>
+internal sealed class ArtCommand : IDevCommand
+{
+    private readonly Option<DirectoryInfo> assets = new("--assets")
+    {
+        Description = "The folder of the pictures.",
+        DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "../../../../assets")),
+    };
+
+    private readonly Option<FileInfo> sheet = new("--sheet") { Description = "Also draw a contact sheet into this PNG file." };
+
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Put only the pictures whose path starts like this on the sheet, such as Cards/hearts.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [""],
+    };
+
+    private readonly Option<float> scale = new("--scale") { Description = "Enlarge the sheet's pictures.", DefaultValueFactory = _ => 1 };
+
+    public Command Build()
+    {
+        var command = new Command("art", "Compose the cards, faces and badges from their pieces.") { assets, sheet, only, scale };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private void Run(ParseResult options)
+    {
+        var folder = options.GetRequiredValue(assets).FullName;
+        Gallery.Write(folder).ForEach(Console.WriteLine);
+        if (options.GetValue(sheet) is { } file)
+        {
+            ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);
+        }
+    }
+}
