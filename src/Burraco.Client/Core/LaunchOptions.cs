@@ -1,0 +1,29 @@
+namespace Burraco.Client;
+
+/// <summary>What the command line and the settings file tell the game about its servers.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultLocalWebPort = 14080;
+    public const int DefaultLoginPort = 14242;
+    public const int DefaultTcpPort = 14000;
+
+    /// <summary>The web host that resolves the other addresses, as host[:port].</summary>
+    public string Server { get; init; } = $"127.0.0.1:{DefaultLocalWebPort}";
+
+    /// <summary>Set when the server must be started before online play first needs it.</summary>
+    public ILocalServerLauncher? LocalServer { get; init; }
+
+    public TransportKind Transport { get; init; } = TransportKind.Udp;
+
+    /// <summary>The login server's UDP port, where the web host's answer names none.</summary>
+    public int LoginPort { get; init; } = DefaultLoginPort;
+
+    /// <summary>The game server's port on the TCP route.</summary>
+    public int TcpPort { get; init; } = DefaultTcpPort;
+
+    /// <summary>What the game server accepts on the TCP route in place of a login server's token.</summary>
+    public string DirectLoginToken { get; init; } = "DIRECTTCP";
+
+    /// <summary>The password that asks the server for a new guest account.</summary>
+    public string GuestMarker { get; init; } = "";
+}

@@ -1,0 +1,14 @@
+namespace Burraco.Engine;
+
+/// <summary>What the game asks of the desktop around it.</summary>
+public interface IShell
+{
+    /// <summary>The clipboard's text; "" when it holds none.</summary>
+    string Clipboard { get; set; }
+
+    /// <summary>Opens an address that passed <see cref="SafeUrl"/> in the browser.</summary>
+    void OpenUrl(Uri url);
+
+    /// <summary>Lets the player choose a picture file. Its bytes, or null for none, arrive later on the frame thread.</summary>
+    void PickPicture(Action<byte[]?> picked);
+}
