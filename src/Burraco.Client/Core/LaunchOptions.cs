@@ -24,6 +24,6 @@ public sealed record LaunchOptions
     /// <summary>What the game server accepts on the TCP route in place of a login server's token.</summary>
     public string DirectLoginToken { get; init; } = "DIRECTTCP";
 
-    /// <summary>The password that asks the server for a new guest account.</summary>
-    public string GuestMarker { get; init; } = "";
+    /// <summary>The user name that asks the server for a new guest account.</summary>
+    public string GuestMarker { get; init; } = "NBKXV_ZYD_FPLXSL_74079";
 }
