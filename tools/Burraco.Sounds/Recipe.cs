@@ -1,0 +1,4 @@
+namespace Burraco.Sounds;
+
+/// <summary>How to make one clip.</summary>
+internal sealed record Recipe(string Name, Loudness Loudness, Func<Signal> Make);
