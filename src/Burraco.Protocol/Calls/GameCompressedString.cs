@@ -1,0 +1,4 @@
+namespace Burraco.Protocol;
+
+/// <summary>A string argument compressed with LZMA.</summary>
+public sealed class GameCompressedString() : CompressedString(ArgumentKind.LzmaString, TextCodec.Lzma);

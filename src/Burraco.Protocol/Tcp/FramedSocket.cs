@@ -1,0 +1,100 @@
+using System.Net.Sockets;
+
+namespace Burraco.Protocol;
+
+/// <summary>A connected TCP socket that carries whole messages and never blocks. Its owner polls it.</summary>
+public sealed class FramedSocket : IDisposable
+{
+    private const int ReceiveBytes = 64 << 10;
+    private const int MaxUnsentBytes = 2 * Wire.MaxMessageBytes;
+
+    private readonly Socket socket;
+    private readonly TcpFrames frames;
+    private readonly ByteQueue unsent = new();
+    private readonly byte[] buffer = new byte[ReceiveBytes];
+    private string? endReason;
+
+    public FramedSocket(Socket connected, int maxMessageBytes = Wire.MaxMessageBytes)
+    {
+        socket = connected;
+        socket.Blocking = false;
+        socket.NoDelay = true;
+        frames = new TcpFrames(maxMessageBytes);
+    }
+
+    /// <summary>Why the connection is over. It stays null until <see cref="Receive"/> has handed out every message that came before.</summary>
+    public string? CloseReason { get; private set; }
+
+    public void Send(ReadOnlySpan<byte> message)
+    {
+        if (endReason is not null)
+        {
+            return;
+        }
+
+        if (unsent.Count + message.Length > MaxUnsentBytes)
+        {
+            endReason = "The peer has stopped reading";
+            return;
+        }
+
+        unsent.Enqueue(TcpFrames.Frame(message));
+        Flush();
+    }
+
+    /// <summary>The next whole message, or null when none has arrived. Also sends on what the socket could not take earlier.</summary>
+    public IncomingMessage? Receive()
+    {
+        Flush();
+        do
+        {
+            if (frames.Next() is { } message)
+            {
+                return message;
+            }
+        }
+        while (!frames.IsBroken && ReceiveMore());
+
+        CloseReason = frames.IsBroken ? "Bad frame length" : endReason;
+        return null;
+    }
+
+    public void Dispose()
+    {
+        Flush();
+
+        // Closing with unread bytes would reset the connection, and the peer could lose our last messages.
+        ReceiveMore();
+        endReason ??= "Closed";
+        socket.Dispose();
+    }
+
+    private bool ReceiveMore()
+    {
+        if (endReason is not null)
+        {
+            return false;
+        }
+
+        var count = socket.Receive(buffer, SocketFlags.None, out var error);
+        if (count > 0)
+        {
+            frames.Append(buffer.AsSpan(0, count));
+        }
+        else if (error != SocketError.WouldBlock)
+        {
+            endReason = error == SocketError.Success ? "Closed by the peer" : error.ToString();
+        }
+
+        return count > 0;
+    }
+
+    /// <summary>A failed send is left for the receiving side to notice, after the messages that are still waiting there.</summary>
+    private void Flush()
+    {
+        if (endReason is null && unsent.Count > 0)
+        {
+            unsent.Drop(Math.Max(0, socket.Send(unsent.Waiting, SocketFlags.None, out _)));
+        }
+    }
+}
