@@ -3,7 +3,8 @@ namespace Burraco.Art;
 /// <summary>Every picture that is composed by code rather than drawn by hand.</summary>
 public static class Gallery
 {
-    public static IEnumerable<Picture> All() => [Brand.Logo(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All()];
+    public static IEnumerable<Picture> All() =>
+        [.. Brand.All(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All(), .. RankBadges.All(), .. Cups.All(), .. BurracoMarks.All()];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>
     public static List<string> Write(string assets)

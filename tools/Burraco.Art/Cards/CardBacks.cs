@@ -27,9 +27,8 @@ internal static class CardBacks
     private static string Rosette(string colour)
     {
         var disc = $"""<circle r="20" fill="{Palette.Shade(colour, 0.35f)}" stroke="{Palette.Gold}" stroke-width="1.5"/>""";
-        var petals = Enumerable.Range(0, 8).Select(i => i % 2 == 0
-            ? Place(Fill("M0-3Q-6-10 0-17Q6-10 0-3Z", Palette.Cream), 0, 0, 1, i * 45)
-            : Place(Fill("M0-5Q-4-10 0-15Q4-10 0-5Z", Palette.Gold), 0, 0, 1, i * 45));
-        return $"""{disc}{string.Concat(petals)}<circle r="2.5" fill="{Palette.Gold}"/>""";
+        var petal = Fill("M0-3Q-6-10 0-17Q6-10 0-3Z", Palette.Cream);
+        var sepal = Place(Fill("M0-5Q-4-10 0-15Q4-10 0-5Z", Palette.Gold), 0, 0, degrees: 45);
+        return disc + Around(4, petal + sepal) + Disc(2.5, Palette.Gold);
     }
 }

@@ -33,7 +33,8 @@ internal static class CardFaces
         "10" => Lettering.Condensed.Outline(rank, RankSize, IndexX, RankBaseline, RankWidth),
 
         // The font's J is a bare stem that hangs below the line; this one stands on it and has a full hook.
-        "J" => "M11 4.9h9.5V17c0 4.5-2.6 6.8-6.7 6.8c-3.8 0-6.2-2-6.5-6.1h3.9c.2 1.9 1 2.8 2.6 2.8c1.8 0 2.7-1 2.7-3.4V8.2H11Z",
+        "J" => "M11 4.9h9.5V17c0 4.5-2.6 6.8-6.7 6.8c-3.8 0-6.2-2-6.5-6.1h3.9"
+            + "c.2 1.9 1 2.8 2.6 2.8c1.8 0 2.7-1 2.7-3.4V8.2H11Z",
 
         // Smaller and higher, to keep the tail inside the top strip.
         "Q" => Lettering.Bold.Outline(rank, RankSize - 2, IndexX, RankBaseline - 1.5f),
@@ -50,15 +51,15 @@ internal static class CardFaces
     private static string Ace(Suit suit)
     {
         const string leaf = "M0 0Q-4.5-4-1-9Q3-5 0 0ZM0 0Q1.5-5.5 7-5.5Q6 0 0 0Z";
-        var branch = string.Concat(Enumerable.Range(0, 7).Select(i => Place(Place(Fill(leaf, "#E0A226"), -25, 0, 0.85), 0, 0, 1, (i * 18) - 76)));
-        var wreath = $"""{branch}<g transform="scale(-1 1)">{branch}</g>""";
-        return Place(wreath, EmblemX - 2, EmblemY - 2) + suit.Pip(EmblemX - 2, EmblemY - 4, 35);
+        var sprig = Place(Fill(leaf, "#E0A226"), -25, 0, 0.85);
+        var branch = string.Concat(Enumerable.Range(0, 7).Select(i => Place(sprig, 0, 0, degrees: (i * 18) - 76)));
+        return Place(Mirrored(branch), EmblemX - 2, EmblemY - 2) + suit.Pip(EmblemX - 2, EmblemY - 4, 35);
     }
 
     private static string Figure(Portrait portrait, string ground)
     {
-        var niche = Fill("M21 110V66a29 29 0 0 1 58 0v44Z", ground);
-        return Clip("inside", Card.Inside, niche + Place(portrait.Draw(), 9, 27.5, 0.63));
+        var niche = Fill("M19.5 110V64a28.5 28.5 0 0 1 57 0v46Z", ground);
+        return Clip("inside", Card.Inside, niche + Place(portrait.Draw(), 8.2, 27.5, 0.63));
     }
 
     private static Picture Joker(string name, Portrait jester, string colour)

@@ -5,6 +5,22 @@ internal static class Markup
 {
     public static string Fill(string outline, string colour) => $"""<path d="{outline}" fill="{colour}"/>""";
 
+    public static string Stroke(string outline, string colour, double width) =>
+        $"""<path d="{outline}" fill="none" stroke="{colour}" stroke-width="{width}" stroke-linecap="round" stroke-linejoin="round"/>""";
+
+    public static string Disc(double radius, string colour) => $"""<circle r="{radius}" fill="{colour}"/>""";
+
+    /// <summary>A translucent coat, for highlights and shadows that suit any colour beneath.</summary>
+    public static string Glaze(string outline, string colour, double opacity) =>
+        $"""<path d="{outline}" fill="{colour}" fill-opacity="{opacity}"/>""";
+
+    /// <summary>Copies of <paramref name="body"/> turned evenly about the origin.</summary>
+    public static string Around(int count, string body) =>
+        string.Concat(Enumerable.Range(0, count).Select(i => $"""<g transform="rotate({360.0 * i / count:0.##})">{body}</g>"""));
+
+    /// <summary><paramref name="body"/> and its reflection in the y axis.</summary>
+    public static string Mirrored(string body) => $"""{body}<g transform="scale(-1 1)">{body}</g>""";
+
     /// <summary>Moves the origin of <paramref name="body"/> to a point, scaling and turning it about that point.</summary>
     public static string Place(string body, double x, double y, double scale = 1, double degrees = 0)
     {

@@ -11,6 +11,8 @@ internal static class Palette
     public const string Paper = "#FFFDF8";
     public const string Ink = "#1D2A2A";
     public const string Gold = "#F2B632";
+    public const string Silver = "#C9D2DA";
+    public const string Bronze = "#CF8347";
     public const string Red = "#C8323C";
     public const string Blue = "#27569B";
     public const string Purple = "#7440A8";

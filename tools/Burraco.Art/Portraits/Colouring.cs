@@ -11,7 +11,7 @@ internal static class Colouring
     public const string Dark = "#8A5638";
 
     public const string White = "#F3F1EE";
-    public const string Silver = "#D2D3D8";
+    public const string Ash = "#D2D3D8";
     public const string Grey = "#9C9CA4";
     public const string Lilac = "#D9CFEA";
     public const string Blond = "#E8BC5C";

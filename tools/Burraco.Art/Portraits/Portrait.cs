@@ -6,11 +6,14 @@ namespace Burraco.Art;
 /// <summary>A head and shoulders in a 128 x 128 square, stacked from the pieces named in a list separated by spaces.</summary>
 /// <remarks>
 /// A piece puts SVG elements on one or more layers, so that hair can lie both behind the neck and over the brow. Whatever is inside
-/// <c>both</c> is drawn on the left and mirrored on the right. A colour is written <c>{hair}</c>, or <c>{hair-dark}</c> for a tone of it.
+/// <c>both</c> is drawn on the left and mirrored on the right. A colour is written <c>{hair}</c>, or <c>{hair-dark}</c> for a tone.
 /// </remarks>
 internal sealed partial record Portrait(string Pieces, string Skin, string Hair, string Cloth, string Accent)
 {
-    private static readonly string[] Layers = ["behind", "neck", "outfit", "head", "face", "beard", "mouth", "nose", "hair", "over", "prop"];
+    private const string SkinShadow = "#5E1C08";
+
+    private static readonly string[] Layers =
+        ["behind", "neck", "outfit", "head", "face", "beard", "mouth", "nose", "hair", "over", "prop"];
 
     public string Eye { get; init; } = "#5B3A24";
 
@@ -49,6 +52,7 @@ internal sealed partial record Portrait(string Pieces, string Skin, string Hair,
     private string Colour(string name) => name switch
     {
         "skin" => Skin,
+        "crease" => Palette.Mix(Skin, SkinShadow, 0.2f),
         "hair" => Hair,
         "brow" => Palette.Shade(Hair, 0.3f),
         "whisker" => Palette.Shade(Hair, 0.12f),
