@@ -4,7 +4,10 @@ namespace Burraco.Art;
 public static class Gallery
 {
     public static IEnumerable<Picture> All() =>
-        [.. Brand.All(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All(), .. RankBadges.All(), .. Cups.All(), .. BurracoMarks.All()];
+    [
+        .. Brand.All(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All(),
+        .. RankBadges.All(), .. Cups.All(), .. BurracoMarks.All(),
+    ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>
     public static List<string> Write(string assets)

@@ -1,6 +1,6 @@
 namespace Burraco.Art;
 
-/// <summary>A suit's name in file names, its ink, the pale ground behind its courts, and its pip, 100 units high about the origin.</summary>
+/// <summary>A suit's file name, its ink, the pale ground behind its courts, and its pip, 100 units high about the origin.</summary>
 internal sealed record Suit(string Name, string Colour, string Ground, string Outline)
 {
     public static readonly Suit Hearts = new(
