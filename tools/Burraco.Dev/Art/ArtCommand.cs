@@ -9,7 +9,7 @@ internal sealed class ArtCommand : IDevCommand
     private readonly Option<DirectoryInfo> assets = new("--assets")
     {
         Description = "The folder of the pictures.",
-        DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "../../../../assets")),
+        DefaultValueFactory = _ => new DirectoryInfo(Checkout.PathOf("assets")),
     };
 
     private readonly Option<FileInfo> sheet = new("--sheet") { Description = "Also draw a contact sheet into this PNG file." };
