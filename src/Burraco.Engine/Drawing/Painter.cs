@@ -1,0 +1,89 @@
+namespace Burraco.Engine;
+
+/// <summary>Records drawing operations, in a space whose y runs down. Nothing touches pixels until the frame is painted.</summary>
+public sealed class Painter
+{
+    internal Painter()
+    {
+    }
+
+    /// <summary>Multiplies the colour of everything drawn.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    internal List<DrawCommand> Commands { get; } = [];
+
+    internal Rect Clip { get; set; }
+
+    internal int Depth { get; set; }
+
+    public void Box(Rect rect, BoxStyle style) => Add(style, rect, Color.White);
+
+    /// <summary>Draws a texture, or the part of it given in fractions from its bottom left corner.</summary>
+    public void Picture(Rect rect, Texture texture, Rect? uv = null, float cornerRadius = 0, float sweep = 1)
+    {
+        var part = uv ?? Rect.Unit;
+        if (part.Width != 0 && part.Height != 0 && sweep > 0)
+        {
+            Add(texture, rect, Color.White, part with { Y = 1 - part.Bottom }, cornerRadius, sweep);
+        }
+    }
+
+    /// <summary>Draws a texture whose edges keep their size while its middle stretches.</summary>
+    public void SlicedPicture(Rect rect, Texture texture, Insets edges)
+    {
+        ReadOnlySpan<float> xs = [rect.X, rect.X + edges.Left, rect.Right - edges.Right, rect.Right];
+        ReadOnlySpan<float> ys = [rect.Y, rect.Y + edges.Top, rect.Bottom - edges.Bottom, rect.Bottom];
+        ReadOnlySpan<float> us = [0, edges.Left / texture.Width, 1 - edges.Right / texture.Width, 1];
+        ReadOnlySpan<float> vs = [0, edges.Top / texture.Height, 1 - edges.Bottom / texture.Height, 1];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = Rect.FromEdges(us[column], vs[row], us[column + 1], vs[row + 1]);
+                Add(texture, Rect.FromEdges(xs[column], ys[row], xs[column + 1], ys[row + 1]), Color.White, source);
+            }
+        }
+    }
+
+    /// <summary>Strokes part of the circle that fits the rectangle, clockwise from the top.</summary>
+    public void Arc(Rect rect, float sweep, float thickness, Color color) => Add(null, rect, color, default, thickness, sweep);
+
+    /// <summary>Lays a text out in the rectangle and draws it.</summary>
+    public void Text(Rect rect, string text, TextStyle style) => Text(rect, TextLayout.Of(text, style, rect.Size), style.Align, style.Color);
+
+    internal void Text(Rect box, TextLayout layout, Anchor align, Color color)
+    {
+        var corner = box.TopLeft + (box.Size - layout.Size) * align.Fraction();
+        Add(layout, new Rect(corner.X, corner.Y, layout.Size.X, layout.Size.Y), color);
+    }
+
+    /// <summary>Narrows drawing to a rectangle of the current space and returns the clip to restore afterwards.</summary>
+    internal Rect ClipTo(Rect rect)
+    {
+        var outer = Clip;
+        Clip = outer.Intersect(rect.Transform(Transform));
+        return outer;
+    }
+
+    private void Add(object? subject, Rect rect, Color color, Rect source = default, float radius = 0, float sweep = 1)
+    {
+        var command = new DrawCommand
+        {
+            Subject = subject,
+            Depth = Depth,
+            Transform = Transform,
+            Rect = rect,
+            Clip = Clip,
+            Color = color * Tint,
+            Source = source,
+            Radius = radius,
+            Sweep = sweep,
+        };
+        if (!rect.IsEmpty && command.Color.A > 0 && Transform.GetDeterminant() != 0)
+        {
+            Commands.Add(command);
+        }
+    }
+}

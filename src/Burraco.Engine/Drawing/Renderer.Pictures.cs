@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Burraco.Engine;
+
+internal sealed partial class Renderer
+{
+    private const float AlignmentTolerance = 1e-3f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>How many clockwise quarter turns a transform makes, or null when it also slants or mirrors.</summary>
+    private static int? QuarterTurns(in Matrix3x2 m) =>
+        m.GetDeterminant() <= 0 ? null
+        : Math.Abs(m.M12) + Math.Abs(m.M21) < AlignmentTolerance ? (m.M11 > 0 ? 0 : 2)
+        : Math.Abs(m.M11) + Math.Abs(m.M22) < AlignmentTolerance ? (m.M12 > 0 ? 1 : 3)
+        : null;
+
+    private static void Mask(SKCanvas canvas, in DrawCommand command)
+    {
+        if (command.Radius > 0)
+        {
+            using var corners = new SKRoundRect(command.Rect.ToSkia(), command.Radius);
+            canvas.ClipRoundRect(corners, antialias: true);
+        }
+
+        if (command.Sweep < 1)
+        {
+            var center = command.Rect.Center;
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(center.X, center.Y);
+            builder.ArcTo(Rect.Around(center, new Vector2(command.Rect.Size.Length())).ToSkia(), -90, 360 * command.Sweep, false);
+            using var sector = builder.Detach();
+            canvas.ClipPath(sector, antialias: true);
+        }
+    }
+
+    private void DrawPicture(SKCanvas canvas, in DrawCommand command, Texture texture, in Matrix3x2 toPixels)
+    {
+        Mask(canvas, command);
+        var turns = command.Source == Rect.Unit ? QuarterTurns(toPixels) : null;
+        var pixels = command.Rect.Size * new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        var wanted = RasterShape.Of(pixels / Vector2.Abs(command.Source.Size), turns ?? 0);
+        var (image, shape) = texture.Raster(wanted);
+        if (shape != wanted)
+        {
+            Blurred = Blurred.Union(command.Bounds);
+        }
+
+        var tint = command.Color.WithAlpha(1);
+        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        Brush(command.Color).ColorFilter = filter;
+
+        if (turns is null)
+        {
+            DrawResampled(canvas, command, image);
+        }
+        else
+        {
+            DrawAligned(canvas, command.Rect.Transform(toPixels), image);
+        }
+    }
+
+    /// <summary>Copies the raster onto whole pixels, which is both sharp and twenty times cheaper than resampling it.</summary>
+    private void DrawAligned(SKCanvas canvas, Rect target, SKImage image)
+    {
+        canvas.ResetMatrix();
+        paint.IsAntialias = false;
+        if (Math.Abs(image.Width - target.Width) <= 1 && Math.Abs(image.Height - target.Height) <= 1)
+        {
+            canvas.DrawImage(image, MathF.Round(target.X), MathF.Round(target.Y), Exact, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, target.ToSkia(), Smooth, paint);
+        }
+    }
+
+    private void DrawResampled(SKCanvas canvas, in DrawCommand command, SKImage image)
+    {
+        var (rect, source) = (command.Rect, command.Source);
+        canvas.Scale(Math.Sign(source.Width), Math.Sign(source.Height), rect.Center.X, rect.Center.Y);
+        var part = new SKRect(source.X * image.Width, source.Y * image.Height, source.Right * image.Width, source.Bottom * image.Height);
+
+        // Smoothed edges would leave seams between the slices of one picture.
+        paint.IsAntialias = source == Rect.Unit;
+        canvas.DrawImage(image, part.Standardized, rect.ToSkia(), Smooth, paint);
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Burraco.Engine;
+
+/// <summary>Turns drawing commands into pixels.</summary>
+internal sealed partial class Renderer : IDisposable
+{
+    private static readonly Color ShadowColor = Color.Black.WithAlpha(0.3f);
+
+    private readonly SKPaint paint = new();
+
+    /// <summary>Where a moving picture was drawn from a raster of another size; the next painting sharpens it.</summary>
+    public Rect Blurred { get; private set; }
+
+    /// <summary>Paints the commands that touch <paramref name="area"/>, a rectangle of whole window pixels.</summary>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, in Matrix3x2 view, Rect area)
+    {
+        Blurred = default;
+        Texture.BeginPainting();
+        foreach (ref readonly var command in commands)
+        {
+            if (!command.Bounds.Transform(view).Overlaps(area))
+            {
+                continue;
+            }
+
+            canvas.Save();
+            canvas.ClipRect(command.Clip.Transform(view).Intersect(area).ToSkia());
+            Draw(canvas, command, command.Transform * view);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    private void Draw(SKCanvas canvas, in DrawCommand command, in Matrix3x2 toPixels)
+    {
+        canvas.SetMatrix(toPixels.ToSkia());
+        switch (command.Subject)
+        {
+            case Texture texture:
+                DrawPicture(canvas, command, texture, toPixels);
+                break;
+            case BoxStyle style:
+                DrawBox(canvas, command.Rect, style, command.Color);
+                break;
+            case TextLayout text:
+                DrawText(canvas, command, text);
+                break;
+            default:
+                DrawArc(canvas, command);
+                break;
+        }
+    }
+
+    private SKPaint Brush(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia();
+        return paint;
+    }
+
+    private SKPaint Pen(Color color, float width)
+    {
+        Brush(color).IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        return paint;
+    }
+
+    private void DrawBox(SKCanvas canvas, Rect rect, BoxStyle style, Color tint)
+    {
+        var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (style.Shadow > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.Shadow / 2);
+            Brush(ShadowColor * tint).MaskFilter = blur;
+            canvas.DrawRoundRect(rect.Offset(new Vector2(0, style.Shadow / 2)).ToSkia(), radius, radius, paint);
+        }
+
+        if (style.FillBottom is { } bottom)
+        {
+            SKColor[] colors = [(style.Fill * tint).ToSkia(), (bottom * tint).ToSkia()];
+            using var gradient = SKShader.CreateLinearGradient(new(0, rect.Y), new(0, rect.Bottom), colors, SKShaderTileMode.Clamp);
+            Brush(Color.White).Shader = gradient;
+            canvas.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
+        }
+        else if (style.Fill.A > 0)
+        {
+            canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Brush(style.Fill * tint));
+        }
+
+        if (style.BorderWidth > 0)
+        {
+            var inner = Math.Max(0, radius - style.BorderWidth / 2);
+            canvas.DrawRoundRect(rect.Inflate(-style.BorderWidth / 2).ToSkia(), inner, inner, Pen(style.Border * tint, style.BorderWidth));
+        }
+    }
+
+    private void DrawText(SKCanvas canvas, in DrawCommand command, TextLayout text)
+    {
+        foreach (var run in text.Runs)
+        {
+            canvas.DrawText(run.Glyphs, command.Rect.X, command.Rect.Y, Brush(run.Color?.WithAlpha(command.Color.A) ?? command.Color));
+        }
+    }
+
+    private void DrawArc(SKCanvas canvas, in DrawCommand command) =>
+        canvas.DrawArc(command.Rect.Inflate(-command.Radius / 2).ToSkia(), -90, 360 * command.Sweep, false, Pen(command.Color, command.Radius));
+}

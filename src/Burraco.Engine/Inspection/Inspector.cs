@@ -1,0 +1,46 @@
+namespace Burraco.Engine;
+
+/// <summary>Tells tests and tools what is on the screen.</summary>
+public static class Inspector
+{
+    /// <summary>Where a click is tried, as fractions of the bounds: the middle first, then the strips that show in a fan of cards.</summary>
+    private static readonly float[] Probes = [0.5f, 0.1f, 0.9f, 0.3f, 0.7f, 0.03f, 0.97f];
+
+    private static GameLoop Loop => GameLoop.Current;
+
+    /// <summary>Everything visible that has a name, a text or a reaction, bottom first.</summary>
+    public static List<SeenWidget> See()
+    {
+        Loop.Compositor.Refresh();
+        var widgets = Loop.Compositor.Placed
+            .Where(entry => entry is { IsOverlay: false, Alpha: > 0, VisibleBounds.IsEmpty: false } && IsWorthListing(entry.Widget))
+            .ToList()
+            .Select(entry => new SeenWidget(entry.Widget.Path, entry.Widget.VisibleText, entry.VisibleBounds, ClickPoint(entry), entry.Widget));
+        var controls = Loop.GuiContext.Controls
+            .Where(control => !control.Bounds.IsEmpty && (control.Role == GuiRole.Active || control.Text != ""))
+            .Select(control => new SeenWidget($"{control.Id.Owner?.Node.Path}/gui", control.Text, control.Bounds, ClickPoint(control), null));
+        return [.. widgets, .. controls];
+    }
+
+    /// <summary>A point at which a click reaches the widget, or null when it is hidden, covered or does nothing.</summary>
+    public static Vector2? ClickPoint(Widget widget)
+    {
+        Loop.Compositor.Refresh();
+        return Loop.Compositor.Placed.Find(entry => entry.Widget == widget) is { Widget: not null } placed ? ClickPoint(placed) : null;
+    }
+
+    /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
+    public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);
+
+    private static bool IsWorthListing(Widget widget) =>
+        widget.Reacts || (widget.Name + widget.VisibleText != "" && !(widget.Parent?.Parent is Button button && button.Caption == widget));
+
+    private static Vector2? ClickPoint(PlacedWidget entry) =>
+        entry.Widget.Reacts ? Probe(entry.VisibleBounds, point => Loop.Mouse.WidgetAt(point) == entry.Widget) : null;
+
+    private static Vector2? ClickPoint(GuiControl control) =>
+        control.Role == GuiRole.Active ? Probe(control.Bounds, point => Loop.Mouse.ControlAt(point)?.Id == control.Id) : null;
+
+    private static Vector2? Probe(Rect bounds, Func<Vector2, bool> reaches) =>
+        Probes.SelectMany(_ => Probes, (y, x) => bounds.TopLeft + bounds.Size * new Vector2(x, y)).Where(reaches).Cast<Vector2?>().FirstOrDefault();
+}

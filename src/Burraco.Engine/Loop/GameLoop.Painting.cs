@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Burraco.Engine;
+
+public sealed partial class GameLoop
+{
+    private readonly Scenery scenery = new();
+    private Renderer? renderer;
+    private Rect windowPixels;
+
+    /// <summary>From screen pixels to window pixels.</summary>
+    private Matrix3x2 view;
+
+    private long composedRevision = -1;
+    private bool guiChanged;
+    private bool resized;
+
+    /// <summary>Whether the window would look different if it were painted now.</summary>
+    public bool NeedsPaint => resized || !Damage.IsEmpty;
+
+    internal Scenery Scenery
+    {
+        get
+        {
+            Compositor.Refresh();
+            if (guiChanged || composedRevision != Compositor.Revision)
+            {
+                scenery.Compose(Compositor.Commands, GuiContext.Painter.Commands);
+                (guiChanged, composedRevision) = (false, Compositor.Revision);
+            }
+
+            return scenery;
+        }
+    }
+
+    private Rect Damage => Scenery.Damage.Union(renderer?.Blurred ?? default);
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        windowPixels = new Rect(0, 0, Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        var width = Math.Clamp(MathF.Round(Screen.Height * windowPixels.Width / windowPixels.Height), Screen.MinWidth, Screen.MaxWidth);
+        var screen = new Rect(0, 0, width, Screen.Height);
+        var scale = Math.Min(windowPixels.Width / (width - 0.5f), windowPixels.Height / Screen.Height);
+        view = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Vector2.Round((windowPixels.Size - screen.Size * scale) / 2));
+
+        Stage.ScreenRect = screen;
+        Compositor.Window = Rect.FromEdges(0, 0, width, Screen.Height).Union(Rect.Around(screen.Center, windowPixels.Size / scale));
+        resized = true;
+    }
+
+    public Vector2 ScreenToWindow(Vector2 point) => Vector2.Transform(point, view);
+
+    /// <summary>Paints the frame and answers the window pixels that it touched.</summary>
+    /// <param name="keepsPixels">Whether the canvas still holds the last painting, so that only what changed need be painted.</param>
+    public SKRectI Paint(SKCanvas canvas, bool keepsPixels = false)
+    {
+        var damage = Damage;
+        var area = keepsPixels && !resized ? damage.Transform(view).Intersect(windowPixels) : windowPixels;
+        var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
+        renderer ??= new Renderer();
+        renderer.Paint(canvas, scenery.Commands, view, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+        scenery.MarkPainted();
+        resized = false;
+        return pixels;
+    }
+
+    private Vector2 WindowToScreen(Vector2 point) => (point - view.Translation) / view.M11;
+}

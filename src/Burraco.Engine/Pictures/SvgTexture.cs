@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Burraco.Engine;
+
+/// <summary>A vector picture among the game's own assets. It is parsed only when first painted.</summary>
+internal sealed partial class SvgTexture : Texture
+{
+    private readonly string file;
+    private SKPicture? drawing;
+
+    private SvgTexture(string name, string file, int width, int height) : base(name, width, height) => this.file = file;
+
+    public static SvgTexture Open(string name, string file)
+    {
+        var text = File.ReadAllText(file);
+        return new SvgTexture(name, file, Read(WidthAttribute()), Read(HeightAttribute()));
+
+        int Read(Regex attribute) => attribute.Match(text) is { Success: true } match
+            ? int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
+            : throw new InvalidDataException($"The picture {name} does not state its width and height.");
+    }
+
+    private protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(drawing ??= Parse());
+
+    [GeneratedRegex("""<svg[^>]*\swidth="(\d+)""")]
+    private static partial Regex WidthAttribute();
+
+    [GeneratedRegex("""<svg[^>]*\sheight="(\d+)""")]
+    private static partial Regex HeightAttribute();
+
+    /// <summary>Keeps only the recorded drawing, since the parsed document weighs many times more.</summary>
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Width, Height))
+            .DrawPicture(svg.Load(file) ?? throw new InvalidDataException($"The picture {Name} cannot be read."));
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Burraco.Engine;
+
+/// <summary>An immutable picture. It needs no releasing: its pixels go when nothing refers to it any more.</summary>
+public abstract class Texture
+{
+    private const int MaxRasters = 6;
+
+    private static long painting;
+
+    private readonly List<Slot> slots = [];
+
+    private protected Texture(string name, int width, int height) => (Name, Width, Height) = (name, width, height);
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    private protected virtual bool IsOpaque => false;
+
+    internal static void BeginPainting() => painting++;
+
+    /// <summary>
+    /// The picture in pixels. A size is rasterised once it has been asked for in two paintings; until then a raster already
+    /// made stands in, so that a picture that grows or shrinks is not rasterised anew in every frame.
+    /// </summary>
+    internal (SKImage Image, RasterShape Shape) Raster(RasterShape wanted)
+    {
+        var slot = SlotFor(wanted);
+        if (slot.Image is null && slot.FirstAsked == painting && StandInFor(wanted) is { } standIn)
+        {
+            slot.LastUsed = painting;
+            slot = standIn;
+        }
+
+        slot.LastUsed = painting;
+        return (slot.Image ??= Rasterise(wanted), slot.Shape);
+    }
+
+    internal SKImage Rasterise(RasterShape shape)
+    {
+        var (width, height) = shape.Turns % 2 == 0 ? (shape.Width, shape.Height) : (shape.Height, shape.Width);
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.RotateDegrees(90 * shape.Turns);
+        canvas.Scale((float)shape.Width / Width, (float)shape.Height / Height);
+        canvas.Translate(-Width / 2f, -Height / 2f);
+        Draw(canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the picture at its natural size.</summary>
+    private protected abstract void Draw(SKCanvas canvas);
+
+    private Slot SlotFor(RasterShape shape)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Shape == shape)
+            {
+                return slot;
+            }
+        }
+
+        slots.RemoveAll(static slot => slot.Image is null && slot.LastUsed < painting - 1);
+        if (slots.Count >= MaxRasters && slots.MinBy(static slot => slot.LastUsed) is { } oldest && oldest.LastUsed < painting - 1)
+        {
+            oldest.Image?.Dispose();
+            slots.Remove(oldest);
+        }
+
+        slots.Add(new Slot(shape, painting));
+        return slots[^1];
+    }
+
+    private Slot? StandInFor(RasterShape wanted) =>
+        slots.Where(slot => slot.Image is not null && slot.Shape.CanStandInFor(wanted)).MinBy(slot => Math.Abs(slot.Shape.Width - wanted.Width));
+
+    private sealed record Slot(RasterShape Shape, long FirstAsked)
+    {
+        public SKImage? Image { get; set; }
+
+        public long LastUsed { get; set; }
+    }
+}

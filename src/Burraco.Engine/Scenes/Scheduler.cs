@@ -1,0 +1,104 @@
+namespace Burraco.Engine;
+
+/// <summary>Runs the behaviours, routines and tweens. Whatever they create or destroy meanwhile, its loops stay valid.</summary>
+internal sealed class Scheduler
+{
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<Routine> routines = [];
+    private readonly List<Tween> tweens = [];
+    private float fixedTimeOwed;
+
+    public void Create(Behaviour behaviour)
+    {
+        if (!behaviour.IsCreated && !behaviour.IsDestroyed)
+        {
+            behaviour.IsCreated = true;
+            behaviours.Add(behaviour);
+            Guard.Run(behaviour, static behaviour => behaviour.OnCreate());
+        }
+    }
+
+    public Routine Start(Routine routine)
+    {
+        routines.Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
+    public Tween Start(Tween tween)
+    {
+        StopTweens(tween.Owner, tween.Channel);
+        tweens.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Stops a node's tweens of one channel, or all of them.</summary>
+    public void StopTweens(Node owner, string? channel)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Owner == owner && (channel is null || tween.Channel == channel))
+            {
+                tween.Stop();
+            }
+        }
+    }
+
+    public void StartNewcomers()
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is { IsRunning: true, IsStarted: false } newcomer)
+            {
+                newcomer.IsStarted = true;
+                Guard.Run(newcomer, static behaviour => behaviour.Start());
+            }
+        }
+    }
+
+    public void Update(float delta)
+    {
+        behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        routines.RemoveAll(static routine => routine.IsDone);
+        tweens.RemoveAll(static tween => tween.IsDone);
+
+        StartNewcomers();
+        for (fixedTimeOwed += delta; fixedTimeOwed >= Time.FixedDelta; fixedTimeOwed -= Time.FixedDelta)
+        {
+            ForEachRunning(static behaviour => behaviour.FixedUpdate());
+        }
+
+        ForEachRunning(static behaviour => behaviour.Update());
+        for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            routines[i].ResumeIfDue();
+        }
+
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            tweens[i].Advance(delta);
+        }
+
+        ForEachRunning(static behaviour => behaviour.LateUpdate());
+    }
+
+    public void ForEachRunning(Action<Behaviour> callback)
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is { IsRunning: true, IsStarted: true })
+            {
+                Guard.Run(behaviours[i], callback);
+            }
+        }
+    }
+
+    /// <summary>Calls every live behaviour, resting ones included.</summary>
+    public void Broadcast(Action<Behaviour> callback)
+    {
+        foreach (var behaviour in behaviours.ToArray().Where(behaviour => !behaviour.IsDestroyed))
+        {
+            Guard.Run(behaviour, callback);
+        }
+    }
+}

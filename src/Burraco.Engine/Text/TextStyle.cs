@@ -1,0 +1,19 @@
+namespace Burraco.Engine;
+
+/// <summary>How a text is set.</summary>
+public readonly record struct TextStyle(float Size, FontWeight Weight, Color Color)
+{
+    /// <summary>Nothing is set smaller than this, so that it stays legible.</summary>
+    public const float SmallestSize = 14;
+
+    /// <summary>Where the text sits in its box; lines are aligned the same way.</summary>
+    public Anchor Align { get; init; } = Anchor.Left;
+
+    /// <summary>Whether long lines break between words.</summary>
+    public bool Wrap { get; init; }
+
+    /// <summary>Whether "[rrggbb]" and "[-]" colour the text. It is off by default, so what other players write is shown literally.</summary>
+    public bool Markup { get; init; }
+
+    public TextOverflow Overflow { get; init; }
+}
