@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Burraco.Rules;
+
+/// <summary>Small operations on lists of cards, which the computer players run thousands of times a turn.</summary>
+internal static class CardLists
+{
+    /// <summary>Sorts by rising key. Equal keys keep their order, on which the computer players' choices depend.</summary>
+    public static void StableSort(this Span<CCard> cards, Func<CCard, long> keyOf)
+    {
+        Span<long> keys = stackalloc long[cards.Length];
+        for (var i = 0; i < cards.Length; i++)
+        {
+            var (card, key) = (cards[i], keyOf(cards[i]));
+            var at = i;
+            for (; at > 0 && keys[at - 1] > key; at--)
+            {
+                (cards[at], keys[at]) = (cards[at - 1], keys[at - 1]);
+            }
+
+            (cards[at], keys[at]) = (card, key);
+        }
+    }
+
+    public static void StableSort(this List<CCard> cards, Func<CCard, long> keyOf) => CollectionsMarshal.AsSpan(cards).StableSort(keyOf);
+
+    public static int CountWild(this List<CCard> cards)
+    {
+        var count = 0;
+        foreach (var card in cards)
+        {
+            count += card.IsJolly() ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    public static bool Holds(this List<CCard> cards, int value, int seed)
+    {
+        foreach (var card in cards)
+        {
+            if (card.m_iValue == value && card.m_iSeed == seed)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static int Points(this List<CCard> cards, eRuleType rules)
+    {
+        var points = 0;
+        foreach (var card in cards)
+        {
+            points += card.GetScoreValue(rules);
+        }
+
+        return points;
+    }
+}

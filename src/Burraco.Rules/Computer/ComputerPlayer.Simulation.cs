@@ -1,0 +1,53 @@
+namespace Burraco.Rules;
+
+/// <summary>Judging moves by playing them on copies of the cards and melds.</summary>
+public abstract partial class ComputerPlayer
+{
+    protected const string CloneName = "Cloned";
+
+    /// <summary>A player of the same level, to hold copies of cards.</summary>
+    protected abstract ComputerPlayer CreateClone();
+
+    /// <summary>Lays down what a clone can, as this level imagines a turn.</summary>
+    protected abstract void PlayOutSimulation();
+
+    /// <summary>Each search for a new meld, once.</summary>
+    protected void LayOneOfEachMeld()
+    {
+        CheckStraights(bAceLow: true);
+        CheckStraights(bAceLow: false);
+        CheckStraightsJolly(bAceLow: true);
+        CheckStraightsJolly(bAceLow: false);
+        CheckTris();
+    }
+
+    /// <summary>How far a seat's hand would get with some more cards, within a <see cref="SimulationScope"/> of its side.</summary>
+    private protected Forecast Foresee(CPlayer player, List<CCard> extraCards)
+    {
+        var clone = CloneAt(player.m_iTablePosition, [.. player.m_oPlayerCards, .. extraCards]);
+        clone.PlayOutSimulation();
+        var melds = clone.GetColumnListFromPlayer();
+        return new Forecast(
+            Burrachi: clone.GetNBurraco(),
+            HandSize: clone.HandSize,
+            WildCards: clone.GetJollyCount(),
+            HandPoints: clone.m_oPlayerCards.Points(Host.RulesType),
+            MeldPoints: CGame.CalcolaPunteggioaTerra(melds).Total,
+            LongestMeld: melds.Count == 0 ? 0 : melds.Max(meld => meld.m_oCards.Count));
+    }
+
+    /// <summary>How far a seat's hand would get with one more card, in a simulation of its own.</summary>
+    private protected Forecast ForeseeDrawing(CPlayer player, int value, int seed)
+    {
+        using var simulation = new SimulationScope(Game, player.IsSudNord());
+        return Foresee(player, [new CCard { m_iValue = value, m_iSeed = seed }]);
+    }
+
+    private ComputerPlayer CloneAt(int seat, List<CCard> cards)
+    {
+        var clone = CreateClone();
+        clone.m_iTablePosition = seat;
+        clone.m_oPlayerCards.AddRange(cards.ConvertAll(card => card.Clone()));
+        return clone;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Burraco.Rules;
+
+/// <summary>A meld on the table, and what it scores in its variant.</summary>
+public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
+{
+    public const int MinLength = 3;
+    public const int BurracoLength = 7;
+
+    /// <summary>Every rank once.</summary>
+    private const int FullRunLength = 13;
+
+    /// <summary>Every rank, with an ace at both ends.</summary>
+    private const int MaxRunLength = 14;
+
+    public readonly List<CCard> m_oCards = [];
+    public eColumnType m_eType = type;
+
+    /// <summary>The suit of a run.</summary>
+    public int m_iSeed;
+
+    /// <summary>The value of a set.</summary>
+    public int m_iValue;
+
+    /// <summary>The burraco has been announced.</summary>
+    public bool m_bBurraco;
+
+    public bool IsRun => m_eType == eColumnType.STRAIGHT;
+
+    public BurracoKind Kind
+    {
+        get
+        {
+            if (m_oCards.Count < BurracoLength)
+            {
+                return BurracoKind.None;
+            }
+
+            var naturals = LongestNaturalStretch();
+            if (naturals < m_oCards.Count)
+            {
+                return rules.IsItalian() && naturals >= BurracoLength ? BurracoKind.SemiPulito : BurracoKind.Sporco;
+            }
+
+            if (!IsRun || rules.IsItalian() || naturals < FullRunLength)
+            {
+                return BurracoKind.Pulito;
+            }
+
+            return naturals == FullRunLength ? BurracoKind.Nobile : BurracoKind.Reale;
+        }
+    }
+
+    public MeldScore CalculateScore()
+    {
+        var points = m_oCards.Points(rules);
+        return Kind switch
+        {
+            BurracoKind.Sporco => new(points, Sporchi: 1),
+            BurracoKind.SemiPulito => new(points, SemiPuliti: 1),
+            BurracoKind.Pulito => new(points, Puliti: 1),
+            BurracoKind.Nobile => new(points, Nobili: 1),
+            BurracoKind.Reale => new(points, Reali: 1),
+            _ => new(points),
+        };
+    }
+
+    /// <summary>A burraco of one of the three ordinary kinds.</summary>
+    public bool HaveBurraco() => Kind is BurracoKind.Pulito or BurracoKind.Sporco or BurracoKind.SemiPulito;
+
+    /// <summary>A burraco with a wild card.</summary>
+    public bool HaveNormalBurraco() => Kind is BurracoKind.Sporco or BurracoKind.SemiPulito;
+
+    public bool HaveBurracoPulito() => Kind == BurracoKind.Pulito;
+
+    public bool HaveBurracoSporco() => Kind == BurracoKind.Sporco;
+
+    public bool HaveBurracoSemiPulito() => Kind == BurracoKind.SemiPulito;
+
+    /// <summary>A burraco without a wild card, however long.</summary>
+    public bool CheckBurracoPulito() => Kind is BurracoKind.Pulito or BurracoKind.Nobile or BurracoKind.Reale;
+
+    /// <summary>The meld holds a wild card other than the run's own deuce in the deuce's place.</summary>
+    public bool HaveJolly()
+    {
+        foreach (var card in m_oCards)
+        {
+            if (card.IsJolly() && !(IsRun && IsDeuceInItsPlace(card)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool Check2In2Position() => m_oCards.Exists(IsDeuceInItsPlace);
+
+    public void Clear() => m_oCards.Clear();
+
+    /// <summary>A copy with copied cards: nothing done to it shows on the table.</summary>
+    public CCardsColumn Clone() => Copy(card => card.Clone());
+
+    public CCardsColumn CloneWithRealCards() => Copy(card => card);
+
+    /// <summary>A copy to attach cards to. Attaching writes only to wild cards, so the natural ones can be shared.</summary>
+    internal CCardsColumn CloneForTrial() => Copy(card => card.IsJolly() ? card.Clone() : card);
+
+    private CCardsColumn Copy(Func<CCard, CCard> copyCard)
+    {
+        var copy = new CCardsColumn(m_eType, rules) { m_iSeed = m_iSeed, m_iValue = m_iValue, m_bBurraco = m_bBurraco };
+        copy.m_oCards.Capacity = m_oCards.Count + MinLength;
+        foreach (var card in m_oCards)
+        {
+            copy.m_oCards.Add(copyCard(card));
+        }
+
+        return copy;
+    }
+
+    private bool IsDeuceInItsPlace(CCard card) =>
+        card.IsDeuceOf(m_iSeed) && card.m_iJollyAssignedValue == CardValue.Deuce && card.m_iJollyAssignedSeed == m_iSeed;
+
+    private bool CountsAsNatural(CCard card) =>
+        !card.IsJolly() || (IsRun && card.IsDeuceOf(m_iSeed) && card.m_iJollyAssignedValue is CardValue.Deuce or CardValue.Unassigned);
+
+    private int LongestNaturalStretch()
+    {
+        var (longest, current) = (0, 0);
+        foreach (var card in m_oCards)
+        {
+            current = CountsAsNatural(card) ? current + 1 : 0;
+            longest = Math.Max(longest, current);
+        }
+
+        return longest;
+    }
+}
