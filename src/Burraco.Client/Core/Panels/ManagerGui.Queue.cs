@@ -1,0 +1,76 @@
+namespace Burraco.Client;
+
+/// <summary>Pop-ups that must not interrupt: they wait until the menu is free, and open one at a time.</summary>
+public sealed partial class ManagerGui
+{
+    private readonly Queue<(string Name, QueuePanelCustomData? Data)> panelQueue = [];
+
+    /// <summary>Logs every step of the queue.</summary>
+    public bool debugPanelQueue;
+
+    /// <summary>The pop-up last taken from the queue, until it reports its close.</summary>
+    public string lastPanelOpened { get; private set; } = "";
+
+    // TODO(menu): hold the queue on the welcome screen.
+    private static bool IsMenuFree => !InGame;
+
+    /// <summary>Queues a pop-up. A name that is already waiting is dropped, with its data.</summary>
+    public void QueuePanel(string panelName, QueuePanelCustomData? data = null)
+    {
+        TraceQueue($"QueuePanel {panelName}");
+        if (panelQueue.All(entry => entry.Name != panelName))
+        {
+            panelQueue.Enqueue((panelName, data));
+        }
+    }
+
+    /// <summary>A queued pop-up reports that it has closed.</summary>
+    public void QueuePanelClose(string panel)
+    {
+        TraceQueue($"QueuePanelClose {panel}");
+        if (lastPanelOpened != "" && lastPanelOpened != panel)
+        {
+            Log.Warning($"Mismatched panel close event: {panel} last: {lastPanelOpened}");
+        }
+
+        lastPanelOpened = "";
+    }
+
+    public void QueuePanelDismissAll()
+    {
+        TraceQueue("QueuePanelDismissAll");
+        panelQueue.Clear();
+        lastPanelOpened = "";
+    }
+
+    public void DumpState()
+    {
+        var rule = new string('-', 32);
+        var open = -1;
+        string[] lines = [rule, $"Panel Queue : {panelQueue.Count}", $"Panels Open : {open}", .. panelQueue.Select(entry => entry.Name), rule];
+        Array.ForEach(lines, Log.Info);
+    }
+
+    private void ServeQueue()
+    {
+        if (panelQueue.Count == 0 || !IsMenuFree)
+        {
+            return;
+        }
+
+        // TODO(shop): "PanelShopNews" waits at the head until the catalogue is ready, and is dropped when its item is owned.
+        // The entry leaves the queue first, so that a pop-up which fails to open is not tried again in every frame.
+        var (name, data) = panelQueue.Dequeue();
+        TraceQueue($"Peek panel {name}");
+        lastPanelOpened = name;
+        // TODO(panels): open it.
+    }
+
+    private void TraceQueue(string text)
+    {
+        if (debugPanelQueue)
+        {
+            Log.Info(text);
+        }
+    }
+}

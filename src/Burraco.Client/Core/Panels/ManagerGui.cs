@@ -1,0 +1,93 @@
+namespace Burraco.Client;
+
+/// <summary>What the menu and the table share: the immediate-mode panels, and the queue of pop-ups.</summary>
+public sealed partial class ManagerGui : Behaviour
+{
+    public const string TopBar = "PanelTopBar";
+    public const string LobbyChat = "PanelLobbyChat";
+
+    public static ManagerGui instance = null!;
+
+    /// <summary>Logs every panel shown or hidden.</summary>
+    public static bool verbose;
+
+    /// <summary>In drawing order: the last visible one lies on top and takes the input.</summary>
+    public readonly List<ManagerGUI_Panel> m_oPanelList = [];
+
+    /// <summary>Some panel is blocking the screen. The top bar and the lobby chat never count.</summary>
+    public bool anyVisible { get; private set; }
+
+    private static bool InGame => Scenes.CurrentName != COptions.LEVEL_MENU;
+
+    /// <summary>Creates the panels, once for the whole run.</summary>
+    public void Init()
+    {
+        if (m_oPanelList.Count > 0)
+        {
+            return;
+        }
+
+        // TODO(lobby): PanelTopBar
+        // TODO(chat): CLobbyChat.PanelLobbyChat
+        // TODO(social): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
+        // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
+        // TODO(shop): PanelShopNews
+        // TODO(moderation): PanelAdmin
+    }
+
+    public ManagerGUI_Panel? GetPanelByName(string name) => m_oPanelList.Find(panel => panel.panelName == name);
+
+    public bool IsAnyPanelVisible() => anyVisible;
+
+    public void ShowPanel(string name, bool state)
+    {
+        if (GetPanelByName(name) is not { } panel || panel.Visible == state)
+        {
+            return;
+        }
+
+        panel.Visible = state;
+        panel.ChangeGui(state);
+        if (verbose)
+        {
+            Log.Info($"ShowPanel : {name} {state}");
+        }
+    }
+
+    /// <summary>Draws the visible panels. The table and the menu call it last in their own immediate-mode pass.</summary>
+    public void onDraw(bool inGame, bool showTopBar)
+    {
+        GiveInputToTopmost();
+        foreach (var panel in m_oPanelList)
+        {
+            if (panel.Visible && (showTopBar || panel.panelName != TopBar))
+            {
+                Gui.Enabled = panel.Enabled;
+                panel.onDraw(inGame);
+            }
+        }
+
+        Gui.Enabled = true;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void Update()
+    {
+        ServeQueue();
+        anyVisible = false;
+        foreach (var panel in m_oPanelList)
+        {
+            anyVisible |= panel.onUpdate(InGame, Time.Delta) && panel.panelName is not (TopBar or LobbyChat);
+        }
+    }
+
+    private void GiveInputToTopmost()
+    {
+        var topmost = m_oPanelList.FindLast(static panel => panel.Visible);
+        foreach (var panel in m_oPanelList)
+        {
+            panel.Enabled = panel == topmost || (panel.Visible && panel.alwayEnabled);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Burraco.Client;
+
+/// <summary>The screen's density and class, which choose between the phone and the tablet layouts.</summary>
+public sealed partial class COptions
+{
+    private const float FallbackDpi = 132;
+    private const float NoForcedDpi = -1;
+    private const int TallestPhonePixels = 600;
+    private const float LargestPhoneInches = 7;
+    private const float SmallPhoneInches = 4.5f;
+    private const float DesignAspect = 4f / 3;
+    private const int TabletPlatformId = 16;
+    private const int PhonePlatformId = 17;
+
+    /// <summary>The table keeps to the screen's safe area.</summary>
+    public static bool SafeAreaTest = true;
+
+    public static float GetDPI()
+    {
+        var forced = App.Prefs.GetFloat(PrefKeys.ForceDpi, NoForcedDpi);
+        if (forced != NoForcedDpi)
+        {
+            return forced;
+        }
+
+        var known = Screen.Dpi != 0 ? Screen.Dpi : App.Prefs.GetFloat(PrefKeys.Dpi);
+        return known != 0 ? known : FallbackDpi;
+    }
+
+    public static float GetDiagonalInch() => float.Hypot(Screen.Width, Screen.Height) / GetDPI();
+
+    /// <summary>Whether this is a phone, as opposed to a tablet.</summary>
+    public static bool IsTerminal() => Screen.Height <= TallestPhonePixels || GetDiagonalInch() <= LargestPhoneInches;
+
+    public static bool IsTerminalSmall() => GetDiagonalInch() < SmallPhoneInches;
+
+    public static int GetPlatformId() => IsTerminal() ? PhonePlatformId : TabletPlatformId;
+
+    /// <summary>The horizontal scale that undoes the stretching of 4:3 content across the whole screen.</summary>
+    public static float CalculateScaleToGetUnstretchedContent() => DesignAspect / (CameraSafeArea.GetSafeArea().Width / Screen.Height);
+}

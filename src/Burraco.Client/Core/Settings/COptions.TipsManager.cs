@@ -1,0 +1,41 @@
+namespace Burraco.Client;
+
+public sealed partial class COptions
+{
+    /// <summary>The tips shown while the player waits, never the same one twice running.</summary>
+    public sealed class TipsManager
+    {
+        /// <summary>The count comes from the server, so it has a bound.</summary>
+        private const int MostTips = 1000;
+
+        private readonly List<Tips> tips = [];
+        private int lastTip = -1;
+
+        /// <summary>Adds the tips numbered 1 to <paramref name="count"/>.</summary>
+        public void Init(int count)
+        {
+            for (var number = 1; number <= Math.Min(count, MostTips); number++)
+            {
+                AddTips(new Tips($"TIPS_{number}"));
+            }
+        }
+
+        public void AddTips(Tips tip) => tips.Add(tip);
+
+        public Tips? GetRandomTips()
+        {
+            if (tips.Count <= 1)
+            {
+                return tips.FirstOrDefault();
+            }
+
+            var previous = lastTip;
+            while (lastTip == previous)
+            {
+                lastTip = App.Random.Next(tips.Count);
+            }
+
+            return tips[lastTip];
+        }
+    }
+}

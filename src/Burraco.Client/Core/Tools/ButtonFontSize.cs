@@ -1,0 +1,15 @@
+namespace Burraco.Client;
+
+/// <summary>Gives the caption of the button that it is attached to another type size on phones.</summary>
+public sealed class ButtonFontSize(int terminalFontSize = 22) : Behaviour
+{
+    public void SetTerminalFontSize()
+    {
+        if (COptions.IsTerminal())
+        {
+            Node.Get<Button>()?.Caption.FontSize = terminalFontSize;
+        }
+    }
+
+    protected override void OnCreate() => SetTerminalFontSize();
+}
