@@ -24,7 +24,7 @@ internal sealed class ManagedLzma : ILzmaBackEnd
         try
         {
             var properties = header.ToBytes()[..LzmaHeader.PropertyBytes];
-            using var decoder = LzmaStream.Create(properties, new MemoryStream(stream.ToArray()), stream.Length, header.PlainBytes);
+            using var decoder = LzmaStream.Create(properties, new StrictInput(stream.ToArray()), stream.Length, header.PlainBytes);
             var plain = ReadAtMost(decoder, maxBytes);
             return header.PlainBytes == LzmaHeader.UnknownLength || plain?.Length == header.PlainBytes ? plain : null;
         }
@@ -50,5 +50,14 @@ internal sealed class ManagedLzma : ILzmaBackEnd
         }
 
         return plain.ToArray();
+    }
+
+    /// <summary>Input that throws at its end, where the library would go on decoding megabytes out of nothing.</summary>
+    private sealed class StrictInput(byte[] bytes) : MemoryStream(bytes)
+    {
+        public override int ReadByte() => Position < Length ? base.ReadByte() : throw new EndOfStreamException();
+
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position < Length ? base.Read(buffer, offset, count) : throw new EndOfStreamException();
     }
 }

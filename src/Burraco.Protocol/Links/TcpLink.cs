@@ -3,7 +3,7 @@ using System.Net.Sockets;
 namespace Burraco.Protocol;
 
 /// <summary>A connected TCP socket that carries whole messages and never blocks. Its owner polls it.</summary>
-public sealed class FramedSocket : IDisposable
+public sealed class TcpLink : ILink
 {
     private const int ReceiveBytes = 64 << 10;
     private const int MaxUnsentBytes = 2 * Wire.MaxMessageBytes;
@@ -14,7 +14,7 @@ public sealed class FramedSocket : IDisposable
     private readonly byte[] buffer = new byte[ReceiveBytes];
     private string? endReason;
 
-    public FramedSocket(Socket connected, int maxMessageBytes = Wire.MaxMessageBytes)
+    public TcpLink(Socket connected, int maxMessageBytes = Wire.MaxMessageBytes)
     {
         socket = connected;
         socket.Blocking = false;
@@ -22,8 +22,9 @@ public sealed class FramedSocket : IDisposable
         frames = new TcpFrames(maxMessageBytes);
     }
 
-    /// <summary>Why the connection is over. It stays null until <see cref="Receive"/> has handed out every message that came before.</summary>
     public string? CloseReason { get; private set; }
+
+    public bool IsDrained => unsent.Count == 0;
 
     public void Send(ReadOnlySpan<byte> message)
     {
@@ -42,7 +43,6 @@ public sealed class FramedSocket : IDisposable
         Flush();
     }
 
-    /// <summary>The next whole message, or null when none has arrived. Also sends on what the socket could not take earlier.</summary>
     public IncomingMessage? Receive()
     {
         Flush();
@@ -59,13 +59,13 @@ public sealed class FramedSocket : IDisposable
         return null;
     }
 
-    public void Dispose()
+    public void Close(string reason)
     {
         Flush();
 
         // Closing with unread bytes would reset the connection, and the peer could lose our last messages.
         ReceiveMore();
-        endReason ??= "Closed";
+        endReason ??= reason;
         socket.Dispose();
     }
 
