@@ -1,0 +1,61 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The pages that the game opens in the browser for a logged-in player, and the key that proves who that is.</summary>
+internal sealed class AccountPages
+{
+    private static readonly LocalText DeleteTitle = new("Elimina account", "Delete account", "Excluir conta");
+    private static readonly LocalText DeleteWarning = new(
+        "Il tuo account e tutti i suoi dati saranno eliminati per sempre.",
+        "Your account and all its data will be deleted for good.",
+        "A sua conta e todos os seus dados serão excluídos para sempre.");
+    private static readonly LocalText Deleted = new("Account eliminato.", "Your account has been deleted.", "Conta excluída.");
+    private static readonly LocalText NotLoggedIn = new(
+        "Apri questa pagina dal gioco, dopo aver effettuato l'accesso.",
+        "Open this page from the game while you are logged in.",
+        "Abra esta página a partir do jogo, com a sessão iniciada.");
+    private static readonly LocalText ContactsTitle = new("Contatti", "Contact", "Contato");
+    private static readonly LocalText Contacts = new(
+        "Stai giocando sul server locale di questo computer: per qualsiasi problema rivolgiti a chi lo amministra.",
+        "You are playing on this computer's local server: if anything is wrong, ask whoever looks after it.",
+        "Está jogando no servidor local deste computador: se algo estiver errado, fale com quem o administra.");
+
+    private readonly GameServer server;
+    private readonly Dictionary<long, string> keys = [];
+
+    public AccountPages(GameServer server)
+    {
+        this.server = server;
+        server.LoggedIn += player => player.Call("SiteKeyAccess", keys[player.Id] = Passwords.NewSecret());
+        server.LoggedOut += player => keys.Remove(player.Id);
+        server.Web.Page("contacts", call => new HtmlPage(call.Language, ContactsTitle).Paragraph(Contacts).ToAnswer());
+        server.Web.Page("user_delete", DeleteAccount);
+    }
+
+    /// <summary>The logged-in player whose key the page's address carries, or null.</summary>
+    public Player? Visitor(WebCall call) =>
+        keys.TryGetValue(call.UserId, out var key) && Passwords.SameSecret(key, call["key"]) ? server.FindPlayer(call.UserId) : null;
+
+    private WebAnswer DeleteAccount(WebCall call)
+    {
+        var page = new HtmlPage(call.Language, DeleteTitle);
+        if (Visitor(call) is not { } player)
+        {
+            return page.Paragraph(NotLoggedIn).ToAnswer(StatusCodes.Status403Forbidden);
+        }
+
+        if (!call.IsPost)
+        {
+            return page.Paragraph(player.Name).Paragraph(DeleteWarning).Form(DeleteTitle).ToAnswer();
+        }
+
+        if (player.Account.IsGuest)
+        {
+            // Otherwise the guest button would go on sending an account that no longer exists.
+            player.SendSetting("deletePlayerPrefs", "guest_login");
+        }
+
+        player.Connection.Close("Account deleted");
+        server.Accounts.Delete(player.Account);
+        return page.Paragraph(Deleted).ToAnswer();
+    }
+}

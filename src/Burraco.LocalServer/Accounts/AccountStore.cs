@@ -1,0 +1,90 @@
+using Microsoft.Data.Sqlite;
+
+namespace Burraco.LocalServer;
+
+/// <summary>The accounts in the database. There is one object for each, so no stale copy can overwrite a change.</summary>
+public sealed class AccountStore
+{
+    private readonly Database database;
+    private readonly ServerOptions options;
+    private readonly Dictionary<long, Account> loaded = [];
+
+    public AccountStore(Database database, ServerOptions options)
+    {
+        this.database = database;
+        this.options = options;
+        database.Execute($"""
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                email TEXT UNIQUE COLLATE NOCASE,
+                password_hash TEXT, status INTEGER, is_admin INTEGER, accepted_terms INTEGER, logins INTEGER,
+                avatar TEXT, bot_enabled INTEGER, messages_from INTEGER, accepts_invitations INTEGER, deck TEXT, background TEXT)
+            """);
+    }
+
+    public int Count() => database.Query($"SELECT COUNT(*) FROM accounts", row => row.GetInt32(0)).Single();
+
+    public Account? Find(long id) => One($"SELECT * FROM accounts WHERE id = {id}");
+
+    /// <summary>Names and addresses are compared without regard to case.</summary>
+    public Account? FindByName(string name) => One($"SELECT * FROM accounts WHERE name = {name}");
+
+    public Account? FindByEmail(string email) => One($"SELECT * FROM accounts WHERE email = {email}");
+
+    /// <summary>Makes an account, a guest's when it has no address. The caller has checked that name and address are free.</summary>
+    public Account Create(string name, string password, string? email)
+    {
+        Account? account = null;
+        database.InTransaction(() =>
+        {
+            var id = database.Query($"INSERT INTO accounts (name) VALUES ({name}) RETURNING id", row => row.GetInt64(0)).Single();
+            account = new Account(id) { Name = name, Email = email };
+            SetPassword(account, password);
+        });
+        return loaded[account!.Id] = account;
+    }
+
+    public void SetPassword(Account account, string password)
+    {
+        account.PasswordHash = Passwords.Hash(Passwords.Digest(password), options.PasswordIterations);
+        Save(account);
+    }
+
+    public void Save(Account account) => database.Execute($"""
+        UPDATE accounts SET
+            name = {account.Name}, email = {account.Email}, password_hash = {account.PasswordHash}, status = {account.Status},
+            is_admin = {account.IsAdmin}, accepted_terms = {account.AcceptedTerms}, logins = {account.Logins}, avatar = {account.Avatar},
+            bot_enabled = {account.BotEnabled}, messages_from = {account.MessagesFrom},
+            accepts_invitations = {account.AcceptsInvitations}, deck = {account.Deck}, background = {account.Background}
+        WHERE id = {account.Id}
+        """);
+
+    public void Delete(Account account)
+    {
+        database.Execute($"DELETE FROM accounts WHERE id = {account.Id}");
+        loaded.Remove(account.Id);
+    }
+
+    private Account? One(FormattableString sql) => database.Query(sql, Read).SingleOrDefault();
+
+    private Account Read(SqliteDataReader row)
+    {
+        var id = (long)row["id"];
+        var account = loaded[id] = loaded.GetValueOrDefault(id) ?? new Account(id);
+        account.Name = (string)row["name"];
+        account.Email = row["email"] as string;
+        account.PasswordHash = (string)row["password_hash"];
+        account.Status = (AccountStatus)(long)row["status"];
+        account.IsAdmin = (long)row["is_admin"] != 0;
+        account.AcceptedTerms = (long)row["accepted_terms"] != 0;
+        account.Logins = (int)(long)row["logins"];
+        account.Avatar = (string)row["avatar"];
+        account.BotEnabled = (long)row["bot_enabled"] != 0;
+        account.MessagesFrom = (Audience)(long)row["messages_from"];
+        account.AcceptsInvitations = (long)row["accepts_invitations"] != 0;
+        account.Deck = (string)row["deck"];
+        account.Background = (string)row["background"];
+        return account;
+    }
+}

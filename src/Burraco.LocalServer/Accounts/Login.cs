@@ -1,0 +1,143 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Logins: the login server hands out a token for the game server, and TCP clients come with the direct-login token.</summary>
+public sealed class Login
+{
+    private const byte NameAndPasswordMode = 0;
+    private const int NoWelcomeMessage = -1;
+    private const long NoClub = -1;
+    private const int TokenSeconds = 60;
+
+    private static readonly LocalText SuspendedText = new(
+        "Il tuo account è sospeso.", "Your account is suspended.", "A sua conta está suspensa.");
+
+    private readonly GameServer server;
+    private readonly Guests guests;
+    private readonly Tickets tokens;
+
+    internal Login(GameServer server, Guests guests)
+    {
+        this.server = server;
+        this.guests = guests;
+        tokens = new Tickets(server, TimeSpan.FromSeconds(TokenSeconds));
+        server.OnAnyonesPacket<GameActionClientLoginServer>(ePacketId.PACKET_CLIENT_LOGINSERVER, OnLoginServerLogin);
+        server.OnAnyonesPacket<GameActionLoginVersionV2>(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, OnGameServerLogin);
+    }
+
+    public ServerState State { get; set; }
+
+    private static Language LanguageOf(GameActionLogin login) =>
+        Enum.IsDefined((Language)login.m_ucLanguage) ? (Language)login.m_ucLanguage : Language.English;
+
+    private static T Answer<T>(LoginResult result, Account? account)
+        where T : GameActionLoginState, new()
+    {
+        var known = result == LoginResult.Success ? account : null;
+        return new T
+        {
+            m_ucLoginResult = (byte)result,
+            m_lId = known?.Id ?? 0,
+            m_szName = known?.Name ?? "",
+            m_szAvatar = known?.Avatar ?? "",
+            m_ucAdmin = Convert.ToByte(known?.IsAdmin ?? false),
+            m_iWelcomeMessageId = NoWelcomeMessage,
+        };
+    }
+
+    private void OnLoginServerLogin(Connection connection, GameActionClientLoginServer login)
+    {
+        var (result, account) = connection.Entrance == Entrance.LoginServer
+            ? Admit(connection, login, wantsNewGuest: login.m_szUsr == server.Options.GuestMarker)
+            : (LoginResult.GenericFailure, null);
+        var answer = Answer<GameActionLoginServerState>(result, account);
+        if (result == LoginResult.Success)
+        {
+            answer.m_szServerUrl = ServerPorts.Host;
+            answer.m_dwServerPort = server.Ports.Game;
+            answer.m_szToken = tokens.Issue(account!);
+            answer.m_iTimer = TokenSeconds;
+        }
+
+        // The client hangs up by itself, and moves on to the game server when it has.
+        connection.Send(ePacketId.PACKET_SERVER_LOGINSERVER, answer);
+    }
+
+    private void OnGameServerLogin(Connection connection, GameActionLoginVersionV2 login)
+    {
+        // On the direct route, a guest with no stored account sends the marker or no name at all.
+        var wantsNewGuest = connection.Entrance == Entrance.GameTcp && (login.m_szUsr == server.Options.GuestMarker || login.m_szUsr == "");
+        var (result, account) = connection.Player is not null ? (LoginResult.AlreadyConnected, null)
+            : HasValidToken(connection, login) ? Admit(connection, login, wantsNewGuest)
+            : (LoginResult.GenericFailure, null);
+        var answer = Answer<GameActionLoginStateV2>(result, account);
+        answer.m_lClubOwnerId = answer.m_lClubViceId = answer.m_lClubMemberId = NoClub;
+        connection.Send(ePacketId.PACKET_SERVER_USER_LOGIN_STATE_V2, answer);
+        if (result == LoginResult.Success)
+        {
+            Enter(new Player(account!, connection, LanguageOf(login)));
+        }
+    }
+
+    private bool HasValidToken(Connection connection, GameActionLoginVersionV2 login) => connection.Entrance switch
+    {
+        Entrance.GameTcp => Passwords.SameSecret(login.m_szToken, server.Options.DirectLoginToken),
+        Entrance.GameUdp => server.Accounts.FindByName(login.m_szUsr) is { } account && tokens.Redeem(account.Id, login.m_szToken),
+        _ => false,
+    };
+
+    private (LoginResult Result, Account? Account) Admit(Connection connection, GameActionLoginVersion login, bool wantsNewGuest)
+    {
+        var account = wantsNewGuest ? null : server.Accounts.FindByName(login.m_szUsr);
+        var result = Judge(login, account, wantsNewGuest);
+        if (result == LoginResult.Silent)
+        {
+            connection.Call("OpenLoginResult", SuspendedText.In(LanguageOf(login)));
+        }
+
+        return (result, result == LoginResult.Success && wantsNewGuest ? guests.Create(connection) : account);
+    }
+
+    private LoginResult Judge(GameActionLoginVersion login, Account? account, bool wantsNewGuest)
+    {
+        if (login.m_iVersion < Wire.ClientVersion)
+        {
+            return LoginResult.VersionTooOld;
+        }
+
+        // The other modes only claim an identity from an outside provider, which this server cannot check.
+        if (login.m_ucMode != NameAndPasswordMode)
+        {
+            return LoginResult.GenericFailure;
+        }
+
+        if (!wantsNewGuest && (account is null || !Passwords.Matches(account, Passwords.Digest(login.m_szPwd))))
+        {
+            return LoginResult.BadLogin;
+        }
+
+        return account?.Status switch
+        {
+            AccountStatus.Banned => LoginResult.Banned,
+            AccountStatus.NotActivated => LoginResult.NotActive,
+            AccountStatus.Deactivated => LoginResult.Deactivated,
+            AccountStatus.Suspended => LoginResult.Silent,
+            _ when State == ServerState.Loading => LoginResult.ServerLoading,
+            _ when State == ServerState.Maintenance && account?.IsAdmin != true => LoginResult.Maintenance,
+            _ when server.Players.Count(player => player.Account != account) >= server.Options.MaxPlayers => LoginResult.ServerFull,
+            _ => LoginResult.Success,
+        };
+    }
+
+    private void Enter(Player player)
+    {
+        if (server.FindPlayer(player.Id) is { } earlier)
+        {
+            earlier.Call("AnotherUserLoggedWithYourAccount");
+            earlier.Connection.Close("Logged in elsewhere");
+        }
+
+        player.Account.Logins++;
+        server.Accounts.Save(player.Account);
+        server.LogIn(player);
+    }
+}

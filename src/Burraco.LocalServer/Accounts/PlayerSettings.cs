@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Burraco.LocalServer;
+
+/// <summary>The choices that follow an account from device to device: sent at login, stored when the player changes them.</summary>
+internal sealed class PlayerSettings
+{
+    private const string IconPrefix = "icon ";
+    private const int MaxIcon = 255;
+    private const int MaxThemeLength = 40;
+
+    private readonly GameServer server;
+
+    public PlayerSettings(GameServer server)
+    {
+        this.server = server;
+        server.LoggedIn += SendAll;
+        server.Calls.Add("ChangeSettings", ChangeSetting);
+        server.Calls.Add("ChangeBotSettings", ChangeBot);
+        server.Calls.Add("SetIcon", SetIcon);
+        server.Calls.Add("SetAvatarImage", SetAvatar);
+        server.Calls.Add("ClientChangeLanguage", ChangeLanguage);
+
+        // The client reports its device once a day. This server keeps no statistics.
+        server.Calls.Add("SendHwData", (Player _, string _, string _, int _) => { });
+    }
+
+    /// <summary>Whether a text can be the id of a deck or a background; such ids travel inside separated lists.</summary>
+    public static bool IsThemeId(string id) => id.Length is > 0 and <= MaxThemeLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+
+    private static void ChangeLanguage(Player player, int language)
+    {
+        if (Enum.IsDefined((Language)language))
+        {
+            player.Language = (Language)language;
+        }
+    }
+
+    private static XElement Setting(string name, object value) => new("data", new XAttribute("name", name), new XAttribute("value", value));
+
+    private void SendAll(Player player)
+    {
+        var account = player.Account;
+        var config = new XElement(
+            "config",
+            Setting("options_private_msg", (int)account.MessagesFrom),
+            Setting("options_invite", account.AcceptsInvitations ? 0 : 1),
+            Setting("options", $"{account.Deck};{account.Background}"),
+            Setting("statsPlayers", server.Players.Count));
+        player.Call("ServerConfig", config.ToString(SaveOptions.DisableFormatting));
+        player.Call("SetBotOption", account.BotEnabled);
+    }
+
+    private void ChangeSetting(Player player, string key, string value)
+    {
+        var account = player.Account;
+        switch (key)
+        {
+            case "PRIVATE_MSG" when value is "0" or "1" or "2":
+                account.MessagesFrom = Enum.Parse<Audience>(value);
+                break;
+            case "INVITE" when value is "0" or "1":
+                account.AcceptsInvitations = value == "0";
+                break;
+            case "deck" when IsThemeId(value):
+                account.Deck = value;
+                break;
+            case "background" when IsThemeId(value):
+                account.Background = value;
+                break;
+            default:
+                server.Log(LogLevel.Warning, $"Player {player.Id} sent a setting that does not exist.");
+                return;
+        }
+
+        server.Accounts.Save(account);
+    }
+
+    /// <summary>The options panel sends 0 when the option is switched on.</summary>
+    private void ChangeBot(Player player, int off)
+    {
+        player.Account.BotEnabled = off == 0;
+        server.Accounts.Save(player.Account);
+    }
+
+    private void SetIcon(Player player, long icon)
+    {
+        if (icon is >= 0 and <= MaxIcon)
+        {
+            player.Account.Avatar = IconPrefix + icon;
+            server.Accounts.Save(player.Account);
+        }
+    }
+
+    /// <summary>Built-in icons only: any other form would make everybody's client fetch an address of this player's choosing.</summary>
+    private void SetAvatar(Player player, string avatar)
+    {
+        if (avatar.StartsWith(IconPrefix, StringComparison.Ordinal)
+            && long.TryParse(avatar.AsSpan(IconPrefix.Length), CultureInfo.InvariantCulture, out var icon))
+        {
+            SetIcon(player, icon);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Account recovery. This server sends no mail: the letter with the reset link goes to a folder beside the database.</summary>
+internal sealed class Recovery
+{
+    public const string MailFolder = "mail";
+
+    private const string ResetPage = "reset_password";
+    private const string UnknownAccount = "0";
+    private const string Sent = "1";
+    private const string CannotSend = "2";
+
+    private static readonly LocalText Title = new("Nuova password", "New password", "Nova senha");
+    private static readonly LocalText Letter = new(
+        "Per scegliere una nuova password apri questo indirizzo entro un'ora:",
+        "To choose a new password, open this address within an hour:",
+        "Para escolher uma nova senha, abra este endereço dentro de uma hora:");
+    private static readonly LocalText Rule = new(
+        "Almeno 7 caratteri, con una lettera e una cifra.",
+        "At least 7 characters, with a letter and a digit.",
+        "Pelo menos 7 caracteres, com uma letra e um algarismo.");
+    private static readonly LocalText Save = new("Salva", "Save", "Salvar");
+    private static readonly LocalText Done = new("Password cambiata.", "Your password has been changed.", "Senha alterada.");
+    private static readonly LocalText Expired = new("Questo link non è più valido.", "This link is no longer valid.", "Este link já não é válido.");
+
+    private readonly GameServer server;
+    private readonly Tickets links;
+
+    public Recovery(GameServer server)
+    {
+        this.server = server;
+        links = new Tickets(server, TimeSpan.FromHours(1));
+        server.Web.Post("/Morvanta/client_requestrecoverdata.php", form => WebAnswer.Text(Request(form)));
+        server.Web.Page(ResetPage, Reset);
+    }
+
+    private string Request(WebCall form)
+    {
+        if ((server.Accounts.FindByEmail(form["email"]) ?? server.Accounts.FindByName(form["nickname"])) is not { } account)
+        {
+            return UnknownAccount;
+        }
+
+        if (account.IsGuest)
+        {
+            return CannotSend;
+        }
+
+        WriteLetter(account, form["locale"] == "0" ? Language.Italian : Language.English);
+        return Sent;
+    }
+
+    private void WriteLetter(Account account, Language language)
+    {
+        var query = $"page={ResetPage}&lang={(language == Language.Italian ? "IT" : "EN")}&log_user={account.Id}&key={links.Issue(account)}";
+        var folder = Path.Combine(server.Options.DataDirectory, MailFolder);
+        _ = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(folder)
+            : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.WriteAllLines(
+            Path.Combine(folder, $"{account.Id}.txt"),
+            [$"{account.Name} <{account.Email}>", "", Letter.In(language), $"http://{server.Ports.WebAddress}{WebSite.PagePath}?{query}"]);
+    }
+
+    private WebAnswer Reset(WebCall call)
+    {
+        if (!links.IsValid(call.UserId, call["key"]) || server.Accounts.Find(call.UserId) is not { } account)
+        {
+            return new HtmlPage(call.Language, Title).Paragraph(Expired).ToAnswer(StatusCodes.Status403Forbidden);
+        }
+
+        if (!call.IsPost || !AccountRules.IsPassword(call["pwd"]))
+        {
+            return new HtmlPage(call.Language, Title).Paragraph(Rule).Form(Save, passwordField: "pwd").ToAnswer();
+        }
+
+        links.Redeem(account.Id, call["key"]);
+        server.Accounts.SetPassword(account, call["pwd"]);
+        return new HtmlPage(call.Language, Title).Paragraph(Done).ToAnswer();
+    }
+}

@@ -1,0 +1,167 @@
+namespace Burraco.LocalServer;
+
+/// <summary>What features build on: the players, their requests, the clock, the database and the web site.</summary>
+/// <remarks>Features are only ever run one at a time, so they need no locks.</remarks>
+public sealed class GameServer
+{
+    private readonly Dictionary<long, Player> players = [];
+    private readonly Dictionary<ePacketId, Action<Connection, GameAction>> packetHandlers = [];
+    private readonly List<object> features = [];
+
+    internal GameServer(ServerOptions options, Database database)
+    {
+        Options = options;
+        Database = database;
+        Accounts = new AccountStore(database, options);
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        OnPacket<GameActionRPC>(ePacketId.PACKET_CLIENT_BURRACO, Dispatch);
+    }
+
+    /// <summary>A player has been told that the login succeeded.</summary>
+    public event Action<Player>? LoggedIn;
+
+    /// <summary>A player has left, dropped or been ousted, and is no longer among <see cref="Players"/>.</summary>
+    public event Action<Player>? LoggedOut;
+
+    /// <summary>That many seconds have passed.</summary>
+    public event Action<float>? Ticked;
+
+    public ServerOptions Options { get; }
+
+    public ServerPorts Ports { get; internal set; }
+
+    public Database Database { get; }
+
+    public AccountStore Accounts { get; }
+
+    public WebSite Web { get; } = new();
+
+    /// <summary>The clients' remote calls. Each handler takes the logged-in sender first; nobody else gets this far.</summary>
+    public InvokeRPC<Player> Calls { get; } = new();
+
+    /// <summary>For shuffles and other game randomness, never for secrets.</summary>
+    public Random Random { get; }
+
+    /// <summary>The sum of all ticks.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>The date and time, in UTC, on the ticks' clock.</summary>
+    public DateTime Now => Options.StartTime.AddSeconds(Seconds);
+
+    public IReadOnlyCollection<Player> Players => players.Values;
+
+    public Player? FindPlayer(long id) => players.GetValueOrDefault(id);
+
+    public T Feature<T>() => features.OfType<T>().Single();
+
+    public void Log(LogLevel level, string text) => Options.Log(level, text);
+
+    /// <summary>Handles a packet from logged-in players.</summary>
+    public void OnPacket<TRecord>(ePacketId id, Action<Player, TRecord> handler)
+        where TRecord : GameAction =>
+        OnAnyonesPacket<TRecord>(id, (connection, record) =>
+        {
+            if (connection.Player is { } player)
+            {
+                handler(player, record);
+            }
+            else
+            {
+                Log(LogLevel.Warning, $"Dropped {id} from a client that is not logged in.");
+            }
+        });
+
+    /// <summary>Sends one call to several players, encoding it once.</summary>
+    public static void Broadcast(IEnumerable<Player> audience, string name, params object[] arguments) =>
+        Broadcast(audience, ServerCall.Encode(name, arguments));
+
+    public static void Broadcast(IEnumerable<Player> audience, OutgoingMessage message)
+    {
+        foreach (var player in audience)
+        {
+            player.Connection.Send(message);
+        }
+    }
+
+    internal T Add<T>(T feature)
+        where T : class
+    {
+        features.Add(feature);
+        return feature;
+    }
+
+    internal void OnAnyonesPacket<TRecord>(ePacketId id, Action<Connection, TRecord> handler)
+        where TRecord : GameAction =>
+        packetHandlers.Add(id, (connection, record) => handler(connection, (TRecord)record));
+
+    internal void LogIn(Player player)
+    {
+        players.Add(player.Id, player);
+        player.Connection.Player = player;
+        Raise(LoggedIn, player);
+    }
+
+    internal void LogOut(Connection connection)
+    {
+        if (connection.Player is { } player)
+        {
+            connection.Player = null;
+            players.Remove(player.Id);
+            Raise(LoggedOut, player);
+        }
+    }
+
+    internal void Tick(float seconds)
+    {
+        Seconds += seconds;
+        Raise(Ticked, seconds);
+    }
+
+    internal void Receive(Connection connection, IncomingMessage message)
+    {
+        // The id is looked up before anything is decoded, so a client cannot make the server unpack packets meant for clients.
+        var id = message.ReadPacketId();
+        if (!packetHandlers.TryGetValue(id, out var handler) || Packet.CreateRecord(id) is not { } record)
+        {
+            Log(LogLevel.Warning, $"Dropped {id}, which nothing handles.");
+        }
+        else if (!record.Decode(message))
+        {
+            Log(LogLevel.Warning, $"Dropped a damaged {id}.");
+        }
+        else
+        {
+            Guard(each => handler(connection, each), record);
+        }
+    }
+
+    private void Dispatch(Player sender, GameActionRPC call)
+    {
+        var result = Calls.Call(sender, call);
+        if (result.Outcome != CallOutcome.Handled)
+        {
+            Log(result.Outcome == CallOutcome.HandlerFailed ? LogLevel.Error : LogLevel.Warning, result.Message);
+        }
+    }
+
+    private void Raise<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Guard(listener, argument);
+        }
+    }
+
+    /// <summary>One feature's fault must not stop the others, nor end everybody's match.</summary>
+    private void Guard<T>(Action<T> action, T argument)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Log(LogLevel.Error, exception.ToString());
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Burraco.LocalServer;
+
+/// <summary>The whole local server on its loopback sockets. Nothing happens on the game side except inside <see cref="Tick"/>.</summary>
+public sealed class ServerHost : IDisposable
+{
+    private const int MaxConnections = 1000;
+    private const int MaxClientMessageBytes = 64 << 10;
+
+    // Web requests arrive on other threads. They take this lock too, so features never run side by side.
+    private readonly Lock gate = new();
+    private readonly Stack<IDisposable> resources = new();
+    private readonly List<Connection> connections = [];
+    private readonly UdpHost loginUdp;
+    private readonly UdpHost gameUdp;
+    private readonly TcpListener gameTcp;
+
+    /// <exception cref="IOException">A port is taken.</exception>
+    /// <exception cref="SocketException">A port is taken.</exception>
+    public ServerHost(ServerOptions options)
+    {
+        try
+        {
+            loginUdp = Own(UdpHost.Listen(Loopback(options.Ports.Login)));
+            gameUdp = Own(UdpHost.Listen(Loopback(options.Ports.Game)));
+            gameTcp = Own(new TcpListener(Loopback(options.Ports.Tcp)));
+            gameTcp.Start();
+            Game = new GameServer(options, Own(new Database(options.DataDirectory)));
+            Features.Install(Game);
+
+            // The web port opens last and answers only once all is set: whoever starts the server waits for it.
+            lock (gate)
+            {
+                var web = Own(new WebListener(Loopback(options.Ports.Web), Game, gate));
+                Game.Ports = new ServerPorts(web.Port, loginUdp.Port, gameUdp.Port, ((IPEndPoint)gameTcp.LocalEndpoint).Port);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameServer Game { get; }
+
+    public ServerPorts Ports => Game.Ports;
+
+    public bool HasConnections => connections.Count > 0;
+
+    /// <summary>Handles what the clients have sent, lets <paramref name="seconds"/> pass, and sends the answers.</summary>
+    public void Tick(float seconds)
+    {
+        lock (gate)
+        {
+            loginUdp.Update(seconds);
+            gameUdp.Update(seconds);
+            AcceptConnections();
+            connections.ForEach(connection => connection.Poll(seconds));
+            connections.RemoveAll(connection => connection.IsClosed);
+            Game.Tick(seconds);
+            loginUdp.Flush();
+            gameUdp.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connections.ForEach(connection => connection.Drop("The server has stopped"));
+            connections.Clear();
+        }
+
+        while (resources.TryPop(out var resource))
+        {
+            resource.Dispose();
+        }
+    }
+
+    private static IPEndPoint Loopback(int port) => new(IPAddress.Loopback, port);
+
+    private T Own<T>(T resource)
+        where T : IDisposable
+    {
+        resources.Push(resource);
+        return resource;
+    }
+
+    private void AcceptConnections()
+    {
+        while (loginUdp.Accept() is { } link)
+        {
+            Admit(link, Entrance.LoginServer);
+        }
+
+        while (gameUdp.Accept() is { } link)
+        {
+            Admit(link, Entrance.GameUdp);
+        }
+
+        try
+        {
+            while (gameTcp.Pending())
+            {
+                Admit(new TcpLink(gameTcp.AcceptSocket(), MaxClientMessageBytes), Entrance.GameTcp);
+            }
+        }
+        catch (SocketException exception)
+        {
+            Game.Log(LogLevel.Warning, $"A TCP connection broke while it was being accepted: {exception.SocketErrorCode}");
+        }
+    }
+
+    private void Admit(ILink link, Entrance entrance)
+    {
+        if (connections.Count < MaxConnections)
+        {
+            connections.Add(new Connection(Game, link, entrance));
+        }
+        else
+        {
+            link.Close("Too many connections");
+        }
+    }
+}

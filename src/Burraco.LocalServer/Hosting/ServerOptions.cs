@@ -1,0 +1,30 @@
+namespace Burraco.LocalServer;
+
+/// <summary>How a server runs. A port of 0 means any free one; <see cref="ServerHost.Ports"/> tells which.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultWebPort = 14080;
+
+    /// <summary>The folder of the database and of the recovery mail.</summary>
+    public required string DataDirectory { get; init; }
+
+    public ServerPorts Ports { get; init; } = new(DefaultWebPort, Wire.LoginServerPort, Game: 0, Wire.TcpGamePort);
+
+    public int MaxPlayers { get; init; } = 200;
+
+    public string DirectLoginToken { get; init; } = Wire.DefaultDirectLoginToken;
+
+    public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
+
+    /// <summary>The work factor of new password hashes. Only tests lower it.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>The server's date and time before its first tick.</summary>
+    public DateTime StartTime { get; init; } = DateTime.UtcNow;
+
+    /// <summary>The seed of <see cref="GameServer.Random"/>; null for an unpredictable one.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Takes the log. An error is a fault of the server; what a client does wrong is a warning.</summary>
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+}

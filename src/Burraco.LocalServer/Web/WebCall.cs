@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Burraco.LocalServer;
+
+/// <summary>A web request as a feature sees it.</summary>
+public sealed class WebCall(IQueryCollection query, IFormCollection form, bool isPost)
+{
+    public bool IsPost { get; } = isPost;
+
+    /// <summary>The language of a browser page; the client names none for Italian.</summary>
+    public Language Language => this["lang"] switch
+    {
+        "" or "IT" => Language.Italian,
+        "PT" => Language.Portuguese,
+        _ => Language.English,
+    };
+
+    /// <summary>Who the address claims to be opened by, or 0. Only the key beside it proves that.</summary>
+    public long UserId => long.TryParse(this["log_user"], CultureInfo.InvariantCulture, out var id) ? id : 0;
+
+    /// <summary>A field of the form or else of the query; empty when there is none.</summary>
+    public string this[string name] => form[name].FirstOrDefault() ?? query[name].FirstOrDefault() ?? "";
+}

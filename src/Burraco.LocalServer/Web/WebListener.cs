@@ -1,0 +1,83 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Burraco.LocalServer;
+
+/// <summary>Serves the <see cref="WebSite"/> over HTTP.</summary>
+/// <remarks>Kestrel runs bare: the generic host would read the environment and take over the signals of a process that only hosts us.</remarks>
+internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
+{
+    private const int MaxRequestBytes = 64 << 10;
+
+    private readonly KestrelServer kestrel;
+    private readonly GameServer server;
+    private readonly Lock gate;
+
+    public WebListener(IPEndPoint local, GameServer server, Lock gate)
+    {
+        this.server = server;
+        this.gate = gate;
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxRequestBytes } };
+        ListenOptions? bound = null;
+        options.Listen(local, listener => bound = listener);
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
+        kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+        Port = bound!.IPEndPoint!.Port;
+    }
+
+    public int Port { get; }
+
+    public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
+
+    public void DisposeContext(HttpContext context, Exception? exception)
+    {
+    }
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        var answer = await ReadCall(context.Request) is { } call
+            ? Answer(context.Request.Path.Value ?? "", call)
+            : WebAnswer.Text("Bad request", StatusCodes.Status400BadRequest);
+        context.Response.StatusCode = answer.Status;
+        context.Response.ContentType = answer.ContentType;
+        context.Response.ContentLength = answer.Body.Length;
+        await context.Response.Body.WriteAsync(answer.Body);
+    }
+
+    public void Dispose() => kestrel.Dispose();
+
+    private static async Task<WebCall?> ReadCall(HttpRequest request)
+    {
+        try
+        {
+            var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            return new WebCall(request.Query, form, HttpMethods.IsPost(request.Method));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        {
+            return null;
+        }
+    }
+
+    private WebAnswer Answer(string path, WebCall call)
+    {
+        lock (gate)
+        {
+            try
+            {
+                return server.Web.Answer(path, call);
+            }
+            catch (Exception exception)
+            {
+                server.Log(LogLevel.Error, exception.ToString());
+                return WebAnswer.Text("Server error", StatusCodes.Status500InternalServerError);
+            }
+        }
+    }
+}

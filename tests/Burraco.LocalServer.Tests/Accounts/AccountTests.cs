@@ -1,0 +1,90 @@
+using System.Text;
+using System.Xml.Linq;
+
+namespace Burraco.LocalServer.Tests;
+
+/// <summary>Guests, terms and settings, and what of them survives a restart.</summary>
+public sealed class AccountTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(Route.Udp, Wire.DefaultGuestMarker)]
+    [InlineData(Route.Tcp, Wire.DefaultGuestMarker)]
+    [InlineData(Route.Tcp, "")]
+    public void AGuestComesBackAfterARestartAndAcceptsTheTermsOnce(Route route, string user)
+    {
+        var first = server.NewClient();
+        Assert.Equal(LoginResult.Success, first.LogIn(user, "", route));
+        var (name, password) = first.Guest!.Value;
+        first.Await("TermsShow");
+        first.Call("TermsAccept");
+        server.Run(1);
+
+        server.Restart();
+        var again = server.NewClient();
+        Assert.Equal(LoginResult.Success, again.LogIn(name, password, route));
+        server.Run(1);
+
+        Assert.Equal(first.Id, again.Id);
+        Assert.Empty(again.Calls("TermsShow"));
+        Assert.Equal(1, server.Game.Accounts.Count());
+    }
+
+    [Fact]
+    public void AGuestRegistersOnlyWithTheOldPasswordAndAFreeAddress()
+    {
+        server.Register("Anna");
+        var guest = server.NewClient();
+        guest.LogIn(Wire.DefaultGuestMarker, "");
+        var (name, password) = guest.Guest!.Value;
+        var digest = Passwords.Digest(password);
+
+        guest.Call("RequestSaveGuestUser", name, Passwords.Digest("other"), "nuova123", "me@example.org");
+        guest.Call("RequestSaveGuestUser", "Anna", digest, "nuova123", "me@example.org");
+        guest.Call("RequestSaveGuestUser", name, digest, "weak", "me@example.org");
+        guest.Call("RequestSaveGuestUser", name, digest, "nuova123", "ANNA@example.org");
+        guest.Call("RequestSaveGuestUser", name, digest, "nuova123", "me@example.org");
+
+        Assert.Equal(["nuova123"], guest.Await("RegisterGuestSuccessfull"));
+        Assert.Equal([-100, -100, -100, -1], guest.Calls("RegisterGuestFailed").Select(arguments => arguments[0]));
+        Assert.Equal(LoginResult.BadLogin, server.NewClient().LogIn(name, password));
+        Assert.Equal(LoginResult.Success, server.NewClient().LogIn(name, "nuova123"));
+
+        server.Restart();
+        var written = string.Concat(Directory.GetFiles(server.Game.Options.DataDirectory).Select(ReadShared)) + string.Concat(server.Log);
+        Assert.Contains(name, written);
+        Assert.All([password, digest, "nuova123", Passwords.Digest("nuova123")], secret => Assert.DoesNotContain(secret, written));
+    }
+
+    [Fact]
+    public void SettingsFollowTheAccountAndBadOnesAreIgnored()
+    {
+        var anna = server.LogIn("Anna");
+        anna.Call("ChangeSettings", "PRIVATE_MSG", "2");
+        anna.Call("ChangeSettings", "INVITE", "1");
+        anna.Call("ChangeSettings", "deck", "55");
+        anna.Call("ChangeSettings", "background", "a;b|c");
+        anna.Call("ChangeBotSettings", 1);
+        anna.Call("SetIcon", 7);
+        anna.Call("SetAvatarImage", "url http://example.org/a.png");
+        server.Run(1);
+
+        server.Restart();
+        anna = server.LogIn("Anna");
+
+        var config = XElement.Parse((string)anna.Await("ServerConfig")[0]!).Elements("data")
+            .ToDictionary(data => data.Attribute("name")!.Value, data => data.Attribute("value")!.Value);
+        Assert.Equal(("2", "1", "55;back_default"), (config["options_private_msg"], config["options_invite"], config["options"]));
+        Assert.Equal([false], anna.Await("SetBotOption"));
+        Assert.Equal("icon 7", server.Game.FindPlayer(anna.Id)!.Account.Avatar);
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        return reader.ReadToEnd();
+    }
+}
