@@ -4,6 +4,9 @@ namespace Burraco.Rules;
 /// <remarks>It acts only while its type is <see cref="CPlayer.PLAYER_TYPE_AI"/>, so a server can lend it a seat and take it back.</remarks>
 public abstract partial class ComputerPlayer : CPlayer
 {
+    /// <summary>Two players who each take a wild card and throw it back would do so for ever; after this many turns one draws.</summary>
+    private const int MaxPilesTakenInARow = 12;
+
     private Step m_iAiThinkingStatus;
 
     protected ComputerPlayer(CGameServer referee, string szName)
@@ -85,7 +88,8 @@ public abstract partial class ComputerPlayer : CPlayer
             return true;
         }
 
-        if (!(ISGoodTakeAllDiscardedCards() && TryTakePile()))
+        var tookPile = Referee.PilesTakenInARow < MaxPilesTakenInARow && ISGoodTakeAllDiscardedCards() && TryTakePile();
+        if (!tookPile)
         {
             Referee.DrawFromTalon(this);
         }

@@ -6,6 +6,9 @@ public sealed partial class CGameServer
     /// <summary>The answer of <see cref="CheckWonOrGetMazzetto"/> when the seat has gone out.</summary>
     public const int SeatCloses = 2;
 
+    /// <summary>How many turns in a row have begun with the pile instead of the talon.</summary>
+    internal int PilesTakenInARow { get; private set; }
+
     /// <summary>An empty hand gets its side's pozzetto (answer 0 for NordSud, 1 for EstOvest) or, with that gone, closes.</summary>
     public int CheckWonOrGetMazzetto(CPlayer player)
     {
@@ -123,6 +126,7 @@ public sealed partial class CGameServer
     private void FinishDrawing(MoveKind kind, CPlayer player, List<CCard> cards)
     {
         m_iGameStatus = GameStatus.GAME_STATUS_PLAY_OR_DISCARD;
+        PilesTakenInARow = kind == MoveKind.TookPile ? PilesTakenInARow + 1 : 0;
         player.ShowHandChanged();
         Report(kind, player, cards);
     }

@@ -133,7 +133,7 @@ public sealed partial class CGameServer(IRefereeHost host, CDeck deck) : CGame(h
     {
         ClearTable();
         m_bShowInterface = m_bSkippedTurn = false;
-        f_TimeDistribuiteCards = 0;
+        f_TimeDistribuiteCards = PilesTakenInARow = 0;
     }
 
     private void UpdateTurn(float fDt)
