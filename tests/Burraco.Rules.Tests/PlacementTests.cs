@@ -1,0 +1,65 @@
+namespace Burraco.Rules.Tests;
+
+public class PlacementTests
+{
+    [Theory]
+    [InlineData("7a 7a 7b 7b 7c 7c", "49 49 49 49 49", "......", null)]
+    [InlineData("7a 7a 7b 7b 7c 7c *", "49 49 49 49 49 24", "......-", TableSound.Burraco)]
+    [InlineData("7a 7a 7b 7b 7c 7c 7d", "49 49 49 49 24 49", ".....--", TableSound.BurracoPulito)]
+    [InlineData("7a 7a 7b 7b 7c 7c 7d *", "49 49 49 49 49 24 49", "......-.", TableSound.Burraco)]
+    public void ABurracoIsMarkedByCrosswiseCardsAndAnnouncedOnce(string meld, string steps, string turned, TableSound? sound)
+    {
+        var table = new Table().Melds(meld);
+
+        table.Game.ReorganizaColumn(table.Me);
+        table.Game.ReorganizaColumn(table.Me);
+
+        var cards = table.Game.m_oColumnNordSud[0].m_oCards;
+        Assert.Equal(steps, string.Join(' ', cards.Zip(cards.Skip(1), (upper, lower) => upper.m_iDestY - lower.m_iDestY)));
+        Assert.Equal(turned, string.Concat(cards.Select(card => card.m_fDestZAngle == 90 ? '-' : '.')));
+        Assert.Equal(sound is { } played ? [played] : [], table.Host.Sounds);
+    }
+
+    [Fact]
+    public void CrowdedMeldsMoveCloserAndAreFoundWhereTheyLie()
+    {
+        var table = new Table().Melds(string.Join('|', Enumerable.Repeat("7a 6a 5a", 12)));
+        table.Host.MeldArea = table.Host.MeldArea with { MaxHeight = 60 };
+
+        table.Game.ReorganizaColumn(table.Me);
+
+        var card = table.Game.m_oColumnNordSud[11].m_oCards[^1];
+        Assert.Equal(new Vector2(-400 + (11 * 75), 200 - 60), card.GetPosition());
+        Assert.Equal(11, table.Game.NSAreaGetColumn(card.m_iDestX + 31, card.m_iDestY - 89));
+        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX + 32, card.m_iDestY));
+        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX, card.m_iDestY - 90));
+    }
+
+    [Fact]
+    public void TheHandLiftsSelectedCardsAndPartsAroundADraggedOne()
+    {
+        var table = new Table().Hand("3a 4a 5a 6a");
+        var hand = table.Me.m_oPlayerCards;
+        table.Select("3a");
+        hand[1].SetPosition(50, 99);
+
+        table.Me.UpdatePositionsCards(draggedCard: hand[1]);
+
+        Assert.Equal([new(-40, -22), new(50, 99), new(0, -50), new(120, -50)], hand.Select(card => card.GetPosition()));
+    }
+
+    [Theory]
+    [InlineData(BURRACO_ITALIAN, 80, -10, 3)]
+    [InlineData(BURRACO_CHIUSO_STBL, 0, 15, 1)]
+    public void AnOpenPileFansOutAndAClosedOneShowsOnlyItsTop(eRuleType rules, int topX, int topY, int faceUp)
+    {
+        var table = new Table(rules).Pile("3a 4a").Hand("5a 6a");
+        table.Deck.ShowAllCards();
+        table.Host.IsDiscardSelected = true;
+
+        table.Game.m_oDiscardPile.Discard(table.Me.m_oPlayerCards[0], table.Me);
+
+        var pile = table.Game.m_oDiscardPile.m_oCards;
+        Assert.Equal((new Vector2(topX, topY), faceUp), (pile[^1].GetPosition(), pile.Count(card => card.IsFaceUp)));
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Burraco.Rules;
+using Burraco.Simulation;
+
+namespace Burraco.Dev.Bench;
+
+/// <summary>How fast the rules run, how long a computer player thinks, and how much stronger the normal level is.</summary>
+internal sealed class RulesBenchmark : IBenchmark
+{
+    private const int WarmUpMatches = 600;
+    private const int Matches = 1200;
+    private const int Duels = 1000;
+
+    public string Name => "rules";
+
+    public IEnumerable<Measurement> Run()
+    {
+        SimulationReport.Play(WarmUpMatches, firstSeed: 1);
+        yield return new("checked play on one core", Sound(SimulationReport.Play(Matches, firstSeed: 1)).HandsPerSecond, "hands/s");
+
+        var steps = TimeComputerSteps();
+        yield return new("computer step, median", steps[steps.Count / 2], "ms");
+        yield return new("computer step, 99.9th percentile", steps[(int)(steps.Count * 0.999)], "ms");
+        yield return new("normal beats easy, two seats", NormalWinRate(seats: 2), "%");
+        yield return new("normal beats easy, four seats", NormalWinRate(seats: 4), "%");
+    }
+
+    /// <summary>The sorted times of all frames of play, in each of which a computer player takes a step. The checks are included.</summary>
+    private static List<double> TimeComputerSteps()
+    {
+        List<double> times = [];
+        for (var seed = 1; seed <= Matches; seed++)
+        {
+            var match = new MatchSimulation(MatchSetup.FromSeed(seed));
+            match.Play(frame =>
+            {
+                var isStep = match.Referee.IsPlaying && match.Referee.m_iPlayerTakeMazzetto == CGame.Nobody;
+                var start = Stopwatch.GetTimestamp();
+                frame();
+                if (isStep)
+                {
+                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+            });
+        }
+
+        times.Sort();
+        return times;
+    }
+
+    /// <summary>Italiano to 2005, as in single play. The cut decides who opens, so the side does not matter.</summary>
+    private static double NormalWinRate(int seats)
+    {
+        var report = Sound(SimulationReport.Play(Enumerable.Range(1, Duels)
+            .Select(seed => new MatchSetup(seed, eRuleType.BURRACO_ITALIAN, seats, Level.Normal, Level.Easy, Target: 2005))));
+        return 100.0 * report.Matches.Count(match => match.NordSudScore > match.EstOvestScore) / Duels;
+    }
+
+    private static SimulationReport Sound(SimulationReport report) =>
+        report.Violations is [var violation, ..] ? throw new ViolationException(violation) : report;
+}

@@ -1,0 +1,1 @@
+global using CCard = Burraco.Rules.CDeck.CCard;

@@ -1,0 +1,139 @@
+using Burraco.Rules;
+
+namespace Burraco.Simulation;
+
+/// <summary>Follows a refereed table move by move, keeps its own score, and throws at the first thing that cannot be.</summary>
+public sealed class TableChecker(CGame table)
+{
+    private const int Sides = 2;
+
+    private readonly Dictionary<CCard, int> _lastSeenAt = [];
+    private readonly int[] _totals = new int[Sides];
+    private readonly bool[] _mazzettoGone = new bool[Sides];
+    private int _moves;
+    private CCard? _lastDiscard;
+
+    /// <summary>Hands played to their end.</summary>
+    public int Hands { get; private set; }
+
+    private eRuleType Rules => table.Host.RulesType;
+
+    /// <exception cref="ViolationException">The table is in a state that the rules forbid.</exception>
+    public void Check(TableMove move)
+    {
+        Require(!table.isTestingClone, "A trial move has reached the table.");
+        if (move.Kind == MoveKind.Cut)
+        {
+            return;
+        }
+
+        CheckEveryCardIsInOnePlace();
+        CheckMelds(table.m_oColumnNordSud);
+        CheckMelds(table.m_oColumnEstOvest);
+        switch (move.Kind)
+        {
+            case MoveKind.Dealt:
+                CheckDeal();
+                break;
+            case MoveKind.Discarded:
+                _lastDiscard = move.Cards[0];
+                break;
+            case MoveKind.TookMazzetto or MoveKind.RefilledTalon:
+                Require(!_mazzettoGone[SideOf(move.Player)], "A side's pozzetto has gone twice.");
+                _mazzettoGone[SideOf(move.Player)] = true;
+                break;
+            case MoveKind.EndedHand:
+                CheckEnding(move.Player);
+                break;
+        }
+    }
+
+    private static int SideOf(CPlayer player) => player.m_iTablePosition % Sides;
+
+    private static void Require(bool holds, string violation)
+    {
+        if (!holds)
+        {
+            throw new ViolationException(violation);
+        }
+    }
+
+    private static void CheckMelds(List<CCardsColumn> melds)
+    {
+        foreach (var meld in melds)
+        {
+            if (!MeldJudge.IsLegal(meld, out _))
+            {
+                throw new ViolationException($"An illegal meld lies on the table: {string.Concat(meld.m_oCards)}");
+            }
+        }
+    }
+
+    private List<CCardsColumn> MeldsOf(int side) => side == 0 ? table.m_oColumnNordSud : table.m_oColumnEstOvest;
+
+    private void CheckEveryCardIsInOnePlace()
+    {
+        _moves++;
+        var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest)
+            + table.m_aPlayers.Sum(player => See(player.m_oPlayerCards))
+            + table.m_oColumnNordSud.Sum(meld => See(meld.m_oCards)) + table.m_oColumnEstOvest.Sum(meld => See(meld.m_oCards));
+        var drawn = 0;
+        foreach (var card in table.Deck.m_oDeck)
+        {
+            drawn += card.m_bUsed ? 1 : 0;
+            Require(card.m_bUsed == (_lastSeenAt.GetValueOrDefault(card) == _moves), "A card is lost, or is in the talon and in play.");
+        }
+
+        Require(inPlay == drawn, "A card is in two places, or is not of the deck.");
+    }
+
+    private int See(List<CCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            _lastSeenAt[card] = _moves;
+        }
+
+        return cards.Count;
+    }
+
+    private void CheckDeal()
+    {
+        Array.Clear(_mazzettoGone);
+        var faces = table.Deck.m_oDeck.CountBy(card => (card.m_iValue, card.m_iSeed)).ToList();
+        Require(faces.Count == (Rules == eRuleType.BURRACO_REALE ? 52 : 54), "The deck lacks a card.");
+        Require(faces.TrueForAll(face => face.Value == 2), "The deck is not two packs.");
+        Require(table.m_aPlayers.All(player => player.m_oPlayerCards.Count == 11), "A hand is not of eleven cards.");
+        Require(table.m_oMazzettoNordSud.Count == 11 && table.m_oMazzettoEstOvest.Count == 11, "A pozzetto is not of eleven cards.");
+    }
+
+    private void CheckEnding(CPlayer ender)
+    {
+        Hands++;
+        var closed = ender.m_oPlayerCards.Count == 0;
+        if (closed)
+        {
+            Require(_mazzettoGone[SideOf(ender)], "A seat has closed without its pozzetto.");
+            Require(MeldsOf(SideOf(ender)).Exists(meld => meld.m_oCards.Count >= 7), "A seat has closed without a burraco.");
+            Require(_lastDiscard is not null && !MeldJudge.IsWild(_lastDiscard), "A seat has closed on a wild card.");
+        }
+        else
+        {
+            Require(table.Deck.m_oDeck.Count(card => !card.m_bUsed) == 3, "The hand has ended, but not with three cards in the talon.");
+        }
+
+        for (var side = 0; side < Sides; side++)
+        {
+            _totals[side] += Recount(side) + (side == SideOf(ender) ? (closed ? 100 : 0) : (_mazzettoGone[side] ? 0 : -100));
+        }
+
+        Require(table.m_iNordSudScore == _totals[0] && table.m_iEstOvestScore == _totals[1], "The totals differ from a recount.");
+        Require(table.m_bGameOver == (_totals.Max() >= table.m_iMaxScore), "The match does not end when its target is reached.");
+    }
+
+    private int Recount(int side)
+    {
+        var held = table.m_aPlayers.Where(player => SideOf(player) == side).SelectMany(player => player.m_oPlayerCards);
+        return MeldsOf(side).Sum(meld => MeldJudge.Score(meld, Rules) ?? 0) - held.Sum(card => MeldJudge.Points(card, Rules));
+    }
+}
