@@ -47,10 +47,13 @@ internal static class Program
     private static Option<T> Option<T>(string name, string description, T usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
-    private static Option<ushort> PortOption(string name, string what, int usual) => Option(name, $"{what}; 0 for any free one.", (ushort)usual);
+    private static Option<ushort> PortOption(string name, string what, int usual) =>
+        Option(name, $"{what}; 0 for any free one.", (ushort)usual);
 
     private static string DefaultDataDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "burraco", "server");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "burraco",
+        "server");
 
     private static void WriteLog(LogLevel level, string text) => Console.Error.WriteLine($"{level}: {text}");
 

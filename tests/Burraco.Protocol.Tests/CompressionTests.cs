@@ -35,6 +35,7 @@ public class CompressionTests
 
         Assert.Null(coder.TryDecompress(packed, plain.Length - 1));
         Assert.Null(coder.TryDecompress(packed.AsSpan(0, packed.Length / 2), plain.Length));
+        Assert.Null(coder.TryDecompress(Samples.Hex("5D00002000 3E00E00000000000 00181F06"), Wire.MaxDecompressedBytes));
         Assert.Null(coder.TryDecompress([0x5D, 0xFF, 0xFF, 0xFF, 0xFF, .. packed[5..]], plain.Length));
         Assert.Null(coder.TryDecompress(await Xz("--compress", plain), plain.Length - 1));
     }
@@ -65,7 +66,7 @@ public class CompressionTests
         Assert.Equal("", TextCodec.QuickLz.Decompress([]));
     }
 
-    internal static LZMACoder Coder(bool native)
+    private static LZMACoder Coder(bool native)
     {
         ILzmaBackEnd? backEnd = native ? NativeLzma.TryLoad() : new ManagedLzma();
         Assert.SkipWhen(backEnd is null, "This system has no liblzma 5.4 or later.");

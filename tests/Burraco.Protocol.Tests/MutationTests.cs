@@ -28,7 +28,7 @@ public class MutationTests(ITestOutputHelper output)
             var failure = Record.Exception(() => target.Decode(input));
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            if (failure is not null || allocated > target.Budget)
+            if (failure is not null || allocated > MaxAllocatedBytes)
             {
                 Assert.Fail($"Seed {seed} ({Convert.ToHexString(input)}) allocated {allocated} bytes. {failure}");
             }
@@ -44,21 +44,17 @@ public class MutationTests(ITestOutputHelper output)
         var messages = IdsWithRecords.Select(id => Encode(id, Filled(id))).Append(CallWithCompressedStrings()).ToArray();
         var calls = new InvokeRPC();
         calls.Add("", (bool _, string _, string _) => { });
-
-        // Without liblzma, the fallback's window is managed memory as large as the announced length.
-        var windowBudget = 2L * Wire.MaxDecompressedBytes;
-        var packetBudget = NativeLzma.TryLoad() is null ? windowBudget : MaxAllocatedBytes;
         foreach (var message in messages)
         {
-            yield return new Target(message, bytes => Dispatch(calls, Decode(bytes)), packetBudget);
+            yield return new Target(message, bytes => Dispatch(calls, Decode(bytes)));
         }
 
         var managed = new LZMACoder(new ManagedLzma());
         var text = Encoding.Latin1.GetBytes(TableText);
-        yield return new Target(managed.compress(text), bytes => managed.TryDecompress(bytes, Wire.MaxDecompressedBytes), windowBudget);
-        yield return new Target([.. messages[..3].SelectMany(message => TcpFrames.Frame(message))], ReadFrames, MaxAllocatedBytes);
-        yield return new Target(Encoding.UTF8.GetBytes(new CMatchReportData().Pack()), ReadTextRecords, MaxAllocatedBytes);
-        yield return new Target("1|2|3|1|5|1|0|8|1|1|2|3|1|5|1|0|8|1"u8.ToArray(), ReadTextRecords, MaxAllocatedBytes);
+        yield return new Target(managed.compress(text), bytes => managed.TryDecompress(bytes, Wire.MaxDecompressedBytes));
+        yield return new Target([.. messages[..3].SelectMany(message => TcpFrames.Frame(message))], ReadFrames);
+        yield return new Target(Encoding.UTF8.GetBytes(new CMatchReportData().Pack()), ReadTextRecords);
+        yield return new Target("1|2|3|1|5|1|0|8|1|1|2|3|1|5|1|0|8|1"u8.ToArray(), ReadTextRecords);
     }
 
     private static byte[] Mutate(byte[] valid, Random random)
@@ -110,5 +106,5 @@ public class MutationTests(ITestOutputHelper output)
         Tokens.ReadList(text, new List<CMsgFriend>(), (record, tokens, ref index) => record.UnPackBlackList(tokens, ref index));
     }
 
-    private sealed record Target(byte[] Valid, Action<byte[]> Decode, long Budget);
+    private sealed record Target(byte[] Valid, Action<byte[]> Decode);
 }

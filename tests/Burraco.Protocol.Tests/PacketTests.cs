@@ -19,7 +19,9 @@ public class PacketTests
         "resource_id=5 n_total_request=6 n_received=7 id_request=8 m_iUserTitleID=9 enableButton=True")]
     [InlineData($"0A02 {Login} FFFFFFFF", "m_szUsr=u m_szPwd=p m_szAvatar=3 m_ucLanguage=1 m_iVersion=186 m_iLastWelcomeMessage=-1")]
     [InlineData($"0C02 {Login} 0174 05000000", "m_iPlatform=16 m_szToken=t m_iTimer=5")]
-    [InlineData($"0B02 {LoginState} 0168 B0360000 0174 05000000", "m_lId=7 m_ucLoginResult=1 m_ucAccount=2 m_dwServerPort=14000 m_szToken=t")]
+    [InlineData(
+        $"0B02 {LoginState} 0168 B0360000 0174 05000000",
+        "m_lId=7 m_ucLoginResult=1 m_ucAccount=2 m_dwServerPort=14000 m_szToken=t")]
     [InlineData(
         $"1102 {LoginState} 0100000000000000 0200000000000000 0300000000000000 00",
         "m_szName=n m_szWelcomeMessage=w m_lClubOwnerId=1 m_lClubViceId=2 m_lClubMemberId=3")]

@@ -71,8 +71,9 @@ public class RemoteCallTests
     {
         var sum = 0;
         var calls = new InvokeRPC();
-        calls.Add("X", (int a, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int _, int q) =>
-            sum = a + q);
+        calls.Add("X", (
+            int a, int _, int _, int _, int _, int _, int _, int _, int _,
+            int _, int _, int _, int _, int _, int _, int _, int q) => sum = a + q);
 
         calls.Call(Call("X", [.. Enumerable.Range(1, 17).Cast<object>()]));
 

@@ -33,7 +33,7 @@ public sealed class ScriptedClient : IDisposable
     public IEnumerable<object?[]> Calls(string name) =>
         Inbox.Select(packet => packet.Record).OfType<RemoteCall>().Where(call => call.m_szString == name).Select(call => call.args);
 
-    /// <summary>Goes through a whole login as the game does. <paramref name="alter"/> may spoil each login record before it is sent.</summary>
+    /// <summary>Goes through a whole login as the game does. <paramref name="alter"/> may spoil each login record.</summary>
     public LoginResult LogIn(string name, string password, Route route = Route.Tcp, Action<GameActionLoginVersion>? alter = null)
     {
         Guest = null;
@@ -64,7 +64,10 @@ public sealed class ScriptedClient : IDisposable
 
         void SendLogin(ePacketId id, GameActionLoginVersion login)
         {
-            (login.m_szUsr, login.m_szPwd, login.m_iVersion, login.m_ucLanguage) = (name, password, Wire.ClientVersion, (byte)Language.English);
+            login.m_szUsr = name;
+            login.m_szPwd = password;
+            login.m_iVersion = Wire.ClientVersion;
+            login.m_ucLanguage = (byte)Language.English;
             alter?.Invoke(login);
             Send(id, login);
         }

@@ -1,11 +1,13 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>What the command line and the settings file tell the game about its servers.</summary>
 public sealed record LaunchOptions
 {
     public const int DefaultLocalWebPort = 14080;
-    public const int DefaultLoginPort = 14242;
-    public const int DefaultTcpPort = 14000;
+    public const int DefaultLoginPort = Wire.LoginServerPort;
+    public const int DefaultTcpPort = Wire.TcpGamePort;
 
     /// <summary>The web host that resolves the other addresses, as host[:port].</summary>
     public string Server { get; init; } = $"127.0.0.1:{DefaultLocalWebPort}";
@@ -22,8 +24,8 @@ public sealed record LaunchOptions
     public int TcpPort { get; init; } = DefaultTcpPort;
 
     /// <summary>What the game server accepts on the TCP route in place of a login server's token.</summary>
-    public string DirectLoginToken { get; init; } = "DIRECTTCP";
+    public string DirectLoginToken { get; init; } = Wire.DefaultDirectLoginToken;
 
     /// <summary>The user name that asks the server for a new guest account.</summary>
-    public string GuestMarker { get; init; } = "NBKXV_ZYD_FPLXSL_74079";
+    public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
 }

@@ -18,8 +18,10 @@ public static class AccountRules
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || NamePunctuation.Contains(c));
 
     public static bool IsPassword(string password) =>
-        password.Length is >= MinPasswordLength and <= MaxPasswordLength && password.Any(char.IsAsciiLetter) && password.Any(char.IsAsciiDigit);
+        password.Length is >= MinPasswordLength and <= MaxPasswordLength
+        && password.Any(char.IsAsciiLetter) && password.Any(char.IsAsciiDigit);
 
     public static bool IsEmail(string email) =>
-        email.Length <= MaxEmailLength && !email.Any(char.IsControl) && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email;
+        email.Length <= MaxEmailLength && !email.Any(char.IsControl)
+        && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email;
 }

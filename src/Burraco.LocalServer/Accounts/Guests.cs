@@ -47,7 +47,8 @@ internal sealed class Guests
     private void Register(Player player, string guestName, string passwordDigest, string newPassword, string email)
     {
         var account = player.Account;
-        if (!account.IsGuest || guestName != account.Name || !AccountRules.IsPassword(newPassword) || !Passwords.Matches(account, passwordDigest))
+        var isThatGuest = account.IsGuest && guestName == account.Name && Passwords.Matches(account, passwordDigest);
+        if (!isThatGuest || !AccountRules.IsPassword(newPassword))
         {
             player.Call("RegisterGuestFailed", RequestRefused);
         }

@@ -27,7 +27,8 @@ internal sealed class PlayerSettings
     }
 
     /// <summary>Whether a text can be the id of a deck or a background; such ids travel inside separated lists.</summary>
-    public static bool IsThemeId(string id) => id.Length is > 0 and <= MaxThemeLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+    public static bool IsThemeId(string id) =>
+        id.Length is > 0 and <= MaxThemeLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
 
     private static void ChangeLanguage(Player player, int language)
     {

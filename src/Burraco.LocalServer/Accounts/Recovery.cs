@@ -21,7 +21,8 @@ internal sealed class Recovery
         "Pelo menos 7 caracteres, com uma letra e um algarismo.");
     private static readonly LocalText Save = new("Salva", "Save", "Salvar");
     private static readonly LocalText Done = new("Password cambiata.", "Your password has been changed.", "Senha alterada.");
-    private static readonly LocalText Expired = new("Questo link non è più valido.", "This link is no longer valid.", "Este link já não é válido.");
+    private static readonly LocalText Expired = new(
+        "Questo link non è più valido.", "This link is no longer valid.", "Este link já não é válido.");
 
     private readonly GameServer server;
     private readonly Tickets links;
@@ -52,7 +53,8 @@ internal sealed class Recovery
 
     private void WriteLetter(Account account, Language language)
     {
-        var query = $"page={ResetPage}&lang={(language == Language.Italian ? "IT" : "EN")}&log_user={account.Id}&key={links.Issue(account)}";
+        var code = language == Language.Italian ? "IT" : "EN";
+        var query = $"page={ResetPage}&lang={code}&log_user={account.Id}&key={links.Issue(account)}";
         var folder = Path.Combine(server.Options.DataDirectory, MailFolder);
         _ = OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(folder)

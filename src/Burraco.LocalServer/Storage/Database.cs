@@ -13,7 +13,8 @@ public sealed class Database : IDisposable
     public Database(string directory)
     {
         Directory.CreateDirectory(directory);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false, ForeignKeys = true };
+        var file = Path.Combine(directory, FileName);
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");

@@ -9,7 +9,7 @@ using Microsoft.Extensions.Options;
 namespace Burraco.LocalServer;
 
 /// <summary>Serves the <see cref="WebSite"/> over HTTP.</summary>
-/// <remarks>Kestrel runs bare: the generic host would read the environment and take over the signals of a process that only hosts us.</remarks>
+/// <remarks>Kestrel runs bare: the generic host would read the environment and take over the signals of a test process.</remarks>
 internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
 {
     private const int MaxRequestBytes = 64 << 10;

@@ -13,7 +13,7 @@ public abstract class RemoteCall : GameAction
 
     public sealed override bool Encode(OutgoingMessage message) => Encode(message, m_szString, args);
 
-    /// <summary>Writes a call; a null argument goes as "". Answers false, and the message is useless, when the wire cannot carry it.</summary>
+    /// <summary>Writes a call; a null argument goes as "". Answers false, spoiling the message, if the wire cannot carry it.</summary>
     public abstract bool Encode(OutgoingMessage message, string name, object?[]? arguments);
 
     /// <summary>The name only: arguments may hold secrets.</summary>

@@ -51,7 +51,7 @@ public sealed partial class CMatchReportData
         && UnPackPlayers(tokens, ref index)
         && UnPackVictoryPoints(tokens, ref index);
 
-    /// <summary>The full text that a server sends and <see cref="FromString"/> reads; missing players are written as empty entries.</summary>
+    /// <summary>The full text that a server sends and <see cref="FromString"/> reads; missing players become empty entries.</summary>
     public string Pack()
     {
         var players = Enumerable.Range(0, PlayerEntries).Select(i => (m_oPlayers.ElementAtOrDefault(i) ?? new()).Pack());

@@ -146,9 +146,9 @@ public sealed class LoginTests : IDisposable
 
     private static LoginResult GameLogin(ScriptedClient client, string name, string token)
     {
-        client.Send(
-            ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN,
-            new GameActionLoginVersionV2 { m_szUsr = name, m_szPwd = TestServer.Password, m_iVersion = Wire.ClientVersion, m_szToken = token });
+        var login = new GameActionLoginVersionV2 { m_szUsr = name, m_szPwd = TestServer.Password, m_iVersion = Wire.ClientVersion };
+        login.m_szToken = token;
+        client.Send(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, login);
         return (LoginResult)client.Await<GameActionLoginStateV2>().m_ucLoginResult;
     }
 }

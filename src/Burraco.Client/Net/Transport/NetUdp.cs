@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Burraco.Engine;
 using Burraco.Protocol;
 
 namespace Burraco.Client;
