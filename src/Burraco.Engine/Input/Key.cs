@@ -1,22 +1,23 @@
 namespace Burraco.Engine;
 
-/// <summary>The keys that mean something beyond the text they type.</summary>
+/// <summary>The keys that mean something beyond the text they type. They combine only in a widget's shortcut.</summary>
+[Flags]
 public enum Key
 {
-    None,
-    Escape,
-    Enter,
-    Tab,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Up,
-    Down,
-    Home,
-    End,
-    A,
-    C,
-    V,
-    X,
+    None = 0,
+    Escape = 1 << 0,
+    Enter = 1 << 1,
+    Tab = 1 << 2,
+    Backspace = 1 << 3,
+    Delete = 1 << 4,
+    Left = 1 << 5,
+    Right = 1 << 6,
+    Up = 1 << 7,
+    Down = 1 << 8,
+    Home = 1 << 9,
+    End = 1 << 10,
+    A = 1 << 11,
+    C = 1 << 12,
+    V = 1 << 13,
+    X = 1 << 14,
 }

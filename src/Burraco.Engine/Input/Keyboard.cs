@@ -96,7 +96,7 @@ internal sealed class Keyboard(Compositor compositor)
     private bool PressShortcut(Key key)
     {
         compositor.Refresh();
-        var candidates = compositor.Placed.Where(entry => key != Key.None && entry.Widget.Shortcut == key && entry.Widget.Reacts).ToList();
+        var candidates = compositor.Placed.Where(entry => (entry.Widget.Shortcut & key) != Key.None && entry.Widget.Reacts).ToList();
         var target = candidates.LastOrDefault(IsReachable).Widget;
         target?.Click(1);
         return target is not null;

@@ -16,13 +16,7 @@ public partial class Node(string name = "") : IDestroyable
     public IReadOnlyList<Node> Children
     {
         get => children;
-        init
-        {
-            foreach (var child in value)
-            {
-                Add(child);
-            }
-        }
+        init => AddAll(value);
     }
 
     public IReadOnlyList<Behaviour> Behaviours
@@ -71,6 +65,14 @@ public partial class Node(string name = "") : IDestroyable
     {
         Insert(children.Count, child);
         return child;
+    }
+
+    public void AddAll(IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            Add(node);
+        }
     }
 
     public void Insert(int index, Node child)

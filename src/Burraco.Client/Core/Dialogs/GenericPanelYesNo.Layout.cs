@@ -1,0 +1,19 @@
+namespace Burraco.Client;
+
+public sealed partial class GenericPanelYesNo
+{
+    private readonly Label question;
+    private readonly Button label_yes;
+    private readonly Button label_not;
+
+    [Template(Path)]
+    private GenericPanelYesNo() => AttachTo(new Dialog
+    {
+        Body = [question = new Label("", Theme.DialogText with { Size = 22, Weight = FontWeight.SemiBold }) { MinHeight = 80 }],
+        Buttons =
+        [
+            label_not = new Button(Caption.No, Theme.PaperButton, clickNot) { Shortcut = Key.Escape },
+            label_yes = new Button(Caption.Yes, Theme.MainButton, clickYes),
+        ],
+    });
+}

@@ -1,0 +1,104 @@
+namespace Burraco.Client;
+
+/// <summary>A scene's stack of open panels. A blocker dims and covers everything under the top one.</summary>
+public sealed partial class WgPanelManager : Behaviour
+{
+    public const int depthStart = Layers.Dialogs;
+    public const int depthDelta = 10;
+
+    public readonly List<WgPanelManagerUI> openPanels = [];
+    public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Background = Theme.Veil, Bleeds = true };
+
+    private readonly Node holder = new();
+
+    public WgPanelManager() => AttachTo(new Node("Panels") { Children = [holder, inputBlocker] });
+
+    /// <summary>The stack of the loaded scene, if it has one.</summary>
+    public static WgPanelManager? Current => Scenes.Find<WgPanelManager>();
+
+    public static WgPanelManagerUI? LoadAndShow(string path) => LoadAndShow<WgPanelManagerUI>(path);
+
+    public static WgPanelManagerUI? LoadAndShow(PANELS panel) => LoadAndShow(PanelToString(panel));
+
+    public static T? LoadAndShow<T>(string path)
+        where T : WgPanelManagerUI
+    {
+        var panel = Current?.Load(path);
+        panel?.Show();
+        return (T?)panel;
+    }
+
+    public static void ClosePanel(Node node) => Current?.Close(node.Get<WgPanelManagerUI>());
+
+    public static void CloseAllPanels()
+    {
+        var stack = Current;
+        foreach (var panel in stack?.openPanels.ToArray().Reverse() ?? [])
+        {
+            stack?.Close(panel);
+        }
+    }
+
+    public static void ShowGeneric(string text, GenericPanelInfo.ClickPanelAction? callback) => GenericPanelInfo.Show(text, "OK", callback);
+
+    /// <summary>Asks a question. Each callback closes the dialog itself, with <see cref="ClosePanel"/>.</summary>
+    public static void ShowGenericYesNo(Wording question, GenericPanelYesNo.ClickPanelAction? yes, GenericPanelYesNo.ClickPanelAction? no)
+    {
+        if (LoadAndShow<GenericPanelYesNo>(GenericPanelYesNo.Path) is { } dialog)
+        {
+            dialog.Init(question.ToString(), yes, no);
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        }
+    }
+
+    /// <summary>Builds a panel on top of the others, for the caller to fill and show.</summary>
+    public WgPanelManagerUI? Load(string path)
+    {
+        var node = Templates.Create(path, holder);
+        if (node?.Get<WgPanelManagerUI>() is not { } panel)
+        {
+            node?.Destroy();
+            Log.Warning("Panel not loaded " + path);
+            return null;
+        }
+
+        node.Depth = depthStart + depthDelta * openPanels.Count;
+        panel.SetDepth(node.Depth);
+        (inputBlocker.Depth, inputBlocker.Active) = (node.Depth - 1, true);
+        openPanels.Add(panel);
+        return panel;
+    }
+
+    public void Close(WgPanelManagerUI? panel)
+    {
+        if (panel is null || panel.IsDestroyed || openPanels.Count == 0)
+        {
+            return;
+        }
+
+        var wasTop = openPanels[^1] == panel;
+        openPanels.Remove(panel);
+        inputBlocker.Active = openPanels.Count > 0;
+        if (wasTop && openPanels is [.., var top])
+        {
+            inputBlocker.Depth = top.Node.Depth - 1;
+        }
+
+        panel.Close();
+    }
+
+    public WgPanelManagerUI? GetPanelByName(string path)
+    {
+        foreach (var panel in openPanels)
+        {
+            if (panel.Node.Name == path)
+            {
+                return panel;
+            }
+        }
+
+        return null;
+    }
+
+    public WgPanelManagerUI? ShowPanelIfNotAlreadyOpen(string path) => GetPanelByName(path) ?? LoadAndShow(path);
+}

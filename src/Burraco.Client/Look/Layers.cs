@@ -1,0 +1,20 @@
+namespace Burraco.Client;
+
+/// <summary>The depths at which the game's panels and immediate drawing lie; the higher is on top.</summary>
+public static class Layers
+{
+    /// <summary>A menu screen, or the table with its cards.</summary>
+    public const int Screen = 0;
+
+    /// <summary>What floats over a screen but under its dialogs: balloons, hints, a docked chat.</summary>
+    public const int Overlay = 100;
+
+    /// <summary>The first panel of the <see cref="WgPanelManager"/>.</summary>
+    public const int Dialogs = 1000;
+
+    /// <summary>The immediate-mode panels, and immediate drawing that sets no depth.</summary>
+    public const int Immediate = Gui.DefaultDepth;
+
+    /// <summary>Notices, screen effects and the fade between screens.</summary>
+    public const int Top = 2 * Gui.DefaultDepth;
+}

@@ -1,0 +1,106 @@
+namespace Burraco.Client;
+
+public static partial class Theme
+{
+    private const float ButtonShadow = 3;
+
+    /// <summary>A translucent area on the felt: a list row, a group of options.</summary>
+    public static BoxStyle Plate { get; } = new(Night.WithAlpha(0.55f), Corner);
+
+    /// <summary>A fainter area on the felt, such as where melds lie.</summary>
+    public static BoxStyle Well { get; } = new(Night.WithAlpha(0.3f), Corner) { Border = Rim.WithAlpha(0.35f), BorderWidth = 1 };
+
+    public static BoxStyle Bar { get; } = new(Night);
+
+    public static BoxStyle Pill { get; } = new(Night, BoxStyle.Round);
+
+    public static BoxStyle GoldPill { get; } = new(Gold, BoxStyle.Round);
+
+    /// <summary>The cream body of a dialog or balloon.</summary>
+    public static BoxStyle Paper { get; } = new(Cream, 20) { Shadow = 12 };
+
+    /// <summary>The dark body of a large panel.</summary>
+    public static BoxStyle Board { get; } = new(Color.Hex(0x124A3B), 20) { Border = Rim, BorderWidth = 1.5f, Shadow = 12 };
+
+    /// <summary>Dims the screen behind a dialog.</summary>
+    public static BoxStyle Veil { get; } = new(Color.Hex(0x04120F).WithAlpha(0.62f));
+
+    private static BoxStyle GoldFace { get; } = new(Color.Hex(0xFDD263), Corner) { FillBottom = Color.Hex(0xEBA71F), Shadow = ButtonShadow };
+
+    private static BoxStyle NightFace { get; } = new(Night, Corner) { Border = Rim, BorderWidth = 1.5f, Shadow = ButtonShadow };
+
+    private static BoxStyle CreamFace { get; } = new(Cream, Corner) { Border = Color.Hex(0xB5AE9C), BorderWidth = 2 };
+
+    /// <summary>An ordinary button on the felt. While selected it is gold, which makes it a tab or an option.</summary>
+    public static ControlStyle Button { get; } = new(new Look(NightFace, Cream), ButtonText)
+    {
+        Hover = new Look(NightFace with { Fill = Color.Hex(0x134238), Border = Mist }, Cream),
+        Pressed = new Look(NightFace with { Fill = Color.Hex(0x061B18), Border = Gold, Shadow = 0 }, Gold),
+        Selected = new Look(GoldFace, Ink),
+        Padding = (2 * Gap, 0),
+        Height = ButtonHeight,
+    };
+
+    /// <summary>The one main action of a screen or dialog.</summary>
+    public static ControlStyle MainButton { get; } = Button with
+    {
+        Normal = new Look(GoldFace, Ink),
+        Hover = new Look(GoldFace with { Fill = Color.Hex(0xFFE08A), FillBottom = Color.Hex(0xF6B934) }, Ink),
+        Pressed = new Look(GoldFace with { Fill = Color.Hex(0xDC9A18), FillBottom = Color.Hex(0xE8AE34), Shadow = 0 }, Ink),
+    };
+
+    /// <summary>An ordinary button on cream.</summary>
+    public static ControlStyle PaperButton { get; } = Button with
+    {
+        Normal = new Look(CreamFace, Ink),
+        Hover = new Look(CreamFace with { Fill = Color.White, Border = Slate }, Ink),
+        Pressed = new Look(CreamFace with { Fill = Color.Hex(0xE8E0CB), Border = Slate }, Ink),
+    };
+
+    /// <summary>A lower button, for tabs, options and bars.</summary>
+    public static ControlStyle SmallButton { get; } = Small(Button);
+
+    public static ControlStyle SmallMainButton { get; } = Small(MainButton);
+
+    /// <summary>A button that shows a box only under the pointer: a link, a seat, a face to choose.</summary>
+    public static ControlStyle QuietButton { get; } = SmallButton with
+    {
+        Normal = new Look(null, Gold),
+        Hover = new Look(new BoxStyle(Cream.WithAlpha(0.12f), Corner), Gold),
+        Pressed = new Look(new BoxStyle(Night.WithAlpha(0.4f), Corner), Gold),
+        Selected = new Look(new BoxStyle(Gold.WithAlpha(0.2f), Corner) { Border = Gold, BorderWidth = 3 }, Gold),
+        Padding = (Gap, 0),
+    };
+
+    /// <summary>A whole list row that can be clicked.</summary>
+    public static ControlStyle RowButton { get; } = SmallButton with
+    {
+        Normal = new Look(Plate, Cream),
+        Hover = new Look(Plate with { Border = Rim, BorderWidth = 1.5f }, Cream),
+        Pressed = new Look(Plate with { Fill = Night }, Cream),
+        Selected = new Look(Plate with { Border = Gold, BorderWidth = 2 }, Cream),
+        Padding = (2 * Gap, Gap),
+    };
+
+    public static ControlStyle Field { get; } = new(new Look(CreamFace with { Fill = Color.Hex(0xFFFDF7) }, Ink), Body with { Size = 20 })
+    {
+        Selected = new Look(CreamFace with { Fill = Color.White, Border = Gold, BorderWidth = 3 }, Ink),
+        Field = (Hint: Slate, Selection: Gold.WithAlpha(0.5f)),
+        Padding = (2 * Gap, Gap),
+        Height = TargetHeight,
+    };
+
+    /// <summary>The same looks for the immediate GUI.</summary>
+    public static GuiSkin Skin { get; } = new(
+        Label: Paragraph,
+        Box: new ControlStyle(new Look(Board, Cream), Paragraph with { Align = Anchor.Center }) { Padding = 2 * Gap },
+        Button,
+        Field,
+        Track: Pill,
+        Thumb: GoldPill);
+
+    /// <summary>The same button at the size of a main screen's chief choices.</summary>
+    public static ControlStyle Large(ControlStyle button) => button with { Height = 76, Text = button.Text with { Size = 26 } };
+
+    private static ControlStyle Small(ControlStyle button) => button with { Height = TargetHeight, Text = button.Text with { Size = 17 } };
+}

@@ -1,0 +1,44 @@
+using Burraco.Client;
+using Burraco.Engine;
+
+namespace Burraco.Driver;
+
+/// <summary>Burraco itself with no display, starting from the same state however many games ran in the process before it.</summary>
+public sealed partial class GameDriver(DriverOptions? options = null, LaunchOptions? launch = null)
+    : HeadlessGame(() => FreshGame(launch ?? new LaunchOptions()), options)
+{
+    private static readonly Lazy<StaticState> Pristine = new(() => new StaticState(
+        typeof(BurracoApp).Assembly.GetTypes(),
+        assembly => assembly != typeof(GameLoop).Assembly && assembly.GetName().Name!.StartsWith("Burraco.", StringComparison.Ordinal)));
+
+    /// <summary>Starts a game and runs it until the menu scene is up.</summary>
+    public static GameDriver Start(DriverOptions? options = null, LaunchOptions? launch = null)
+    {
+        var game = new GameDriver(options, launch);
+        try
+        {
+            game.WaitUntil(() => WgPanelManager.Current is not null);
+            game.Step();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits for a behaviour or widget of a type to be active, and answers it.</summary>
+    public T WaitFor<T>(double seconds = 30)
+        where T : class
+    {
+        WaitUntil(() => Scenes.Find<T>() is not null, seconds, typeof(T).Name);
+        return Scenes.Find<T>()!;
+    }
+
+    private static BurracoApp FreshGame(LaunchOptions launch)
+    {
+        Pristine.Value.Restore();
+        return new BurracoApp(launch);
+    }
+}

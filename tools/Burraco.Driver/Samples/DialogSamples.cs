@@ -1,0 +1,27 @@
+using Burraco.Client;
+using static Burraco.Client.ManagerLanguages;
+
+namespace Burraco.Driver;
+
+/// <summary>The generic dialogs.</summary>
+internal static class DialogSamples
+{
+    [Sample(GenericPanelYesNo.Path)]
+    private static void Question(GameDriver game) => WgPanelManager.ShowGenericYesNo(eStrings.LEAVEQ, null, null);
+
+    [Sample(GenericPanelInfo.Path)]
+    private static void Message(GameDriver game) => GenericPanelInfo.Show(L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));
+
+    [Sample(GenericPanelInfo.Path + "-long")]
+    private static void LongMessage(GameDriver game) => GenericPanelInfo.Show(string.Join('\n', Enumerable.Repeat(L(eStrings.AI_PLAYING_FOR_YOU), 20)));
+
+    [Sample(PanelWarningError.Path)]
+    private static void Warning(GameDriver game) =>
+        WgPanelManager.LoadAndShow<PanelWarningError>(PanelWarningError.Path)!
+            .Setup(L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));
+
+    [Sample(PanelWithIconWg.Path)]
+    private static void ComputerPlaying(GameDriver game) =>
+        PanelWithIconWg.ShowPanel(
+            PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.AI_PLAYING_FOR_YOU));
+}
