@@ -7,7 +7,7 @@ namespace Burraco.Driver;
 internal static class DialogSamples
 {
     [Sample(GenericPanelYesNo.Path)]
-    private static void Question(GameDriver game) => WgPanelManager.ShowGenericYesNo(eStrings.LEAVEQ, null, null);
+    private static void Question(GameDriver game) => WgPanelManager.ShowGenericYesNo(eStrings.SicuroVuoiUscire, null, null);
 
     [Sample(GenericPanelInfo.Path)]
     private static void Message(GameDriver game) => GenericPanelInfo.Show(L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));

@@ -72,7 +72,7 @@ internal static class KitSamples
             using var area = GuiLayout.Area(Rect.Around(new Vector2(Screen.Width - 224, Screen.Height - 84), new Vector2(400, 128)));
             volume = Gui.Slider(GuiLayout.Next(null, Theme.TargetHeight), volume, 0, 1);
             using var row = GuiLayout.Row();
-            on = GuiLayout.Toggle(on, Caption.Yes);
+            on = GuiLayout.Toggle(on, eStrings.YES);
             GuiLayout.Button(Caption.Retry);
         }
     }

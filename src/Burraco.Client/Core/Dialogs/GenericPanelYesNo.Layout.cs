@@ -12,8 +12,8 @@ public sealed partial class GenericPanelYesNo
         Body = [question = new Label("", Theme.DialogText with { Size = 22, Weight = FontWeight.SemiBold }) { MinHeight = 80 }],
         Buttons =
         [
-            label_not = new Button(Caption.No, Theme.PaperButton, clickNot) { Shortcut = Key.Escape },
-            label_yes = new Button(Caption.Yes, Theme.MainButton, clickYes),
+            label_not = new Button(eStrings.NO, Theme.PaperButton, clickNot) { Shortcut = Key.Escape },
+            label_yes = new Button(eStrings.YES, Theme.MainButton, clickYes),
         ],
     });
 }
