@@ -1,2 +1,2 @@
 // One game runs at a time in a process; ./test spreads the classes over several processes instead.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
