@@ -1,1 +1,4 @@
-return 0;
+using Burraco.Client;
+using Burraco.Desktop;
+
+return DesktopApp.Run(args, options => new BurracoApp(options));

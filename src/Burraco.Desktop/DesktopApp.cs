@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Burraco.Client;
+using Burraco.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Burraco.Desktop;
+
+/// <summary>Puts a game in a window: reads the options, builds the platform from the system's services, and runs the frames.</summary>
+public static class DesktopApp
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] arguments, Func<LaunchOptions, IGame> createGame)
+    {
+        Log.Received += PrintProblem;
+        try
+        {
+            if (new OptionParser().Parse(arguments) is { } options)
+            {
+                Play(options, createGame);
+            }
+
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            ReportFailure(exception.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    private static void Play(DesktopOptions options, Func<LaunchOptions, IGame> createGame)
+    {
+        SystemFolders.RequireWritable(options.Folders);
+        using var session = new SdlSession();
+        using var window = new GameWindow(options);
+        using var server = options.UsesLocalServer ? new LocalServerLauncher(options, AppContext.BaseDirectory) : null;
+
+        var shell = new SdlShell(window);
+        using var game = new GameLoop(CreatePlatform(options, shell), createGame(options.Launch with { LocalServer = server }));
+        using var host = new WindowHost(window, game, shell);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        host.Run();
+    }
+
+    private static Platform CreatePlatform(DesktopOptions options, IShell shell) => new(
+        options.Folders,
+        new DeferredCredentialStore(() => options.UsesKeyring
+            ? KeyringCredentialStore.OpenOrFallBack(options.Folders)
+            : new EncryptedFileCredentialStore(options.Folders)),
+        () => Web.CreateSystemHandler(),
+        shell,
+        new DeviceInfo(options.IsPhone, SdlSession.SystemLanguage()),
+        TimeProvider.System,
+        Random.Shared.Next());
+
+    /// <summary>The first signal ends the game in good order; a second ends it at once, in case it hangs.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++received == 1;
+            SdlSession.RequestQuit();
+        });
+    }
+
+    private static void PrintProblem(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info)
+        {
+            Console.Error.WriteLine($"{entry.Kind}: {entry.Text}\n{entry.StackTrace}".TrimEnd());
+        }
+    }
+
+    private static unsafe void ReportFailure(string reason)
+    {
+        Console.Error.WriteLine($"burraco: {reason}");
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SdlSession.Title, reason, null);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Burraco.Desktop;
+
+/// <summary>What draws the window's pixels.</summary>
+internal enum RendererKind
+{
+    Gl,
+    Cpu,
+}

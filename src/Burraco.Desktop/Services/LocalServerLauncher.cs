@@ -1,0 +1,93 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Burraco.Client;
+using Burraco.Engine;
+
+namespace Burraco.Desktop;
+
+/// <summary>Starts the local server that lies beside the game, unless one is running, and ends only the one it started.</summary>
+internal sealed class LocalServerLauncher(DesktopOptions options, string programFolder) : ILocalServerLauncher, IDisposable
+{
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
+
+    private Task<bool>? attempt;
+    private Process? server;
+
+    public Task<bool> EnsureRunning() => attempt = attempt is { IsCompleted: false } ? attempt : Task.Run(StartAsync);
+
+    public void Dispose()
+    {
+        using var own = Interlocked.Exchange(ref server, null);
+        if (own is null)
+        {
+            return;
+        }
+
+        // The server ends when its input closes, which also happens when the game crashes or is killed.
+        own.StandardInput.Close();
+        if (!own.WaitForExit(StopLimit))
+        {
+            own.Kill();
+        }
+    }
+
+    private async Task<bool> StartAsync()
+    {
+        if (await AnswersAsync())
+        {
+            return true;
+        }
+
+        try
+        {
+            Dispose();
+            server = Process.Start(Describe());
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"The local server cannot be started: {exception.Message}");
+            return false;
+        }
+
+        var clock = Stopwatch.StartNew();
+        while (server is { HasExited: false } && clock.Elapsed < StartLimit && !await AnswersAsync())
+        {
+            await Task.Delay(PollInterval);
+        }
+
+        // Ours may have ended because another game's server took the ports first; that one serves as well.
+        return await AnswersAsync();
+    }
+
+    private ProcessStartInfo Describe()
+    {
+        var program = Path.Combine(programFolder, OperatingSystem.IsWindows() ? "Burraco.LocalServer.exe" : "Burraco.LocalServer");
+        string[] arguments =
+        [
+            "--data-dir", Path.Combine(options.Folders.Data, "server"),
+            "--web-port", $"{options.LocalWebPort}",
+            "--login-port", $"{options.Launch.LoginPort}",
+            "--tcp-port", $"{options.Launch.TcpPort}",
+            "--exit-with-stdin",
+        ];
+        return new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, CreateNoWindow = true };
+    }
+
+    private async Task<bool> AnswersAsync()
+    {
+        using var client = new TcpClient(AddressFamily.InterNetwork);
+        try
+        {
+            await client.ConnectAsync(IPAddress.Loopback, options.LocalWebPort);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Burraco.Engine;
+using static SDL.SDL3;
+
+namespace Burraco.Desktop;
+
+/// <summary>The clipboard, the browser and the file dialog.</summary>
+internal sealed class SdlShell(GameWindow window) : IShell
+{
+    private Task<string?>? dialog;
+    private Action<byte[]?>? whenPicked;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+        {
+            Log.Warning($"No browser could be opened: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>While the dialog is open, a second request takes it over instead of opening another.</summary>
+    public void PickPicture(Action<byte[]?> picked)
+    {
+        dialog ??= PictureDialog.Show(window);
+        whenPicked = picked;
+    }
+
+    /// <summary>Hands over the dialog's answer, which came on another thread.</summary>
+    public void Poll()
+    {
+        if (dialog is not { IsCompleted: true, Result: var path })
+        {
+            return;
+        }
+
+        var picked = whenPicked;
+        (dialog, whenPicked) = (null, null);
+        try
+        {
+            picked?.Invoke(path is null ? null : ReadPicture(path));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static byte[]? ReadPicture(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).Length is > 0 and <= SizeLimits.PictureBytes)
+            {
+                return File.ReadAllBytes(path);
+            }
+
+            Log.Warning("The chosen picture is empty or too large");
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"The chosen picture cannot be read: {exception.Message}");
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,61 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Burraco.Desktop;
+
+/// <summary>Draws with the processor, straight into the window's own pixels where their format allows.</summary>
+internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
+{
+    private SKSurface? surface;
+    private (nint Pixels, int Width, int Height) wrapped;
+
+    /// <summary>Drawn on in place of the window, and converted, on a display with unusual pixels.</summary>
+    private SDL_Surface* staging;
+
+    public SKCanvas? BeginFrame(SKSizeI size)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+        {
+            return null;
+        }
+
+        if (wrapped != (target->pixels, target->w, target->h))
+        {
+            Wrap(target);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        if (staging is not null)
+        {
+            SDL_BlitSurface(staging, null, SDL_GetWindowSurface(window), null);
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(staging);
+        surface = null;
+        staging = null;
+    }
+
+    private void Wrap(SDL_Surface* target)
+    {
+        Dispose();
+        wrapped = (target->pixels, target->w, target->h);
+        if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+        {
+            target = staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Burraco.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Burraco.Desktop;
+
+/// <summary>The window's loop: sleeps until a frame is due, passes input on, steps the game, and paints only what changed.</summary>
+internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShell shell) : IDisposable
+{
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly SoundDevice sound = new(game.Audio);
+    private SKSizeI size;
+    private bool isShown;
+    private bool isExposed;
+    private bool isClosing;
+    private bool isInFrame;
+
+    public void Run()
+    {
+        var self = GCHandle.Alloc(this);
+        SDL_AddEventWatch(&WatchLiveResize, GCHandle.ToIntPtr(self));
+        try
+        {
+            while (!isClosing && !game.QuitRequested)
+            {
+                RunFrame();
+                AwaitNextFrame();
+            }
+        }
+        finally
+        {
+            SDL_RemoveEventWatch(&WatchLiveResize, GCHandle.ToIntPtr(self));
+            self.Free();
+        }
+    }
+
+    public void Dispose() => sound.Dispose();
+
+    /// <summary>Windows and macOS hold up the loop while the window is dragged or resized, and ask for frames this way instead.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool WatchLiveResize(nint context, SDL_Event* received)
+    {
+        var isLiveResize = received->Type == SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
+        if (isLiveResize && GCHandle.FromIntPtr(context).Target is WindowHost { isInFrame: false } host)
+        {
+            host.isExposed = true;
+            host.RunFrame();
+        }
+
+        return true;
+    }
+
+    private void RunFrame()
+    {
+        isInFrame = true;
+        var (seconds, stalled) = pacer.BeginFrame();
+        if (stalled)
+        {
+            game.Pause(true);
+            game.Pause(false);
+        }
+
+        FollowWindowSize();
+        shell.Poll();
+        game.Step(seconds);
+        window.AcceptsText = game.WantsTextInput;
+        if ((game.NeedsPaint || isExposed) && !window.IsCovered)
+        {
+            Paint();
+        }
+
+        sound.Update();
+        isInFrame = false;
+    }
+
+    private void FollowWindowSize()
+    {
+        if (window.PixelSize is { Width: > 0, Height: > 0 } current && current != size)
+        {
+            size = current;
+            game.Resize(size.Width, size.Height);
+            isExposed = true;
+        }
+    }
+
+    private void Paint()
+    {
+        if (window.Renderer.BeginFrame(size) is not { } canvas)
+        {
+            return;
+        }
+
+        game.Paint(canvas);
+        if (!isShown)
+        {
+            isShown = true;
+            window.Show();
+        }
+
+        window.Renderer.Present();
+        isExposed = false;
+        pacer.NoteActivity();
+    }
+
+    private void AwaitNextFrame()
+    {
+        // Whole milliseconds, rounded down: a frame that starts early waits for the display, one that starts late misses it.
+        SDL_Event received;
+        while (!isClosing && SDL_WaitEventTimeout(&received, Math.Max(0, (int)pacer.UntilNextFrame.TotalMilliseconds)))
+        {
+            Handle(received);
+        }
+    }
+
+    private void Handle(in SDL_Event received)
+    {
+        switch (received.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosing = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
+                isExposed = true;
+                pacer.NoteActivity();
+                break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.RememberSize();
+                pacer.NoteActivity();
+                break;
+            case SDL_EVENT_KEY_DOWN when received.key.key == SDL_Keycode.SDLK_F11 && !received.key.repeat:
+                window.ToggleFullScreen();
+                break;
+            default:
+                Forward(received);
+                break;
+        }
+    }
+
+    private void Forward(in SDL_Event received)
+    {
+        if (InputTranslator.Translate(received, window.PixelDensity) is { } input)
+        {
+            game.Post(input);
+            pacer.NoteActivity();
+        }
+    }
+}

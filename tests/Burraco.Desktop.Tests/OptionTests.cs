@@ -1,0 +1,66 @@
+using Burraco.Client;
+using Burraco.Driver;
+
+namespace Burraco.Desktop.Tests;
+
+/// <summary>Where options come from, and how the game refuses to start.</summary>
+public sealed class OptionTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("burraco-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void TheCommandLineHoldsOverTheSettingsFile()
+    {
+        var options = Parse("# mine\n\nserver = example.org:81\ntransport=tcp\nphone = true\nsize = 800x600", "--size", "1024x768");
+
+        Assert.Equal(("example.org:81", TransportKind.Tcp), (options.Launch.Server, options.Launch.Transport));
+        Assert.Equal((true, new WindowSize(1024, 768)), (options.IsPhone, options.Size));
+        Assert.Equal((false, false), (options.UsesLocalServer, options.UsesKeyring));
+    }
+
+    [Fact]
+    public void WithoutAServerTheLocalOneIsUsed()
+    {
+        var options = Parse("", "--web-port", "9000");
+
+        Assert.Equal((true, "127.0.0.1:9000"), (options.UsesLocalServer, options.Launch.Server));
+    }
+
+    [Theory]
+    [InlineData("colour = red", "settings.conf")]
+    [InlineData("data-dir = elsewhere", "data-dir")]
+    [InlineData("server = example.org/path", "--server")]
+    [InlineData("transport = 1", "--transport")]
+    [InlineData("size = 10x10", "--size")]
+    [InlineData("size = large", "--size")]
+    [InlineData("tcp-port = 70000", "--tcp-port")]
+    [InlineData("renderer", "--renderer")]
+    public void ABadSettingIsNamed(string settings, string named) =>
+        Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--data-dir=/dev/null/burraco", "cannot write to /dev/null/burraco")]
+    [InlineData("--phone", "no display")]
+    public void AFailureToStartIsOneLine(string argument, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
+        string[] unset = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "XDG_CONFIG_HOME", "XDG_DATA_HOME", "XDG_CACHE_HOME"];
+        var environment = unset.ToDictionary(name => name, string? (_) => null);
+        environment["HOME"] = root;
+
+        using var game = new ChildProcess(BuiltPrograms.Game, [argument], environment);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    private DesktopOptions Parse(string settings, params string[] arguments)
+    {
+        var folders = SystemFolders.Locate(root).Create();
+        File.WriteAllText(Path.Combine(folders.Config, SettingsFile.Name), settings);
+        return new OptionParser().Parse(["--data-dir", root, .. arguments])!;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Burraco.Driver;
+
+/// <summary>An X display in memory (Xvfb) with a window manager (openbox) and a home folder of its own. Linux only.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1600;
+    public const int Height = 1000;
+
+    private const int BytesPerPixel = 4;
+    private const int ColourMask = 0xFFFFFF;
+
+    private readonly ChildProcess server;
+    private readonly ChildProcess windowManager;
+    private readonly FileStream screen;
+    private readonly Dictionary<string, string?> environment;
+
+    public VirtualDisplay()
+    {
+        // Xvfb picks a free display, prints its number once it is ready, and keeps its pixels in a file.
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Home, "-br", "-nocursor", "-noreset"]);
+        environment = new()
+        {
+            ["DISPLAY"] = ":" + server.ReadLine(),
+            ["HOME"] = Home,
+            ["LC_ALL"] = "C.UTF-8",
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_CONFIG_HOME"] = null,
+            ["XDG_DATA_HOME"] = null,
+            ["XDG_CACHE_HOME"] = null,
+            ["XDG_RUNTIME_DIR"] = Home,
+            ["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=" + Path.Combine(Home, "no-bus"),
+        };
+        screen = new FileStream(Path.Combine(Home, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        windowManager = Start("openbox", "--sm-disable", "--startup", "echo ready");
+        windowManager.ReadLine();
+    }
+
+    public string Home { get; } = Directory.CreateTempSubdirectory("burraco-display-").FullName;
+
+    /// <summary>Polls on the real clock, which a real window cannot do without.</summary>
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Thread.Sleep(clock.Elapsed < ChildProcess.Patience ? 2 : throw new TimeoutException($"Waited in vain for {what}."));
+        }
+    }
+
+    public ChildProcess Start(string program, params IEnumerable<string> arguments) => new(program, arguments, environment);
+
+    /// <summary>Sets a variable for the programs started from now on; null removes it.</summary>
+    public void SetVariable(string name, string? value) => environment[name] = value;
+
+    /// <summary>Runs a tool such as xdotool to its successful end.</summary>
+    public void Run(string tool, params IEnumerable<string> arguments)
+    {
+        using var child = Start(tool, arguments);
+        if (child.WaitForExit() != 0)
+        {
+            throw new InvalidOperationException(child.Describe("failed"));
+        }
+    }
+
+    /// <summary>The first line that a tool prints.</summary>
+    public string Ask(string tool, params IEnumerable<string> arguments)
+    {
+        using var child = Start(tool, arguments);
+        return child.ReadLine();
+    }
+
+    /// <summary>One row of the screen as 0xRRGGBB. The empty desktop is black.</summary>
+    public int[] ReadRow(int y)
+    {
+        // The file has a header of varying length and ends with the pixels.
+        var bytes = new byte[Width * BytesPerPixel];
+        screen.Position = screen.Length - ((Height - y) * bytes.Length);
+        screen.ReadExactly(bytes);
+        return [.. Enumerable.Range(0, Width).Select(x => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(x * BytesPerPixel)) & ColourMask)];
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        windowManager.Dispose();
+
+        // Asked to end rather than killed, so that it removes its socket.
+        Run("sh", "-c", $"kill {server.Process.Id}");
+        server.WaitForExit();
+        Directory.Delete(Home, recursive: true);
+    }
+}
