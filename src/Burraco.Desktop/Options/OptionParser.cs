@@ -14,7 +14,7 @@ internal sealed class OptionParser
     private readonly Option<string> dataDirectory = Text("data-dir", "DIR", "Keep every file, passwords included, under DIR.");
     private readonly Option<bool> phone = new("--phone") { Description = "Use a phone's screen and layouts." };
     private readonly Option<string> size = Text("size", "WxH", "The window's size; by default the one it had last time.");
-    private readonly Option<string> renderer = Text("renderer", "gl|cpu", "What draws; gl by default, cpu where that fails.");
+    private readonly Option<string> renderer = Text("renderer", "gl|cpu", "What draws; by default gl on a graphics card.");
     private readonly Option<string> webPort = Text("web-port", "PORT", "The local server's web port.");
     private readonly Option<string> loginPort = Text("login-port", "PORT", "The login server's UDP port.");
     private readonly Option<string> tcpPort = Text("tcp-port", "PORT", "The game server's TCP port.");
@@ -87,7 +87,7 @@ internal sealed class OptionParser
             LocalWebPort = localWebPort,
             IsPhone = values.Get(phone),
             Size = values.Get(size, WindowSize.Parse),
-            Renderer = values.Get(renderer, ParseName<RendererKind>) ?? RendererKind.Gl,
+            Renderer = values.Get(renderer, ParseName<RendererKind>) ?? RendererKind.Auto,
             Launch = new LaunchOptions
             {
                 Server = host ?? $"127.0.0.1:{localWebPort}",

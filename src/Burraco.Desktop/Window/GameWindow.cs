@@ -2,7 +2,6 @@ using Burraco.Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Burraco.Desktop;
 
@@ -27,7 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = options.Size ?? FitToDisplay(WindowSize.Parse(memory.GetString(SizeKey)) ?? ScaledDefault());
         var flags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | (options.Size is null ? RememberedState() : 0);
 
-        Renderer = (options.Renderer == RendererKind.Gl ? TryOpenWithGl(size, flags) : null) ?? OpenWithCpu(size, flags);
+        Renderer = TryOpenWithGl(options.Renderer, size, flags) ?? OpenWithCpu(size, flags);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
     }
 
@@ -107,16 +106,21 @@ internal sealed unsafe class GameWindow : IDisposable
         return new WindowSize((int)(size.Width * scale), (int)(size.Height * scale));
     }
 
-    private bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
+    private bool Has(ulong anyOf) => ((ulong)SDL_GetWindowFlags(Handle) & anyOf) != 0;
 
-    private SDL_WindowFlags RememberedState() =>
+    private ulong RememberedState() =>
         (memory.GetInt(MaximizedKey) == 1 ? SDL_WINDOW_MAXIMIZED : 0) | (memory.GetInt(FullScreenKey) == 1 ? SDL_WINDOW_FULLSCREEN : 0);
 
-    private GlRenderer? TryOpenWithGl(WindowSize size, SDL_WindowFlags flags)
+    private IWindowRenderer? TryOpenWithGl(RendererKind kind, WindowSize size, ulong flags)
     {
+        if (kind == RendererKind.Cpu)
+        {
+            return null;
+        }
+
         GlRenderer.RequestPixelFormat();
-        Handle = SDL_CreateWindow(SdlSession.Title, size.Width, size.Height, flags | SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlRenderer.TryCreate(Handle) is { } renderer)
+        Handle = SDL_CreateWindow(SdlSession.Title, size.Width, size.Height, (SDL_WindowFlags)(flags | SDL_WINDOW_OPENGL));
+        if (Handle is not null && GlRenderer.TryCreate(Handle, acceptSoftware: kind == RendererKind.Gl) is { } renderer)
         {
             return renderer;
         }
@@ -126,9 +130,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return null;
     }
 
-    private CpuRenderer OpenWithCpu(WindowSize size, SDL_WindowFlags flags)
+    private CpuRenderer OpenWithCpu(WindowSize size, ulong flags)
     {
-        Handle = SDL_CreateWindow(SdlSession.Title, size.Width, size.Height, flags);
+        Handle = SDL_CreateWindow(SdlSession.Title, size.Width, size.Height, (SDL_WindowFlags)flags);
         return Handle is not null ? new CpuRenderer(Handle) : throw new StartupException($"cannot open a window: {SDL_GetError()}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,6 +12,9 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
     private const int StencilBits = 8;
     private const int ChannelBits = 8;
     private const uint WindowFramebuffer = 0;
+    private const uint RendererNameQuery = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Renderer", "Basic Render"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -39,7 +43,7 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
     }
 
     /// <summary>Null when the window has no OpenGL that Skia can use.</summary>
-    public static GlRenderer? TryCreate(SDL_Window* window)
+    public static GlRenderer? TryCreate(SDL_Window* window, bool acceptSoftware)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -47,7 +51,7 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
             return null;
         }
 
-        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        using var functions = acceptSoftware || !IsSoftware() ? GRGlInterface.CreateOpenGl(FindFunction) : null;
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -83,6 +87,13 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererNameQuery));
+        return name is null || SoftwareRenderers.Any(software => name.Contains(software, StringComparison.Ordinal));
     }
 
     // GLX answers every name with some address, and Skia would crash calling what it takes for EGL.

@@ -82,6 +82,23 @@ public sealed class VirtualDisplay : IDisposable
         return [.. Enumerable.Range(0, Width).Select(x => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(x * BytesPerPixel)) & ColourMask)];
     }
 
+    /// <summary>The size of the smallest rectangle that holds every pixel of a colour.</summary>
+    public (int Width, int Height) Extent(int colour)
+    {
+        var (left, top, right, bottom) = (Width, Height, -1, -1);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = ReadRow(y);
+            if (Array.IndexOf(row, colour) is >= 0 and var first)
+            {
+                (left, top) = (Math.Min(left, first), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, Array.LastIndexOf(row, colour)), y);
+            }
+        }
+
+        return bottom < 0 ? (0, 0) : (right - left + 1, bottom - top + 1);
+    }
+
     public void Dispose()
     {
         screen.Dispose();

@@ -1,0 +1,47 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Burraco.Desktop.Tests;
+
+/// <summary>The game starts the real local server on demand, shares a running one, and ends only its own.</summary>
+public sealed class LocalServerLauncherTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("burraco-").FullName;
+    private readonly DesktopOptions options;
+
+    public LocalServerLauncherTests() =>
+        options = new OptionParser().Parse(["--data-dir", root, "--web-port", FreePort(), "--login-port", FreePort(), "--tcp-port", FreePort()])!;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public async Task TheServerLivesAsLongAsTheGameThatStartedIt()
+    {
+        using var first = new LocalServerLauncher(options, BuiltPrograms.GameFolder);
+        Assert.False(await IsRunning());
+
+        Assert.True(await first.EnsureRunning());
+        using (var second = new LocalServerLauncher(options, BuiltPrograms.GameFolder))
+        {
+            Assert.True(await second.EnsureRunning());
+        }
+
+        Assert.True(await IsRunning());
+        first.Dispose();
+        Assert.False(await IsRunning());
+    }
+
+    private static string FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return $"{((IPEndPoint)listener.LocalEndpoint).Port}";
+    }
+
+    /// <summary>A launcher with no program to start succeeds only by finding a server.</summary>
+    private async Task<bool> IsRunning()
+    {
+        using var launcher = new LocalServerLauncher(options, programFolder: root);
+        return await launcher.EnsureRunning();
+    }
+}

@@ -1,0 +1,140 @@
+using Burraco.Driver;
+
+namespace Burraco.Desktop.Tests;
+
+/// <summary>The real window on a virtual display with a window manager, driven by real X events.</summary>
+/// <remarks>Most run the probe, a game of one screen that prints what happens to it, so that they depend on no screen of Burraco.</remarks>
+public sealed class RealWindowTests : IDisposable
+{
+    private const string Title = "Burraco";
+    private const int ProbeRed = 0xFF0000;
+
+    private readonly VirtualDisplay display;
+    private ChildProcess game = null!;
+    private string window = "";
+
+    public RealWindowTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        display = new VirtualDisplay();
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        display.Dispose();
+    }
+
+    [Fact]
+    public void AQuickClickCountsExactlyOnce()
+    {
+        OpenProbe();
+
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            Click(1024 - 50, 768 - 50);
+            Assert.Equal("corner", game.ReadLine());
+            Click(50, 50);
+            Assert.Equal("origin", game.ReadLine());
+        }
+
+        Close();
+        Assert.Equal("quit", game.ReadLine());
+    }
+
+    [Fact]
+    public void AccentedLettersCanBeTypedAndPasted()
+    {
+        // An Italian keyboard has a key for "è"; a Brazilian one composes "ã" from a dead key.
+        display.Run("setxkbmap", "it,br");
+        OpenProbe();
+        Click(512, 384);
+        Assert.Equal("editing", game.ReadLine());
+
+        Press("egrave", "dead_tilde", "a", "x", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v", "Return");
+
+        Assert.Equal("submitted èãèã", game.ReadLine());
+    }
+
+    [Theory]
+    [InlineData("cpu")]
+    [InlineData("gl")]
+    public void AResizeReanchorsWhatIsDrawnAndWhatIsClicked(string renderer)
+    {
+        OpenProbe("--renderer", renderer);
+        AwaitButtonsAt(1024, 768);
+        Assert.Equal(renderer == "gl", File.ReadAllText($"/proc/{game.Process.Id}/maps").Contains("libGL.so"));
+
+        display.Run("xdotool", "windowsize", window, "1066", "600");
+        AwaitButtonsAt(1066, 600);
+        Click(1066 - 10, 600 - 10);
+
+        Assert.Equal("corner", game.ReadLine());
+        Close();
+    }
+
+    [Fact]
+    public void WithoutOpenGlTheProcessorDraws()
+    {
+        display.SetVariable("SDL_OPENGL_LIBRARY", "libAbsent.so");
+
+        OpenProbe("--renderer", "gl");
+
+        AwaitButtonsAt(1024, 768);
+        Close();
+    }
+
+    [Fact]
+    public void TheWindowComesBackAtTheSizeItHadBeforeFullScreen()
+    {
+        OpenProbe();
+        display.Run("xdotool", "windowsize", window, "1066", "600");
+        AwaitButtonsAt(1066, 600);
+        Press("F11");
+        AwaitButtonsAt(VirtualDisplay.Width, VirtualDisplay.Height);
+        Close();
+
+        Open(BuiltPrograms.Probe);
+        AwaitButtonsAt(VirtualDisplay.Width, VirtualDisplay.Height);
+        Press("F11");
+        AwaitButtonsAt(1066, 600);
+    }
+
+    [Fact]
+    public void TheGameOpensAndClosesCleanly()
+    {
+        Open(BuiltPrograms.Game);
+        VirtualDisplay.WaitUntil(() => display.ReadRow(VirtualDisplay.Height / 2).Count(colour => colour != 0) > 1000, "the first frame");
+
+        Close();
+
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+    }
+
+    private void OpenProbe(params string[] options) => Open(BuiltPrograms.Probe, ["--size", "1024x768", .. options]);
+
+    private void Open(string program, params string[] options)
+    {
+        game = display.Start(program, options);
+        VirtualDisplay.WaitUntil(() => game.Process.HasExited || HasFocus(), "the window");
+        Assert.False(game.Process.HasExited, string.Join('\n', game.Errors));
+        window = display.Ask("xdotool", "getactivewindow");
+    }
+
+    private bool HasFocus() => display.Ask("sh", "-c", "xdotool getwindowfocus getwindowname; echo") == Title;
+
+    private void Close()
+    {
+        display.Run("wmctrl", "-i", "-c", window);
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    /// <summary>Press and release with no time between them, so that both fall into one frame.</summary>
+    private void Click(int x, int y) => display.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+    private void Press(params string[] keys) => display.Run("xdotool", ["key", .. keys]);
+
+    /// <summary>Waits until the probe's two red corners are as far apart as those of a window of this size.</summary>
+    private void AwaitButtonsAt(int width, int height) =>
+        VirtualDisplay.WaitUntil(() => display.Extent(ProbeRed) is var (w, h) && Math.Abs(w - width) <= 2 && Math.Abs(h - height) <= 2, $"{width}x{height}");
+}
