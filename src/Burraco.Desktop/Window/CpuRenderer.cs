@@ -13,6 +13,8 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
     /// <summary>Drawn on in place of the window, and converted, on a display with unusual pixels.</summary>
     private SDL_Surface* staging;
 
+    public bool KeepsPixels => true;
+
     public SKCanvas? BeginFrame(SKSizeI size)
     {
         var target = SDL_GetWindowSurface(window);
@@ -29,14 +31,15 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         if (staging is not null)
         {
-            SDL_BlitSurface(staging, null, SDL_GetWindowSurface(window), null);
+            SDL_BlitSurface(staging, &area, SDL_GetWindowSurface(window), &area);
         }
 
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose()

@@ -29,6 +29,8 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         this.skia = skia;
     }
 
+    public bool KeepsPixels => false;
+
     /// <summary>Must come before the window is created.</summary>
     public static void RequestPixelFormat()
     {
@@ -75,7 +77,7 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

@@ -15,7 +15,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     private readonly SoundDevice sound = new(game.Audio);
     private SKSizeI size;
     private bool isShown;
-    private bool isExposed;
+    private bool needsWholePaint;
     private bool isClosing;
     private bool isInFrame;
 
@@ -47,7 +47,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         var isLiveResize = received->Type == SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
         if (isLiveResize && GCHandle.FromIntPtr(context).Target is WindowHost { isInFrame: false } host)
         {
-            host.isExposed = true;
+            host.needsWholePaint = true;
             host.RunFrame();
         }
 
@@ -67,8 +67,13 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         FollowWindowSize();
         shell.Poll();
         game.Step(seconds);
+        if (game.HasQueuedInput)
+        {
+            pacer.NoteActivity();
+        }
+
         window.AcceptsText = game.WantsTextInput;
-        if ((game.NeedsPaint || isExposed) && !window.IsCovered)
+        if ((game.NeedsPaint || needsWholePaint) && !window.IsCovered)
         {
             Paint();
         }
@@ -83,7 +88,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         {
             size = current;
             game.Resize(size.Width, size.Height);
-            isExposed = true;
+            needsWholePaint = true;
         }
     }
 
@@ -94,15 +99,15 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
             return;
         }
 
-        game.Paint(canvas);
+        var changed = game.Paint(canvas, window.Renderer.KeepsPixels && !needsWholePaint);
         if (!isShown)
         {
             isShown = true;
             window.Show();
         }
 
-        window.Renderer.Present();
-        isExposed = false;
+        window.Renderer.Present(changed);
+        needsWholePaint = false;
         pacer.NoteActivity();
     }
 
@@ -123,13 +128,12 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 isClosing = true;
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
-                isExposed = true;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                needsWholePaint = true;
                 pacer.NoteActivity();
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
                 window.RememberSize();
-                pacer.NoteActivity();
                 break;
             case SDL_EVENT_KEY_DOWN when received.key.key == SDL_Keycode.SDLK_F11 && !received.key.repeat:
                 window.ToggleFullScreen();
