@@ -66,6 +66,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    public void SetIcon(byte[] png)
+    {
+        var layout = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var pixels = SKBitmap.Decode(png, layout);
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Notes the size to come back to, which is never that of a maximized or full-screen window.</summary>

@@ -11,6 +11,8 @@ namespace Burraco.Desktop;
 /// <summary>The window's loop: sleeps until a frame is due, passes input on, steps the game, and paints only what changed.</summary>
 internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShell shell) : IDisposable
 {
+    private const string IconPicture = "AppIcon";
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly SoundDevice sound = new(game.Audio);
     private SKSizeI size;
@@ -18,6 +20,10 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     private bool needsWholePaint;
     private bool isClosing;
     private bool isInFrame;
+    private bool isBehindInput;
+
+    /// <summary>Rounded down: a frame that starts early waits for the display, one that starts late misses it.</summary>
+    private int MillisecondsToWait => isBehindInput ? 0 : Math.Max(0, (int)pacer.UntilNextFrame.TotalMilliseconds);
 
     public void Run()
     {
@@ -67,11 +73,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         FollowWindowSize();
         shell.Poll();
         game.Step(seconds);
-        if (game.HasQueuedInput)
-        {
-            pacer.NoteActivity();
-        }
-
+        isBehindInput = game.HasQueuedInput;
         window.AcceptsText = game.WantsTextInput;
         if ((game.NeedsPaint || needsWholePaint) && !window.IsCovered)
         {
@@ -100,22 +102,32 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         }
 
         var changed = game.Paint(canvas, window.Renderer.KeepsPixels && !needsWholePaint);
-        if (!isShown)
+        if (isShown)
         {
-            isShown = true;
-            window.Show();
+            window.Renderer.Present(changed);
+        }
+        else
+        {
+            Reveal(changed);
         }
 
-        window.Renderer.Present(changed);
         needsWholePaint = false;
         pacer.NoteActivity();
     }
 
+    /// <summary>The icon comes last, so that it does not delay the first frame.</summary>
+    private void Reveal(SKRectI firstFrame)
+    {
+        isShown = true;
+        window.Show();
+        window.Renderer.Present(firstFrame);
+        window.SetIcon(Pictures.EncodePng(Pictures.Get(IconPicture)));
+    }
+
     private void AwaitNextFrame()
     {
-        // Whole milliseconds, rounded down: a frame that starts early waits for the display, one that starts late misses it.
         SDL_Event received;
-        while (!isClosing && SDL_WaitEventTimeout(&received, Math.Max(0, (int)pacer.UntilNextFrame.TotalMilliseconds)))
+        while (!isClosing && SDL_WaitEventTimeout(&received, MillisecondsToWait))
         {
             Handle(received);
         }
