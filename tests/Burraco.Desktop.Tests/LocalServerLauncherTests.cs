@@ -9,8 +9,11 @@ public sealed class LocalServerLauncherTests : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("burraco-").FullName;
     private readonly DesktopOptions options;
 
-    public LocalServerLauncherTests() =>
-        options = new OptionParser().Parse(["--data-dir", root, "--web-port", FreePort(), "--login-port", FreePort(), "--tcp-port", FreePort()])!;
+    public LocalServerLauncherTests()
+    {
+        string[] ports = ["--web-port", FreePort(), "--login-port", FreePort(), "--tcp-port", FreePort()];
+        options = new OptionParser().Parse(["--data-dir", root, .. ports])!;
+    }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 

@@ -84,6 +84,40 @@ public sealed class RealWindowTests : IDisposable
         Close();
     }
 
+    [Theory]
+    [InlineData("disk", "played aloud")]
+    [InlineData("absent", "played in silence")]
+    public void ASoundPlaysToItsEndWithOrWithoutADevice(string driver, string outcome)
+    {
+        var recording = Path.Combine(display.Home, "sound.raw");
+        display.SetVariable("SDL_AUDIO_DRIVER", driver);
+        display.SetVariable("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
+        OpenProbe();
+
+        Click(1024 - 50, 50);
+
+        Assert.Equal(outcome, game.ReadLine());
+        Close();
+        Assert.Equal(driver == "disk", File.Exists(recording) && File.ReadAllBytes(recording).Any(value => value != 0));
+    }
+
+    [Fact]
+    public void TheBrowserGetsAnEscapedAddressAndTheFileDialogAnswers()
+    {
+        var (address, picture) = (Path.Combine(display.Home, "address"), Path.Combine(display.Home, "città.png"));
+        File.WriteAllBytes(picture, new byte[3]);
+        StandIn("xdg-open", $"echo \"$1\" > '{address}'");
+        StandIn("zenity", $"[ \"$1\" = --version ] && echo 3.44.0 || echo '{picture}'");
+        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
+        OpenProbe();
+
+        Click(50, 768 - 50);
+
+        Assert.Equal("picked 3 bytes", game.ReadLine());
+        VirtualDisplay.WaitUntil(() => File.Exists(address) && File.ReadAllText(address) != "", "the browser");
+        Assert.Equal("https://example.org/a%20b;$(c)\n", File.ReadAllText(address));
+    }
+
     [Fact]
     public void TheWindowComesBackAtTheSizeItHadBeforeFullScreen()
     {
@@ -121,6 +155,12 @@ public sealed class RealWindowTests : IDisposable
         window = display.Ask("xdotool", "getactivewindow");
     }
 
+    private void StandIn(string program, string script)
+    {
+        var file = Path.Combine(display.Home, program);
+        display.Run("sh", "-c", "printf '#!/bin/sh\\n%s\\n' \"$1\" > \"$0\" && chmod +x \"$0\"", file, script);
+    }
+
     private bool HasFocus() => display.Ask("sh", "-c", "xdotool getwindowfocus getwindowname; echo") == Title;
 
     private void Close()
@@ -130,11 +170,13 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Press and release with no time between them, so that both fall into one frame.</summary>
-    private void Click(int x, int y) => display.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+    private void Click(int x, int y) =>
+        display.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
 
     private void Press(params string[] keys) => display.Run("xdotool", ["key", .. keys]);
 
-    /// <summary>Waits until the probe's two red corners are as far apart as those of a window of this size.</summary>
-    private void AwaitButtonsAt(int width, int height) =>
-        VirtualDisplay.WaitUntil(() => display.Extent(ProbeRed) is var (w, h) && Math.Abs(w - width) <= 2 && Math.Abs(h - height) <= 2, $"{width}x{height}");
+    /// <summary>Waits until the probe's red corners are as far apart as those of a window of this size.</summary>
+    private void AwaitButtonsAt(int width, int height) => VirtualDisplay.WaitUntil(
+        () => display.Extent(ProbeRed) is var (w, h) && Math.Abs(w - width) <= 2 && Math.Abs(h - height) <= 2,
+        $"corners {width}x{height} apart");
 }

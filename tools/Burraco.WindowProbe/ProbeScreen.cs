@@ -3,7 +3,7 @@ using Burraco.Engine;
 
 namespace Burraco.WindowProbe;
 
-/// <summary>A red button in two opposite corners and a field in the middle. Each thing done to them is one line of output.</summary>
+/// <summary>A red button in each corner and a field in the middle. Each thing done to them is one line of output.</summary>
 internal sealed class ProbeScreen : Behaviour
 {
     public const string SceneName = "Probe";
@@ -13,16 +13,40 @@ internal sealed class ProbeScreen : Behaviour
     {
         var field = new TextInput(ProbeGame.Plain) { Size = new Vector2(400, 60), OnClick = () => Console.WriteLine("editing") };
         field.OnSubmit = () => Console.WriteLine($"submitted {field.Text}");
-        AttachTo(new Panel { Children = [Corner(Anchor.TopLeft, "origin"), Corner(Anchor.BottomRight, "corner"), field] });
+        AttachTo(new Panel
+        {
+            Children =
+            [
+                Corner(Anchor.TopLeft, () => Console.WriteLine("origin")),
+                Corner(Anchor.BottomRight, () => Console.WriteLine("corner")),
+                Corner(Anchor.TopRight, () => StartRoutine(PlaySound())),
+                Corner(Anchor.BottomLeft, UseShell),
+                field,
+            ],
+        });
     }
 
     protected override void OnQuit() => Console.WriteLine("quit");
 
-    private static Widget Corner(Anchor anchor, string name) => new()
+    private static IEnumerable<Wait> PlaySound()
+    {
+        var source = App.Audio.CreateSource();
+        source.Play(App.Audio.Load("Sounds/MenuBeep"));
+        yield return Wait.Until(() => !source.IsPlaying);
+        Console.WriteLine(App.Audio.HasDevice ? "played aloud" : "played in silence");
+    }
+
+    private static void UseShell()
+    {
+        App.Shell.OpenUrl("https://example.org/a b;$(c)");
+        App.Shell.PickPicture(bytes => Console.WriteLine($"picked {bytes?.Length} bytes"));
+    }
+
+    private static Widget Corner(Anchor anchor, Action onClick) => new()
     {
         Anchor = anchor,
         Size = new Vector2(100),
         Background = new BoxStyle(Color.Hex(0xFF0000)),
-        OnClick = () => Console.WriteLine(name),
+        OnClick = onClick,
     };
 }

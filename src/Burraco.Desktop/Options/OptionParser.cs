@@ -65,8 +65,9 @@ internal sealed class OptionParser
 
     private ParseResult ParseStrictly(IReadOnlyList<string> arguments, string origin)
     {
-        var result = command.Parse(arguments);
-        return result.Errors is [var first, ..] ? throw new StartupException($"{origin}{first.Message} (--help lists the options)") : result;
+        // Without the name in front, a first argument such as --data-dir=/games/burraco would be taken for the program's path.
+        var result = command.Parse([command.Name, .. arguments]);
+        return result.Errors is [var first, ..] ? throw new StartupException($"{origin}{first.Message} See --help.") : result;
     }
 
     private DesktopOptions Merge(OptionValues values, GameFolders folders, bool usesKeyring)

@@ -7,7 +7,8 @@ internal sealed class OptionValues(ParseResult commandLine, ParseResult settings
 {
     public static StartupException BadValue(Option option, string text) => new($"{option.Name} takes {option.HelpName}, not '{text}'");
 
-    public T? Get<T>(Option<T> option) => (commandLine.GetResult(option) is { Implicit: false } ? commandLine : settingsFile).GetValue(option);
+    public T? Get<T>(Option<T> option) =>
+        (commandLine.GetResult(option) is { Implicit: false } ? commandLine : settingsFile).GetValue(option);
 
     /// <summary>Null when the option is absent; a value that the parser answers with null is an error.</summary>
     public T? Get<T>(Option<string> option, Func<string, T?> parse)

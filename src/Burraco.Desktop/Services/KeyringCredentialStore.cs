@@ -8,6 +8,7 @@ internal sealed class KeyringCredentialStore : CredentialStore
 {
     private const string Service = "burraco";
     private const string Account = "passwords";
+    private const string Collection = MsalCacheHelper.LinuxKeyRingDefaultCollection;
 
     private readonly Storage keyring;
 
@@ -38,7 +39,7 @@ internal sealed class KeyringCredentialStore : CredentialStore
 
     private static StorageCreationProperties Describe(GameFolders folders) =>
         new StorageCreationPropertiesBuilder("credentials.keyring", folders.Data)
-            .WithLinuxKeyring(Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Burraco", new("service", Service), new("account", Account))
+            .WithLinuxKeyring(Service, Collection, SdlSession.Title, new("service", Service), new("account", Account))
             .WithMacKeyChain(Service, Account)
             .Build();
 

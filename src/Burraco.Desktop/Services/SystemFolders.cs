@@ -18,9 +18,9 @@ internal static class SystemFolders
     {
         "" => throw new StartupException("--data-dir needs a directory"),
         not null => GameFolders.Under(dataDirectory, Assets),
-        _ when OperatingSystem.IsWindows() => GameFolders.Under(Path.Combine(Special(SpecialFolder.LocalApplicationData), Name), Assets) with
+        _ when OperatingSystem.IsWindows() => GameFolders.Under(Own(SpecialFolder.LocalApplicationData), Assets) with
         {
-            Config = Path.Combine(Special(SpecialFolder.ApplicationData), Name),
+            Config = Own(SpecialFolder.ApplicationData),
         },
         _ when OperatingSystem.IsMacOS() => new(Assets, Library("Application Support"), Library("Caches"), Library("Preferences")),
         _ => new(Assets, Xdg("XDG_DATA_HOME", ".local/share"), Xdg("XDG_CACHE_HOME", ".cache"), Xdg("XDG_CONFIG_HOME", ".config")),
@@ -34,8 +34,9 @@ internal static class SystemFolders
             try
             {
                 Directory.CreateDirectory(folder);
-                File.OpenHandle(Path.Combine(folder, $".probe-{ProcessId}"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose)
-                    .Dispose();
+                var probe = Path.Combine(folder, $".probe-{ProcessId}");
+                File.WriteAllBytes(probe, []);
+                File.Delete(probe);
             }
             catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
             {
@@ -45,6 +46,8 @@ internal static class SystemFolders
     }
 
     private static string Special(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
+
+    private static string Own(SpecialFolder folder) => Path.Combine(Special(folder), Name);
 
     private static string Library(string kind) => Path.Combine(Home, "Library", kind, Name);
 

@@ -59,6 +59,7 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
             target = staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
 
-        surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+        var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(layout, target->pixels, target->pitch);
     }
 }

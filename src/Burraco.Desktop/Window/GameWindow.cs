@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string SizeKey = "size";
     private const string MaximizedKey = "maximized";
     private const string FullScreenKey = "fullScreen";
+    private const ulong UsualFlags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     /// <summary>Leaves room for the window's frame on a small display.</summary>
     private const float LargestShareOfDisplay = 0.92f;
@@ -24,7 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         memory = new Preferences(Path.Combine(options.Folders.Config, "window.json"));
         var size = options.Size ?? FitToDisplay(WindowSize.Parse(memory.GetString(SizeKey)) ?? ScaledDefault());
-        var flags = SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | (options.Size is null ? RememberedState() : 0);
+        var flags = UsualFlags | (options.Size is null ? RememberedState() : 0);
 
         Renderer = TryOpenWithGl(options.Renderer, size, flags) ?? OpenWithCpu(size, flags);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);

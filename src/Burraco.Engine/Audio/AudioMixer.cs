@@ -15,7 +15,7 @@ public sealed class AudioMixer(string assetsFolder)
     /// <summary>Raised whenever a clip starts: it wakes the device, and lets tests hear.</summary>
     public event Action<AudioClip>? ClipStarted;
 
-    /// <summary>Set while a device calls <see cref="Mix"/>; the device then keeps the time and <see cref="Advance"/> does nothing.</summary>
+    /// <summary>Set while a device calls <see cref="Mix"/>, and so keeps the time in place of <see cref="Advance"/>.</summary>
     public bool HasDevice { get; set; }
 
     public bool IsSilent
@@ -65,11 +65,6 @@ public sealed class AudioMixer(string assetsFolder)
     /// <summary>Lets time pass in silence, so that clips end on time without a device too.</summary>
     public void Advance(double seconds)
     {
-        if (HasDevice)
-        {
-            return;
-        }
-
         lock (gate)
         {
             foreach (var voice in voices)

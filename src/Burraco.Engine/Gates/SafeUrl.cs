@@ -26,5 +26,7 @@ public static class SafeUrl
     public static string? Segment(string? name) => SafePath.IsSegment(name) ? Uri.EscapeDataString(name) : null;
 
     private static bool IsWebAddress(Uri url) =>
-        url.Scheme is "http" or "https" && url.UserInfo.Length == 0 && url.HostNameType is not (UriHostNameType.Unknown or UriHostNameType.Basic);
+        url.Scheme is "http" or "https"
+        && url.UserInfo.Length == 0
+        && url.HostNameType is not (UriHostNameType.Unknown or UriHostNameType.Basic);
 }

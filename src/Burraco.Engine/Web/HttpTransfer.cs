@@ -32,7 +32,7 @@ internal sealed class HttpTransfer(HttpMessageHandler handler) : IDisposable
 
     private static bool KeepsForm(HttpStatusCode status) => status is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 
-    /// <summary>Where a redirect may lead: never from https to http, and with a form (it may hold a password) never to another host.</summary>
+    /// <summary>A redirect never leads from https to http, nor takes a form (it may hold a password) to another host.</summary>
     private static Uri? RedirectTarget(Uri from, Uri location, bool carriesForm)
     {
         if (!Uri.TryCreate(from, location, out var absolute) || !SafeUrl.TryParse(absolute.AbsoluteUri, out var target))
@@ -74,7 +74,8 @@ internal sealed class HttpTransfer(HttpMessageHandler handler) : IDisposable
     {
         for (var redirects = 0; redirects <= SizeLimits.Redirects; redirects++)
         {
-            using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = form?.ToContent() };
+            var method = form is null ? HttpMethod.Get : HttpMethod.Post;
+            using var request = new HttpRequestMessage(method, url) { Content = form?.ToContent() };
             using var response = await client.SendAsync(request, cancel);
             if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
             {

@@ -1,7 +1,7 @@
 namespace Burraco.Engine;
 
 /// <summary>GET and form POST, polled from the frame. A request never throws: it ends with an error text.</summary>
-/// <param name="createHandler">Called at the first request, so offline play never loads the HTTP stack. It must not follow redirects.</param>
+/// <param name="createHandler">Called at the first request, so offline play loads no HTTP stack. It must not follow redirects.</param>
 public sealed class Web(Func<HttpMessageHandler> createHandler) : IDisposable
 {
     private readonly List<WebRequest> running = [];
@@ -26,7 +26,7 @@ public sealed class Web(Func<HttpMessageHandler> createHandler) : IDisposable
 
     public WebRequest Post(string url, WebForm form) => Send(url, form);
 
-    /// <summary>Reads a cached or packaged file as if it were downloaded. <see cref="Get"/> never does: addresses come from outside.</summary>
+    /// <summary>Reads a local file as if it were downloaded. <see cref="Get"/> never does, since addresses come from outside.</summary>
     public WebRequest ReadFile(string path) => Start(path, (_, _) => Task.FromResult(Read(path)));
 
     /// <summary>Publishes what the transfers did since the last frame.</summary>

@@ -98,5 +98,6 @@ public sealed class GateTests
     [InlineData(65536, 65536, false)]
     [InlineData(-1, -1, false)]
     [InlineData(0, 8, false)]
-    public void PicturesAreBoundedInSize(int width, int height, bool passes) => Assert.Equal(passes, SizeLimits.AllowsPicture(width, height));
+    public void PicturesAreBoundedInSize(int width, int height, bool passes) =>
+        Assert.Equal(passes, SizeLimits.AllowsPicture(width, height));
 }

@@ -52,7 +52,8 @@ public sealed class StorageTests : IDisposable
         var preferences = new Preferences(folders.PreferencesFile);
         preferences.SetString("state", "old");
         preferences.Flush();
-        using var old = new StreamReader(File.Open(folders.PreferencesFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        var sharing = FileShare.ReadWrite | FileShare.Delete;
+        using var old = new StreamReader(File.Open(folders.PreferencesFile, FileMode.Open, FileAccess.Read, sharing));
 
         preferences.SetString("state", "new");
         preferences.Flush();

@@ -112,7 +112,8 @@ public sealed class WebTests
         return request;
     }
 
-    private static Web Serving(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) => new(() => new Handler(answer));
+    private static Web Serving(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) =>
+        new(() => new Handler(answer));
 
     private Web Serving(Func<string, HttpResponseMessage> answer) => Serving(async (request, cancel) =>
     {
@@ -123,6 +124,7 @@ public sealed class WebTests
 
     private sealed class Handler(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => answer(request, cancel);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            answer(request, cancel);
     }
 }

@@ -27,9 +27,12 @@ internal sealed class TestCommand : IDevCommand
             .Where(project => names.Length == 0 || names.Any(name => project.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .OrderByDescending(project => project.Processes)
             .SelectMany(project => project.Jobs());
-        return names.Length > 0
-            ? tests
-            : [FormatCheck("style", Checkout.Solution, "--no-restore"), FormatCheck("whitespace", "--folder", "--exclude", "artifacts"), .. tests];
+        TestJob[] formatChecks =
+        [
+            FormatCheck("style", Checkout.Solution, "--no-restore"),
+            FormatCheck("whitespace", "--folder", "--exclude", "artifacts"),
+        ];
+        return names.Length > 0 ? tests : formatChecks.Concat(tests);
     }
 
     private static TestJob FormatCheck(string kind, params string[] arguments) => new($"dotnet format {kind}", () =>

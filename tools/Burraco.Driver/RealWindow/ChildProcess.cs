@@ -37,7 +37,9 @@ public sealed class ChildProcess : IDisposable
 
     /// <returns>The exit code.</returns>
     public int WaitForExit() =>
-        Process.WaitForExit(Patience) && errorReader.Join(Patience) ? Process.ExitCode : throw new TimeoutException(Describe("did not end"));
+        Process.WaitForExit(Patience) && errorReader.Join(Patience)
+            ? Process.ExitCode
+            : throw new TimeoutException(Describe("did not end"));
 
     public void Dispose()
     {

@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Burraco.Driver;
 
@@ -9,7 +9,6 @@ public sealed class VirtualDisplay : IDisposable
     public const int Width = 1600;
     public const int Height = 1000;
 
-    private const int BytesPerPixel = 4;
     private const int ColourMask = 0xFFFFFF;
 
     private readonly ChildProcess server;
@@ -20,7 +19,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // Xvfb picks a free display, prints its number once it is ready, and keeps its pixels in a file.
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Home, "-br", "-nocursor", "-noreset"]);
+        string[] screenOptions = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", Home];
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", .. screenOptions, "-br", "-nocursor", "-noreset"]);
         environment = new()
         {
             ["DISPLAY"] = ":" + server.ReadLine(),
@@ -76,10 +76,11 @@ public sealed class VirtualDisplay : IDisposable
     public int[] ReadRow(int y)
     {
         // The file has a header of varying length and ends with the pixels.
-        var bytes = new byte[Width * BytesPerPixel];
+        var row = new int[Width];
+        var bytes = MemoryMarshal.AsBytes(row.AsSpan());
         screen.Position = screen.Length - ((Height - y) * bytes.Length);
         screen.ReadExactly(bytes);
-        return [.. Enumerable.Range(0, Width).Select(x => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(x * BytesPerPixel)) & ColourMask)];
+        return Array.ConvertAll(row, pixel => pixel & ColourMask);
     }
 
     /// <summary>The size of the smallest rectangle that holds every pixel of a colour.</summary>
