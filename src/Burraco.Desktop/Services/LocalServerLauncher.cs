@@ -72,9 +72,13 @@ internal sealed class LocalServerLauncher(DesktopOptions options, string program
             "--web-port", $"{options.LocalWebPort}",
             "--login-port", $"{options.Launch.LoginPort}",
             "--tcp-port", $"{options.Launch.TcpPort}",
+            "--direct-login-token", options.Launch.DirectLoginToken,
+            "--guest-marker", options.Launch.GuestMarker,
             "--exit-with-stdin",
         ];
-        return new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, CreateNoWindow = true };
+
+        // Its output is one line, of no use to a player; its warnings go where the game's do.
+        return new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, CreateNoWindow = true };
     }
 
     private async Task<bool> AnswersAsync()
