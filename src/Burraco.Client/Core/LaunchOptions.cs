@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     /// <summary>Set when the server must be started before online play first needs it.</summary>
     public ILocalServerLauncher? LocalServer { get; init; }
 
+    /// <summary>The base address of the help desk's site; when null, the web host serves it.</summary>
+    public string? SupportSite { get; init; }
+
     public TransportKind Transport { get; init; } = TransportKind.Udp;
 
     /// <summary>The login server's UDP port, where the web host's answer names none.</summary>

@@ -16,7 +16,11 @@ internal sealed class SceneStartup : Behaviour
         ],
     });
 
-    protected override void Start() => PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+    protected override void Start()
+    {
+        Options.ApplyScreenSleep();
+        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+    }
 
     private static Node Kept(string name, params Behaviour[] behaviours) => new(name) { Behaviours = [.. behaviours, new Persistent()] };
 }

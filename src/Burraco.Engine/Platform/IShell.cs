@@ -11,4 +11,7 @@ public interface IShell
 
     /// <summary>Lets the player choose a picture file. Its bytes, or null for none, arrive later on the frame thread.</summary>
     void PickPicture(Action<byte[]?> picked);
+
+    /// <summary>Holds off the screen saver, or leaves it to the system again.</summary>
+    void KeepScreenAwake(bool awake);
 }

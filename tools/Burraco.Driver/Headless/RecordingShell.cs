@@ -12,6 +12,10 @@ public sealed class RecordingShell : IShell
     /// <summary>The file that the player chooses when asked for a picture.</summary>
     public byte[]? PictureToPick { get; set; }
 
+    public bool IsScreenKeptAwake { get; private set; }
+
+    public void KeepScreenAwake(bool awake) => IsScreenKeptAwake = awake;
+
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
 
     public void PickPicture(Action<byte[]?> picked) => picked(PictureToPick);

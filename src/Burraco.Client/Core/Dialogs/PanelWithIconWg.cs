@@ -53,6 +53,6 @@ public sealed partial class PanelWithIconWg : WgPanelManagerUI
         // TODO(net): Connector.RequestStopAI
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
         WgPanelManager.ClosePanel(Node);
-        ManagerGui.instance.QueuePanelClose("CoinSlotWin");
+        ManagerGui.instance.QueuePanelClose(Popups.CoinSlotWin);
     }
 }

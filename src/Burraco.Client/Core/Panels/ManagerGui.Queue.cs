@@ -12,7 +12,7 @@ public sealed partial class ManagerGui
     public string lastPanelOpened { get; private set; } = "";
 
     // TODO(menu): hold the queue on the welcome screen.
-    private static bool IsMenuFree => !InGame;
+    private static bool IsMenuFree => !InGame && WgPanelManager.Current is not { openPanels.Count: > 0 };
 
     /// <summary>Queues a pop-up. A name that is already waiting is dropped, with its data.</summary>
     public void QueuePanel(string panelName, QueuePanelCustomData? data = null)
@@ -46,9 +46,9 @@ public sealed partial class ManagerGui
     public void DumpState()
     {
         var rule = new string('-', 32);
-        var open = -1;
-        string[] lines = [rule, $"Panel Queue : {panelQueue.Count}", $"Panels Open : {open}", .. panelQueue.Select(entry => entry.Name), rule];
-        Array.ForEach(lines, Log.Info);
+        var open = WgPanelManager.Current?.openPanels.Count ?? -1;
+        var names = panelQueue.Select(entry => entry.Name);
+        Array.ForEach([rule, $"Panel Queue : {panelQueue.Count}", $"Panels Open : {open}", .. names, rule], Log.Info);
     }
 
     private void ServeQueue()
@@ -63,7 +63,7 @@ public sealed partial class ManagerGui
         var (name, data) = panelQueue.Dequeue();
         TraceQueue($"Peek panel {name}");
         lastPanelOpened = name;
-        // TODO(panels): open it.
+        OpenPopup(name, data);
     }
 
     private void TraceQueue(string text)

@@ -9,13 +9,14 @@ public sealed partial class COptions
     /// <summary>The web host's base address: the resolved one, or else the one that the game was started with.</summary>
     public static string SiteAddress => m_szBaseURL != "" ? m_szBaseURL : ConfiguredHost;
 
-    private static string ConfiguredHost => $"http://{new LaunchOptions().Server}";
+    private static string ConfiguredHost => $"http://{BurracoApp.Launch.Server}";
 
     /// <summary>A page that opens logged in as the player. The address holds the access key: never log it.</summary>
     public string SitePage(string page, long playerId)
     {
         // The site has no Portuguese.
         var language = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "IT" : "EN";
-        return $"{SiteAddress}/Morvanta/index.php?page={page}&lang={language}&key={Uri.EscapeDataString(m_szKeyAccess)}&log_user={playerId}";
+        var key = Uri.EscapeDataString(m_szKeyAccess);
+        return $"{SiteAddress}/Morvanta/index.php?page={page}&lang={language}&key={key}&log_user={playerId}";
     }
 }

@@ -9,4 +9,10 @@ public enum Caption
 {
     Ok,
     Retry,
+    Updating,
+    UpdateFailed,
+    ArrangeCardsMyself,
+    YourAvatar,
+    DeleteLocalDataHint,
+    ReportProblemHint,
 }

@@ -23,10 +23,12 @@ public sealed partial class ManagerLanguages : Behaviour
     public static string L(Caption key) => instance.captions.GetValueOrDefault(key)?.In(instance.iLanguage) ?? "";
 
     /// <summary>The text with its placeholders filled.</summary>
-    public static string L(eStrings key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, L(key), values);
+    public static string L(eStrings key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, L(key), values);
 
     /// <summary>The text with its placeholders filled.</summary>
-    public static string L(Caption key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, L(key), values);
+    public static string L(Caption key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, L(key), values);
 
     /// <summary>A text of the downloaded table; empty when it has no such key, or has not arrived yet.</summary>
     public static string L(string key) =>

@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>Immediate-mode inputs. Each takes its place in the automatic layout when given no rectangle, and answers the edited text.</summary>
+/// <summary>Immediate-mode inputs. Each answers the edited text, and joins the automatic layout when given no rectangle.</summary>
 public static class CCustomComponent
 {
     public static string InputField(Rect? rect, string text, int maxLength, bool secure, ControlStyle? style = null)

@@ -1,0 +1,166 @@
+namespace Burraco.Client;
+
+/// <summary>Mirrors the data set that the host lists into the data folder, showing its progress, and closes itself when done.</summary>
+public sealed partial class PanelDownloader : WgPanelManagerUI
+{
+    public const string Template = "Panels/PanelDownloader";
+
+    private const string projectName = "burraco";
+    private const float timerErrorMaxTime = 1;
+    private const int MostAttempts = 6;
+
+    /// <summary>A file already on the device takes two stage steps; this many keep a long list from crawling.</summary>
+    private const int StagesPerFixedStep = 40;
+
+    public readonly Stats currStats = new();
+    public string baseUrl = $"http://{BurracoApp.Launch.Server}/Morvanta/data/";
+
+    /// <summary>Deletes the local files that the list does not name with their size.</summary>
+    public bool deleteOldLocalFiles;
+
+    /// <summary>Skips the files that are already here with the right size.</summary>
+    public bool checkLocalFiles;
+
+    /// <summary>Refuses a download whose size is not the listed one.</summary>
+    public bool checkSize = true;
+    public bool verbose;
+
+    private List<DataFile> dataFiles = [];
+    private STAGE stageCurr = STAGE.NULL;
+    private STAGE stageNext = STAGE.DATA_FILE_GET;
+    private int fileIdx;
+    private int fileErrorCount;
+    private float timerError;
+
+    public string ShowStats() =>
+        $"downloaded {currStats.downloaded} cached {currStats.cached} deleted {currStats.deleted} deleted_error {currStats.deleted_error}"
+        + $" errors {currStats.errors} check {currStats.check_len} check_fast {currStats.check_len_fast} time {currStats.timer}";
+
+    protected override void Start() => CachedFileListGet();
+
+    protected override void FixedUpdate()
+    {
+        for (var step = 0; step < StagesPerFixedStep; step++)
+        {
+            UpdateStages(Time.FixedDelta / StagesPerFixedStep);
+        }
+    }
+
+    private void UpdateStages(float dt)
+    {
+        currStats.timer += dt;
+        if (stageNext != stageCurr)
+        {
+            stageCurr = stageNext;
+            UpdateLabel();
+            EnterStage();
+        }
+        else if (stageCurr == STAGE.FILE_WAIT_ERROR && (timerError += dt) > timerErrorMaxTime)
+        {
+            stageNext = STAGE.FILE_GET;
+        }
+    }
+
+    private void EnterStage()
+    {
+        switch (stageCurr)
+        {
+            case STAGE.DATA_FILE_GET:
+                StartRoutine(DownloadList());
+                break;
+            case STAGE.DATA_FILE_DOWNLOAD_OKAY:
+                Logme("Dat file downloaded ok");
+                GoToFile(0);
+                break;
+            case STAGE.FILE_GET when fileIdx < dataFiles.Count:
+                UpdateBarProgress((float)fileIdx / dataFiles.Count);
+                StartRoutine(DownloadDataFile(dataFiles[fileIdx]));
+                break;
+            case STAGE.FILE_GET:
+                UpdateBarProgress(1);
+                stageNext = STAGE.FILE_OKAY;
+                break;
+            case STAGE.FILE_GET_NEXT:
+                GoToFile(fileIdx + 1);
+                break;
+            case STAGE.FILE_WAIT_ERROR:
+                timerError = 0;
+                break;
+            case STAGE.FILE_OKAY:
+                Log.Info(ShowStats());
+                stageNext = STAGE.FINISHED;
+                Dismiss();
+                break;
+        }
+    }
+
+    private void GoToFile(int index) => (fileIdx, fileErrorCount, stageNext) = (index, 0, STAGE.FILE_GET);
+
+    private void Retry() => stageNext = STAGE.DATA_FILE_GET;
+
+    private void Dismiss() => WgPanelManager.ClosePanel(Node);
+
+    private IEnumerable<Wait> DownloadList()
+    {
+        var request = Request($"{projectName}.dat");
+        yield return request;
+        stageNext = Arrived(request) && ProcessData(request.Text) ? STAGE.DATA_FILE_DOWNLOAD_OKAY : STAGE.WAIT;
+    }
+
+    private IEnumerable<Wait> DownloadDataFile(DataFile file)
+    {
+        if (checkLocalFiles && IsOnDevice(file))
+        {
+            currStats.cached++;
+            stageNext = STAGE.FILE_GET_NEXT;
+            yield break;
+        }
+
+        var request = Request(file.Path);
+        yield return request;
+        if (Arrived(request) && ProcessFile(file, request.Bytes))
+        {
+            Logme($"File downloaded ok {file.Path}");
+            currStats.downloaded++;
+            stageNext = STAGE.FILE_GET_NEXT;
+        }
+        else
+        {
+            ErrorCountAdd();
+        }
+    }
+
+    private void ErrorCountAdd()
+    {
+        currStats.errors++;
+        fileErrorCount++;
+        Logme($"Error Count {fileErrorCount}");
+        stageNext = fileErrorCount < MostAttempts ? STAGE.FILE_WAIT_ERROR : STAGE.FILE_GET_NEXT;
+    }
+
+    /// <summary>The time stamp keeps any cache on the way from answering.</summary>
+    private WebRequest Request(string path)
+    {
+        var url = $"{baseUrl}{string.Join('/', path.Split('/').Select(Uri.EscapeDataString))}?timestamp={App.Now.Ticks}";
+        Logme($"Accessing url {url}");
+        return PlatformTools.StartWebRequest(url);
+    }
+
+    private static bool Arrived(WebRequest request)
+    {
+        if (!request.Succeeded)
+        {
+            Log.Warning($"{request.Url}: {(request.IsHttpError ? "HTTP Error" : "Error")}: {request.Error}");
+        }
+
+        return request.Succeeded;
+    }
+
+    private void Logme(string text)
+    {
+        if (verbose)
+        {
+            Log.Info(text);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using static Burraco.Client.CAudioManager.eSound;
+using static Burraco.Client.CAudioManagerHelper;
+
+namespace Burraco.Client;
+
+/// <summary>The account tab.</summary>
+public sealed partial class Options
+{
+    private void FillAccount()
+    {
+        GuestCompleteRegisterOption.Active = Hub.m_bIsGuestUser;
+        LeaveFacebookOption.Active = Hub.m_bLoggedWithFacebook;
+    }
+
+    private void CompleteGuestRegister()
+    {
+        OptionsClose();
+        ManagerGui.instance.QueuePanel(Popups.GuestRegistration);
+    }
+
+    private static void BtnChangeNick()
+    {
+        if (Hub.m_bIsGuestUser)
+        {
+            GenericPanelInfo.Show(ManagerLanguages.L(eStrings.GUEST_USER_CANT_CHANGE_NICKNAME));
+        }
+        else
+        {
+            // TODO(net): OpenNicknameChangePanel
+        }
+    }
+
+    private static void BtnDeleteAccount() => OpenWebPage(Hub.SitePage("user_delete", PlayerId));
+
+    private static void LeaveFacebook()
+    {
+        // TODO(net): Connector.Disconnect(false)
+    }
+
+    private static void DeleteAllData()
+    {
+        App.Prefs.DeleteAll();
+        App.Credentials.DeleteAll();
+        ManagerDataCache.DeleteAllCache();
+        DoSound(SOUND_CONFIRM);
+    }
+}

@@ -1,0 +1,36 @@
+using static Burraco.Client.CAudioManager.eSound;
+using static Burraco.Client.CAudioManagerHelper;
+
+namespace Burraco.Client;
+
+/// <summary>The online tab: what the server keeps for the player.</summary>
+public sealed partial class Options
+{
+    // TODO(shop): the rows that show and choose the deck and the background, and the one that resets them at a table.
+    private void FillOnline()
+    {
+        BotEnableCheck.Checked = Hub.m_iRobotState != 0;
+        ButtonsMsg.Chosen = ChoiceOf(Hub.privacyMessagesState);
+        ButtonsInvite.Chosen = ChoiceOf(Hub.privacyInviteState);
+    }
+
+    private static int ChoiceOf(string state) => int.TryParse(state, out var choice) ? choice : -1;
+
+    private static void BotEnable(bool on)
+    {
+        Hub.m_iRobotState = on ? 1 : 0;
+
+        // TODO(net): ChangeBotSettings(on ? 0 : 1)
+        DoSound(SOUND_SCROLL);
+    }
+
+    private static void ChooseMessagePrivacy(int choice) => ChangeSettings("PRIVATE_MSG", Hub.privacyMessagesState = $"{choice}");
+
+    private static void ChooseInvitePrivacy(int choice) => ChangeSettings("INVITE", Hub.privacyInviteState = $"{choice}");
+
+    private static void ChangeSettings(string key, string value)
+    {
+        // TODO(net): ChangeSettings(key, value)
+        DoSound(SOUND_CONFIRM);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+using static Burraco.Client.CAudioManager.eSound;
+using static Burraco.Client.CAudioManagerHelper;
+
+namespace Burraco.Client;
+
+/// <summary>The support tab: ways to get help, and what a helper needs to know of this device.</summary>
+public sealed partial class Options
+{
+    private static string HelpDeskPage => $"{BurracoApp.Launch.SupportSite ?? COptions.SiteAddress}/a/Morvanta/";
+
+    public static string GetDeviceInfo()
+    {
+        var (major, minor) = Math.DivRem(COptions.CLIENT_VERSION, 100);
+        var build = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3);
+        return $"{(App.Device.IsPhone ? "Handheld" : "Desktop")} {App.Device.Model}"
+            + $"\n{Screen.Width}x{Screen.Height} {COptions.GetDPI()} {COptions.GetDiagonalInch():0.##}"
+            + $"\nBuild: {build}"
+            + $"\nShop {App.Prefs.GetInt(PrefKeys.ShopVersion)} Version: {major}.{minor:00}";
+    }
+
+    // TODO(table): at an online table, add the game status and what blocks the table's input.
+    private void FillSupport() => DeviceInfo.Text = GetDeviceInfo();
+
+    private static void ShowFAQ() => OpenWebPage(HelpDeskPage);
+
+    private static void SupportNow() => OpenWebPage($"{HelpDeskPage}?contact=1");
+
+    private static void ContactUs() => OpenWebPage(Hub.SitePage("contacts", PlayerId));
+
+    private static void OpenWebPage(string url)
+    {
+        DoSound(SOUND_CONFIRM);
+        ManagerCoroutines.instance.Call(OpenOnceServed(url));
+    }
+
+    /// <summary>Help is offered offline too, when the local server, which serves these pages, may not have been started yet.</summary>
+    private static IEnumerable<Wait> OpenOnceServed(string url)
+    {
+        if (BurracoApp.Launch.LocalServer?.EnsureRunning() is { } starting)
+        {
+            yield return Wait.Until(() => starting.IsCompleted);
+        }
+
+        PlatformTools.OpenURL(url);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Burraco.Client;
+
+/// <summary>What each name in the pop-up queue opens.</summary>
+public sealed partial class ManagerGui
+{
+    private static void OpenPopup(string name, QueuePanelCustomData? data)
+    {
+        switch (name)
+        {
+            case Popups.CoinSlotWin:
+                PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.COIN_WIN_MESSAGE, "", "");
+                break;
+            case Popups.GuestRegistration:
+                OpenWithSound("Panels/GuestRegister");
+                break;
+            case Popups.Review:
+                WgPanelManager.LoadAndShow("Panels/RequestReview");
+                break;
+            case Popups.CalendarPrize:
+                WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);
+                break;
+        }
+
+        // TODO(login): Popups.Terms, Popups.StartupUserInfo
+        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
+        // TODO(clubs): Popups.ClubEventPrize
+    }
+
+    private static void OpenWithSound(string template)
+    {
+        if (WgPanelManager.LoadAndShow(template) is not null)
+        {
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        }
+    }
+}
