@@ -23,6 +23,14 @@ internal sealed class SdlShell(GameWindow window) : IShell
         }
     }
 
+    public void KeepScreenAwake(bool awake)
+    {
+        if (!(awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
+        {
+            Log.Info($"The screen saver cannot be controlled: {SDL_GetError()}");
+        }
+    }
+
     /// <summary>While the dialog is open, a second request takes it over instead of opening another.</summary>
     public void PickPicture(Action<byte[]?> picked)
     {

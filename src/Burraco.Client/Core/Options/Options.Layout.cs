@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class Options
 {
-    private const float SheetHeight = 704;
+    private const float SheetHeight = 672;
     private const float ChoicesWidth = 480;
     private const float ActionWidth = 224;
     private const float RowHeight = 72;
@@ -75,7 +75,11 @@ public sealed partial class Options
             [eStrings.OPTIONS_TAB_GENERAL, eStrings.OPTIONS_TAB_MULTIPLAYER, eStrings.OPTIONS_TAB_ACCOUNT, eStrings.OPTIONS_TAB_SUPPORT];
         AttachTo(new Sheet(eStrings.MENU_OPTIONS, OptionsClose, height: SheetHeight)
         {
-            Content = [tabs = new Tabs(titles, OpenTab), scrollview = new ScrollView { Stretch = Axes.Both, Children = table }],
+            Content =
+            [
+                tabs = new Tabs(titles, OpenTab) { Margin = new Insets(Bottom: Theme.Gap) },
+                scrollview = new ScrollView { Stretch = Axes.Both, Children = table },
+            ],
         });
     }
 
