@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Burraco.Engine.Tests;
+
+public sealed class PaintingTests : EngineTest
+{
+    private static readonly Color Red = Color.Hex(0xFF0000);
+
+    [Fact]
+    public void AStillFrameNeedsNoPaintingAndAllocatesNothing()
+    {
+        var label = new Label("845", Type);
+        Show(new ScrollView { Size = new Vector2(300), Children = [new Column { Children = [label, new TextInput(Plain), new Button("go", Plain)] }] });
+        Scenes.Root.Attach(new EveryFrame(() => label.Text = "845"));
+        Draw(() => Gui.Button(new Rect(0, 0, 100, 50), "immediate"));
+        Game.MoveTo(Center);
+        Game.Step(3);
+        Game.Render().Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Loop.Step(0.02);
+        var (needsPaint, allocated) = (Game.Loop.NeedsPaint, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal((false, 0), (needsPaint, allocated));
+    }
+
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1000, 400)]
+    public void PaintingOnlyWhatChangedGivesTheSamePixelsAsPaintingAll(int width, int height)
+    {
+        Game.Resize(width, height);
+        var random = new Random(1);
+        var shadowed = new BoxStyle(Red, 12) { Shadow = 12, Border = Color.White, BorderWidth = 2 };
+        Widget[] widgets = [new Label("Àgj ÿ", Type), new Widget { Size = new Vector2(90), Background = shadowed }, new Picture("Cards/hearts_K")];
+        Scenes.Root.AddAll(widgets);
+        using var kept = Game.Render();
+        using var canvas = new SKCanvas(kept);
+
+        for (var change = 0; change < 60; change++)
+        {
+            var widget = widgets[random.Next(widgets.Length)];
+            (widget.Active, widget.Depth, widget.Rotation) = (random.Next(4) > 0, random.Next(3), 45 * random.Next(4));
+            (widget.Position, widget.Scale) = (new Vector2(random.Next(200), random.Next(200)) / 3, new Vector2(1 + random.Next(3) / 4f));
+            while (Game.Loop.NeedsPaint)
+            {
+                Game.Loop.Paint(canvas, keepsPixels: true);
+            }
+        }
+
+        using var fresh = Game.Render();
+
+        // Smoothed edges may round differently where the repainted area cuts through them.
+        Assert.InRange(kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 16);
+    }
+
+    [Fact]
+    public void UvRectanglesCountFromTheBottomLeftAndFillsCutThePicture()
+    {
+        using var quadrants = new SKBitmap(64, 64);
+        quadrants.Erase(SKColors.Blue);
+        quadrants.Erase(SKColors.Red, SKRectI.Create(0, 32, 32, 32));
+        var texture = Pictures.Decode(quadrants.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        var size = new Vector2(100);
+        Show(new Picture(texture) { Size = size, Uv = new Rect(0, 0, 0.5f, 0.5f), Fill = 0.5f });
+        Show(new Picture(texture) { Size = size, X = 200, Rotation = 90 });
+        Show(new Picture(texture) { Size = size, X = -200, Fill = 0.25f, FillMode = FillMode.Clockwise });
+        Show(new Picture(texture) { Size = 2 * size, X = -500, Slices = 30 });
+        using var shot = Game.Render();
+
+        Assert.Equal([SKColors.Red, SKColors.Black], [At(-25, -25), At(25, -25)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(225, 25), At(175, 25)]);
+        Assert.Equal([SKColors.Blue, SKColors.Black], [At(-175, -25), At(-175, 25)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(-590, 90), At(-410, 90)]);
+
+        SKColor At(int x, int y) => shot.GetPixel((int)Center.X + x, (int)Center.Y + y);
+    }
+
+    [Fact]
+    public void BytesThatAreNoSoundPictureGiveThePlaceholder()
+    {
+        var jpeg = Pictures.EncodeJpeg(Pictures.Get("Avatars/1"), 40, 30);
+        var png = Pictures.EncodePng(Pictures.Get("Avatars/1"));
+        using var wide = new SKBitmap(SizeLimits.PictureSide + 1, 1);
+        byte[][] hostile =
+        [
+            [], [1, 2, 3], png[..(png.Length / 2)], "<svg width=\"9\" height=\"9\"/>"u8.ToArray(), wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
+        ];
+
+        Assert.Equal(new Vector2(40, 30), Pictures.Decode(jpeg).Size);
+        Assert.All(hostile, bytes => Assert.Equal(new Vector2(8), Pictures.Decode(bytes).Size));
+    }
+
+    [Fact]
+    public void AMissingPictureIsAnErrorAndNoPathLeavesTheAssets()
+    {
+        Assert.Null(Pictures.Find("../assets/Logo"));
+        Assert.Same(Pictures.Placeholder, Pictures.Get("Cards/hearts_11"));
+        Assert.Contains("Cards/hearts_11", Assert.Single(Game.TakeErrors()).Text);
+    }
+}

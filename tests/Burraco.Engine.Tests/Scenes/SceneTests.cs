@@ -1,0 +1,130 @@
+namespace Burraco.Engine.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    [Fact]
+    public void CallbacksComeInOrder()
+    {
+        var node = Show(new Node { Behaviours = [new Witness(Events)] });
+        node.Active = false;
+        Game.Step();
+        node.Active = true;
+        node.Destroy();
+        Game.Step();
+
+        Assert.Equal("create enable start update late gui disable enable disable destroy", string.Join(' ', Events));
+    }
+
+    [Fact]
+    public void ASceneLoadsAtTheEndOfTheFrameAndSparesWhatIsKept()
+    {
+        var kept = Show(new Node("Kept"));
+        var passing = Show(new Node("Passing") { Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(Note("same frame"))], Active = false });
+        kept.KeepAcrossScenes();
+        passing.Active = true;
+        Game.Step();
+
+        Assert.Equal(["same frame"], Events);
+        Assert.Equal("Second", Scenes.CurrentName);
+        Assert.Same(kept, Scenes.Find("Kept"));
+        Assert.Null(passing.Alive());
+        Assert.Null(passing.Behaviours[0].Alive());
+        Assert.Equal("Second/Card", Templates.Create("Card", Scenes.Find("Second")!)!.Path);
+        Assert.Null(Templates.Create("Nothing", Scenes.Root));
+    }
+
+    [Fact]
+    public void AFailingOrSelfDestroyingBehaviourStopsNoOther()
+    {
+        var doomed = new Node();
+        doomed.Attach(new EveryFrame(doomed.Destroy));
+        Show(new Node { Children = [new Node { Behaviours = [new EveryFrame(() => throw new InvalidOperationException("boom"))] }, doomed], Active = false }).Active = true;
+        Show(new Node { Behaviours = [new EveryFrame(Note("ran"))] });
+
+        Assert.Equal(["ran"], Events);
+        Assert.Contains("boom", Assert.Single(Game.TakeErrors()).Text);
+    }
+
+    [Fact]
+    public void RoutinesAndTweensRunOnTheFrameClockAndEndWithTheirOwner()
+    {
+        var node = Show(new Node { Behaviours = [new EveryFrame(() => { })] });
+        node.Behaviours[0].StartRoutine(Count());
+        node.MoveTo(new Vector2(-500, 0), 5);
+        node.MoveTo(new Vector2(100, 0), 0.5f).Then(Note("arrived"));
+        node.FadeTo(0, 3).Then(Note("faded"));
+        Game.Wait(2.5);
+        node.Destroy();
+        Game.Wait(2);
+
+        Assert.Equal(["0", "arrived", "1", "2"], Events);
+        Assert.Equal(100, node.X);
+
+        IEnumerable<Wait> Count()
+        {
+            for (var second = 0; ; second++)
+            {
+                Events.Add($"{second}");
+                yield return Wait.Seconds(1);
+            }
+        }
+    }
+
+    [Fact]
+    public void FixedStepsFollowTimeAndALongFrameIsClamped()
+    {
+        var witness = new Witness([]);
+        Show(new Node { Behaviours = [witness] });
+        witness.FixedSteps = 0;
+        Game.Loop.Step(30);
+
+        Assert.Equal(Time.MaxDelta, Time.Delta);
+        Assert.InRange(witness.FixedSteps, 4, 6);
+    }
+
+    [Fact]
+    public void TheDriversSnapshotRestoresWhateverStaticsReach()
+    {
+        var snapshot = new Driver.StaticState([typeof(Globals)], assembly => assembly == typeof(Globals).Assembly);
+        (Globals.Count, Globals.Scores["Anna"][0], Globals.Scores["Renzo"]) = (5, 9, []);
+        snapshot.Restore();
+
+        Assert.Equal(1, Globals.Count);
+        Assert.Equal([2], Assert.Single(Globals.Scores).Value);
+    }
+
+    private static class Globals
+    {
+        public static readonly Dictionary<string, List<int>> Scores = new() { ["Anna"] = [2] };
+        public static int Count = 1;
+
+        [Scene("Second")]
+        private static Node SecondScene() => new("Second");
+
+        [Template("Card")]
+        private static Widget Card() => new();
+    }
+
+    private sealed class Witness(List<string> events) : Behaviour
+    {
+        public int FixedSteps { get; set; }
+
+        protected override void OnCreate() => events.Add("create");
+
+        protected override void OnEnable() => events.Add("enable");
+
+        protected override void Start() => events.Add("start");
+
+        protected override void FixedUpdate() => FixedSteps++;
+
+        protected override void Update() => events.Add("update");
+
+        protected override void LateUpdate() => events.Add("late");
+
+        protected override void OnGui() => events.Add("gui");
+
+        protected override void OnDisable() => events.Add("disable");
+
+        protected override void OnDestroy() => events.Add("destroy");
+    }
+}

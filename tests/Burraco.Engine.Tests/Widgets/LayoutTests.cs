@@ -1,0 +1,108 @@
+namespace Burraco.Engine.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Theory]
+    [InlineData(1024, 768, 1024)]
+    [InlineData(1920, 1080, 1365)]
+    [InlineData(800, 500, 1229)]
+    [InlineData(3440, 1000, 1366)]
+    [InlineData(600, 900, 1024)]
+    public void AResizeReanchorsAndClicksStillLand(int width, int height, int screenWidth)
+    {
+        var corner = Show(new Widget { Anchor = Anchor.BottomRight, Size = new Vector2(20), Margin = 10, OnClick = Note("hit") });
+        Game.Resize(width, height);
+        Game.Click(new Vector2(screenWidth - 20, 748));
+
+        Assert.Equal(new Rect(screenWidth - 30, 738, 20, 20), corner.ScreenRect);
+        Assert.Equal(new Vector2(screenWidth / 2f - 20, -364), corner.WorldPosition);
+        Assert.Equal(["hit"], Events);
+    }
+
+    [Fact]
+    public void RowsShareTheirRoomAndCloseUpOverHiddenChildren()
+    {
+        Widget fixedWidth = new() { Width = 100 }, one = new() { Stretch = Axes.X }, three = new() { Stretch = Axes.X, Weight = 3 };
+        Show(new Row { Anchor = Anchor.TopLeft, Size = new Vector2(540, 60), Padding = 10, Gap = 10, Children = [fixedWidth, one, three] });
+        Assert.Equal([new Rect(10, 10, 100, 40), new Rect(120, 10, 100, 40), new Rect(230, 10, 300, 40)], [fixedWidth.ScreenRect, one.ScreenRect, three.ScreenRect]);
+
+        fixedWidth.Active = false;
+        Assert.Equal(10, one.ScreenRect.X);
+    }
+
+    [Fact]
+    public void AColumnGrowsWithItsWrappedText()
+    {
+        var label = new Label("one line", Type) { Wrap = true };
+        var below = new Widget { Height = 10 };
+        var column = Show(new Column { Anchor = Anchor.Top, Width = 200, Children = [label, below] });
+        var line = label.Size.Y;
+        label.Text = "a text that needs more than two lines of this column";
+
+        Assert.Equal(3 * line, below.ScreenRect.Y);
+        Assert.Equal(3 * line + 10, column.Size.Y);
+    }
+
+    [Fact]
+    public void AGridFitsAsManyColumnsAsItCan()
+    {
+        var grid = Show(new Grid { Anchor = Anchor.TopLeft, Width = 320, CellWidth = 90, CellHeight = 50, Gap = 10 });
+        grid.AddAll(Enumerable.Range(0, 5).Select(_ => new Widget()));
+
+        Assert.Equal(new Rect(110, 60, 100, 50), ((Widget)grid.Children[4]).ScreenRect);
+        Assert.Equal(110, grid.Size.Y);
+    }
+
+    [Fact]
+    public void ALabelShrinksToFitAndIsReportedWhenItCannot()
+    {
+        var label = Show(new Label("Burraco pulito", Type) { Width = 110 });
+        Assert.InRange(label.TextSize.X, 100, 110);
+        Assert.Empty(Inspector.FindLayoutFaults());
+
+        label.Width = 60;
+        Assert.Equal(["\"Burraco pulito\" is clipped"], Inspector.FindLayoutFaults());
+
+        label.Overflow = TextOverflow.Ellipsis;
+        Assert.InRange(label.TextSize.X, 40, 60);
+        Assert.Empty(Inspector.FindLayoutFaults());
+    }
+
+    [Fact]
+    public void OverlappingAndStrayCaptionsAreReportedUnlessCovered()
+    {
+        Show(new Label("under", Type));
+        var cover = Show(new Panel { Background = Solid, Active = false });
+        Show(new Panel { Children = [new Label("over", Type), new Label("stray", Type) { X = 680 }] });
+        Assert.Equal(["\"under\" overlaps \"over\"", "\"stray\" leaves the screen"], Inspector.FindLayoutFaults());
+
+        cover.Active = true;
+        Assert.Equal(["\"stray\" leaves the screen"], Inspector.FindLayoutFaults());
+    }
+
+    [Theory]
+    [InlineData("[ff0000]red[-] plain", "red plain")]
+    [InlineData("[-][-]x[00ff00]", "x")]
+    [InlineData("[ff00]a[gggggg][ ff000][", "[ff00]a[gggggg][ ff000][")]
+    [InlineData("<size=99>{0}\0\ud800", "<size=99>{0}\0\ud800")]
+    public void MarkupToleratesGarbageAndIsLiteralUnlessAskedFor(string text, string withMarkup)
+    {
+        Show(new Label(text, Type));
+        Show(new Label(text, Type) { Markup = true });
+        Show(new Label(Markup.Colored(text, Color.White), Type) { Markup = true });
+        Game.Render().Dispose();
+
+        Assert.Equal([text, withMarkup, text], Game.See().Select(seen => seen.Text));
+    }
+
+    [Fact]
+    public void CaptionsGivenByKeyFollowTheLanguageEvenWhileHidden()
+    {
+        var keyed = Show(new Label(DayOfWeek.Monday, Type) { Active = false });
+        var overwritten = Show(new Label(DayOfWeek.Monday, Type) { Text = "Anna" });
+        Language = "pt";
+        Localization.NotifyChanged();
+
+        Assert.Equal(("Monday in pt", "Anna"), (keyed.Text, overwritten.Text));
+    }
+}
