@@ -60,10 +60,15 @@ public sealed partial class CGameServer
     {
         foreach (var meld in m_oColumnNordSud)
         {
-            if (!meld.IsRun && meld.m_iValue < CleanSets.Length && meld.HaveBurracoPulito())
-            {
-                Unlock(records, [CleanSets[meld.m_iValue]], count: 1);
-            }
+            CheckSpecialObjective(records, meld);
+        }
+    }
+
+    private static void CheckSpecialObjective(IPlayerRecords records, CCardsColumn meld)
+    {
+        if (!meld.IsRun && meld.m_iValue < CleanSets.Length && meld.HaveBurracoPulito())
+        {
+            Unlock(records, [CleanSets[meld.m_iValue]], count: 1);
         }
     }
 

@@ -48,12 +48,15 @@ internal sealed class RulesBenchmark : IBenchmark
         return times;
     }
 
-    /// <summary>Italiano to 2005, as in single play. The cut decides who opens, so the side does not matter.</summary>
+    /// <summary>Italiano to 2005, as in single play. Every seed is played from both sides, so that luck evens out.</summary>
     private static double NormalWinRate(int seats)
     {
-        var report = Sound(SimulationReport.Play(Enumerable.Range(1, Duels)
-            .Select(seed => new MatchSetup(seed, eRuleType.BURRACO_ITALIAN, seats, Level.Normal, Level.Easy, Target: 2005))));
-        return 100.0 * report.Matches.Count(match => match.NordSudScore > match.EstOvestScore) / Duels;
+        var asNordSud = Duel(Level.Normal, Level.Easy).Count(match => match.NordSudScore > match.EstOvestScore);
+        var asEstOvest = Duel(Level.Easy, Level.Normal).Count(match => match.EstOvestScore > match.NordSudScore);
+        return 100.0 * (asNordSud + asEstOvest) / (2 * Duels);
+
+        IReadOnlyList<MatchResult> Duel(Level nordSud, Level estOvest) => Sound(SimulationReport.Play(Enumerable.Range(1, Duels)
+            .Select(seed => new MatchSetup(seed, eRuleType.BURRACO_ITALIAN, seats, nordSud, estOvest, Target: 2005)))).Matches;
     }
 
     private static SimulationReport Sound(SimulationReport report) =>
