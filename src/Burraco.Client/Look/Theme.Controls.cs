@@ -25,7 +25,11 @@ public static partial class Theme
     /// <summary>Dims the screen behind a dialog.</summary>
     public static BoxStyle Veil { get; } = new(Color.Hex(0x04120F).WithAlpha(0.62f));
 
-    private static BoxStyle GoldFace { get; } = new(Color.Hex(0xFDD263), Corner) { FillBottom = Color.Hex(0xEBA71F), Shadow = ButtonShadow };
+    private static BoxStyle GoldFace { get; } = new(Color.Hex(0xFDD263), Corner)
+    {
+        FillBottom = Color.Hex(0xEBA71F),
+        Shadow = ButtonShadow,
+    };
 
     private static BoxStyle NightFace { get; } = new(Night, Corner) { Border = Rim, BorderWidth = 1.5f, Shadow = ButtonShadow };
 

@@ -78,7 +78,12 @@ internal sealed class LocalServerLauncher(DesktopOptions options, string program
         ];
 
         // Its output is one line, of no use to a player; its warnings go where the game's do.
-        return new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, CreateNoWindow = true };
+        return new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            CreateNoWindow = true,
+        };
     }
 
     private async Task<bool> AnswersAsync()

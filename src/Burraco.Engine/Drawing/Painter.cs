@@ -51,7 +51,8 @@ public sealed class Painter
     public void Arc(Rect rect, float sweep, float thickness, Color color) => Add(null, rect, color, default, thickness, sweep);
 
     /// <summary>Lays a text out in the rectangle and draws it.</summary>
-    public void Text(Rect rect, string text, TextStyle style) => Text(rect, TextLayout.Of(text, style, rect.Size), style.Align, style.Color);
+    public void Text(Rect rect, string text, TextStyle style) =>
+        Text(rect, TextLayout.Of(text, style, rect.Size), style.Align, style.Color);
 
     internal void Text(Rect box, TextLayout layout, Anchor align, Color color)
     {

@@ -106,6 +106,9 @@ internal sealed partial class Renderer : IDisposable
         }
     }
 
-    private void DrawArc(SKCanvas canvas, in DrawCommand command) =>
-        canvas.DrawArc(command.Rect.Inflate(-command.Radius / 2).ToSkia(), -90, 360 * command.Sweep, false, Pen(command.Color, command.Radius));
+    private void DrawArc(SKCanvas canvas, in DrawCommand command)
+    {
+        var circle = command.Rect.Inflate(-command.Radius / 2).ToSkia();
+        canvas.DrawArc(circle, -90, 360 * command.Sweep, useCenter: false, Pen(command.Color, command.Radius));
+    }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Burraco.Engine;
 
-/// <summary>The frame's drawing commands, bottom first, and the part of the screen in which they differ from what was last painted.</summary>
+/// <summary>
+/// The frame's drawing commands, bottom first, and the part of the screen in which they differ from what was last painted.
+/// </summary>
 internal sealed class Scenery
 {
     private readonly List<DrawCommand> commands = [];

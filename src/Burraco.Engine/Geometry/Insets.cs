@@ -1,6 +1,8 @@
 namespace Burraco.Engine;
 
-/// <summary>Distances from the four edges of a rectangle. A single number means all four; a pair means sides, then top and bottom.</summary>
+/// <summary>
+/// Distances from the four edges of a rectangle. A single number means all four; a pair means sides, then top and bottom.
+/// </summary>
 public readonly record struct Insets(float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
 {
     public float Horizontal => Left + Right;

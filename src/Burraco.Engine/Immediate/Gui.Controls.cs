@@ -41,7 +41,9 @@ public static partial class Gui
     public static string TextArea(Rect rect, string text, int maxLength = 0, ControlStyle? style = null) =>
         Field(rect, text, maxLength, style, masked: false, multiline: true);
 
-    /// <summary>Shows content of the given size through a rectangle, moved by the wheel or by dragging, until the result is disposed.</summary>
+    /// <summary>
+    /// Shows content of the given size through a rectangle, moved by the wheel or by dragging, until the result is disposed.
+    /// </summary>
     public static GuiGroup ScrollView(Rect rect, ref Vector2 offset, Vector2 contentSize)
     {
         var id = Context.Register(rect, GuiRole.Blocker);

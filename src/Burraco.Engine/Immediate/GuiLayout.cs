@@ -17,7 +17,9 @@ public static class GuiLayout
 
     public static Scope Column(float gap = DefaultGap) => new(Flow.Begin(Axes.Y, gap));
 
-    /// <summary>The place of the next control. A null width or height takes the room that is left, in equal shares along the flow.</summary>
+    /// <summary>
+    /// The place of the next control. A null width or height takes the room that is left, in equal shares along the flow.
+    /// </summary>
     public static Rect Next(float? width, float? height) => Flow.Next(width, height);
 
     public static void Space(float length) => Flow.Next(Flow.Axis == Axes.X ? length : 0, Flow.Axis == Axes.Y ? length : 0);

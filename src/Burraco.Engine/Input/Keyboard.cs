@@ -69,11 +69,12 @@ internal sealed class Keyboard(Compositor compositor)
 
     private static bool IsReachable(PlacedWidget entry) => GameLoop.Current.Mouse.WidgetAt(entry.VisibleBounds.Center) == entry.Widget;
 
+    private static Panel? PanelOf(Widget widget) => widget.Lineage().OfType<Panel>().FirstOrDefault();
+
     /// <summary>A dialog that opens over a field takes the keyboard from it.</summary>
     private void BlurIfCovered()
     {
-        if (input is not null && input.ScreenRect is var rect && GameLoop.Current.Mouse.WidgetAt(rect.Center) is { } top && !top.Lineage().Contains(input)
-            && top.Lineage().OfType<Panel>().FirstOrDefault() != input.Lineage().OfType<Panel>().FirstOrDefault())
+        if (input is not null && GameLoop.Current.Mouse.WidgetAt(input.ScreenRect.Center) is { } top && PanelOf(top) != PanelOf(input))
         {
             Focus(null, null);
         }
@@ -82,7 +83,8 @@ internal sealed class Keyboard(Compositor compositor)
     private bool MoveFocus(int step)
     {
         compositor.Refresh();
-        var fields = compositor.Placed.Where(entry => entry.Widget is TextInput).ToList().Where(IsReachable).Select(entry => (TextInput)entry.Widget).ToList();
+        var fields = compositor.Placed.Where(entry => entry.Widget is TextInput).ToList().Where(IsReachable)
+            .Select(entry => (TextInput)entry.Widget).ToList();
         if (fields.Count == 0)
         {
             return false;

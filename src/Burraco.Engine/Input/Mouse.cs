@@ -43,7 +43,8 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
 
     /// <summary>The immediate control that a press at a point would reach.</summary>
     public GuiControl? ControlAt(Vector2 point) =>
-        gui.HitTest(point) is { } control && !(WidgetsEnabled && compositor.HitTest(point)?.Order.PanelDepth > control.Depth) ? control : null;
+        gui.HitTest(point) is { } control && !(WidgetsEnabled && compositor.HitTest(point)?.Order.PanelDepth > control.Depth)
+            ? control : null;
 
     public void Leave() => Position = IsDown ? Position : Nowhere;
 
@@ -123,7 +124,8 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
         }
     }
 
-    private static ScrollView? ScrollerAround(Widget? widget) => widget?.Lineage().OfType<ScrollView>().FirstOrDefault(view => view.HandlesDrag);
+    private static ScrollView? ScrollerAround(Widget? widget) =>
+        widget?.Lineage().OfType<ScrollView>().FirstOrDefault(view => view.HandlesDrag);
 
     /// <summary>A drag that starts on a button inside a scroll view belongs to the view.</summary>
     private void BeginDrag(Widget pressed)

@@ -11,8 +11,9 @@ internal sealed partial class TextEditor
 
     private Vector2 scroll;
 
-    private TextLayout Layout =>
-        TextLayout.Of(ShownText, view.Style, new Vector2(IsMultiline ? view.Area.Width - CaretWidth : float.PositiveInfinity, float.PositiveInfinity));
+    private float LineWidth => IsMultiline ? view.Area.Width - CaretWidth : float.PositiveInfinity;
+
+    private TextLayout Layout => TextLayout.Of(ShownText, view.Style, new Vector2(LineWidth, float.PositiveInfinity));
 
     private Vector2 Origin => view.Area.TopLeft - scroll + new Vector2(0, IsMultiline ? 0 : (view.Area.Height - Layout.LineHeight) / 2);
 

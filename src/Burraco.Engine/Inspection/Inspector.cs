@@ -3,7 +3,9 @@ namespace Burraco.Engine;
 /// <summary>Tells tests and tools what is on the screen.</summary>
 public static class Inspector
 {
-    /// <summary>Where a click is tried, as fractions of the bounds: the middle first, then the strips that show in a fan of cards.</summary>
+    /// <summary>
+    /// Where a click is tried, as fractions of the bounds: the middle first, then the strips that show in a fan of cards.
+    /// </summary>
     private static readonly float[] Probes = [0.5f, 0.1f, 0.9f, 0.3f, 0.7f, 0.03f, 0.97f];
 
     private static GameLoop Loop => GameLoop.Current;
@@ -15,10 +17,12 @@ public static class Inspector
         var widgets = Loop.Compositor.Placed
             .Where(entry => entry is { IsOverlay: false, Alpha: > 0, VisibleBounds.IsEmpty: false } && IsWorthListing(entry.Widget))
             .ToList()
-            .Select(entry => new SeenWidget(entry.Widget.Path, entry.Widget.VisibleText, entry.VisibleBounds, ClickPoint(entry), entry.Widget));
+            .Select(entry => new SeenWidget(entry.Widget.Path, entry.Widget.VisibleText, entry.VisibleBounds, ClickPoint(entry),
+                entry.Widget));
         var controls = Loop.GuiContext.Controls
             .Where(control => !control.Bounds.IsEmpty && (control.Role == GuiRole.Active || control.Text != ""))
-            .Select(control => new SeenWidget($"{control.Id.Owner?.Node.Path}/gui", control.Text, control.Bounds, ClickPoint(control), null));
+            .Select(control => new SeenWidget($"{control.Id.Owner?.Node.Path}/gui", control.Text, control.Bounds, ClickPoint(control),
+                null));
         return [.. widgets, .. controls];
     }
 
@@ -42,5 +46,6 @@ public static class Inspector
         control.Role == GuiRole.Active ? Probe(control.Bounds, point => Loop.Mouse.ControlAt(point)?.Id == control.Id) : null;
 
     private static Vector2? Probe(Rect bounds, Func<Vector2, bool> reaches) =>
-        Probes.SelectMany(_ => Probes, (y, x) => bounds.TopLeft + bounds.Size * new Vector2(x, y)).Where(reaches).Cast<Vector2?>().FirstOrDefault();
+        Probes.SelectMany(_ => Probes, (y, x) => bounds.TopLeft + bounds.Size * new Vector2(x, y)).Where(reaches).Cast<Vector2?>()
+            .FirstOrDefault();
 }

@@ -11,7 +11,8 @@ internal static class LayoutLint
     public static List<string> Check(DrawCommand[] commands, Rect screen)
     {
         var faults = new List<string>();
-        var captions = commands.Index().Where(entry => entry.Item.Subject is TextLayout { Text: var text } && !string.IsNullOrWhiteSpace(text)).ToList();
+        var captions = commands.Index()
+            .Where(entry => entry.Item.Subject is TextLayout { Text: var text } && !string.IsNullOrWhiteSpace(text)).ToList();
         foreach (var (index, command) in captions)
         {
             var text = (TextLayout)command.Subject!;
@@ -46,7 +47,8 @@ internal static class LayoutLint
         ref readonly var under = ref commands[0];
         ref readonly var over = ref commands[^1];
         var shared = Ink(under).Intersect(under.Clip).Intersect(Ink(over)).Intersect(over.Clip).Inflate(-Tolerance);
-        var isItsShadow = under.Subject == over.Subject && Vector2.Distance(Ink(under).Center, Ink(over).Center) < 4 && under.Color != over.Color;
+        var isItsShadow = under.Subject == over.Subject && Vector2.Distance(Ink(under).Center, Ink(over).Center) < 4
+            && under.Color != over.Color;
         if (shared.IsEmpty || isItsShadow)
         {
             return false;

@@ -126,7 +126,9 @@ public sealed partial class GameLoop : IDisposable
         }
     }
 
-    /// <summary>Stops after a button or key, so that code which polls once a frame sees each of them, however quick the player is.</summary>
+    /// <summary>
+    /// Stops after a button or key, so that code which polls once a frame sees each of them, however quick the player is.
+    /// </summary>
     private void DeliverInput()
     {
         Mouse.BeginFrame();

@@ -12,7 +12,8 @@ internal sealed class GlowTexture(Color[] colors) : Texture("glow", Side, Side)
     private protected override void Draw(SKCanvas canvas)
     {
         var center = new SKPoint(Side / 2f, Side / 2f);
-        using var shader = SKShader.CreateRadialGradient(center, center.Length, [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(center, center.Length, [.. colors.Select(color => color.ToSkia())],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawPaint(paint);
     }

@@ -81,7 +81,8 @@ public abstract class Texture
     }
 
     private Slot? StandInFor(RasterShape wanted) =>
-        slots.Where(slot => slot.Image is not null && slot.Shape.CanStandInFor(wanted)).MinBy(slot => Math.Abs(slot.Shape.Width - wanted.Width));
+        slots.Where(slot => slot.Image is not null && slot.Shape.CanStandInFor(wanted))
+            .MinBy(slot => Math.Abs(slot.Shape.Width - wanted.Width));
 
     private sealed record Slot(RasterShape Shape, long FirstAsked)
     {

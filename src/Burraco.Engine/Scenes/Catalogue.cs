@@ -11,9 +11,10 @@ internal sealed class Catalogue
 
     private Catalogue(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Behaviour)) || type is { IsAbstract: true, IsSealed: true }))
+        foreach (var type in assembly.GetTypes().Where(IsBehaviourOrStatic))
         {
-            MethodBase[] members = [.. type.GetConstructors(Declared | BindingFlags.Instance), .. type.GetMethods(Declared | BindingFlags.Static)];
+            MethodBase[] members =
+                [.. type.GetConstructors(Declared | BindingFlags.Instance), .. type.GetMethods(Declared | BindingFlags.Static)];
             foreach (var member in members)
             {
                 foreach (var attribute in member.GetCustomAttributes<BuilderAttribute>(inherit: false))
@@ -30,6 +31,9 @@ internal sealed class Catalogue
 
     public static Catalogue Of(Assembly assembly) =>
         Known.TryGetValue(assembly, out var known) ? known : Known[assembly] = new Catalogue(assembly);
+
+    private static bool IsBehaviourOrStatic(Type type) =>
+        type.IsSubclassOf(typeof(Behaviour)) || type is { IsAbstract: true, IsSealed: true };
 
     private static Node Build(MethodBase member)
     {

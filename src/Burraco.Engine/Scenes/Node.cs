@@ -31,7 +31,9 @@ public partial class Node(string name = "") : IDestroyable
         }
     }
 
-    /// <summary>An inactive node is not drawn, takes no room and no input, and its behaviours rest; the same goes for all below it.</summary>
+    /// <summary>
+    /// An inactive node is not drawn, takes no room and no input, and its behaviours rest; the same goes for all below it.
+    /// </summary>
     public bool Active
     {
         get;

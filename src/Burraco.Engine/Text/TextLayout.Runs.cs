@@ -16,7 +16,8 @@ internal sealed partial class TextLayout
         return [.. PlaceGlyphs().GroupBy(glyph => glyph.Color).Select(run =>
         {
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => new SKPoint(glyph.At.X, glyph.At.Y))]);
+            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font,
+                [.. run.Select(glyph => new SKPoint(glyph.At.X, glyph.At.Y))]);
             return (builder.Build()!, run.Key);
         })];
     }

@@ -12,7 +12,9 @@ public readonly record struct TextStyle(float Size, FontWeight Weight, Color Col
     /// <summary>Whether long lines break between words.</summary>
     public bool Wrap { get; init; }
 
-    /// <summary>Whether "[rrggbb]" and "[-]" colour the text. It is off by default, so what other players write is shown literally.</summary>
+    /// <summary>
+    /// Whether "[rrggbb]" and "[-]" colour the text. It is off by default, so what other players write is shown literally.
+    /// </summary>
     public bool Markup { get; init; }
 
     public TextOverflow Overflow { get; init; }

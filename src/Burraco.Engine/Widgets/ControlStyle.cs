@@ -30,8 +30,14 @@ public sealed record ControlStyle(Look Normal, TextStyle Text)
     /// <summary>A style that is only a way of setting text.</summary>
     public static implicit operator ControlStyle(TextStyle text) => new(new Look(null, text.Color), text);
 
-    internal Look For(bool enabled, bool selected, bool pressed, bool hovered) =>
-        (!enabled ? Disabled : null) ?? (selected ? Selected : null) ?? (!enabled ? null : pressed ? Pressed ?? Hover : hovered ? Hover : null) ?? Normal;
+    internal Look For(bool enabled, bool selected, bool pressed, bool hovered) => this switch
+    {
+        { Disabled: { } look } when !enabled => look,
+        { Selected: { } look } when selected => look,
+        { Pressed: { } look } when enabled && pressed => look,
+        { Hover: { } look } when enabled && hovered => look,
+        _ => Normal,
+    };
 
     internal float Opacity(bool enabled) => enabled || Disabled is not null ? 1 : DisabledAlpha;
 }

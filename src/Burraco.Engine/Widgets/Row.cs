@@ -25,7 +25,8 @@ public class Row : Stack
         }
     }
 
-    private static float[] NaturalWidths(List<Widget> children) => [.. children.Select(child => child.MeasureWithMargin(float.PositiveInfinity).X)];
+    private static float[] NaturalWidths(List<Widget> children) =>
+        [.. children.Select(child => child.MeasureWithMargin(float.PositiveInfinity).X)];
 
     private static void Squeeze(List<Widget> children, float[] widths, float excess)
     {

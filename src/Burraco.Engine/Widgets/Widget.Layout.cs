@@ -32,7 +32,9 @@ public partial class Widget
     /// <summary>The point of the parent that the widget sticks to; <see cref="Node.Position"/> counts from there.</summary>
     public Anchor Anchor { get; set => SetLayout(ref field, value); }
 
-    /// <summary>The widget's own point that sits on the anchor, and about which it turns and scales. By default the same as the anchor.</summary>
+    /// <summary>
+    /// The widget's own point that sits on the anchor, and about which it turns and scales. By default the same as the anchor.
+    /// </summary>
     public Anchor Pivot { get; set => SetLayout(ref field, value); }
 
     /// <summary>Fills the parent along these axes. Along a row or column it takes a share of the room that the others leave.</summary>
@@ -64,7 +66,8 @@ public partial class Widget
         if (measured is not { } known || known.ForWidth != availableWidth)
         {
             var width = Math.Min(Width ?? availableWidth, MaxWidth);
-            var content = Width is null || Height is null ? MeasureContent(Math.Max(0, width - Padding.Horizontal)) + Padding.Total : default;
+            var content = Width is null || Height is null
+                ? MeasureContent(Math.Max(0, width - Padding.Horizontal)) + Padding.Total : default;
             measured = known = (availableWidth, Constrain(new Vector2(Width ?? Math.Min(content.X, width), Height ?? content.Y)));
         }
 

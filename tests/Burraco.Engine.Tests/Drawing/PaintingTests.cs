@@ -10,7 +10,11 @@ public sealed class PaintingTests : EngineTest
     public void AStillFrameNeedsNoPaintingAndAllocatesNothing()
     {
         var label = new Label("845", Type);
-        Show(new ScrollView { Size = new Vector2(300), Children = [new Column { Children = [label, new TextInput(Plain), new Button("go", Plain)] }] });
+        Show(new ScrollView
+        {
+            Size = new Vector2(300),
+            Children = [new Column { Children = [label, new TextInput(Plain), new Button("go", Plain)] }],
+        });
         Scenes.Root.Attach(new EveryFrame(() => label.Text = "845"));
         Draw(() => Gui.Button(new Rect(0, 0, 100, 50), "immediate"));
         Game.MoveTo(Center);
@@ -32,7 +36,8 @@ public sealed class PaintingTests : EngineTest
         Game.Resize(width, height);
         var random = new Random(1);
         var shadowed = new BoxStyle(Red, 12) { Shadow = 12, Border = Color.White, BorderWidth = 2 };
-        Widget[] widgets = [new Label("Àgj ÿ", Type), new Widget { Size = new Vector2(90), Background = shadowed }, new Picture("Cards/hearts_K")];
+        Widget[] widgets = [new Label("Àgj ÿ", Type), new Widget { Size = new Vector2(90), Background = shadowed },
+            new Picture("Cards/hearts_K")];
         Scenes.Root.AddAll(widgets);
         using var kept = Game.Render();
         using var canvas = new SKCanvas(kept);
@@ -84,7 +89,8 @@ public sealed class PaintingTests : EngineTest
         using var wide = new SKBitmap(SizeLimits.PictureSide + 1, 1);
         byte[][] hostile =
         [
-            [], [1, 2, 3], png[..(png.Length / 2)], "<svg width=\"9\" height=\"9\"/>"u8.ToArray(), wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
+            [], [1, 2, 3], png[..(png.Length / 2)], "<svg width=\"9\" height=\"9\"/>"u8.ToArray(),
+                wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
         ];
 
         Assert.Equal(new Vector2(40, 30), Pictures.Decode(jpeg).Size);

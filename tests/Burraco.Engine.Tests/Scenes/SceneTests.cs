@@ -19,7 +19,11 @@ public sealed class SceneTests : EngineTest
     public void ASceneLoadsAtTheEndOfTheFrameAndSparesWhatIsKept()
     {
         var kept = Show(new Node("Kept"));
-        var passing = Show(new Node("Passing") { Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(Note("same frame"))], Active = false });
+        var passing = Show(new Node("Passing")
+        {
+            Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(Note("same frame"))],
+            Active = false,
+        });
         kept.KeepAcrossScenes();
         passing.Active = true;
         Game.Step();
@@ -38,7 +42,11 @@ public sealed class SceneTests : EngineTest
     {
         var doomed = new Node();
         doomed.Attach(new EveryFrame(doomed.Destroy));
-        Show(new Node { Children = [new Node { Behaviours = [new EveryFrame(() => throw new InvalidOperationException("boom"))] }, doomed], Active = false }).Active = true;
+        Show(new Node
+        {
+            Children = [new Node { Behaviours = [new EveryFrame(() => throw new InvalidOperationException("boom"))] }, doomed],
+            Active = false,
+        }).Active = true;
         Show(new Node { Behaviours = [new EveryFrame(Note("ran"))] });
 
         Assert.Equal(["ran"], Events);

@@ -24,7 +24,8 @@ public sealed class LayoutTests : EngineTest
     {
         Widget fixedWidth = new() { Width = 100 }, one = new() { Stretch = Axes.X }, three = new() { Stretch = Axes.X, Weight = 3 };
         Show(new Row { Anchor = Anchor.TopLeft, Size = new Vector2(540, 60), Padding = 10, Gap = 10, Children = [fixedWidth, one, three] });
-        Assert.Equal([new Rect(10, 10, 100, 40), new Rect(120, 10, 100, 40), new Rect(230, 10, 300, 40)], [fixedWidth.ScreenRect, one.ScreenRect, three.ScreenRect]);
+        Assert.Equal([new Rect(10, 10, 100, 40), new Rect(120, 10, 100, 40), new Rect(230, 10, 300, 40)],
+            [fixedWidth.ScreenRect, one.ScreenRect, three.ScreenRect]);
 
         fixedWidth.Active = false;
         Assert.Equal(10, one.ScreenRect.X);

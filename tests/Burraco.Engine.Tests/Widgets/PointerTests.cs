@@ -22,7 +22,11 @@ public sealed class PointerTests : EngineTest
     [InlineData(0, 500, "later")]
     public void PanelDepthDecidesAndTheLaterPanelWinsATie(int earlierPanelDepth, int itsWidgetDepth, string winner)
     {
-        Show(new Panel { Depth = earlierPanelDepth, Children = [new Widget { Size = new Vector2(50), Depth = itsWidgetDepth, OnClick = Note("earlier") }] });
+        Show(new Panel
+        {
+            Depth = earlierPanelDepth,
+            Children = [new Widget { Size = new Vector2(50), Depth = itsWidgetDepth, OnClick = Note("earlier") }],
+        });
         Show(new Panel { Children = [new Widget { Size = new Vector2(50), OnClick = Note("later") }] });
         Game.Click(Center);
 
@@ -34,7 +38,13 @@ public sealed class PointerTests : EngineTest
     {
         Show(new Widget { Size = new Vector2(200, 20), Rotation = 90, OnClick = Note("turned") });
         Show(new Button("", Plain, Note("disabled")) { Width = 40, Enabled = false });
-        Show(new Widget { Size = new Vector2(10), X = 300, Clips = true, Children = [new Widget { Size = new Vector2(900), OnClick = Note("clipped") }] });
+        Show(new Widget
+        {
+            Size = new Vector2(10),
+            X = 300,
+            Clips = true,
+            Children = [new Widget { Size = new Vector2(900), OnClick = Note("clipped") }],
+        });
         Game.Click(Center);
         Game.Click(Center + new Vector2(80, 0));
         Game.PressAt(Center + new Vector2(0, 80));

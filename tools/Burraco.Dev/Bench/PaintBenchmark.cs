@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Burraco.Dev.Bench;
 
-/// <summary>The engine alone on a scene like a busy table: 108 moving cards and 60 labels at 1366 x 768, painted whole on the CPU.</summary>
+/// <summary>
+/// The engine alone on a scene like a busy table: 108 moving cards and 60 labels at 1366 x 768, painted whole on the CPU.
+/// </summary>
 internal sealed class PaintBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 120;
@@ -24,7 +26,10 @@ internal sealed class PaintBenchmark : IBenchmark
         Scenes.Root.DestroyChildren();
         var cards = Enumerable.Range(0, 108).Select(Card).ToList();
         Scenes.Root.AddAll(cards);
-        Scenes.Root.AddAll(Enumerable.Range(0, 60).Select(i => new Label($"Burraco {i * 35}", Theme.Strong) { Position = Place(i, 10, 130) }));
+        Scenes.Root.AddAll(Enumerable.Range(0, 60).Select(i => new Label($"Burraco {i * 35}", Theme.Strong)
+        {
+            Position = Place(i, 10, 130),
+        }));
 
         using var bitmap = game.Render();
         using var canvas = new SKCanvas(bitmap);
@@ -54,7 +59,8 @@ internal sealed class PaintBenchmark : IBenchmark
     /// <summary>Every fourth card lies sideways, as those of the side seats do.</summary>
     private static Picture Card(int i) => new($"Cards/{Suits[i / 13 % 4]}_{Ranks[i % 13]}") { Rotation = i % 4 == 0 ? 90 : 0 };
 
-    private static Vector2 Place(int i, int columns, float step) => new((i % columns - (columns - 1) / 2f) * step, (i / columns - 2.5f) * 110);
+    private static Vector2 Place(int i, int columns, float step) =>
+        new((i % columns - (columns - 1) / 2f) * step, (i / columns - 2.5f) * 110);
 
     private static double StillFrameBytes(GameLoop loop)
     {

@@ -10,11 +10,17 @@ internal sealed class PlayCommand : IDevCommand
 {
     private readonly Option<string> server = new("--server") { Description = "The web host, as HOST[:PORT]." };
     private readonly Option<TransportKind> transport = new("--transport") { Description = "The route to the game server." };
-    private readonly Option<string> dataDirectory = new("--data-dir") { Description = "Keeps the game's files there; by default none is kept." };
+    private readonly Option<string> dataDirectory =
+        new("--data-dir") { Description = "Keeps the game's files there; by default none is kept." };
     private readonly Option<bool> phone = new("--phone") { Description = "Uses the phone layouts." };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<string> language = new("--language") { Description = "The system's language.", DefaultValueFactory = _ => "en" };
-    private readonly Option<string> renderer = new("--renderer") { Description = "Accepted as in the game; pictures are always drawn on the CPU." };
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "The system's language.",
+        DefaultValueFactory = _ => "en",
+    };
+    private readonly Option<string> renderer =
+        new("--renderer") { Description = "Accepted as in the game; pictures are always drawn on the CPU." };
 
     private readonly Option<(int Width, int Height)> size = new("--size")
     {
@@ -22,7 +28,8 @@ internal sealed class PlayCommand : IDevCommand
         DefaultValueFactory = _ => (Screen.MaxWidth, Screen.Height),
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
+            if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width)
+                && ushort.TryParse(h, out var height))
             {
                 return (width, height);
             }

@@ -12,7 +12,8 @@ namespace Burraco.Dev.Play;
 internal sealed class PlayScript(HeadlessGame game)
 {
     public const string Usage =
-        "click X Y, click CAPTION, drag X Y X Y, wheel X Y N, type TEXT, key [ctrl+][shift+]NAME, wait SECONDS, resize W H, shot FILE, see.";
+        "click X Y, click CAPTION, drag X Y X Y, wheel X Y N, type TEXT, "
+        + "key [ctrl+][shift+]NAME, wait SECONDS, resize W H, shot FILE, see.";
 
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

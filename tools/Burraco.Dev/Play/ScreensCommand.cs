@@ -9,7 +9,11 @@ internal sealed class ScreensCommand : IDevCommand
     public Command Build()
     {
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the screens whose path contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the screens whose path contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var variant = new Option<string>("--variant") { Description = "Only one language and width." };
         variant.AcceptOnlyFromAmong([.. GalleryVariant.All.Select(each => each.Name)]);
 

@@ -39,7 +39,13 @@ public static class Gallery
     private static List<string> ShowOne(GalleryVariant variant, Action<GameDriver> show, string? file)
     {
         var device = new DeviceInfo(variant.IsPhone, variant.Language);
-        using var game = GameDriver.Start(new DriverOptions { Width = variant.Width, Device = device, FailOnError = false, FrameSeconds = 0.05 });
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            Width = variant.Width,
+            Device = device,
+            FailOnError = false,
+            FrameSeconds = 0.05,
+        });
         try
         {
             show(game);
@@ -56,6 +62,7 @@ public static class Gallery
             game.Screenshot(file);
         }
 
-        return [.. Inspector.FindLayoutFaults(), .. game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()).Distinct()];
+        var faults = Inspector.FindLayoutFaults();
+        return [.. faults.Union(game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()))];
     }
 }

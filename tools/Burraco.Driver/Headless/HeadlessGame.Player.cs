@@ -33,7 +33,8 @@ public partial class HeadlessGame
     public void Click(Wording caption) => ClickSeen(widget => widget.Text == caption.ToString(), $"\"{caption}\"");
 
     /// <summary>Waits for a widget whose path ends so, and clicks it. A button is named after the method it calls.</summary>
-    public void ClickNamed(string pathEnd) => ClickSeen(widget => $"/{widget.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal), pathEnd);
+    public void ClickNamed(string pathEnd) =>
+        ClickSeen(widget => $"/{widget.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal), pathEnd);
 
     public void Drag(Vector2 from, Vector2 to, double holdSeconds = 0)
     {

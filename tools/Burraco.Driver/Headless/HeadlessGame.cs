@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Burraco.Engine;
 using SkiaSharp;
 
@@ -62,7 +63,7 @@ public partial class HeadlessGame : IDisposable
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / Options.FrameSeconds));
 
     /// <summary>Steps until a condition holds, and fails when it does not within the given simulated time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0.0; !condition(); waited += Options.FrameSeconds)
         {
@@ -145,7 +146,8 @@ public partial class HeadlessGame : IDisposable
     {
         var game = createGame();
         var credentials = new EncryptedFileCredentialStore(Folders);
-        var platform = new Platform(Folders, credentials, () => new LoopbackHandler(WebRequests), Shell, Options.Device, Clock, Options.Seed);
+        var platform = new Platform(Folders, credentials, () => new LoopbackHandler(WebRequests), Shell, Options.Device, Clock,
+            Options.Seed);
         var loop = new GameLoop(platform, game);
         Log.Received += Record;
         loop.Audio.ClipStarted += clip => Sounds.Add(clip.Name);
@@ -172,7 +174,8 @@ public partial class HeadlessGame : IDisposable
     {
         if (Options.FailOnError && errors.Count > 0)
         {
-            throw new DriverException(string.Join('\n', TakeErrors().Select(error => $"The game logged: {error.Text}\n{error.StackTrace}")));
+            throw new DriverException(string.Join('\n', TakeErrors()
+                .Select(error => $"The game logged: {error.Text}\n{error.StackTrace}")));
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class StaticState
     public StaticState(IEnumerable<Type> types, Predicate<Assembly> isOwned)
     {
         this.isOwned = isOwned;
-        foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<', StringComparison.Ordinal)))
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters
+            && !type.FullName!.Contains('<', StringComparison.Ordinal)))
         {
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             foreach (var field in type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral))
@@ -68,5 +69,6 @@ public sealed class StaticState
 
     private bool IsFollowed(Type type) =>
         !type.IsEnum && !type.IsSubclassOf(typeof(Delegate))
-        && (isOwned(type.Assembly) || type.Namespace is "System.Collections.Generic" or "System.Collections" || type.IsAssignableTo(typeof(ITuple)));
+        && (isOwned(type.Assembly) || type.Namespace is "System.Collections.Generic" or "System.Collections"
+            || type.IsAssignableTo(typeof(ITuple)));
 }

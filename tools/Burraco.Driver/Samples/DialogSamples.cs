@@ -13,7 +13,8 @@ internal static class DialogSamples
     private static void Message(GameDriver game) => GenericPanelInfo.Show(L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));
 
     [Sample(GenericPanelInfo.Path + "-long")]
-    private static void LongMessage(GameDriver game) => GenericPanelInfo.Show(string.Join('\n', Enumerable.Repeat(L(eStrings.AI_PLAYING_FOR_YOU), 20)));
+    private static void LongMessage(GameDriver game) =>
+        GenericPanelInfo.Show(string.Join('\n', Enumerable.Repeat(L(eStrings.AI_PLAYING_FOR_YOU), 20)));
 
     [Sample(PanelWarningError.Path)]
     private static void Warning(GameDriver game) =>
@@ -23,5 +24,6 @@ internal static class DialogSamples
     [Sample(PanelWithIconWg.Path)]
     private static void ComputerPlaying(GameDriver game) =>
         PanelWithIconWg.ShowPanel(
-            PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.AI_PLAYING_FOR_YOU));
+            PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1),
+                L(eStrings.AI_PLAYING_FOR_YOU));
 }

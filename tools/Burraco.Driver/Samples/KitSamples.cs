@@ -14,7 +14,8 @@ internal static class KitSamples
         {
             Depth = Layers.Overlay,
             Background = new BoxStyle(Theme.Felt),
-            Actions = [new IconButton("bell", () => { }) { Children = [new Badge { Count = 3 }] }, new Button(Caption.Ok, Theme.SmallMainButton) { Width = 160 }],
+            Actions = [new IconButton("bell", () => { }) { Children = [new Badge { Count = 3 }] },
+                new Button(Caption.Ok, Theme.SmallMainButton) { Width = 160 }],
             Content = [new Row { Stretch = Axes.Both, Gap = Theme.Edge, Children = [Players(), Form()] }],
             Behaviours = [new ImmediateControls()],
         };
@@ -52,7 +53,11 @@ internal static class KitSamples
         Gap = 2 * Theme.Gap,
         Children =
         [
-            new Row { Gap = Theme.Edge, Children = [new PlayerPlate { PlayerName = { Text = "Mariantonietta della Rovere" } }, new Spinner()] },
+            new Row
+            {
+                Gap = Theme.Edge,
+                Children = [new PlayerPlate { PlayerName = { Text = "Mariantonietta della Rovere" } }, new Spinner()],
+            },
             new Field("Name", new TextInput(Theme.Field) { Hint = "Anna" }),
             new Field("Password", new TextInput(Theme.Field) { IsMasked = true, Text = "pinella" }),
             new CheckBox("Remember me") { Checked = true },

@@ -21,7 +21,12 @@ public sealed class CheckBox : Button
             Gap = 1.5f * Theme.Gap,
             Children =
             [
-                new Widget { Size = new Vector2(BoxSide), Background = Theme.Field.Normal.Box! with { Radius = Theme.Gap }, Children = [tick] },
+                new Widget
+                {
+                    Size = new Vector2(BoxSide),
+                    Background = Theme.Field.Normal.Box! with { Radius = Theme.Gap },
+                    Children = [tick],
+                },
                 new Label(caption, Theme.Paragraph with { Color = onPaper ? Theme.Ink : Theme.Cream }) { Stretch = Axes.X },
             ],
         });

@@ -9,7 +9,12 @@ public sealed class Portrait : Widget
     {
         var ring = MathF.Max(2, MathF.Round(side / 20));
         (Size, Background) = (new Vector2(side), Ring);
-        Face = Add(new Picture("Avatars/unknown") { Size = new Vector2(side - 2 * ring), CornerRadius = side / 2 - ring, KeepsShape = false });
+        Face = Add(new Picture("Avatars/unknown")
+        {
+            Size = new Vector2(side - 2 * ring),
+            CornerRadius = side / 2 - ring,
+            KeepsShape = false,
+        });
     }
 
     public Picture Face { get; }

@@ -11,7 +11,12 @@ public sealed class ScreenFrame : Panel
     /// <param name="onBack">What Back and Escape do; null for a screen without a way back.</param>
     public ScreenFrame(Wording title, Action? onBack)
     {
-        Back = new Button(eStrings.MENU_BACK, Theme.SmallButton, onBack) { MinWidth = BackWidth, Shortcut = Key.Escape, Active = onBack is not null };
+        Back = new Button(eStrings.MENU_BACK, Theme.SmallButton, onBack)
+        {
+            MinWidth = BackWidth,
+            Shortcut = Key.Escape,
+            Active = onBack is not null,
+        };
         Title = new Label(title, Theme.Title) { Stretch = Axes.X, Margin = (Theme.Gap, 0) };
         bar = Add(new Row
         {
