@@ -1,0 +1,46 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using static Burraco.Client.CAudioManager;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The sounds and their switch.</summary>
+public sealed class SoundTests
+{
+    [Fact]
+    public void EverySoundHasAClipAndEveryClipIsPlayed()
+    {
+        using var game = GameDriver.Start();
+        game.Sounds.Clear();
+
+        Array.ForEach(Enum.GetValues<eSound>(), sound => instance.DoSound(sound));
+        foreach (var play in typeof(CAudioManager).GetMethods().Where(method => method.Name.StartsWith("Play") && method.Name != "PlayMe"))
+        {
+            play.Invoke(instance, null);
+        }
+
+        var shipped = Directory.GetFiles(Path.Combine(game.Folders.Assets, "Sounds"))
+            .Select(file => $"Sounds/{Path.GetFileNameWithoutExtension(file)}")
+            .Where(clip => !clip.StartsWith("Sounds/Song"));
+        Assert.Equal(shipped.Order(), game.Sounds.Distinct().Order());
+        Assert.All(game.Sounds, clip => Assert.InRange(App.Audio.Load(clip).Length, 0.05, 5));
+    }
+
+    [Fact]
+    public void MutingStartsNothingButTheTickStillStops()
+    {
+        using var game = GameDriver.Start();
+        game.Sounds.Clear();
+
+        instance.DoSound(eSound.SOUND_CONFIRM, source: 3);
+        instance.PlayTickSound();
+        instance.SetAudioEnabled(false);
+        instance.PlayTickSound();
+        instance.PlayCardSound();
+        instance.StopTickSound();
+        game.Wait(0.1);
+
+        Assert.Equal(["Sounds/Tick"], game.Sounds);
+        Assert.True(App.Audio.IsSilent);
+    }
+}
