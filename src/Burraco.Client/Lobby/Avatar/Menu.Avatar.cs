@@ -1,0 +1,79 @@
+namespace Burraco.Client;
+
+/// <summary>The player's name and face. The faces of one gender are chosen through a window that shows four of them.</summary>
+public sealed partial class Menu
+{
+    public const int FacesShown = 4;
+    private const int LastAvatarPage = CFriendList.FacesPerGender - FacesShown;
+
+    private bool m_bChooseAvatarPage;
+    private bool m_bMale = true;
+    private int m_AvatarPage;
+    private int m_AvatarSelIndex;
+
+    public void OnDraw_Avatar_ChangeNick(string name) => m_poOptions.m_szPlayerNameInput = name;
+
+    public void OnDraw_Avatar_SelectMale() => ChooseFace(male: true, page: 0, index: 0);
+
+    public void OnDraw_Avatar_SelectFemale() => ChooseFace(male: false, page: 0, index: 0);
+
+    /// <summary>Chooses one of the faces in the window.</summary>
+    public void OnDraw_Avatar_Select(int index) => ChooseFace(m_bMale, m_AvatarPage, index);
+
+    public void OnDraw_Avatar_BtnLeft() => StepFace(-1);
+
+    public void OnDraw_Avatar_BtnRight() => StepFace(+1);
+
+    public void OnDraw_Avatar_BtnConfirm()
+    {
+        m_poOptions.m_szPlayerNameInput = m_poOptions.m_szPlayerNameInput.Trim();
+        App.Prefs.SetString(PrefKeys.PlayerName, m_poOptions.m_szPlayerNameInput);
+        App.Prefs.SetInt(PrefKeys.PlayerIcon, m_poOptions.m_iIconSceltaID);
+        if (m_poOptions.m_bReturnToOptions)
+        {
+            MenuSwitch(m_eMenuLast);
+            m_poOptions.m_bReturnToOptions = false;
+            ButtonOptionsOpen();
+        }
+        else
+        {
+            MenuSwitch(eMenu.MAIN);
+            PlayConfirm();
+        }
+    }
+
+    public void avatarNotifyWg()
+    {
+        // TODO(menu): push the choice to the avatar screen.
+    }
+
+    public void ReadPlayerInfo()
+    {
+        const int NeverChosen = -1;
+        var stored = App.Prefs.GetInt(PrefKeys.PlayerIcon, NeverChosen);
+        var icon = Math.Clamp(stored, 0, CFriendList.FaceCount - 1);
+        var face = icon % CFriendList.FacesPerGender;
+        var defaultName = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
+
+        m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, defaultName);
+        m_poOptions.m_iIconSceltaID = icon;
+        m_bChooseAvatarPage = stored == NeverChosen;
+        m_bMale = icon >= CFriendList.FacesPerGender;
+        m_AvatarPage = Math.Min(face, LastAvatarPage);
+        m_AvatarSelIndex = face - m_AvatarPage;
+    }
+
+    /// <summary>The selection moves inside the window, and pushes the window along at its edge.</summary>
+    private void StepFace(int step)
+    {
+        var index = Math.Clamp(m_AvatarSelIndex + step, 0, FacesShown - 1);
+        ChooseFace(m_bMale, index == m_AvatarSelIndex ? m_AvatarPage + step : m_AvatarPage, index);
+    }
+
+    private void ChooseFace(bool male, int page, int index)
+    {
+        (m_bMale, m_AvatarPage, m_AvatarSelIndex) = (male, Math.Clamp(page, 0, LastAvatarPage), index);
+        PlayBeep();
+        avatarNotifyWg();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Burraco.Client;
+
+/// <summary>What the menu does in every frame.</summary>
+public sealed partial class Menu
+{
+    private const float SplashSeconds = 2;
+
+    private float m_fTimeSplash;
+    private bool skipSplashMenuCalled;
+
+    protected override void Update()
+    {
+        // TODO(net): the connecting panel, open while COptions.IsConnecting().
+        UpdateInputBlocker();
+        // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
+        // TODO(invitations): accept the invitation saved at the table; MenuInvitePanel.Update.
+        CountDownEvents();
+        // TODO(net): "RequestUpdateEventAndTournament" once after each login; the login step; the delayed connect.
+        CloseBotMessage();
+        // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
+        // TODO(shop): start the slot machine on COptions.m_iSlotPrize.
+        AdvanceSwitch();
+        AdvanceSplash();
+        // TODO(lobby): MenuTableBrowser.Update.
+
+        // TODO(rankings): RankBrowser.SendRequestIfNeeded.
+    }
+
+    protected override void OnGui() => ManagerGui.instance.onDraw(inGame: false, showTopBar: true);
+
+    /// <summary>"The computer is playing for you" means nothing away from the table.</summary>
+    private static void CloseBotMessage()
+    {
+        var stack = WgPanelManager.Current;
+        if (stack?.GetPanelByName(PanelWithIconWg.Path) is PanelWithIconWg { type: PanelWithIconWg.ePanelMessageType.BOT_MESSAGE } panel)
+        {
+            stack.Close(panel);
+        }
+    }
+
+    private void UpdateInputBlocker() => panelInputBlocking.Active = ManagerGui.instance.anyVisible;
+
+    private void AdvanceSplash()
+    {
+        m_fTimeSplash += Time.Delta;
+        if (m_fTimeSplash > SplashSeconds && m_eMenuCurrent == eMenu.SPLASH && !skipSplashMenuCalled)
+        {
+            SkipSplashMenu();
+        }
+    }
+
+    private void SkipSplashMenu()
+    {
+        skipSplashMenuCalled = true;
+        MenuSwitch(m_bChooseAvatarPage ? eMenu.AVATAR : eMenu.MAIN);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Burraco.Client;
+
+/// <summary>What happens each time the menu scene is loaded. None of it touches the network before the player goes online.</summary>
+public sealed partial class Menu
+{
+    /// <summary>Leaves for the menu scene, to open on a page and perhaps with a message.</summary>
+    public static void ReturnTo(MenuPage page, string message = "")
+    {
+        App.Prefs.SetInt(PrefKeys.MenuPage, (int)page);
+        if (message != "")
+        {
+            App.Prefs.SetString(PrefKeys.ShowMessage, message);
+        }
+
+        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+    }
+
+    protected override void Start()
+    {
+        ReadStoredOptions();
+        // TODO(net): DazivazORO.oMenu, and m_Handler installed as the transport's only receiver.
+        ReadPlayerInfo();
+        // TODO(chat): WgChatPanel.ResetCachedChats, m_LobbyChat and its Clear, CSmilePackager.Reset.
+        ForgetLastTable();
+        // TODO(lobby): the table browser's view, m_iCreateTableBurracoType, HostAdvancedSetup.
+        ManagerGui.instance.Init();
+        // TODO(social): m_oFriendSelector, and the reset of the social lists.
+        OpenFirstScreen();
+        ShowStoredMessage();
+        // TODO(online): the report of the match just ended (COptions.endGameReport).
+
+        // TODO(collections): the calendar prize and the gold objective won at the table.
+        // TODO(shop): Customization.RemovePreset.
+        // TODO(tournaments): the result of an event tournament (COptions.TournamentEventEnd_DisplayWhenBackToMenu).
+    }
+
+    private void ReadStoredOptions()
+    {
+        const int FastestSpeed = 2;
+        m_poOptions.m_iGameSpeed = Math.Clamp(App.Prefs.GetInt(PrefKeys.Speed), 0, FastestSpeed);
+        m_poOptions.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
+        m_poOptions.m_bVibrationYourTurn = App.Prefs.GetInt(PrefKeys.Vibration) == 1;
+        if (COptions.IsTerminal())
+        {
+            COptions.iTerminalFullScreen = App.Prefs.GetInt(PrefKeys.TerminalFullScreen, COptions.IsTerminalSmall() ? 1 : 0);
+        }
+    }
+
+    private void ForgetLastTable()
+    {
+        m_poOptions.otherPlayers.Clear();
+        m_poOptions.m_iNPlayersConnected = 0;
+        m_poOptions.m_iNMatch = 0;
+    }
+
+    private void OpenFirstScreen()
+    {
+        var page = (MenuPage)App.Prefs.GetInt(PrefKeys.MenuPage);
+        App.Prefs.Delete(PrefKeys.MenuPage);
+        _setMenu(page switch
+        {
+            MenuPage.Main => eMenu.MAIN,
+            MenuPage.Hub or MenuPage.HubAfterMatch => eMenu.MULTIPLAYER,
+            MenuPage.Seated => eMenu.MULTIPLAYER_LOBBY,
+            MenuPage.Reconnect or MenuPage.Login => eMenu.MULTIPLAYER_LOGIN,
+            _ => eMenu.SPLASH,
+        });
+
+        if (page == MenuPage.HubAfterMatch)
+        {
+            // TODO(chat): ask for the last lobby chat lines.
+            LeaveEventDialogs();
+        }
+
+        // TODO(net): MenuPage.Login and Reconnect fill the login form and reset the connection; Reconnect then connects at once.
+    }
+
+    private void ShowStoredMessage()
+    {
+        if (App.Prefs.HasKey(PrefKeys.ShowMessage))
+        {
+            DialogShowMessage(App.Prefs.GetString(PrefKeys.ShowMessage));
+            App.Prefs.Delete(PrefKeys.ShowMessage);
+        }
+    }
+}

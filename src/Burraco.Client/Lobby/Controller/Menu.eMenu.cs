@@ -1,0 +1,50 @@
+namespace Burraco.Client;
+
+public sealed partial class Menu
+{
+    /// <summary>The menu's states. One that has no template shows nothing: bind no button to it.</summary>
+    public enum eMenu
+    {
+        SPLASH = 0,
+        AVATAR = 1,
+        MAIN = 2,
+        OPTIONS = 3,
+        SINGLE = 4,
+        CREDITS = 5,
+        MULTIPLAYER = 6,
+        MULTIPLAYER_HOST = 7,
+        MULTIPLAYER_FIND_HOST = 8,
+        MULTIPLAYER_LOBBY = 9,
+        MULTIPLAYER_REQUEST_PASSWORD = 10,
+        RULES = 11,
+        MULTIPLAYER_LOGIN = 12,
+        MULTIPLAYER_SINGLE_PLAYER_CHOICE = 13,
+        MULTIPLAYER_RANKINGS = 14,
+        WELCOME = 15,
+        TOURNEMENT_MODE = 16,
+        MATCH_RESULT_PAGE = 17,
+        MULTIPLAYER_HOST_INVITE = 18,
+        MULTIPLAYER_LOGIN_CHOISE = 19,
+        MULTIPLAYER_RANKINGS_BURRACO = 20,
+        MULTIPLAYER_RANKINGS_BURRACO_REALE = 21,
+        MULTIPLAYER_HOST_ADVANCED = 22,
+        MULTIPLAYER_FAST_TABLES = 23,
+        INVITE_FRIENDS = 24,
+        MULTIPLAYER_REGISTER = 25,
+        MULTIPLAYER_REGISTER_OK = 26,
+        MULTIPLAYER_NICK_CHANGE = 27,
+        MULTIPLAYER_WEB_SITE = 28,
+        MULTIPLAYER_RANKINGS_BURRACO_CHIUSO = 29,
+        MULTIPLAYER_RANKINGS_BURRACO_CHIUSO_STBL = 30,
+        MULTIPLAYER_RANKINGS_BURRACO_APERTO = 31,
+        MULTIPLAYER_ACCOUNT = 32,
+        SINGLE_STATS = 33,
+        MULTIPLAYER_RANKINGS_TOURNAMENT_1vs1 = 34,
+        MULTIPLAYER_RANKINGS_TOURNAMENT_2vs2 = 35,
+        MULTIPLAYER_RANKINGS_GIOCATORI_APPREZZATI = 36,
+        MULTIPLAYER_RANKINGS_0 = 37,
+        MULTIPLAYER_RANKINGS_1 = 38,
+        MULTIPLAYER_RANKINGS_2 = 39,
+        NULL = 40,
+    }
+}

@@ -1,0 +1,28 @@
+namespace Burraco.Client;
+
+/// <summary>The main screen's operations.</summary>
+public sealed partial class Menu
+{
+    private const string OptionsPanel = "Panels/Options";
+
+    public void ButtonStartRules()
+    {
+        MenuSwitch(eMenu.RULES);
+        PlayConfirm();
+    }
+
+    /// <summary>The panel reads and stores the options by itself.</summary>
+    public void ButtonOptionsOpen()
+    {
+        if (WgPanelManager.LoadAndShow(OptionsPanel) is not null)
+        {
+            PlayConfirm();
+        }
+    }
+
+    public void OnDraw_Main_Close()
+    {
+        MenuSwitch(eMenu.AVATAR);
+        PlayBack();
+    }
+}
