@@ -10,8 +10,8 @@ internal sealed class SceneStartup : Behaviour
         [
             // First, since the others read texts as they are created.
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
-            Kept("Network", new CAudioManager()),
-            Kept("Shared", new Shared(), new ManagerCoroutines(), new ManagerDebugHelper()),
+            Kept("Network", new CAudioManager(), new CFriendList()),
+            Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("ManagerGui", new ManagerGui()),
         ],
     });
