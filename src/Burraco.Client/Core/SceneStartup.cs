@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>The first scene. It shows nothing: it makes the objects that live for the whole run, and moves on to the menu.</summary>
+/// <summary>The first scene. It shows nothing: it makes the objects that live for the whole run; the connector then loads the menu.</summary>
 internal sealed class SceneStartup : Behaviour
 {
     [Scene(COptions.LEVEL_STARTUP)]
@@ -10,17 +10,13 @@ internal sealed class SceneStartup : Behaviour
         [
             // First, since the others read texts as they are created.
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
-            Kept("Network", new CAudioManager(), new CFriendList()),
+            Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("ManagerGui", new ManagerGui()),
         ],
     });
 
-    protected override void Start()
-    {
-        Options.ApplyScreenSleep();
-        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
-    }
+    protected override void Start() => Options.ApplyScreenSleep();
 
     private static Node Kept(string name, params Behaviour[] behaviours) => new(name) { Behaviours = [.. behaviours, new Persistent()] };
 }

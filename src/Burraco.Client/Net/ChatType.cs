@@ -1,0 +1,12 @@
+namespace Burraco.Client;
+
+/// <summary>The kind of a chat packet's line.</summary>
+public enum ChatType : byte
+{
+    Table = 2,
+    Public = 3,
+
+    /// <summary>From the server to everybody, at the tables too.</summary>
+    Notice = 4,
+    AlbumCardRequest = 5,
+}

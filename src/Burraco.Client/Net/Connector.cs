@@ -1,0 +1,151 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>The one connection to the servers. It lives for the whole run, and a request made while not connected is simply lost.</summary>
+public sealed partial class Connector : Behaviour
+{
+    public const long NoClub = -1;
+
+    private const int UdpProtocol = 1;
+    private const int TcpProtocol = 2;
+    private const string Hail = "This is the hail message";
+
+    public static Connector pNet = null!;
+    public static CAudioManager pAudio = null!;
+
+    public INetwork network = null!;
+
+    /// <summary>The route is UDP, by way of the login server, as opposed to TCP straight to a game server.</summary>
+    public bool m_UseLoginServer;
+
+    public long m_PlayerId;
+    public long m_ClubOwnerId = NoClub;
+    public long m_ClubViceId = NoClub;
+    public long m_lClubMemberId = NoClub;
+    public bool m_bAdmin;
+    public bool m_bLogged;
+
+    /// <summary>Acts as connected and logged in without a server.</summary>
+    public bool simulateConnection;
+    public bool verbose;
+
+    /// <summary>Logs the name and size of every call received.</summary>
+    public bool verboseDumpRPC;
+
+    private int protocol;
+
+    private static COptions Settings => COptions.m_poInstance;
+
+    private static bool testTCP => BurracoApp.Launch.Transport == TransportKind.Tcp;
+
+    public bool IsConnected() => simulateConnection || Settings.m_bConnectedToGameServer;
+
+    public bool IsLogged() => simulateConnection || (IsConnected() && m_bLogged);
+
+    public bool IsAdmin() => m_bAdmin;
+
+    public void SetLogged(bool logged) => m_bLogged = logged;
+
+    public void SetAdmin(bool admin) => m_bAdmin = admin;
+
+    /// <summary>Gives the transport a clean start; every new connection begins with it.</summary>
+    public void Reset()
+    {
+        network.ShutDownNetwork(callDisconnect: false);
+        network.StartupNetwork();
+    }
+
+    /// <summary>Connects to the first server of the route.</summary>
+    public void Connect()
+    {
+        ConfigUrl();
+        if (network is NetTcp tcp)
+        {
+            tcp.RemotePort = m_GameServerPort;
+        }
+
+        network.Connect(m_Host, m_UseLoginServer ? m_LoginServerPort : m_GameServerPort, Hail);
+    }
+
+    public void Connect(string host, int port) => network.Connect(host, port, "");
+
+    /// <summary>Ends the connection; the installed receiver hears of it.</summary>
+    /// <param name="bRestart">Leaves the transport started, and lets the next poll report the end.</param>
+    public void Disconnect(bool bRestart = false)
+    {
+        network.Disconnect();
+        var mayMoveToGameServer = Settings.m_bConnectedToLoginServer && !Settings.m_bConnectedToGameServer;
+        if (!bRestart && !mayMoveToGameServer)
+        {
+            network.ShutDownNetwork(callDisconnect: true);
+        }
+    }
+
+    public void Output(string text)
+    {
+        if (verbose)
+        {
+            Log.Info(text);
+        }
+    }
+
+    public void OutputRPC(string text)
+    {
+        if (verboseDumpRPC)
+        {
+            Log.Info(text);
+        }
+    }
+
+    protected override void Start()
+    {
+        UseConfiguredAddresses();
+        OnStarted(testTCP ? TcpProtocol : UdpProtocol);
+    }
+
+    protected override void Update()
+    {
+        if (protocol > 0)
+        {
+            AdvanceBlink();
+            network.UpdateNetwork();
+        }
+        else if (protocol == UnknownProtocol)
+        {
+            RetryProtocolQuestion();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        CloseTransport();
+        Output("Network shut down");
+    }
+
+    protected override void OnDestroy() => CloseTransport();
+
+    private static void ClearConnectionFlags() => (Settings.m_bConnectedToGameServer, Settings.m_bConnectedToLoginServer) = (false, false);
+
+    private void OnStarted(int chosen)
+    {
+        CloseTransport();
+        protocol = chosen;
+        m_UseLoginServer = chosen == UdpProtocol;
+        network = m_UseLoginServer ? new NetUdp(() => Time.Delta, ClearConnectionFlags) : new NetTcp(() => Time.Delta, ClearConnectionFlags);
+        (pNet, pAudio) = (this, CAudioManager.instance);
+        (m_PlayerId, m_ClubOwnerId, m_ClubViceId, m_bAdmin, m_bLogged) = (0, NoClub, NoClub, false, false);
+        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+    }
+
+    private void CloseTransport()
+    {
+        // The receiver goes first: it would take the shutdown for a lost connection.
+        network?.RemoveAllHandler();
+        network?.ShutDownNetwork(callDisconnect: false);
+    }
+
+    private void Call(string name, params object?[] arguments) => network.SendRPCMessage(name, arguments);
+
+    private void Send(ePacketId id, GameAction record) => network.SendMessage(record.ToMessage(id));
+}

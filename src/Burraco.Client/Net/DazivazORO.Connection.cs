@@ -1,0 +1,12 @@
+namespace Burraco.Client;
+
+/// <summary>Calls about the connection itself.</summary>
+public static partial class DazivazORO
+{
+    private static Delegate[] ConnectionCalls => [AnotherUserLoggedWithYourAccount, RequestClientRestart];
+
+    /// <summary>Explains the disconnection that follows.</summary>
+    public static void AnotherUserLoggedWithYourAccount() => Settings.m_bAnotherUserLoggedWithSameAccount = true;
+
+    public static void RequestClientRestart() => Connector.pNet.Disconnect(bRestart: true);
+}

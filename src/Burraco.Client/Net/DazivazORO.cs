@@ -1,0 +1,36 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>The server's remote calls. Each handler is a static method named like its call, in a file beside its feature.</summary>
+public static partial class DazivazORO
+{
+    public static InvokeRPC Calls => field ??= BuildCallTable();
+
+    private static COptions Settings => COptions.m_poInstance;
+
+    /// <summary>Runs the handler of a call. Whatever goes wrong is logged, without the arguments, and the next call runs as usual.</summary>
+    public static void Dispatch(RemoteCall call)
+    {
+        var result = Calls.Call(call);
+        if (result.Outcome == CallOutcome.HandlerFailed)
+        {
+            Log.Error(result.Message);
+        }
+        else if (result.Outcome != CallOutcome.Handled)
+        {
+            Log.Warning(result.Message);
+        }
+    }
+
+    private static InvokeRPC BuildCallTable()
+    {
+        var calls = new InvokeRPC();
+        foreach (var handler in Handlers)
+        {
+            calls.Add(handler.Method.Name, handler);
+        }
+
+        return calls;
+    }
+}

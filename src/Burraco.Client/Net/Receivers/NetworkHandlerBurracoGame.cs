@@ -1,0 +1,59 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>The receiver of the table scene. A table never logs in: when the connection ends it leaves that to the menu.</summary>
+public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandlerBurraco")
+{
+    public override void OnConnect(IncomingMessage? message) => Log.Info("OnConnect");
+
+    public override void OnDisconnect(IncomingMessage? message)
+    {
+        Log.Info("OnDisconnect");
+        Net.network.RemoveAllHandler();
+        Net.m_bLogged = false;
+        COptions.ShowWgAlbums = false;
+        // TODO(online): when CGameClient.m_poInstance exists, LeaveTable(its m_bGameOver).
+    }
+
+    public void ClientRequestDrawACard(int seat) => Net.ClientRequestDrawACard(seat);
+
+    public void RequestPlayCards(int seat, string cards) => Net.RequestPlayCards(seat, cards);
+
+    public void TakeDiscardAndRequestPlayCards(int seat, string cards) => Net.TakeDiscardAndRequestPlayCards(seat, cards);
+
+    public void TakeDiscardAndAttachCards(int seat, string cards, int column) => Net.TakeDiscardAndAttachCards(seat, cards, column);
+
+    public void RequestAttachCards(int seat, string cards, int column) => Net.RequestAttachCards(seat, cards, column);
+
+    public void ClientRequestDiscard(int seat, int card) => Net.ClientRequestDiscard(seat, card);
+
+    public void ClientRequestTakeAllDiscard(int seat) => Net.ClientRequestTakeAllDiscard(seat);
+
+    public void ClientRequestLeaveCurrentGame(int seat) => Net.ClientRequestLeaveCurrentGame(seat);
+
+    public void ClientRequestCurrentScore(int seat) => Net.ClientRequestCurrentScore(seat);
+
+    public void RequestEndGameReturnToLobby() => Net.RequestEndGameReturnToLobby();
+
+    public void RequestLeaveObservGame() => Net.RequestLeaveObservGame();
+
+    public void RequestWinGame() => Net.RequestWinGame();
+
+    protected override void OnPacket(ePacketId id, GameAction record)
+    {
+        switch (id, record)
+        {
+            case (ePacketId.PACKET_SERVER_USER_LOGIN_STATE, GameActionLoginState { m_ucLoginResult: (byte)LoginResult.Success } answer):
+                AcceptLogin(answer);
+                break;
+            case (ePacketId.PACKET_SERVER_USER_LOGIN_STATE, _):
+                Net.m_bLogged = false;
+                break;
+            case (ePacketId.PACKET_SERVER_CHAT, GameActionChat { m_ucType: (byte)ChatType.Notice }):
+                // TODO(net): show the notice as a balloon.
+                CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CHAT);
+                break;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>Requests about the login, the account and its settings.</summary>
+public sealed partial class Connector
+{
+    public void Login(LoginCredentials credentials)
+    {
+        Send(ePacketId.PACKET_CLIENT_LOGIN_VERSION, Filled(new GameActionLoginVersion(), credentials));
+        Output("Login");
+    }
+
+    public void LoginServerLogin(LoginCredentials credentials, int lastWelcomeId)
+    {
+        var record = new GameActionClientLoginServer { m_iLastWelcomeMessage = lastWelcomeId };
+        Send(ePacketId.PACKET_CLIENT_LOGINSERVER, Filled(record, credentials));
+        Output("LoginServerLogin");
+    }
+
+    public void LoginV2(LoginCredentials credentials, string token, int timer)
+    {
+        var record = new GameActionLoginVersionV2 { m_szToken = token, m_iTimer = timer };
+        Send(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, Filled(record, credentials));
+        Output("Login");
+    }
+
+    public void SetIcon(long iconId) => Call("SetIcon", iconId);
+
+    public void SetAvatarImage(string avatar) => Call("SetAvatarImage", avatar);
+
+    public void OpenNicknameChangePanel(int playerId) => Call("OpenNicknameChangePanel", playerId);
+
+    public void RequestNicknameChange(int playerId, string nickname) => Call("RequestNicknameChange", playerId, nickname);
+
+    public void RequestNicknameChangeV2(int playerId, string nickname, string email) =>
+        Call("RequestNicknameChangeV2", playerId, nickname, email);
+
+    public void RequestSaveGuestUser(string guestName, string guestPasswordDigest, string newPassword, string email) =>
+        Call("RequestSaveGuestUser", guestName, guestPasswordDigest, newPassword, email);
+
+    public void ForceRequestRegisterForm() => Call("ForceRequestRegisterForm");
+
+    public void TermsAccept() => Call("TermsAccept");
+
+    /// <summary>Whether the computer may play in the player's place: 1 or 0.</summary>
+    public void ChangeBotSettings(int setting) => Call("ChangeBotSettings", setting);
+
+    public void ChangeSettings(string key, string value) => Call("ChangeSettings", key, value);
+
+    public void SendMsgChangeLanguage(int language) => Call("ClientChangeLanguage", language);
+
+    public void SendHwData(string model, string system, int version) => Call("SendHwData", model, system, version);
+
+    public void SendCommand(string name) => Call(name);
+
+    public void SendCommand(string name, string argument) => Call(name, argument);
+
+    private static GameActionLoginVersion Filled(GameActionLoginVersion record, LoginCredentials credentials)
+    {
+        record.m_szUsr = credentials.User;
+        record.m_szPwd = credentials.Password;
+        record.m_szAvatar = credentials.Avatar;
+        record.m_ucMode = (byte)credentials.Mode;
+        record.m_ucLanguage = (byte)ManagerLanguages.instance.Language;
+        record.m_iVersion = COptions.CLIENT_VERSION;
+        record.m_iPlatform = COptions.GetPlatformId();
+        return record;
+    }
+}

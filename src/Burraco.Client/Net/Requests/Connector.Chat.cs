@@ -1,0 +1,34 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>Chat lines, in the lobby and at the table.</summary>
+public sealed partial class Connector
+{
+    /// <summary>A lobby line that starts with it is for the sender's club.</summary>
+    public const char ClubLinePrefix = '@';
+
+    public void LobbyChat(CLobbyChat.LobbyChatView view, string text) =>
+        Send(ePacketId.PACKET_CLIENT_CHAT, Addressed(new GameActionChat134(), view, text));
+
+    public void LobbyChatEmoticon(CLobbyChat.LobbyChatView view, string text, string smiley) =>
+        Send(ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, Addressed(new GameActionChatEmoticon129 { m_szEmoticon = smiley }, view, text));
+
+    public void RequestLastChatMessages() => Call("RequestLastChatMessages");
+
+    public void GameChatMessage(int seat, string text) => Call("GameChatMessage", seat, text);
+
+    public void GameChatMessageExt(int seat, string text, string smiley) => Call("GameChatMessageExt129", seat, text, smiley);
+
+    public void GameChatMessageExt(int seat, string text, int smiley) => Call("GameChatMessageExt", seat, text, 0, smiley);
+
+    /// <summary>Asks for the quick-chat phrases, naming the version that is cached.</summary>
+    public void SendChatRequest(string version) => Call("ChatXMLRequest", version);
+
+    private static GameActionChat Addressed(GameActionChat line, CLobbyChat.LobbyChatView view, string text)
+    {
+        line.m_ucType = (byte)(view == CLobbyChat.LobbyChatView.TABLE ? ChatType.Table : ChatType.Public);
+        line.m_szString = view == CLobbyChat.LobbyChatView.CLUB ? ClubLinePrefix + text : text;
+        return line;
+    }
+}

@@ -1,0 +1,26 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>Requests about clubs and their objectives.</summary>
+public sealed partial class Connector
+{
+    public void ManagerClub(string action, long first = 0, long second = 0, string data = "") =>
+        Call("ManagerClub", action, first, second, data);
+
+    /// <summary>The actions: 0 lists, 1 invites, 3 accepts an invitation, 4 leaves; 10 and 11 fill the friend selector.</summary>
+    public void Clanlist(long action, long id, long optional = 0) =>
+        Send(ePacketId.PACKET_CLIENT_CLANLIST, new GameActionClanlist { m_dwAction = action, m_dwId = id, m_Optional = optional });
+
+    public void RequestClanJoin(long clubId) => Call("RequestEnterinAClub", clubId);
+
+    public void ClanEnterConfirm(long userId, long messageId) => Call("ClanEnterConfirm", userId, messageId);
+
+    public void GetObjectivesCount() => Call("GetObjectivesCount");
+
+    public void RequestClubObjectives() => Call("GetClubObjectives");
+
+    public void PartecipateObjective(int objectiveId) => Call("ClubObjectiveContribute", objectiveId);
+
+    public void GetObjectiveHistory(int objectiveId, int page) => Call("GetObjectiveHistory", objectiveId, page);
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>Requests about friends, searches, blocked players and private messages.</summary>
+public sealed partial class Connector
+{
+    /// <summary>The action that asks for a page of a list; its id is the page.</summary>
+    private const long ListAction = 0;
+
+    /// <summary>The actions: 0 lists, 1 adds, 2 removes, 3 confirms; 10 and 11 fill the friend selector.</summary>
+    public void Friendlist(long action, long id, string searchKey = "")
+    {
+        if (action == ListAction)
+        {
+            ListPlayers("FRIEND", searchKey, id);
+        }
+        else
+        {
+            Send(ePacketId.PACKET_CLIENT_FRIENDLIST, new GameActionFriendlist { m_dwAction = action, m_dwId = id });
+        }
+    }
+
+    /// <summary>The actions: 0 lists, 1 blocks, 2 unblocks.</summary>
+    public void Blacklist(long action, long id, string reason = "", string searchKey = "")
+    {
+        if (action == ListAction)
+        {
+            ListPlayers("BLACK", searchKey, id);
+        }
+        else
+        {
+            Send(ePacketId.PACKET_CLIENT_BLACKLIST, new GameActionBlacklist { m_dwAction = action, m_dwId = id, reason = reason });
+        }
+    }
+
+    public void Searchlist(string name, long page, bool clubOwnersOnly) => ListPlayers("SEARCH", name, page, clubOwnersOnly);
+
+    public void SearchlistGift(string name, long page) => ListPlayers("SEARCH_GIFT", name, page);
+
+    public void ClearAllBlackList() => Call("ClearAllBlackList");
+
+    public void AcceptUserCanViewCards(long userId) => Call("AcceptUserCanViewCards", userId);
+
+    /// <summary>The actions: 0 lists, 1 sends to a player, 2 marks a message read, 3 deletes one.</summary>
+    public void Messagelist(long action, long id, string subject = "", string body = "") => Send(
+        ePacketId.PACKET_CLIENT_MESSAGELIST,
+        new GameActionMessagelist { m_dwAction = action, m_dwId = id, m_szSubject = subject, m_szBody = body });
+
+    /// <summary>Deletes one message, or with the id -1 all of them.</summary>
+    public void DeleteConversation(long conversationId, long messageId) => Call("DeleteConversation", conversationId, messageId);
+
+    public void SendConversationReadAll(long conversationId) => Call("SendConversationReadAll", conversationId);
+
+    public void SendConversationReaded(long userId) => Call("SendConversationReaded", userId);
+
+    public void RequestMessageListData(int requestType, long data) => Call("RequestMessageListData", requestType, data);
+
+    public void ClearAllNotify() => Call("ClearAllNotify");
+
+    private void ListPlayers(string kind, string searchKey, long page, bool flag = false) =>
+        Call("PlayerListHandle", kind, "LIST", searchKey, page.ToString(CultureInfo.InvariantCulture), flag ? "1" : "0");
+}
