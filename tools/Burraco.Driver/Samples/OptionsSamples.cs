@@ -8,6 +8,20 @@ internal static class OptionsSamples
     [Sample(Options.Path)]
     private static void General(GameDriver game) => Open(Options.TAB_GENERAL);
 
+    [Sample(Options.Path + "-online")]
+    private static void Online(GameDriver game)
+    {
+        Connector.pNet.simulateConnection = true;
+        Open(Options.TAB_ONLINE);
+    }
+
+    [Sample(Options.Path + "-account")]
+    private static void GuestAccount(GameDriver game)
+    {
+        Connector.pNet.simulateConnection = COptions.m_poInstance.m_bIsGuestUser = true;
+        Open(Options.TAB_ACCOUNT);
+    }
+
     [Sample(Options.Path + "-support")]
     private static void Support(GameDriver game) => Open(Options.TAB_SUPPORT);
 

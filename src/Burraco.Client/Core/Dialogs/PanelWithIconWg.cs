@@ -50,7 +50,7 @@ public sealed partial class PanelWithIconWg : WgPanelManagerUI
     private void Quit()
     {
         m_bBotPlaying = false;
-        // TODO(net): Connector.RequestStopAI
+        Connector.pNet.RequestStopAI();
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
         WgPanelManager.ClosePanel(Node);
         ManagerGui.instance.QueuePanelClose(Popups.CoinSlotWin);

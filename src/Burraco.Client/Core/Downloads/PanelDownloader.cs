@@ -13,7 +13,7 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
     private const int StagesPerFixedStep = 40;
 
     public readonly Stats currStats = new();
-    public string baseUrl = $"http://{BurracoApp.Launch.Server}/Morvanta/data/";
+    public string baseUrl = $"{Connector.pNet.GetProtocolHost()}/Morvanta/data/";
 
     /// <summary>Deletes the local files that the list does not name with their size.</summary>
     public bool deleteOldLocalFiles;
@@ -102,6 +102,7 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
 
     private IEnumerable<Wait> DownloadList()
     {
+        yield return Connector.pNet.RequireServer();
         var request = Request($"{projectName}.dat");
         yield return request;
         stageNext = Arrived(request) && ProcessData(request.Text) ? STAGE.DATA_FILE_DOWNLOAD_OKAY : STAGE.WAIT;

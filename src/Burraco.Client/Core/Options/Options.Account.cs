@@ -26,16 +26,13 @@ public sealed partial class Options
         }
         else
         {
-            // TODO(net): OpenNicknameChangePanel
+            Connector.pNet.OpenNicknameChangePanel((int)PlayerId);
         }
     }
 
     private static void BtnDeleteAccount() => OpenWebPage(Hub.SitePage("user_delete", PlayerId));
 
-    private static void LeaveFacebook()
-    {
-        // TODO(net): Connector.Disconnect(false)
-    }
+    private static void LeaveFacebook() => Connector.pNet.Disconnect();
 
     private static void DeleteAllData()
     {

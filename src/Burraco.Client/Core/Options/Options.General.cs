@@ -23,7 +23,7 @@ public sealed partial class Options
         AvatarFace.Face.Texture = Pictures.Find($"Avatars/{App.Prefs.GetInt(PrefKeys.PlayerIcon)}") ?? AvatarFace.Face.Texture;
 
         // The avatar screen belongs to the menu.
-        AvatarOption.Active = Scenes.CurrentName == COptions.LEVEL_MENU;
+        AvatarOption.Active = IsInMenu;
     }
 
     private void ChooseLanguage(int language)
@@ -64,7 +64,11 @@ public sealed partial class Options
     {
         StoreSwitch(PrefKeys.TerminalFullScreen, on);
         COptions.iTerminalFullScreen = on ? 1 : 0;
-        // TODO(net): at a table, Connector.Disconnect(true)
+        if (!IsInMenu && Connector.pNet.IsConnected())
+        {
+            // Coming back to the match loads the table again, in the other layout.
+            Connector.pNet.Disconnect(bRestart: true);
+        }
     }
 
     private static void StoreSwitch(string key, bool on)
@@ -76,7 +80,7 @@ public sealed partial class Options
     private void ChangeAvatar()
     {
         Hub.m_bReturnToOptions = true;
-        // TODO(menu): MenuSwitch(AVATAR)
+        Menu.istance?.MenuSwitch(Menu.eMenu.AVATAR);
         OptionsClose();
     }
 }

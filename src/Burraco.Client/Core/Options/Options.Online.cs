@@ -20,7 +20,8 @@ public sealed partial class Options
     {
         Hub.m_iRobotState = on ? 1 : 0;
 
-        // TODO(net): ChangeBotSettings(on ? 0 : 1)
+        // The server is told the opposite: whether the option is off.
+        Connector.pNet.ChangeBotSettings(on ? 0 : 1);
         DoSound(SOUND_SCROLL);
     }
 
@@ -30,7 +31,7 @@ public sealed partial class Options
 
     private static void ChangeSettings(string key, string value)
     {
-        // TODO(net): ChangeSettings(key, value)
+        Connector.pNet.ChangeSettings(key, value);
         DoSound(SOUND_CONFIRM);
     }
 }

@@ -7,7 +7,7 @@ namespace Burraco.Client;
 /// <summary>The support tab: ways to get help, and what a helper needs to know of this device.</summary>
 public sealed partial class Options
 {
-    private static string HelpDeskPage => $"{BurracoApp.Launch.SupportSite ?? COptions.SiteAddress}/a/Morvanta/";
+    private static string HelpDeskPage => $"{BurracoApp.Launch.SupportSite ?? COptions.m_szBaseURL}/a/Morvanta/";
 
     public static string GetDeviceInfo()
     {
@@ -37,11 +37,7 @@ public sealed partial class Options
     /// <summary>Help is offered offline too, when the local server, which serves these pages, may not have been started yet.</summary>
     private static IEnumerable<Wait> OpenOnceServed(string url)
     {
-        if (BurracoApp.Launch.LocalServer?.EnsureRunning() is { } starting)
-        {
-            yield return Wait.Until(() => starting.IsCompleted);
-        }
-
+        yield return Connector.pNet.RequireServer();
         PlatformTools.OpenURL(url);
     }
 }

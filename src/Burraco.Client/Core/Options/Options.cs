@@ -15,16 +15,14 @@ public sealed partial class Options : WgPanelManagerUI
 
     private static COptions Hub => COptions.m_poInstance;
 
-    // TODO(net): Connector.IsConnected
-    private static bool IsConnected => false;
+    private static bool IsInMenu => Menu.istance.Alive() is not null;
 
-    // TODO(net): Connector.m_PlayerId
-    private static long PlayerId => 0;
+    private static long PlayerId => Connector.pNet.m_PlayerId;
 
     /// <summary>Shows the tab last open, filled with the settings as they are now.</summary>
     public void Setup()
     {
-        tabs.Buttons[TAB_ONLINE].Active = tabs.Buttons[TAB_ACCOUNT].Active = IsConnected;
+        tabs.Buttons[TAB_ONLINE].Active = tabs.Buttons[TAB_ACCOUNT].Active = Connector.pNet.IsConnected();
         if (!tabs.Buttons[Hub.m_OptionsPage].Active)
         {
             Hub.m_OptionsPage = TAB_GENERAL;

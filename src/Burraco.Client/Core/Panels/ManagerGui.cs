@@ -17,7 +17,7 @@ public sealed partial class ManagerGui : Behaviour
     /// <summary>Some panel is blocking the screen. The top bar and the lobby chat never count.</summary>
     public bool anyVisible { get; private set; }
 
-    private static bool InGame => Scenes.CurrentName != COptions.LEVEL_MENU;
+    private static bool InGame => Menu.istance.Alive() is null;
 
     /// <summary>Creates the panels, once for the whole run.</summary>
     public void Init()

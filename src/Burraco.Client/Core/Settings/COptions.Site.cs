@@ -6,17 +6,12 @@ public sealed partial class COptions
     /// <summary>The base address of the web site's pages, once it is known.</summary>
     public static string m_szBaseURL = "";
 
-    /// <summary>The web host's base address: the resolved one, or else the one that the game was started with.</summary>
-    public static string SiteAddress => m_szBaseURL != "" ? m_szBaseURL : ConfiguredHost;
-
-    private static string ConfiguredHost => $"http://{BurracoApp.Launch.Server}";
-
     /// <summary>A page that opens logged in as the player. The address holds the access key: never log it.</summary>
     public string SitePage(string page, long playerId)
     {
         // The site has no Portuguese.
         var language = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "IT" : "EN";
         var key = Uri.EscapeDataString(m_szKeyAccess);
-        return $"{SiteAddress}/Morvanta/index.php?page={page}&lang={language}&key={key}&log_user={playerId}";
+        return $"{m_szBaseURL}/Morvanta/index.php?page={page}&lang={language}&key={key}&log_user={playerId}";
     }
 }

@@ -61,6 +61,6 @@ public sealed partial class ManagerLanguages : Behaviour
         App.Prefs.SetInt(PrefKeys.Language, language);
         instance.iLanguage = language;
         Localization.NotifyChanged();
-        // TODO(net): Connector.SendMsgChangeLanguage(language)
+        Connector.pNet.Alive()?.SendMsgChangeLanguage(language);
     }
 }

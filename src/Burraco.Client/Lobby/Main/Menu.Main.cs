@@ -3,8 +3,6 @@ namespace Burraco.Client;
 /// <summary>The main screen's operations.</summary>
 public sealed partial class Menu
 {
-    private const string OptionsPanel = "Panels/Options";
-
     public void ButtonStartRules()
     {
         MenuSwitch(eMenu.RULES);
@@ -14,7 +12,7 @@ public sealed partial class Menu
     /// <summary>The panel reads and stores the options by itself.</summary>
     public void ButtonOptionsOpen()
     {
-        if (WgPanelManager.LoadAndShow(OptionsPanel) is not null)
+        if (WgPanelManager.LoadAndShow(Options.Path) is not null)
         {
             PlayConfirm();
         }
