@@ -37,8 +37,12 @@ internal sealed class WindowBenchmark : IBenchmark
             ("burraco --renderer gl", [game, "--renderer", "gl"]),
         ];
 
-        // In turns, so that a change in the machine's load weighs on all alike. The median leaves out each one's cold start.
+        // kpat does not start without a session bus, which any desktop has running already.
         using var display = new VirtualDisplay();
+        using var bus = display.Start("dbus-daemon", "--session", "--nofork", "--print-address");
+        display.SetVariable("DBUS_SESSION_BUS_ADDRESS", bus.ReadLine());
+
+        // In turns, so that a change in the machine's load weighs on all alike. The median leaves out each one's cold start.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => programs.Select(each => TimeStart(display, each.Command)).ToList()).ToList();
         foreach (var (index, (name, command)) in programs.Index())
         {
