@@ -32,6 +32,7 @@ public static class DesktopApp
     private static void Play(DesktopOptions options, Func<LaunchOptions, IGame> createGame)
     {
         SystemFolders.RequireWritable(options.Folders);
+        Pictures.WarmUp();
         using var session = new SdlSession();
         using var window = new GameWindow(options);
         using var server = options.UsesLocalServer ? new LocalServerLauncher(options, AppContext.BaseDirectory) : null;

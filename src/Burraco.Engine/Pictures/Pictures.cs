@@ -13,6 +13,9 @@ public static class Pictures
 
     public static Texture Placeholder => field ??= CreatePlaceholder();
 
+    /// <summary>Loads the SVG reader on another thread. That takes a tenth of a second, which can pass while the window opens.</summary>
+    public static void WarmUp() => SvgTexture.WarmUp();
+
     /// <summary>The shipped picture at a path without extension, such as "Icons/gear". A missing one is logged as an error.</summary>
     public static Texture Get(string path)
     {

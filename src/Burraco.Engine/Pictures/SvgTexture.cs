@@ -8,6 +8,10 @@ namespace Burraco.Engine;
 /// <summary>A vector picture among the game's own assets. It is parsed only when first painted.</summary>
 internal sealed partial class SvgTexture : Texture
 {
+    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#FFF"/></svg>""";
+
+    private static Task warmUp = Task.CompletedTask;
+
     private readonly string file;
     private SKPicture? drawing;
 
@@ -23,6 +27,12 @@ internal sealed partial class SvgTexture : Texture
             : throw new InvalidDataException($"The picture {name} does not state its width and height.");
     }
 
+    public static void WarmUp() => warmUp = Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg(Sample);
+    });
+
     private protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(drawing ??= Parse());
 
     [GeneratedRegex("""<svg[^>]*\swidth="(\d+)""")]
@@ -34,6 +44,8 @@ internal sealed partial class SvgTexture : Texture
     /// <summary>Keeps only the recorded drawing, since the parsed document weighs many times more.</summary>
     private SKPicture Parse()
     {
+        // The library makes no promise about being used from two threads at once.
+        warmUp.Wait();
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(Width, Height))
