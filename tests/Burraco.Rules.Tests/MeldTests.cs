@@ -60,7 +60,10 @@ public class MeldTests
     public void EveryReachableRunIsLegalAndARefusalChangesNothing()
     {
         var cards = Cards.Parse($"Aa {KingToThree} 2a 2b *");
-        var laid = from a in cards from b in cards from c in cards from d in cards.Append<CCard?>(null)
+        var laid = from a in cards
+                   from b in cards
+                   from c in cards
+                   from d in cards.Append<CCard?>(null)
                    select CCardsColumn.Form([.. new[] { a, b, c, d }.OfType<CCard>().Select(card => card.Clone())], BURRACO_APERTO);
         var open = new Stack<CCardsColumn>(laid.OfType<CCardsColumn>().Where(meld => meld.IsRun));
         HashSet<string> seen = [];

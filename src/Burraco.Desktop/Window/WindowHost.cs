@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 using Burraco.Engine;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Burraco.Desktop;
 

@@ -19,7 +19,8 @@ internal static class Courts
             Rosy, "#E4E1DE", Red, Gold),
         [(Suit.Hearts, "Q")] = new(
             "oval flowing tiara-heart eyes-open lashes brows-fine nose-small lips gown pearls rose hand",
-            Fair, Blond, Red, Cream) { Eye = BlueEyes },
+            Fair, Blond, Red, Cream)
+        { Eye = BlueEyes },
         [(Suit.Hearts, "J")] = new(
             "slim pageboy beret-plumed eyes-wink brows-wry nose-small grin doublet wide-collar lute hand",
             Rosy, Chestnut, Red, Gold),
@@ -49,7 +50,8 @@ internal static class Courts
             Tan, Black, Red, Orange),
         [(Suit.Diamonds, "Q")] = new(
             "slim fan-collar coiffed tiara-rays eyes-open lashes brows-fine nose-small lips-grin drops gown pendant mirror hand",
-            Rosy, Auburn, "#DD5A2A", Gold) { Eye = GreenEyes },
+            Rosy, Auburn, "#DD5A2A", Gold)
+        { Eye = GreenEyes },
         [(Suit.Diamonds, "J")] = new(
             "oval curly toque eyes-open brows-thick nose-broad smile doublet ruff pennant hand",
             Brown, Black, "#DD5A2A", Gold),

@@ -36,7 +36,7 @@ internal sealed class TestProject(string projectFile)
 
     /// <summary>None when the program cannot list them; running it whole then shows why.</summary>
     private string[] ListClasses() =>
-        DotnetRun.Of(Program, "-list", "classes", "-noColor") is { Succeeded: true } listing
+        DotnetRun.Of(Program, "-list", "classes", "-noLogo", "-noColor") is { Succeeded: true } listing
             ? listing.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             : [];
 
@@ -48,7 +48,7 @@ internal sealed class TestProject(string projectFile)
         var tally = new FileInfo(report) is { Exists: true, Length: > 0 } ? ReadReport(report) : default;
         File.Delete(report);
 
-        // A process that crashed reports no failed test, and must not pass for that.
-        return (run.Succeeded ? tally : tally with { Failed = Math.Max(1, tally.Failed) }, run.Output);
+        // A process that crashed, or that found nothing to run, reports no failed test and must not pass for that.
+        return (run.Succeeded && tally != default ? tally : tally with { Failed = Math.Max(1, tally.Failed) }, run.Output);
     }
 }
