@@ -42,10 +42,8 @@ public sealed partial class Menu
         }
     }
 
-    public void avatarNotifyWg()
-    {
-        // TODO(menu): push the choice to the avatar screen.
-    }
+    public void avatarNotifyWg() =>
+        LastMenuWg?.Get<WgMenuAvatar>()?.ChooseAvatarUpdate(m_bMale, m_AvatarPage, m_AvatarSelIndex, m_poOptions.m_szPlayerNameInput);
 
     public void ReadPlayerInfo()
     {

@@ -74,12 +74,12 @@ public sealed partial class Menu
 
     private static string? TemplateOf(eMenu state) => state switch
     {
-        SPLASH => "Menu/MenuSplash",
-        AVATAR => "Menu/MenuAvatar",
-        MAIN => "Menu/MenuMain",
-        RULES => "Menu/MenuBurracoRules",
-        MULTIPLAYER_SINGLE_PLAYER_CHOICE => "Menu/MenuSinglePlayer",
-        SINGLE_STATS => "Menu/MenuSinglePlayerStatistic",
+        SPLASH => WgMenuSplash.Path,
+        AVATAR => WgMenuAvatar.Path,
+        MAIN => WgMenuMain.Path,
+        RULES => WgMenuRules.Path,
+        MULTIPLAYER_SINGLE_PLAYER_CHOICE => WgMenuSinglePlayer.Path,
+        SINGLE_STATS => WgMenuSinglePlayerStatistic.Path,
         MULTIPLAYER_LOGIN => "Menu/MenuPlayOnline",
         MULTIPLAYER_REGISTER => "Menu/MenuRegister",
         MULTIPLAYER_REGISTER_OK => "Menu/MenuRegisterSuccessfull",

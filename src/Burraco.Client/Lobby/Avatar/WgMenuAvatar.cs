@@ -1,0 +1,54 @@
+namespace Burraco.Client;
+
+/// <summary>The screen on which the player takes a name and a face. The choice lives in the <see cref="Menu"/>, which pushes it here.</summary>
+public sealed partial class WgMenuAvatar : MenuScreen
+{
+    public const string Path = "Menu/MenuAvatar";
+
+    public void ChooseAvatarUpdate(bool male, int page, int index, string name)
+    {
+        var first = page + (male ? CFriendList.FacesPerGender : 0);
+        foreach (var (position, portrait) in avatars.Index())
+        {
+            portrait.Face.Texture = CFriendList.instance.GetPlayerIcon(first + position);
+            portrait.IsLit = ((Button)portrait.Parent!).Selected = position == index;
+        }
+
+        (avatarBtnFemale.Selected, avatarBtnMale.Selected) = (!male, male);
+        avatarBtnArrowL.Active = page + index > 0;
+        avatarBtnArrowR.Active = page + index < CFriendList.FacesPerGender - 1;
+        menu.m_poOptions.m_iIconSceltaID = first + index;
+        chosen.Face.Texture = avatars[index].Face.Texture;
+        inputNickname.Text = name;
+        OfferConfirm();
+    }
+
+    protected override void Start() => menu.avatarNotifyWg();
+
+    private void OnChange()
+    {
+        menu.OnDraw_Avatar_ChangeNick(inputNickname.Text);
+        OfferConfirm();
+    }
+
+    private void OfferConfirm() => GButtonConfirm.Active = !string.IsNullOrWhiteSpace(inputNickname.Text);
+
+    private void ClickFemale() => menu.OnDraw_Avatar_SelectFemale();
+
+    private void ClickMale() => menu.OnDraw_Avatar_SelectMale();
+
+    private void ButtonLeft() => menu.OnDraw_Avatar_BtnLeft();
+
+    private void ButtonRight() => menu.OnDraw_Avatar_BtnRight();
+
+    private void ButtonConfirm()
+    {
+        // The screen stays up while it fades; a change made after this would be shown but never stored.
+        if (GButtonConfirm.Active)
+        {
+            inputNickname.Blur();
+            Node.Add(new Panel { BlocksInput = true });
+            menu.OnDraw_Avatar_BtnConfirm();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Burraco.Client;
+
+/// <summary>The first thing on screen. Its title is plain text, because the first picture drawn has to load the vector renderer.</summary>
+public sealed class WgMenuSplash : Behaviour
+{
+    public const string Path = "Menu/MenuSplash";
+    private const string GameName = "Burraco";
+    private const float PauseSeconds = 0.25f;
+    private const float OpenSeconds = 0.8f;
+
+    private static readonly TextStyle Lettering = Theme.Title with { Size = 116, Color = Theme.Gold, Align = Anchor.Center };
+
+    [Template(Path)]
+    private WgMenuSplash() => AttachTo(new Panel
+    {
+        Children =
+        [
+            new Label(GameName, Lettering with { Color = Theme.Night }) { Position = new Vector2(1, 196.5f) },
+            new Label(GameName, Lettering) { Y = 200 },
+        ],
+    });
+
+    protected override void Start() => StartRoutine(OpenFan());
+
+    private IEnumerable<Wait> OpenFan()
+    {
+        yield return Wait.Seconds(PauseSeconds);
+
+        var fan = Node.Add(new CardFan { Y = -80, Alpha = 0 });
+        fan.FadeTo(1, OpenSeconds / 4);
+        fan.Animate(nameof(fan.Spread), OpenSeconds, fan.Spread);
+    }
+}

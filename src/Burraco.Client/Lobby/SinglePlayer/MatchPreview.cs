@@ -1,0 +1,53 @@
+namespace Burraco.Client;
+
+/// <summary>A picture of the match being set up: who sits where, and the score to reach.</summary>
+public sealed class MatchPreview : Widget
+{
+    private const float FaceSide = 96;
+    private const float SeatWidth = 136;
+
+    private static readonly BoxStyle Cloth = new(Theme.FeltLight, BoxStyle.Round)
+    {
+        FillBottom = Theme.Felt,
+        Border = Theme.Night,
+        BorderWidth = 10,
+        Shadow = 12,
+    };
+
+    private readonly Label target = new("", Theme.Score with { Size = 36, Align = Anchor.Center });
+    private readonly Column partner = Computer(Anchor.Top, Caption.YourPartner);
+    private readonly Column north = Computer(Anchor.Top, Caption.Opponent);
+    private readonly Column west = Computer(Anchor.Left, Caption.Opponent);
+    private readonly Column east = Computer(Anchor.Right, Caption.Opponent);
+
+    public MatchPreview()
+    {
+        var options = COptions.m_poInstance;
+        var face = CFriendList.instance.GetPlayerIcon(options.m_iIconSceltaID);
+        (Stretch, Background, Padding) = (Axes.X, Theme.Well, (Theme.Gap, Theme.Edge));
+        Add(new Widget { Stretch = Axes.Both, Margin = (SeatWidth / 2, FaceSide / 2), Background = Cloth });
+        Add(new Column { Children = [new Picture("Cups/gold") { Size = new Vector2(FaceSide) }, target] });
+        AddAll([partner, north, west, east, Seat(Anchor.Bottom, face, options.m_szPlayerNameInput, isLit: true)]);
+    }
+
+    public void Show(int targetScore, bool inPairs)
+    {
+        target.Text = $"{targetScore}";
+        partner.Active = west.Active = east.Active = inPairs;
+        north.Active = !inPairs;
+    }
+
+    private static Column Computer(Anchor place, Caption role) => Seat(place, Pictures.Get("Avatars/computer"), role, isLit: false);
+
+    private static Column Seat(Anchor place, Texture face, Wording name, bool isLit) => new()
+    {
+        Anchor = place,
+        MinWidth = SeatWidth,
+        Gap = -Theme.Gap,
+        Children =
+        [
+            new Portrait(FaceSide) { Face = { Texture = face }, IsLit = isLit },
+            new Label(name, Theme.PlayerName with { Size = 17 }) { Anchor = Anchor.Center, Background = Theme.Pill, Padding = (2 * Theme.Gap, 4) },
+        ],
+    };
+}

@@ -1,0 +1,30 @@
+namespace Burraco.Client;
+
+/// <summary>Sets up a match against the computer: the target score, the number of players and the computer's level.</summary>
+public sealed partial class WgMenuSinglePlayer : MenuScreen
+{
+    public const string Path = "Menu/MenuSinglePlayer";
+
+    protected override void Start() => Refresh();
+
+    private void Choose(out int choice, int value)
+    {
+        choice = value;
+        Refresh();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP);
+    }
+
+    private void Refresh()
+    {
+        buttonscore.Chosen = menu.m_iSinglePlayerServerScore;
+        buttonplayers.Chosen = menu.m_iSinglePlayerServerType;
+        buttonAI.Chosen = menu.m_iSinglePlayerAIType;
+        preview.Show(Menu.SinglePlayerTargets[menu.m_iSinglePlayerServerScore], inPairs: menu.m_iSinglePlayerServerType == 0);
+    }
+
+    private void Select_Play() => menu.SinglePlayerBeginGame();
+
+    private void Select_Statistic() => GoTo(Menu.eMenu.SINGLE_STATS);
+
+    private void Back() => GoBackTo(Menu.eMenu.MAIN);
+}

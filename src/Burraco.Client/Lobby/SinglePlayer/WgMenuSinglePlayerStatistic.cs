@@ -1,0 +1,40 @@
+namespace Burraco.Client;
+
+/// <summary>The matches won and lost against the computer, in each mode and over three periods.</summary>
+public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
+{
+    public const string Path = "Menu/MenuSinglePlayerStatistic";
+
+    protected override void Start() => Fill();
+
+    private void Fill()
+    {
+        const float ZeroAlpha = 0.55f;
+        foreach (var (label, count) in scoreLabels.Zip(menu.scoresStats))
+        {
+            (label.Text, label.Alpha) = ($"{count}", count == 0 ? ZeroAlpha : 1);
+        }
+
+        reset.Enabled = menu.scoresStats.Exists(count => count != 0);
+    }
+
+    private void ResetStats() =>
+        WgPanelManager.ShowGenericYesNo(eStrings.SINGLE_PLAYER_STATS_CLEAR_REQUEST, ConfirmDeleteStats, CancelDeleteStats);
+
+    private void ConfirmDeleteStats(Node panelConfirm)
+    {
+        ManagerAccount.istance.matchData.Clear();
+        menu.FillStats();
+        Fill();
+        WgPanelManager.ClosePanel(panelConfirm);
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+    }
+
+    private void CancelDeleteStats(Node panelConfirm)
+    {
+        WgPanelManager.ClosePanel(panelConfirm);
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
+    }
+
+    private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER_SINGLE_PLAYER_CHOICE);
+}

@@ -1,0 +1,65 @@
+using Burraco.Client;
+using static Burraco.Client.Menu.eMenu;
+
+namespace Burraco.Driver;
+
+/// <summary>The menu's screens that need no connection.</summary>
+internal static class MenuSamples
+{
+    [Sample(WgMenuSplash.Path)]
+    private static void Splash(GameDriver game) => game.Wait(1);
+
+    [Sample(WgMenuAvatar.Path)]
+    private static void Avatar(GameDriver game) => OpenAsAnna(game, AVATAR);
+
+    [Sample(WgMenuMain.Path)]
+    private static void MainScreen(GameDriver game) => OpenAsAnna(game, MAIN);
+
+    [Sample(WgMenuSinglePlayer.Path)]
+    private static void SinglePlayer(GameDriver game) => OpenAsAnna(game, MULTIPLAYER_SINGLE_PLAYER_CHOICE);
+
+    [Sample(WgMenuSinglePlayer.Path + "-two")]
+    private static void TwoPlayers(GameDriver game)
+    {
+        SinglePlayer(game);
+        game.Click(eStrings.MENU_2_PLAYERS);
+    }
+
+    [Sample(WgMenuSinglePlayerStatistic.Path)]
+    private static void Statistics(GameDriver game)
+    {
+        var random = new Random(1);
+        for (var match = 0; match < 150; match++)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(16).TotalSeconds);
+            ManagerAccount.istance.matchData.UpdateStats(2 + 2 * random.Next(2), Menu.SinglePlayerTargets[random.Next(3)], random.Next(5) < 3);
+        }
+
+        game.OpenMenu(SINGLE_STATS);
+    }
+
+    [Sample(WgMenuRules.Path)]
+    private static void Rules(GameDriver game) => game.OpenMenu(RULES);
+
+    [Sample(WgMenuRules.Path + "-2")]
+    private static void RulesOfMelds(GameDriver game)
+    {
+        Rules(game);
+        game.Click(eStrings.MENU_NEXT);
+    }
+
+    [Sample(WgMenuRules.Path + "-3")]
+    private static void RulesOfScoring(GameDriver game)
+    {
+        RulesOfMelds(game);
+        game.Click(eStrings.MENU_NEXT);
+    }
+
+    private static void OpenAsAnna(GameDriver game, Menu.eMenu state)
+    {
+        game.Loop.Prefs.SetString(PrefKeys.PlayerName, "Anna");
+        game.Loop.Prefs.SetInt(PrefKeys.PlayerIcon, 2);
+        game.WaitFor<Menu>().ReadPlayerInfo();
+        game.OpenMenu(state);
+    }
+}
