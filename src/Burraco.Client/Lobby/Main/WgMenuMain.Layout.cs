@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class WgMenuMain
 {
-    private const float ChoicesWidth = 360;
+    private const float ChoicesWidth = 368;
 
     private readonly PlayerPlate player;
 

@@ -11,7 +11,8 @@ public sealed partial class WgMenuMain : MenuScreen
         player.Portrait.Face.Texture = CFriendList.instance.GetPlayerIcon(menu.m_poOptions.m_iIconSceltaID);
     }
 
-    private void PlayOnline() => menu.ButtonStartMultiPlayer();
+    // TODO(net): menu.ButtonStartMultiPlayer()
+    private void PlayOnline() => GoTo(Menu.eMenu.MULTIPLAYER_LOGIN);
 
     private void PlayVsComputer() => menu.ButtonStartSinglePlayer();
 

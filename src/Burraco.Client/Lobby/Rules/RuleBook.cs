@@ -5,7 +5,7 @@ namespace Burraco.Client;
 /// <summary>The rules of Burraco Italiano in three pages, each topic beside the cards that show it.</summary>
 internal static class RuleBook
 {
-    private const float ExhibitsWidth = 568;
+    private const float ExhibitsWidth = 592;
 
     /// <summary>Three whole burrachi fit side by side only with smaller cards.</summary>
     private const float BurracoScale = 0.7f;
@@ -20,6 +20,8 @@ internal static class RuleBook
 
     public static IReadOnlyList<(Caption Title, Func<Row[]> Topics)> Pages { get; } =
         [(Caption.RulesPlay, Play), (Caption.RulesMelds, Melds), (Caption.RulesScore, Scoring)];
+
+    private static string Targets => $"{Menu.SinglePlayerTargets[0]} – {Menu.SinglePlayerTargets[^1]}";
 
     private static Row[] Play() =>
     [
@@ -86,7 +88,7 @@ internal static class RuleBook
             Scored(
                 Exhibit(Cards("blue red blue", step: Stacked), eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_MAZZETTO_NON_PRESO),
                 CGameServer.MazzettoPenalty),
-            Exhibit(new Picture("Cups/gold") { Height = 112, Anchor = Anchor.Center }, string.Join(" · ", Menu.SinglePlayerTargets))),
+            Scored(Exhibit(new Picture("Cups/gold") { Height = 112 }, eStrings.MENU_NEWGAME_LABEL_VITTORIA_A), Targets)),
     ];
 
     private static Row Topic(Caption heading, Caption text, params Column[] exhibits) => new()
@@ -119,9 +121,11 @@ internal static class RuleBook
     private static Column Exhibit(Row left, Row right, Wording caption) =>
         Exhibit(new Row { Anchor = Anchor.Center, Gap = Theme.Gap, Children = [left, right] }, caption);
 
-    private static Column Scored(Column exhibit, int points)
+    private static Column Scored(Column exhibit, int points) => Scored(exhibit, $"{points:+0;−0}");
+
+    private static Column Scored(Column exhibit, string points)
     {
-        exhibit.Add(new Label($"{points:+0;−0}", Theme.Score with { Align = Anchor.Center }) { Margin = new Insets(Top: -Theme.Gap) });
+        exhibit.Add(new Label(points, Theme.Score with { Align = Anchor.Center }) { Margin = new Insets(Top: -Theme.Gap) });
         return exhibit;
     }
 

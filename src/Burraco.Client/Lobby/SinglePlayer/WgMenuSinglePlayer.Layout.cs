@@ -19,7 +19,7 @@ public sealed partial class WgMenuSinglePlayer
         AttachTo(new ScreenFrame(eStrings.MENU_SINGLE, Back)
         {
             Actions = [new Button(eStrings.SINGLE_PLAYER_STATS, Theme.SmallButton, Select_Statistic) { Icon = Pictures.Get("Icons/chart") }],
-            Content = [new Row { Stretch = Axes.X, MaxWidth = 1120, Height = 560, Gap = Theme.Edge, Children = [preview, Choices()] }],
+            Content = [new Row { Stretch = Axes.X, MaxWidth = 1120, Height = 544, Gap = Theme.Edge, Children = [preview, Choices()] }],
         });
     }
 
@@ -30,7 +30,7 @@ public sealed partial class WgMenuSinglePlayer
         Width = ChoicesWidth,
         Background = Theme.Plate,
         Padding = 4 * Theme.Gap,
-        Gap = Theme.Edge,
+        Gap = 4 * Theme.Gap,
         Children =
         [
             new Field(eStrings.MENU_NEWGAME_LABEL_NUMERO_GIOCATORI, buttonplayers),

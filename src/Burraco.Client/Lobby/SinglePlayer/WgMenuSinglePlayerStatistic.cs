@@ -9,7 +9,7 @@ public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
 
     private void Fill()
     {
-        const float ZeroAlpha = 0.55f;
+        const float ZeroAlpha = 0.7f;
         foreach (var (label, count) in scoreLabels.Zip(menu.scoresStats))
         {
             (label.Text, label.Alpha) = ($"{count}", count == 0 ? ZeroAlpha : 1);
