@@ -81,7 +81,7 @@ public static class Pictures
     private static Texture? Open(string folder, string path) =>
         !SafePath.TryCombine(folder, path, out var stem) ? null
         : File.Exists(stem + ".svg") ? SvgTexture.Open(path, stem + ".svg")
-        : File.Exists(stem + ".png") ? Decode(File.ReadAllBytes(stem + ".png"), path)
+        : File.Exists(stem + ".png") ? PngFileTexture.Open(path, stem + ".png")
         : null;
 
     private static BitmapTexture CreatePlaceholder()

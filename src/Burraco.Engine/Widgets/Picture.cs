@@ -25,7 +25,22 @@ public class Picture(Texture? texture = null) : Widget
     } = texture;
 
     /// <summary>The part shown, in fractions of the texture from its bottom left corner. A negative size mirrors it.</summary>
-    public Rect Uv { get; set => SetLayout(ref field, value); } = Rect.Unit;
+    public Rect Uv
+    {
+        get;
+        set
+        {
+            // Stepping through the frames of a sheet must not lay the whole screen out again.
+            if (field.Size == value.Size)
+            {
+                SetLook(ref field, value);
+            }
+            else
+            {
+                SetLayout(ref field, value);
+            }
+        }
+    } = Rect.Unit;
 
     /// <summary>Whether the picture is fitted into the widget, or stretched over it.</summary>
     public bool KeepsShape { get; set => SetLook(ref field, value); } = true;

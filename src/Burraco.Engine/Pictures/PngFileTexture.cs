@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Burraco.Engine;
+
+/// <summary>A PNG among the game's own assets. It is decoded whenever a size is rasterised, so only the sizes in use take memory.</summary>
+internal sealed class PngFileTexture : Texture
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly string file;
+
+    private PngFileTexture(string name, string file, SKImageInfo info) : base(name, info.Width, info.Height) => this.file = file;
+
+    public static PngFileTexture Open(string name, string file) =>
+        SKBitmap.DecodeBounds(file) is { IsEmpty: false } info ? new PngFileTexture(name, file, info) : throw Unreadable(name);
+
+    private protected override void Draw(SKCanvas canvas)
+    {
+        using var bitmap = SKBitmap.Decode(file) ?? throw Unreadable(Name);
+        bitmap.SetImmutable();
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, 0, 0, Sampling);
+    }
+
+    private static InvalidDataException Unreadable(string name) => new($"The picture {name} cannot be read.");
+}
