@@ -23,9 +23,11 @@ internal sealed class ArtCommand : IDevCommand
 
     private readonly Option<float> scale = new("--scale") { Description = "Enlarge the sheet's pictures.", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<FileInfo> film = new("--smileys") { Description = "Also draw each smiley's frames in a row into this PNG file." };
+
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces and badges from their pieces.") { assets, sheet, only, scale };
+        var command = new Command("art", "Compose the cards, faces, badges and smileys from their pieces.") { assets, sheet, only, scale, film };
         command.SetAction(Run);
         return command;
     }
@@ -34,9 +36,15 @@ internal sealed class ArtCommand : IDevCommand
     {
         var folder = options.GetRequiredValue(assets).FullName;
         Gallery.Write(folder).ForEach(Console.WriteLine);
+        SmileyPacks.Write(folder, Checkout.PathOf("src/Burraco.LocalServer/Site")).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
             ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);
+        }
+
+        if (options.GetValue(film) is { } filmFile)
+        {
+            File.WriteAllBytes(filmFile.FullName, SmileyPacks.ContactSheet());
         }
     }
 }

@@ -1,0 +1,63 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Burraco.Art;
+
+/// <summary>Writes the game's built-in smiley pack, and the packs that the local server offers for download.</summary>
+public static class SmileyPacks
+{
+    private const string BuiltInName = "smile_pack_1";
+
+    /// <summary>Small sheets, so that showing one smiley does not load them all; but a pack may have no more than ten.</summary>
+    private const int SmileysPerSheet = 2;
+
+    /// <summary>Clients keep a downloaded file for good: raise this, and the server's catalogue, when a served smiley changes.</summary>
+    private const int ServedEdition = 1;
+
+    /// <summary>Brings the files up to date and returns the names of those that changed.</summary>
+    public static List<string> Write(string assets, string site)
+    {
+        var changed = new List<string>();
+        foreach (var (file, bytes) in Files(assets, site))
+        {
+            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(bytes))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllBytes(file, bytes);
+                changed.Add(Path.GetFileName(file));
+            }
+        }
+
+        return changed;
+    }
+
+    /// <summary>A PNG on the felt with a row of poses for each smiley.</summary>
+    public static byte[] ContactSheet()
+    {
+        const int Poses = 12;
+        var films = Cast.BuiltIn.Concat(Cast.Served).Select(smiley => smiley.Film().ToList());
+        var poses = films.SelectMany(film => Enumerable.Range(0, Poses).Select(pose => film[pose * film.Count / Poses]));
+        return SmileyPack.Paint([.. poses], Poses, SKColor.Parse(Palette.Felt));
+    }
+
+    private static IEnumerable<(string File, byte[] Bytes)> Files(string assets, string site)
+    {
+        var builtIn = new SmileyPack();
+        foreach (var (number, smileys) in Cast.BuiltIn.Chunk(SmileysPerSheet).Index())
+        {
+            builtIn.AddSheet($"{BuiltInName}_{number}", smileys);
+        }
+
+        var served = Path.Combine(site, "Morvanta", "data", "smiley");
+        return FilesOf(builtIn, Path.Combine(assets, "Smileys", BuiltInName), Path.Combine(assets, "Textures"))
+            .Concat(Cast.Served.SelectMany(smiley =>
+            {
+                var name = $"smiley_{smiley.Name}_{ServedEdition}";
+                return FilesOf(new SmileyPack().AddSheet(name, smiley), Path.Combine(served, name), served);
+            }));
+    }
+
+    private static IEnumerable<(string File, byte[] Bytes)> FilesOf(SmileyPack pack, string description, string pictures) => pack.Sheets
+        .Select(sheet => (Path.Combine(pictures, sheet.File), sheet.Png))
+        .Append((description + ".xml", Encoding.UTF8.GetBytes(pack.Description)));
+}
