@@ -15,5 +15,6 @@ internal static class Features
         server.Add(new Tips(server));
         server.Add(new Terms(server));
         server.Add(new AccountPages(server));
+        server.Add(new Catalogue(server));
     }
 }

@@ -6,5 +6,6 @@ public static partial class DazivazORO
     private static Delegate[] Handlers =>
     [
         .. ConnectionCalls,
+        .. ShopCalls,
     ];
 }

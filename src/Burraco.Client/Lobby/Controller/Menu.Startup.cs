@@ -20,7 +20,9 @@ public sealed partial class Menu
         ReadStoredOptions();
         // TODO(net): DazivazORO.oMenu, and m_Handler installed as the transport's only receiver.
         ReadPlayerInfo();
-        // TODO(chat): WgChatPanel.ResetCachedChats, m_LobbyChat and its Clear, CSmilePackager.Reset.
+        CSmilePackager.instance.Reset();
+
+        // TODO(chat): WgChatPanel.ResetCachedChats, m_LobbyChat and its Clear.
         ForgetLastTable();
         // TODO(lobby): the table browser's view, m_iCreateTableBurracoType, HostAdvancedSetup.
         ManagerGui.instance.Init();

@@ -49,7 +49,7 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         Net.SetIcon(Settings.m_iIconSceltaID);
         Settings.m_szPlayerNameInput = answer.m_szName;
         ManagerLanguages.LoadFromWeb($"{Net.GetProtocolHost()}/Morvanta/data/LocaleWeb.csv?v={App.Random.Next(CacheBusters)}");
-        // TODO(shop): ManagerShop.BoughtItemsReset
+        ManagerShop.instance.BoughtItemsReset();
         Settings.SelectedDecksReset();
     }
 

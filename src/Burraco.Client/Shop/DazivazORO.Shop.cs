@@ -1,0 +1,38 @@
+namespace Burraco.Client;
+
+/// <summary>Calls about the shop's catalogue, and the replies of the request channels.</summary>
+public static partial class DazivazORO
+{
+    private static Delegate[] ShopCalls => [ShopGet, ShopGetCached, HandleResponse];
+
+    public static void ShopGet(int shopVersion, string szData) => ManagerShop.instance.ShopLoad(shopVersion, szData, cached: false);
+
+    /// <summary>The stored catalogue is still the current one.</summary>
+    public static void ShopGetCached()
+    {
+        var version = App.Prefs.GetInt(PrefKeys.ShopVersion);
+        if (ManagerShop.instance.ShopLoad(version, App.Prefs.GetString(PrefKeys.ShopData), cached: true))
+        {
+            return;
+        }
+
+        App.Prefs.Delete(PrefKeys.ShopVersion);
+        App.Prefs.Delete(PrefKeys.ShopData);
+
+        // A server that calls even version 0 current would otherwise be asked without pause.
+        if (version != 0)
+        {
+            Connector.pNet.SendShopRequest(0);
+        }
+    }
+
+    public static void HandleResponse(string id, string action, string data)
+    {
+        // TODO(online): "CARD_MIX" goes to the running table's deck.
+        // TODO(gifts): "GIFT" goes to ManagerGifts.
+        if (id == ManagerShop.Channel)
+        {
+            ManagerShop.instance.HandleResponse(action, data);
+        }
+    }
+}

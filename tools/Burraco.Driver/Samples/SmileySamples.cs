@@ -1,0 +1,31 @@
+using Burraco.Client;
+using Burraco.Engine;
+
+namespace Burraco.Driver;
+
+/// <summary>The smiley pickers.</summary>
+internal static class SmileySamples
+{
+    /// <summary>Long enough for the built-in pack to load, and for most faces to be mid-gesture.</summary>
+    private const double WarmUpSeconds = 0.8;
+
+    [Sample(PanelSmileyChooserLobby.Path)]
+    private static void ChatPicker(GameDriver game)
+    {
+        Templates.Create(PanelSmileyChooserLobby.Path, Scenes.Root.Add(new Panel { Depth = Layers.Overlay }));
+        game.Wait(WarmUpSeconds);
+        CSmilePackager.instance.ToggleLobbySmile();
+    }
+
+    [Sample(PanelSmileyChooserPM.Path, Device = SampleDevice.Tablet)]
+    private static void MessagePicker(GameDriver game) => Open(game, PanelSmileyChooserPM.Path);
+
+    [Sample(PanelSmileyChooserPM.PhonePath, Device = SampleDevice.Phone)]
+    private static void PhoneMessagePicker(GameDriver game) => Open(game, PanelSmileyChooserPM.PhonePath);
+
+    private static void Open(GameDriver game, string path)
+    {
+        game.Wait(WarmUpSeconds);
+        WgPanelManager.LoadAndShow(path);
+    }
+}
