@@ -15,6 +15,7 @@ internal static class Features
         server.Add(new Tips(server));
         server.Add(new Terms(server));
         server.Add(new AccountPages(server));
-        server.Add(new Catalogue(server));
+        var channels = server.Add(new RequestChannels(server));
+        server.Add(new Catalogue(server, channels));
     }
 }

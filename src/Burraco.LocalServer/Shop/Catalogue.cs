@@ -25,7 +25,7 @@ internal sealed class Catalogue
         </shop>
         """;
 
-    public Catalogue(GameServer server)
+    public Catalogue(GameServer server, RequestChannels channels)
     {
         server.Calls.Add("ShopRequest", (Player player, int cachedVersion) =>
         {
@@ -38,9 +38,9 @@ internal sealed class Catalogue
                 player.Call("ShopGet", Version, Text);
             }
         });
-        server.Calls.Add("HandleRequest", (Player player, string channel, string action, string _) =>
+        channels.Add(Channel, (player, action, _) =>
         {
-            if (channel == Channel && action == "s_get_list")
+            if (action == "s_get_list")
             {
                 player.Call("HandleResponse", Channel, "c_get_list", NothingOwned);
             }
