@@ -7,35 +7,35 @@ public sealed record CardMetrics
 
     public static CardMetrics Phone { get; } = new()
     {
-        DefaultScale = 1.6f,
-        SouthScale = 2f,
-        MeldStep = 73,
-        ColumnWidth = 112,
-        HandSortBase = 256,
+        DefaultScale = 1.2f,
+        SouthScale = 1.7f,
+        MeldStep = 50,
+        ColumnWidth = 98,
+        SelectedLift = 24,
         CutDistanceX = 88,
         CutDistanceY = 124,
     };
 
     /// <summary>The size of every card outside the local hand, as a factor of 64 by 90.</summary>
-    public float DefaultScale { get; init; } = 1f;
+    public float DefaultScale { get; init; } = 1.1f;
 
-    public float SouthScale { get; init; } = 1.25f;
+    public float SouthScale { get; init; } = 1.4f;
 
     /// <summary>The widest step between the cards of a meld.</summary>
-    public int MeldStep { get; init; } = 49;
+    public int MeldStep { get; init; } = 45;
 
     /// <summary>The widest step between melds.</summary>
-    public int ColumnWidth { get; init; } = 84;
+    public int ColumnWidth { get; init; } = 90;
 
-    /// <summary>The drawing order at which hands start; on phones they overlap the melds.</summary>
-    public int HandSortBase { get; init; }
+    /// <summary>The drawing order at which hands start, above the pile and the melds.</summary>
+    public int HandSortBase { get; init; } = 256;
 
     /// <summary>How far from the centre the cards of the cut lie.</summary>
     public int CutDistanceX { get; init; } = 80;
 
     public int CutDistanceY { get; init; } = 113;
 
-    public int SelectedLift { get; init; } = 28;
+    public int SelectedLift { get; init; } = 20;
 
     public int SelectedDiscardLift { get; init; } = 25;
 }

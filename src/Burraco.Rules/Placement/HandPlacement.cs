@@ -11,14 +11,15 @@ public static class HandPlacement
             return;
         }
 
-        var row = layout.LayoutCards(CardLayout.LAYOUT_PLAYER_SOUTH + seat, hand.Count);
+        var edge = layout.EdgeOf(seat);
+        var row = layout.LayoutCards(CardLayout.LAYOUT_PLAYER_SOUTH + edge, hand.Count);
         if (seat == CPlayer.PLAYER_TABLE_POS_SUD)
         {
             PlaceOwnHand(layout.Metrics, row, hand, dragged);
         }
         else
         {
-            PlaceOtherHand(layout, row, seat, hand);
+            PlaceOtherHand(layout, row, edge, hand);
         }
     }
 
@@ -47,13 +48,13 @@ public static class HandPlacement
         }
     }
 
-    private static void PlaceOtherHand(ITableLayout layout, CardRow row, int seat, List<CCard> hand)
+    private static void PlaceOtherHand(ITableLayout layout, CardRow row, int edge, List<CCard> hand)
     {
         var (shiftX, shiftY) = ((int)layout.OpenHandShift.X, (int)layout.OpenHandShift.Y);
         for (var i = 0; i < hand.Count; i++)
         {
             var along = i * row.Step;
-            var (x, y, angle, order) = seat switch
+            var (x, y, angle, order) = edge switch
             {
                 CPlayer.PLAYER_TABLE_POS_OVEST => (row.X + shiftX, row.Y - along, -90, i),
                 CPlayer.PLAYER_TABLE_POS_NORD => (row.X + along, row.Y - shiftY, 180, hand.Count - i),

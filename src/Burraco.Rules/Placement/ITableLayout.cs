@@ -13,6 +13,9 @@ public interface ITableLayout
     /// <summary>The top card of a closed pile stands raised, because the player means to take it.</summary>
     bool IsDiscardSelected => false;
 
+    /// <summary>The edge of the table, numbered like the seats, at which a seat is shown. A lone opponent may sit opposite.</summary>
+    int EdgeOf(int seat) => seat;
+
     /// <summary>The place of a stack: the centre, the talon or a pozzetto.</summary>
     Vector2 Layout(CardLayout area);
 

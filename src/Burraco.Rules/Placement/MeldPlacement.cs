@@ -3,7 +3,7 @@ namespace Burraco.Rules;
 /// <summary>Lays a side's melds out in columns, and finds the column under the pointer.</summary>
 public static class MeldPlacement
 {
-    private const float MarkAngle = 90;
+    private const float MarkAngle = -90;
 
     public static void PlaceMelds(this ITableLayout layout, bool isSudNord, List<CCardsColumn> melds, bool force)
     {
@@ -47,15 +47,18 @@ public static class MeldPlacement
     {
         var step = CardStep(metrics, area, meld);
         var (firstMark, lastMark) = BurracoMarks(meld);
-        var y = area.Y;
+
+        // A crosswise card is lower than the others, and moves up so that every card shows the same strip of the one before.
+        var markLift = (int)((CCard.Height - CCard.Width) * metrics.DefaultScale / 2);
         for (var i = 0; i < meld.m_oCards.Count; i++)
         {
             var card = meld.m_oCards[i];
+            var isMark = i >= firstMark && i <= lastMark;
             card.ShowCardImage();
-            card.SetPosition(area.X, y);
+            card.SetPosition(area.X, area.Y - (i * step) + (isMark ? markLift : 0));
             card.SetWgScale(metrics.DefaultScale);
             card.SetDraggable(false);
-            if (i >= firstMark && i <= lastMark)
+            if (isMark)
             {
                 card.SetAngleZ(MarkAngle);
             }
@@ -63,8 +66,6 @@ public static class MeldPlacement
             {
                 card.ForceSetZAngle(0);
             }
-
-            y -= i + 1 == firstMark ? step / 2 : step;
         }
     }
 
@@ -82,7 +83,7 @@ public static class MeldPlacement
     }
 
     private static int ColumnWidth(CardMetrics metrics, MeldArea area, int melds) =>
-        area.Width > 0 && melds > 0 ? Math.Min(metrics.ColumnWidth, area.Width / melds) : metrics.ColumnWidth;
+        area.Width > 0 && melds > 1 ? Math.Min(metrics.ColumnWidth, area.Width / (melds - 1)) : metrics.ColumnWidth;
 
     private static int CardStep(CardMetrics metrics, MeldArea area, CCardsColumn meld) =>
         Math.Clamp(area.MaxHeight / Math.Max(1, meld.m_oCards.Count - 1), 0, metrics.MeldStep);

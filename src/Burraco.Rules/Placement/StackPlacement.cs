@@ -30,7 +30,7 @@ public static class StackPlacement
     public static void PlaceCutCard(this ITableLayout layout, CCard card, int seat)
     {
         var centre = layout.Layout(CardLayout.LAYOUT_CENTER);
-        var (x, y) = seat switch
+        var (x, y) = layout.EdgeOf(seat) switch
         {
             CPlayer.PLAYER_TABLE_POS_SUD => (0, -layout.Metrics.CutDistanceY),
             CPlayer.PLAYER_TABLE_POS_OVEST => (-layout.Metrics.CutDistanceX, 0),

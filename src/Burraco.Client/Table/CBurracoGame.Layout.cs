@@ -1,0 +1,138 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+public sealed partial class CBurracoGame
+{
+    /// <summary>Above the cards and balloons, and under the dialogs.</summary>
+    internal const int SheetDepth = Layers.Overlay + 10;
+
+    private static readonly BoxStyle WarningTint = new(Color.Hex(0xEEBA1B));
+
+    public readonly MeldWell gameAreaNS;
+    public readonly MeldWell gameAreaEW;
+    public readonly BaloonPanel baloonPanel = new();
+    public readonly finalscore PanelFinalScore;
+    public readonly ScoreInfo PanelScoreInfo = new();
+    public readonly GameChatHistory PanelChatHistory = new();
+    public readonly PanelEndDeck PanelEndDeck = new();
+
+    /// <summary>By position: south, west, north, east.</summary>
+    public readonly TableSeat[] seats = [.. Enumerable.Range(0, CGame.MaxPlayers).Select(seat => new TableSeat(seat))];
+
+    private readonly CBurracoViewChanger m_oViewChanger = new();
+    private readonly CardLayer cards;
+    private readonly TableSpot talonSpot;
+    private readonly TableSpot discardSpot;
+    private readonly TableMenu menu;
+    private readonly Button orderBySuit;
+    private readonly Button orderByValue;
+    private readonly Button btnChat;
+    private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true }) { Name = "Prompt", Anchor = Anchor.Right };
+    private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = 12 };
+    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold });
+    private readonly Picture m_poCupTable = new("Cups/gold") { Size = new Vector2(Theme.TargetHeight) };
+    private readonly Label baloon = new("", Theme.DialogText with { Weight = FontWeight.SemiBold }) { Name = "Hint", Active = false };
+    private readonly Widget lastSecondsTint = new() { Stretch = Axes.Both, Bleeds = true, Background = WarningTint, Active = false };
+
+    private CBurracoView? arrangedFor;
+
+    private CBurracoGame(TableStyle style)
+    {
+        m_oView = new CBurracoView(style, Screen.Width, CGame.MaxPlayers);
+        m_oDeck = new CDeck(this);
+
+        // Nobody sits at this table; it stands in until the match is started.
+        m_poCurrentGame = new CGame(this, m_oDeck);
+        var changer = m_oViewChanger;
+        var felt = new Panel("Table")
+        {
+            Children =
+            [
+                gameAreaNS = changer.Pin(new MeldWell(m_oView, isOurs: true, BtnClickGameArea), view => view.MeldAreaOf(isSudNord: true)),
+                gameAreaEW = changer.Pin(new MeldWell(m_oView, isOurs: false, null), view => view.MeldAreaOf(isSudNord: false)),
+                talonSpot = changer.Pin(new TableSpot("Talon", BtnTakeCardFromDeck), view => view.TakeCard_Rect),
+                discardSpot = changer.Pin(new TableSpot("DiscardPile", BtnTakeCardsFromDiscardPile) { Children = [prompt] }, view => view.DiscardPile_Rect),
+                .. seats.Select(seat => seat.lightArea),
+                .. seats,
+                changer.Pin(
+                    new Column
+                    {
+                        Gap = 6,
+                        Children = [orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0), orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1)],
+                    },
+                    view => view.OrderButtons_Rect),
+                new Row { Anchor = m_oView.IsPhone ? Anchor.TopRight : Anchor.TopLeft, Margin = 12, Height = Theme.TargetHeight, Gap = Theme.Gap, Children = [clockLabel, m_poCupTable] },
+                MainButtons(btnChat = new IconButton("chat", BtnChat)),
+                cards = new CardLayer(this),
+            ],
+        };
+        var overlay = new Panel("Overlay")
+        {
+            Depth = Layers.Overlay,
+            Children =
+            [
+                changer.Pin(new Widget { Children = [deckCountText] }, view => view.TakeCard_Rect),
+                .. seats.Select(seat => seat.handOverlay),
+                lastSecondsTint,
+                baloonPanel,
+                changer.Pin(new Widget { Children = [baloon] }, view => view.GameArea_Rect),
+            ],
+        };
+        (baloon.Background, baloon.Padding, baloon.MaxWidth, baloon.Anchor, baloon.Y) = (Theme.Paper, (Theme.Edge, 14), 720, Anchor.Bottom, 12);
+        changer.Follow(ArrangeSeats);
+        menu = new TableMenu(this);
+        PanelFinalScore = new finalscore(this);
+        AttachTo(new Node
+        {
+            Children = [felt, overlay, menu, PanelEndDeck, PanelFinalScore, PanelScoreInfo, PanelChatHistory, new PanelUnlock(), new WgPanelManager()],
+        });
+    }
+
+    [Scene(COptions.LEVEL_GAME_WG)]
+    private CBurracoGame() : this(TableStyle.Tablet)
+    {
+    }
+
+    private static Button OrderButton(Caption caption, Action onClick) =>
+        new(caption, Theme.SmallButton with { Selected = Theme.Button.Pressed, Padding = (Theme.Gap, 0) }, onClick);
+
+    private Stack MainButtons(Button chat) => m_oView.IsPhone
+        ? new Column
+        {
+            Anchor = Anchor.BottomLeft,
+            Margin = Theme.Gap,
+            Gap = 6,
+            Children = [chat, new IconButton("menu", BtnMenu) { Shortcut = Key.Escape }],
+        }
+        : new Row
+        {
+            Anchor = Anchor.TopRight,
+            Margin = (Theme.Gap, 12),
+            Gap = Theme.Gap,
+            Children =
+            [
+                chat,
+                new Button(eStrings.MENU_INGAME_POINTS, Theme.SmallButton, BtnPoints) { Width = 100 },
+                new Button(eStrings.MENU_INGAME_MENU, Theme.SmallButton, BtnMenu) { Width = 100, Shortcut = Key.Escape },
+            ],
+        };
+
+    private void ArrangeSeats(CBurracoView view)
+    {
+        foreach (var seat in seats)
+        {
+            seat.Arrange(view);
+            baloonPanel.baloonList[seat.Seat].PointAt(view.SeatOf(seat.Seat), view.IsSeatWide(seat.Seat));
+        }
+    }
+
+    private static class PhoneScenes
+    {
+        [Scene(COptions.LEVEL_GAME_WG_MOBILE)]
+        private static CBurracoGame Phone() => new(TableStyle.Phone);
+
+        [Scene(COptions.LEVEL_GAME_WG_VERY_SMALL)]
+        private static CBurracoGame FullScreen() => new(TableStyle.PhoneFullScreen);
+    }
+}

@@ -1,0 +1,174 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>The controller of the table scene: it starts the match, steps it in every frame, and is how the game reaches it.</summary>
+public sealed partial class CBurracoGame : Behaviour
+{
+    /// <summary>The table last opened; read it through <c>Alive()</c>.</summary>
+    public static CBurracoGame? m_poInstance;
+
+    public readonly CDeck m_oDeck;
+
+    /// <summary>The score that ends the match; 0 for a single hand.</summary>
+    public int m_iTargetScore = -1;
+    public bool m_bBlockChat;
+    public bool m_bGameTournamentTable;
+    public bool m_bGameEventTournamentTable;
+
+    /// <summary>The server has paused the match for a dropped player.</summary>
+    public bool m_bGamePaused;
+
+    /// <summary>A social list or a player's menu is open.</summary>
+    public bool m_bInputDisabled;
+
+    /// <summary>The lesson's text on show; the referee waits while there is one.</summary>
+    public string m_szMessageTutorial = "";
+
+    private DateTime pause_start = App.Now;
+
+    /// <summary>The referee, in single play only.</summary>
+    public CGameServer? m_oGameServer { get; private set; }
+
+    /// <summary>The referee or the online table's mirror.</summary>
+    public CGame m_poCurrentGame { get; private set; }
+
+    /// <summary>The variant is any but Italiano, and so knows the noble and the royal burraco.</summary>
+    public bool m_bBurracoReale => !RulesType.IsItalian();
+
+    public bool IsOnline => m_oGameServer is null;
+
+    private static COptions Settings => COptions.m_poInstance;
+
+    // TODO(net): Connector.IsConnected
+    private static bool IsConnected => false;
+
+    private bool IsHandOver => m_poCurrentGame.m_bSessionOver || m_poCurrentGame.m_bGameOver;
+
+    public CGame GetCurrentGame() => m_poCurrentGame;
+
+    public void PauseTest(bool pause) => OnPause(pause);
+
+    protected override void OnCreate()
+    {
+        m_poInstance = this;
+        Settings.AchievementUnlocked += ShowMessageUnlock;
+    }
+
+    protected override void OnDestroy()
+    {
+        Settings.AchievementUnlocked -= ShowMessageUnlock;
+        CAudioManager.instance.Alive()?.StopTickSound();
+    }
+
+    protected override void Start()
+    {
+        // TODO(net): DazivazORO.oMenu = null; RemoveAllHandler
+        // TODO(online): install NetworkHandlerBurracoGame
+        // TODO(social): CFriendList.Reset and ResetPlayerMenu
+        // TODO(tutorial): m_oTutorial = new CTutorial(), started when Settings.m_bTutorial
+        Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
+        Settings.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
+        if (Settings.m_bSinglePlayer || Settings.m_bServerAndClient)
+        {
+            StartLocalMatch();
+        }
+        else
+        {
+            StartOnlineMatch();
+        }
+
+        // TODO(shop): apply the deck and the background (ShopCheck, ChangeDeck)
+        (Settings.tableGfxAssigned, Settings.tableDeck, Settings.tableBackground) = (true, Settings.myTableDeck, Settings.myTableBackground);
+        ManagerGui.instance.CloseAllPanels();
+        LateUpdate();
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.Delta;
+        baloonPanel.UpdateBaloonTime(dt);
+        if (Settings.m_bRequestReconnect)
+        {
+            Settings.m_bRequestReconnect = false;
+            // TODO(net): Connector.Disconnect(true)
+            return;
+        }
+
+        // TODO(gifts): the gift button and UpdateGifts
+        // TODO(invitations): COptions.pInvitePanel.Update
+        // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
+        // TODO(tutorial): m_oTutorial.Update(dt)
+        Input.WidgetsEnabled = !ManagerGui.instance.anyVisible;
+        UpdateEndOfDeck(dt);
+        UpdateReferee(dt);
+        UpdateClocks(dt);
+        // TODO(online): m_oGameClient.Update(dt)
+        m_oDeck.Update(dt);
+        UpdateHelpBaloon(dt);
+        ResetInput();
+    }
+
+    protected override void LateUpdate()
+    {
+        ChangeResCheck();
+        RefreshHud();
+    }
+
+    // TODO(tutorial): m_oTutorial.Draw()
+    protected override void OnGui() => ManagerGui.instance.onDraw(inGame: true, showTopBar: true);
+
+    /// <summary>After a long stall the connection cannot be trusted, so the table asks for a new one.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            pause_start = App.Now;
+        }
+        else if (IsOnline && (Settings.ReconnectAfterPause || (App.Now - pause_start).TotalSeconds >= Settings.MAX_TIME_OUTSIDE_APP))
+        {
+            Log.Info("PAUSE OFF DISCONNECT");
+            Settings.m_bRequestReconnect = true;
+        }
+    }
+
+    private void StartLocalMatch()
+    {
+        // Whatever the last online table played: the computer knows only Italiano.
+        Settings.m_eRulesType = eRuleType.BURRACO_ITALIAN;
+        Settings.m_bObserverMode = false;
+        m_poCurrentGame = m_oGameServer = new CGameServer(this, m_oDeck);
+        m_oDeck.Init(RulesType);
+
+        var players = Settings.m_bSinglePlayer ? Settings.m_bSinglePlayerNPlayers : CGame.MaxPlayers;
+        var speaksItalian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
+        m_iTargetScore = Settings.m_bSinglePlayer ? Settings.m_iSinglePlayerGameScore : COptions.MATCHSCORE;
+        m_oGameServer.StartGame(
+            players, m_iTargetScore, new SinglePlayerSetup(Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian));
+    }
+
+    private void StartOnlineMatch()
+    {
+        // TODO(online): m_poCurrentGame = m_oGameClient = new CGameClient; recover the saved state when Settings.m_bReloadingGame
+        m_oDeck.Init(RulesType);
+        m_oDeck.ClearAllCards();
+        m_oDeck.SetAllDeckCardPos(CardLayout.LAYOUT_CENTER);
+    }
+
+    private void UpdateReferee(float dt)
+    {
+        if (m_oGameServer is null || (Settings.m_bTutorial && m_szMessageTutorial != ""))
+        {
+            return;
+        }
+
+        var excuse = Tap.Any && !Settings.m_bTutorial ? guide.WhyNothingWouldHappen(m_oGameServer, Tap) : null;
+        if (excuse is { } caption)
+        {
+            // A hint that the rules give in this step is more exact, and replaces this one.
+            ShowBaloonHelp(ManagerLanguages.L(caption), HintSeconds, sound: true);
+        }
+
+        m_oGameServer.Update(dt);
+    }
+}

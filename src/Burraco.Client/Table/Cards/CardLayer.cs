@@ -1,0 +1,105 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>The widgets of all the cards, and the seals on finished burrachi.</summary>
+internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
+{
+    /// <summary>Card depths go down to minus the size of the deck, and must stay above the furniture's.</summary>
+    private const int BaseDepth = 200;
+
+    /// <summary>Over the melds and under the hands.</summary>
+    private const int SealDepth = 200;
+    private const float SealSide = 34;
+
+    private static readonly Vector2 SealOffset = new(-22, -20);
+
+    private readonly CardPictures pictures = new();
+    private readonly List<WgCard> widgets = [];
+    private readonly List<Sprite> seals = [];
+    private readonly Dictionary<CDeck.CCard, int> glows = [];
+    private readonly Dictionary<(Vector2, float, float), WgCard> tops = [];
+
+    public void Refresh(MoveGuide guide)
+    {
+        if (widgets.Count != table.m_oDeck.m_oDeck.Count || (widgets is [var first, ..] && !table.m_oDeck.m_oDeck.Contains(first.card)))
+        {
+            Rebuild();
+        }
+
+        FindGlows(guide);
+        tops.Clear();
+        foreach (var widget in widgets)
+        {
+            widget.Follow(glows.GetValueOrDefault(widget.card));
+            if (widget.card.IsVisible && (!tops.TryGetValue(PoseOf(widget), out var rival) || rival.Depth <= widget.Depth))
+            {
+                tops[PoseOf(widget)] = widget;
+            }
+        }
+
+        // Most cards of a stack lie exactly under another. Drawn, they would only cost time and blacken its shadow.
+        foreach (var widget in widgets)
+        {
+            widget.Active = tops.GetValueOrDefault(PoseOf(widget)) == widget;
+        }
+
+        RefreshSeals();
+    }
+
+    private static (Vector2, float, float) PoseOf(WgCard widget) => (widget.Position, widget.Rotation, widget.Scale.X);
+
+    private static string SealOf(BurracoKind kind) => kind switch
+    {
+        BurracoKind.Sporco => "burraco_dirty",
+        BurracoKind.SemiPulito => "burraco_semiclean",
+        _ => "burraco_clean",
+    };
+
+    private void Rebuild()
+    {
+        Depth = BaseDepth;
+        widgets.ForEach(widget => widget.Destroy());
+        widgets.Clear();
+        widgets.AddRange(table.m_oDeck.m_oDeck.Select((card, id) => Add(new WgCard(table, pictures, card, id))));
+    }
+
+    /// <summary>Lights the melds that the selected cards fit, and the one under the pointer more.</summary>
+    private void FindGlows(MoveGuide guide)
+    {
+        glows.Clear();
+        var game = table.m_poCurrentGame;
+        foreach (var meld in guide.FittingMelds)
+        {
+            var hovered = table.gameAreaNS.IsHovered ? game.NSAreaGetColumn((int)Input.WorldPointer.X, (int)Input.WorldPointer.Y) : -1;
+            var glow = game.m_oColumnNordSud.ElementAtOrDefault(hovered) == meld ? 3 : 1;
+            meld.m_oCards.ForEach(card => glows[card] = glow);
+        }
+    }
+
+    private void RefreshSeals()
+    {
+        var used = 0;
+        foreach (var meld in table.m_poCurrentGame.m_oColumnNordSud.Concat(table.m_poCurrentGame.m_oColumnEstOvest))
+        {
+            if (meld.Kind == BurracoKind.None)
+            {
+                continue;
+            }
+
+            if (used == seals.Count)
+            {
+                seals.Add(Add(new Sprite("Marks") { Size = new Vector2(SealSide), Depth = SealDepth }));
+            }
+
+            var (seal, last) = (seals[used++], meld.m_oCards[^1]);
+            (seal.Active, seal.SpriteName) = (true, SealOf(meld.Kind));
+            seal.Position = Vector2.Round(new Vector2(last.m_fCurrX, last.m_fCurrY) + SealOffset);
+        }
+
+        for (; used < seals.Count; used++)
+        {
+            seals[used].Active = false;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>The pictures of the cards, each fetched when it is first shown.</summary>
+internal sealed class CardPictures
+{
+    private static readonly string[] Suits = ["hearts", "clubs", "spades", "diamonds"];
+    private static readonly string[] Ranks = ["A", "K", "Q", "J", "10", "9", "8", "7", "6", "5", "4", "3", "2"];
+    private static readonly string[] Faces = [.. from suit in Suits from rank in Ranks select $"{suit}_{rank}", "joker_red", "joker_black"];
+
+    private readonly Texture?[] faces = new Texture?[CDeck.CCard.FaceCount];
+
+    // TODO(shop): the backs of the chosen deck
+    private readonly Texture redBack = Pictures.Get("Cards/back_red");
+    private readonly Texture blueBack = Pictures.Get("Cards/back_blue");
+
+    public Texture Shadow { get; } = Pictures.Get("Cards/shadow");
+
+    public Texture Selected { get; } = Pictures.Get("Cards/selected");
+
+    /// <summary>The side of the card that is up.</summary>
+    public Texture Of(CDeck.CCard card) =>
+        card.IsFaceUp ? faces[card.GetAnimationID()] ??= Pictures.Get($"Cards/{Faces[card.GetAnimationID()]}")
+        : card.m_SideColor == 0 ? redBack : blueBack;
+}

@@ -1,0 +1,57 @@
+namespace Burraco.Client;
+
+public sealed partial class BaloonPanel
+{
+    /// <summary>What one seat has just said. It stays for as long as it takes to read, or until it is clicked.</summary>
+    public sealed class CBaloonWg
+    {
+        private const float ShortestSeconds = 5.5f;
+        private const float SecondsPerCharacter = 0.06f;
+        private const float TailSide = 16;
+        private const float TailInset = 22;
+
+        /// <summary>Holds the words and, under them, room for a smiley.</summary>
+        public readonly Column root;
+        public readonly Label lbl = new("", Theme.DialogText with { Size = 18, Overflow = TextOverflow.Ellipsis }) { MaxHeight = 200 };
+        public float m_fTimer;
+
+        private readonly Widget tail = new() { Size = new Vector2(TailSide), Rotation = 45, Floats = true, Pivot = Anchor.Center, Background = new(Theme.Cream, 2) };
+
+        internal CBaloonWg(int seat) => root = new Column
+        {
+            Name = $"Balloon{seat}",
+            Active = false,
+            Anchor = Anchor.TopLeft,
+            Background = Theme.Paper with { Radius = Theme.Corner, Shadow = 6 },
+            Padding = (14, 10),
+            MinWidth = 72,
+            MaxWidth = 240,
+            OnClick = CloseChatBaloon,
+            Children = [tail, lbl],
+        };
+
+        public bool IsVisible() => root.Active;
+
+        // TODO(chat): the forms with a smiley
+        public void Show(string text) => (lbl.Text, root.Active, m_fTimer) = (text, true, Math.Max(ShortestSeconds, SecondsPerCharacter * text.Length));
+
+        public void Hide() => (root.Active, m_fTimer) = (false, 0);
+
+        /// <summary>Hangs the balloon under its seat, or over the one at the bottom, reaching toward the middle of the table.</summary>
+        internal void PointAt(Rect seat, bool isAlongTheTop)
+        {
+            var (point, pivot, tailAnchor, tailOffset) =
+                isAlongTheTop ? (new Vector2(seat.X + Theme.Gap, seat.Bottom + TailSide), Anchor.TopLeft, Anchor.TopLeft, new Vector2(TailInset, 0))
+                : seat.Y > Screen.Height / 2f ? (new Vector2(seat.X + 30, seat.Y - TailSide), Anchor.BottomLeft, Anchor.BottomLeft, new Vector2(TailInset, 0))
+                : seat.X < Screen.Width / 2f ? (new Vector2(seat.X + 30, seat.Bottom + TailSide), Anchor.TopLeft, Anchor.TopLeft, new Vector2(TailInset, 0))
+                : (new Vector2(seat.Right - 30, seat.Bottom + TailSide), Anchor.TopRight, Anchor.TopRight, new Vector2(-TailInset, 0));
+            (root.Position, root.Pivot, tail.Anchor, tail.Position) = (point with { Y = -point.Y }, pivot, tailAnchor, tailOffset);
+        }
+
+        private void CloseChatBaloon()
+        {
+            Hide();
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP);
+        }
+    }
+}

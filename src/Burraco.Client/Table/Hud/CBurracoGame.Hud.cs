@@ -1,0 +1,134 @@
+using Burraco.Rules;
+using static Burraco.Client.ManagerLanguages;
+
+namespace Burraco.Client;
+
+// Copies the match into the widgets in every frame. A value that has not changed costs nothing.
+public sealed partial class CBurracoGame
+{
+    private const float NarrowestPrompt = 220;
+    private const float ClockAlarmSeconds = 300;
+    private const float ClockBlinkSeconds = 1.5f;
+
+    /// <summary>On phones scores and team clocks take turns, at this many radians a second.</summary>
+    private const float ScoreClockAlternation = 0.55f;
+
+    private readonly MoveGuide guide = new();
+    private int lastMinuteDraw = -1;
+
+    /// <summary>The talon is on its spot, and a turn is being played.</summary>
+    private bool IsInPlay => m_oGameServer?.IsPlaying ?? (m_poCurrentGame.m_bGameStarted && !IsHandOver && IsDealt);
+
+    // TODO(online): the mirror's own states tell this better
+    private bool IsDealt => m_oGameServer?.m_bShowInterface ?? m_poCurrentGame.m_iGameStatus is GameStatus.GAME_STATUS_DRAW_A_CARD or GameStatus.GAME_STATUS_PLAY_OR_DISCARD;
+
+    // TODO(online): m_bShowMazzettiMessage and the taken flag of the local player's team
+    private bool HasOurSideItsMazzetto => IsDealt && m_poCurrentGame.m_oMazzettoNordSud.Count == 0;
+
+    private bool IsTournament => m_bGameTournamentTable || ManagerDebugHelper.instance.flag7;
+
+    /// <summary>What a side has melded in this hand, and its total with that. A finished hand is already part of the total.</summary>
+    private (int Hand, int Match) RunningScore(CGame game, bool isSudNord)
+    {
+        var hand = IsHandOver ? 0 : isSudNord ? game.m_iNordSudScoreSmazzata : game.m_iEstOvestScoreSmazzata;
+        var (ours, theirs) = IsOnline ? (game.m_iNordSudScoreTotale, game.m_iEstOvestScoreTotale) : (game.m_iNordSudScore, game.m_iEstOvestScore);
+        return (hand, hand + (isSudNord ? ours : theirs));
+    }
+
+    private void RefreshHud()
+    {
+        var game = m_poCurrentGame;
+        guide.Refresh(game, mayAct: IsInPlay && TakesTaps && !Settings.m_bTutorial);
+        cards.Refresh(guide);
+        RefreshSeats(game);
+        RefreshSide(gameAreaNS, isSudNord: true, m_fMaxGameTimeTeamNordSud);
+        RefreshSide(gameAreaEW, isSudNord: false, m_fMaxGameTimeTeamEstOvest);
+        RefreshPileRow(game);
+        RefreshButtons(game);
+        RefreshWallClock();
+        RefreshSinglePlayerSheet();
+
+        gameAreaNS.IsOffered = guide.CanMeld;
+        gameAreaNS.potTakenText.Active = HasOurSideItsMazzetto;
+        m_poCupTable.Active = IsTournament || m_bGameEventTournamentTable;
+        (lastSecondsTint.Active, lastSecondsTint.Alpha) = (m_fFadeScreenAlpha > 0, m_fFadeScreenAlpha);
+        if (!IsHandOver)
+        {
+            m_iTerminalCardsOffsetX = m_iTerminalCardsOffsetY = 0;
+        }
+    }
+
+    private void RefreshSeats(CGame game)
+    {
+        foreach (var seat in seats)
+        {
+            var isOnTurn = IsInPlay && seat.Seat == m_iCurrentHighLight;
+            seat.Show(game.m_aPlayers.ElementAtOrDefault(seat.Seat), isOnTurn);
+            seat.toggleCards.Active = m_oView.IsPhone && IsOnline && IsHandOver && m_iTerminalCardsOffsetX > 0;
+            seat.turnClock.Active = isOnTurn && IsOnline;
+            if (seat.turnClock.Active)
+            {
+                var stageSeconds = m_bFirstEndGoTo30 && Settings.m_fTimeTurn > 0 ? Settings.m_fTimeTurn : ExtensionSeconds;
+                seat.turnClock.Show(m_fTurnTime, stageSeconds, isExtension: !m_bFirstEndGoTo30, isUrgent: m_fTurnTime <= LastSeconds || IsEarlyWarning);
+            }
+        }
+    }
+
+    private void RefreshSide(MeldWell well, bool isSudNord, float secondsLeft)
+    {
+        var (hand, match) = RunningScore(m_poCurrentGame, isSudNord);
+        var isClocksTurn = Math.Sin(ScoreClockAlternation * Time.Now) > 0;
+        var showsClock = IsTournament && (!m_oView.IsPhone || isClocksTurn);
+        var showsScore = (m_poCurrentGame.m_bGameStarted || IsTournament) && !(m_oView.IsPhone && showsClock);
+        var blinks = m_oView.IsPhone || (int)(Time.Now / ClockBlinkSeconds) % 2 == 1;
+        well.ShowScore(showsScore, hand, match);
+        well.ShowClock(showsClock, secondsLeft, isAlarmed: secondsLeft < ClockAlarmSeconds && blinks);
+    }
+
+    private void RefreshPileRow(CGame game)
+    {
+        talonSpot.IsOffered = guide.CanDraw;
+        discardSpot.IsOffered = (guide.CanDraw && game.m_oDiscardPile.m_oCards.Count > 0) || guide.CanDiscard;
+        deckCountText.Active = IsDealt;
+        deckCountText.Text = $"{m_oDeck.GetRemainingCards()}";
+
+        // The prompt has the part of the pile's row that the cards leave free.
+        var taken = game.m_oDiscardPile.m_oCards is [.., var top] ? top.m_iDestX + CDeck.CCard.Width * top.Scale / 2 : -m_oView.DiscardPile_Rect.Width / 2;
+        var free = m_oView.DiscardPile_Rect.Width / 2 - taken - 2 * Theme.Edge;
+        (prompt.Active, prompt.MaxWidth, prompt.X) = (free >= NarrowestPrompt && !Settings.m_bTutorial, Math.Max(free, NarrowestPrompt), -Theme.Edge);
+        prompt.Text = PromptFor(game);
+        prompt.Color = guide.Prompt is null ? Theme.Mist : Theme.Gold;
+    }
+
+    private string PromptFor(CGame game) =>
+        guide.Prompt is { } advice ? L(advice)
+        : game.m_bGameOver ? L(Caption.TableMatchOver)
+        : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)
+        : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
+        : m_oGameServer?.m_iGameStatus switch
+        {
+            GameStatus.GAME_STATUS_WAIT_FOR_GAME_START or GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => L(Caption.TableCutting),
+            GameStatus.GAME_STATUS_DISTRIBUITE_CARDS or GameStatus.GAME_STATUS_DISTRIBUITE_MAZZETTI => L(Caption.TableDealing),
+            _ => "",
+        };
+
+    private void RefreshButtons(CGame game)
+    {
+        orderBySuit.Active = orderByValue.Active = !Settings.m_bObserverMode;
+        orderBySuit.Selected = game.m_iOrderMyCard is HandOrder.BySuit or HandOrder.BySuitDescending;
+        orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
+        btnChat.Active = IsOnline && IsConnected && !Settings.m_bObserverMode && !m_bBlockChat && !IsSudBaloonOpen();
+
+        // TODO(net): isAdmin is Connector.pNet.m_bAdmin
+        menu.Show(m_bGuiMenuOpen, isAdmin: false);
+    }
+
+    private void RefreshWallClock()
+    {
+        clockLabel.Active = !m_oView.IsPhone;
+        if (App.Now is var now && now.Minute != lastMinuteDraw)
+        {
+            (lastMinuteDraw, clockLabel.Text) = (now.Minute, $"{now.Hour:00}:{now.Minute:00}");
+        }
+    }
+}

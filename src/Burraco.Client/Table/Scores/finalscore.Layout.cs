@@ -1,0 +1,72 @@
+namespace Burraco.Client;
+
+#pragma warning disable CS8981 // The name is all lower case, which the compiler would like to keep for keywords.
+
+public sealed partial class finalscore
+{
+    private const float SideWidth = 136;
+    private const float ButtonWidth = 200;
+
+    private readonly CBurracoGame table;
+    private readonly Sheet sheet;
+    private readonly Column rows = new() { Gap = 2 };
+    private readonly Picture Cup_NordSud = Cup("CupNordSud");
+    private readonly Picture Cup_EstOvest = Cup("CupEstOvest");
+    private readonly Label LabelWaitNextRound = new("", Theme.Body with { Color = Theme.Mist }) { Stretch = Axes.X };
+    private readonly Button nextHand;
+    private readonly Button PlayAgain;
+    private readonly Button Exit;
+
+    internal finalscore(CBurracoGame table)
+    {
+        this.table = table;
+        sheet = new Sheet("", ClosePanel, width: 680)
+        {
+            Content =
+            [
+                new Row
+                {
+                    Padding = (2 * Theme.Gap, 0),
+                    Margin = new Insets(Bottom: -Theme.Gap),
+                    Children = [new Spacer(), SideTitle(eStrings.FINAL_SCORE_NORD_SUD, Cup_NordSud), SideTitle(eStrings.FINAL_SCORE_EST_OVEST, Cup_EstOvest)],
+                },
+                rows,
+                new Row
+                {
+                    Gap = 2 * Theme.Gap,
+                    Gather = Anchor.Right,
+                    Children =
+                    [
+                        LabelWaitNextRound,
+                        PlayAgain = new Button(eStrings.PLAY_AGAIN_ASK, Theme.Button, PlayAgainClick) { Width = ButtonWidth },
+                        nextHand = new Button(Caption.TableNextHand, Theme.MainButton, NextHand) { Width = ButtonWidth, Shortcut = Key.Enter },
+                        Exit = new Button(eStrings.MENU_INGAME_EXIT, Theme.MainButton, ExitGame) { Width = ButtonWidth, Shortcut = Key.Enter },
+                    ],
+                },
+            ],
+        };
+        AttachTo(sheet.OverTheTable("FinalScore"));
+    }
+
+    private static Picture Cup(string name) => new("Cups/gold") { Name = name, Size = new Vector2(48) };
+
+    private static Row SideTitle(eStrings title, Picture cup) =>
+        new() { Width = SideWidth, Gap = Theme.Gap, Gather = Anchor.Right, Children = [cup, new Label(title, Theme.Heading)] };
+
+    private static Row Line(eStrings text, int ours, int theirs, TextStyle words, TextStyle numbers) => new()
+    {
+        Name = text.ToString(),
+        Padding = (2 * Theme.Gap, 3),
+        Children = [new Label(text, words) { Stretch = Axes.X }, Number(ours, numbers), Number(theirs, numbers)],
+    };
+
+    private static Row Total(eStrings text, int ours, int theirs, float size)
+    {
+        var row = Line(text, ours, theirs, Theme.Strong with { Size = 20 }, Theme.Score with { Size = size });
+        (row.Background, row.Padding, row.Margin) = (Theme.Plate, (2 * Theme.Gap, 6), new Insets(Top: 6));
+        return row;
+    }
+
+    private static Label Number(int value, TextStyle style) =>
+        new($"{value}", style with { Align = Anchor.Right, Color = value < 0 ? Theme.Coral : style.Color }) { Width = SideWidth };
+}

@@ -1,0 +1,83 @@
+using static Burraco.Client.eStrings;
+
+namespace Burraco.Client;
+
+#pragma warning disable CS8981 // The name is all lower case, which the compiler would like to keep for keywords.
+
+/// <summary>The score sheet at the end of a hand. It counts down to the next hand, or stays when the match is over.</summary>
+public sealed partial class finalscore : Behaviour
+{
+    private static readonly (eStrings Text, Func<SideScore, int> Points, bool? OnlyWhenReale)[] Lines =
+    [
+        (FINALSCORE_PUNTEGGIO_A_TERRA, side => side.PunteggioaTerra, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI, side => side.BurracoCount, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_PULITI, side => side.Puliti, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_NOBILI, side => side.Nobili, true),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_REALI, side => side.Reali, true),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_SEMI_PULITI, side => side.SemiPuliti, false),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_SPORCHI, side => side.Sporchi, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_CHIUSURA, side => side.Chiusura, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_MAZZETTO_NON_PRESO, side => side.MazzettoMalus, null),
+        (FINALSCORE_PUNTEGGIO_BURRACHI_CARTE_PAGATE, side => side.CartePagate, null),
+    ];
+
+    public void Setup(SideScore ours, SideScore theirs, bool bGameOver)
+    {
+        rows.DestroyChildren();
+        foreach (var (text, points, _) in Lines.Where(line => (line.OnlyWhenReale ?? table.m_bBurracoReale) == table.m_bBurracoReale))
+        {
+            // The number of burrachi is the one line that is not points.
+            var style = text == FINALSCORE_PUNTEGGIO_BURRACHI ? Theme.Body with { Color = Theme.Mist } : Theme.Body;
+            rows.Add(Line(text, points(ours), points(theirs), style, style with { Size = 20, Weight = FontWeight.SemiBold }));
+        }
+
+        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.TotaleSmazzata, theirs.TotaleSmazzata, 22));
+        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, ours.TotalePartita, theirs.TotalePartita, 28));
+
+        var lead = bGameOver ? Math.Sign(ours.TotalePartita - theirs.TotalePartita) : 0;
+        (Cup_NordSud.Active, Cup_EstOvest.Active) = (lead > 0, lead < 0);
+        sheet.Title.Key = !bGameOver ? Caption.TableHandOver
+            : lead == 0 || COptions.m_poInstance.m_bObserverMode ? Caption.TableMatchOver
+            : lead > 0 ? Caption.TableMatchWon : Caption.TableMatchLost;
+        (Exit.Active, LabelWaitNextRound.Active, nextHand.Active) = (bGameOver, !bGameOver, !bGameOver && !table.IsOnline);
+
+        // TODO(online): PlayAgain shows at the end of a match that offers a rematch, to those who played
+        PlayAgain.Active = false;
+        (table.m_poCurrentGame.m_iNordSudScoreTotale, table.m_poCurrentGame.m_iEstOvestScoreTotale) = (ours.TotalePartita, theirs.TotalePartita);
+        ShowCountdown();
+    }
+
+    protected override void Update()
+    {
+        ShowCountdown();
+        if (table.m_poCurrentGame is { m_bGameOver: false } game && (!game.m_bSessionOver || (table.IsOnline && table.SecondsToNextHand == 0)))
+        {
+            Node.Active = false;
+        }
+    }
+
+    private void ShowCountdown() => LabelWaitNextRound.Text = ManagerLanguages.L(Caption.TableNextHandIn, table.SecondsToNextHand);
+
+    private void ClosePanel()
+    {
+        table.m_bShowBurracoScorePanel = false;
+        TableSheets.Dismiss(Node);
+    }
+
+    /// <summary>Against the computer nobody else is reading, so the wait can be cut short.</summary>
+    private void NextHand()
+    {
+        Node.Active = false;
+        table.m_oGameServer?.ProssimaSmazzata();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+    }
+
+    private void ExitGame()
+    {
+        table.LeaveAtOnce();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+    }
+
+    // TODO(online): send IWantPlayAgain, once
+    private void PlayAgainClick() => (PlayAgain.Caption.Key, PlayAgain.Enabled) = (PLAY_AGAIN_OK, false);
+}

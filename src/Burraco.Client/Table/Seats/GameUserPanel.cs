@@ -1,0 +1,112 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>A player's face, name, club and rank: at the table, in the lobby's list and in the report of a match.</summary>
+public sealed class GameUserPanel : Widget
+{
+    private const int LongestName = 8;
+    private const float AbsentAlpha = 0.5f;
+    private const float PillHeight = 28;
+    private const float MarkSide = 26;
+
+    private static readonly BoxStyle BlockedPill = new(Theme.Red, BoxStyle.Round);
+    private static readonly BoxStyle FriendPill = new(Theme.Blue, BoxStyle.Round);
+
+    public readonly Portrait portrait = new(60);
+    public readonly Picture texClub = new() { Size = new Vector2(MarkSide), Floats = true, Anchor = Anchor.Right, Position = new(12, -4), Active = false };
+
+    private readonly Label labelName = new("", Theme.PlayerName with { Size = 16, Align = Anchor.Center }) { Background = Theme.Pill, Height = PillHeight };
+    private readonly Picture sprBot = new("Marks/bot") { Size = new Vector2(MarkSide), Floats = true, Anchor = Anchor.TopRight, X = 8, Active = false };
+    private readonly RankBadge rank = new();
+    private (string Icon, string Club) pictures = ("", "");
+    private CPlayer? oPlayer;
+
+    /// <param name="isWide">Puts the name beside the face instead of under it.</param>
+    public GameUserPanel(bool isWide = false)
+    {
+        portrait.AddAll([rank, texClub, sprBot]);
+        AddAll([portrait, labelName]);
+        SetShape(isWide);
+        Attach(new EveryFrame(Refresh));
+    }
+
+    public Picture texAvatar => portrait.Face;
+
+    /// <summary>The name as shown: its first eight characters.</summary>
+    public string name => labelName.Text;
+
+    public int score => rank.Score;
+
+    public long dbID { get; private set; }
+
+    public int index { get; private set; }
+
+    /// <summary>The player's own picture has arrived.</summary>
+    public bool bImageAvatarAssigned { get; private set; }
+
+    public static Vector2 SizeOf(bool isWide) => isWide ? new Vector2(156, 58) : new Vector2(104, 86);
+
+    public void SetShape(bool isWide)
+    {
+        Size = SizeOf(isWide);
+        portrait.Anchor = isWide ? Anchor.Left : Anchor.Top;
+        portrait.Depth = isWide ? 1 : 0;
+        labelName.Anchor = isWide ? Anchor.Right : Anchor.Bottom;
+        labelName.Width = isWide ? 116 : 104;
+        labelName.Padding = new Insets(isWide ? 24 : 6, 0, 6, 0);
+    }
+
+    /// <summary>Shows a seat of the table; an empty name hides the panel. It is cheap enough to call in every frame.</summary>
+    public void ShowAvatar(CPlayer? pPlayer, string szName, string szIcon, string szClanName, int iScore, int iIndex, bool bTransparentAvatar)
+    {
+        (oPlayer, index, Active) = (pPlayer, iIndex, szName != "");
+        if (!Active)
+        {
+            return;
+        }
+
+        labelName.Text = Shorten(szName);
+        texAvatar.Alpha = bTransparentAvatar ? AbsentAlpha : 1;
+        rank.Score = iScore;
+        if (pictures != (szIcon, szClanName))
+        {
+            (pictures, bImageAvatarAssigned, texClub.Active) = ((szIcon, szClanName), false, false);
+            Refresh();
+        }
+    }
+
+    /// <summary>Shows a player away from the table, with the name marked for a friend or a blocked player.</summary>
+    public void ShowAvatarLobby(long dbID, string szName, string szIcon, string szClanName, int iScore, int iIndex, bool bTransparentAvatar)
+    {
+        this.dbID = dbID;
+        ShowAvatar(null, szName, szIcon, szClanName, iScore, iIndex, bTransparentAvatar);
+        var options = COptions.m_poInstance;
+        labelName.Background = options.m_poBlackList.Contains(dbID) ? BlockedPill : options.m_poFriendsList.Contains(dbID) ? FriendPill : Theme.Pill;
+    }
+
+    public void SetBotState(bool bState) => sprBot.Active = bState;
+
+    /// <summary>Marks the seat on turn.</summary>
+    public void HighlightName(bool bLight) =>
+        (portrait.IsLit, labelName.Background, labelName.Color) = (bLight, bLight ? Theme.GoldPill : Theme.Pill, bLight ? Theme.Ink : Theme.Cream);
+
+    private static string Shorten(string name) =>
+        name.Length <= LongestName ? name : name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
+
+    /// <summary>Pictures arrive when they will, so the cache is asked until it has them.</summary>
+    private void Refresh()
+    {
+        if (oPlayer is not null)
+        {
+            SetBotState(oPlayer.m_bAiActive);
+        }
+
+        if (!bImageAvatarAssigned && pictures.Icon != "")
+        {
+            // TODO(menu): MenuTableBrowserView.GetPlayerTexture and GetPlayerClanTexture
+            texAvatar.Texture = Pictures.Find("Avatars/" + pictures.Icon.Split(' ')[^1]) ?? texAvatar.Texture;
+            bImageAvatarAssigned = true;
+        }
+    }
+}

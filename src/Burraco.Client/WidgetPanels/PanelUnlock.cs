@@ -1,0 +1,70 @@
+namespace Burraco.Client;
+
+/// <summary>The toast that slides in from the top to announce achievements, one after another.</summary>
+public sealed class PanelUnlock : Behaviour
+{
+    private const int MostWaiting = 9;
+    private const float unlockTime = 4;
+    private const float SlideSeconds = 0.35f;
+    private const float Travel = 96;
+
+    public static PanelUnlock? instance;
+
+    private readonly Queue<string> m_szMessageList = new();
+    private readonly Label unlockLabel = new("", Theme.DialogText with { Weight = FontWeight.Bold, Align = Anchor.Left });
+    private readonly Row windowRoot;
+    private float m_fTimeUnlock;
+
+    public PanelUnlock() => AttachTo(new Panel("Unlock")
+    {
+        Depth = Layers.Top,
+        Children =
+        [
+            windowRoot = new Row
+            {
+                Active = false,
+                Anchor = Anchor.Top,
+                Margin = Theme.Gap,
+                MaxWidth = 720,
+                Background = Theme.Paper with { Border = Theme.Gold, BorderWidth = 3 },
+                Padding = (Theme.Edge, Theme.Gap),
+                Gap = 2 * Theme.Gap,
+                Children = [new Picture("Cups/gold") { Size = new Vector2(48) }, unlockLabel],
+            },
+        ],
+    });
+
+    public void ShowMessageUnlock(string text)
+    {
+        if (m_szMessageList.Count < MostWaiting)
+        {
+            m_szMessageList.Enqueue(text);
+        }
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void Update()
+    {
+        windowRoot.Active = m_szMessageList.Count > 0;
+        if (!windowRoot.Active)
+        {
+            return;
+        }
+
+        if (m_fTimeUnlock == 0)
+        {
+            unlockLabel.Text = m_szMessageList.Peek();
+            CAudioManager.instance.PlayUnlockAchievementSound();
+        }
+
+        m_fTimeUnlock += Time.Delta;
+        var shown = Math.Clamp(Math.Min(m_fTimeUnlock, unlockTime - m_fTimeUnlock) / SlideSeconds, 0, 1);
+        windowRoot.Y = Travel * (1 - Ease.Out(shown));
+        if (m_fTimeUnlock >= unlockTime)
+        {
+            m_szMessageList.Dequeue();
+            m_fTimeUnlock = 0;
+        }
+    }
+}
