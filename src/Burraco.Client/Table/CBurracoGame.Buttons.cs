@@ -27,7 +27,7 @@ public sealed partial class CBurracoGame
         CloseMenu();
         if (m_oGameServer is not { } referee)
         {
-            // TODO(online): ClientRequestCurrentScore
+            m_Handler.ClientRequestCurrentScore(MyPlayerId);
             return;
         }
 
@@ -39,7 +39,7 @@ public sealed partial class CBurracoGame
     internal void BtnOptions()
     {
         CloseMenu();
-        WgPanelManager.LoadAndShow("Panels/Options");
+        WgPanelManager.LoadAndShow(Options.Path);
     }
 
     internal void BtnChatHistory()
@@ -52,13 +52,13 @@ public sealed partial class CBurracoGame
     internal void BtnReset()
     {
         CloseMenu();
-        // TODO(net): Connector.Disconnect(true)
+        Connector.pNet.Disconnect(bRestart: true);
     }
 
     internal void BtnDebug()
     {
         m_bGuiMenuOpen = false;
-        // TODO(online): RequestWinGame
+        m_Handler.RequestWinGame();
     }
 
     internal void BtnMenuGeneric() => CloseMenu();

@@ -50,10 +50,8 @@ public sealed partial class CBurracoGame : IRefereeHost, IPlayerRecords
 
     void IPlayerRecords.SetStats(PlayerStat stat, int value) => Settings.SetStats(stat, value);
 
-    void IPlayerRecords.UpdateStats(int players, int targetScore, bool won)
-    {
-        // TODO(menu): ManagerAccount.SinglePlayerMatchData.UpdateStats
-    }
+    void IPlayerRecords.UpdateStats(int players, int targetScore, bool won) =>
+        ManagerAccount.istance.matchData.UpdateStats(players, targetScore, won);
 
     int IPlayerRecords.GetPreference(string keyPrefix) => App.Prefs.GetInt(keyPrefix);
 

@@ -6,19 +6,24 @@ namespace Burraco.Client;
 // Every way out of the table leads through the menu scene.
 public sealed partial class CBurracoGame
 {
-    private const int MainMenuPage = 1;
-    private const int LobbyMenuPage = 4;
-
     public void ReturnServerLobby()
     {
         // TODO(lobby): COptions.m_bIamReady = false when connected
-        LoadMenu(IsConnected ? LobbyMenuPage : MainMenuPage);
+        LoadMenu(IsConnected ? MenuPage.HubAfterMatch : MenuPage.Main);
     }
 
     /// <summary>Leaves a match that is over, or one that the player only watches.</summary>
     internal void LeaveAtOnce()
     {
-        // TODO(online): RequestLeaveObservGame for an observer, else RequestEndGameReturnToLobby
+        if (Settings.m_bObserverMode)
+        {
+            m_Handler.RequestLeaveObservGame();
+        }
+        else if (IsOnline)
+        {
+            m_Handler.RequestEndGameReturnToLobby();
+        }
+
         Settings.m_bObserverMode = false;
         ReturnServerLobby();
     }
@@ -41,16 +46,15 @@ public sealed partial class CBurracoGame
         }
     }
 
-    private static void LoadMenu(int page)
+    private static void LoadMenu(MenuPage page)
     {
-        // TODO(net): RemoveAllHandler
-        App.Prefs.SetInt(PrefKeys.MenuPage, page);
-        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+        Connector.pNet.network.RemoveAllHandler();
+        Menu.ReturnTo(page);
     }
 
     private static void ConfirmLeaveGame(Node dialog)
     {
-        LoadMenu(MainMenuPage);
+        LoadMenu(MenuPage.Main);
         CloseQuestion(dialog);
     }
 
@@ -64,6 +68,10 @@ public sealed partial class CBurracoGame
     private void AskConfirmLeaveGame(bool online) =>
         WgPanelManager.ShowGenericYesNo(eStrings.SicuroVuoiUscire, online ? ConfirmLeaveGameOnline : ConfirmLeaveGame, CloseQuestion);
 
-    // TODO(online): ClientRequestLeaveCurrentGame; the server's answer ends the table
-    private void ConfirmLeaveGameOnline(Node dialog) => CloseQuestion(dialog);
+    /// <summary>It is the server's answer that ends the table.</summary>
+    private void ConfirmLeaveGameOnline(Node dialog)
+    {
+        m_Handler.ClientRequestLeaveCurrentGame(MyPlayerId);
+        CloseQuestion(dialog);
+    }
 }

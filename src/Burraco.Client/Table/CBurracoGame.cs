@@ -9,6 +9,7 @@ public sealed partial class CBurracoGame : Behaviour
     public static CBurracoGame? m_poInstance;
 
     public readonly CDeck m_oDeck;
+    public readonly NetworkHandlerBurracoGame m_Handler = new();
 
     /// <summary>The score that ends the match; 0 for a single hand.</summary>
     public int m_iTargetScore = -1;
@@ -40,8 +41,10 @@ public sealed partial class CBurracoGame : Behaviour
 
     private static COptions Settings => COptions.m_poInstance;
 
-    // TODO(net): Connector.IsConnected
-    private static bool IsConnected => false;
+    private static bool IsConnected => Connector.pNet.IsConnected();
+
+    /// <summary>The player's seat as the server numbers it.</summary>
+    private int MyPlayerId => m_poCurrentGame.m_aPlayers.FirstOrDefault()?.m_iPlayerID ?? 0;
 
     private bool IsHandOver => m_poCurrentGame.m_bSessionOver || m_poCurrentGame.m_bGameOver;
 
@@ -63,8 +66,8 @@ public sealed partial class CBurracoGame : Behaviour
 
     protected override void Start()
     {
-        // TODO(net): DazivazORO.oMenu = null; RemoveAllHandler
-        // TODO(online): install NetworkHandlerBurracoGame
+        Connector.pNet.network.RemoveAllHandler();
+        Connector.pNet.network.SetHandler(m_Handler);
         // TODO(social): CFriendList.Reset and ResetPlayerMenu
         // TODO(tutorial): m_oTutorial = new CTutorial(), started when Settings.m_bTutorial
         Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
@@ -91,7 +94,7 @@ public sealed partial class CBurracoGame : Behaviour
         if (Settings.m_bRequestReconnect)
         {
             Settings.m_bRequestReconnect = false;
-            // TODO(net): Connector.Disconnect(true)
+            Connector.pNet.Disconnect(bRestart: true);
             return;
         }
 

@@ -118,9 +118,7 @@ public sealed partial class CBurracoGame
         orderBySuit.Selected = game.m_iOrderMyCard is HandOrder.BySuit or HandOrder.BySuitDescending;
         orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
         btnChat.Active = IsOnline && IsConnected && !Settings.m_bObserverMode && !m_bBlockChat && !IsSudBaloonOpen();
-
-        // TODO(net): isAdmin is Connector.pNet.m_bAdmin
-        menu.Show(m_bGuiMenuOpen, isAdmin: false);
+        menu.Show(m_bGuiMenuOpen, Connector.pNet.m_bAdmin);
     }
 
     private void RefreshWallClock()

@@ -42,9 +42,6 @@ public sealed class GameUserPanel : Widget
 
     public int index { get; private set; }
 
-    /// <summary>The player's own picture has arrived.</summary>
-    public bool bImageAvatarAssigned { get; private set; }
-
     public static Vector2 SizeOf(bool isWide) => isWide ? new Vector2(156, 58) : new Vector2(104, 86);
 
     public void SetShape(bool isWide)
@@ -71,7 +68,8 @@ public sealed class GameUserPanel : Widget
         rank.Score = iScore;
         if (pictures != (szIcon, szClanName))
         {
-            (pictures, bImageAvatarAssigned, texClub.Active) = ((szIcon, szClanName), false, false);
+            (pictures, texClub.Texture) = ((szIcon, szClanName), null);
+            AvatarPicture.Show(texAvatar, szIcon);
             Refresh();
         }
     }
@@ -94,7 +92,6 @@ public sealed class GameUserPanel : Widget
     private static string Shorten(string name) =>
         name.Length <= LongestName ? name : name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
 
-    /// <summary>Pictures arrive when they will, so the cache is asked until it has them.</summary>
     private void Refresh()
     {
         if (oPlayer is not null)
@@ -102,11 +99,12 @@ public sealed class GameUserPanel : Widget
             SetBotState(oPlayer.m_bAiActive);
         }
 
-        if (!bImageAvatarAssigned && pictures.Icon != "")
+        // A logo arrives when it will, so the cache is asked until it has it.
+        if (pictures.Club != "" && (texClub.Texture is null || texClub.Texture == CFriendList.instance.table_club_load))
         {
-            // TODO(menu): MenuTableBrowserView.GetPlayerTexture and GetPlayerClanTexture
-            texAvatar.Texture = Pictures.Find("Avatars/" + pictures.Icon.Split(' ')[^1]) ?? texAvatar.Texture;
-            bImageAvatarAssigned = true;
+            texClub.Texture = MenuTableBrowserView.GetPlayerClanTexture(pictures.Club);
         }
+
+        texClub.Active = texClub.Texture is not null;
     }
 }
