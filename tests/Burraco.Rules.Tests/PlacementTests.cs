@@ -4,9 +4,9 @@ public class PlacementTests
 {
     [Theory]
     [InlineData("7a 7a 7b 7b 7c 7c", "49 49 49 49 49", "......", null)]
-    [InlineData("7a 7a 7b 7b 7c 7c *", "49 49 49 49 49 24", "......-", TableSound.Burraco)]
-    [InlineData("7a 7a 7b 7b 7c 7c 7d", "49 49 49 49 24 49", ".....--", TableSound.BurracoPulito)]
-    [InlineData("7a 7a 7b 7b 7c 7c 7d *", "49 49 49 49 49 24 49", "......-.", TableSound.Burraco)]
+    [InlineData("7a 7a 7b 7b 7c 7c *", "49 49 49 49 49 36", "......-", TableSound.Burraco)]
+    [InlineData("7a 7a 7b 7b 7c 7c 7d", "49 49 49 49 36 49", ".....--", TableSound.BurracoPulito)]
+    [InlineData("7a 7a 7b 7b 7c 7c 7d *", "49 49 49 49 49 36 62", "......-.", TableSound.Burraco)]
     public void ABurracoIsMarkedByCrosswiseCardsAndAnnouncedOnce(string meld, string steps, string turned, TableSound? sound)
     {
         var table = new Table().Melds(meld);
@@ -16,7 +16,7 @@ public class PlacementTests
 
         var cards = table.Game.m_oColumnNordSud[0].m_oCards;
         Assert.Equal(steps, string.Join(' ', cards.Zip(cards.Skip(1), (upper, lower) => upper.m_iDestY - lower.m_iDestY)));
-        Assert.Equal(turned, string.Concat(cards.Select(card => card.m_fDestZAngle == 90 ? '-' : '.')));
+        Assert.Equal(turned, string.Concat(cards.Select(card => card.m_fDestZAngle == -90 ? '-' : '.')));
         Assert.Equal(sound is { } played ? [played] : [], table.Host.Sounds);
     }
 
@@ -29,7 +29,7 @@ public class PlacementTests
         table.Game.ReorganizaColumn(table.Me);
 
         var card = table.Game.m_oColumnNordSud[11].m_oCards[^1];
-        Assert.Equal(new Vector2(-400 + (11 * 75), 200 - 60), card.GetPosition());
+        Assert.Equal(new Vector2(-400 + (11 * 81), 200 - 60), card.GetPosition());
         Assert.Equal(11, table.Game.NSAreaGetColumn(card.m_iDestX + 31, card.m_iDestY - 89));
         Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX + 32, card.m_iDestY));
         Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX, card.m_iDestY - 90));

@@ -33,7 +33,7 @@ internal sealed class TestHost : IRefereeHost, ITableLayout, IPlayerRecords
 
     public int GameSpeed => 1;
 
-    public CardMetrics Metrics => CardMetrics.Tablet;
+    public CardMetrics Metrics { get; } = new() { DefaultScale = 1, MeldStep = 49, SelectedLift = 28 };
 
     public IPlayerRecords Records => this;
 
