@@ -23,6 +23,8 @@ internal sealed class SdlShell(GameWindow window) : IShell
         }
     }
 
+    public void ToggleFullScreen() => window.ToggleFullScreen();
+
     public void KeepScreenAwake(bool awake)
     {
         if (!(awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))

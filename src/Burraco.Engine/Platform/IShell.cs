@@ -14,4 +14,7 @@ public interface IShell
 
     /// <summary>Holds off the screen saver, or leaves it to the system again.</summary>
     void KeepScreenAwake(bool awake);
+
+    /// <summary>Fills the whole display, or goes back to a window.</summary>
+    void ToggleFullScreen();
 }

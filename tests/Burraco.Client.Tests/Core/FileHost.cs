@@ -23,6 +23,9 @@ internal sealed class FileHost : IDisposable
     /// <summary>By their path under the data folder.</summary>
     public ConcurrentDictionary<string, string> Files { get; } = [];
 
+    /// <summary>The same for files that are not text.</summary>
+    public ConcurrentDictionary<string, byte[]> Binaries { get; } = [];
+
     public string UrlOf(string file) => $"http://{Address}/Morvanta/data/{file}";
 
     public void Dispose() => listener.Dispose();
@@ -51,8 +54,9 @@ internal sealed class FileHost : IDisposable
         {
         }
 
-        var found = Files.TryGetValue(Uri.UnescapeDataString(target).Replace("/Morvanta/data/", ""), out var text);
-        var body = Encoding.UTF8.GetBytes(text ?? "");
+        var path = Uri.UnescapeDataString(target).Replace("/Morvanta/data/", "");
+        var found = Binaries.TryGetValue(path, out var body) | Files.TryGetValue(path, out var text);
+        body ??= Encoding.UTF8.GetBytes(text ?? "");
         var head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
     }

@@ -14,6 +14,10 @@ public sealed class RecordingShell : IShell
 
     public bool IsScreenKeptAwake { get; private set; }
 
+    public bool IsFullScreen { get; private set; }
+
+    public void ToggleFullScreen() => IsFullScreen = !IsFullScreen;
+
     public void KeepScreenAwake(bool awake) => IsScreenKeptAwake = awake;
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);

@@ -1,4 +1,5 @@
 using Burraco.Client;
+using Burraco.Protocol;
 using static Burraco.Client.Menu.eMenu;
 
 namespace Burraco.Driver;
@@ -53,6 +54,32 @@ internal static class MenuSamples
     {
         RulesOfMelds(game);
         game.Click(eStrings.MENU_NEXT);
+    }
+
+    [Sample("Menu/MatchReport")]
+    private static void Report(GameDriver game)
+    {
+        string[] names = ["Anna", "Mariantonietta della Rovere", "Gino", "Beatriz"];
+        var report = new CMatchReportData
+        {
+            m_NPlayers = names.Length,
+            m_State = CMatchReportData.eMatchState.STATE_WIN_TEAM_A,
+            m_iScoreNordSud = 2140,
+            m_iScoreEstOvest = 1385,
+            m_iVictoryPNordSud = 14,
+            m_iVictoryPEstOvest = 6,
+        };
+        report.m_oPlayers.AddRange(names.Select((name, seat) => new CMatchReportData.MatchReportPlayer
+        {
+            m_Id = seat + Connector.pNet.m_PlayerId,
+            m_szName = name,
+            m_eMatchState = seat < 2 ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE,
+            m_iDeltaScore = seat < 2 ? 12 : -4,
+            m_iBonusPointUsed = 3,
+            m_iScore = 1520 - 310 * seat,
+        }));
+        game.OpenMenu(MATCH_RESULT_PAGE).oReport.m_Data = report;
+        game.Wait(2);
     }
 
     private static void OpenAsAnna(GameDriver game, Menu.eMenu state)

@@ -26,7 +26,11 @@ public sealed partial class Menu
         // TODO(rankings): RankBrowser.SendRequestIfNeeded.
     }
 
-    protected override void OnGui() => ManagerGui.instance.onDraw(inGame: false, showTopBar: true);
+    protected override void OnGui()
+    {
+        oReport.OnDraw(this);
+        ManagerGui.instance.onDraw(inGame: false, showTopBar: true);
+    }
 
     /// <summary>"The computer is playing for you" means nothing away from the table.</summary>
     private static void CloseBotMessage()

@@ -42,6 +42,17 @@ public sealed partial class Menu
         m_poOptions.m_iRequestPartecipateTournamentSent = 0;
     }
 
+    /// <summary>The player leaves an event's panel.</summary>
+    public void EventButtonClose(ManagerGUI_Panel? panel = null)
+    {
+        panel?.ClosePanel();
+        PlayBack();
+        (m_bDisplayPartecipateEventDialog, m_iDisplayPartecipanteEventID) = (false, 0);
+        m_poOptions.m_iRequestPartecipateEventSent = 0;
+        m_poOptions.iOpenEventPanelReturnFromGame = -1;
+        Connector.pNet.RequestLeaveEvent();
+    }
+
     private ref int EventSeconds(bool second) => ref second ? ref m_poOptions.m_iSecondEventEndSeconds : ref m_poOptions.m_iEventEndSeconds;
 
     private void CountDownEvents()

@@ -18,6 +18,8 @@ public sealed partial class Menu
         }
     }
 
+    public void ButtonToggleFullscreen() => App.Shell.ToggleFullScreen();
+
     public void OnDraw_Main_Close()
     {
         MenuSwitch(eMenu.AVATAR);

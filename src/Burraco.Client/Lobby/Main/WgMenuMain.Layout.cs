@@ -13,6 +13,7 @@ public sealed partial class WgMenuMain
         Children =
         [
             new Row { Stretch = Axes.Both, Children = [new Spacer(), Emblem(), new Spacer { Weight = 1.5f }, Choices(), new Spacer()] },
+            new IconButton("fullscreen", menu.ButtonToggleFullscreen) { Anchor = Anchor.TopLeft },
             player = new PlayerPlate(Back) { Anchor = Anchor.TopRight },
         ],
     });

@@ -56,6 +56,10 @@ public sealed partial class Menu
         scoresStats.AddRange(results.SelectMany(result => new[] { result.Won, result.Lost }));
     }
 
+    /// <summary>Posts the log of a single-player match to the web site.</summary>
+    public void SaveToSite(string logdata) => StartRoutine(ManagerCoroutines.SendForm(
+        $"{Connector.pNet.GetProtocolHost()}/Morvanta/single_player_save.php", new WebForm().AddField("data", logdata)));
+
     private void StartLocalMatch(int players, bool tutorial)
     {
         m_poOptions.m_bSinglePlayer = true;

@@ -17,10 +17,11 @@ public sealed partial class CFriendList
 
     private static bool DiskCacheWorks => ManagerDataCache.m_EnableCacheAvatars;
 
-    /// <summary>The web host answers a missing picture with one of the placeholder's size, so that counts as a failure too.</summary>
-    private static Texture? Decode(byte[] bytes, string name) =>
-        bytes.Length <= LargestPictureBytes
-        && Pictures.Decode(bytes, name) is { Width: <= LargestPictureSide, Height: <= LargestPictureSide } picture
+    /// <summary>The picture of a finished request; null when it failed, is too large, or is no picture.</summary>
+    /// <remarks>The web host answers a missing picture with one of the placeholder's size, so that counts as a failure too.</remarks>
+    public static Texture? DecodeDownload(WebRequest request) =>
+        request.Bytes.Length <= LargestPictureBytes
+        && Pictures.Decode(request.Bytes, request.Url) is { Width: <= LargestPictureSide, Height: <= LargestPictureSide } picture
         && picture.Size != new Vector2(Pictures.PlaceholderSide)
             ? picture
             : null;
@@ -53,7 +54,7 @@ public sealed partial class CFriendList
             var request = PlatformTools.StartWebRequest(url);
             yield return request;
 
-            picture = Decode(request.Bytes, source.Address);
+            picture = DecodeDownload(request);
             if (picture is null && fromDisk)
             {
                 ManagerDataCache.RemoveImage(url, source.Folder);

@@ -1,0 +1,23 @@
+namespace Burraco.Client;
+
+/// <summary>The way on from the report of an online match.</summary>
+public sealed partial class Menu
+{
+    public readonly CMatchReport oReport = new();
+
+    /// <summary>Goes back to the screen that the match was started from.</summary>
+    public void ReturnFromReport()
+    {
+        // TODO(lobby): on the way to the lobby, reset the table browser and ask for the list.
+        SetCurrentMenu(m_poOptions.m_bEndGameReturnToMenu ? eMenu.MULTIPLAYER : eMenu.MULTIPLAYER_FIND_HOST);
+        m_poOptions.m_bEndGameReturnToMenu = false;
+        if (m_poOptions.m_bTournamentMode)
+        {
+            m_poOptions.m_bTournamentModeSelect = false;
+            SetCurrentMenu(eMenu.TOURNEMENT_MODE);
+        }
+
+        // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame, and forget "ManagerBonusesShow".
+        PlayBack();
+    }
+}

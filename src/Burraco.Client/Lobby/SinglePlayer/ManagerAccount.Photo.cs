@@ -1,0 +1,52 @@
+using static Burraco.Client.Connector;
+
+namespace Burraco.Client;
+
+/// <summary>Uploads the profile photo that the player picks, once the server has allowed one.</summary>
+public sealed partial class ManagerAccount
+{
+    private const float PhotoSide = 150;
+
+    public void RequestLoadAPhotoClient() => App.Shell.PickPicture(LoadOk);
+
+    private static void ReportPhotoFailure(string reason)
+    {
+        Log.Warning($"The photo was not uploaded: {reason}");
+        GenericPanelInfo.Show("Problemi durante il caricamento della foto.");
+    }
+
+    private static IEnumerable<Wait> SendForm(string url, WebForm form)
+    {
+        var request = PlatformTools.StartWebRequest(url, form);
+        yield return request;
+        if (request.Error is { } error)
+        {
+            ReportPhotoFailure(error);
+            yield break;
+        }
+
+        // TODO(profile): PanelAvatarPicker.CloseAfterChange
+        pNet.RequestPlayerProfile(pNet.m_PlayerId);
+    }
+
+    private void LoadOk(byte[]? file)
+    {
+        if (file is null)
+        {
+            return;
+        }
+
+        var photo = Pictures.Decode(file);
+        if (photo == Pictures.Placeholder)
+        {
+            ReportPhotoFailure("the file is no picture");
+            return;
+        }
+
+        var size = Vector2.Max(Vector2.One, photo.Size * PhotoSide / Math.Max(photo.Width, photo.Height));
+        var form = new WebForm()
+            .AddField("id", pNet.m_PlayerId)
+            .AddFile("file", Pictures.EncodeJpeg(photo, (int)size.X, (int)size.Y), "photo.jpg", "image/jpg");
+        StartRoutine(SendForm($"{COptions.s_oServerPaths.m_szServerAvatarUpload}/upload_photo.php", form));
+    }
+}
