@@ -22,7 +22,9 @@ public sealed class FirstStartJourney
         game.Click(Caption.Man);
         game.ClickNamed("ButtonSelect4");
         game.ClickNamed("ButtonRight");
+        var firstFace = game.See().Single(widget => widget.Path.EndsWith("/ButtonSelect1")).ClickPoint!.Value;
         game.Click(eStrings.MENU_CONFIRM);
+        game.Click(firstFace); // Too late: the screen is still there, but fading.
         game.WaitForMenu(MAIN);
         AssertPlayer("Niccolò", "Avatars/18");
 

@@ -47,7 +47,8 @@ public sealed class StatisticsTests
 
         Assert.Equal((wonBefore + 1, 1), (table[0], table[12]));
         Assert.StartsWith(
-            $$"""{"m1vs1_1005":{"matches_won":{{wonBefore + 1}},"matches_lost":0,"matchList":[{"day":""", App.Prefs.GetString(PrefKeys.MatchData));
+            $$"""{"m1vs1_1005":{"matches_won":{{wonBefore + 1}},"matches_lost":0,"matchList":[{"day":""",
+            App.Prefs.GetString(PrefKeys.MatchData));
     }
 
     [Theory]

@@ -33,7 +33,8 @@ internal static class MenuSamples
         for (var match = 0; match < 150; match++)
         {
             game.Clock.Advance(TimeSpan.FromHours(16).TotalSeconds);
-            ManagerAccount.istance.matchData.UpdateStats(2 + 2 * random.Next(2), Menu.SinglePlayerTargets[random.Next(3)], random.Next(5) < 3);
+            var (players, target) = (2 + 2 * random.Next(2), Menu.SinglePlayerTargets[random.Next(3)]);
+            ManagerAccount.istance.matchData.UpdateStats(players, target, won: random.Next(5) < 3);
         }
 
         game.OpenMenu(SINGLE_STATS);

@@ -19,12 +19,22 @@ public sealed partial class WgMenuAvatar
     private WgMenuAvatar()
     {
         var nameStyle = Theme.Field with { Height = Theme.ButtonHeight, Text = Theme.Field.Text with { Size = 24 } };
-        inputNickname = new TextInput(nameStyle) { Name = "Nickname", MaxLength = LongestName, OnChange = OnChange, OnSubmit = ButtonConfirm };
+        inputNickname = new TextInput(nameStyle)
+        {
+            Name = "Nickname",
+            MaxLength = LongestName,
+            OnChange = OnChange,
+            OnSubmit = ButtonConfirm,
+        };
         avatarBtnFemale = new Button(Caption.Woman, Theme.Button, ClickFemale) { Icon = Pictures.Get("Icons/female"), Stretch = Axes.X };
         avatarBtnMale = new Button(Caption.Man, Theme.Button, ClickMale) { Icon = Pictures.Get("Icons/male"), Stretch = Axes.X };
         avatarBtnArrowL = new IconButton("left", ButtonLeft, Theme.Button) { Anchor = Anchor.Left };
         avatarBtnArrowR = new IconButton("right", ButtonRight, Theme.Button) { Anchor = Anchor.Right };
-        GButtonConfirm = new Button(eStrings.MENU_CONFIRM, Theme.Large(Theme.MainButton), ButtonConfirm) { Width = 360, Shortcut = Key.Enter };
+        GButtonConfirm = new Button(eStrings.MENU_CONFIRM, Theme.Large(Theme.MainButton), ButtonConfirm)
+        {
+            Width = 360,
+            Shortcut = Key.Enter,
+        };
 
         AttachTo(new ScreenFrame(eStrings.MENU_AVATAR_SELECT_AVATAR, onBack: null)
         {

@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>The screen on which the player takes a name and a face. The choice lives in the <see cref="Menu"/>, which pushes it here.</summary>
+/// <summary>Lets the player take a name and a face. The choice lives in the <see cref="Menu"/>, which pushes it here.</summary>
 public sealed partial class WgMenuAvatar : MenuScreen
 {
     public const string Path = "Menu/MenuAvatar";
@@ -43,11 +43,9 @@ public sealed partial class WgMenuAvatar : MenuScreen
 
     private void ButtonConfirm()
     {
-        // The screen stays up while it fades; a change made after this would be shown but never stored.
         if (GButtonConfirm.Active)
         {
             inputNickname.Blur();
-            Node.Add(new Panel { BlocksInput = true });
             menu.OnDraw_Avatar_BtnConfirm();
         }
     }

@@ -11,7 +11,6 @@ public sealed partial class Menu
     protected override void Update()
     {
         // TODO(net): the connecting panel, open while COptions.IsConnecting().
-        UpdateInputBlocker();
         // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
         // TODO(invitations): accept the invitation saved at the table; MenuInvitePanel.Update.
         CountDownEvents();
@@ -25,6 +24,8 @@ public sealed partial class Menu
 
         // TODO(rankings): RankBrowser.SendRequestIfNeeded.
     }
+
+    protected override void LateUpdate() => UpdateInputBlocker();
 
     protected override void OnGui()
     {
@@ -42,7 +43,13 @@ public sealed partial class Menu
         }
     }
 
-    private void UpdateInputBlocker() => panelInputBlocking.Active = ManagerGui.instance.anyVisible;
+    /// <summary>A screen takes no input under an immediate-mode panel, nor while it is on its way out.</summary>
+    private void UpdateInputBlocker()
+    {
+        var covered = ManagerGui.instance.anyVisible;
+        panelInputBlocking.Active = covered || m_eMenuNext != m_eMenuCurrent;
+        panelInputBlocking.Background = covered ? Theme.Veil : null;
+    }
 
     private void AdvanceSplash()
     {

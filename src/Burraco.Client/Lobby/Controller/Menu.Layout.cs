@@ -16,7 +16,6 @@ public sealed partial class Menu
         Active = false,
         Depth = BlockerDepth,
         BlocksInput = true,
-        Background = Theme.Veil,
         Bleeds = true,
     };
 

@@ -38,14 +38,15 @@ public sealed class CMatchReport
 
         using var area = GuiLayout.Area(board.Deflate(Theme.Edge), 2 * Theme.Gap);
         Gui.Label(GuiLayout.Next(null, Theme.ButtonHeight), TitleOf(data, teamSize), Theme.Title with { Align = Anchor.Center });
-        ShowTeam(NextPlate(-offset), data.m_iScoreNordSud, L(eStrings.VP_NS_LABEL) + data.m_iVictoryPNordSud, data.m_oPlayers.Take(teamSize));
-        ShowTeam(
-            NextPlate(offset), data.m_iScoreEstOvest, L(eStrings.VP_EW_LABEL) + data.m_iVictoryPEstOvest, data.m_oPlayers.Skip(teamSize).Take(teamSize));
+        ShowTeam(NextPlate(-offset), data.m_iScoreNordSud, L(eStrings.VP_NS_LABEL) + data.m_iVictoryPNordSud, Team(0));
+        ShowTeam(NextPlate(offset), data.m_iScoreEstOvest, L(eStrings.VP_EW_LABEL) + data.m_iVictoryPEstOvest, Team(1));
         if (Gui.Button(GuiLayout.Next(BoardWidth / 4, Theme.ButtonHeight), eStrings.MENU_BACK, Theme.MainButton, Key.Escape))
         {
             m_Data = null;
             menu.ReturnFromReport();
         }
+
+        IEnumerable<CMatchReportData.MatchReportPlayer> Team(int team) => data.m_oPlayers.Skip(team * teamSize).Take(teamSize);
 
         Rect NextPlate(float shift) => GuiLayout.Next(null, teamHeight).Offset(new Vector2(shift, 0));
     }
@@ -93,6 +94,7 @@ public sealed class CMatchReport
         var bonus = player.m_Id == Connector.pNet.m_PlayerId ? player.m_iBonusPointUsed : 0;
         var points = player.m_iDeltaScore + bonus;
         var unit = L(player.m_iDeltaScore is 1 or -1 ? eStrings.REPORT_DATA_PUNTO : eStrings.REPORT_DATA_PUNTI);
+        var total = player.m_iScore == NoTotal ? "-" : $"{player.m_iScore}";
         var pointsCell = Part(0.65f, 0.85f);
         if (bonus != 0)
         {
@@ -104,7 +106,7 @@ public sealed class CMatchReport
         Gui.Label(Part(0, 0.4f), player.m_szName, Theme.PlayerName with { Size = Cell.Size });
         Gui.Label(Part(0.4f, 0.65f), ResultOf(player.m_eMatchState), Cell with { Color = Gain });
         Gui.Label(pointsCell, $"{points}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Gain });
-        Gui.Label(Part(0.85f, 1), player.m_iScore == NoTotal ? "-" : $"{player.m_iScore}", Cell with { Color = Theme.Gold, Align = Anchor.Right });
+        Gui.Label(Part(0.85f, 1), total, Cell with { Color = Theme.Gold, Align = Anchor.Right });
 
         Rect Part(float from, float to) => line with { X = line.X + from * line.Width, Width = (to - from) * line.Width };
     }

@@ -107,7 +107,11 @@ internal static class RuleBook
                 Gather = Anchor.Center,
                 Children = [new Label(heading, Theme.Heading with { Color = Theme.Gold }), new Label(text, Theme.Paragraph)],
             },
-            new Row { Width = ExhibitsWidth, Children = [new Spacer(), .. exhibits.SelectMany(exhibit => new Node[] { exhibit, new Spacer() })] },
+            new Row
+            {
+                Width = ExhibitsWidth,
+                Children = [new Spacer(), .. exhibits.SelectMany(exhibit => new Node[] { exhibit, new Spacer() })],
+            },
         ],
     };
 
@@ -129,7 +133,7 @@ internal static class RuleBook
         return exhibit;
     }
 
-    /// <summary>Overlapping cards, each as rank and suit letter ("10h"), "joker", or a back ("red", "blue"). A star lights one up.</summary>
+    /// <summary>Overlapping cards: rank and suit ("10h"), "joker", or a back ("red", "blue"). A star lights one up.</summary>
     private static Row Cards(string codes, float scale = 1, float step = Readable)
     {
         var row = new Row { Anchor = Anchor.Center };

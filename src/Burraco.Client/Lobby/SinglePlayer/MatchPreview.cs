@@ -47,7 +47,12 @@ public sealed class MatchPreview : Widget
         Children =
         [
             new Portrait(FaceSide) { Face = { Texture = face }, IsLit = isLit },
-            new Label(name, Theme.PlayerName with { Size = 17 }) { Anchor = Anchor.Center, Background = Theme.Pill, Padding = (2 * Theme.Gap, 4) },
+            new Label(name, Theme.PlayerName with { Size = 17 })
+            {
+                Anchor = Anchor.Center,
+                Background = Theme.Pill,
+                Padding = (2 * Theme.Gap, 4),
+            },
         ],
     };
 }

@@ -12,13 +12,17 @@ public sealed partial class WgMenuSinglePlayer
     [Template(Path)]
     private WgMenuSinglePlayer()
     {
-        buttonscore = Choice([.. Menu.SinglePlayerTargets.Select(target => $"{target}")], i => Choose(out menu.m_iSinglePlayerServerScore, i));
+        Wording[] targets = [.. Menu.SinglePlayerTargets.Select(target => $"{target}")];
+        buttonscore = Choice(targets, i => Choose(out menu.m_iSinglePlayerServerScore, i));
         buttonplayers = Choice([eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS], i => Choose(out menu.m_iSinglePlayerServerType, i));
         buttonAI = Choice([eStrings.MENU_NEWGAME_EASY, eStrings.MENU_NEWGAME_NORMAL], i => Choose(out menu.m_iSinglePlayerAIType, i));
 
         AttachTo(new ScreenFrame(eStrings.MENU_SINGLE, Back)
         {
-            Actions = [new Button(eStrings.SINGLE_PLAYER_STATS, Theme.SmallButton, Select_Statistic) { Icon = Pictures.Get("Icons/chart") }],
+            Actions =
+            [
+                new Button(eStrings.SINGLE_PLAYER_STATS, Theme.SmallButton, Select_Statistic) { Icon = Pictures.Get("Icons/chart") },
+            ],
             Content = [new Row { Stretch = Axes.X, MaxWidth = 1120, Height = 544, Gap = Theme.Edge, Children = [preview, Choices()] }],
         });
     }

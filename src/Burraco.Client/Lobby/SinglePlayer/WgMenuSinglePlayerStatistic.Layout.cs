@@ -5,7 +5,8 @@ public sealed partial class WgMenuSinglePlayerStatistic
     private const float LineHeight = 72;
     private const float HeadingHeight = 40;
 
-    private static readonly string[] Modes = ["1 vs 1 - 1005", "1 vs 1 - 1505", "1 vs 1 - 2005", "2 vs 2 - 1005", "2 vs 2 - 1505", "2 vs 2 - 2005"];
+    private static readonly string[] Modes =
+        ["1 vs 1 - 1005", "1 vs 1 - 1505", "1 vs 1 - 2005", "2 vs 2 - 1005", "2 vs 2 - 1505", "2 vs 2 - 2005"];
     private static readonly BoxStyle Stripe = new(Theme.Cream.WithAlpha(0.06f), Theme.Gap);
     private static readonly TextStyle Number = Theme.Score with { Align = Anchor.Center };
 
@@ -16,7 +17,10 @@ public sealed partial class WgMenuSinglePlayerStatistic
     [Template(Path)]
     private WgMenuSinglePlayerStatistic() => AttachTo(new ScreenFrame(eStrings.SINGLE_PLAYER_STATS, Back)
     {
-        Actions = [reset = new Button(eStrings.SINGLE_PLAYER_STATS_CLEAR, Theme.SmallButton, ResetStats) { Icon = Pictures.Get("Icons/trash") }],
+        Actions =
+        [
+            reset = new Button(eStrings.SINGLE_PLAYER_STATS_CLEAR, Theme.SmallButton, ResetStats) { Icon = Pictures.Get("Icons/trash") },
+        ],
         Content =
         [
             new Row

@@ -16,7 +16,8 @@ public sealed class ComboBox2
     public int GetSelectedItemIndex() => selectedItemIndex;
 
     /// <summary>Draws the button and, while it is open, the list; answers the selected index.</summary>
-    public int List(Rect rect, Wording button, IReadOnlyList<Wording> items, ControlStyle? buttonStyle = null, ControlStyle? listStyle = null)
+    public int List(
+        Rect rect, Wording button, IReadOnlyList<Wording> items, ControlStyle? buttonStyle = null, ControlStyle? listStyle = null)
     {
         if (forceToUnShow)
         {
@@ -40,7 +41,8 @@ public sealed class ComboBox2
         Gui.Block(list);
         for (var index = 0; index < items.Count; index++)
         {
-            var cell = new Rect(list.X + index % Columns * button.Width, list.Y + index / Columns * style.Height, button.Width, style.Height);
+            var (row, column) = Math.DivRem(index, Columns);
+            var cell = new Rect(list.X + column * button.Width, list.Y + row * style.Height, button.Width, style.Height);
             var isSelected = index == selectedItemIndex;
             if (Gui.Toggle(cell, isSelected, items[index], style) != isSelected)
             {

@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class Menu
 {
-    /// <summary>Follows the pointer for an immediate-mode list, and tells a tap from a drag. Update it along one axis, once a frame.</summary>
+    /// <summary>Tells a tap from a drag for an immediate-mode list. Update it along one axis, once a frame.</summary>
     /// <param name="clickEventFunc">Gets a tap's point, in pixels from the top left.</param>
     public sealed class TouchDraggableInfo(Action<TouchDraggableInfo, Vector2> clickEventFunc)
     {
