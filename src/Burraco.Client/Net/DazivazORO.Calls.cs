@@ -7,5 +7,9 @@ public static partial class DazivazORO
     [
         .. ConnectionCalls,
         .. ShopCalls,
+        .. LoginCalls,
+        .. ServerSettingCalls,
+        .. ServerMessageCalls,
+        .. AccountCalls,
     ];
 }

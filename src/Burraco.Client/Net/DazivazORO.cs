@@ -7,6 +7,9 @@ public static partial class DazivazORO
 {
     public static InvokeRPC Calls => field ??= BuildCallTable();
 
+    /// <summary>The menu, while its scene is loaded.</summary>
+    public static Menu? oMenu => Menu.istance;
+
     private static COptions Settings => COptions.m_poInstance;
 
     /// <summary>Runs the handler of a call. Whatever goes wrong is logged, without the arguments, and the next call runs as usual.</summary>

@@ -2,6 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class PanelWarningError
 {
+    private readonly Icon icon;
     private readonly Label title;
     private readonly Label desc;
 
@@ -10,7 +11,7 @@ public sealed partial class PanelWarningError
     {
         Body =
         [
-            new Icon("warning", Theme.Red, side: 64),
+            icon = new Icon("warning", Theme.Red, side: 64),
             title = new Label("", Theme.DialogTitle),
             desc = new Label("", Theme.DialogText),
         ],

@@ -10,8 +10,11 @@ public sealed partial class ManagerGui
             case Popups.CoinSlotWin:
                 PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.COIN_WIN_MESSAGE, "", "");
                 break;
+            case Popups.Terms:
+                PanelTerms.ShowTerms();
+                break;
             case Popups.GuestRegistration:
-                OpenWithSound("Panels/GuestRegister");
+                OpenWithSound(GuestRegister.Path);
                 break;
             case Popups.Review:
                 WgPanelManager.LoadAndShow("Panels/RequestReview");
@@ -21,7 +24,7 @@ public sealed partial class ManagerGui
                 break;
         }
 
-        // TODO(login): Popups.Terms, Popups.StartupUserInfo
+        // TODO(profile): Popups.StartupUserInfo
         // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
         // TODO(clubs): Popups.ClubEventPrize
     }

@@ -11,9 +11,10 @@ public sealed partial class COptions
         private readonly List<Tips> tips = [];
         private int lastTip = -1;
 
-        /// <summary>Adds the tips numbered 1 to <paramref name="count"/>.</summary>
+        /// <summary>Replaces the tips with those numbered 1 to <paramref name="count"/>.</summary>
         public void Init(int count)
         {
+            tips.Clear();
             for (var number = 1; number <= Math.Min(count, MostTips); number++)
             {
                 AddTips(new Tips($"TIPS_{number}"));

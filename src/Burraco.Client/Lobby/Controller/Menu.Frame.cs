@@ -10,11 +10,10 @@ public sealed partial class Menu
 
     protected override void Update()
     {
-        // TODO(net): the connecting panel, open while COptions.IsConnecting().
         // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
         // TODO(invitations): accept the invitation saved at the table; MenuInvitePanel.Update.
         CountDownEvents();
-        // TODO(net): "RequestUpdateEventAndTournament" once after each login; the login step; the delayed connect.
+        UpdateLogin();
         CloseBotMessage();
         // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
         // TODO(shop): start the slot machine on COptions.m_iSlotPrize.

@@ -147,8 +147,10 @@ public sealed partial class Menu
         {
             FillStats();
         }
-
-        // TODO(net): MULTIPLAYER_REGISTER empties registrationError; MULTIPLAYER_NICK_CHANGE resets the nickname change.
+        else if (state == MULTIPLAYER_REGISTER)
+        {
+            registrationError = "";
+        }
     }
 
     /// <summary>The state's screen is about to be destroyed.</summary>
@@ -160,7 +162,10 @@ public sealed partial class Menu
     /// <summary>The state's screen is about to be built.</summary>
     private void OnEnter(eMenu state)
     {
-        // TODO(net): MULTIPLAYER_LOGIN clears m_szShowLoginMessage.
+        if (state == MULTIPLAYER_LOGIN)
+        {
+            m_szShowLoginMessage = "";
+        }
 
         // TODO(chat): the chat is drawn in MULTIPLAYER_FIND_HOST and (docked, minimized) in TOURNEMENT_MODE, and hidden elsewhere.
 

@@ -18,7 +18,7 @@ public sealed partial class Menu
     protected override void Start()
     {
         ReadStoredOptions();
-        // TODO(net): DazivazORO.oMenu, and m_Handler installed as the transport's only receiver.
+        StartNetwork();
         ReadPlayerInfo();
         CSmilePackager.instance.Reset();
 
@@ -70,11 +70,13 @@ public sealed partial class Menu
 
         if (page == MenuPage.HubAfterMatch)
         {
-            // TODO(chat): ask for the last lobby chat lines.
+            m_Handler.RequestLastChatMessages();
             LeaveEventDialogs();
         }
-
-        // TODO(net): MenuPage.Login and Reconnect fill the login form and reset the connection; Reconnect then connects at once.
+        else if (page is MenuPage.Login or MenuPage.Reconnect)
+        {
+            ReturnToLogin(reconnect: page == MenuPage.Reconnect);
+        }
     }
 
     private void ShowStoredMessage()

@@ -1,0 +1,70 @@
+namespace Burraco.Client;
+
+/// <summary>Calls by which the server tells the player something.</summary>
+public static partial class DazivazORO
+{
+    private const int DefaultNoticeIcon = -1;
+    private const int RefusedToCreateTable = 1;
+
+    private static Delegate[] ServerMessageCalls =>
+    [
+        NotifyShow, NotifyShowNew, NotificationClientPanel, ReadXML, OpenGenericPanel, MenuSendMessageTextToPlayer,
+        UpdatetheGameforaccessthis, RefusedLevelTooLow, PlayerShowRating, PlayerShowRatingPrize,
+        SendLocalNotificationToClient, ClearLocalNotification,
+    ];
+
+    public static void NotifyShow(string title, string text, string picture) => NotifyShowNew(title, text, DefaultNoticeIcon);
+
+    public static void NotifyShowNew(string title, string text, int icon)
+    {
+        // TODO(notices): PopupNotification.Show
+    }
+
+    public static void NotificationClientPanel(string action, long id, string texts)
+    {
+        // TODO(social): ReadXML(texts), or "Unknown error", goes through ManagerClub.DecodeInput to CFriendList.notifyPanelReport.
+    }
+
+    /// <summary>The entry of a texts document in the current language, the last if there are several; empty if there is none.</summary>
+    public static string ReadXML(string document)
+    {
+        var entries = SafeXml.TryParse(document, out var root) ? root.DescendantsAndSelf("texts").FirstOrDefault()?.Elements() : null;
+        return (string?)entries?.LastOrDefault(entry => (string?)entry.Attribute("lang") == ManagerLanguages.LocaleCode())?.Attribute("value") ?? "";
+    }
+
+    public static void OpenGenericPanel(string text) => GenericPanelInfo.Show(text);
+
+    public static void MenuSendMessageTextToPlayer(string text) => GenericPanelInfo.Show(text);
+
+    public static void UpdatetheGameforaccessthis() => GenericPanelInfo.Show(ManagerLanguages.L(eStrings.NEED_LAST_VERSION));
+
+    public static void RefusedLevelTooLow(string message, int reason)
+    {
+        GenericPanelInfo.Show(message);
+        if (reason == RefusedToCreateTable && oMenu is { } menu)
+        {
+            menu.MenuSwitch(Menu.eMenu.MULTIPLAYER_HOST);
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
+        }
+    }
+
+    public static void PlayerShowRating()
+    {
+        // TODO(notices): RequestReview.ShowReviewRequest
+    }
+
+    public static void PlayerShowRatingPrize(string prize)
+    {
+        // TODO(notices): RequestReview.ReviewRequestPrizeOpen
+    }
+
+    /// <summary>The desktop schedules no reminders, so this does nothing.</summary>
+    public static void SendLocalNotificationToClient(int id, string time, string text, int repeat, bool replace)
+    {
+    }
+
+    /// <inheritdoc cref="SendLocalNotificationToClient"/>
+    public static void ClearLocalNotification(int id)
+    {
+    }
+}

@@ -1,0 +1,68 @@
+using static Burraco.Client.CAudioManager.eSound;
+using static Burraco.Client.CAudioManagerHelper;
+using static Burraco.Client.MenuRegistration;
+
+namespace Burraco.Client;
+
+/// <summary>The registration screen, which checks the form as the player types.</summary>
+public sealed partial class WgMenuRegister : Behaviour
+{
+    public const string Path = "Menu/MenuRegister";
+
+    private static readonly (int Bit, Caption Rule)[] PasswordRules =
+    [
+        (errorLen, Caption.PasswordMustBeLonger),
+        (errorNoLetter, Caption.PasswordMustHaveLetter),
+        (errorNoDigit, Caption.PasswordMustHaveDigit),
+    ];
+
+    private readonly Menu menu = Menu.istance!;
+
+    protected override void Start()
+    {
+        ValidateForm();
+        Name.Focus();
+    }
+
+    protected override void Update() => (ErrorLabel.Text, waiting.Active) = (menu.registrationError, menu.registrationOngoing);
+
+    private static string BrokenRules(int faults) => string.Join("\n- ", PasswordRules
+        .Where(rule => (faults & rule.Bit) != 0)
+        .Select(rule => ManagerLanguages.L(rule.Rule))
+        .Prepend(ManagerLanguages.L(Caption.PasswordMust)));
+
+    private void ValidateForm()
+    {
+        (menu.registerName, menu.registerPwd1, menu.registerPwd2) = (Name.Text, Password.Text, RepeatPassword.Text);
+        (menu.registerEmail1, menu.registerEmail2) = (Email.Text, RepeatEmail.Text);
+        var nameFaults = CheckUsername(Name.Text);
+        var passwordFaults = CheckPassword(Password.Text);
+        RegisterButton.Enabled = TermsYES.Selected && Name.Text != "" && nameFaults == 0 && passwordFaults == 0;
+
+        ToolTipNick.Active = nameFaults != 0;
+        ToolTipPassword.Active = passwordFaults != 0 && Password.Text != "";
+        ToolTipPassword.Text = BrokenRules(passwordFaults);
+        introduction.Active = !ToolTipNick.Active && !ToolTipPassword.Active;
+    }
+
+    private void PrivacyYES() => ChooseTerms(accepted: true);
+
+    private void PrivacyNO() => ChooseTerms(accepted: false);
+
+    private void ChooseTerms(bool accepted)
+    {
+        (TermsYES.Selected, TermsNO.Selected) = (accepted, !accepted);
+        ValidateForm();
+        DoSound(SOUND_BEEP);
+    }
+
+    private static void ViewTerms()
+    {
+        PanelTerms.VisitWebSite();
+        DoSound(SOUND_CONFIRM);
+    }
+
+    private void Register() => menu.RegisterButtonPressed();
+
+    private void Back() => menu.ButtonRegisterBack();
+}

@@ -1,0 +1,8 @@
+namespace Burraco.Client;
+
+/// <summary>The clubs, as the server has set them up.</summary>
+public sealed partial class ManagerClub
+{
+    /// <summary>How many logos a club can choose from.</summary>
+    public static int logoListCount;
+}
