@@ -5,16 +5,17 @@ namespace Burraco.Driver;
 
 /// <summary>Burraco itself with no display, starting from the same state however many games ran in the process before it.</summary>
 public sealed partial class GameDriver(DriverOptions? options = null, LaunchOptions? launch = null)
-    : HeadlessGame(() => FreshGame(launch ?? new LaunchOptions()), options)
+    : HeadlessGame(() => FreshGame(launch ?? new LaunchOptions { LocalServer = new NoServer() }), options)
 {
     private static readonly Lazy<StaticState> Pristine = new(() => new StaticState(
         typeof(BurracoApp).Assembly.GetTypes(),
         assembly => assembly != typeof(GameLoop).Assembly && assembly.GetName().Name!.StartsWith("Burraco.", StringComparison.Ordinal)));
 
     /// <summary>Starts a game and runs it until the menu scene is up.</summary>
-    public static GameDriver Start(DriverOptions? options = null, LaunchOptions? launch = null)
+    public static GameDriver Start(DriverOptions? options = null, LaunchOptions? launch = null) => Started(new GameDriver(options, launch));
+
+    private static GameDriver Started(GameDriver game)
     {
-        var game = new GameDriver(options, launch);
         try
         {
             game.WaitUntil(() => WgPanelManager.Current is not null);

@@ -97,10 +97,10 @@ public sealed class TestServer : IDisposable
         return result == LoginResult.Success ? client : throw new InvalidOperationException($"{name} was refused: {result}.");
     }
 
-    /// <summary>Stops the server and starts it again on the same folder, and on new ports unless fixed ones were asked for.</summary>
+    /// <summary>Stops the server and starts it again on the same folder and web port, from which clients learn the other ports.</summary>
     public void Restart()
     {
-        options = options with { StartTime = Game.Now };
+        options = options with { StartTime = Game.Now, Ports = options.Ports with { Web = Ports.Web } };
         Host.Dispose();
         Host = new ServerHost(options);
     }

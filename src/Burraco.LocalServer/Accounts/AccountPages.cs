@@ -18,6 +18,11 @@ internal sealed class AccountPages
         "Stai giocando sul server locale di questo computer: per qualsiasi problema rivolgiti a chi lo amministra.",
         "You are playing on this computer's local server: if anything is wrong, ask whoever looks after it.",
         "Está jogando no servidor local deste computador: se algo estiver errado, fale com quem o administra.");
+    private static readonly LocalText DownloadTitle = new("Aggiorna il gioco", "Update the game", "Atualizar o jogo");
+    private static readonly LocalText Download = new(
+        "Il server locale non distribuisce aggiornamenti: usa la versione del gioco che lo accompagna.",
+        "The local server offers no updates: use the version of the game that came with it.",
+        "O servidor local não oferece atualizações: use a versão do jogo que veio com ele.");
 
     private readonly GameServer server;
     private readonly Dictionary<long, string> keys = [];
@@ -28,6 +33,7 @@ internal sealed class AccountPages
         server.LoggedIn += player => player.Call("SiteKeyAccess", keys[player.Id] = Passwords.NewSecret());
         server.LoggedOut += player => keys.Remove(player.Id);
         server.Web.Page("contacts", call => new HtmlPage(call.Language, ContactsTitle).Paragraph(Contacts).ToAnswer());
+        server.Web.Page("download", call => new HtmlPage(call.Language, DownloadTitle).Paragraph(Download).ToAnswer());
         server.Web.Page("user_delete", DeleteAccount);
     }
 

@@ -8,7 +8,8 @@ namespace Burraco.Dev.Play;
 /// <summary><c>./dev play</c>: the real game with no display, driven by one command a line.</summary>
 internal sealed class PlayCommand : IDevCommand
 {
-    private readonly Option<string> server = new("--server") { Description = "The web host, as HOST[:PORT]." };
+    private readonly Option<string> server =
+        new("--server") { Description = "The web host, as HOST[:PORT]; by default a local one runs in this process." };
     private readonly Option<TransportKind> transport = new("--transport") { Description = "The route to the game server." };
     private readonly Option<string> dataDirectory =
         new("--data-dir") { Description = "Keeps the game's files there; by default none is kept." };
@@ -51,7 +52,6 @@ internal sealed class PlayCommand : IDevCommand
 
     private int Run(ParseResult result)
     {
-        var launch = new LaunchOptions { Transport = result.GetValue(transport) };
         var options = new DriverOptions
         {
             DataDirectory = result.GetValue(dataDirectory),
@@ -63,7 +63,9 @@ internal sealed class PlayCommand : IDevCommand
             FailOnError = false,
         };
 
-        using var game = GameDriver.Start(options, launch with { Server = result.GetValue(server) ?? launch.Server });
+        using var game = result.GetValue(server) is { } host
+            ? GameDriver.Start(options, new LaunchOptions { Server = host, Transport = result.GetValue(transport) })
+            : GameDriver.StartOnline(result.GetValue(transport), options);
         return new PlayScript(game).Run(Console.In, Console.Out) ? 0 : 1;
     }
 }

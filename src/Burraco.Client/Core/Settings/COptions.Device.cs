@@ -5,8 +5,6 @@ public sealed partial class COptions
 {
     private const float FallbackDpi = 132;
     private const float NoForcedDpi = -1;
-    private const int TallestPhonePixels = 600;
-    private const float LargestPhoneInches = 7;
     private const float SmallPhoneInches = 4.5f;
     private const float DesignAspect = 4f / 3;
     private const int TabletPlatformId = 16;
@@ -29,10 +27,10 @@ public sealed partial class COptions
 
     public static float GetDiagonalInch() => float.Hypot(Screen.Width, Screen.Height) / GetDPI();
 
-    /// <summary>Whether this is a phone, as opposed to a tablet.</summary>
-    public static bool IsTerminal() => Screen.Height <= TallestPhonePixels || GetDiagonalInch() <= LargestPhoneInches;
+    /// <summary>Whether this is a phone, as opposed to a tablet. It is fixed at start: a density from the web host cannot change it.</summary>
+    public static bool IsTerminal() => App.Device.IsPhone;
 
-    public static bool IsTerminalSmall() => GetDiagonalInch() < SmallPhoneInches;
+    public static bool IsTerminalSmall() => IsTerminal() && GetDiagonalInch() < SmallPhoneInches;
 
     public static int GetPlatformId() => IsTerminal() ? PhonePlatformId : TabletPlatformId;
 

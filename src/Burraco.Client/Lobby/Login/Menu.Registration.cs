@@ -39,12 +39,6 @@ public sealed partial class Menu
         PlayConfirm();
     }
 
-    public void ButtonRegisterBack()
-    {
-        MenuSwitch(eMenu.MULTIPLAYER_LOGIN);
-        PlayBack();
-    }
-
     public void RegisterButtonPressed()
     {
         if (registrationOngoing)

@@ -5,13 +5,11 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The login screen: name and password, guest play, and the recovery of a lost account.</summary>
-public sealed partial class WgMenuLogin : Behaviour
+public sealed partial class WgMenuLogin : MenuScreen
 {
     public const string Path = "Menu/MenuPlayOnline";
 
     private const float TooltipSeconds = 0.25f;
-
-    private readonly Menu menu = Menu.istance!;
 
     public void Setup(string nick, string secret)
     {

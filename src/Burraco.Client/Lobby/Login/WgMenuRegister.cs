@@ -5,7 +5,7 @@ using static Burraco.Client.MenuRegistration;
 namespace Burraco.Client;
 
 /// <summary>The registration screen, which checks the form as the player types.</summary>
-public sealed partial class WgMenuRegister : Behaviour
+public sealed partial class WgMenuRegister : MenuScreen
 {
     public const string Path = "Menu/MenuRegister";
 
@@ -15,8 +15,6 @@ public sealed partial class WgMenuRegister : Behaviour
         (errorNoLetter, Caption.PasswordMustHaveLetter),
         (errorNoDigit, Caption.PasswordMustHaveDigit),
     ];
-
-    private readonly Menu menu = Menu.istance!;
 
     protected override void Start()
     {
@@ -64,5 +62,5 @@ public sealed partial class WgMenuRegister : Behaviour
 
     private void Register() => menu.RegisterButtonPressed();
 
-    private void Back() => menu.ButtonRegisterBack();
+    private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER_LOGIN);
 }

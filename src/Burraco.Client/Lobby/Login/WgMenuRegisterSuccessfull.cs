@@ -1,11 +1,9 @@
 namespace Burraco.Client;
 
 /// <summary>Says that the account is ready, and leads back to the login screen, which is filled in with it.</summary>
-public sealed class WgMenuRegisterSuccessfull : Behaviour
+public sealed class WgMenuRegisterSuccessfull : MenuScreen
 {
     public const string Path = "Menu/MenuRegisterSuccessfull";
-
-    private readonly Menu menu = Menu.istance!;
 
     [Template(Path)]
     private WgMenuRegisterSuccessfull() => AttachTo(new ScreenFrame(Caption.CreateAccount, Back)
@@ -30,5 +28,5 @@ public sealed class WgMenuRegisterSuccessfull : Behaviour
         ],
     });
 
-    private void Back() => menu.ButtonRegisterBack();
+    private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER_LOGIN);
 }

@@ -11,8 +11,7 @@ public sealed partial class WgMenuMain : MenuScreen
         player.Portrait.Face.Texture = CFriendList.instance.GetPlayerIcon(menu.m_poOptions.m_iIconSceltaID);
     }
 
-    // TODO(net): menu.ButtonStartMultiPlayer()
-    private void PlayOnline() => GoTo(Menu.eMenu.MULTIPLAYER_LOGIN);
+    private void PlayOnline() => menu.ButtonStartMultiPlayer();
 
     private void PlayVsComputer() => menu.ButtonStartSinglePlayer();
 

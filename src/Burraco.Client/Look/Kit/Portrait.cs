@@ -17,6 +17,8 @@ public sealed class Portrait : Widget
         });
     }
 
+    public Portrait(Texture face, float side) : this(side) => Face.Texture = face;
+
     public Picture Face { get; }
 
     public bool IsLit { get => Background != Ring; set => Background = value ? Theme.GoldPill : Ring; }

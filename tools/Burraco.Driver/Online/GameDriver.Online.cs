@@ -1,0 +1,86 @@
+using Burraco.Client;
+using Burraco.Engine;
+using Burraco.LocalServer;
+using Burraco.ServerHarness;
+
+namespace Burraco.Driver;
+
+// The game against a local server of its own, on real sockets; both run frame by frame on the simulated clock.
+public sealed partial class GameDriver
+{
+    private HostedServer? hosted;
+
+    /// <summary>The game's server: its accounts, its features, and scripted clients for the other players.</summary>
+    public TestServer Server => hosted?.Server ?? throw new InvalidOperationException("Only a game from StartOnline has a server.");
+
+    /// <summary>Starts a game whose server comes up when it is first needed. With a data folder, the accounts are kept in it.</summary>
+    public static GameDriver StartOnline(
+        TransportKind transport = TransportKind.Udp, DriverOptions? options = null, Func<ServerOptions, ServerOptions>? server = null)
+    {
+        var hosted = new HostedServer(defaults =>
+        {
+            var kept = options?.DataDirectory is { } folder ? defaults with { DataDirectory = Path.Combine(folder, "server") } : defaults;
+            return server?.Invoke(kept) ?? kept;
+        });
+        var launch = new LaunchOptions { Server = hosted.Address, LocalServer = hosted, Transport = transport };
+        var game = new GameDriver(options, launch) { hosted = hosted };
+        game.Stepping += hosted.Step;
+        return Started(game);
+    }
+
+    /// <summary>Starts a game and its server, and logs in to a registered account of that name.</summary>
+    public static GameDriver StartLoggedIn(string name = "Anna",
+        TransportKind transport = TransportKind.Udp, DriverOptions? options = null, Func<ServerOptions, ServerOptions>? server = null)
+    {
+        var game = StartOnline(transport, options, server);
+        try
+        {
+            game.LogIn(name);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>From anywhere in the menu, logs in by clicks to the registered account of that name, which is made if need be.</summary>
+    public Menu LogIn(string name = "Anna")
+    {
+        Server.Register(name);
+        OpenLogin();
+        SubmitLogin(name, TestServer.Password);
+        return WaitForLogin();
+    }
+
+    public void OpenLogin()
+    {
+        OpenMenu(Menu.eMenu.MAIN);
+        Click(eStrings.MENU_MULTI);
+        WaitForMenu(Menu.eMenu.MULTIPLAYER_LOGIN);
+    }
+
+    public void SubmitLogin(string name, string password)
+    {
+        FillNamed("Name", name);
+        FillNamed("Password", password);
+        ClickNamed("Login");
+    }
+
+    /// <summary>Waits until the player is logged in and the menu has come to rest on the hub or the news.</summary>
+    public Menu WaitForLogin()
+    {
+        WaitUntil(() => Connector.pNet.IsLogged());
+        return WaitForMenu(Menu.istance!.m_eMenuNext);
+    }
+
+    /// <summary>Clicks the visible field of that name and replaces what it holds.</summary>
+    public void FillNamed(string name, string text) => Fill(Scenes.FindAll<TextInput>().Last(input => input.Name == name), text);
+
+    public override void Dispose()
+    {
+        using var server = hosted;
+        base.Dispose();
+    }
+}

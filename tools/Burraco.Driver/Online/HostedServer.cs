@@ -1,0 +1,61 @@
+using System.Net;
+using System.Net.Sockets;
+using Burraco.Client;
+using Burraco.Engine;
+using Burraco.LocalServer;
+using Burraco.ServerHarness;
+
+namespace Burraco.Driver;
+
+/// <summary>The local server inside the game's own process, started when it is first needed and stepped with the game's frames.</summary>
+internal sealed class HostedServer : ILocalServerLauncher, IDisposable
+{
+    private readonly Func<ServerOptions, ServerOptions> configure;
+
+    // The game must know the web port before the server exists. A socket that is bound but does not listen holds it until then.
+    private readonly Socket reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly int webPort;
+    private TestServer? running;
+
+    public HostedServer(Func<ServerOptions, ServerOptions> configure)
+    {
+        this.configure = configure;
+        reservation.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        webPort = ((IPEndPoint)reservation.LocalEndPoint!).Port;
+    }
+
+    public string Address => $"{ServerPorts.Host}:{webPort}";
+
+    public TestServer Server => running ?? Start();
+
+    public Task<bool> EnsureRunning()
+    {
+        _ = Server;
+        return Task.FromResult(true);
+    }
+
+    public void Step(double seconds)
+    {
+        try
+        {
+            running?.Step((float)seconds);
+        }
+        catch (InvalidOperationException serverError)
+        {
+            Log.Exception(serverError);
+        }
+    }
+
+    public void Dispose()
+    {
+        reservation.Dispose();
+        running?.Dispose();
+        running = null;
+    }
+
+    private TestServer Start()
+    {
+        reservation.Dispose();
+        return running = new TestServer(options => configure(options with { Ports = options.Ports with { Web = webPort } }));
+    }
+}
