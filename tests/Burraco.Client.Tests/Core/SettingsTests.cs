@@ -11,9 +11,9 @@ public sealed class SettingsTests
     [InlineData(false, -1, false, false, 16)]
     [InlineData(true, -1, true, false, 17)]
     [InlineData(false, 182.5f, false, false, 16)]
-    [InlineData(false, 183, true, false, 17)]
-    [InlineData(false, 300, true, true, 17)]
-    public void TheDiagonalDecidesTheDeviceClass(bool phone, float forcedDpi, bool terminal, bool small, int platform)
+    [InlineData(true, 100, true, false, 17)]
+    [InlineData(false, 300, false, false, 16)]
+    public void AForcedDensityNeverChangesTheDeviceClass(bool phone, float forcedDpi, bool terminal, bool small, int platform)
     {
         using var game = new GameDriver(new DriverOptions { Width = 1024, Device = new DeviceInfo(phone) });
         App.Prefs.SetFloat("ForceDPI", forcedDpi);
