@@ -10,12 +10,23 @@ internal static class Features
         server.Add(new Registration(server));
         server.Add(new Recovery(server));
         var guests = server.Add(new Guests(server));
-        server.Add(new Login(server, guests));
+        server.Add(new Login(server, guests, server.Add(new News(server))));
         server.Add(new PlayerSettings(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
-        server.Add(new AccountPages(server));
+        var accountPages = server.Add(new AccountPages(server));
         var channels = server.Add(new RequestChannels(server));
         server.Add(new Catalogue(server, channels));
+
+        var scores = server.Add(new ScoreBook(server));
+        server.Add(new ScorePages(server, scores, accountPages));
+        var matches = server.Add(new Matches(server, scores));
+        server.Add(new TableRequests(server, matches, channels));
+        var room = server.Add(new WaitingRoom(server, matches, scores));
+        server.Add(new HouseTables(room));
+        server.Add(new TableCreation(server, room));
+        server.Add(new QuickMatch(server, room));
+        server.Add(new TableLists(server, room, matches));
+        server.Add(new Watching(server, matches, room));
     }
 }

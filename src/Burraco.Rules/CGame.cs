@@ -157,6 +157,16 @@ public class CGame(ITableHost host, CDeck deck)
         player.UpdatePositionsCards();
     }
 
+    /// <summary>Hands over at once whatever is left of a pozzetto that is on its way.</summary>
+    public void CompleteMazzettoHandOver()
+    {
+        while (GetPlayerFromID(m_iPlayerTakeMazzetto) is { } player)
+        {
+            m_fTimerNextMazzettoCard = MazzettoCardDelay;
+            ContinueMazzettoHandOver(player);
+        }
+    }
+
     internal void ContinueMazzettoHandOver(CPlayer player)
     {
         if (m_iPlayerTakeMazzetto != player.m_iPlayerID || m_fTimerNextMazzettoCard < MazzettoCardDelay)

@@ -14,6 +14,9 @@ public sealed class ScriptedClient : IDisposable
 
     internal ScriptedClient(TestServer server) => this.server = server;
 
+    /// <summary>A call that no handler took is going into the inbox.</summary>
+    public event Action<RemoteCall>? Unhandled;
+
     /// <summary>What has arrived and was not yet taken by an <c>Await</c> or by a handler, oldest first.</summary>
     public List<Packet> Inbox { get; } = [];
 
@@ -145,6 +148,11 @@ public sealed class ScriptedClient : IDisposable
         }
 
         var result = Handlers.Call(call);
+        if (result.Outcome == CallOutcome.UnknownCall)
+        {
+            Unhandled?.Invoke(call);
+        }
+
         return result.Outcome switch
         {
             CallOutcome.Handled => true,

@@ -1,5 +1,6 @@
 using Burraco.LocalServer;
 using Burraco.Protocol;
+using Burraco.Rules;
 using Microsoft.Extensions.Logging;
 
 namespace Burraco.ServerHarness;
@@ -26,6 +27,8 @@ public sealed class TestServer : IDisposable
             PasswordIterations = 1,
             StartTime = new DateTime(2025, 6, 2, 20, 0, 0, DateTimeKind.Utc),
             Seed = 1,
+            SendsNews = false,
+            Tables = TableSettings.Brisk,
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;
@@ -95,6 +98,23 @@ public sealed class TestServer : IDisposable
         var client = NewClient();
         var result = client.LogIn(name, Password, route);
         return result == LoginResult.Success ? client : throw new InvalidOperationException($"{name} was refused: {result}.");
+    }
+
+    /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
+    public void StartMatch(eRuleType variant, int target, params long?[] seats)
+    {
+        var occupants = seats.Select((id, seat) => id is { } person
+            ? Game.Feature<ScoreBook>().OccupantFor(Game.FindPlayer(person)!.Account)
+            : ComputerOccupants.All[seat]);
+        Game.Feature<Matches>().Start(new TableRules(variant, seats.Length, target), [.. occupants]);
+    }
+
+    /// <summary>What truly lies on the table that this account plays or watches; null when there is none.</summary>
+    public TableState? TableOf(long accountId)
+    {
+        var matches = Game.Feature<Matches>();
+        var match = matches.PlayedBy(accountId) ?? (Game.FindPlayer(accountId) is { } player ? matches.Of(player) : null);
+        return match is null ? null : new TableState(match);
     }
 
     /// <summary>Stops the server and starts it again on the same folder and web port, from which clients learn the other ports.</summary>

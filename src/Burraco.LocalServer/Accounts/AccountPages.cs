@@ -34,24 +34,27 @@ internal sealed class AccountPages
         server.LoggedOut += player => keys.Remove(player.Id);
         server.Web.Page("contacts", call => new HtmlPage(call.Language, ContactsTitle).Paragraph(Contacts).ToAnswer());
         server.Web.Page("download", call => new HtmlPage(call.Language, DownloadTitle).Paragraph(Download).ToAnswer());
-        server.Web.Page("user_delete", DeleteAccount);
+        PrivatePage("user_delete", DeleteTitle, DeleteAccount);
     }
 
     /// <summary>The logged-in player whose key the page's address carries, or null.</summary>
     public Player? Visitor(WebCall call) =>
         keys.TryGetValue(call.UserId, out var key) && Passwords.SameSecret(key, call["key"]) ? server.FindPlayer(call.UserId) : null;
 
-    private WebAnswer DeleteAccount(WebCall call)
+    /// <summary>Adds a page that is filled for its <see cref="Visitor"/>, and refused to anybody else.</summary>
+    public void PrivatePage(string name, LocalText title, Func<HtmlPage, Player, WebCall, HtmlPage> fill) => server.Web.Page(name, call =>
     {
-        var page = new HtmlPage(call.Language, DeleteTitle);
-        if (Visitor(call) is not { } player)
-        {
-            return page.Paragraph(NotLoggedIn).ToAnswer(StatusCodes.Status403Forbidden);
-        }
+        var page = new HtmlPage(call.Language, title);
+        return Visitor(call) is { } player
+            ? fill(page, player, call).ToAnswer()
+            : page.Paragraph(NotLoggedIn).ToAnswer(StatusCodes.Status403Forbidden);
+    });
 
+    private HtmlPage DeleteAccount(HtmlPage page, Player player, WebCall call)
+    {
         if (!call.IsPost)
         {
-            return page.Paragraph(player.Name).Paragraph(DeleteWarning).Form(DeleteTitle).ToAnswer();
+            return page.Paragraph(player.Name).Paragraph(DeleteWarning).Form(DeleteTitle);
         }
 
         if (player.Account.IsGuest)
@@ -62,6 +65,6 @@ internal sealed class AccountPages
 
         player.Connection.Close("Account deleted");
         server.Accounts.Delete(player.Account);
-        return page.Paragraph(Deleted).ToAnswer();
+        return page.Paragraph(Deleted);
     }
 }

@@ -13,12 +13,14 @@ public sealed class Login
 
     private readonly GameServer server;
     private readonly Guests guests;
+    private readonly News news;
     private readonly Tickets tokens;
 
-    internal Login(GameServer server, Guests guests)
+    internal Login(GameServer server, Guests guests, News news)
     {
         this.server = server;
         this.guests = guests;
+        this.news = news;
         tokens = new Tickets(server, TimeSpan.FromSeconds(TokenSeconds));
         server.OnAnyonesPacket<GameActionClientLoginServer>(ePacketId.PACKET_CLIENT_LOGINSERVER, OnLoginServerLogin);
         server.OnAnyonesPacket<GameActionLoginVersionV2>(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, OnGameServerLogin);
@@ -71,6 +73,11 @@ public sealed class Login
             : (LoginResult.GenericFailure, null);
         var answer = Answer<GameActionLoginStateV2>(result, account);
         answer.m_lClubOwnerId = answer.m_lClubViceId = answer.m_lClubMemberId = NoClub;
+        if (result == LoginResult.Success && server.Options.SendsNews)
+        {
+            (answer.m_iWelcomeMessageId, answer.m_szWelcomeMessage) = (News.Edition, news.Document(LanguageOf(login)));
+        }
+
         connection.Send(ePacketId.PACKET_SERVER_USER_LOGIN_STATE_V2, answer);
         if (result == LoginResult.Success)
         {

@@ -27,6 +27,9 @@ public sealed class Connection
 
     public bool IsClosed { get; private set; }
 
+    /// <summary>Nothing that was sent is known to be still on its way.</summary>
+    public bool IsDrained => link.IsDrained;
+
     public void Send(OutgoingMessage message)
     {
         if (closingReason is null)

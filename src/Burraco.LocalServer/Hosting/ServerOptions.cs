@@ -16,6 +16,11 @@ public sealed record ServerOptions
 
     public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
 
+    public TableSettings Tables { get; init; } = new();
+
+    /// <summary>Whether a login is answered with the news, which a client then shows once in place of its hub.</summary>
+    public bool SendsNews { get; init; } = true;
+
     /// <summary>The work factor of new password hashes. Only tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

@@ -20,4 +20,12 @@ public sealed class WebCall(IQueryCollection query, IFormCollection form, bool i
 
     /// <summary>A field of the form or else of the query; empty when there is none.</summary>
     public string this[string name] => form[name].FirstOrDefault() ?? query[name].FirstOrDefault() ?? "";
+
+    /// <summary>The value of "lang" that asks for a language.</summary>
+    public static string CodeOf(Language language) => language switch
+    {
+        Language.Italian => "IT",
+        Language.Portuguese => "PT",
+        _ => "EN",
+    };
 }

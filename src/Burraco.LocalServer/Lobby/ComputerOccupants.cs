@@ -1,0 +1,25 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The computer players' names and faces.</summary>
+internal static class ComputerOccupants
+{
+    /// <summary>The client gives -1 and -3 meanings of their own.</summary>
+    private const long FirstId = -100;
+
+    private static readonly (string Name, int Icon, int Points)[] Cast =
+    [
+        ("Ada", 1, 14), ("Bruno", 15, 40), ("Carla", 3, 75), ("Dario", 17, 9), ("Elsa", 5, 130), ("Furio", 19, 58),
+        ("Gina", 7, 26), ("Ivo", 21, 210), ("Lia", 9, 96), ("Mario", 23, 33), ("Nora", 11, 165), ("Otto", 25, 5),
+    ];
+
+    /// <summary>No account name holds a blank, so nobody can pass for one of these, nor they for a person.</summary>
+    public static IReadOnlyList<Occupant> All { get; } =
+        [.. Cast.Select((one, i) => new Occupant(FirstId - i, $"{one.Name} CPU", $"icon {one.Icon}", one.Points))];
+
+    /// <summary>One who is not yet at that table.</summary>
+    public static Occupant For(WaitingTable table, Random random)
+    {
+        var free = All.Except(table.Seats).ToArray();
+        return free[random.Next(free.Length)]!;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Brings together those who ask for the same game, and lets computer players take the seats that stay free.</summary>
+internal sealed class QuickMatch
+{
+    private static readonly LocalText Name = new("Gioca subito", "Quick match", "Jogue agora");
+
+    private readonly GameServer server;
+    private readonly WaitingRoom room;
+
+    public QuickMatch(GameServer server, WaitingRoom room)
+    {
+        this.server = server;
+        this.room = room;
+        server.Calls.Add("RequestGameFastJoin", Join);
+        server.Ticked += _ => SendInComputers();
+        room.Changed += ReportProgress;
+    }
+
+    private float SecondsPerSeat(WaitingTable table) => server.Options.Tables.QuickMatchSeconds / (table.Seats.Length - 1);
+
+    private void Join(Player player, int playersChoice, int variant, int target)
+    {
+        if (TableRules.FromChoices(playersChoice, variant, target) is not { } rules || !room.MaySit(player))
+        {
+            server.Log(LogLevel.Warning, $"Player {player.Id} asked for a quick match that cannot be had.");
+            return;
+        }
+
+        room.GetUp(player);
+        var table = room.Tables.FirstOrDefault(table => table.Kind == TableKind.Quick && table.Rules == rules && table.FreeSeats > 0)
+            ?? room.Open(TableKind.Quick, Name, rules);
+        room.Sit(player, table, table.FirstFreeSeat);
+    }
+
+    private void SendInComputers()
+    {
+        foreach (var table in room.Tables)
+        {
+            if (table.Kind == TableKind.Quick && table.FreeSeats > 0 && table.QuietSeconds >= SecondsPerSeat(table))
+            {
+                room.SeatComputer(table, table.FirstFreeSeat);
+            }
+        }
+    }
+
+    private void ReportProgress(WaitingTable table)
+    {
+        if (table.Kind == TableKind.Quick)
+        {
+            GameServer.Broadcast(room.PlayersAt(table), "FastPlayStatus", table.FreeSeats, SecondsPerSeat(table), table.Seats.Length);
+        }
+    }
+}

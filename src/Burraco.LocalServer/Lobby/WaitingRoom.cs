@@ -1,0 +1,123 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The tables that wait for players: taking and leaving seats, and starting the match of a full table.</summary>
+internal sealed class WaitingRoom
+{
+    private readonly GameServer server;
+    private readonly Matches matches;
+    private readonly ScoreBook scores;
+    private readonly List<WaitingTable> tables = [];
+    private long lastTableId;
+
+    public WaitingRoom(GameServer server, Matches matches, ScoreBook scores)
+    {
+        this.server = server;
+        this.matches = matches;
+        this.scores = scores;
+        server.Calls.Add("ChangeLobbySeat", (Player sender, long tableId, int seat, string password) =>
+            sender.Call("ChangeLobbySeatFeedback", (int)ChangeSeat(sender, tableId, seat, password)));
+        server.LoggedOut += GetUp;
+        server.Ticked += StartFullTables;
+    }
+
+    /// <summary>A table's seats have changed, or it has gone.</summary>
+    public event Action<WaitingTable>? Changed;
+
+    public IReadOnlyList<WaitingTable> Tables => tables;
+
+    public WaitingTable? FindListed(long tableId) => tables.Find(table => table.Id == tableId && table.Kind != TableKind.Quick);
+
+    public WaitingTable? TableOf(Player player) => tables.Find(table => table.SeatOf(player.Id) >= 0);
+
+    public IEnumerable<Player> PlayersAt(WaitingTable table) => table.People.Select(person => server.FindPlayer(person.Id)).OfType<Player>();
+
+    /// <summary>False for a player who has a match to finish first.</summary>
+    public bool MaySit(Player player) => !matches.IsPlaying(player);
+
+    /// <summary>Opens an empty table. The caller seats somebody at once.</summary>
+    public WaitingTable Open(TableKind kind, LocalText name, TableRules rules)
+    {
+        var table = new WaitingTable(++lastTableId, kind, name, rules);
+        tables.Add(table);
+        return table;
+    }
+
+    /// <summary>Moves a player to a free seat from wherever they were, with no questions asked.</summary>
+    public void Sit(Player player, WaitingTable table, int seat)
+    {
+        matches.Leave(player);
+        var (oldTable, oldSeat) = (TableOf(player), TableOf(player)?.SeatOf(player.Id) ?? -1);
+
+        // The new seat first, or a player who only moves round their own table would close it.
+        Put(table, seat, scores.OccupantFor(player.Account));
+        if (oldTable is not null)
+        {
+            Put(oldTable, oldSeat, null);
+        }
+    }
+
+    public void SeatComputer(WaitingTable table, int seat) => Put(table, seat, ComputerOccupants.For(table, server.Random));
+
+    public void GetUp(Player player)
+    {
+        if (TableOf(player) is { } table)
+        {
+            Put(table, table.SeatOf(player.Id), null);
+        }
+    }
+
+    private SeatResult ChangeSeat(Player player, long tableId, int seat, string password)
+    {
+        if (tableId < 0)
+        {
+            GetUp(player);
+            return SeatResult.Done;
+        }
+
+        if (FindListed(tableId) is not { } table || seat < 0 || seat >= table.Seats.Length || !MaySit(player))
+        {
+            return SeatResult.Taken;
+        }
+
+        if (table.Seats[seat] is { } occupant)
+        {
+            return occupant.Id == player.Id ? SeatResult.Done : SeatResult.Taken;
+        }
+
+        var result = TableOf(player) == table ? SeatResult.Done : table.Conditions.Judge(scores.StandingOf(player.Id), password);
+        if (result == SeatResult.Done)
+        {
+            Sit(player, table, seat);
+        }
+
+        return result;
+    }
+
+    private void Put(WaitingTable table, int seat, Occupant? occupant)
+    {
+        table.Seats[seat] = occupant;
+        table.QuietSeconds = 0;
+        if (table.Kind != TableKind.House && !table.People.Any())
+        {
+            tables.Remove(table);
+        }
+
+        Changed?.Invoke(table);
+    }
+
+    private void StartFullTables(float seconds)
+    {
+        tables.ForEach(table => table.QuietSeconds += seconds);
+        while (tables.Find(table => table.FreeSeats == 0 && table.QuietSeconds >= server.Options.Tables.StartSeconds) is { } full)
+        {
+            Occupant[] occupants = [.. full.Seats.OfType<Occupant>()];
+            foreach (var person in occupants.Where(occupant => !occupant.IsComputer))
+            {
+                // This closes any table but the house's, whose computer players then wait for the next comer.
+                Put(full, full.SeatOf(person.Id), null);
+            }
+
+            matches.Start(full.Rules, occupants);
+        }
+    }
+}

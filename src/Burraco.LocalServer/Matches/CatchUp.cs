@@ -1,0 +1,69 @@
+using static Burraco.Rules.CDeck.CCard.EncodeListFormat;
+
+namespace Burraco.LocalServer;
+
+/// <summary>Lays every card of a dealt hand on the empty table of a viewer who comes late.</summary>
+internal sealed class CatchUp(CGameServer referee, Viewer viewer)
+{
+    private readonly Announcer announcer = new(referee, [viewer]);
+
+    public void SendCards()
+    {
+        SendTalon();
+        Array.ForEach(referee.m_aPlayers, SendHand);
+        for (var team = 0; team < Teams.Count; team++)
+        {
+            viewer.Call("AddCartaMazzetto_Rientro_131", team, Encode(INDEX, referee.PozzettoOfTeam(team)));
+            for (var column = 0; column < referee.MeldsOfTeam(team).Count; column++)
+            {
+                viewer.Call("SendColumnRecover", announcer.MeldArguments(team, column, CGame.Nobody));
+            }
+        }
+
+        viewer.Call("Recover_MazzettoPreso", referee.PozzettoOfTeam(0).Count == 0, referee.PozzettoOfTeam(1).Count == 0);
+
+        // Also a closed pile is sent whole: each of its cards was discarded in plain view.
+        viewer.Call("DiscardCard_Rientro_New", Encode(INDEX_AND_CARD, referee.m_oDiscardPile.m_oCards));
+    }
+
+    private byte[] Encode(CCard.EncodeListFormat format, IReadOnlyList<CCard> cards) => CCard.EncodeListCard(format, referee.Deck, cards);
+
+    private void SendTalon()
+    {
+        var deck = referee.Deck;
+        var lastUsed = deck.m_oDeck.FindLastIndex(card => card.m_bUsed);
+        viewer.Call("Prepare_Recover_Match", lastUsed, true);
+        if (deck.GetDeckPosition() < lastUsed)
+        {
+            ReplayRefill(drawnSince: deck.GetDeckPosition());
+        }
+    }
+
+    /// <summary>
+    /// A pozzetto that refilled the talon has the lowest ids, and no call says that these are unused while higher ones are not.
+    /// So the client is led through a refill, and through drawing as many cards as have gone since. The cut's call draws a card
+    /// into no hand; the calls that follow put each where it belongs.
+    /// </summary>
+    private void ReplayRefill(int drawnSince)
+    {
+        viewer.Call("AddCartaMazzetto_Rientro_131", 0, Encode(INDEX, referee.Deck.m_oDeck[..CGame.MazzettoSize]));
+        viewer.Call("BurracoRealeMazzetto1InTheDeck");
+        for (var i = 0; i < drawnSince; i++)
+        {
+            viewer.Call("DistributeCardSceltaChiInizia", 0, 0, viewer.Seat);
+        }
+    }
+
+    private void SendHand(CPlayer player)
+    {
+        var cards = announcer.InIdOrder(player.m_oPlayerCards);
+        if (viewer.SeesHandOf(player.m_iPlayerID))
+        {
+            viewer.Call("DistributeCardScoperta_RientroNew_131", player.m_iPlayerID, Encode(INDEX_AND_CARD, cards), false);
+        }
+        else
+        {
+            viewer.Call("DistributeCardCoperta_Rientro_131", player.m_iPlayerID, Encode(INDEX, cards));
+        }
+    }
+}

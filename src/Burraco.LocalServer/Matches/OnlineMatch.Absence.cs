@@ -1,0 +1,101 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Players who drop out or fall asleep: the pause, and the computer playing in their place.</summary>
+internal sealed partial class OnlineMatch
+{
+    /// <summary>Play is waiting for a dropped player. A deal or a score sheet waits for nobody.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The person wants their seat back from the computer.</summary>
+    public void Reclaim(Viewer viewer)
+    {
+        var seat = Seats[viewer.Seat];
+        seat.IsReclaimed |= !viewer.IsWatcher && seat.ComputerPlays;
+        if (seat.IsReclaimed && (Phase != MatchPhase.Playing || seat != SeatOnTurn))
+        {
+            HandBack(seat);
+        }
+    }
+
+    private void HandBackReclaimedSeats()
+    {
+        foreach (var seat in Seats.Where(seat => seat.IsReclaimed))
+        {
+            HandBack(seat);
+        }
+    }
+
+    private void HandBack(Seat seat)
+    {
+        seat.ComputerPlays = seat.IsReclaimed = false;
+        announcer.ToAll("AiPlaying", seat.Number, false);
+    }
+
+    private bool IsAwaited(Seat seat) => !seat.ComputerPlays && PlayerAt(seat) is null;
+
+    /// <summary>True when play cannot go on.</summary>
+    private bool WaitForAbsentPlayers(float seconds)
+    {
+        foreach (var seat in Seats)
+        {
+            if (IsRunning && IsAwaited(seat))
+            {
+                WaitFor(seat, seconds);
+            }
+
+            if (seat.MissedSeconds is not null && !IsAwaited(seat))
+            {
+                seat.MissedSeconds = null;
+                announcer.ToAll("MatchPaused_UserEnter", seat.Number, 0f);
+            }
+        }
+
+        var wasPaused = IsPaused;
+        IsPaused = IsRunning && Seats.Any(IsAwaited);
+        if (wasPaused && !IsPaused)
+        {
+            announcer.ToAll("MatchPaused_132", CGame.Nobody, 0f, 0f, 0f);
+            announcer.ToAll("SendTimerCurrentPlayer", TurnSecondsLeft);
+        }
+
+        return IsPaused || !IsRunning;
+    }
+
+    private void WaitFor(Seat seat, float seconds)
+    {
+        if (seat.MissedSeconds is null)
+        {
+            seat.MissedSeconds = 0;
+            announcer.ToAll("MatchPaused_132", PauseArguments(seat));
+        }
+
+        seat.MissedSeconds += seconds;
+        seat.OfflineSecondsLeft -= seconds;
+        if (seat.MissedSeconds >= Settings.PauseSeconds || seat.OfflineSecondsLeft <= 0)
+        {
+            GiveUpOn(seat, MatchState.STATE_LEFT);
+        }
+    }
+
+    private object[] PauseArguments(Seat seat)
+    {
+        var (missed, allowance) = (seat.MissedSeconds ?? 0, Math.Max(0, seat.OfflineSecondsLeft));
+        return [seat.Number, missed, Math.Min(Settings.PauseSeconds, missed + allowance), allowance];
+    }
+
+    /// <summary>The computer plays on, unless the player has forbidden that in the options and so loses the match.</summary>
+    private void GiveUpOn(Seat seat, MatchState how)
+    {
+        if (server.Accounts.Find(seat.Occupant.Id) is { BotEnabled: false })
+        {
+            Forfeit(seat, how);
+            return;
+        }
+
+        seat.ComputerPlays = true;
+        seat.Hand.ClearSelectionCards();
+        seat.Hand.Reset();
+        SendState(PlayerAt(seat));
+        announcer.ToAll("AiPlaying", seat.Number, true);
+    }
+}

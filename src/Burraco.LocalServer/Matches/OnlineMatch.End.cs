@@ -1,0 +1,118 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The end of a hand and of the match, leaving, and playing again.</summary>
+internal sealed partial class OnlineMatch
+{
+    /// <summary>How long the client says that the talon is finished before it opens the score sheet.</summary>
+    private const float TalonNoticeSeconds = 5;
+
+    /// <summary>What a client does with the report: go to the menu and show it, or keep it for when the player leaves.</summary>
+    private const int ShowReportNow = 0;
+    private const int KeepReport = 1;
+
+    private string report = "";
+
+    /// <summary>Every person of the match has asked to play again, and is still here.</summary>
+    public bool IsRematchAgreed => MayPlayAgain && Seats.All(seat => seat.Occupant.IsComputer || seat.WantsRematch);
+
+    private bool MayPlayAgain =>
+        Phase == MatchPhase.Over && viewers.Count(viewer => !viewer.IsWatcher) == PeopleCount;
+
+    private float ScoreSheetSeconds =>
+        Settings.ScoreSheetSeconds + (Referee.m_iTeamWinner == HandOutcome.TalonFinished ? TalonNoticeSeconds : 0);
+
+    public void RequestRematch(Viewer viewer) => Seats[viewer.Seat].WantsRematch |= Phase == MatchPhase.Over && !viewer.IsWatcher;
+
+    /// <summary>Lets the players go on to their next match, and sends the watchers home.</summary>
+    public void CloseForRematch()
+    {
+        foreach (var viewer in viewers.FindAll(viewer => !viewer.IsWatcher))
+        {
+            SendReport(viewer, "", KeepReport);
+            viewers.Remove(viewer);
+        }
+
+        Close();
+    }
+
+    /// <summary>A player who leaves a running match loses it, and so ends it for everybody.</summary>
+    /// <param name="awaitsAnswer">The client stays at its table until it is told to go.</param>
+    public void Leave(Viewer viewer, bool awaitsAnswer)
+    {
+        if (IsRunning && !viewer.IsWatcher)
+        {
+            Forfeit(Seats[viewer.Seat], MatchState.STATE_LEFT);
+            return;
+        }
+
+        Remove(viewer);
+        if (awaitsAnswer)
+        {
+            viewer.Call("TableClosed");
+        }
+    }
+
+    /// <summary>The four zeros hide the report's like buttons.</summary>
+    // TODO(profile): offer likes, and take "NewFeedback".
+    private static void SendReport(Viewer viewer, string text, int use) => viewer.Call("SendScoreTableEndGame161", text, use, 0, 0, 0, 0);
+
+    private void EndHand()
+    {
+        Enter(Referee.m_bGameOver ? MatchPhase.Over : MatchPhase.ScoreSheet);
+        HandBackReclaimedSeats();
+        if (Phase == MatchPhase.Over)
+        {
+            Record(forfeit: null);
+        }
+
+        TellScoreSheet(announcer, LiveViewers);
+    }
+
+    private void TellScoreSheet(Announcer to, IEnumerable<Viewer> audience)
+    {
+        if (Phase == MatchPhase.Over)
+        {
+            foreach (var viewer in audience.Where(viewer => !viewer.IsWatcher))
+            {
+                SendReport(viewer, report, KeepReport);
+                viewer.Call("SetPlayAgain", MayPlayAgain);
+            }
+        }
+
+        to.TellEndOfHand();
+    }
+
+    private void Forfeit(Seat seat, MatchState how)
+    {
+        Record((seat.Number, how));
+        Close();
+    }
+
+    private void Record((int Seat, MatchState How)? forfeit)
+    {
+        var result = new MatchResult(Rules, Occupants, [Referee.TotalOfTeam(0), Referee.TotalOfTeam(1)], forfeit);
+        server.Database.InTransaction(() => result.Record(scores, server.Now));
+        report = result.ToReport().Pack();
+    }
+
+    /// <summary>A client that is still loading its table would not hear, and is sent away when it has.</summary>
+    private void Close()
+    {
+        Enter(MatchPhase.Closed);
+        viewers.RemoveAll(viewer => !viewer.IsSummoned);
+        viewers.FindAll(viewer => viewer.IsLive).ForEach(SendAway);
+    }
+
+    private void SendAway(Viewer viewer)
+    {
+        viewers.Remove(viewer);
+        if (viewer.IsWatcher)
+        {
+            viewer.Call("TableClosed");
+        }
+        else
+        {
+            SendReport(viewer, report, ShowReportNow);
+        }
+    }
+}

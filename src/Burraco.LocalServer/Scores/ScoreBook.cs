@@ -1,0 +1,59 @@
+using Microsoft.Data.Sqlite;
+
+namespace Burraco.LocalServer;
+
+/// <summary>Every player's finished matches. Points and standings are sums over them, so the two cannot disagree.</summary>
+internal sealed class ScoreBook
+{
+    private readonly Database database;
+
+    public ScoreBook(GameServer server)
+    {
+        database = server.Database;
+        database.Execute($"""
+            CREATE TABLE IF NOT EXISTS results (
+                id INTEGER PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                ended_at TEXT, variant INTEGER, ranked INTEGER, opponents TEXT,
+                own_score INTEGER, other_score INTEGER, outcome INTEGER, points INTEGER);
+            CREATE INDEX IF NOT EXISTS results_by_account ON results (account);
+            """);
+    }
+
+    public Standing StandingOf(long accountId) => database.Query(
+        $"""
+        SELECT TOTAL(points), COUNT(*), TOTAL(outcome = {MatchState.STATE_WIN}) FROM results
+        WHERE account = {accountId} AND ranked AND outcome != {MatchState.STATE_NO_SCORE}
+        """,
+        ReadStanding).Single();
+
+    public Occupant OccupantFor(Account account) => new(account.Id, account.Name, account.Avatar, StandingOf(account.Id).Points);
+
+    /// <summary>The best players, best first.</summary>
+    public List<(string Name, Standing Standing)> Ranking(int count) => database.Query(
+        $"""
+        SELECT TOTAL(points), COUNT(*), TOTAL(outcome = {MatchState.STATE_WIN}), name FROM results JOIN accounts ON accounts.id = account
+        WHERE ranked AND outcome != {MatchState.STATE_NO_SCORE} GROUP BY account ORDER BY 1 DESC, 3 DESC, name LIMIT {count}
+        """,
+        row => (row.GetString(3), ReadStanding(row)));
+
+    /// <summary>The player's last matches, newest first.</summary>
+    public List<PastMatch> HistoryOf(long accountId, int count) => database.Query(
+        $"""
+        SELECT ended_at, variant, ranked, opponents, own_score, other_score, outcome, points FROM results
+        WHERE account = {accountId} ORDER BY id DESC LIMIT {count}
+        """,
+        row => new PastMatch(
+            row.GetDateTime(0), (eRuleType)row.GetInt32(1), row.GetBoolean(2), row.GetString(3),
+            row.GetInt32(4), row.GetInt32(5), (MatchState)row.GetInt32(6), row.GetInt32(7)));
+
+    /// <summary>Stores nothing for an account that was deleted during the match.</summary>
+    public void Add(long accountId, PastMatch match) => database.Execute($"""
+        INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
+        SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
+            {match.Outcome}, {match.Points}
+        FROM accounts WHERE id = {accountId}
+        """);
+
+    private static Standing ReadStanding(SqliteDataReader row) => new(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2));
+}

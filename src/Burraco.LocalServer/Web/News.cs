@@ -1,0 +1,87 @@
+using System.Xml.Linq;
+
+namespace Burraco.LocalServer;
+
+/// <summary>The news: as a page of widgets that a client shows once after logging in, and as a web page.</summary>
+internal sealed class News
+{
+    /// <summary>A client shows the news when this is higher than the last that it showed. Raise it with every change.</summary>
+    public const int Edition = 1;
+
+    private const int Width = 760;
+    private const int Centred = 2;
+
+    private static readonly LocalText Title = new("Benvenuto al tavolo!", "Welcome to the table!", "Bem-vindo à mesa!");
+    private static readonly LocalText SeeRanking = new("Guarda la classifica", "See the ranking", "Ver a classificação");
+    private static readonly (LocalText Heading, LocalText Text)[] Items =
+    [
+        (
+            new("Cinque modi di giocare", "Five ways to play", "Cinco maneiras de jogar"),
+            new(
+                "Italiano, Reale, Chiuso, STBL e Aperto, in due o in quattro. Il computer è sempre pronto a sedersi con te.",
+                "Italiano, Reale, Chiuso, STBL and Aperto, for two or four. The computer is always ready to sit down with you.",
+                "Italiano, Reale, Chiuso, STBL e Aperto, a dois ou a quatro. O computador está sempre pronto para jogar com você.")),
+        (
+            new("Il posto resta tuo", "Your seat is kept", "O lugar continua seu"),
+            new(
+                "Se cade la connessione il tavolo ti aspetta: accedi di nuovo e ritrovi le tue carte.",
+                "If your connection drops, the table waits: log in again and you will find your cards.",
+                "Se a conexão cair, a mesa espera: entre de novo e encontrará as suas cartas.")),
+        (
+            new("Ogni partita conta", "Every match counts", "Toda partida conta"),
+            new(
+                "Una partita classificata vale 3 punti se la vinci e 1 se la perdi. Abbandonarla ne costa 3.",
+                "A ranked match earns 3 points when you win it and 1 when you lose. Walking out costs 3.",
+                "Uma partida classificada vale 3 pontos na vitória e 1 na derrota. Abandoná-la custa 3.")),
+    ];
+
+    private readonly GameServer server;
+
+    public News(GameServer server)
+    {
+        this.server = server;
+        server.Web.Page("news", call => Items
+            .Aggregate(new HtmlPage(call.Language, Title), (page, item) => page.Heading(item.Heading).Paragraph(item.Text))
+            .ToAnswer());
+    }
+
+    /// <summary>One column of widgets, each placed by its centre, downward from the origin.</summary>
+    public string Document(Language language)
+    {
+        var page = new XElement("news");
+        var top = 0;
+        Add("label", Title, Width, height: 64, font: 40);
+        foreach (var (heading, text) in Items)
+        {
+            Add("label", heading, Width, height: 44, font: 28);
+            Add("label", text, Width, height: 72, font: 22);
+        }
+
+        var address = $"http://{server.Ports.WebAddress}{WebSite.PagePath}?page={ScorePages.RankingPage}&lang={WebCall.CodeOf(language)}";
+        Add("button", SeeRanking, Width / 2, height: 60, font: 24).Add(new XElement("button", address));
+        return page.ToString(SaveOptions.DisableFormatting);
+
+        XElement Add(string type, LocalText text, int width, int height, int font)
+        {
+            var widget = new XElement(
+                "widget",
+                new XAttribute("type", type),
+                new XAttribute("name", $"{type}{page.Elements().Count()}"),
+                Placement(top - (height / 2), width, height),
+                new XElement("text", text.In(language)),
+                new XElement("align", Centred),
+                new XElement("font", font));
+            page.Add(widget);
+            top -= height;
+            return widget;
+        }
+    }
+
+    private static XElement Placement(int y, int width, int height) => new(
+        "data",
+        new XAttribute("x", 0),
+        new XAttribute("y", y),
+        new XAttribute("width", width),
+        new XAttribute("height", height),
+        new XAttribute("depth", 1));
+}

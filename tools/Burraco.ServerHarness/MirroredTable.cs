@@ -1,0 +1,271 @@
+using System.Globalization;
+using Burraco.Protocol;
+using Burraco.Rules;
+
+namespace Burraco.ServerHarness;
+
+/// <summary>A table built from nothing but the server's calls, by the least that the protocol promises of a client.</summary>
+public sealed class MirroredTable
+{
+    private const int PozzettoSize = 11;
+
+    private List<Card> deck = [];
+
+    internal MirroredTable(InvokeRPC calls)
+    {
+        AddSeating(calls);
+        AddDeal(calls);
+        AddMoves(calls);
+        AddRecovery(calls);
+    }
+
+    public eRuleType Variant { get; private set; }
+
+    /// <summary>The seat that this client shows at the bottom.</summary>
+    public int Seat { get; private set; }
+
+    /// <summary>How often a pozzetto has gone back to the talon.</summary>
+    public int Refills { get; private set; }
+
+    internal List<Card>[] Hands { get; private set; } = [];
+
+    internal List<(eColumnType Type, List<Card> Cards)>[] Melds { get; } = [[], []];
+
+    internal List<Card> Pile { get; } = [];
+
+    private List<Card>[] Pozzetti { get; } = [[], []];
+
+    private int[] Totals { get; } = new int[2];
+
+    private bool IsWatching { get; set; }
+
+    public static int[] Numbers(string list) =>
+        [.. list.Split(',')[..^1].Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
+
+    /// <summary>Where this table is wrong, or knows a card that it should not.</summary>
+    public IEnumerable<string> Differences(TableState truth)
+    {
+        var places = Hands.Select((hand, seat) => ($"hand {seat}", hand.OrderBy(IdOf).ToList(), truth.Hands[seat], seat == Seat && !IsWatching))
+            .Concat(Pozzetti.Select((cards, team) => ($"pozzetto {team}", cards, truth.Pozzetti[team], false)))
+            .Concat(Melds.Select((melds, team) => ($"melds {team}", melds.SelectMany(meld => meld.Cards).ToList(), truth.Melds[team].SelectMany(meld => meld).ToArray(), true)))
+            .Append(("pile", Pile, truth.Pile, true))
+            .Append(("talon", deck.FindAll(card => !card.IsUsed), truth.Talon, false));
+        foreach (var (place, cards, real, isVisible) in places)
+        {
+            if (!cards.Select(IdOf).SequenceEqual(real.Select(card => card.Id)))
+            {
+                yield return $"{place} holds {string.Join(',', cards.Select(IdOf))}, not {string.Join(',', real.Select(card => card.Id))}";
+            }
+            else if (isVisible && !cards.Select(card => card.Face).SequenceEqual(real.Select(card => ((int, int)?)(card.Value, card.Suit))))
+            {
+                yield return $"{place} shows the wrong faces";
+            }
+            else if (!isVisible && cards.Exists(card => card.Face is not null && !card.WasDiscarded))
+            {
+                yield return $"{place} holds a hidden card whose face was told";
+            }
+        }
+
+        if (!Totals.SequenceEqual(truth.Totals))
+        {
+            yield return $"the totals are {Totals[0]} and {Totals[1]}, not {truth.Totals[0]} and {truth.Totals[1]}";
+        }
+    }
+
+    internal int IdOf(Card card) => deck.IndexOf(card);
+
+    private void AddSeating(InvokeRPC calls)
+    {
+        calls.Add("SetBurracoGameType", (int variant) => { Variant = (eRuleType)variant; });
+        calls.Add("ObserverMode", () => { IsWatching = true; });
+        calls.Add("SetCurrentGameScore", (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
+    }
+
+    /// <summary>The two calls that seat a table have too many arguments to spell out, and are taken from the inbox.</summary>
+    internal void Notice(RemoteCall call)
+    {
+        var (variant, seats, seat) = call switch
+        {
+            { m_szString: "SendClientPlayersIDNew", args: [int count, int own, ..] } => ((int)Variant, count, own),
+            { m_szString: "RecoverGameState", args: var args } => ((int)args[0]!, (int)args[16]!, (int)args[17]!),
+            _ => (0, 0, 0),
+        };
+        if (seats > 0)
+        {
+            (Variant, Seat, IsWatching, Totals[0], Totals[1]) = ((eRuleType)variant, seat, false, 0, 0);
+            Hands = [.. Enumerable.Range(0, seats).Select(_ => new List<Card>())];
+            Clear();
+        }
+    }
+
+    private void AddDeal(InvokeRPC calls)
+    {
+        calls.Add("ResetDeck", NewDeck);
+        calls.Add("ResetStartNewSession", Clear);
+        calls.Add("DistributeCardSceltaChiInizia", (int _, int _, int _) => { Draw(); });
+        calls.Add("UserInitialCards", (int firstSeat, int count, string values, string suits) =>
+        {
+            NewDeck();
+            for (var i = 0; i < count * Hands.Length; i++)
+            {
+                Hands[(firstSeat + i) % Hands.Length].Add(Draw());
+            }
+
+            if (!IsWatching || Numbers(values + suits).Any(number => number != 0))
+            {
+                Reveal(Hands[Seat], values, suits);
+            }
+        });
+        calls.Add("InizioDistribuzioneMazzetti", () =>
+            Array.ForEach(Pozzetti, pozzetto => pozzetto.AddRange(Enumerable.Range(0, PozzettoSize).Select(_ => Draw()))));
+        calls.Add("DistributeFirstCardDiscarded", (int value, int suit) => PutOnPile(Draw((value, suit))));
+    }
+
+    private void AddMoves(InvokeRPC calls)
+    {
+        calls.Add("DistributeCardCoperta", (int seat) => Hands[seat].Add(Draw()));
+        calls.Add("DistributeCardScoperta", (int seat, int value, int suit) => Hands[seat].Add(Draw((value, suit))));
+        calls.Add("ScartaUnaCarta", (int seat, int id, int value, int suit) =>
+        {
+            deck[id].Face = (value, suit);
+            Hands[seat].Remove(deck[id]);
+            PutOnPile(deck[id]);
+        });
+        calls.Add("GetAllCardsDiscardPile", (int seat, string ids, string values, string suits) =>
+        {
+            Hands[seat].AddRange(Reveal(Named(ids), values, suits));
+            Pile.Clear();
+        });
+        calls.Add("SendColumn", LayMeld);
+        calls.Add("PresoMazzettoNew", TakePozzetto);
+        calls.Add("PresoMazzettoWithListNew", (int seat, string _, string values, string suits, int team, bool _) =>
+        {
+            Reveal(Pozzetti[team], values, suits);
+            TakePozzetto(seat, team);
+        });
+        calls.Add("BurracoRealeMazzetto1InTheDeck", () => Refill(Pozzetti[0]));
+        calls.Add("BurracoRealeMazzetto2InTheDeck", () => Refill(Pozzetti[1]));
+    }
+
+    private void AddRecovery(InvokeRPC calls)
+    {
+        calls.Add("Prepare_Recover_Match", (int lastUsed, bool _) => deck[..(lastUsed + 1)].ForEach(card => card.IsUsed = true));
+        calls.Add("DistributeCardCoperta_Rientro_131", (int seat, byte[] list) => Hands[seat].AddRange(Decode(list)));
+        calls.Add("DistributeCardScoperta_RientroNew_131", (int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list)));
+        calls.Add("AddCartaMazzetto_Rientro_131", (int team, byte[] list) => Pozzetti[team].AddRange(Decode(list)));
+        calls.Add("DiscardCard_Rientro_New", (byte[] list) => Decode(list).ForEach(PutOnPile));
+        calls.Add("SendColumnRecover", LayMeld);
+    }
+
+    private void NewDeck() => deck = [.. Enumerable.Range(0, Variant.HasJokers() ? 108 : 104).Select(_ => new Card())];
+
+    private void Clear()
+    {
+        NewDeck();
+        Array.ForEach([.. Hands, .. Pozzetti, Pile], cards => cards.Clear());
+        Array.ForEach(Melds, melds => melds.Clear());
+    }
+
+    private Card Draw((int, int)? face = null)
+    {
+        var card = deck.First(card => !card.IsUsed);
+        (card.IsUsed, card.Face) = (true, face);
+        return card;
+    }
+
+    private List<Card> Named(string ids) => [.. Numbers(ids).Select(id => deck[id])];
+
+    private static List<Card> Reveal(List<Card> cards, string values, string suits)
+    {
+        foreach (var (card, value, suit) in cards.Zip(Numbers(values), Numbers(suits)))
+        {
+            card.Face = (value, suit);
+        }
+
+        return cards;
+    }
+
+    private List<Card> Decode(byte[] list)
+    {
+        var hasFaces = list[0] == (byte)CDeck.CCard.EncodeListFormat.INDEX_AND_CARD;
+        List<Card> cards = [];
+        foreach (var entry in list[2..].Chunk(hasFaces ? 2 : 1))
+        {
+            cards.Add(deck[entry[0]]);
+            if (hasFaces)
+            {
+                var face = new CDeck.CCard();
+                face.DecodeCard(entry[1]);
+                cards[^1].Face = (face.m_iValue, face.m_iSeed);
+            }
+        }
+
+        return cards;
+    }
+
+    private void PutOnPile(Card card)
+    {
+        card.WasDiscarded = true;
+        Pile.Add(card);
+    }
+
+    private void LayMeld(
+        int type, int column, string ids, string values, string suits, int burraco, int team, int seat, string wildValues, string wildSuits)
+    {
+        var cards = Reveal(Named(ids), values, suits);
+        foreach (var (card, value, suit) in cards.Zip(Numbers(wildValues), Numbers(wildSuits)))
+        {
+            card.StandsFor = (value, suit);
+        }
+
+        Hands.ElementAtOrDefault(seat)?.RemoveAll(cards.Contains);
+        if (column < Melds[team].Count)
+        {
+            Melds[team][column] = ((eColumnType)type, cards);
+        }
+        else
+        {
+            Melds[team].Add(((eColumnType)type, cards));
+        }
+    }
+
+    private void TakePozzetto(int seat, int team)
+    {
+        Hands[seat].AddRange(Pozzetti[team]);
+        Pozzetti[team].Clear();
+    }
+
+    private void Refill(List<Card> pozzetto)
+    {
+        foreach (var card in pozzetto)
+        {
+            deck.Remove(card);
+            deck.Insert(0, card);
+            card.IsUsed = false;
+        }
+
+        pozzetto.Clear();
+        Refills++;
+    }
+
+    /// <summary>One card, whose face is null until a call tells it.</summary>
+    internal sealed class Card
+    {
+        public (int Value, int Suit)? Face { get; set; }
+
+        public (int Value, int Suit) StandsFor { get; set; } = (CardValue.Unassigned, CardValue.Unassigned);
+
+        public bool IsUsed { get; set; }
+
+        /// <summary>Everybody has seen it, so its face is no secret in whatever hand.</summary>
+        public bool WasDiscarded { get; set; }
+
+        public CDeck.CCard ToRulesCard() => new()
+        {
+            m_iValue = Face!.Value.Value,
+            m_iSeed = Face.Value.Suit,
+            m_iJollyAssignedValue = StandsFor.Value,
+            m_iJollyAssignedSeed = StandsFor.Suit,
+        };
+    }
+}
