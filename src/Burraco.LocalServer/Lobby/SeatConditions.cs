@@ -3,10 +3,10 @@ namespace Burraco.LocalServer;
 /// <summary>What a table asks of those who would sit down.</summary>
 internal sealed class SeatConditions(string password, bool needsCrown, int winsChoice)
 {
-    public static readonly SeatConditions None = new(password: "", needsCrown: false, winsChoice: 0);
-
     private static readonly (int Percent, SeatResult Refusal)[] WinsAsked =
         [(0, SeatResult.Done), (40, SeatResult.Needs40Percent), (50, SeatResult.Needs50Percent), (60, SeatResult.Needs60Percent)];
+
+    public static SeatConditions None { get; } = new(password: "", needsCrown: false, winsChoice: 0);
 
     public bool HasPassword => password.Length > 0;
 
