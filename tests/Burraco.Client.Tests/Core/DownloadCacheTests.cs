@@ -44,6 +44,19 @@ public sealed class DownloadCacheTests : IDisposable
     }
 
     [Fact]
+    public void AShippedFileWinsOverACachedCopy()
+    {
+        var shipped = Path.Combine(game.Folders.Assets, "data", "test", "shipped.txt");
+        AtomicFile.WriteAllText(shipped, "shipped");
+        ManagerDataCache.CacheFile(host.UrlOf("test/shipped.txt"), "cached"u8.ToArray());
+
+        var served = Load(host.UrlOf("test/shipped.txt")).Text;
+        File.Delete(shipped);
+
+        Assert.Equal("shipped", served);
+    }
+
+    [Fact]
     public void NothingIsStoredThatIsTooShortOrWhileTheCacheIsOff()
     {
         ManagerDataCache.CacheImage(host.UrlOf("seven.png"), new byte[7]);

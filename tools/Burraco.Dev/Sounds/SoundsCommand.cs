@@ -11,7 +11,7 @@ internal sealed class SoundsCommand : IDevCommand
         var folder = new Argument<DirectoryInfo>("dir")
         {
             Description = "Where the WAV files go.",
-            DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("assets", "Sounds")),
+            DefaultValueFactory = _ => new DirectoryInfo(Checkout.PathOf("assets", "Sounds")),
         };
 
         var command = new Command("sounds", "Synthesises the sound clips again, after a recipe has changed.") { folder };

@@ -10,6 +10,9 @@ public sealed partial class Options
     {
         GuestCompleteRegisterOption.Active = Hub.m_bIsGuestUser;
         LeaveFacebookOption.Active = Hub.m_bLoggedWithFacebook;
+
+        // TODO(profile): show the row once the server's answer opens the panel that takes the new name.
+        ChangeNickOption.Active = false;
     }
 
     private void CompleteGuestRegister()

@@ -28,6 +28,7 @@ public sealed partial class Options
     private readonly Tabs ButtonsInvite;
 
     private readonly ListRow GuestCompleteRegisterOption;
+    private readonly ListRow ChangeNickOption;
     private readonly ListRow LeaveFacebookOption;
 
     private readonly Label DeviceInfo;
@@ -59,7 +60,7 @@ public sealed partial class Options
 
         var account = Page(
             GuestCompleteRegisterOption = Command(eStrings.OPTION_GUEST_USER_LABEL, eStrings.OPTION_GUEST_USER_BTN, CompleteGuestRegister),
-            Command(eStrings.LABEL_CHANGE_NICK_DESC, eStrings.OPT_BUTTON_CHANGE_NICK, BtnChangeNick),
+            ChangeNickOption = Command(eStrings.LABEL_CHANGE_NICK_DESC, eStrings.OPT_BUTTON_CHANGE_NICK, BtnChangeNick),
             LeaveFacebookOption = Command(eStrings.OPTION_FACEBOOK_EXIT_LABEL, eStrings.OPTION_FACEBOOK_EXIT_BUTTON, LeaveFacebook),
             Command(Caption.DeleteLocalDataHint, eStrings.OPT_DELETE_LOCAL_DATA, DeleteAllData),
             Command(eStrings.OPTIONS_DELETE_ACCOUNT, eStrings.OPTIONS_DELETE_BUTTON, BtnDeleteAccount));

@@ -19,7 +19,7 @@ public sealed partial class Options
             + $"\nShop {App.Prefs.GetInt(PrefKeys.ShopVersion)} Version: {major}.{minor:00}";
     }
 
-    // TODO(table): at an online table, add the game status and what blocks the table's input.
+    // TODO(online): at an online table, add the game status and what blocks the table's input.
     private void FillSupport() => DeviceInfo.Text = GetDeviceInfo();
 
     private static void ShowFAQ() => OpenWebPage(HelpDeskPage);
