@@ -45,12 +45,7 @@ public sealed class MirroredTable
     /// <summary>Where this table is wrong, or knows a card that it should not.</summary>
     public IEnumerable<string> Differences(TableState truth)
     {
-        var places = Hands.Select((hand, seat) => ($"hand {seat}", hand.OrderBy(IdOf).ToList(), truth.Hands[seat], seat == Seat && !IsWatching))
-            .Concat(Pozzetti.Select((cards, team) => ($"pozzetto {team}", cards, truth.Pozzetti[team], false)))
-            .Concat(Melds.Select((melds, team) => ($"melds {team}", melds.SelectMany(meld => meld.Cards).ToList(), truth.Melds[team].SelectMany(meld => meld).ToArray(), true)))
-            .Append(("pile", Pile, truth.Pile, true))
-            .Append(("talon", deck.FindAll(card => !card.IsUsed), truth.Talon, false));
-        foreach (var (place, cards, real, isVisible) in places)
+        foreach (var (place, cards, real, isVisible) in Places(truth))
         {
             if (!cards.Select(IdOf).SequenceEqual(real.Select(card => card.Id)))
             {
@@ -74,13 +69,6 @@ public sealed class MirroredTable
 
     internal int IdOf(Card card) => deck.IndexOf(card);
 
-    private void AddSeating(InvokeRPC calls)
-    {
-        calls.Add("SetBurracoGameType", (int variant) => { Variant = (eRuleType)variant; });
-        calls.Add("ObserverMode", () => { IsWatching = true; });
-        calls.Add("SetCurrentGameScore", (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
-    }
-
     /// <summary>The two calls that seat a table have too many arguments to spell out, and are taken from the inbox.</summary>
     internal void Notice(RemoteCall call)
     {
@@ -96,6 +84,34 @@ public sealed class MirroredTable
             Hands = [.. Enumerable.Range(0, seats).Select(_ => new List<Card>())];
             Clear();
         }
+    }
+
+    private IEnumerable<(string Name, List<Card> Cards, TableCard[] Real, bool IsVisible)> Places(TableState truth)
+    {
+        foreach (var (seat, hand) in Hands.Index())
+        {
+            yield return ($"hand {seat}", [.. hand.OrderBy(IdOf)], truth.Hands[seat], seat == Seat && !IsWatching);
+        }
+
+        foreach (var (team, melds) in Melds.Index())
+        {
+            yield return ($"pozzetto {team}", Pozzetti[team], truth.Pozzetti[team], false);
+            for (var column = 0; column < Math.Max(melds.Count, truth.Melds[team].Length); column++)
+            {
+                var real = truth.Melds[team].ElementAtOrDefault(column) ?? [];
+                yield return ($"meld {column} of team {team}", melds.ElementAtOrDefault(column).Cards ?? [], real, true);
+            }
+        }
+
+        yield return ("pile", Pile, truth.Pile, true);
+        yield return ("talon", deck.FindAll(card => !card.IsUsed), truth.Talon, false);
+    }
+
+    private void AddSeating(InvokeRPC calls)
+    {
+        calls.Add("SetBurracoGameType", (int variant) => { Variant = (eRuleType)variant; });
+        calls.Add("ObserverMode", () => { IsWatching = true; });
+        calls.Add("SetCurrentGameScore", (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
     }
 
     private void AddDeal(InvokeRPC calls)

@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 using Card = Burraco.ServerHarness.MirroredTable.Card;
 
@@ -16,12 +17,21 @@ public sealed class ScriptedPlayer
 
     /// <summary>The requests of this turn. One that is still possible when it comes up again was refused.</summary>
     private readonly HashSet<string> tried = [];
+    private bool isPaused;
 
     public ScriptedPlayer(ScriptedClient client)
     {
         Client = client;
         Table = new MirroredTable(client.Handlers);
         client.Unhandled += Table.Notice;
+        client.Unhandled += NoticePause;
+
+        // The call that brings a player back to a match comes right behind the answer to the login.
+        foreach (var call in client.Inbox.Select(packet => packet.Record).OfType<RemoteCall>())
+        {
+            Table.Notice(call);
+        }
+
         client.Handlers.Add("SetNetworkPlayerNewStatus", Enter);
         client.Handlers.Add("TakeDiscardAndRequestPlayCardsProcessed", () => Enter(Draw));
         foreach (var answer in new[] { "RequestPlayCardsProcessed", "RequestAttachCardVerified", "DiscardNotAccepted" })
@@ -74,6 +84,16 @@ public sealed class ScriptedPlayer
         Enter(State);
     }
 
+    private void NoticePause(RemoteCall call)
+    {
+        if (call is { m_szString: "MatchPaused_132", args: [int seat, ..] })
+        {
+            isPaused = seat >= 0;
+            tried.Clear();
+            Enter(State);
+        }
+    }
+
     private void Enter(int state)
     {
         State = state;
@@ -84,7 +104,7 @@ public sealed class ScriptedPlayer
         }
 
         Asked?.Invoke();
-        if (Style != PlayStyle.Idle)
+        if (Style != PlayStyle.Idle && !isPaused)
         {
             var move = (state == Draw ? WaysToDraw() : WaysToPlay()).First(move => tried.Add(string.Join(' ', move)));
             Request((string)move[0], [Table.Seat, .. move[1..]]);

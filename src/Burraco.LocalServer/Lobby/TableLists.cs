@@ -122,7 +122,8 @@ internal sealed class TableLists
     {
         var waiting = Array.ConvertAll(
             Variants, variant => room.Tables.Where(table => table.Rules.Variant == variant).Sum(table => table.People.Count()));
-        var playing = Variants.Select(variant => matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.PeopleCount));
+        var playing = Variants.Select(
+            variant => matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.PeopleCount));
         return [.. waiting, .. waiting.Zip(playing, (a, b) => a + b), server.Players.Count, matches.Running.Count()];
     }
 

@@ -29,7 +29,8 @@ internal sealed class WaitingRoom
 
     public WaitingTable? TableOf(Player player) => tables.Find(table => table.SeatOf(player.Id) >= 0);
 
-    public IEnumerable<Player> PlayersAt(WaitingTable table) => table.People.Select(person => server.FindPlayer(person.Id)).OfType<Player>();
+    public IEnumerable<Player> PlayersAt(WaitingTable table) =>
+        table.People.Select(person => server.FindPlayer(person.Id)).OfType<Player>();
 
     /// <summary>False for a player who has a match to finish first.</summary>
     public bool MaySit(Player player) => !matches.IsPlaying(player);
@@ -96,6 +97,12 @@ internal sealed class WaitingRoom
     private void Put(WaitingTable table, int seat, Occupant? occupant)
     {
         table.Seats[seat] = occupant;
+        NoteChange(table);
+    }
+
+    /// <summary>A table with no person left closes, except the house's, whose computer players wait for the next comer.</summary>
+    private void NoteChange(WaitingTable table)
+    {
         table.QuietSeconds = 0;
         if (table.Kind != TableKind.House && !table.People.Any())
         {
@@ -110,14 +117,13 @@ internal sealed class WaitingRoom
         tables.ForEach(table => table.QuietSeconds += seconds);
         while (tables.Find(table => table.FreeSeats == 0 && table.QuietSeconds >= server.Options.Tables.StartSeconds) is { } full)
         {
-            Occupant[] occupants = [.. full.Seats.OfType<Occupant>()];
-            foreach (var person in occupants.Where(occupant => !occupant.IsComputer))
+            matches.Start(full.Rules, [.. full.Seats.OfType<Occupant>()]);
+            foreach (var person in full.People.ToArray())
             {
-                // This closes any table but the house's, whose computer players then wait for the next comer.
-                Put(full, full.SeatOf(person.Id), null);
+                full.Seats[full.SeatOf(person.Id)] = null;
             }
 
-            matches.Start(full.Rules, occupants);
+            NoteChange(full);
         }
     }
 }

@@ -59,12 +59,13 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
     }
 
     /// <summary>Shows the cards that were left in the hands, and the score sheet.</summary>
-    public void TellEndOfHand()
+    /// <param name="afterTalonNotice">The client first says, for some seconds, that the talon is finished.</param>
+    public void TellEndOfHand(bool afterTalonNotice)
     {
         ToAll("MazzoCompleto", IdsValuesAndSuits([.. referee.m_aPlayers.SelectMany(player => player.m_oPlayerCards)]));
         ToAll(
             "FinePartita",
-            referee.m_iTeamWinner == HandOutcome.TalonFinished,
+            afterTalonNotice,
             referee.m_bGameOver,
             Sheet(referee.NordSudHandScore, referee.m_iNordSudScore),
             Sheet(referee.EstOvestHandScore, referee.m_iEstOvestScore));
@@ -82,7 +83,7 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         ];
     }
 
-    /// <summary>The order in which a hand was dealt. The referee keeps hands sorted by suit and rank, and that order tells too much.</summary>
+    /// <summary>The order of the deal. The referee keeps hands sorted by suit and rank, which would tell too much.</summary>
     public List<CCard> InIdOrder(IEnumerable<CCard> cards) => [.. cards.OrderBy(IdOf)];
 
     private static string Sheet(HandScore score, int matchTotal) => NumberList.Write(

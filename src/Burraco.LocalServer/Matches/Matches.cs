@@ -13,7 +13,7 @@ internal sealed class Matches
         this.scores = scores;
         server.LoggedIn += TakeBack;
         server.LoggedOut += player => At(player, (match, viewer) => match.Remove(viewer));
-        server.Ticked += Tick;
+        server.Ticked += _ => ClearUp();
     }
 
     public IEnumerable<OnlineMatch> Running => matches.Where(match => match.IsRunning);
@@ -26,7 +26,14 @@ internal sealed class Matches
 
     public bool IsPlaying(Player player) => PlayedBy(player.Id) is not null;
 
-    public void Start(TableRules rules, IReadOnlyList<Occupant> occupants) => matches.Add(new OnlineMatch(server, scores, rules, occupants));
+    public void Start(TableRules rules, IReadOnlyList<Occupant> occupants)
+    {
+        var match = new OnlineMatch(server, scores, rules, occupants);
+        matches.Add(match);
+
+        // Each listens for itself, so that a fault at one table stops no other.
+        server.Ticked += match.Tick;
+    }
 
     /// <summary>The player's client has gone back to the menu by itself.</summary>
     public void Leave(Player player) => At(player, (match, viewer) => match.Leave(viewer, awaitsAnswer: false));
@@ -51,19 +58,19 @@ internal sealed class Matches
         }
     }
 
-    private void Tick(float seconds)
+    private void ClearUp()
     {
-        foreach (var match in matches.ToArray())
+        while (matches.Find(match => match.IsRematchAgreed) is { } agreed)
         {
-            match.Tick(seconds);
-            if (match.IsRematchAgreed)
-            {
-                match.CloseForRematch();
-                Start(match.Rules, [.. match.Occupants.Select(WithLatestPoints)]);
-            }
+            agreed.CloseForRematch();
+            Start(agreed.Rules, [.. agreed.Occupants.Select(WithLatestPoints)]);
         }
 
-        matches.RemoveAll(match => match.IsFinished);
+        while (matches.Find(match => match.IsFinished) is { } finished)
+        {
+            server.Ticked -= finished.Tick;
+            matches.Remove(finished);
+        }
     }
 
     private Occupant WithLatestPoints(Occupant occupant) =>

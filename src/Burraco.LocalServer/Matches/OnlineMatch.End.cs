@@ -15,11 +15,11 @@ internal sealed partial class OnlineMatch
     /// <summary>Every person of the match has asked to play again, and is still here.</summary>
     public bool IsRematchAgreed => MayPlayAgain && Seats.All(seat => seat.Occupant.IsComputer || seat.WantsRematch);
 
-    private bool MayPlayAgain =>
-        Phase == MatchPhase.Over && viewers.Count(viewer => !viewer.IsWatcher) == PeopleCount;
+    private bool MayPlayAgain => Phase == MatchPhase.Over && viewers.Count(viewer => !viewer.IsWatcher) == PeopleCount;
 
-    private float ScoreSheetSeconds =>
-        Settings.ScoreSheetSeconds + (Referee.m_iTeamWinner == HandOutcome.TalonFinished ? TalonNoticeSeconds : 0);
+    private bool TalonRanOut => Referee.m_iTeamWinner == HandOutcome.TalonFinished;
+
+    private float ScoreSheetSeconds => Settings.ScoreSheetSeconds + (TalonRanOut ? TalonNoticeSeconds : 0);
 
     public void RequestRematch(Viewer viewer) => Seats[viewer.Seat].WantsRematch |= Phase == MatchPhase.Over && !viewer.IsWatcher;
 
@@ -52,8 +52,7 @@ internal sealed partial class OnlineMatch
         }
     }
 
-    /// <summary>The four zeros hide the report's like buttons.</summary>
-    // TODO(profile): offer likes, and take "NewFeedback".
+    // TODO(profile): offer likes, which the four zeros hide, and take "NewFeedback".
     private static void SendReport(Viewer viewer, string text, int use) => viewer.Call("SendScoreTableEndGame161", text, use, 0, 0, 0, 0);
 
     private void EndHand()
@@ -65,10 +64,10 @@ internal sealed partial class OnlineMatch
             Record(forfeit: null);
         }
 
-        TellScoreSheet(announcer, LiveViewers);
+        TellScoreSheet([.. LiveViewers], TalonRanOut);
     }
 
-    private void TellScoreSheet(Announcer to, IEnumerable<Viewer> audience)
+    private void TellScoreSheet(Viewer[] audience, bool afterTalonNotice)
     {
         if (Phase == MatchPhase.Over)
         {
@@ -79,7 +78,7 @@ internal sealed partial class OnlineMatch
             }
         }
 
-        to.TellEndOfHand();
+        new Announcer(Referee, audience).TellEndOfHand(afterTalonNotice);
     }
 
     private void Forfeit(Seat seat, MatchState how)

@@ -10,7 +10,9 @@ internal sealed partial class OnlineMatch
     private const float PozzettoSeconds = 3;
 
     private static readonly LocalText NotAllowed = new(
-        "Queste carte non si possono giocare così.", "Those cards cannot be played like that.", "Essas cartas não podem ser jogadas assim.");
+        "Queste carte non si possono giocare così.",
+        "Those cards cannot be played like that.",
+        "Essas cartas não podem ser jogadas assim.");
 
     private float turnSecondsLeft;
     private float computerHoldSeconds;
@@ -25,23 +27,14 @@ internal sealed partial class OnlineMatch
     /// <param name="playOn">The answer with which this kind of request lets the player go on melding, if it has one.</param>
     public void RequestMove(Viewer sender, int claimedSeat, Func<CGameServer, CPlayer, bool> move, string? playOn)
     {
-        host.Refusal = null;
         if (claimedSeat != sender.Seat || StateOf(sender) == ClientState.Wait)
         {
             server.Log(LogLevel.Warning, $"Player {sender.Player.Id} tried to move out of turn.");
             sender.Call("SendMessageToPlayer", (int)TableNotice.NotYourTurn, "");
         }
-        else if (IsPaused)
+        else if (!IsPaused)
         {
-            // The move crossed the news of the pause, which explains itself.
-        }
-        else if (move(Referee, SeatOnTurn.Hand))
-        {
-            Settle();
-        }
-        else
-        {
-            sender.Call("SendMessageToPlayer", (int)(host.Refusal ?? 0), host.Refusal is null ? NotAllowed.In(sender.Player.Language) : "");
+            TryMove(sender, move);
         }
 
         Answer(sender, playOn);
@@ -52,6 +45,20 @@ internal sealed partial class OnlineMatch
         // Once a hand is scored its melds are part of the totals.
         int InPlay(int team) => Phase == MatchPhase.Playing ? Referee.MeldPointsOfTeam(team) : 0;
         viewer.Call("ScoreInfo", InPlay(0), InPlay(0) + Referee.TotalOfTeam(0), InPlay(1), InPlay(1) + Referee.TotalOfTeam(1));
+    }
+
+    private void TryMove(Viewer sender, Func<CGameServer, CPlayer, bool> move)
+    {
+        host.Refusal = null;
+        if (move(Referee, SeatOnTurn.Hand))
+        {
+            Settle();
+        }
+        else
+        {
+            var ownWords = host.Refusal is null ? NotAllowed.In(sender.Player.Language) : "";
+            sender.Call("SendMessageToPlayer", (int)(host.Refusal ?? 0), ownWords);
+        }
     }
 
     private void Answer(Viewer sender, string? playOn)
@@ -123,9 +130,6 @@ internal sealed partial class OnlineMatch
         host.HasNewTurn = false;
         turnSecondsLeft = TurnSeconds;
         HandBackReclaimedSeats();
-
-        // The referee's clock stands still while a person thinks, but runs for every seat while the computer does.
-        SeatOnTurn.Hand.Reset();
         announcer.ToAll("SetNewPlayerTurn127", SeatOnTurn.Number, true, TurnSeconds);
         SendState(PlayerAt(SeatOnTurn));
     }

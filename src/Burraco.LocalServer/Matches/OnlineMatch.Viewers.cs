@@ -106,13 +106,12 @@ internal sealed partial class OnlineMatch
 
     private void BringUpToDate(Viewer viewer)
     {
-        var toViewer = new Announcer(Referee, [viewer]);
         if (viewer.IsWatcher)
         {
             viewer.Call("ObserverMode");
         }
 
-        toViewer.TellTotals();
+        new Announcer(Referee, [viewer]).TellTotals();
         if (IsDealt)
         {
             new CatchUp(Referee, viewer).SendCards();
@@ -130,7 +129,7 @@ internal sealed partial class OnlineMatch
         SendState(viewer);
         if (Phase is MatchPhase.ScoreSheet or MatchPhase.Over)
         {
-            TellScoreSheet(toViewer, [viewer]);
+            TellScoreSheet([viewer], afterTalonNotice: false);
         }
     }
 

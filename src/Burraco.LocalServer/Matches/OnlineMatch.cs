@@ -21,7 +21,7 @@ internal sealed partial class OnlineMatch
         Referee.Deck.InitSpriteLess(rules.Variant);
         announcer = new Announcer(Referee, LiveViewers);
         Referee.Moved += announcer.Tell;
-        Seats = [.. occupants.Select(one => new Seat(one, new CPlayerAi(Referee, one.Name), Settings.OfflineSeconds) { ComputerPlays = one.IsComputer })];
+        Seats = [.. occupants.Select(occupant => new Seat(occupant, Referee, Settings.OfflineSeconds))];
 
         // A single hand ends the match even when both sides finish below zero.
         Referee.StartGame([.. Seats.Select(seat => seat.Hand)], Rules.Target == TableRules.SingleHand ? int.MinValue : Rules.Target);

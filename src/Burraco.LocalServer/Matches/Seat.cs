@@ -1,12 +1,12 @@
 namespace Burraco.LocalServer;
 
 /// <summary>One seat of a match. The computer can play any, so a person's seat can be lent to it and taken back.</summary>
-internal sealed class Seat(Occupant occupant, CPlayerAi hand, float offlineSeconds)
+internal sealed class Seat(Occupant occupant, CGameServer referee, float offlineSeconds)
 {
     public Occupant Occupant { get; } = occupant;
 
     /// <summary>The seat as the referee knows it.</summary>
-    public CPlayerAi Hand { get; } = hand;
+    public CPlayerAi Hand { get; } = new(referee, occupant.Name) { m_iPlayerType = TypeFor(occupant.IsComputer) };
 
     /// <summary>The player id of the table calls.</summary>
     public int Number => Hand.m_iPlayerID;
@@ -14,7 +14,7 @@ internal sealed class Seat(Occupant occupant, CPlayerAi hand, float offlineSecon
     public bool ComputerPlays
     {
         get => Hand.m_iPlayerType == CPlayer.PLAYER_TYPE_AI;
-        set => Hand.m_iPlayerType = value ? CPlayer.PLAYER_TYPE_AI : CPlayer.PLAYER_TYPE_NETWORK;
+        set => Hand.m_iPlayerType = TypeFor(value);
     }
 
     /// <summary>The person is back, and takes over as soon as the computer is not in the middle of a turn.</summary>
@@ -26,4 +26,6 @@ internal sealed class Seat(Occupant occupant, CPlayerAi hand, float offlineSecon
     public float OfflineSecondsLeft { get; set; } = offlineSeconds;
 
     public bool WantsRematch { get; set; }
+
+    private static int TypeFor(bool computerPlays) => computerPlays ? CPlayer.PLAYER_TYPE_AI : CPlayer.PLAYER_TYPE_NETWORK;
 }

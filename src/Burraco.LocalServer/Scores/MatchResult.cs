@@ -24,9 +24,8 @@ internal sealed class MatchResult(TableRules rules, IReadOnlyList<Occupant> seat
         {
             var team = Teams.Of(seat);
             var opponents = string.Join(", ", SeatsOf(1 - team).Select(other => seats[other].Name));
-            book.Add(
-                person.Id,
-                new PastMatch(now, rules.Variant, rules.IsRanked, opponents, totals[team], totals[1 - team], OutcomeOf(seat), PointsOf(seat)));
+            book.Add(person.Id, new PastMatch(
+                now, rules.Variant, rules.IsRanked, opponents, totals[team], totals[1 - team], OutcomeOf(seat), PointsOf(seat)));
         }
     }
 

@@ -1,0 +1,98 @@
+using static Burraco.Protocol.CMatchReportData.eMatchState;
+
+namespace Burraco.LocalServer.Tests;
+
+/// <summary>Players who drop out, run out of time or leave.</summary>
+public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { TurnSeconds = 40, PauseSeconds = 20, DealPace = 5 })
+{
+    [Fact]
+    public void ADropStopsTheClockUntilThePlayerIsBack()
+    {
+        var (onTurn, other) = StartDuel();
+        Server.Run(5);
+        other.Client.Disconnect();
+        Assert.Equal([other.Table.Seat, 0f, 20f, 300f], onTurn.Client.Await("MatchPaused_132"));
+        var before = Truth(onTurn);
+
+        onTurn.Request("ClientRequestDrawACard", onTurn.Table.Seat);
+        Server.Run(10);
+        other = LogIn(NameOf(other), PlayStyle.Idle, Route.Udp);
+
+        Assert.Equal(before.TurnSecondsLeft, other.Client.Await("SendTimerCurrentPlayer")[0]);
+        Assert.Equal(-1, onTurn.Client.Await("MatchPaused_132")[0]);
+        Assert.Equal(before.Talon, Truth(other).Talon);
+        Assert.True(onTurn.IsOnTurn);
+        AssertMirrors(other);
+    }
+
+    [Theory]
+    [InlineData(MatchPhase.Seating)]
+    [InlineData(MatchPhase.Mixing)]
+    [InlineData(MatchPhase.DealingHands)]
+    [InlineData(MatchPhase.DealingPozzetti)]
+    [InlineData(MatchPhase.ScoreSheet)]
+    public void ARestartedClientGetsItsSeatBackWhateverWasGoingOn(MatchPhase phase)
+    {
+        var (anna, bruno) = (LogIn("Anna"), LogIn("Bruno", route: Route.Udp));
+        Start(eRuleType.BURRACO_APERTO, 5000, anna, bruno);
+        Server.RunUntil(() => Truth(anna).Phase == phase, $"{phase}", WholeMatch);
+
+        // A killed client says no goodbye: the server first hears of it from the new login.
+        bruno = LogIn("Bruno");
+        var moves = 0;
+        bruno.Asked += () => moves++;
+
+        Server.RunUntil(() => moves > 100, "the match to go on", WholeMatch);
+        Assert.Equal([false, false], Truth(bruno).ComputerPlays);
+    }
+
+    [Fact]
+    public void TheComputerPlaysForASleeperUntilAskedToStop()
+    {
+        var (sleeper, other) = StartDuel();
+        other.Play(PlayStyle.Passive);
+
+        Server.Run(39);
+        Assert.True(sleeper.IsOnTurn);
+        Assert.Equal([sleeper.Table.Seat, true], sleeper.Client.Await("AiPlaying", 3));
+        Assert.False(sleeper.IsOnTurn);
+
+        sleeper.Client.Call("RequestStopAI");
+        Assert.Equal([sleeper.Table.Seat, false], sleeper.Client.Await("AiPlaying"));
+        Server.RunUntil(() => sleeper.IsOnTurn, "the sleeper's next turn");
+        Assert.True(Truth(sleeper).MustDraw);
+    }
+
+    [Fact]
+    public void TheComputerPlaysForWhoeverStaysAwayAndStepsAsideWhenTheyReturn()
+    {
+        var (absent, other) = StartDuel();
+        absent.Client.Disconnect();
+        Assert.Equal([absent.Table.Seat, true], other.Client.Await("AiPlaying", 21));
+        Server.RunUntil(() => other.IsOnTurn, "play to go on");
+
+        absent = LogIn(NameOf(absent));
+        Assert.Equal([false], other.Client.Await("AiPlaying")[1..]);
+        other.Play(PlayStyle.Eager);
+        Assert.Equal(STATE_WIN_TEAM_A, AwaitReport(absent, expectedUse: 1).m_State);
+    }
+
+    [Theory]
+    [InlineData(STATE_LEFT)]
+    [InlineData(STATE_TIMEOUT)]
+    public void LeavingOrSleepingWithTheComputerSwitchedOffForfeits(CMatchReportData.eMatchState how)
+    {
+        var (loser, winner) = StartDuel();
+        loser.Client.Call(how == STATE_LEFT ? "ClientRequestLeaveCurrentGame" : "ChangeBotSettings", 1);
+
+        foreach (var player in new[] { loser, winner })
+        {
+            var report = AwaitReport(player, expectedUse: 0, seconds: 45);
+            Assert.Equal(how, report.m_State);
+            Assert.Equal(
+                [(winner.Client.Id, STATE_WIN, 3), (loser.Client.Id, how, 0)],
+                report.m_oPlayers[..2].Select(line => (line.m_Id, line.m_eMatchState, line.m_iScore)));
+            Assert.Null(Server.TableOf(player.Client.Id));
+        }
+    }
+}

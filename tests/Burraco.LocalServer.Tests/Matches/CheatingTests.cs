@@ -1,0 +1,70 @@
+namespace Burraco.LocalServer.Tests;
+
+/// <summary>Moves that must be refused: each is answered, and moves no card.</summary>
+public sealed class CheatingTests : MatchFixture
+{
+    private const int Draw = 1;
+    private const int PlayOrDiscard = 2;
+
+    [Fact]
+    public void NobodyMovesForAnotherSeat()
+    {
+        var (onTurn, other) = StartDuel();
+        var watcher = LogIn("Carla", PlayStyle.Idle);
+        watcher.Client.Call("RequestObservGame", onTurn.Client.Id);
+        watcher.Client.Await("SendTimerCurrentPlayer");
+        var talon = Truth(onTurn).Talon;
+
+        foreach (var (sender, seat) in new[] { (other, onTurn), (other, other), (watcher, onTurn), (onTurn, other) })
+        {
+            sender.Request("ClientRequestDrawACard", seat.Table.Seat);
+            Assert.Equal(106, sender.Client.Await("SendMessageToPlayer")[0]);
+        }
+
+        watcher.Client.Call("ClientRequestLeaveCurrentGame", onTurn.Table.Seat);
+        watcher.Client.Await("TableClosed");
+        watcher.Request("ClientRequestDrawACard", onTurn.Table.Seat);
+        watcher.Client.Await("TableClosed");
+        Assert.Equal((Draw, false), (onTurn.State, other.IsOnTurn));
+        Assert.Equal(talon, Truth(onTurn).Talon);
+    }
+
+    [Fact]
+    public void AForbiddenMoveLeavesThePlayerWhereTheyWere()
+    {
+        var (player, other) = StartDuel(eRuleType.BURRACO_CHIUSO);
+        var (seat, truth) = (player.Table.Seat, Truth(player));
+        var own = truth.Hands[seat][0].Id;
+        var strangers = truth.Talon.Concat(truth.Hands[other.Table.Seat]).Where(card => card.Value == 5 && card != truth.Talon[0]).Take(3);
+        var strangersSet = string.Concat(strangers.Select(card => $"{card.Id},"));
+
+        AssertRefused(player, Draw, "ClientRequestTakeAllDiscard");
+        AssertRefused(player, Draw, "ClientRequestDiscard", own);
+        AssertRefused(player, Draw, "TakeDiscardAndRequestPlayCards", $"{own},{own},");
+        AssertRefused(player, Draw, "TakeDiscardAndAttachCards", "", 0);
+        player.Request("ClientRequestDrawACard", seat);
+        Server.RunUntil(() => player.State == PlayOrDiscard, "the card");
+
+        AssertRefused(player, PlayOrDiscard, "ClientRequestDrawACard");
+        AssertRefused(player, PlayOrDiscard, "RequestAttachCards", $"{own},", -1);
+        foreach (var id in new[] { -1, 108, truth.Hands[other.Table.Seat][0].Id })
+        {
+            AssertRefused(player, PlayOrDiscard, "ClientRequestDiscard", id);
+        }
+
+        var wholeHand = string.Concat(truth.Hands[seat].Select(card => $"{card.Id},"));
+        foreach (var cards in new[] { strangersSet, $"{own},{own},{own},", wholeHand, "", "1,x,3,", "99999999999,", new string(',', 9000) })
+        {
+            AssertRefused(player, PlayOrDiscard, "RequestPlayCards", cards);
+        }
+    }
+
+    private void AssertRefused(ScriptedPlayer player, int state, string move, params object[] arguments)
+    {
+        var hand = Truth(player).Hands[player.Table.Seat];
+        player.Request(move, [player.Table.Seat, .. arguments]);
+        player.Client.Await("SendMessageToPlayer");
+        Server.RunUntil(() => player.State == state, $"the answer to {move}");
+        Assert.Equal(hand, Truth(player).Hands[player.Table.Seat]);
+    }
+}
