@@ -30,8 +30,8 @@ public sealed partial class CBurracoGame
     private readonly Button btnChat;
     private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true }) { Name = "Prompt", Anchor = Anchor.Right };
     private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = 12 };
-    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold });
-    private readonly Picture m_poCupTable = new("Cups/gold") { Size = new Vector2(Theme.TargetHeight) };
+    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold }) { Anchor = Anchor.TopLeft, Margin = (30, 22) };
+    private readonly Picture m_poCupTable = new("Cups/gold") { Size = new Vector2(64), Anchor = Anchor.BottomLeft, Margin = Theme.Gap };
     private readonly Label baloon = new("", Theme.DialogText with { Weight = FontWeight.SemiBold }) { Name = "Hint", Active = false };
     private readonly Widget lastSecondsTint = new() { Stretch = Axes.Both, Bleeds = true, Background = WarningTint, Active = false };
 
@@ -62,7 +62,7 @@ public sealed partial class CBurracoGame
                         Children = [orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0), orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1)],
                     },
                     view => view.OrderButtons_Rect),
-                new Row { Anchor = m_oView.IsPhone ? Anchor.TopRight : Anchor.TopLeft, Margin = 12, Height = Theme.TargetHeight, Gap = Theme.Gap, Children = [clockLabel, m_poCupTable] },
+                clockLabel,
                 MainButtons(btnChat = new IconButton("chat", BtnChat)),
                 cards = new CardLayer(this),
             ],
@@ -80,6 +80,7 @@ public sealed partial class CBurracoGame
             ],
         };
         (baloon.Background, baloon.Padding, baloon.MaxWidth, baloon.Anchor, baloon.Y) = (Theme.Paper, (Theme.Edge, 14), 720, Anchor.Bottom, 12);
+        gameAreaEW.Add(m_poCupTable);
         changer.Follow(ArrangeSeats);
         menu = new TableMenu(this);
         PanelFinalScore = new finalscore(this);

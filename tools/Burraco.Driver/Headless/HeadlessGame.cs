@@ -31,6 +31,9 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Raised before every frame with its length; a server in the same process steps here.</summary>
     public event Action<double>? Stepping;
 
+    /// <summary>Raised after every frame, where a window would paint.</summary>
+    public event Action? Stepped;
+
     public DriverOptions Options { get; }
 
     public GameFolders Folders { get; }
@@ -56,6 +59,7 @@ public partial class HeadlessGame : IDisposable
             Clock.Advance(Options.FrameSeconds);
             Stepping?.Invoke(Options.FrameSeconds);
             Loop.Step(Options.FrameSeconds);
+            Stepped?.Invoke();
             FailOnErrors();
         }
     }

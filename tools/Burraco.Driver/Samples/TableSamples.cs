@@ -8,7 +8,7 @@ namespace Burraco.Driver;
 public static class TableSamples
 {
     /// <summary>The most that a table must hold: 25 cards in the hand and in the pile, a full run, and nine melds a side.</summary>
-    public static TableStage Crowd(GameDriver game, int seats = 4) => new TableStage(game, game.OpenDealtTable(seats))
+    public static TableStage Crowd(GameDriver game, int seats = 4) => Stage(game, seats)
         .Hand("Ah Kh Qh 10h 10h 8h 5h 3h Ac Jc 10c 9c 6c 4c Ks Qs 10s 7s 4s Qd 10d 8d 5d 2d *")
         .Pile("3c Kd 7s 10c 6h 10d Js 4d 9h Qc As 5s 8c 3d 10s Jh 6d 7c Kc 9s 4h Ad 8s 5c 10h")
         .Melds(
@@ -23,9 +23,17 @@ public static class TableSamples
         .AfterTheDraw()
         .Show();
 
+    /// <summary>Staged burrachi unlock achievements, whose toast would be in every picture.</summary>
+    private static TableStage Stage(GameDriver game, int seats)
+    {
+        var stage = new TableStage(game, game.OpenDealtTable(seats));
+        PanelUnlock.instance!.Node.Active = false;
+        return stage;
+    }
+
     private static TableStage MidHand(GameDriver game, int seats = 4)
     {
-        var stage = new TableStage(game, game.OpenDealtTable(seats))
+        var stage = Stage(game, seats)
             .Hand("Ac Kc 4c 3h Ks 6s 3s 2h * 5h Jd")
             .Pile("3c Kd 7s 10c 6h")
             .Melds(isSudNord: true, "Kh Qh Jh 10h 9h 8h 7h", "5s 5d 5c", "9c 8c * 6c", "As Ad Ah 2s")
@@ -60,7 +68,7 @@ public static class TableSamples
         table.SetupPositionCurrentPlay(CPlayer.PLAYER_TABLE_POS_EST, bIconTurn: true);
         table.ShowHint(TableHint.NOScartoJolly);
         table.ShowMessageFineMazzoMultiPlayer();
-        CBurracoGame.ShowMessageUnlock(ManagerLanguages.L(eStrings.BurracoAssi));
+        PanelUnlock.instance!.Node.Active = true;
     }
 
     [Sample("Table/menu")]

@@ -36,11 +36,11 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
 
     public Rect DiscardPile_Rect => new(SideWidth, PileRowTop, Width - 2 * SideWidth, PileRowHeight);
 
-    public Rect Mazzetti_Rect => TakeCard_Rect with { X = Width - SideWidth + Gap };
+    public Rect Mazzetti_Rect => TakeCard_Rect with { X = Width - SideWidth + Gap - 2 };
 
     /// <summary>The player's hand. On phones its cards reach below the screen.</summary>
     public Rect MyCards_Rect => Rect.FromEdges(
-        IsPhone ? Theme.TargetHeight + 2 * Gap : SideWidth, HandRowTop, Width - SideWidth, HandRowTop + OwnCardSize.Y + 1.5f * Gap);
+        IsPhone ? Theme.TargetHeight + 2 * Gap : SideWidth, HandRowTop, Width - SideWidth, HandRowTop + OwnCardSize.Y + Gap);
 
     /// <summary>Both meld areas together.</summary>
     public Rect GameArea_Rect => Rect.FromEdges(MeldsInset, MeldsTop, Width - MeldsInset, PileRowTop - Gap);
@@ -58,6 +58,9 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private float PileRowHeight => IsPhone ? 122 : 111;
 
     private float HandRowTop => PileRowTop + PileRowHeight + 7;
+
+    /// <summary>Partners stand as far apart as their balloons need, where the side's score leaves that room.</summary>
+    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - (Style == TableStyle.PhoneFullScreen ? 136 : 24)) / 2));
 
     private float MeldsInset => IsPhone || Seats == 2 ? Gap : SideWidth;
 
@@ -102,7 +105,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         return area switch
         {
             CardLayout.LAYOUT_DISCARD => CentresIn(DiscardPile_Rect.Deflate((Gap, 0)), CardSize),
-            CardLayout.LAYOUT_PLAYER_SOUTH => CentresIn(MyCards_Rect.Deflate(6), OwnCardSize),
+            CardLayout.LAYOUT_PLAYER_SOUTH => CentresIn(MyCards_Rect.Deflate(Gap / 2), OwnCardSize),
             CardLayout.LAYOUT_PLAYER_NORTH => CentresIn(HandAt(edge).Deflate(Gap / 2), CardSize),
             _ => CentresIn(HandAt(edge).Deflate(Gap / 2), new Vector2(CardSize.Y, CardSize.X)),
         };
@@ -116,7 +119,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         var size = GameUserPanel.SizeOf(IsSeatWide(seat));
         var sideX = (SideWidth - size.X) / 2;
         var (x, y) = IsPhone
-            ? (MeldAreaOf(isSudNord: seat % 2 == 0).X + 1.5f * Gap + seat / 2 * (size.X + 1.5f * Gap), Gap)
+            ? (MeldAreaOf(isSudNord: seat % 2 == 0).X + 2 * Gap + seat / 2 * PhoneSeatStep, Gap)
             : EdgeOf(seat) switch
             {
                 PLAYER_TABLE_POS_SUD => (sideX, Height - size.Y - 2 * Gap),

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.Rules;
+
+namespace Burraco.Client.Tests;
+
+public sealed class TableTests
+{
+    [Fact]
+    public void ResizingInMidHandKeepsTheLayoutClassThePozzettiAndTheMeldUnderAClick()
+    {
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = 1024, Height = 768 });
+        var stage = new TableStage(game, game.OpenDealtTable()).Hand("4d 5c 9h Js Qs").Melds(true, "4s 4h 4c", "5s 5h 5d", "9s 9d 9c").AfterTheDraw().Show();
+        var (table, referee, player) = (stage.Table, stage.Referee, new ClickPlayer(game, stage.Table));
+
+        foreach (var (column, (width, height)) in new[] { (1920, 1080), (800, 500), (1024, 768) }.Index())
+        {
+            game.Resize(width, height);
+            game.Wait(2);
+            var meld = referee.m_oColumnNordSud[column];
+            player.Attach([referee.m_aPlayers[0].m_oPlayerCards.Single(card => card.m_iValue == meld.m_iValue)], column);
+
+            Assert.Equal((TableStyle.Tablet, false, 4), (table.m_oView.Style, COptions.IsTerminal(), meld.m_oCards.Count));
+            Assert.True(table.gameAreaNS.ScreenRect.Contains(WidgetOf(meld.m_oCards[0]).ScreenRect));
+            Assert.True(table.m_oView.Mazzetti_Rect.Contains(WidgetOf(referee.m_oMazzettoNordSud[0]).ScreenRect.Center));
+            Assert.Equal((0, 90), (referee.m_oMazzettoNordSud[0].m_fDestZAngle, referee.m_oMazzettoEstOvest[0].m_fDestZAngle));
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, false, 0)]
+    [InlineData(1366, false, 0)]
+    [InlineData(1024, true, 0)]
+    [InlineData(1366, true, 1)]
+    public void OnACrowdedTableEveryCardShowsItsRankAndEveryCardAndMeldCanBeClicked(int width, bool phone, int fullScreen)
+    {
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone) });
+        COptions.iTerminalFullScreen = fullScreen;
+        var stage = TableSamples.Crowd(game);
+        var (referee, player) = (stage.Referee, new ClickPlayer(game, stage.Table));
+        var hand = referee.m_aPlayers[0].m_oPlayerCards;
+
+        player.Select([.. hand]);
+
+        Assert.Equal(25, referee.m_aPlayers[0].CountCardSelected());
+        Assert.Equal(Enumerable.Range(0, 9), Enumerable.Range(0, 9).Select(column => ColumnAt(player.PointOnMeld(column))));
+        Assert.Equal(-1, ColumnAt(player.FreeSpot()));
+
+        // In units of a card 64 wide, a rank is 19 high and all but the ten are 17 wide.
+        Assert.All([hand, referee.m_oDiscardPile.m_oCards], row => Assert.InRange((row[1].m_iDestX - row[0].m_iDestX) / row[0].Scale, 17, 64));
+        var run = referee.m_oColumnNordSud[0].m_oCards;
+        Assert.InRange((run[0].m_iDestY - run[1].m_iDestY) / run[0].Scale, 18, 90);
+        Assert.All(run, card => Assert.True(stage.Table.gameAreaNS.ScreenRect.Contains(WidgetOf(card).ScreenRect)));
+
+        int ColumnAt(Vector2 point) => referee.NSAreaGetColumn((int)Screen.ToWorld(point).X, (int)Screen.ToWorld(point).Y);
+    }
+
+    [Fact]
+    public void APressThatMakesNoMoveIsExplained()
+    {
+        using var game = ReturningPlayer.Start();
+        var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 7c Jd Ks").Melds(true, "5s 5h 5d").Show();
+        var (table, player, hand) = (stage.Table, new ClickPlayer(game, stage.Table), stage.Referee.m_aPlayers[0].m_oPlayerCards);
+
+        AssertHint(player.FreeSpot(), eStrings.DeviPescare);
+        player.Draw();
+        AssertHint(player.FreeSpot(), Caption.TableSelectFirst);
+        player.Select(hand[..2]);
+        AssertHint(player.FreeSpot(), Caption.TableNotAMeld);
+        AssertHint(player.PointOnMeld(0), Caption.TableDoesNotFit);
+        AssertHint(table.m_oView.DiscardPile_Rect.Center, Caption.TableDiscardOne);
+        player.Discard(hand[0]);
+        AssertHint(table.m_oView.TakeCard_Rect.Center, Caption.TableNotYourTurn);
+        game.Wait(CBurracoGame.HintSeconds + 0.2);
+        Assert.Equal("", table.m_szBaloonHelpText);
+
+        void AssertHint(Vector2 point, Wording hint)
+        {
+            game.Click(point);
+            Assert.Equal(hint.ToString(), table.m_szBaloonHelpText);
+        }
+    }
+
+    [Fact]
+    public void WithTheCustomOrderAShortPressSelectsAndALongOneMovesTheCard()
+    {
+        using var game = ReturningPlayer.Start();
+        App.Prefs.SetInt(PrefKeys.CustomSortOff, 0);
+        var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 4h 5h 6h").Show();
+        var hand = stage.Referee.m_aPlayers[0].m_oPlayerCards;
+        var (first, second) = (hand[0], hand[1]);
+
+        game.Drag(ClickPlayer.PointOnCard(first), ClickPlayer.PointOnCard(hand[^1]) + new Vector2(120, 0), holdSeconds: 0.4);
+        game.Wait(1);
+        game.Click(ClickPlayer.PointOnCard(second));
+
+        Assert.Equal((HandOrder.Custom, "4 5 6 3"), (stage.Referee.m_iOrderMyCard, string.Join(' ', hand.Select(card => card.GetCardName()))));
+        Assert.Equal([second], stage.Referee.m_aPlayers[0].GetSelectedCards());
+        game.Click(Caption.TableOrderByValue);
+        Assert.Same(first, hand[0]);
+    }
+
+    [Fact]
+    public void WhenTheTalonRunsOutTheNoticeComesFirstAndTheSheetAddsUp()
+    {
+        using var game = ReturningPlayer.Start();
+        COptions.m_poInstance.m_eRulesType = eRuleType.BURRACO_REALE;
+        var stage = new TableStage(game, game.OpenDealtTable()).Melds(true, "Kh Qh Jh 10h 9h 8h 7h *").Show();
+        var (table, referee) = (stage.Table, stage.Referee);
+        while (!table.m_oDeck.IsFinished())
+        {
+            table.m_oDeck.GetOneCardFromDeck();
+        }
+
+        game.Click(table.m_oView.TakeCard_Rect.Center);
+        game.Wait(PanelEndDeck.Seconds - 0.5);
+        Assert.Equal((true, false), (game.Shows(eStrings._3CARTENELMAZZO), table.PanelFinalScore.Node.Active));
+
+        game.WaitFor<finalscore>(seconds: 1);
+        var lines = table.PanelFinalScore.Node.FindAll<Row>().Where(row => row.Name.StartsWith("FINALSCORE_PUNTEGGIO_"))
+            .ToDictionary(row => row.Name["FINALSCORE_PUNTEGGIO_".Length..], row => row.FindAll<Label>()[1..].ConvertAll(label => int.Parse(label.Text)));
+        var points = lines.Where(line => line.Key != "BURRACHI" && !line.Key.Contains("TOTALE")).Select(line => line.Value).ToList();
+        int[] totals = [referee.m_iNordSudScore, referee.m_iEstOvestScore];
+        Assert.Equal(totals, new[] { points.Sum(line => line[0]), points.Sum(line => line[1]) });
+        Assert.Equal(totals, lines["BURRACHI_TOTALE_PARTITA"]);
+        Assert.Equal((150, -100), (lines["BURRACHI_SEMI_PULITI"][0], lines["BURRACHI_MAZZETTO_NON_PRESO"][1]));
+
+        game.Wait(CGameServer.NextHandDelay + 0.5);
+        Assert.Equal((false, false), (referee.m_bSessionOver, table.PanelFinalScore.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(10, 5.5)]
+    [InlineData(120, 7.2)]
+    public void ABalloonStaysForAsLongAsItTakesToRead(int length, double seconds)
+    {
+        using var game = ReturningPlayer.Start();
+        var table = game.OpenDealtTable();
+
+        table.ShowChatMessage(new string('a', length), seat: 0);
+
+        game.Wait(seconds - 0.15);
+        Assert.True(table.IsSudBaloonOpen());
+        game.Wait(0.3);
+        Assert.False(table.IsSudBaloonOpen());
+    }
+
+    private static WgCard WidgetOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card);
+}
