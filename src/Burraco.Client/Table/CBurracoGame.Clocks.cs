@@ -83,6 +83,7 @@ public sealed partial class CBurracoGame
         {
             CountDown(ref player.m_fDisconnectionTimer, dt);
             CountDown(ref player.m_fRemaingOfflineTime, dt);
+            ShowAbsence(player);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class CBurracoGame
     private CBurracoGame(TableStyle style)
     {
         m_oView = new CBurracoView(style, Screen.Width, CGame.MaxPlayers);
-        m_oDeck = new CDeck(this);
+        m_oDeck = new MixingDeck(this, mixPanel);
 
         // Nobody sits at this table; it stands in until the match is started.
         m_poCurrentGame = new CGame(this, m_oDeck);
@@ -86,7 +86,7 @@ public sealed partial class CBurracoGame
         PanelFinalScore = new finalscore(this);
         AttachTo(new Node
         {
-            Children = [felt, overlay, menu, PanelEndDeck, PanelFinalScore, PanelScoreInfo, PanelChatHistory, new PanelUnlock(), new WgPanelManager()],
+            Children = [felt, overlay, mixPanel, menu, PanelEndDeck, PanelFinalScore, PanelScoreInfo, PanelChatHistory, new PanelUnlock(), new WgPanelManager()],
         });
     }
 

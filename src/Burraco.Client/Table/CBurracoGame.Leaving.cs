@@ -46,7 +46,7 @@ public sealed partial class CBurracoGame
         }
     }
 
-    private static void LoadMenu(MenuPage page)
+    internal static void LoadMenu(MenuPage page)
     {
         Connector.pNet.network.RemoveAllHandler();
         Menu.ReturnTo(page);
@@ -64,9 +64,10 @@ public sealed partial class CBurracoGame
         WgPanelManager.ClosePanel(dialog);
     }
 
-    // TODO(online): the question is SeiSicuroVolerUscireOnline at a ranked table
-    private void AskConfirmLeaveGame(bool online) =>
-        WgPanelManager.ShowGenericYesNo(eStrings.SicuroVuoiUscire, online ? ConfirmLeaveGameOnline : ConfirmLeaveGame, CloseQuestion);
+    private void AskConfirmLeaveGame(bool online) => WgPanelManager.ShowGenericYesNo(
+        online && m_oGameClient is { m_bRanked: true } ? eStrings.SeiSicuroVolerUscireOnline : eStrings.SicuroVuoiUscire,
+        online ? ConfirmLeaveGameOnline : ConfirmLeaveGame,
+        CloseQuestion);
 
     /// <summary>It is the server's answer that ends the table.</summary>
     private void ConfirmLeaveGameOnline(Node dialog)

@@ -8,7 +8,7 @@ public sealed partial class CBurracoGame : Behaviour
     /// <summary>The table last opened; read it through <c>Alive()</c>.</summary>
     public static CBurracoGame? m_poInstance;
 
-    public readonly CDeck m_oDeck;
+    public readonly MixingDeck m_oDeck;
     public readonly NetworkHandlerBurracoGame m_Handler = new();
 
     /// <summary>The score that ends the match; 0 for a single hand.</summary>
@@ -106,7 +106,7 @@ public sealed partial class CBurracoGame : Behaviour
         UpdateEndOfDeck(dt);
         UpdateReferee(dt);
         UpdateClocks(dt);
-        // TODO(online): m_oGameClient.Update(dt)
+        m_oGameClient?.Update(dt);
         m_oDeck.Update(dt);
         UpdateHelpBaloon(dt);
         ResetInput();
@@ -148,14 +148,6 @@ public sealed partial class CBurracoGame : Behaviour
         m_iTargetScore = Settings.m_bSinglePlayer ? Settings.m_iSinglePlayerGameScore : COptions.MATCHSCORE;
         m_oGameServer.StartGame(
             players, m_iTargetScore, new SinglePlayerSetup(Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian));
-    }
-
-    private void StartOnlineMatch()
-    {
-        // TODO(online): m_poCurrentGame = m_oGameClient = new CGameClient; recover the saved state when Settings.m_bReloadingGame
-        m_oDeck.Init(RulesType);
-        m_oDeck.ClearAllCards();
-        m_oDeck.SetAllDeckCardPos(CardLayout.LAYOUT_CENTER);
     }
 
     private void UpdateReferee(float dt)

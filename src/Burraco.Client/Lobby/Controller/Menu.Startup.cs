@@ -29,7 +29,7 @@ public sealed partial class Menu
         // TODO(social): m_oFriendSelector, and the reset of the social lists.
         OpenFirstScreen();
         ShowStoredMessage();
-        // TODO(online): the report of the match just ended (COptions.endGameReport).
+        ShowMatchReport();
 
         // TODO(collections): the calendar prize and the gold objective won at the table.
         // TODO(shop): Customization.RemovePreset.

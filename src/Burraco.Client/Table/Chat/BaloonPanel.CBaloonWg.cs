@@ -7,12 +7,14 @@ public sealed partial class BaloonPanel
     {
         private const float ShortestSeconds = 5.5f;
         private const float SecondsPerCharacter = 0.06f;
+        private const float SmileySide = 96;
         private const float TailSide = 16;
         private const float TailInset = 22;
 
         /// <summary>Holds the words and, under them, room for a smiley.</summary>
         public readonly Column root;
         public readonly Label lbl = new("", Theme.DialogText with { Size = 18, Overflow = TextOverflow.Ellipsis }) { MaxHeight = 200 };
+        public readonly SmileyPicture tex = new(SmileySide) { Anchor = Anchor.Center, Active = false };
         public float m_fTimer;
 
         private readonly Widget tail = new() { Size = new Vector2(TailSide), Rotation = 45, Floats = true, Pivot = Anchor.Center, Background = new(Theme.Cream, 2) };
@@ -27,13 +29,17 @@ public sealed partial class BaloonPanel
             MinWidth = 72,
             MaxWidth = 240,
             OnClick = CloseChatBaloon,
-            Children = [tail, lbl],
+            Children = [tail, lbl, tex],
         };
 
         public bool IsVisible() => root.Active;
 
-        // TODO(chat): the forms with a smiley
-        public void Show(string text) => (lbl.Text, root.Active, m_fTimer) = (text, true, Math.Max(ShortestSeconds, SecondsPerCharacter * text.Length));
+        public void Show(string text, CAnimationInstanceBase? emoticon = null)
+        {
+            (lbl.Text, root.Active, m_fTimer) = (text, true, Math.Max(ShortestSeconds, SecondsPerCharacter * text.Length));
+            (lbl.Active, tex.Active) = (text != "", emoticon is not null);
+            tex.Play(emoticon);
+        }
 
         public void Hide() => (root.Active, m_fTimer) = (false, 0);
 

@@ -18,7 +18,6 @@ public sealed partial class BaloonPanel : Widget
     {
         foreach (var baloon in baloonList)
         {
-            // TODO(chat): advance the balloon's smiley
             if (baloon.IsVisible() && (baloon.m_fTimer -= dt) <= 0)
             {
                 baloon.Hide();

@@ -17,13 +17,11 @@ public sealed partial class CBurracoGame
     private int lastMinuteDraw = -1;
 
     /// <summary>The talon is on its spot, and a turn is being played.</summary>
-    private bool IsInPlay => m_oGameServer?.IsPlaying ?? (m_poCurrentGame.m_bGameStarted && !IsHandOver && IsDealt);
+    private bool IsInPlay => m_oGameServer?.IsPlaying ?? (IsDealt && !IsHandOver);
 
-    // TODO(online): the mirror's own states tell this better
-    private bool IsDealt => m_oGameServer?.m_bShowInterface ?? m_poCurrentGame.m_iGameStatus is GameStatus.GAME_STATUS_DRAW_A_CARD or GameStatus.GAME_STATUS_PLAY_OR_DISCARD;
+    private bool IsDealt => m_oGameServer?.m_bShowInterface ?? m_poCurrentGame.m_bGameStarted;
 
-    // TODO(online): m_bShowMazzettiMessage and the taken flag of the local player's team
-    private bool HasOurSideItsMazzetto => IsDealt && m_poCurrentGame.m_oMazzettoNordSud.Count == 0;
+    private bool HasOurSideItsMazzetto => m_oGameClient?.HaveTakenOurMazzetto ?? (IsDealt && m_poCurrentGame.m_oMazzettoNordSud.Count == 0);
 
     private bool IsTournament => m_bGameTournamentTable || ManagerDebugHelper.instance.flag7;
 
@@ -38,7 +36,7 @@ public sealed partial class CBurracoGame
     private void RefreshHud()
     {
         var game = m_poCurrentGame;
-        guide.Refresh(game, mayAct: IsInPlay && TakesTaps && !Settings.m_bTutorial);
+        guide.Refresh(game, mayAct: IsInPlay && TakesTaps && !m_bGamePaused && !Settings.m_bTutorial);
         cards.Refresh(guide);
         RefreshSeats(game);
         RefreshSide(gameAreaNS, isSudNord: true, m_fMaxGameTimeTeamNordSud);
@@ -101,10 +99,13 @@ public sealed partial class CBurracoGame
     }
 
     private string PromptFor(CGame game) =>
-        guide.Prompt is { } advice ? L(advice)
+        guide.CanDraw && RulesType.HasClosedPile() ? L(m_bSelectCardInDiscard ? Caption.TablePromptPlayTop : Caption.TablePromptDrawClosed)
+        : guide.Prompt is { } advice ? L(advice)
+        : m_bGamePaused ? L(Caption.TablePaused)
         : game.m_bGameOver ? L(Caption.TableMatchOver)
         : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)
         : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
+        : game.m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI && IsOnline ? L(Caption.TableDealing)
         : m_oGameServer?.m_iGameStatus switch
         {
             GameStatus.GAME_STATUS_WAIT_FOR_GAME_START or GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => L(Caption.TableCutting),

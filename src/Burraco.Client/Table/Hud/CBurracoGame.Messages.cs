@@ -25,8 +25,13 @@ public sealed partial class CBurracoGame
         }
     }
 
-    // TODO(chat): the forms with a smiley, by index and by name
     public void ShowChatMessage(string text, int seat) => baloonPanel.baloonList.ElementAtOrDefault(seat)?.Show(text);
+
+    public void ShowChatMessage(string text, int seat, int smiley) =>
+        baloonPanel.baloonList.ElementAtOrDefault(seat)?.Show(text, CSmilePackager.instance.CreateSmiley(smiley));
+
+    public void ShowChatMessage(string text, int seat, string smiley) =>
+        baloonPanel.baloonList.ElementAtOrDefault(seat)?.Show(text, CSmilePackager.instance.CreateSmiley(smiley));
 
     public void HideChatMessage(int seat) => baloonPanel.baloonList.ElementAtOrDefault(seat)?.Hide();
 

@@ -82,7 +82,7 @@ public sealed partial class CBurracoGame : ITableLayout
         if (!isFirst && m_poCurrentGame.m_aPlayers.Length > 0)
         {
             m_oGameServer?.RefreshPositions();
-            // TODO(online): place the mirror's talon, pile, hands, melds and pozzetti again
+            m_oGameClient?.RefreshPositions();
         }
     }
 

@@ -42,8 +42,11 @@ public sealed partial class CBurracoGame
         CountDown(ref m_fTimerScreenMultiplayerEndDeck, dt);
         if (m_fTimerScreenMultiplayerEndDeck == 0)
         {
-            // TODO(online): set the mirror's m_bShowFinalScreen and 15 s wait, and ShowWgFinalScreen with its ScreenValues
             m_bShowFinalScreen = true;
+            if (m_oGameClient is { } client)
+            {
+                ShowWgFinalScreen(client);
+            }
         }
     }
 

@@ -41,8 +41,7 @@ public sealed partial class finalscore : Behaviour
             : lead > 0 ? Caption.TableMatchWon : Caption.TableMatchLost;
         (Exit.Active, LabelWaitNextRound.Active, nextHand.Active) = (bGameOver, !bGameOver, !bGameOver && !table.IsOnline);
 
-        // TODO(online): PlayAgain shows at the end of a match that offers a rematch, to those who played
-        PlayAgain.Active = false;
+        ShowRematch();
         (table.m_poCurrentGame.m_iNordSudScoreTotale, table.m_poCurrentGame.m_iEstOvestScoreTotale) = (ours.TotalePartita, theirs.TotalePartita);
         ShowCountdown();
     }
@@ -50,6 +49,7 @@ public sealed partial class finalscore : Behaviour
     protected override void Update()
     {
         ShowCountdown();
+        ShowRematch();
         if (table.m_poCurrentGame is { m_bGameOver: false } game && (!game.m_bSessionOver || (table.IsOnline && table.SecondsToNextHand == 0)))
         {
             Node.Active = false;
@@ -78,6 +78,21 @@ public sealed partial class finalscore : Behaviour
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
-    // TODO(online): send IWantPlayAgain, once
-    private void PlayAgainClick() => (PlayAgain.Caption.Key, PlayAgain.Enabled) = (PLAY_AGAIN_OK, false);
+    /// <summary>The server withdraws its offer when somebody leaves.</summary>
+    private void ShowRematch()
+    {
+        var client = table.m_oGameClient;
+        PlayAgain.Active = client is { m_bGameOver: true, m_bPlayAgain: true } && !COptions.m_poInstance.m_bObserverMode;
+        (PlayAgain.Caption.Key, PlayAgain.Enabled) = client is { m_bPlayAgainRequested: true } ? (PLAY_AGAIN_OK, false) : (PLAY_AGAIN_ASK, true);
+    }
+
+    private void PlayAgainClick()
+    {
+        if (table.m_oGameClient is { m_bPlayAgainRequested: false } client)
+        {
+            client.m_bPlayAgainRequested = true;
+            Connector.pNet.IWantPlayAgain();
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        }
+    }
 }

@@ -1,0 +1,97 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>The calls that give out cards from the talon, or turn cards over.</summary>
+public static partial class DazivazORO
+{
+    private static Delegate[] DealCalls =>
+    [
+        DistributeCardSceltaChiInizia, UserInitialCards, ForceUserInitialCards, DistributeCardCoperta, DistributeCardScoperta,
+        InizioDistribuzioneMazzetti, DistributeFirstCardDiscarded, BurracoRealeMazzetto1InTheDeck, BurracoRealeMazzetto2InTheDeck,
+        MazzoCompleto, ShowMazzetto, ShowCardsPlayer,
+    ];
+
+    /// <summary>A player's card of the cut.</summary>
+    public static void DistributeCardSceltaChiInizia(int iValue, int iSeed, int iPlayerID)
+    {
+        var seat = ReadSeat(iPlayerID);
+        var card = new CardFace(iValue, iSeed).PrintOn(DrawCard());
+        card.ShowCardImage();
+        Game.Host.Layout?.PlaceCutCard(card, seat.m_iTablePosition);
+        CAudioManager.instance.PlayCardSound();
+    }
+
+    public static void UserInitialCards(int iFirstReceiveCardPlayerID, int iNCards, string szCardValue, string szCardSeed)
+    {
+        var (first, faces) = (ReadSeat(iFirstReceiveCardPlayerID), ReadFaces(szCardValue, szCardSeed));
+        var cardsForHands = Game.Deck.m_oDeck.Count - (2 * CGame.MazzettoSize) - 1;
+        Require(iNCards > 0 && iNCards <= cardsForHands / Game.m_iNPlayers, $"{iNCards} cards each cannot be dealt");
+        Require(faces.Length >= iNCards || !Settings.IsAuthorizedViewCards(), "the list of the dealt cards is short");
+        Game.BeginDeal(first, iNCards, faces);
+    }
+
+    public static void ForceUserInitialCards(string szCardValue, string szCardSeed) => Game.MyDealtCards = ReadFaces(szCardValue, szCardSeed);
+
+    public static void DistributeCardCoperta(int PlayerID) => GiveDrawnCard(ReadSeat(PlayerID), face: null);
+
+    public static void DistributeCardScoperta(int PlayerID, int iValue, int iSeed) => GiveDrawnCard(ReadSeat(PlayerID), new(iValue, iSeed));
+
+    public static void InizioDistribuzioneMazzetti() => Game.BeginMazzettiDeal();
+
+    /// <summary>Ends the deal, however far its animation has come, and play begins.</summary>
+    public static void DistributeFirstCardDiscarded(int iValue, int iSeed)
+    {
+        Require(Game.m_oMyPlayer is not null, "nobody is seated");
+        Game.CompleteDeal();
+        var card = new CardFace(iValue, iSeed).PrintOn(DrawCard());
+        card.ShowCardImage();
+        Game.m_oDiscardPile.AddInitialCard(card, bForce: false);
+        Game.Deck.SetAllDeckCardPosInterpolated(CardLayout.LAYOUT_DECK);
+        CAudioManager.instance.PlayCardSound();
+        Game.m_bGameStarted = true;
+    }
+
+    public static void BurracoRealeMazzetto1InTheDeck() => RefillTalon(mazzetto: 0);
+
+    public static void BurracoRealeMazzetto2InTheDeck() => RefillTalon(mazzetto: 1);
+
+    /// <summary>Shows the cards that were hidden, at the end of a hand.</summary>
+    public static void MazzoCompleto(string szCardIndex, string szCardValue, string szCardSeed)
+    {
+        var table = Table;
+        Array.ForEach(RevealCards(szCardIndex, szCardValue, szCardSeed), card => card.ShowCardImage());
+        table.ShiftOpenHands();
+        Game.PlaceHands();
+    }
+
+    public static void ShowMazzetto()
+    {
+        if (Game.m_oMyPlayer is { } me && Settings.IsAuthorizedViewCards())
+        {
+            Game.FinishMazzettoHandOver();
+            me.ShowAllCards();
+        }
+    }
+
+    public static void ShowCardsPlayer(string szCardIndex, string szCardValue, string szCardSeed)
+    {
+        Array.ForEach(RevealCards(szCardIndex, szCardValue, szCardSeed), card => card.ShowCardImage());
+        Game.m_oMyPlayer?.UpdatePositionsCards();
+    }
+
+    private static void GiveDrawnCard(CPlayer seat, CardFace? face)
+    {
+        var card = DrawCard();
+        face?.PrintOn(card);
+        card.ShowFace(face is not null);
+        seat.AddCard(card);
+        ShowHandChanged(seat);
+    }
+
+    private static void RefillTalon(int mazzetto)
+    {
+        Game.FinishMazzettoHandOver();
+        Game.Deck.ReturnToTalon(Game.MazzettoById(mazzetto));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Burraco.Client;
+
+/// <summary>The calls about the score, and about the end of a hand, a match and a table.</summary>
+public static partial class DazivazORO
+{
+    /// <summary>The kind of report that also sends the player from the table.</summary>
+    private const int ReportAndLeave = 0;
+
+    private static Delegate[] EndCalls =>
+    [
+        FinePartita, ResetStartNewSession, SetCurrentGameScore, ScoreInfo, SetPlayAgain, SendScoreTableEndGame, SendScoreTableEndGame134,
+        SendScoreTableEndGame161, TableClosed,
+    ];
+
+    /// <summary>The end of a hand, with each team's sheet in the order of <see cref="SheetLine"/>.</summary>
+    public static void FinePartita(bool bEndDeck, bool bGameOver, string iScoreTeam1, string iScoreTeam2)
+    {
+        var game = Game;
+        var (ours, theirs) = game.OursFirst(ReadNumbers(iScoreTeam1), ReadNumbers(iScoreTeam2));
+        game.FinishMazzettoHandOver();
+        ours.AsSpan(0, Math.Min(ours.Length, SheetLine.Count)).CopyTo(game.ScreenValues);
+        theirs.AsSpan(0, Math.Min(theirs.Length, SheetLine.Count)).CopyTo(game.ScreenValuesOther);
+        var isBehind = game.ScreenValues[SheetLine.MatchTotal] < game.ScreenValuesOther[SheetLine.MatchTotal];
+        game.Host.PlaySound(isBehind ? Rules.TableSound.LoseGame : Rules.TableSound.WinGame);
+
+        (game.m_bShowMazzettiMessage, game.m_bShowFinalScreen, game.m_bGameOver) = (false, !bEndDeck, bGameOver);
+        game.m_bSessionOver |= !bGameOver;
+        game.f_TimeDistribuiteCards = CGameClient.NextHandSeconds;
+        if (bGameOver)
+        {
+            Table.ResumeMatch();
+        }
+
+        if (bEndDeck)
+        {
+            Table.ShowMessageFineMazzoMultiPlayer();
+        }
+        else
+        {
+            Table.ShowWgFinalScreen();
+        }
+    }
+
+    public static void ResetStartNewSession() => Game.ProssimaSmazzata();
+
+    /// <summary>The server sends these totals with the receiver's team first, so they are not turned.</summary>
+    public static void SetCurrentGameScore(int iNordSudScore, int EstOvestScore) =>
+        (Game.m_iNordSudScoreTotale, Game.m_iEstOvestScoreTotale) = (iNordSudScore, EstOvestScore);
+
+    public static void ScoreInfo(int iNordSudPartial, int iNordSudMatch, int iEstOvestPartial, int iEstOvestPartialMatch)
+    {
+        var (ours, theirs) = Game.OursFirst((Hand: iNordSudPartial, Match: iNordSudMatch), (iEstOvestPartial, iEstOvestPartialMatch));
+        Table.ShowScoreInfo(ours.Item1, ours.Item2, theirs.Item1, theirs.Item2);
+    }
+
+    public static void SetPlayAgain(bool bPlayAgain) => Game.m_bPlayAgain = bPlayAgain;
+
+    /// <summary>The report of the match, which the menu shows when it next starts.</summary>
+    public static void SendScoreTableEndGame(string scoredata, int iType)
+    {
+        Settings.endGameReport = scoredata;
+        if (iType == ReportAndLeave)
+        {
+            CBurracoGame.LoadMenu(MenuPage.Lobby);
+        }
+    }
+
+    public static void SendScoreTableEndGame134(string scoredata, int iType) => SendScoreTableEndGame(scoredata, iType);
+
+    public static void SendScoreTableEndGame161(string scoredata, int iType, int iLike1, int iLike2, int iLike3, int iLike4)
+    {
+        (Settings.endGameReportLike1, Settings.endGameReportLike2) = (iLike1, iLike2);
+        (Settings.endGameReportLike3, Settings.endGameReportLike4) = (iLike3, iLike4);
+        SendScoreTableEndGame(scoredata, iType);
+    }
+
+    public static void TableClosed()
+    {
+        var table = Table;
+        if (Settings.m_bObserverMode)
+        {
+            // Left set, the flag would take the cards out of the player's hands in their next match against the computer.
+            Settings.m_bObserverMode = false;
+            CBurracoGame.LoadMenu(MenuPage.Online);
+        }
+        else
+        {
+            table.ReturnServerLobby();
+        }
+    }
+}
