@@ -1,0 +1,93 @@
+using static Burraco.Protocol.CMatchReportData;
+
+namespace Burraco.Client;
+
+public sealed partial class RiepilogoPunti
+{
+    private const float SheetWidth = 976;
+    private const float ScoreWidth = 96;
+    private const float WideCell = 124;
+    private const float NarrowCell = 92;
+
+    private readonly Label title;
+    private readonly Column teams = new() { Gap = Theme.Gap };
+    private readonly List<Button> likes = [];
+    private readonly Label panel_feedback = new("", Theme.Strong with { Color = Theme.Gold, Wrap = true }) { Active = false };
+
+    [Template(Path)]
+    private RiepilogoPunti()
+    {
+        var heading = Theme.Note with { Align = Anchor.Center, Wrap = true };
+        var sheet = new Sheet("", Dismiss, SheetWidth)
+        {
+            Content =
+            [
+                new Row
+                {
+                    Padding = (2 * Theme.Gap, 0),
+                    Children =
+                    [
+                        new Spacer(),
+                        Cell(eStrings.RIEPILOGO_PUNTI_RISULTATO, heading, WideCell),
+                        Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_PRESI, heading, WideCell),
+                        Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_TOTALI, heading, NarrowCell),
+                        Cell(Caption.ReportVictoryPoints, heading, NarrowCell),
+                        Cell(eStrings.CLUB_POINTS, heading, NarrowCell),
+                    ],
+                },
+                teams,
+                new Row
+                {
+                    Gap = 2 * Theme.Gap,
+                    Children =
+                    [
+                        new Column { Stretch = Axes.X, Anchor = Anchor.Center, Children = [panel_feedback] },
+                        new Button(Caption.ReportContinue, Theme.MainButton, Dismiss) { Width = 240, Shortcut = Key.Enter },
+                    ],
+                },
+            ],
+        };
+        title = sheet.Title;
+        AttachTo(sheet);
+    }
+
+    private static Label Cell(Wording text, TextStyle style, float width) => new(text, style with { Align = Anchor.Center }) { Width = width };
+
+    private static Row TeamPlate(int team_score, IEnumerable<Row> players) => new()
+    {
+        Background = Theme.Plate,
+        Padding = (2 * Theme.Gap, 12),
+        Gap = 2 * Theme.Gap,
+        Children =
+        [
+            Cell($"{team_score}", Theme.Score with { Size = 32 }, ScoreWidth),
+            new Column { Stretch = Axes.X, Gap = 12, Children = [.. players] },
+        ],
+    };
+
+    // TODO(profile): a click on a player opens their profile.
+    private Row ShowPlayer(MatchReportPlayer player, int victoryPoints)
+    {
+        var avatar = new GameUserPanel(isWide: true);
+        avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
+        var like = new IconButton("heart", () => LikePlayer(player)) { Active = player.m_bShowLikeButton == 1, Margin = (Theme.Gap, 0) };
+        likes.Add(like);
+
+        var (points, pointsColor) = PointsOf(player);
+        var resultColor = player.m_eMatchState == eMatchState.STATE_WIN ? Theme.Gold : Theme.Cream;
+        return new Row
+        {
+            Children =
+            [
+                avatar,
+                like,
+                new Spacer(),
+                Cell(ResultOf(player.m_eMatchState), Theme.Strong with { Color = resultColor, Wrap = true }, WideCell),
+                Cell(points, Theme.Strong with { Color = pointsColor }, WideCell),
+                Cell(player.m_iScore == NoTotal ? "-" : $"{player.m_iScore}", Theme.Body, NarrowCell),
+                Cell($"{victoryPoints}", Theme.Body, NarrowCell),
+                Cell($"{player.m_iClubPoints}", Theme.Body, NarrowCell),
+            ],
+        };
+    }
+}
