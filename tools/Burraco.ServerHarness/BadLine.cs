@@ -1,0 +1,24 @@
+namespace Burraco.ServerHarness;
+
+/// <summary>Stands between a test server and its UDP clients: from now on the server names the relays' ports as its own.</summary>
+public sealed class BadLine : IDisposable
+{
+    private readonly UdpRelay[] relays;
+
+    public BadLine(TestServer server, LineQuality quality, int seed)
+    {
+        var (ports, random) = (server.Ports, new Random(seed));
+        relays = [new(ports.Login, quality, random), new(ports.Game, quality, random)];
+        server.Game.Ports = ports with { Login = relays[0].Port, Game = relays[1].Port };
+    }
+
+    /// <summary>The datagrams lost by chance so far.</summary>
+    public int Lost => relays.Sum(relay => relay.Lost);
+
+    /// <inheritdoc cref="UdpRelay.Cut"/>
+    public void Cut() => Array.ForEach(relays, relay => relay.Cut());
+
+    public void Step(float seconds) => Array.ForEach(relays, relay => relay.Step(seconds));
+
+    public void Dispose() => Array.ForEach(relays, relay => relay.Dispose());
+}
