@@ -6,6 +6,7 @@ public static partial class DazivazORO
     private static Delegate[] Handlers =>
     [
         .. ConnectionCalls,
+        .. TableCalls,
         .. ShopCalls,
         .. LoginCalls,
         .. ServerSettingCalls,

@@ -16,7 +16,11 @@ public static partial class DazivazORO
     public static void Dispatch(RemoteCall call)
     {
         var result = Calls.Call(call);
-        if (result.Outcome == CallOutcome.HandlerFailed)
+        if (result.Exception is CallRefusedException refusal)
+        {
+            Log.Warning($"{call.m_szString} refused: {refusal.Message}");
+        }
+        else if (result.Outcome == CallOutcome.HandlerFailed)
         {
             Log.Error(result.Message);
         }

@@ -28,11 +28,14 @@ public static partial class DazivazORO
 
     public static void HandleResponse(string id, string action, string data)
     {
-        // TODO(online): "CARD_MIX" goes to the running table's deck.
         // TODO(gifts): "GIFT" goes to ManagerGifts.
         if (id == ManagerShop.Channel)
         {
             ManagerShop.instance.HandleResponse(action, data);
+        }
+        else if (id == MixingDeck.Channel)
+        {
+            Game.Deck.MixStateMachineServerResponse(data);
         }
     }
 }

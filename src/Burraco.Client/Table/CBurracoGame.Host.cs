@@ -5,7 +5,7 @@ namespace Burraco.Client;
 // What the rules ask of the place where they run.
 public sealed partial class CBurracoGame : IRefereeHost, IPlayerRecords
 {
-    public eRuleType RulesType => Settings.m_eRulesType;
+    public eRuleType RulesType { get; private set; } = Settings.m_eRulesType;
 
     ITableLayout ITableHost.Layout => this;
 

@@ -138,7 +138,7 @@ public sealed partial class CBurracoGame : Behaviour
     private void StartLocalMatch()
     {
         // Whatever the last online table played: the computer knows only Italiano.
-        Settings.m_eRulesType = eRuleType.BURRACO_ITALIAN;
+        RulesType = Settings.m_eRulesType = eRuleType.BURRACO_ITALIAN;
         Settings.m_bObserverMode = false;
         m_poCurrentGame = m_oGameServer = new CGameServer(this, m_oDeck);
         m_oDeck.Init(RulesType);

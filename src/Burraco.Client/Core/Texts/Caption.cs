@@ -94,4 +94,10 @@ public enum Caption
     PasswordMustHaveLetter,
     PasswordMustHaveDigit,
     NicknameInvalid,
+    ReportVictoryPoints,
+    ReportContinue,
+    TablePlayerAway,
+    TablePaused,
+    TablePromptDrawClosed,
+    TablePromptPlayTop,
 }

@@ -10,7 +10,9 @@ public sealed class CMatchReport
     private const float BoardWidth = 920;
     private const float LineHeight = 52;
     private const float SlideDelay = 1;
-    private const int NoTotal = -999_999_999;
+
+    /// <summary>The total of a player whose points are not known.</summary>
+    internal const int NoTotal = -999_999_999;
 
     private static readonly Color Gain = Color.Hex(0x92E599);
     private static readonly TextStyle Cell = Theme.Heading with { Align = Anchor.Center };
@@ -51,7 +53,8 @@ public sealed class CMatchReport
         Rect NextPlate(float shift) => GuiLayout.Next(null, teamHeight).Offset(new Vector2(shift, 0));
     }
 
-    private static string TitleOf(CMatchReportData data, int teamSize)
+    /// <summary>Whichever team has won, the server lists it first.</summary>
+    internal static string TitleOf(CMatchReportData data, int teamSize)
     {
         var names = string.Join(" - ", data.m_oPlayers.Take(teamSize).Select(player => player.m_szName));
         return data.m_State switch
@@ -65,7 +68,7 @@ public sealed class CMatchReport
         };
     }
 
-    private static Wording ResultOf(CMatchReportData.eMatchState state) => state switch
+    internal static Wording ResultOf(CMatchReportData.eMatchState state) => state switch
     {
         STATE_WIN => eStrings.REPORT_DATA_VITTORIA,
         STATE_LOSE => eStrings.REPORT_DATA_SCONFITTA,

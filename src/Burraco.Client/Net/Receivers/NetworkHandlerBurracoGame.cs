@@ -13,7 +13,23 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
         Net.network.RemoveAllHandler();
         Net.m_bLogged = false;
         COptions.ShowWgAlbums = false;
-        // TODO(online): when CGameClient.m_poInstance exists, LeaveTable(its m_bGameOver).
+        if (CGameClient.m_poInstance is not { } client)
+        {
+            return;
+        }
+
+        if (Settings.m_bAnotherUserLoggedWithSameAccount)
+        {
+            Menu.ReturnTo(MenuPage.Login, ManagerLanguages.L(eStrings.ERROR_SAME_USER_LOGGED));
+        }
+        else if (client.m_bGameOver)
+        {
+            Menu.ReturnTo(MenuPage.Login, ManagerLanguages.L(eStrings.MENU_DISCONNECT));
+        }
+        else
+        {
+            Menu.ReturnTo(MenuPage.Reconnect);
+        }
     }
 
     public void ClientRequestDrawACard(int seat) => Net.ClientRequestDrawACard(seat);

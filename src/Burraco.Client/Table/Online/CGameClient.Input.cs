@@ -5,9 +5,7 @@ namespace Burraco.Client;
 /// <summary>The local player's turn. A click becomes one request, and nothing moves until the server answers.</summary>
 public sealed partial class CGameClient
 {
-    public const float HintSeconds = 2;
-
-    private static Connector Server => Connector.pNet;
+    private NetworkHandlerBurracoGame Server => Table.m_Handler;
 
     /// <summary>Whether the click was on one of the local side's melds, and which.</summary>
     public bool CheckClickOnColumn(TableTap tap, out int column)
@@ -45,7 +43,7 @@ public sealed partial class CGameClient
     {
         if (!Table.m_bSelectCardInDiscard)
         {
-            Table.ShowBaloonHelp(ManagerLanguages.L(eStrings.DeviPescare), HintSeconds, false);
+            Hint(eStrings.DeviPescare, sound: false);
         }
         else if (CheckClickOnColumn(tap, out var column))
         {
@@ -56,6 +54,10 @@ public sealed partial class CGameClient
         {
             Server.TakeDiscardAndRequestPlayCards(me.m_iPlayerID, SelectedIds(me));
             AwaitAnswer();
+        }
+        else
+        {
+            Hint(Caption.TableNotAMeld);
         }
     }
 
@@ -75,6 +77,10 @@ public sealed partial class CGameClient
         {
             PlaySelected(me, tap);
         }
+        else if (tap.Any)
+        {
+            Hint(tap.DiscardPile ? Caption.TableDiscardOne : Caption.TableSelectFirst);
+        }
     }
 
     private void PlaySelected(CPlayerHuman me, TableTap tap)
@@ -89,7 +95,13 @@ public sealed partial class CGameClient
             Server.RequestPlayCards(me.m_iPlayerID, SelectedIds(me));
             AwaitAnswer();
         }
+        else
+        {
+            Hint(Caption.TableNotAMeld);
+        }
     }
+
+    private void Hint(Wording text, bool sound = true) => Table.ShowBaloonHelp(text.ToString(), CBurracoGame.HintSeconds, sound);
 
     private void AwaitAnswer()
     {

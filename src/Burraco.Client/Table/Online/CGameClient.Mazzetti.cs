@@ -42,7 +42,7 @@ public sealed partial class CGameClient
             return false;
         }
 
-        FinishMazzettoHandOver();
+        CompleteMazzettoHandOver();
         var mazzetto = MazzettoById(id);
         foreach (var (face, card) in faces.Zip(mazzetto))
         {

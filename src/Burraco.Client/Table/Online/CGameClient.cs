@@ -7,15 +7,14 @@ public sealed partial class CGameClient : CGame
 {
     /// <summary>Seconds that the server leaves the score sheet up before the next hand.</summary>
     public const float NextHandSeconds = 15;
+    public const int SheetLength = 11;
 
-    public readonly int[] ScreenValues = new int[SheetLine.Count];
-    public readonly int[] ScreenValuesOther = new int[SheetLine.Count];
+    /// <summary>The local side's score sheet of the last hand, in the order of <see cref="SideScore"/>.</summary>
+    public readonly int[] ScreenValues = new int[SheetLength];
+    public readonly int[] ScreenValuesOther = new int[SheetLength];
 
     /// <summary>Per player id, as the server sent it.</summary>
     public int[] m_aPlayersAiorHuman = [1, 1, 1, 1];
-
-    /// <summary>The score sheet of the hand is due, and the turn clock rests.</summary>
-    public bool m_bShowFinalScreen;
 
     /// <summary>Both pozzetti have been laid.</summary>
     public bool m_bShowMazzettiMessage;
@@ -49,7 +48,7 @@ public sealed partial class CGameClient : CGame
     /// <summary>Turns the table so that the local player sits south.</summary>
     public void Seat(GameSaveState.SaveStateTableInfo info)
     {
-        FinishMazzettoHandOver();
+        CompleteMazzettoHandOver();
         Deck.SetAllDeckCardPos(CardLayout.LAYOUT_CENTER);
         (m_iNPlayers, m_bRanked, m_iCurrentPlayer, m_iDistributNCards) = (info.m_iNPlaces, info.m_bGameRanked, 0, 0);
         m_aPlayers = [.. Enumerable.Range(0, m_iNPlayers).Select(position => NewSeat(info, position))];
@@ -83,8 +82,8 @@ public sealed partial class CGameClient : CGame
         Deck.ClearAllCards();
         ClearTable();
         (m_iCurrentPlayer, m_iDistributNCards, m_iGameStatus) = (0, 0, ClientStatus.CLIENT_GAME_WAIT_GAME_START);
-        m_bShowFinalScreen = m_bGameStarted = false;
-        Table.OnNextHand();
+        m_bGameStarted = false;
+        Table.ClearEndOfHand();
     }
 
     /// <summary>Places every card again, after the layout has changed.</summary>
@@ -113,7 +112,7 @@ public sealed partial class CGameClient : CGame
     public CCard PickUp(CCard card)
     {
         // A server that runs ahead of the animation may move a card that is still on its way into a hand.
-        FinishMazzettoHandOver();
+        CompleteMazzettoHandOver();
         Array.ForEach(m_aPlayers, player => player.RemoveFromHand(card));
         m_oDiscardPile.m_oCards.Remove(card);
         m_oMazzettoNordSud.Remove(card);
@@ -147,7 +146,7 @@ public sealed partial class CGameClient : CGame
         var tap = Table.Tap;
         if (tap.Any && m_iCurrentPlayer != me.m_iTablePosition && m_bGameStarted && !m_bSessionOver && !m_bGameOver)
         {
-            Table.ShowBaloonHelp(ManagerLanguages.L(eStrings.NOTYOURTURN), HintSeconds, true);
+            Hint(eStrings.NOTYOURTURN);
         }
 
         if (m_iGameStatus == ClientStatus.CLIENT_STATUS_CARDS_MIX)

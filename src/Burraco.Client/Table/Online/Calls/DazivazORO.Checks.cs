@@ -32,6 +32,9 @@ public static partial class DazivazORO
     private static CPlayer ReadSeat(int playerId) =>
         Game.GetPlayerFromID(playerId) ?? throw new CallRefusedException($"no seat has the id {playerId}");
 
+    private static eRuleType ReadVariant(int variant) =>
+        Enum.IsDefined((eRuleType)variant) ? (eRuleType)variant : throw new CallRefusedException($"there is no variant {variant}");
+
     private static float ReadSeconds(float seconds)
     {
         Require(Math.Abs(seconds) <= MaxSeconds, "a time is out of range");

@@ -59,9 +59,8 @@ public static partial class DazivazORO
     /// <summary>Shows the cards that were hidden, at the end of a hand.</summary>
     public static void MazzoCompleto(string szCardIndex, string szCardValue, string szCardSeed)
     {
-        var table = Table;
         Array.ForEach(RevealCards(szCardIndex, szCardValue, szCardSeed), card => card.ShowCardImage());
-        table.ShiftOpenHands();
+        Table.m_iTerminalCardsOffsetX = Table.m_iTerminalCardsOffsetY = CBurracoGame.terminalShowAllCardsOffset;
         Game.PlaceHands();
     }
 
@@ -69,7 +68,7 @@ public static partial class DazivazORO
     {
         if (Game.m_oMyPlayer is { } me && Settings.IsAuthorizedViewCards())
         {
-            Game.FinishMazzettoHandOver();
+            Game.CompleteMazzettoHandOver();
             me.ShowAllCards();
         }
     }
@@ -91,7 +90,7 @@ public static partial class DazivazORO
 
     private static void RefillTalon(int mazzetto)
     {
-        Game.FinishMazzettoHandOver();
+        Game.CompleteMazzettoHandOver();
         Game.Deck.ReturnToTalon(Game.MazzettoById(mazzetto));
     }
 }

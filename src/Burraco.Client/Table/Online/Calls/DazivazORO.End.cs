@@ -12,18 +12,18 @@ public static partial class DazivazORO
         SendScoreTableEndGame161, TableClosed,
     ];
 
-    /// <summary>The end of a hand, with each team's sheet in the order of <see cref="SheetLine"/>.</summary>
+    /// <summary>The end of a hand, with each team's sheet in the order of <see cref="SideScore"/>.</summary>
     public static void FinePartita(bool bEndDeck, bool bGameOver, string iScoreTeam1, string iScoreTeam2)
     {
         var game = Game;
         var (ours, theirs) = game.OursFirst(ReadNumbers(iScoreTeam1), ReadNumbers(iScoreTeam2));
-        game.FinishMazzettoHandOver();
-        ours.AsSpan(0, Math.Min(ours.Length, SheetLine.Count)).CopyTo(game.ScreenValues);
-        theirs.AsSpan(0, Math.Min(theirs.Length, SheetLine.Count)).CopyTo(game.ScreenValuesOther);
-        var isBehind = game.ScreenValues[SheetLine.MatchTotal] < game.ScreenValuesOther[SheetLine.MatchTotal];
+        game.CompleteMazzettoHandOver();
+        ours.AsSpan(0, Math.Min(ours.Length, CGameClient.SheetLength)).CopyTo(game.ScreenValues);
+        theirs.AsSpan(0, Math.Min(theirs.Length, CGameClient.SheetLength)).CopyTo(game.ScreenValuesOther);
+        var isBehind = SideScore.Of(game.ScreenValues).TotalePartita < SideScore.Of(game.ScreenValuesOther).TotalePartita;
         game.Host.PlaySound(isBehind ? Rules.TableSound.LoseGame : Rules.TableSound.WinGame);
 
-        (game.m_bShowMazzettiMessage, game.m_bShowFinalScreen, game.m_bGameOver) = (false, !bEndDeck, bGameOver);
+        (game.m_bShowMazzettiMessage, game.m_bGameOver) = (false, bGameOver);
         game.m_bSessionOver |= !bGameOver;
         game.f_TimeDistribuiteCards = CGameClient.NextHandSeconds;
         if (bGameOver)
@@ -37,7 +37,7 @@ public static partial class DazivazORO
         }
         else
         {
-            Table.ShowWgFinalScreen();
+            Table.ShowWgFinalScreen(game);
         }
     }
 
@@ -49,8 +49,10 @@ public static partial class DazivazORO
 
     public static void ScoreInfo(int iNordSudPartial, int iNordSudMatch, int iEstOvestPartial, int iEstOvestPartialMatch)
     {
-        var (ours, theirs) = Game.OursFirst((Hand: iNordSudPartial, Match: iNordSudMatch), (iEstOvestPartial, iEstOvestPartialMatch));
-        Table.ShowScoreInfo(ours.Item1, ours.Item2, theirs.Item1, theirs.Item2);
+        var (ourHand, theirHand) = Game.OursFirst(iNordSudPartial, iEstOvestPartial);
+        var (ourMatch, theirMatch) = Game.OursFirst(iNordSudMatch, iEstOvestPartialMatch);
+        Table.PanelScoreInfo.Fill(ourHand, ourMatch, theirHand, theirMatch);
+        Table.PanelScoreInfo.Node.Active = true;
     }
 
     public static void SetPlayAgain(bool bPlayAgain) => Game.m_bPlayAgain = bPlayAgain;
@@ -61,7 +63,7 @@ public static partial class DazivazORO
         Settings.endGameReport = scoredata;
         if (iType == ReportAndLeave)
         {
-            CBurracoGame.LoadMenu(MenuPage.Lobby);
+            CBurracoGame.LoadMenu(MenuPage.HubAfterMatch);
         }
     }
 
@@ -81,7 +83,7 @@ public static partial class DazivazORO
         {
             // Left set, the flag would take the cards out of the player's hands in their next match against the computer.
             Settings.m_bObserverMode = false;
-            CBurracoGame.LoadMenu(MenuPage.Online);
+            CBurracoGame.LoadMenu(MenuPage.Hub);
         }
         else
         {

@@ -24,7 +24,7 @@ public static partial class DazivazORO
         string szClanLogo_0, string szClanLogo_1, string szClanLogo_2, string szClanLogo_3,
         bool bBirthday0, bool bBirthday1, bool bBirthday2, bool bBirthday3)
     {
-        Require(Enum.IsDefined((eRuleType)m_iBurracoType), $"there is no variant {m_iBurracoType}");
+        var variant = ReadVariant(m_iBurracoType);
         var info = ReadTableInfo(m_iNPlaces, m_iTableIndex, m_bGameRanked,
             new(szAvatar0, szName0, lPlayeDbID_0, iPlayerScore0, szClanLogo_0, bBirthday0),
             new(szAvatar1, szName1, lPlayeDbID_1, iPlayerScore1, szClanLogo_1, bBirthday1),
@@ -34,7 +34,7 @@ public static partial class DazivazORO
             m_bShutup, m_iMaxScore, m_iNordSudScore, m_iEstOvestScore, [m_iPlayer0, m_iPlayer1, m_iPlayer2, m_iPlayer3],
             ReadLastUsedId(m_iDeckLastIndexUsed), m_bGameStarted, m_bTournamentTable, m_iCurrentPlayerTableIndex,
             ReadSeconds(m_fTurnTotalTime), ReadSeconds(m_fTurnTime), m_iGameStatus, info);
-        Settings.m_eRulesType = (eRuleType)m_iBurracoType;
+        Settings.m_eRulesType = variant;
         ClientStartGame();
         Settings.m_bReloadingGame = true;
     }
@@ -42,7 +42,7 @@ public static partial class DazivazORO
     public static void Prepare_Recover_Match(int iUsedIndex, bool m_bGameStarted)
     {
         var (game, lastUsed) = (Game, ReadLastUsedId(iUsedIndex));
-        game.FinishMazzettoHandOver();
+        game.CompleteMazzettoHandOver();
         game.m_iCurrentMazzettoDistributeCard = 0;
         game.m_oMazzettoNordSud.Clear();
         game.m_oMazzettoEstOvest.Clear();

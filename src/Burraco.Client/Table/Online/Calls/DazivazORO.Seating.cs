@@ -5,15 +5,15 @@ namespace Burraco.Client;
 /// <summary>The calls that open an online table, seat it and set it up.</summary>
 public static partial class DazivazORO
 {
-    /// <summary>A team that starts with less time than this needs no warning that time is short.</summary>
-    private const float TeamTimeWarningSeconds = 600;
-
     private static Delegate[] SeatingCalls =>
     [
-        ClientStartGame, SendClientPlayersIDNew, SendClientPlayersID, PlayerHumanOrAi, SetMaxScore, IsATournamentTable,
-        IsAEventTournamentTable, RPCShutUp, ChangeTableGfx, ShowGiftButton, SetBotOption, ObserverMode, ObserverAuthorizeViewCards,
-        AiPlaying, PlayerLeftAfterEnd,
+        SetBurracoGameType, ClientStartGame, SendClientPlayersIDNew, SendClientPlayersID, PlayerHumanOrAi, SetMaxScore,
+        IsATournamentTable, IsAEventTournamentTable, RPCShutUp, ChangeTableGfx, ShowGiftButton, SetBotOption, ObserverMode,
+        ObserverAuthorizeViewCards, AiPlaying, PlayerLeftAfterEnd,
     ];
+
+    /// <summary>The variant of the next table. One that is running keeps its own.</summary>
+    public static void SetBurracoGameType(int iBurracoType) => Settings.m_eRulesType = ReadVariant(iBurracoType);
 
     /// <summary>With no receiver installed, the calls that follow wait in the transport until the table is there.</summary>
     public static void ClientStartGame()
@@ -69,7 +69,6 @@ public static partial class DazivazORO
     {
         var (ours, theirs) = Game.OursFirst(ReadSeconds(fNordSudMaxTime), ReadSeconds(fEstOvestMaxTime));
         (Table.m_bGameTournamentTable, Table.m_fMaxGameTimeTeamNordSud, Table.m_fMaxGameTimeTeamEstOvest) = (true, ours, theirs);
-        Settings.m_bMessageWarningShown |= ours < TeamTimeWarningSeconds;
     }
 
     public static void IsAEventTournamentTable() => Table.m_bGameEventTournamentTable = true;
@@ -109,7 +108,9 @@ public static partial class DazivazORO
         seat.m_bAiActive = bActive;
         var isMine = seat.m_lPlayerDbId == Game.m_oMyPlayer?.m_lPlayerDbId && !Settings.m_bObserverMode;
         var isTold = WgPanelManager.Current?.GetPanelByName(PanelWithIconWg.Path) is not null;
-        if (bActive && isMine && !isTold && !Settings.m_bAdminWantNotShowMessageBoxAI)
+
+        // TODO(debug): not for an administrator who has set COptions.m_bAdminWantNotShowMessageBoxAI.
+        if (bActive && isMine && !isTold)
         {
             PanelWithIconWg.m_bBotPlaying = true;
             PanelWithIconWg.ShowPanel(

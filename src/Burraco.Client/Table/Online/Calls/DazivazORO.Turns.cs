@@ -19,7 +19,7 @@ public static partial class DazivazORO
     public static void SetNewPlayerTurn127(int iPlayerID, bool bIconTurn, float fTurnTime)
     {
         var (seat, seconds) = (ReadSeat(iPlayerID), ReadSeconds(fTurnTime));
-        (Settings.m_fTotalTimeTurn, Settings.m_fTimeTurn) = (seconds, seconds - CBurracoGame.TurnExtensionSeconds);
+        (Settings.m_fTotalTimeTurn, Settings.m_fTimeTurn) = (seconds, seconds - CBurracoGame.ExtensionSeconds);
         GiveTurn(seat, bIconTurn);
     }
 

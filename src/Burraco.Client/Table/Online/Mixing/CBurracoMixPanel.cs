@@ -43,7 +43,7 @@ public sealed class CBurracoMixPanel : Behaviour
             return;
         }
 
-        (buttonA.Key, buttonB.Key) = choice switch
+        (buttonA.Caption.Key, buttonB.Caption.Key) = choice switch
         {
             GuiState.GUI_MIX_AUTO_OR_MANUAL => (eStrings.MIX_MANUAL, eStrings.MIX_AUTOMATIC),
             GuiState.GUI_MIX => (eStrings.MIX, eStrings.MIX_PLAY),

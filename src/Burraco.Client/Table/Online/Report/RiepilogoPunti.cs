@@ -10,16 +10,13 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
 {
     public const string Path = "Panels/PanelRiepilogoPunti";
 
-    /// <summary>The total of a player whose points are not known.</summary>
-    private const int NoTotal = -999_999_999;
-
     private static readonly Color Loss = Color.Hex(0xCE8A29);
 
     public void Setup(CMatchReportData m_Data)
     {
         var perTeam = m_Data.m_NPlayers == PlayerEntries ? 2 : 1;
         var (first, second) = (m_Data.m_oPlayers[..perTeam], m_Data.m_oPlayers[perTeam..(2 * perTeam)]);
-        title.Text = TitleOf(m_Data.m_State, first);
+        title.Text = CMatchReport.TitleOf(m_Data, perTeam);
         teams.DestroyChildren();
         teams.Add(TeamPlate(m_Data.m_iScoreNordSud, first.Select(player => ShowPlayer(player, m_Data.m_iVictoryPNordSud))));
         teams.Add(TeamPlate(m_Data.m_iScoreEstOvest, second.Select(player => ShowPlayer(player, m_Data.m_iVictoryPEstOvest))));
@@ -29,35 +26,9 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
     {
         if (Menu.istance is { } menu && Connector.pNet.IsConnected())
         {
-            menu.GoOnAfterReport();
+            menu.ReturnFromReport();
         }
     }
-
-    /// <summary>Whichever team has won, the server lists it first.</summary>
-    private static string TitleOf(eMatchState state, List<MatchReportPlayer> firstTeam)
-    {
-        var names = string.Join(" - ", firstTeam.Select(player => player.m_szName));
-        return state switch
-        {
-            eMatchState.STATE_WIN_TEAM_A => L(eStrings.REPORT_DATA_VICTORIA_TEAM_A) + names,
-            eMatchState.STATE_WIN_TEAM_B => L(eStrings.REPORT_DATA_VICTORIA_TEAM_B) + names,
-            eMatchState.STATE_LEFT => L(eStrings.REPORT_DATA_END_ABBANDONO),
-            eMatchState.STATE_TIMEOUT => L(eStrings.REPORT_DATA_VICTORIA_FINE_TEMPO),
-            eMatchState.STATE_TOURNAMENT_END_TIME => L(eStrings.REPORT_DATA_VITTORIA_FINE_TEMPO_TORNEO),
-            _ => "",
-        };
-    }
-
-    private static string ResultOf(eMatchState state) => state switch
-    {
-        eMatchState.STATE_WIN => L(eStrings.REPORT_DATA_VITTORIA),
-        eMatchState.STATE_LOSE => L(eStrings.REPORT_DATA_SCONFITTA),
-        eMatchState.STATE_LEFT => L(eStrings.REPORT_DATA_ABBANDONO),
-        eMatchState.STATE_TIMEOUT => L(eStrings.REPORT_DATA_FINE_TEMPO),
-        eMatchState.STATE_TOURNAMENT_END_TIME => L(eStrings.REPORT_DATA_FINE_TEMPO_TORNEO),
-        eMatchState.STATE_MATCH_NOT_COUNTED or eMatchState.STATE_NO_SCORE => L(eStrings.REPORT_DATA_NULLO),
-        _ => "",
-    };
 
     /// <summary>A bonus shows only to the player who used it.</summary>
     private static (string Text, Color Color) PointsOf(MatchReportPlayer player)
