@@ -1,0 +1,118 @@
+using Burraco.Client;
+using Burraco.Protocol;
+using Burraco.Rules;
+using static Burraco.Driver.GameDriver;
+using static Burraco.Protocol.CMatchReportData.eMatchState;
+
+namespace Burraco.Driver;
+
+/// <summary>What only an online table shows, and the report that follows it.</summary>
+internal static class OnlineTableSamples
+{
+    [Sample("OnlineTable/mix-choice")]
+    private static void MixChoice(GameDriver game) => Mix(game, dealer: 10, "Anna");
+
+    [Sample("OnlineTable/mix-watching")]
+    private static void MixWatching(GameDriver game)
+    {
+        var table = Mix(game, dealer: 12, "Giulia");
+        Receive("HandleResponse", MixingDeck.Channel, "mix_start", "mix_start_ok");
+        game.Step();
+        game.SettleCards(table);
+    }
+
+    [Sample("OnlineTable/turn")]
+    private static void Turn(GameDriver game)
+    {
+        MidHand(game, onTurn: 0);
+        Receive("SendTimerCurrentPlayer", 72f);
+        Receive("SetNetworkPlayerNewStatus", ClientStatus.CLIENT_DRAW_A_CARD);
+        Receive("GameChatMessageExt", 2, "Brava!", 3);
+    }
+
+    [Sample("OnlineTable/closed-pile")]
+    private static void ClosedPile(GameDriver game)
+    {
+        Receive("SetBurracoGameType", (int)eRuleType.BURRACO_CHIUSO);
+        var table = MidHand(game, onTurn: 0);
+        Receive("SetNetworkPlayerNewStatus", ClientStatus.CLIENT_DRAW_A_CARD);
+        game.Click(table.m_oView.DiscardPile_Rect.Center);
+        game.SettleCards(table);
+    }
+
+    [Sample("OnlineTable/dropped-player")]
+    private static void DroppedPlayer(GameDriver game)
+    {
+        MidHand(game, onTurn: 3);
+        Receive("AiPlaying", 1, true);
+        Receive("MatchPaused_132", 3, 12f, 90f, 300f);
+    }
+
+    [Sample("OnlineTable/watcher")]
+    private static void Watcher(GameDriver game)
+    {
+        game.OpenSeatedTable(seats: 2, myId: 1);
+        Receive("ObserverMode");
+        game.Click("OK");
+        game.DealOnline(onTurn: 1);
+        Receive("SendTimerCurrentPlayer", 8f);
+    }
+
+    [Sample("OnlineTable/match-over")]
+    private static void MatchOver(GameDriver game)
+    {
+        Receive("SetBurracoGameType", (int)eRuleType.BURRACO_REALE);
+        MidHand(game, onTurn: 0);
+        Receive("SetPlayAgain", true);
+        Receive("FinePartita", false, true, "0,400,100,385,100,0,-35,950,2140,0,0,", "0,0,100,160,0,-100,-120,40,1315,0,0,");
+    }
+
+    [Sample(RiepilogoPunti.Path)]
+    private static void Report(GameDriver game) => ShowReport(
+        Line(10, "Anna", 3, STATE_WIN, 6, 46), Line(12, "Giulia", 5, STATE_WIN, 1, 2601),
+        Line(11, "Renzo", 17, STATE_LOSE, -2, 378), Line(13, "Mirco", 21, STATE_MATCH_NOT_COUNTED, 0, -999_999_999));
+
+    [Sample(RiepilogoPunti.Path + "-two")]
+    private static void ReportOfTwo(GameDriver game) =>
+        ShowReport(Line(10, "Anna", 3, STATE_WIN, 6, 46), Line(11, "Renzo", 17, STATE_TIMEOUT, -2, 378));
+
+    private static CBurracoGame Mix(GameDriver game, long dealer, string name)
+    {
+        var table = game.OpenSeatedTable().Table;
+        Receive("SetNetworkPlayerNewStatusMix", dealer, name, "s00", 0);
+        return table;
+    }
+
+    private static CBurracoGame MidHand(GameDriver game, int onTurn)
+    {
+        var table = game.OpenSeatedTable().Table;
+        Connector.pNet.simulateConnection = true;
+        game.DealOnline(onTurn);
+        Receive("SetCurrentGameScore", 1190, 1275);
+        Receive("SendColumn", 0, 0, "2,6,10,14,", "1,2,3,4,", "0,0,0,0,", 0, 0, 2, "-1,-1,-1,-1,", "-1,-1,-1,-1,");
+        Receive("SendColumn", 1, 0, "1,5,9,", "9,9,13,", "1,3,-1,", 0, 1, 1, "-1,-1,-1,", "-1,-1,-1,");
+        Receive("ScartaUnaCarta", 3, 3, 2, 3);
+        game.SettleCards(table);
+        return table;
+    }
+
+    private static CMatchReportData.MatchReportPlayer Line(
+        long id, string name, int icon, CMatchReportData.eMatchState state, int won, int total) => new()
+        {
+            m_Id = id,
+            m_szName = name,
+            m_sAvatar = $"icon {icon}",
+            m_eMatchState = state,
+            m_iDeltaScore = won,
+            m_iScore = total,
+            m_bShowLikeButton = id == 10 ? 0 : 1,
+        };
+
+    private static void ShowReport(params CMatchReportData.MatchReportPlayer[] players)
+    {
+        var report = new CMatchReportData { m_NPlayers = players.Length, m_State = STATE_WIN_TEAM_A };
+        (report.m_iScoreNordSud, report.m_iScoreEstOvest, report.m_iVictoryPNordSud, report.m_iVictoryPEstOvest) = (2140, 1315, 16, 4);
+        report.m_oPlayers.AddRange(players);
+        WgPanelManager.LoadAndShow<RiepilogoPunti>(RiepilogoPunti.Path)!.Setup(report);
+    }
+}
