@@ -103,7 +103,9 @@ public sealed class MirroredTable
             }
         }
 
-        yield return ("pile", Pile, truth.Pile, true);
+        var buried = Variant.HasClosedPile() ? Math.Max(0, truth.Pile.Length - 1) : 0;
+        yield return ("bottom of the pile", [.. Pile.Take(buried)], truth.Pile[..buried], false);
+        yield return ("pile", [.. Pile.Skip(buried)], truth.Pile[buried..], true);
         yield return ("talon", deck.FindAll(card => !card.IsUsed), truth.Talon, false);
     }
 
@@ -127,10 +129,7 @@ public sealed class MirroredTable
                 Hands[(firstSeat + i) % Hands.Length].Add(Draw());
             }
 
-            if (!IsWatching || Numbers(values + suits).Any(number => number != 0))
-            {
-                Reveal(Hands[Seat], values, suits);
-            }
+            RevealUnlessBlank(Seat, Hands[Seat], values, suits);
         });
         calls.Add("InizioDistribuzioneMazzetti", () =>
             Array.ForEach(Pozzetti, pozzetto => pozzetto.AddRange(Enumerable.Range(0, PozzettoSize).Select(_ => Draw()))));
@@ -149,7 +148,7 @@ public sealed class MirroredTable
         });
         calls.Add("GetAllCardsDiscardPile", (int seat, string ids, string values, string suits) =>
         {
-            Hands[seat].AddRange(Reveal(Named(ids), values, suits));
+            Hands[seat].AddRange(RevealUnlessBlank(seat, Named(ids), values, suits));
             Pile.Clear();
         });
         calls.Add("SendColumn", LayMeld);
@@ -169,7 +168,12 @@ public sealed class MirroredTable
         calls.Add("DistributeCardCoperta_Rientro_131", (int seat, byte[] list) => Hands[seat].AddRange(Decode(list)));
         calls.Add("DistributeCardScoperta_RientroNew_131", (int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list)));
         calls.Add("AddCartaMazzetto_Rientro_131", (int team, byte[] list) => Pozzetti[team].AddRange(Decode(list)));
-        calls.Add("DiscardCard_Rientro_New", (byte[] list) => Decode(list).ForEach(PutOnPile));
+        calls.Add("DiscardCard_Rientro_New", (byte[] list) =>
+        {
+            var cards = Decode(list);
+            cards.ForEach(card => card.WasDiscarded = !Variant.HasClosedPile() || card == cards[^1]);
+            Pile.AddRange(cards);
+        });
         calls.Add("SendColumnRecover", LayMeld);
     }
 
@@ -200,6 +204,10 @@ public sealed class MirroredTable
 
         return cards;
     }
+
+    /// <summary>Zeros stand for hidden cards, except in the player's own hand, where they are aces.</summary>
+    private List<Card> RevealUnlessBlank(int seat, List<Card> cards, string values, string suits) =>
+        (seat == Seat && !IsWatching) || Numbers(values + suits).Any(number => number != 0) ? Reveal(cards, values, suits) : cards;
 
     private List<Card> Decode(byte[] list)
     {
@@ -273,7 +281,7 @@ public sealed class MirroredTable
 
         public bool IsUsed { get; set; }
 
-        /// <summary>Everybody has seen it, so its face is no secret in whatever hand.</summary>
+        /// <summary>It was seen on the pile, so its face is no secret in whatever hand.</summary>
         public bool WasDiscarded { get; set; }
 
         public CDeck.CCard ToRulesCard() => new()

@@ -18,7 +18,7 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
                 TellDraw(seat, cards[0]);
                 break;
             case MoveKind.TookPile:
-                ToAll("GetAllCardsDiscardPile", [seat, .. IdsValuesAndSuits(cards)]);
+                TellPile(seat, cards);
                 break;
             case MoveKind.Melded or MoveKind.Attached:
                 ToAll("SendColumn", MeldArguments(Teams.Of(seat), move.Column, seat));
@@ -40,11 +40,8 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
     {
         foreach (var viewer in audience)
         {
-            var sees = viewer.SeesHandOf(viewer.Seat);
             var hand = InIdOrder(referee.m_aPlayers[viewer.Seat].m_oPlayerCards);
-            var values = NumberList.Write(hand.Select(card => sees ? card.m_iValue : 0));
-            var suits = NumberList.Write(hand.Select(card => sees ? card.m_iSeed : 0));
-            viewer.Call("UserInitialCards", firstSeat, hand.Count, values, suits);
+            viewer.Call("UserInitialCards", [firstSeat, hand.Count, .. ValuesAndSuits(hand, viewer.SeesHandOf(viewer.Seat))]);
         }
     }
 
@@ -93,14 +90,17 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         score.Total, matchTotal, score.Melds.Nobili * MeldScore.NobileBonus, score.Melds.Reali * MeldScore.RealeBonus,
     ]);
 
+    /// <summary>Where a call has no form for hidden cards, they are all zeros.</summary>
+    private static object[] ValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible) =>
+    [
+        NumberList.Write(cards.Select(card => areVisible ? card.m_iValue : 0)),
+        NumberList.Write(cards.Select(card => areVisible ? card.m_iSeed : 0)),
+    ];
+
     private int IdOf(CCard card) => referee.Deck.GetCardIndex(card);
 
-    private object[] IdsValuesAndSuits(IReadOnlyList<CCard> cards) =>
-    [
-        NumberList.Write(cards.Select(IdOf)),
-        NumberList.Write(cards.Select(card => card.m_iValue)),
-        NumberList.Write(cards.Select(card => card.m_iSeed)),
-    ];
+    private object[] IdsValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible = true) =>
+        [NumberList.Write(cards.Select(IdOf)), .. ValuesAndSuits(cards, areVisible)];
 
     private void TellCut(int seat, CCard card)
     {
@@ -125,6 +125,15 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
             {
                 viewer.Call("DistributeCardCoperta", seat);
             }
+        }
+    }
+
+    private void TellPile(int seat, IReadOnlyList<CCard> cards)
+    {
+        foreach (var viewer in audience)
+        {
+            var areVisible = viewer.SeesHandOf(seat) || !referee.Host.RulesType.HasClosedPile();
+            viewer.Call("GetAllCardsDiscardPile", [seat, .. IdsValuesAndSuits(cards, areVisible)]);
         }
     }
 

@@ -21,9 +21,7 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
         }
 
         viewer.Call("Recover_MazzettoPreso", referee.PozzettoOfTeam(0).Count == 0, referee.PozzettoOfTeam(1).Count == 0);
-
-        // Also a closed pile is sent whole: each of its cards was discarded in plain view.
-        viewer.Call("DiscardCard_Rientro_New", Encode(INDEX_AND_CARD, referee.m_oDiscardPile.m_oCards));
+        SendPile();
     }
 
     private byte[] Encode(CCard.EncodeListFormat format, IReadOnlyList<CCard> cards) => CCard.EncodeListCard(format, referee.Deck, cards);
@@ -52,6 +50,18 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
         {
             viewer.Call("DistributeCardSceltaChiInizia", 0, 0, viewer.Seat);
         }
+    }
+
+    private void SendPile()
+    {
+        var pile = referee.m_oDiscardPile.m_oCards;
+        var buried = referee.Host.RulesType.HasClosedPile() ? Math.Max(0, pile.Count - 1) : 0;
+        if (buried > 0)
+        {
+            viewer.Call("DiscardCard_Rientro_New", Encode(INDEX, pile[..buried]));
+        }
+
+        viewer.Call("DiscardCard_Rientro_New", Encode(INDEX_AND_CARD, pile[buried..]));
     }
 
     private void SendHand(CPlayer player)

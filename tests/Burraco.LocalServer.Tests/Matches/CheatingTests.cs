@@ -59,6 +59,27 @@ public sealed class CheatingTests : MatchFixture
         }
     }
 
+    [Fact]
+    public void ALateWatcherLearnsNothingOfAClosedPileButItsTopCard()
+    {
+        var (anna, bruno, watcher) = (LogIn("Anna", PlayStyle.Passive), LogIn("Bruno", PlayStyle.Passive), LogIn("Carla"));
+        Start(eRuleType.BURRACO_CHIUSO, SingleHand, anna, bruno);
+        Server.RunUntil(() => Truth(anna).Pile.Length > 5, "a pile");
+        anna.Style = PlayStyle.Idle;
+
+        watcher.Client.Call("RequestObservGame", anna.Client.Id);
+        watcher.Client.Await("SendTimerCurrentPlayer");
+        Server.Run(0.2f);
+        AssertMirrors(watcher);
+
+        bruno.Style = PlayStyle.Eager;
+        anna.Play(PlayStyle.Passive);
+        Server.RunUntil(() => Truth(anna).Pile.Length == 0, "the pile to be taken");
+        bruno.Style = PlayStyle.Idle;
+        Server.Run(1);
+        AssertMirrors(watcher);
+    }
+
     private void AssertRefused(ScriptedPlayer player, int state, string move, params object[] arguments)
     {
         var hand = Truth(player).Hands[player.Table.Seat];
