@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>The first scene. It shows nothing: it makes the objects that live for the whole run; the connector then loads the menu.</summary>
+/// <summary>The first scene. It makes the objects that live for the whole run; the connector then loads the menu.</summary>
 internal sealed class SceneStartup : Behaviour
 {
     [Scene(COptions.LEVEL_STARTUP)]

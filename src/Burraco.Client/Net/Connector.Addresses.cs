@@ -14,9 +14,11 @@ public sealed partial class Connector
     public int m_GameServerPort = LaunchOptions.DefaultTcpPort;
 
     private Task<bool>? localServerStart;
+    private bool hadServer;
 
     /// <summary>There is a web host to ask. Until online play has started the local one, the game makes no request.</summary>
-    public bool HasServer => BurracoApp.Launch.LocalServer is null || localServerStart is { IsCompletedSuccessfully: true, Result: true };
+    public bool HasServer => BurracoApp.Launch.LocalServer is null
+        || (IsServerStarting ? hadServer : localServerStart is { IsCompletedSuccessfully: true, Result: true });
 
     public bool IsServerStarting => localServerStart is { IsCompleted: false };
 
@@ -43,11 +45,12 @@ public sealed partial class Connector
         COptions.m_szBaseURL = GetProtocolHost();
     }
 
-    /// <summary>Starts the local server if the game relies on it and it is not running; a routine yields the answer to wait for it.</summary>
+    /// <summary>Starts the local server if the game relies on it and it is not running. A routine may yield the answer.</summary>
     public Wait RequireServer()
     {
         if (!IsServerStarting)
         {
+            hadServer = HasServer;
             localServerStart = BurracoApp.Launch.LocalServer?.EnsureRunning();
         }
 

@@ -12,7 +12,6 @@ public sealed partial class Connector : Behaviour
     private const string Hail = "This is the hail message";
 
     public static Connector pNet = null!;
-    public static CAudioManager pAudio = null!;
 
     public INetwork network = null!;
 
@@ -132,8 +131,10 @@ public sealed partial class Connector : Behaviour
         CloseTransport();
         protocol = chosen;
         m_UseLoginServer = chosen == UdpProtocol;
-        network = m_UseLoginServer ? new NetUdp(() => Time.Delta, ClearConnectionFlags) : new NetTcp(() => Time.Delta, ClearConnectionFlags);
-        (pNet, pAudio) = (this, CAudioManager.instance);
+        network = m_UseLoginServer
+            ? new NetUdp(() => Time.Delta, ClearConnectionFlags)
+            : new NetTcp(() => Time.Delta, ClearConnectionFlags);
+        pNet = this;
         (m_PlayerId, m_ClubOwnerId, m_ClubViceId, m_bAdmin, m_bLogged) = (0, NoClub, NoClub, false, false);
         PlatformTools.LoadLevel(COptions.LEVEL_MENU);
     }

@@ -12,7 +12,7 @@ public static partial class DazivazORO
 
     private static COptions Settings => COptions.m_poInstance;
 
-    /// <summary>Runs the handler of a call. Whatever goes wrong is logged, without the arguments, and the next call runs as usual.</summary>
+    /// <summary>Runs the handler of a call. A failure is logged, without the arguments, and stops nothing else.</summary>
     public static void Dispatch(RemoteCall call)
     {
         var result = Calls.Call(call);

@@ -24,6 +24,9 @@ internal sealed class PlayerSettings
 
         // The client reports its device once a day. This server keeps no statistics.
         server.Calls.Add("SendHwData", (Player _, string _, string _, int _) => { });
+
+        // It also asks after each login. This server runs no events or tournaments.
+        server.Calls.Add("RequestUpdateEventAndTournament", (Player _) => { });
     }
 
     /// <summary>Whether a text can be the id of a deck or a background; such ids travel inside separated lists.</summary>

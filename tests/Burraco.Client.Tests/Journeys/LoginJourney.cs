@@ -50,7 +50,8 @@ public sealed class LoginJourney
         Assert.Equal(game.Server.Game.Accounts.FindByName("Bruno")!.Id, Connector.pNet.m_PlayerId);
         Assert.Equal("Bruno", COptions.m_poInstance.m_szPlayerNameInput);
         Assert.NotEqual("", ManagerLanguages.L(COptions.m_poInstance.tips_manager.GetRandomTips()!.localize));
-        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(Secret) || entry.Text.Contains(COptions.m_poInstance.m_szKeyAccess));
+        var siteKey = COptions.m_poInstance.m_szKeyAccess;
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(Secret) || entry.Text.Contains(siteKey));
 
         game.Restart();
         string[] folders = [Path.GetDirectoryName(game.Folders.Data)!, game.Server.Game.Options.DataDirectory];
@@ -141,7 +142,8 @@ public sealed class LoginJourney
     public void WithNoServerTheAttemptEndsInAMessageAndCanBeCancelled(TransportKind route)
     {
         // Nothing listens on port 1.
-        using var game = GameDriver.Start(Quick, new LaunchOptions { Server = "127.0.0.1:1", LoginPort = 1, TcpPort = 1, Transport = route });
+        var launch = new LaunchOptions { Server = "127.0.0.1:1", LoginPort = 1, TcpPort = 1, Transport = route };
+        using var game = GameDriver.Start(Quick, launch);
         game.OpenLogin();
         ExpectRefusal(game, TestServer.Password, eStrings.MENU_CONNECTION_IMPOSSIBILE);
 

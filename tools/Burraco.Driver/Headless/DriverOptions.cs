@@ -24,6 +24,9 @@ public sealed record DriverOptions
     /// <summary>Whether a logged error throws from the step in which it happened.</summary>
     public bool FailOnError { get; init; } = true;
 
+    /// <summary>Answers web requests in place of the network.</summary>
+    public Func<HttpMessageHandler>? WebHandler { get; init; }
+
     /// <summary>Stores preferences before the first start, as an earlier run would have.</summary>
     public Action<Preferences>? Preferences { get; init; }
 }

@@ -150,8 +150,8 @@ public partial class HeadlessGame : IDisposable
     {
         var game = createGame();
         var credentials = new EncryptedFileCredentialStore(Folders);
-        var platform = new Platform(Folders, credentials, () => new LoopbackHandler(WebRequests), Shell, Options.Device, Clock,
-            Options.Seed);
+        var web = Options.WebHandler ?? (() => new LoopbackHandler(WebRequests));
+        var platform = new Platform(Folders, credentials, web, Shell, Options.Device, Clock, Options.Seed);
         var loop = new GameLoop(platform, game);
         Log.Received += Record;
         loop.Audio.ClipStarted += clip => Sounds.Add(clip.Name);

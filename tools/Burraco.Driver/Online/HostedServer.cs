@@ -16,6 +16,7 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
     private readonly Socket reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly int webPort;
     private TestServer? running;
+    private TaskCompletionSource<bool>? answer;
 
     public HostedServer(Func<ServerOptions, ServerOptions> configure)
     {
@@ -26,16 +27,19 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
 
     public string Address => $"{ServerPorts.Host}:{webPort}";
 
-    public TestServer Server => running ?? Start();
+    public TestServer Server => running ??= Start();
 
+    /// <summary>Like the real launcher, it never answers within the frame that asked.</summary>
     public Task<bool> EnsureRunning()
     {
-        _ = Server;
-        return Task.FromResult(true);
+        running ??= Start();
+        return (answer ??= new TaskCompletionSource<bool>()).Task;
     }
 
     public void Step(double seconds)
     {
+        answer?.SetResult(true);
+        answer = null;
         try
         {
             running?.Step((float)seconds);
@@ -56,6 +60,6 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
     private TestServer Start()
     {
         reservation.Dispose();
-        return running = new TestServer(options => configure(options with { Ports = options.Ports with { Web = webPort } }));
+        return new TestServer(options => configure(options with { Ports = options.Ports with { Web = webPort } }));
     }
 }

@@ -36,10 +36,7 @@ public static partial class DazivazORO
         }
     }
 
-    public static void RequestLoadAPhotoClient(int result, int minimumLevel)
-    {
-        // TODO(profile): ManagerAccount.RequestLoadAPhotoClient
-    }
+    public static void RequestLoadAPhotoClient(int result, int minimumLevel) => ManagerAccount.istance.RequestLoadAPhotoClient();
 
     public static void RefreshProfileAvatar() => Connector.pNet.RequestPlayerProfile(Connector.pNet.m_PlayerId);
 

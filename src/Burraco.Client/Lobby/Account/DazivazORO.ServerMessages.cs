@@ -29,7 +29,8 @@ public static partial class DazivazORO
     public static string ReadXML(string document)
     {
         var entries = SafeXml.TryParse(document, out var root) ? root.DescendantsAndSelf("texts").FirstOrDefault()?.Elements() : null;
-        return (string?)entries?.LastOrDefault(entry => (string?)entry.Attribute("lang") == ManagerLanguages.LocaleCode())?.Attribute("value") ?? "";
+        var match = entries?.LastOrDefault(entry => entry.Attribute("lang")?.Value == ManagerLanguages.LocaleCode());
+        return match?.Attribute("value")?.Value ?? "";
     }
 
     public static void OpenGenericPanel(string text) => GenericPanelInfo.Show(text);

@@ -22,6 +22,8 @@ public sealed partial class GuestRegister : WgPanelManagerUI
         ManagerGui.instance.QueuePanelClose(Popups.GuestRegistration);
     }
 
+    protected override void Start() => email.Focus();
+
     private void NotNow() => ClosePanel();
 
     private void Register()

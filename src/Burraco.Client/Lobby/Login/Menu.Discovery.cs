@@ -7,7 +7,7 @@ public sealed partial class Menu
 {
     private Routine? discovery;
 
-    /// <summary>A connect never waits for a remote resolver, but a local server may be still starting, and on ports of its choice.</summary>
+    /// <summary>A connect never waits for a remote resolver, but a local server may be still starting, on ports of its own.</summary>
     private bool IsLocatingLocalServer => BurracoApp.Launch.LocalServer is not null && discovery is { IsDone: false };
 
     public void GetSiteAndServerIP() => discovery = StartRoutine(Discover());
@@ -75,7 +75,8 @@ public sealed partial class Menu
         }
 
         var siteUrl = ResolverAddress("/burracosite.php", GlobalOptions.ResolveSiteLocal);
-        var serverUrl = ResolverAddress(net.m_UseLoginServer ? "/burraco.php" : "/burraco.php?transport=tcp", GlobalOptions.ResolveServerLocal);
+        var route = net.m_UseLoginServer ? "" : "?transport=tcp";
+        var serverUrl = ResolverAddress($"/burraco.php{route}", GlobalOptions.ResolveServerLocal);
         var site = StartRoutine(GlobalOptions.m_bForceSite ? [] : GetRequestSite(siteUrl));
         var server = StartRoutine(GlobalOptions.m_bForceIP ? [] : GetRequest(serverUrl));
         yield return site;

@@ -39,7 +39,7 @@ public sealed partial class Menu
     public NetworkHandlerMenu m_Handler => field ??= new NetworkHandlerMenu(this);
 
     /// <summary>The wait for a server's answer counts too, or the connecting panel would blink between the two servers.</summary>
-    private bool IsLoginUnderWay => m_poOptions.IsConnecting() || m_poOptions.m_bConnectedToLoginServer
+    public bool IsLoginUnderWay => m_poOptions.IsConnecting() || m_poOptions.m_bConnectedToLoginServer
         || (m_poOptions.m_bConnectedToGameServer && !Connector.pNet.m_bLogged);
 
     public static void RememberLogin(string name, string password)

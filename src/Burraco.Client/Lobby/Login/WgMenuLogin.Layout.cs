@@ -76,7 +76,8 @@ public sealed partial class WgMenuLogin
     [
         new Label(eStrings.MENU_FORM_REGISTER_TEXT, Theme.Heading with { Size = 24 }),
         Company(),
-        new Label(Caption.OnlineInvitation, Theme.Paragraph) { Stretch = Axes.Y },
+        new Label(Caption.OnlineInvitation, Theme.Paragraph),
+        new Spacer(),
         guestUserButton,
         new Button(eStrings.MENU_FORM_REGISTER_BUTTON, Theme.Button, Register) { Icon = Pictures.Get("Icons/plus") },
     ]);

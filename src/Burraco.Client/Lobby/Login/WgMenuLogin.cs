@@ -73,6 +73,7 @@ public sealed partial class WgMenuLogin : MenuScreen
     {
         (recoverLink.Active, ToolTiprecoverPassword.Active, PanelRecoverPassword.Active) = (true, false, true);
         (PanelRecover_nickname.Text, PanelRecoverErrorLabel.Text) = (nickname.Text, "");
+        PanelRecover_email.Focus();
     }
 
     private void PanelPasswordRecoveryCancel()

@@ -3,6 +3,8 @@ namespace Burraco.Client;
 public sealed partial class WgMenuRegister
 {
     private const float ColumnWidth = 424;
+    private const float ColumnGap = 5 * Theme.Gap;
+    private const float FormWidth = 2 * ColumnWidth + ColumnGap;
 
     private readonly TextInput Name;
     private readonly TextInput Password;
@@ -75,8 +77,8 @@ public sealed partial class WgMenuRegister
                     Gap = 3 * Theme.Gap,
                     Children =
                     [
-                        new Row { Gap = 5 * Theme.Gap, Children = [fields, advice] },
-                        new Row { Width = 2 * ColumnWidth + 5 * Theme.Gap, Gap = 2 * Theme.Gap, Children = [ErrorLabel, waiting, RegisterButton] },
+                        new Row { Gap = ColumnGap, Children = [fields, advice] },
+                        new Row { Width = FormWidth, Gap = 2 * Theme.Gap, Children = [ErrorLabel, waiting, RegisterButton] },
                     ],
                 },
             ],

@@ -36,6 +36,7 @@ public sealed partial class WgMenuRegister : MenuScreen
         var nameFaults = CheckUsername(Name.Text);
         var passwordFaults = CheckPassword(Password.Text);
         RegisterButton.Enabled = TermsYES.Selected && Name.Text != "" && nameFaults == 0 && passwordFaults == 0;
+        RegisterButton.Style = RegisterButton.Enabled ? Theme.MainButton : Theme.Button;
 
         ToolTipNick.Active = nameFaults != 0;
         ToolTipPassword.Active = passwordFaults != 0 && Password.Text != "";

@@ -5,6 +5,8 @@ namespace Burraco.Client;
 /// <summary>The receiver of the table scene. A table never logs in: when the connection ends it leaves that to the menu.</summary>
 public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandlerBurraco")
 {
+    private const float NoticeSeconds = 5;
+
     public override void OnConnect(IncomingMessage? message) => Log.Info("OnConnect");
 
     public override void OnDisconnect(IncomingMessage? message)
@@ -66,8 +68,9 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
             case (ePacketId.PACKET_SERVER_USER_LOGIN_STATE, _):
                 Net.m_bLogged = false;
                 break;
-            case (ePacketId.PACKET_SERVER_CHAT, GameActionChat { m_ucType: (byte)ChatType.Notice }):
-                // TODO(net): show the notice as a balloon.
+            case (ePacketId.PACKET_SERVER_CHAT, GameActionChat { m_ucType: (byte)ChatType.Notice } notice):
+                // TODO(tutorial): the text first passes CShoutCommands.Parse(text, false).
+                CBurracoGame.m_poInstance.Alive()?.ShowBaloonHelp(notice.m_szString, NoticeSeconds, sound: true);
                 CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CHAT);
                 break;
         }

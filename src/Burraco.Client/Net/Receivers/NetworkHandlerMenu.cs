@@ -23,7 +23,7 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
         {
             ReturnToLogin(reason);
         }
-        else if (message is not null && !m_oMenu.m_bDisconnetedRequestedByUser && (Settings.IsConnecting() || Settings.m_bConnectedToLoginServer))
+        else if (message is not null && !m_oMenu.m_bDisconnetedRequestedByUser && m_oMenu.IsLoginUnderWay)
         {
             m_oMenu.FailLogin();
         }
