@@ -5,7 +5,8 @@ namespace Burraco.Engine;
 /// <summary>A PNG among the game's own assets. It is decoded whenever a size is rasterised, so only the sizes in use take memory.</summary>
 internal sealed class PngFileTexture : Texture
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Down to this scale plain filtering misses no pixel, and is sharper and quicker than building mipmaps.</summary>
+    private const float MipmapScale = 0.5f;
 
     private readonly string file;
 
@@ -19,7 +20,8 @@ internal sealed class PngFileTexture : Texture
         using var bitmap = SKBitmap.Decode(file) ?? throw Unreadable(Name);
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, 0, 0, Sampling);
+        var scale = canvas.TotalMatrix.MapVector(1, 0).Length;
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, scale < MipmapScale ? SKMipmapMode.Linear : default));
     }
 
     private static InvalidDataException Unreadable(string name) => new($"The picture {name} cannot be read.");

@@ -38,8 +38,9 @@ public sealed record Skeleton(string Name, IReadOnlyList<Bone> Bones, IReadOnlyL
     private static SkeletonClip ReadClip(XElement clip) =>
         new(Required(clip, "name"), [.. clip.Elements("track").Where(track => track.HasElements).Select(ReadTrack)]);
 
-    private static BoneTrack ReadTrack(XElement track) =>
-        new(Required(track, "bone"), [.. track.Elements().Select(key => (Time: Number(key, "time"), ReadPose(key))).OrderBy(key => key.Time)]);
+    private static BoneTrack ReadTrack(XElement track) => new(
+        Required(track, "bone"),
+        [.. track.Elements().Select(key => (Time: Number(key, "time"), ReadPose(key))).OrderBy(key => key.Time)]);
 
     private static BonePose ReadPose(XElement pose) => new(
         new Vector2(Number(pose, "x"), Number(pose, "y")),

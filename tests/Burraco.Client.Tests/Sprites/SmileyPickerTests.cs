@@ -14,7 +14,6 @@ public sealed class SmileyPickerTests : IDisposable
     {
         game.OpenMenu(Menu.eMenu.MAIN);
         Scenes.Root.Add(new Panel { Depth = Layers.Overlay, Children = [picker] });
-        game.WaitUntil(() => Registry.GetAnim("emo0") is not null);
     }
 
     private static CSmilePackager Registry => CSmilePackager.instance;

@@ -109,7 +109,8 @@ internal static class Cast
     private static string Cry(Moment now)
     {
         var (sob, flow) = (now.Pulse(4), now.Flow(4));
-        var stream = Cord("M21-3Q27 12 26 37", Water, WaterEdge, 8) + Place(Stroke("M0 0v6", Paper, 2.6), 23.5 + (3 * flow), 1 + (28 * flow));
+        var stream = Cord("M21-3Q27 12 26 37", Water, WaterEdge, 8)
+            + Place(Stroke("M0 0v6", Paper, 2.6), 23.5 + (3 * flow), 1 + (28 * flow));
         var face = Mirrored(stream) + MirroredEyes(Stroke("M-7-1Q3-4 12 3", Line, 4.5) + Brow(1 + (2 * sob), 22))
             + Wail(13 + sob, 15 + (7 * sob), 28);
         var splash = Mirrored(Drifting(Place(Drop(), 0, 0, 1, -80), flow, 32, 40, 22, -4 - (12 * (1 - flow)), 0.6));

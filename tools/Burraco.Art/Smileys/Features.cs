@@ -62,15 +62,12 @@ internal static class Features
 
     public static string Grin(double width, double depth, double y = 8)
     {
-        var outline = $"M{-width:0.##} 0Q0 4 {width:0.##} 0C{width:0.##} {depth * 1.33:0.##} {-width:0.##} {depth * 1.33:0.##} {-width:0.##} 0Z";
-        return Place(OpenMouth(outline, Oval(0, 0, width * 1.2, 8, Paper) + Oval(0, depth + 1, width * 0.6, depth * 0.4, Pink)), 0, y);
+        var teethAndTongue = Oval(0, 0, width * 1.2, 8, Paper) + Oval(0, depth + 1, width * 0.6, depth * 0.4, Pink);
+        return Place(OpenMouth(Bow(width, depth), teethAndTongue), 0, y);
     }
 
-    public static string Wail(double width, double height, double y)
-    {
-        var outline = $"M{-width:0.##} 0C{-width:0.##} {-height * 1.33:0.##} {width:0.##} {-height * 1.33:0.##} {width:0.##} 0Q0 4 {-width:0.##} 0Z";
-        return Place(OpenMouth(outline, Oval(0, 2, width * 0.65, height * 0.4, Pink)), 0, y);
-    }
+    public static string Wail(double width, double height, double y) =>
+        Place(OpenMouth(Bow(width, -height), Oval(0, 2, width * 0.65, height * 0.4, Pink)), 0, y);
 
     public static string Gasp(double width, double height, double y)
     {
@@ -81,7 +78,12 @@ internal static class Features
     public static string ClenchedTeeth(double y) => Place(
         OpenMouth("M-14-6H14a6 6 0 0 1 0 12H-14a6 6 0 0 1 0-12Z", Disc(24, Paper) + Stroke("M-10-6V6M0-6V6M10-6V6", Line, 1.6)), 0, y);
 
-    public static string Pucker(double push) => Place(Stroke("M-3-8C8-9 8-1 0 0C8 1 8 9-3 8", Line, 4), 4 + (3 * push), 19, 0.9 + (0.2 * push));
+    public static string Pucker(double push) =>
+        Place(Stroke("M-3-8C8-9 8-1 0 0C8 1 8 9-3 8", Line, 4), 4 + (3 * push), 19, 0.9 + (0.2 * push));
+
+    /// <summary>A nearly straight lip, and one that bulges by <paramref name="depth"/> under it, or over it when that is negative.</summary>
+    private static string Bow(double width, double depth) =>
+        $"M{-width:0.##} 0Q0 4 {width:0.##} 0C{width:0.##} {depth * 1.33:0.##} {-width:0.##} {depth * 1.33:0.##} {-width:0.##} 0Z";
 
     private static string OpenMouth(string outline, string inside) =>
         Fill(outline, Throat) + Clip("mouth", Fill(outline, Throat), inside) + Stroke(outline, Line, 2.6);

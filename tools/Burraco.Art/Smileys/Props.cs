@@ -20,9 +20,11 @@ internal static class Props
         Stroke(path, edge, width + Edge) + Stroke(path, colour, width);
 
     public static string Heart() =>
-        Outlined("M0 12C-22-2-11-19 0-7C11-19 22-2 0 12Z", Love, Shade(Love, 0.35f)) + Stroke("M-9-4Q-8.5-8-5.5-7.5", Tint(Love, 0.7f), 2.2);
+        Outlined("M0 12C-22-2-11-19 0-7C11-19 22-2 0 12Z", Love, Shade(Love, 0.35f))
+        + Stroke("M-9-4Q-8.5-8-5.5-7.5", Tint(Love, 0.7f), 2.2);
 
-    public static string Drop() => Outlined("M0-11C3-5 7-1 7 3A7 7 0 0 1-7 3C-7-1-3-5 0-11Z", Water, WaterEdge) + Oval(-2.5, 3, 1.6, 2.6, Paper);
+    public static string Drop() =>
+        Outlined("M0-11C3-5 7-1 7 3A7 7 0 0 1-7 3C-7-1-3-5 0-11Z", Water, WaterEdge) + Oval(-2.5, 3, 1.6, 2.6, Paper);
 
     public static string Sparkle() => Outlined("M0-11Q2-2 11 0Q2 2 0 11Q-2 2-11 0Q-2-2 0-11Z", "#FFF6C9", "#E39B12");
 

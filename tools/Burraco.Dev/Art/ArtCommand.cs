@@ -23,11 +23,11 @@ internal sealed class ArtCommand : IDevCommand
 
     private readonly Option<float> scale = new("--scale") { Description = "Enlarge the sheet's pictures.", DefaultValueFactory = _ => 1 };
 
-    private readonly Option<FileInfo> film = new("--smileys") { Description = "Also draw each smiley's frames in a row into this PNG file." };
+    private readonly Option<FileInfo> film = new("--smileys") { Description = "Also draw the smileys' poses into this PNG file." };
 
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges and smileys from their pieces.") { assets, sheet, only, scale, film };
+        var command = new Command("art", "Compose the cards, faces, badges and smileys.") { assets, sheet, only, scale, film };
         command.SetAction(Run);
         return command;
     }

@@ -6,15 +6,16 @@ namespace Burraco.Driver;
 /// <summary>The smiley pickers.</summary>
 internal static class SmileySamples
 {
-    /// <summary>Long enough for the built-in pack to load, and for most faces to be mid-gesture.</summary>
+    /// <summary>Long enough for most faces to be mid-gesture.</summary>
     private const double WarmUpSeconds = 0.8;
 
     [Sample(PanelSmileyChooserLobby.Path)]
     private static void ChatPicker(GameDriver game)
     {
-        Templates.Create(PanelSmileyChooserLobby.Path, Scenes.Root.Add(new Panel { Depth = Layers.Overlay }));
-        game.Wait(WarmUpSeconds);
+        game.OpenMenu(Menu.eMenu.MAIN);
+        Templates.Create(PanelSmileyChooserLobby.Path, Scenes.Root.Add(new Panel { Depth = Layers.Overlay, Background = Theme.Veil }));
         CSmilePackager.instance.ToggleLobbySmile();
+        game.Wait(WarmUpSeconds);
     }
 
     [Sample(PanelSmileyChooserPM.Path, Device = SampleDevice.Tablet)]
@@ -25,7 +26,8 @@ internal static class SmileySamples
 
     private static void Open(GameDriver game, string path)
     {
-        game.Wait(WarmUpSeconds);
+        game.OpenMenu(Menu.eMenu.MAIN);
         WgPanelManager.LoadAndShow(path);
+        game.Wait(WarmUpSeconds);
     }
 }

@@ -42,6 +42,9 @@ public sealed partial class CSmilePackager
 
         public bool IsReady() => m_Package.m_oPackageAnimations.Count > 0;
 
+        internal IEnumerable<int> MissingImages() =>
+            Enumerable.Range(0, m_Package.m_TexturePack.Count).Where(image => m_Package.m_TexturePack[image] is null);
+
         private void ReadImage(XElement entry)
         {
             // The name becomes part of an address and of a file name.

@@ -38,7 +38,8 @@ public sealed partial class CSmilePackager
             return false;
         }
 
-        (width, height) = (BinaryPrimitives.ReadInt32BigEndian(png[WidthOffset..]), BinaryPrimitives.ReadInt32BigEndian(png[HeightOffset..]));
+        width = BinaryPrimitives.ReadInt32BigEndian(png[WidthOffset..]);
+        height = BinaryPrimitives.ReadInt32BigEndian(png[HeightOffset..]);
         Log.Info($"Loaded texture size: width = {width}; height = {height}");
         return true;
     }
@@ -151,13 +152,12 @@ public sealed partial class CSmilePackager
         }
 
         var pack = FindPack(url);
-        var pictures = pack?.m_Package.m_TexturePack ?? [];
-        foreach (var wait in Enumerable.Range(0, pictures.Count).Where(i => pictures[i] is null).SelectMany(i => DownloadPicture(pack!, i, kind)))
+        foreach (var wait in pack?.MissingImages().SelectMany(image => DownloadPicture(pack, image, kind)) ?? [])
         {
             yield return wait;
         }
 
-        if (pack is null || pictures.Contains(null))
+        if (pack is null || pack.MissingImages().Any())
         {
             // The next login queues it again.
             loadedUrlList.Remove(url);

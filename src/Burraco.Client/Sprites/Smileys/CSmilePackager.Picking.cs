@@ -13,7 +13,7 @@ public sealed partial class CSmilePackager
     private bool lobbySmileyOpen;
 
     /// <summary>The smileys that the player may pick, the most recently sent first.</summary>
-    public IReadOnlyList<string> validEmoticonList => pickable;
+    public IReadOnlyList<string> validEmoticonList => Loaded.pickable;
 
     /// <summary>Set by every change of the list, and cleared by the picker that has caught up with it.</summary>
     public bool ValidEmoticonListDirty { get; set; }
@@ -42,7 +42,7 @@ public sealed partial class CSmilePackager
         }
     }
 
-    public void ValidEmoticonRemove(string emo) => ValidEmoticonListDirty |= pickable.Remove(emo);
+    public void ValidEmoticonRemove(string emo) => ValidEmoticonListDirty |= Loaded.pickable.Remove(emo);
 
     public void ValidEmoticonMoveToFirst(string s)
     {

@@ -21,28 +21,36 @@ public sealed partial class CSmilePackager : Behaviour
 
     public CSmilePackager() => instance = this;
 
-    public int GetSmilePackCount() => m_Smiles.Count;
+    /// <summary>The registry with its built-in pack read. That waits for the first question, which offline play never asks.</summary>
+    private CSmilePackager Loaded
+    {
+        get
+        {
+            LoadLocalPacks();
+            return this;
+        }
+    }
 
-    public CSmilePack? GetPack(int iIndex) => m_Smiles.ElementAtOrDefault(iIndex);
+    public int GetSmilePackCount() => Loaded.m_Smiles.Count;
 
-    public CAnimation? GetAnimation(string szAnim) => m_oAnimations.GetValueOrDefault(szAnim).Animation;
+    public CSmilePack? GetPack(int iIndex) => Loaded.m_Smiles.ElementAtOrDefault(iIndex);
+
+    public CAnimation? GetAnimation(string szAnim) => Loaded.m_oAnimations.GetValueOrDefault(szAnim).Animation;
 
     /// <summary>A new looping instance for the caller to advance, or null when no animation has that name.</summary>
-    public CAnimationInstanceBase? CreateSmiley(string szAnim)
-    {
-        LoadLocalPacks();
-        return m_oAnimations.TryGetValue(szAnim, out var found) ? Loop(found.Package, found.Animation) : null;
-    }
+    public CAnimationInstanceBase? CreateSmiley(string szAnim) =>
+        Loaded.m_oAnimations.TryGetValue(szAnim, out var found) ? Loop(found.Package, found.Animation) : null;
 
     /// <summary>The same for a built-in smiley, by its number.</summary>
-    public CAnimationInstanceBase? CreateSmiley(int iAnim)
-    {
-        LoadLocalPacks();
-        return GetPack(0)?.m_Package is { } package && package.Find(iAnim) is { } animation ? Loop(package, animation) : null;
-    }
+    public CAnimationInstanceBase? CreateSmiley(int iAnim) =>
+        GetPack(0)?.m_Package is { } package && package.Find(iAnim) is { } animation ? Loop(package, animation) : null;
 
     /// <summary>The instance that all pickers share, which the registry advances.</summary>
-    public CAnimationInstanceBase? GetAnim(string s) => oLobbyAnimsDict.GetValueOrDefault(s);
+    public CAnimationInstanceBase? GetAnim(string s)
+    {
+        Loaded.CreateSharedInstances();
+        return oLobbyAnimsDict.GetValueOrDefault(s);
+    }
 
     /// <summary>Has the registry advance an instance for the rest of the run.</summary>
     public void AddAnim(CAnimationInstanceBase anim) => oAnims.Add(anim);
@@ -56,7 +64,6 @@ public sealed partial class CSmilePackager : Behaviour
     protected override void Update()
     {
         Load(Time.Delta);
-        CreateSharedInstances();
         TurnPendingPage();
         DragPickerBar();
         oAnims.ForEach(static anim => anim.UpdateTimer(Time.Delta));
@@ -77,7 +84,7 @@ public sealed partial class CSmilePackager : Behaviour
         }
     }
 
-    /// <summary>Paced, which keeps the built-in pack off the first frame and a long catalogue from flooding the web host.</summary>
+    /// <summary>Paced, so that a long catalogue does not flood the web host.</summary>
     private void Load(float fDt)
     {
         loadSmileyTime += fDt;
@@ -87,7 +94,6 @@ public sealed partial class CSmilePackager : Behaviour
         }
 
         loadSmileyTime = 0;
-        LoadLocalPacks();
         if (loadUrlList.TryDequeue(out var url))
         {
             LoadFromUrl(url, PackKind.Smiley);
