@@ -5,8 +5,9 @@ public sealed partial class ManagerDebugHelper : Behaviour
 {
     public static ManagerDebugHelper instance = null!;
 
-    // Written by every table step and shown on the options' support page: the social list is open, the player menu is open,
-    // either of them is, the social list's state, and the player menu's.
+    // Shown on the options' support page: the social list is open, the player menu is open, either of them is, the social
+    // list's state, and the player menu's.
+    // TODO(social): write them in every table step.
     public static bool debuggingProblem0;
     public static bool debuggingProblem1;
     public static bool debuggingProblem2;

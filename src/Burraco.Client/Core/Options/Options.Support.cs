@@ -1,6 +1,7 @@
 using System.Reflection;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
+using static Burraco.Client.ManagerDebugHelper;
 
 namespace Burraco.Client;
 
@@ -19,8 +20,20 @@ public sealed partial class Options
             + $"\nShop {App.Prefs.GetInt(PrefKeys.ShopVersion)} Version: {major}.{minor:00}";
     }
 
-    // TODO(online): at an online table, add the game status and what blocks the table's input.
-    private void FillSupport() => DeviceInfo.Text = GetDeviceInfo();
+    private void FillSupport() => DeviceInfo.Text = GetDeviceInfo() + OnlineTableStatus();
+
+    /// <summary>Tells a helper why a player who cannot move is stuck. A flag that is set reads 0.</summary>
+    private static string OnlineTableStatus()
+    {
+        if (CBurracoGame.m_poInstance.Alive()?.m_oGameClient is not { } client)
+        {
+            return "";
+        }
+
+        bool[] blockers = [debuggingProblem0, debuggingProblem1, debuggingProblem2];
+        var flags = string.Join(' ', blockers.Select(blocks => blocks ? 0 : 1));
+        return $"\nGameStatus: {client.m_iGameStatus} {flags} {debuggingProblem3} {debuggingProblem4}";
+    }
 
     private static void ShowFAQ() => OpenWebPage(HelpDeskPage);
 

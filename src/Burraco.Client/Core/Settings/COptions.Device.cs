@@ -27,7 +27,7 @@ public sealed partial class COptions
 
     public static float GetDiagonalInch() => float.Hypot(Screen.Width, Screen.Height) / GetDPI();
 
-    /// <summary>Whether this is a phone, as opposed to a tablet. It is fixed at start: a density from the web host cannot change it.</summary>
+    /// <summary>Whether this is a phone, not a tablet. It is fixed at start: a density from the web host cannot change it.</summary>
     public static bool IsTerminal() => App.Device.IsPhone;
 
     public static bool IsTerminalSmall() => IsTerminal() && GetDiagonalInch() < SmallPhoneInches;
