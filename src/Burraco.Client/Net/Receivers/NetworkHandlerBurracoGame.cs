@@ -13,7 +13,7 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
     {
         Log.Info("OnDisconnect");
         Net.network.RemoveAllHandler();
-        Net.m_bLogged = false;
+        (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
         COptions.ShowWgAlbums = false;
         if (CGameClient.m_poInstance is not { } client)
         {

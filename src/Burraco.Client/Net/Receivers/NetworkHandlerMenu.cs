@@ -78,9 +78,7 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
     private void ReturnToLogin(string reason)
     {
         // TODO(social): CFriendList.Disconnect and ResetPlayerMenu, ManagerClub.Reset.
-
-        // TODO(chat): CSmilePackager.LobbySmileClose
-
+        CSmilePackager.instance.LobbySmileClose();
         // TODO(lobby): clear Menu.m_bDisplayFindFastTable.
         if (!m_oMenu.m_bDisconnetedRequestedByUser)
         {
