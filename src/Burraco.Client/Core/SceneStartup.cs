@@ -13,6 +13,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("ManagerGui", new ManagerGui()),
+            Kept("SnowEffect", new CSnow()),
             Kept("SmilePack", new CSmilePackager(), new ManagerShop()),
         ],
     });

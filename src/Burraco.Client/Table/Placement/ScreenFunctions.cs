@@ -1,0 +1,9 @@
+namespace Burraco.Client;
+
+/// <summary>Physical lengths on this screen.</summary>
+public static class ScreenFunctions
+{
+    private const float InchesPerCm = 0.39370078f;
+
+    public static float GetPixelsFromCm(float cm) => cm * InchesPerCm * COptions.GetDPI();
+}
