@@ -69,7 +69,7 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
                 Net.m_bLogged = false;
                 break;
             case (ePacketId.PACKET_SERVER_CHAT, GameActionChat { m_ucType: (byte)ChatType.Notice } notice):
-                // TODO(tutorial): the text first passes CShoutCommands.Parse(text, false).
+                CShoutCommands.Parse(ref notice.m_szString, inMenu: false);
                 CBurracoGame.m_poInstance.Alive()?.ShowBaloonHelp(notice.m_szString, NoticeSeconds, sound: true);
                 CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CHAT);
                 break;

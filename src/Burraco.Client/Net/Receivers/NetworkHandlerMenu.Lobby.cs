@@ -24,7 +24,11 @@ public sealed partial class NetworkHandlerMenu
                 Chime(line);
                 break;
             case ChatType.Notice:
-                // TODO(chat): a line without a smiley first passes CShoutCommands.Parse(text, true).
+                if (line is not (GameActionChatEmoticon or GameActionChatEmoticon129))
+                {
+                    CShoutCommands.Parse(ref line.m_szString, inMenu: true);
+                }
+
                 AddLine(LobbyChatView.CLUB, line);
                 AddLine(LobbyChatView.PUBLIC, line);
                 Chime(line);

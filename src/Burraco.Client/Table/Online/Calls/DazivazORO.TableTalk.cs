@@ -34,10 +34,10 @@ public static partial class DazivazORO
 
     public static void SpecialParticleEffect(
         string szTexture, float fMinSpeed, float fMaxSpeed, float fMinLife, float fMaxLife, float fScaleMin, float fScaleMax,
-        float fMinRotate, float fMaxRotate, int iTotalEffect, float fGenerateTime, int iMaxParticle, int iMusicIndex)
-    {
-        // TODO(tutorial): Scenes.Find<CSnow>()?.PrepareEffect with these arguments.
-    }
+        float fMinRotate, float fMaxRotate, int iTotalEffect, float fGenerateTime, int iMaxParticle, int iMusicIndex) =>
+        Scenes.Find<CSnow>()?.PrepareEffect(
+            szTexture, fMinSpeed, fMaxSpeed, fMinLife, fMaxLife, fScaleMin, fScaleMax, fMinRotate, fMaxRotate, iTotalEffect, fGenerateTime,
+            iMaxParticle, iMusicIndex);
 
     public static void GameChatMessage(int iPlayerID, string szMsg) => Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat));
 
