@@ -80,6 +80,49 @@ public sealed class CheatingTests : MatchFixture
         AssertMirrors(watcher);
     }
 
+    /// <summary>The test server throws when a handler or a tick fails.</summary>
+    [Fact]
+    public void NoOrderOfCallsBreaksTheServerOrSeatsAnybodyTwice()
+    {
+        var random = new Random(7);
+        string[] names = ["Anna", "Bruno", "Carla"];
+        var clients = Array.ConvertAll(names, name => Server.LogIn(name));
+        var calls = Server.Game.Calls.Handlers.ToArray();
+        var phases = new HashSet<MatchPhase>();
+        for (var i = 0; i < 20_000; i++)
+        {
+            var (who, call) = (random.Next(clients.Length), calls[random.Next(calls.Length)]);
+            var isRare = call.Name is "ClientRequestLeaveCurrentGame" or "RequestEndGameReturnToLobby";
+            if (random.Next(500) == 0)
+            {
+                clients[who].Dispose();
+                clients[who] = Server.LogIn(names[who]);
+            }
+            else if (!isRare || random.Next(10) == 0)
+            {
+                clients[who].Call(call.Name, [.. call.Parameters.Select(kind => AnyOf(kind, random))]);
+            }
+
+            Server.Step(0.5f);
+            clients[who].Inbox.Clear();
+            if (Server.TableOf(clients[who].Id) is { } table)
+            {
+                phases.Add(table.Phase);
+                Assert.Distinct(table.AccountIds);
+            }
+        }
+
+        Assert.Contains(MatchPhase.Playing, phases);
+    }
+
+    private static object AnyOf(ArgumentKind kind, Random random) => kind switch
+    {
+        ArgumentKind.Int32 => random.Next(-1, 4),
+        ArgumentKind.Int64 => (long)random.Next(-1, 6),
+        ArgumentKind.Boolean => random.Next(2) == 0,
+        _ => random.GetItems(["", "1,2,3,", "CARD_MIX", "mix_start", "play"], 1)[0],
+    };
+
     private void AssertRefused(ScriptedPlayer player, int state, string move, params object[] arguments)
     {
         var hand = Truth(player).Hands[player.Table.Seat];
