@@ -45,11 +45,14 @@ public sealed partial class CBurracoGame
         (m_fTurnTime, m_bFirstEndGoTo30) = (Settings.m_fTimeTurn, true);
     }
 
-    public bool CheckSomeoneDisconnectedTeamNordSud() => Array.Exists(m_poCurrentGame.m_aPlayers, seat => seat.m_bDisconnected && seat.IsSudNord());
+    public bool CheckSomeoneDisconnectedTeamNordSud() => IsSomeoneAway(isSudNord: true);
 
-    public bool CheckSomeoneDisconnectedTeamEstOvest() => Array.Exists(m_poCurrentGame.m_aPlayers, seat => seat.m_bDisconnected && !seat.IsSudNord());
+    public bool CheckSomeoneDisconnectedTeamEstOvest() => IsSomeoneAway(isSudNord: false);
 
     private static void CountDown(ref float seconds, float dt) => seconds = Math.Max(0, seconds - dt);
+
+    private bool IsSomeoneAway(bool isSudNord) =>
+        Array.Exists(m_poCurrentGame.m_aPlayers, seat => seat.m_bDisconnected && seat.IsSudNord() == isSudNord);
 
     private void UpdateClocks(float dt)
     {

@@ -28,11 +28,32 @@ public sealed partial class CBurracoGame
     private readonly Button orderBySuit;
     private readonly Button orderByValue;
     private readonly Button btnChat;
-    private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true }) { Name = "Prompt", Anchor = Anchor.Right };
+    private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true })
+    {
+        Name = "Prompt",
+        Anchor = Anchor.Right,
+        X = -Theme.Edge,
+    };
+
     private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = 12 };
-    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold }) { Anchor = Anchor.TopLeft, Margin = (30, 22) };
+    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold })
+    {
+        Anchor = Anchor.TopLeft,
+        Margin = (30, 22),
+    };
+
     private readonly Picture m_poCupTable = new("Cups/gold") { Size = new Vector2(64), Anchor = Anchor.BottomLeft, Margin = Theme.Gap };
-    private readonly Label baloon = new("", Theme.DialogText with { Weight = FontWeight.SemiBold }) { Name = "Hint", Active = false };
+    private readonly Label baloon = new("", Theme.DialogText with { Weight = FontWeight.SemiBold })
+    {
+        Name = "Hint",
+        Active = false,
+        Background = Theme.Paper,
+        Padding = (Theme.Edge, 14),
+        MaxWidth = 720,
+        Anchor = Anchor.Bottom,
+        Y = 12,
+    };
+
     private readonly Widget lastSecondsTint = new() { Stretch = Axes.Both, Bleeds = true, Background = WarningTint, Active = false };
 
     private CBurracoView? arrangedFor;
@@ -44,6 +65,8 @@ public sealed partial class CBurracoGame
 
         // Nobody sits at this table; it stands in until the match is started.
         m_poCurrentGame = new CGame(this, m_oDeck);
+        orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0);
+        orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1);
         var changer = m_oViewChanger;
         var felt = new Panel("Table")
         {
@@ -52,16 +75,10 @@ public sealed partial class CBurracoGame
                 gameAreaNS = changer.Pin(new MeldWell(m_oView, isOurs: true, BtnClickGameArea), view => view.MeldAreaOf(isSudNord: true)),
                 gameAreaEW = changer.Pin(new MeldWell(m_oView, isOurs: false, null), view => view.MeldAreaOf(isSudNord: false)),
                 talonSpot = changer.Pin(new TableSpot("Talon", BtnTakeCardFromDeck), view => view.TakeCard_Rect),
-                discardSpot = changer.Pin(new TableSpot("DiscardPile", BtnTakeCardsFromDiscardPile) { Children = [prompt] }, view => view.DiscardPile_Rect),
+                discardSpot = changer.Pin(new TableSpot("DiscardPile", BtnTakeCardsFromDiscardPile), view => view.DiscardPile_Rect),
                 .. seats.Select(seat => seat.lightArea),
                 .. seats,
-                changer.Pin(
-                    new Column
-                    {
-                        Gap = 6,
-                        Children = [orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0), orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1)],
-                    },
-                    view => view.OrderButtons_Rect),
+                changer.Pin(new Column { Gap = 6, Children = [orderBySuit, orderByValue] }, view => view.OrderButtons_Rect),
                 clockLabel,
                 MainButtons(btnChat = new IconButton("chat", BtnChat)),
                 cards = new CardLayer(this),
@@ -79,14 +96,26 @@ public sealed partial class CBurracoGame
                 changer.Pin(new Widget { Children = [baloon] }, view => view.GameArea_Rect),
             ],
         };
-        (baloon.Background, baloon.Padding, baloon.MaxWidth, baloon.Anchor, baloon.Y) = (Theme.Paper, (Theme.Edge, 14), 720, Anchor.Bottom, 12);
+        discardSpot.Add(prompt);
         gameAreaEW.Add(m_poCupTable);
         changer.Follow(ArrangeSeats);
         menu = new TableMenu(this);
         PanelFinalScore = new finalscore(this);
         AttachTo(new Node
         {
-            Children = [felt, overlay, mixPanel, menu, PanelEndDeck, PanelFinalScore, PanelScoreInfo, PanelChatHistory, new PanelUnlock(), new WgPanelManager()],
+            Children =
+            [
+                felt,
+                overlay,
+                mixPanel,
+                menu,
+                PanelEndDeck,
+                PanelFinalScore,
+                PanelScoreInfo,
+                PanelChatHistory,
+                new PanelUnlock(),
+                new WgPanelManager(),
+            ],
         });
     }
 

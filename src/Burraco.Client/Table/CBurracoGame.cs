@@ -82,7 +82,8 @@ public sealed partial class CBurracoGame : Behaviour
         }
 
         // TODO(shop): apply the deck and the background (ShopCheck, ChangeDeck)
-        (Settings.tableGfxAssigned, Settings.tableDeck, Settings.tableBackground) = (true, Settings.myTableDeck, Settings.myTableBackground);
+        Settings.tableGfxAssigned = true;
+        (Settings.tableDeck, Settings.tableBackground) = (Settings.myTableDeck, Settings.myTableBackground);
         ManagerGui.instance.CloseAllPanels();
         LateUpdate();
     }
@@ -146,8 +147,9 @@ public sealed partial class CBurracoGame : Behaviour
         var players = Settings.m_bSinglePlayer ? Settings.m_bSinglePlayerNPlayers : CGame.MaxPlayers;
         var speaksItalian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
         m_iTargetScore = Settings.m_bSinglePlayer ? Settings.m_iSinglePlayerGameScore : COptions.MATCHSCORE;
-        m_oGameServer.StartGame(
-            players, m_iTargetScore, new SinglePlayerSetup(Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian));
+        var setup = new SinglePlayerSetup(
+            Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian);
+        m_oGameServer.StartGame(players, m_iTargetScore, setup);
     }
 
     private void UpdateReferee(float dt)

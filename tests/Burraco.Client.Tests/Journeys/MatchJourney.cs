@@ -14,7 +14,8 @@ public sealed class MatchJourney
     [InlineData(4, true, COptions.LEVEL_GAME_WG_MOBILE)]
     public void AMatchIsPlayedToItsEndAndCountedAfterARestart(int seats, bool phone, string scene)
     {
-        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Device = new DeviceInfo(phone), Width = phone ? 1366 : 1024 });
+        var options = ReturningPlayer.Options with { Device = new DeviceInfo(phone), Width = phone ? 1366 : 1024 };
+        using var game = ReturningPlayer.Start(options);
         var table = game.StartMatch(seats, target: 2005);
         var (match, player) = (table.GetCurrentGame(), new ClickPlayer(game, table));
         Assert.Equal((scene, seats), (Scenes.CurrentName, match.m_aPlayers.Length));

@@ -11,7 +11,8 @@ public sealed class TableTests
     public void ResizingInMidHandKeepsTheLayoutClassThePozzettiAndTheMeldUnderAClick()
     {
         using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = 1024, Height = 768 });
-        var stage = new TableStage(game, game.OpenDealtTable()).Hand("4d 5c 9h Js Qs").Melds(true, "4s 4h 4c", "5s 5h 5d", "9s 9d 9c").AfterTheDraw().Show();
+        var stage = new TableStage(game, game.OpenDealtTable())
+            .Hand("4d 5c 9h Js Qs").Melds(true, "4s 4h 4c", "5s 5h 5d", "9s 9d 9c").AfterTheDraw().Show();
         var (table, referee, player) = (stage.Table, stage.Referee, new ClickPlayer(game, stage.Table));
 
         foreach (var (column, (width, height)) in new[] { (1920, 1080), (800, 500), (1024, 768) }.Index())
@@ -48,7 +49,8 @@ public sealed class TableTests
         Assert.Equal(-1, ColumnAt(player.FreeSpot()));
 
         // In units of a card 64 wide, a rank is 19 high and all but the ten are 17 wide.
-        Assert.All([hand, referee.m_oDiscardPile.m_oCards], row => Assert.InRange((row[1].m_iDestX - row[0].m_iDestX) / row[0].Scale, 17, 64));
+        var pile = referee.m_oDiscardPile.m_oCards;
+        Assert.All([hand, pile], row => Assert.InRange((row[1].m_iDestX - row[0].m_iDestX) / row[0].Scale, 17, 64));
         var run = referee.m_oColumnNordSud[0].m_oCards;
         Assert.InRange((run[0].m_iDestY - run[1].m_iDestY) / run[0].Scale, 18, 90);
         Assert.All(run, card => Assert.True(stage.Table.gameAreaNS.ScreenRect.Contains(WidgetOf(card).ScreenRect)));
@@ -95,7 +97,8 @@ public sealed class TableTests
         game.Wait(1);
         game.Click(ClickPlayer.PointOnCard(second));
 
-        Assert.Equal((HandOrder.Custom, "4 5 6 3"), (stage.Referee.m_iOrderMyCard, string.Join(' ', hand.Select(card => card.GetCardName()))));
+        Assert.Equal(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
+        Assert.Equal(["4", "5", "6", "3"], hand.Select(card => card.GetCardName()));
         Assert.Equal([second], stage.Referee.m_aPlayers[0].GetSelectedCards());
         game.Click(Caption.TableOrderByValue);
         Assert.Same(first, hand[0]);
@@ -119,7 +122,9 @@ public sealed class TableTests
 
         game.WaitFor<finalscore>(seconds: 1);
         var lines = table.PanelFinalScore.Node.FindAll<Row>().Where(row => row.Name.StartsWith("FINALSCORE_PUNTEGGIO_"))
-            .ToDictionary(row => row.Name["FINALSCORE_PUNTEGGIO_".Length..], row => row.FindAll<Label>()[1..].ConvertAll(label => int.Parse(label.Text)));
+            .ToDictionary(
+                row => row.Name["FINALSCORE_PUNTEGGIO_".Length..],
+                row => row.FindAll<Label>()[1..].ConvertAll(label => int.Parse(label.Text)));
         var points = lines.Where(line => line.Key != "BURRACHI" && !line.Key.Contains("TOTALE")).Select(line => line.Value).ToList();
         int[] totals = [referee.m_iNordSudScore, referee.m_iEstOvestScore];
         Assert.Equal(totals, new[] { points.Sum(line => line[0]), points.Sum(line => line[1]) });

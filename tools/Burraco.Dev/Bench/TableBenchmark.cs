@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Burraco.Dev.Bench;
 
-/// <summary>What the table costs in the middle of a four-seat match, played by clicks and painted by the processor at 1366 by 768.</summary>
+/// <summary>What the table costs in a four-seat match, played by clicks and painted by the processor at 1366 by 768.</summary>
 internal sealed class TableBenchmark : IBenchmark
 {
     private const double FrameSeconds = 1 / 60.0;
@@ -44,7 +44,8 @@ internal sealed class TableBenchmark : IBenchmark
         game.Wait(10);
         var before = Environment.CpuUsage.TotalTime;
         game.Wait(WaitingSeconds);
-        figures.Add(new("waiting for the player", 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / WaitingSeconds, "% of a core"));
+        var busySeconds = (Environment.CpuUsage.TotalTime - before).TotalSeconds;
+        figures.Add(new("frames while waiting for the player", 100 * busySeconds / WaitingSeconds, "% of a core"));
         return figures;
     }
 
@@ -78,7 +79,8 @@ internal sealed class TableBenchmark : IBenchmark
     /// <summary>Paints what each frame changes, as the window does, and times both halves of the frame.</summary>
     private sealed class TimedWindow : IDisposable
     {
-        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.MaxWidth, Screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        private readonly SKSurface surface =
+            SKSurface.Create(new SKImageInfo(Screen.MaxWidth, Screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         private readonly GameDriver game;
         private long frameBegan;
 

@@ -46,10 +46,12 @@ public static class TableSamples
     private static void Draw(GameDriver game) => MidHand(game);
 
     [Sample("Table/meld")]
-    private static void Meld(GameDriver game) => MidHand(game).Hand("Ac Kc 4c 3h Ks 6s 3s 2h *", selected: "Jd 10d 9d").AfterTheDraw().Show();
+    private static void Meld(GameDriver game) =>
+        MidHand(game).Hand("Ac Kc 4c 3h Ks 6s 3s 2h *", selected: "Jd 10d 9d").AfterTheDraw().Show();
 
     [Sample("Table/two-seats")]
-    private static void TwoSeats(GameDriver game) => MidHand(game, seats: 2).Hand("Ac Kc 4c 3h Ks 6s 3s 2h * Jd", selected: "5h").AfterTheDraw().Show();
+    private static void TwoSeats(GameDriver game) =>
+        MidHand(game, seats: 2).Hand("Ac Kc 4c 3h Ks 6s 3s 2h * Jd", selected: "5h").AfterTheDraw().Show();
 
     [Sample("Table/crowded")]
     private static void Crowded(GameDriver game) => Crowd(game);
@@ -101,7 +103,8 @@ public static class TableSamples
     private static void Chat(GameDriver game)
     {
         var table = MidHand(game).Table;
-        foreach (var (seat, (points, words)) in new[] { (40, "Buonasera a tutti!"), (380, "Ciao"), (2600, "Bella giocata, compagna: ora chiudiamo"), (20000, "Eh!") }.Index())
+        (int, string)[] players = [(40, "Buonasera a tutti!"), (380, "Ciao"), (2600, "Bella giocata: ora chiudiamo"), (20000, "Eh!")];
+        foreach (var (seat, (points, words)) in players.Index())
         {
             table.GetCurrentGame().m_aPlayers[seat].m_iScore = points;
             table.ShowChatMessage(words, seat);
@@ -115,7 +118,12 @@ public static class TableSamples
     private static void ChatHistory(GameDriver game)
     {
         var history = MidHand(game).Table.PanelChatHistory;
-        history.Fill(["Anna: Buonasera a tutti!", "Renzo: Ciao Anna", "Giulia: Bella giocata, compagna: ora prendiamo il pozzetto e chiudiamo prima che ci pensino loro"]);
+        history.Fill(
+        [
+            "Anna: Buonasera a tutti!",
+            "Renzo: Ciao Anna",
+            "Giulia: Bella giocata, compagna: ora prendiamo il pozzetto e chiudiamo prima che ci pensino loro",
+        ]);
         history.Node.Active = true;
     }
 

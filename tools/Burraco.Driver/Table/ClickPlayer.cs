@@ -20,7 +20,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     public Dictionary<MoveKind, int> Moves { get; } = [];
 
     public bool IsOnTurn =>
-        Match is { m_bGameStarted: true, m_bSessionOver: false, m_bGameOver: false, m_iCurrentPlayer: 0, m_iPlayerTakeMazzetto: CGame.Nobody }
+        Match is { m_bGameStarted: true, m_bSessionOver: false, m_bGameOver: false, m_iCurrentPlayer: 0 }
+        && Match.m_iPlayerTakeMazzetto == CGame.Nobody
         && Match.m_iGameStatus is GAME_STATUS_DRAW_A_CARD or GAME_STATUS_PLAY_OR_DISCARD
         && Hand.Count > 0;
 
@@ -132,7 +133,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     }
 
     /// <summary>A point of the strip that shows of a card in the hand, whether it is raised or not.</summary>
-    public static Vector2 PointOnCard(CCard card) => Screen.FromWorld(card.GetPosition() + new Vector2(12 - CCard.Width * card.Scale / 2, 20));
+    public static Vector2 PointOnCard(CCard card) =>
+        Screen.FromWorld(card.GetPosition() + new Vector2(12 - CCard.Width * card.Scale / 2, 20));
 
     /// <summary>A point of the strip that shows of one of the player's melds.</summary>
     public Vector2 PointOnMeld(int column)
@@ -148,7 +150,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         return new Vector2(area.Right - 8, area.Center.Y);
     }
 
-    private static bool IsNearlyInPlace(CCard card) => Math.Abs(card.m_fCurrX - card.m_iDestX) < 6 && Math.Abs(card.m_fCurrY - card.m_iDestY) < 30;
+    private static bool IsNearlyInPlace(CCard card) =>
+        Math.Abs(card.m_fCurrX - card.m_iDestX) < 6 && Math.Abs(card.m_fCurrY - card.m_iDestY) < 30;
 
     private static List<CCard> Copies(IEnumerable<CCard> cards) => [.. cards.Select(card => card.Clone())];
 
@@ -156,7 +159,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     {
         var (held, hadMazzetto) = (Hand.ToList(), Me.MazzettoExist());
         game.Click(point);
-        game.WaitUntil(() => IsHandOver || Hand.Count != held.Count || !Hand.TrueForAll(held.Contains), MovePatience, $"the move {kind} to happen");
+        bool HasMoved() => Hand.Count != held.Count || !Hand.TrueForAll(held.Contains);
+        game.WaitUntil(() => IsHandOver || HasMoved(), MovePatience, $"the move {kind} to happen");
         Moves[kind] = Moves.GetValueOrDefault(kind) + 1;
         if (hadMazzetto && kind is not (MoveKind.Drew or MoveKind.TookPile) && !Hand.Exists(held.Contains) && !IsHandOver)
         {
@@ -170,7 +174,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     {
         var pile = Match.m_oDiscardPile.m_oCards;
         return !table.RulesType.HasClosedPile() && pile.Count > 1 && Hand.Count + pile.Count <= LargestWelcomeHand
-            && (pile.Exists(card => Match.m_oColumnNordSud.Exists(meld => meld.Clone().AttachCard(card.Clone()))) || FindMeld([.. Hand, .. pile]) is not null);
+            && (pile.Exists(card => Match.m_oColumnNordSud.Exists(meld => meld.Clone().AttachCard(card.Clone())))
+                || FindMeld([.. Hand, .. pile]) is not null);
     }
 
     private (CCard Card, int Column)? FindAttach()
@@ -200,5 +205,6 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         || (hand.Count - cards.Count == 1 && Me.HaveBurraco() && !hand.Except(cards).Single().IsJolly());
 
     private int Usefulness(CCard card) =>
-        card.IsJolly() ? int.MaxValue : Hand.Count(other => other.m_iValue == card.m_iValue || (other.m_iSeed == card.m_iSeed && Math.Abs(other.m_iValue - card.m_iValue) <= 2));
+        card.IsJolly() ? int.MaxValue
+        : Hand.Count(other => Math.Abs(other.m_iValue - card.m_iValue) <= (other.m_iSeed == card.m_iSeed ? 2 : 0));
 }

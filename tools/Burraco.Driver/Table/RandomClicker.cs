@@ -4,7 +4,7 @@ using Burraco.Engine;
 
 namespace Burraco.Driver;
 
-/// <summary>Clicks, drags, types and resizes at random over the offline menus and the table, and proves now and then that there is a way on.</summary>
+/// <summary>Clicks, drags, types and resizes at random over the offline menus and the table, and keeps proving a way on.</summary>
 public sealed class RandomClicker(GameDriver game, int seed)
 {
     private const int EventsBetweenProofs = 250;
@@ -29,7 +29,8 @@ public sealed class RandomClicker(GameDriver game, int seed)
 
     private static CBurracoGame? Table => CBurracoGame.m_poInstance.Alive();
 
-    private static string ScreenName => Table is null ? $"{Menu.istance?.GetCurrentMenu()}" : COptions.m_poInstance.m_bTutorial ? "TUTORIAL" : "TABLE";
+    private static string ScreenName =>
+        Table is null ? $"{Menu.istance?.GetCurrentMenu()}" : COptions.m_poInstance.m_bTutorial ? "TUTORIAL" : "TABLE";
 
     /// <summary>Random clicks soon start a match and seldom leave one, so during the first quarter every table is left at once.</summary>
     public void Run(int events)

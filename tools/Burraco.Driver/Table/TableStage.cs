@@ -63,7 +63,9 @@ public sealed class TableStage(GameDriver game, CBurracoGame table)
     {
         var cards = Make(text);
         var meld = CCardsColumn.Form(cards[..CCardsColumn.MinLength], table.RulesType);
-        return meld is not null && cards[CCardsColumn.MinLength..].TrueForAll(meld.AttachCard) ? meld : throw new DriverException($"No meld: {text}");
+        return meld is not null && cards[CCardsColumn.MinLength..].TrueForAll(meld.AttachCard)
+            ? meld
+            : throw new DriverException($"No meld: {text}");
     }
 
     private List<CCard> Make(string text, bool isSelected = false)

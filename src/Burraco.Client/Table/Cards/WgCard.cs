@@ -2,7 +2,7 @@ using Burraco.Rules;
 
 namespace Burraco.Client;
 
-/// <summary>One card on the screen. In the player's hand a click selects it and, with the custom order on, a hold or a pull drags it.</summary>
+/// <summary>One card on the screen. In the hand a click selects it and, with the custom order on, a hold or pull drags it.</summary>
 public sealed class WgCard : Widget
 {
     /// <summary>A press held longer than this is a drag.</summary>
@@ -110,7 +110,8 @@ public sealed class WgCard : Widget
             var lastX = card.m_iDestX;
             card.SetSortIndex(DraggedSortIndex);
             card.ForcePosition((int)Input.LastHitPoint.X, (int)Input.LastHitPoint.Y);
-            card.SetAngleZ(Time.Delta > 0 ? Math.Clamp((card.m_iDestX - lastX) / Time.Delta * TiltPerSpeed, -SteepestTilt, SteepestTilt) : 0);
+            var speed = Time.Delta > 0 ? (card.m_iDestX - lastX) / Time.Delta : 0;
+            card.SetAngleZ(Math.Clamp(speed * TiltPerSpeed, -SteepestTilt, SteepestTilt));
             Owner?.UpdatePositionsCards(card);
         }
     }

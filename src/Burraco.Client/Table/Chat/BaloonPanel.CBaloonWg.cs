@@ -17,7 +17,14 @@ public sealed partial class BaloonPanel
         public readonly SmileyPicture tex = new(SmileySide) { Anchor = Anchor.Center, Active = false };
         public float m_fTimer;
 
-        private readonly Widget tail = new() { Size = new Vector2(TailSide), Rotation = 45, Floats = true, Pivot = Anchor.Center, Background = new(Theme.Cream, 2) };
+        private readonly Widget tail = new()
+        {
+            Size = new Vector2(TailSide),
+            Rotation = 45,
+            Floats = true,
+            Pivot = Anchor.Center,
+            Background = new(Theme.Cream, 2),
+        };
 
         internal CBaloonWg(int seat) => root = new Column
         {
@@ -46,12 +53,12 @@ public sealed partial class BaloonPanel
         /// <summary>Hangs the balloon under its seat, or over the one at the bottom, reaching toward the middle of the table.</summary>
         internal void PointAt(Rect seat, bool isAlongTheTop)
         {
-            var (point, pivot, tailAnchor, tailOffset) =
-                isAlongTheTop ? (new Vector2(seat.X + Theme.Gap, seat.Bottom + TailSide), Anchor.TopLeft, Anchor.TopLeft, new Vector2(TailInset, 0))
-                : seat.Y > Screen.Height / 2f ? (new Vector2(seat.X + 30, seat.Y - TailSide), Anchor.BottomLeft, Anchor.BottomLeft, new Vector2(TailInset, 0))
-                : seat.X < Screen.Width / 2f ? (new Vector2(seat.X + 30, seat.Bottom + TailSide), Anchor.TopLeft, Anchor.TopLeft, new Vector2(TailInset, 0))
-                : (new Vector2(seat.Right - 30, seat.Bottom + TailSide), Anchor.TopRight, Anchor.TopRight, new Vector2(-TailInset, 0));
-            (root.Position, root.Pivot, tail.Anchor, tail.Position) = (point with { Y = -point.Y }, pivot, tailAnchor, tailOffset);
+            var isAbove = seat.Y > Screen.Height / 2f;
+            var isLeftward = !isAlongTheTop && seat.X > Screen.Width / 2f;
+            var face = isAlongTheTop ? seat.X + seat.Height / 2 : seat.Center.X;
+            tail.X = isLeftward ? -TailInset : TailInset;
+            root.Pivot = tail.Anchor = isAbove ? Anchor.BottomLeft : isLeftward ? Anchor.TopRight : Anchor.TopLeft;
+            root.Position = new Vector2(face - tail.X, -(isAbove ? seat.Y - TailSide : seat.Bottom + TailSide));
         }
 
         private void CloseChatBaloon()

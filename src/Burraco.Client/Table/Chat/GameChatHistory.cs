@@ -5,7 +5,8 @@ public sealed class GameChatHistory : Behaviour
 {
     private readonly ScrollList view = new(Caption.TableNoChatYet, followsEnd: true);
 
-    public GameChatHistory() => AttachTo(new Sheet(eStrings.CHAT_HISTORY_TITLE, Close, width: 720, height: 560) { Content = [view] }.OverTheTable("ChatHistory"));
+    public GameChatHistory() =>
+        AttachTo(new Sheet(eStrings.CHAT_HISTORY_TITLE, Close, width: 720, height: 560) { Content = [view] }.OverTheTable("ChatHistory"));
 
     public void Fill(IEnumerable<string> lines)
     {

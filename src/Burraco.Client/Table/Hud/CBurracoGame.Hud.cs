@@ -29,7 +29,9 @@ public sealed partial class CBurracoGame
     private (int Hand, int Match) RunningScore(CGame game, bool isSudNord)
     {
         var hand = IsHandOver ? 0 : isSudNord ? game.m_iNordSudScoreSmazzata : game.m_iEstOvestScoreSmazzata;
-        var (ours, theirs) = IsOnline ? (game.m_iNordSudScoreTotale, game.m_iEstOvestScoreTotale) : (game.m_iNordSudScore, game.m_iEstOvestScore);
+        var (ours, theirs) = IsOnline
+            ? (game.m_iNordSudScoreTotale, game.m_iEstOvestScoreTotale)
+            : (game.m_iNordSudScore, game.m_iEstOvestScore);
         return (hand, hand + (isSudNord ? ours : theirs));
     }
 
@@ -67,7 +69,8 @@ public sealed partial class CBurracoGame
             if (seat.turnClock.Active)
             {
                 var stageSeconds = m_bFirstEndGoTo30 && Settings.m_fTimeTurn > 0 ? Settings.m_fTimeTurn : ExtensionSeconds;
-                seat.turnClock.Show(m_fTurnTime, stageSeconds, isExtension: !m_bFirstEndGoTo30, isUrgent: m_fTurnTime <= LastSeconds || IsEarlyWarning);
+                var isUrgent = m_fTurnTime <= LastSeconds || IsEarlyWarning;
+                seat.turnClock.Show(m_fTurnTime, stageSeconds, isExtension: !m_bFirstEndGoTo30, isUrgent);
             }
         }
     }
@@ -91,9 +94,11 @@ public sealed partial class CBurracoGame
         deckCountText.Text = $"{m_oDeck.GetRemainingCards()}";
 
         // The prompt has the part of the pile's row that the cards leave free.
-        var taken = game.m_oDiscardPile.m_oCards is [.., var top] ? top.m_iDestX + CDeck.CCard.Width * top.Scale / 2 : -m_oView.DiscardPile_Rect.Width / 2;
-        var free = m_oView.DiscardPile_Rect.Width / 2 - taken - 2 * Theme.Edge;
-        (prompt.Active, prompt.MaxWidth, prompt.X) = (free >= NarrowestPrompt && !Settings.m_bTutorial, Math.Max(free, NarrowestPrompt), -Theme.Edge);
+        var rowEnd = m_oView.DiscardPile_Rect.Width / 2;
+        var taken = game.m_oDiscardPile.m_oCards is [.., var top] ? top.m_iDestX + CDeck.CCard.Width * top.Scale / 2 : -rowEnd;
+        var free = rowEnd - taken - 2 * Theme.Edge;
+        prompt.Active = free >= NarrowestPrompt && !Settings.m_bTutorial;
+        prompt.MaxWidth = Math.Max(free, NarrowestPrompt);
         prompt.Text = PromptFor(game);
         prompt.Color = guide.Prompt is null ? Theme.Mist : Theme.Gold;
     }
@@ -105,7 +110,8 @@ public sealed partial class CBurracoGame
         : game.m_bGameOver ? L(Caption.TableMatchOver)
         : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)
         : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
-        : game.m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI && IsOnline ? L(Caption.TableDealing)
+        : game.m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI && IsOnline
+            ? L(Caption.TableDealing)
         : m_oGameServer?.m_iGameStatus switch
         {
             GameStatus.GAME_STATUS_WAIT_FOR_GAME_START or GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => L(Caption.TableCutting),

@@ -17,8 +17,8 @@ public sealed class MeldWell : TableSpot
     {
         // In the full-screen scene the seats stand where the words would.
         hasRoomForWords = view.Style != TableStyle.PhoneFullScreen;
-        var title = new Label(isOurs ? eStrings.FINAL_SCORE_NORD_SUD : eStrings.FINAL_SCORE_EST_OVEST, Theme.Heading with { Color = Theme.Mist });
-        title.Active = hasRoomForWords;
+        var side = isOurs ? eStrings.FINAL_SCORE_NORD_SUD : eStrings.FINAL_SCORE_EST_OVEST;
+        var title = new Label(side, Theme.Heading with { Color = Theme.Mist }) { Active = hasRoomForWords };
         Add(new Row
         {
             Anchor = Anchor.Top,
@@ -38,12 +38,19 @@ public sealed class MeldWell : TableSpot
 
     public void ShowClock(bool shown, float seconds, bool isAlarmed)
     {
-        if (tournamentLabel.Active = shown)
+        tournamentLabel.Active = shown;
+        if (shown)
         {
-            tournamentLabel.Text = $"{L(eStrings.TOURN_TIME_TEAM)} {Markup.Colored(CBurraco.FormatTime(seconds), isAlarmed ? Alarm : Theme.Cream)}";
+            var time = Markup.Colored(CBurraco.FormatTime(seconds), isAlarmed ? Alarm : Theme.Cream);
+            tournamentLabel.Text = $"{L(eStrings.TOURN_TIME_TEAM)} {time}";
         }
     }
 
     private static Label Notice(Wording wording) =>
-        new(wording, Theme.Note with { Weight = FontWeight.SemiBold, Markup = true }) { Background = Theme.Pill, Padding = (12, 4), Active = false };
+        new(wording, Theme.Note with { Weight = FontWeight.SemiBold, Markup = true })
+        {
+            Background = Theme.Pill,
+            Padding = (12, 4),
+            Active = false,
+        };
 }

@@ -60,8 +60,9 @@ internal sealed class MoveGuide
             return CanMeld ? null : Caption.TableDiscardOne;
         }
 
+        var meld = referee.CheckClickOnColumn(out var column) ? referee.m_oColumnNordSud[column] : null;
         return referee.CurrentPlayer.CountCardSelected() == 0 ? Caption.TableSelectFirst
-            : referee.CheckClickOnColumn(out var column) ? (FittingMelds.Contains(referee.m_oColumnNordSud[column]) ? null : Caption.TableDoesNotFit)
+            : meld is not null ? (FittingMelds.Contains(meld) ? null : Caption.TableDoesNotFit)
             : CanMeld ? null : Caption.TableNotAMeld;
     }
 
@@ -81,12 +82,12 @@ internal sealed class MoveGuide
     {
         // Trying a move writes to the wild cards, so it is tried with copies.
         List<CDeck.CCard> Copies() => selected.ConvertAll(card => card.Clone());
+        bool Fits(CCardsColumn meld) => CGameServer.TryToAttachAllCards(Copies(), meld.Clone()).Count == selected.Count;
 
         CanDiscard = selected.Count == 1;
         CanMeld = CCardsColumn.Form(Copies(), game.Host.RulesType) is not null;
         FittingMelds.Clear();
-        FittingMelds.AddRange(
-            game.m_oColumnNordSud.Where(meld => selected.Count > 0 && CGameServer.TryToAttachAllCards(Copies(), meld.Clone()).Count == selected.Count));
+        FittingMelds.AddRange(game.m_oColumnNordSud.Where(meld => selected.Count > 0 && Fits(meld)));
         Prompt = (CanDiscard, CanAttach: FittingMelds.Count > 0) switch
         {
             (true, true) => Caption.TablePromptAttachOrDiscard,

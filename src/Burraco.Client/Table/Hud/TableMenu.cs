@@ -48,5 +48,6 @@ internal sealed class TableMenu : Panel
         btnWinButton.Active = isAdmin && table.IsOnline;
     }
 
-    private static Button Item(Wording caption, string icon, Action onClick) => new(caption, Theme.Button, onClick) { Icon = Pictures.Get($"Icons/{icon}") };
+    private static Button Item(Wording caption, string icon, Action onClick) =>
+        new(caption, Theme.Button, onClick) { Icon = Pictures.Get($"Icons/{icon}") };
 }

@@ -14,6 +14,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private const float TopBarHeight = 72;
     private const float PhoneTopBarHeight = 68;
     private const float NorthHandWidth = 360;
+    private const float SideHandTop = 176;
 
     /// <summary>Leaves room for the crosswise cards of a burraco in the first and last column.</summary>
     private const float MeldMargin = 18;
@@ -45,7 +46,8 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     /// <summary>Both meld areas together.</summary>
     public Rect GameArea_Rect => Rect.FromEdges(MeldsInset, MeldsTop, Width - MeldsInset, PileRowTop - Gap);
 
-    public Rect OrderButtons_Rect => new(Width - SideWidth + Gap, Height - 2 * Theme.TargetHeight - 14, SideWidth - 2 * Gap, 2 * Theme.TargetHeight + 6);
+    public Rect OrderButtons_Rect =>
+        new(Width - SideWidth + Gap, Height - 2 * Theme.TargetHeight - 14, SideWidth - 2 * Gap, 2 * Theme.TargetHeight + 6);
 
     private Vector2 CardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.DefaultScale;
 
@@ -88,7 +90,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     public Rect HandAt(int edge)
     {
         var depth = CardSize.Y + Gap;
-        var side = Rect.FromEdges(IsPhone ? -depth : (SideWidth - depth) / 2, TopBarHeight + 104, 0, PileRowTop - Gap) with { Width = depth };
+        var side = new Rect(IsPhone ? -depth : (SideWidth - depth) / 2, SideHandTop, depth, PileRowTop - Gap - SideHandTop);
         return edge switch
         {
             PLAYER_TABLE_POS_SUD => MyCards_Rect,

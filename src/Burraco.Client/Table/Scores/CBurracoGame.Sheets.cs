@@ -54,7 +54,9 @@ public sealed partial class CBurracoGame
     {
         if (m_oGameServer is { } referee && IsHandOver && m_bShowFinalScreen && m_bShowBurracoScorePanel && !PanelFinalScore.Node.Active)
         {
-            ShowWgFinalScreen(SideScore.Of(referee.NordSudHandScore, referee.m_iNordSudScore), SideScore.Of(referee.EstOvestHandScore, referee.m_iEstOvestScore));
+            ShowWgFinalScreen(
+                SideScore.Of(referee.NordSudHandScore, referee.m_iNordSudScore),
+                SideScore.Of(referee.EstOvestHandScore, referee.m_iEstOvestScore));
         }
     }
 }

@@ -16,7 +16,11 @@ public sealed class ScoreInfo : Behaviour
         Content =
         [
             info,
-            new Row { Gap = 2 * Theme.Gap, Children = [Side(eStrings.FINAL_SCORE_NORD_SUD, NordSudLabel), Side(eStrings.FINAL_SCORE_EST_OVEST, EstOvestLabel)] },
+            new Row
+            {
+                Gap = 2 * Theme.Gap,
+                Children = [Side(eStrings.FINAL_SCORE_NORD_SUD, NordSudLabel), Side(eStrings.FINAL_SCORE_EST_OVEST, EstOvestLabel)],
+            },
         ],
     }.OverTheTable("ScoreInfo"));
 

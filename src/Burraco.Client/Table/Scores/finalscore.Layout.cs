@@ -28,7 +28,12 @@ public sealed partial class finalscore
                 {
                     Padding = (2 * Theme.Gap, 0),
                     Margin = new Insets(Bottom: -Theme.Gap),
-                    Children = [new Spacer(), SideTitle(eStrings.FINAL_SCORE_NORD_SUD, Cup_NordSud), SideTitle(eStrings.FINAL_SCORE_EST_OVEST, Cup_EstOvest)],
+                    Children =
+                    [
+                        new Spacer(),
+                        SideTitle(eStrings.FINAL_SCORE_NORD_SUD, Cup_NordSud),
+                        SideTitle(eStrings.FINAL_SCORE_EST_OVEST, Cup_EstOvest),
+                    ],
                 },
                 rows,
                 new Row
@@ -39,8 +44,16 @@ public sealed partial class finalscore
                     [
                         LabelWaitNextRound,
                         PlayAgain = new Button(eStrings.PLAY_AGAIN_ASK, Theme.Button, PlayAgainClick) { Width = ButtonWidth },
-                        nextHand = new Button(Caption.TableNextHand, Theme.MainButton, NextHand) { Width = ButtonWidth, Shortcut = Key.Enter },
-                        Exit = new Button(eStrings.MENU_INGAME_EXIT, Theme.MainButton, ExitGame) { Width = ButtonWidth, Shortcut = Key.Enter },
+                        nextHand = new Button(Caption.TableNextHand, Theme.MainButton, NextHand)
+                        {
+                            Width = ButtonWidth,
+                            Shortcut = Key.Enter,
+                        },
+                        Exit = new Button(eStrings.MENU_INGAME_EXIT, Theme.MainButton, ExitGame)
+                        {
+                            Width = ButtonWidth,
+                            Shortcut = Key.Enter,
+                        },
                     ],
                 },
             ],

@@ -42,7 +42,8 @@ public sealed partial class finalscore : Behaviour
         (Exit.Active, LabelWaitNextRound.Active, nextHand.Active) = (bGameOver, !bGameOver, !bGameOver && !table.IsOnline);
 
         ShowRematch();
-        (table.m_poCurrentGame.m_iNordSudScoreTotale, table.m_poCurrentGame.m_iEstOvestScoreTotale) = (ours.TotalePartita, theirs.TotalePartita);
+        var game = table.m_poCurrentGame;
+        (game.m_iNordSudScoreTotale, game.m_iEstOvestScoreTotale) = (ours.TotalePartita, theirs.TotalePartita);
         ShowCountdown();
     }
 
@@ -50,7 +51,8 @@ public sealed partial class finalscore : Behaviour
     {
         ShowCountdown();
         ShowRematch();
-        if (table.m_poCurrentGame is { m_bGameOver: false } game && (!game.m_bSessionOver || (table.IsOnline && table.SecondsToNextHand == 0)))
+        var hasWaited = table.IsOnline && table.SecondsToNextHand == 0;
+        if (table.m_poCurrentGame is { m_bGameOver: false } game && (!game.m_bSessionOver || hasWaited))
         {
             Node.Active = false;
         }
@@ -83,7 +85,8 @@ public sealed partial class finalscore : Behaviour
     {
         var client = table.m_oGameClient;
         PlayAgain.Active = client is { m_bGameOver: true, m_bPlayAgain: true } && !COptions.m_poInstance.m_bObserverMode;
-        (PlayAgain.Caption.Key, PlayAgain.Enabled) = client is { m_bPlayAgainRequested: true } ? (PLAY_AGAIN_OK, false) : (PLAY_AGAIN_ASK, true);
+        (PlayAgain.Caption.Key, PlayAgain.Enabled) =
+            client is { m_bPlayAgainRequested: true } ? (PLAY_AGAIN_OK, false) : (PLAY_AGAIN_ASK, true);
     }
 
     private void PlayAgainClick()

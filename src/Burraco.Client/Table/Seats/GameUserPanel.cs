@@ -14,10 +14,30 @@ public sealed class GameUserPanel : Widget
     private static readonly BoxStyle FriendPill = new(Theme.Blue, BoxStyle.Round);
 
     public readonly Portrait portrait = new(60);
-    public readonly Picture texClub = new() { Size = new Vector2(MarkSide), Floats = true, Anchor = Anchor.Right, Position = new(12, -4), Active = false };
+    public readonly Picture texClub = new()
+    {
+        Size = new Vector2(MarkSide),
+        Floats = true,
+        Anchor = Anchor.Right,
+        Position = new(12, -4),
+        Active = false,
+    };
 
-    private readonly Label labelName = new("", Theme.PlayerName with { Size = 16, Align = Anchor.Center }) { Background = Theme.Pill, Height = PillHeight };
-    private readonly Picture sprBot = new("Marks/bot") { Size = new Vector2(MarkSide), Floats = true, Anchor = Anchor.TopRight, X = 8, Active = false };
+    private readonly Label labelName = new("", Theme.PlayerName with { Size = 16, Align = Anchor.Center })
+    {
+        Background = Theme.Pill,
+        Height = PillHeight,
+    };
+
+    private readonly Picture sprBot = new("Marks/bot")
+    {
+        Size = new Vector2(MarkSide),
+        Floats = true,
+        Anchor = Anchor.TopRight,
+        X = 8,
+        Active = false,
+    };
+
     private readonly RankBadge rank = new();
     private (string Icon, string Club) pictures = ("", "");
     private CPlayer? oPlayer;
@@ -55,7 +75,8 @@ public sealed class GameUserPanel : Widget
     }
 
     /// <summary>Shows a seat of the table; an empty name hides the panel. It is cheap enough to call in every frame.</summary>
-    public void ShowAvatar(CPlayer? pPlayer, string szName, string szIcon, string szClanName, int iScore, int iIndex, bool bTransparentAvatar)
+    public void ShowAvatar(
+        CPlayer? pPlayer, string szName, string szIcon, string szClanName, int iScore, int iIndex, bool bTransparentAvatar)
     {
         (oPlayer, index, Active) = (pPlayer, iIndex, szName != "");
         if (!Active)
@@ -80,14 +101,19 @@ public sealed class GameUserPanel : Widget
         this.dbID = dbID;
         ShowAvatar(null, szName, szIcon, szClanName, iScore, iIndex, bTransparentAvatar);
         var options = COptions.m_poInstance;
-        labelName.Background = options.m_poBlackList.Contains(dbID) ? BlockedPill : options.m_poFriendsList.Contains(dbID) ? FriendPill : Theme.Pill;
+        labelName.Background = options.m_poBlackList.Contains(dbID) ? BlockedPill
+            : options.m_poFriendsList.Contains(dbID) ? FriendPill
+            : Theme.Pill;
     }
 
     public void SetBotState(bool bState) => sprBot.Active = bState;
 
     /// <summary>Marks the seat on turn.</summary>
-    public void HighlightName(bool bLight) =>
-        (portrait.IsLit, labelName.Background, labelName.Color) = (bLight, bLight ? Theme.GoldPill : Theme.Pill, bLight ? Theme.Ink : Theme.Cream);
+    public void HighlightName(bool bLight)
+    {
+        portrait.IsLit = bLight;
+        (labelName.Background, labelName.Color) = bLight ? (Theme.GoldPill, Theme.Ink) : (Theme.Pill, Theme.Cream);
+    }
 
     private static string Shorten(string name) =>
         name.Length <= LongestName ? name : name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];

@@ -2,7 +2,7 @@ using Burraco.Rules;
 
 namespace Burraco.Client;
 
-/// <summary>A player's rank, worn on a portrait: up to four symbols down its left rim, or a rosette, and from the big symbols on a crown.</summary>
+/// <summary>A player's rank, worn on a portrait: symbols or a rosette on its left rim, and a crown for the high ranks.</summary>
 internal sealed class RankBadge : Widget
 {
     private const int FirstMedal = 9;
@@ -35,7 +35,8 @@ internal sealed class RankBadge : Widget
         }
     }
 
-    private static Picture Symbol(object name, float side) => new($"Ranks/{name}") { Name = $"Rank_{name}", Size = new Vector2(side), Floats = true };
+    private static Picture Symbol(object name, float side) =>
+        new($"Ranks/{name}") { Name = $"Rank_{name}", Size = new Vector2(side), Floats = true };
 
     private static Vector2 OnRim(float degreesBelowLeft)
     {

@@ -59,7 +59,8 @@ public sealed class TableSeat : Widget
             return;
         }
 
-        userPanel.ShowAvatar(player, player.m_szName, player.m_szAvatar, player.m_szClanLogo, player.m_iScore, Seat, player.m_bDisconnectedEndGame);
+        userPanel.ShowAvatar(
+            player, player.m_szName, player.m_szAvatar, player.m_szClanLogo, player.m_iScore, Seat, player.m_bDisconnectedEndGame);
         userPanel.HighlightName(isOnTurn);
         cardCounter.Active = player.m_oPlayerCards is [{ IsFaceUp: false }, ..];
         cardCounter.Text = $"{player.m_oPlayerCards.Count}";

@@ -13,7 +13,13 @@ public sealed class TurnClock : Widget
     private static readonly Color Orange = Color.Hex(0xF07B3B);
     private static readonly Vector2 Corner = new(32, 16);
 
-    private readonly ProgressBar progressTime = new(Theme.Pill, Theme.GoldPill) { RingThickness = 5, Size = new Vector2(66), Floats = true };
+    private readonly ProgressBar progressTime = new(Theme.Pill, Theme.GoldPill)
+    {
+        RingThickness = 5,
+        Size = new Vector2(66),
+        Floats = true,
+    };
+
     private readonly Label turnIcon = new("", new TextStyle(17, FontWeight.ExtraBold, Calm) { Align = Anchor.Center })
     {
         Name = "TurnSeconds",
