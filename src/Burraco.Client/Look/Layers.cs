@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>What floats over a screen but under its dialogs: balloons, hints, a docked chat.</summary>
     public const int Overlay = 100;
 
+    /// <summary>A screen's own drop-down lists and prompts.</summary>
+    public const int DropDown = 500;
+
     /// <summary>The first panel of the <see cref="WgPanelManager"/>.</summary>
     public const int Dialogs = 1000;
 

@@ -22,6 +22,15 @@ public static partial class Theme
     /// <summary>The dark body of a large panel.</summary>
     public static BoxStyle Board { get; } = new(Color.Hex(0x124A3B), 20) { Border = Rim, BorderWidth = 1.5f, Shadow = 12 };
 
+    /// <summary>A card table seen from above, in an illustration.</summary>
+    public static BoxStyle Cloth { get; } = new(FeltLight, BoxStyle.Round)
+    {
+        FillBottom = Felt,
+        Border = Night,
+        BorderWidth = 10,
+        Shadow = 12,
+    };
+
     /// <summary>Dims the screen behind a dialog.</summary>
     public static BoxStyle Veil { get; } = new(Color.Hex(0x04120F).WithAlpha(0.62f));
 

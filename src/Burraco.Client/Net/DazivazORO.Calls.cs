@@ -12,5 +12,6 @@ public static partial class DazivazORO
         .. ServerSettingCalls,
         .. ServerMessageCalls,
         .. AccountCalls,
+        .. LobbyCalls,
     ];
 }

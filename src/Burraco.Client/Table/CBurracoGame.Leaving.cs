@@ -8,7 +8,6 @@ public sealed partial class CBurracoGame
 {
     public void ReturnServerLobby()
     {
-        // TODO(lobby): COptions.m_bIamReady = false when connected
         LoadMenu(IsConnected ? MenuPage.HubAfterMatch : MenuPage.Main);
     }
 

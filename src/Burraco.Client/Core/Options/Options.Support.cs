@@ -8,8 +8,6 @@ namespace Burraco.Client;
 /// <summary>The support tab: ways to get help, and what a helper needs to know of this device.</summary>
 public sealed partial class Options
 {
-    private static string HelpDeskPage => $"{BurracoApp.Launch.SupportSite ?? COptions.m_szBaseURL}/a/Morvanta/";
-
     public static string GetDeviceInfo()
     {
         var (major, minor) = Math.DivRem(COptions.CLIENT_VERSION, 100);
@@ -35,9 +33,9 @@ public sealed partial class Options
         return $"\nGameStatus: {client.m_iGameStatus} {flags} {debuggingProblem3} {debuggingProblem4}";
     }
 
-    private static void ShowFAQ() => OpenWebPage(HelpDeskPage);
+    private static void ShowFAQ() => OpenWebPage(COptions.HelpDeskPage);
 
-    private static void SupportNow() => OpenWebPage($"{HelpDeskPage}?contact=1");
+    private static void SupportNow() => OpenWebPage($"{COptions.HelpDeskPage}?contact=1");
 
     private static void ContactUs() => OpenWebPage(Hub.SitePage("contacts", PlayerId));
 

@@ -27,7 +27,7 @@ public sealed partial class ManagerGui : Behaviour
             return;
         }
 
-        // TODO(lobby): PanelTopBar
+        m_oPanelList.Add(new PanelTopBar());
         // TODO(chat): CLobbyChat.PanelLobbyChat
         // TODO(social): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk

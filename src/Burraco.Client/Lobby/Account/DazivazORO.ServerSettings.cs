@@ -98,9 +98,9 @@ public static partial class DazivazORO
             case "PetMinLevel": Settings.PetMinLevel = value; break;
             case "PetLocked": Settings.PetLocked = value; break;
             case "ReconnectAfterPauseMaxAFK": Settings.MAX_TIME_OUTSIDE_APP = value; break;
+            case "messagesToRead": NotificationData.m_oMessageViewer.m_iMessageCount = value; break;
+            case "notificationsToRead": NotificationData.m_oMessageViewer.m_iNotificationCount = value; break;
         }
-
-        // TODO(lobby): "messagesToRead" and "notificationsToRead" are the message viewer's m_iMessageCount and m_iNotificationCount.
 
         // TODO(notices): "helpDeskPollDelay" is ManagerHelpDesk.NotificationDelay, in minutes.
     }

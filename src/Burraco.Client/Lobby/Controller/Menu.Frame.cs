@@ -19,7 +19,7 @@ public sealed partial class Menu
         // TODO(shop): start the slot machine on COptions.m_iSlotPrize.
         AdvanceSwitch();
         AdvanceSplash();
-        // TODO(lobby): MenuTableBrowser.Update.
+        m_oTableBrowser.Update(this);
 
         // TODO(rankings): RankBrowser.SendRequestIfNeeded.
     }

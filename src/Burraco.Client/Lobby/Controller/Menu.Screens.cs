@@ -83,14 +83,14 @@ public sealed partial class Menu
         MULTIPLAYER_LOGIN => "Menu/MenuPlayOnline",
         MULTIPLAYER_REGISTER => "Menu/MenuRegister",
         MULTIPLAYER_REGISTER_OK => "Menu/MenuRegisterSuccessfull",
-        WELCOME => "Menu/News", // TODO(lobby): "Menu/News/MenuNews" while NEWS_UPDATED_VERSION is set.
-        MULTIPLAYER => "Menu/MenuMultiplayer",
-        MULTIPLAYER_HOST => "Menu/MenuCreateTable",
+        WELCOME => MenuNewsPanel.NEWS_UPDATED_VERSION ? MenuNewsPanel.Path : WgMenuNews.Path,
+        MULTIPLAYER => WgMenuMultiplayer.Path,
+        MULTIPLAYER_HOST => WgCreateTable.Path,
         MULTIPLAYER_HOST_INVITE => "Menu/MenuTableInvitePlayers",
-        MULTIPLAYER_FIND_HOST => COptions.IsTerminal() ? "Menu/WgMenuLobbyPhone" : "Menu/WgMenuLobby",
-        MULTIPLAYER_FAST_TABLES => "Menu/MenuPlayNow",
+        MULTIPLAYER_FIND_HOST => COptions.IsTerminal() ? WgMenuLobby.PhonePath : WgMenuLobby.Path,
+        MULTIPLAYER_FAST_TABLES => WgMenuPlayNow.Path,
         MULTIPLAYER_RANKINGS => "Menu/WgmenuLadders",
-        MULTIPLAYER_WEB_SITE => "Menu/WgmenuVisitWebsite",
+        MULTIPLAYER_WEB_SITE => WgMenuWebsite.Path,
         TOURNEMENT_MODE => "Menu/WgmenuTournament",
         _ => null,
     };
@@ -156,7 +156,10 @@ public sealed partial class Menu
     /// <summary>The state's screen is about to be destroyed.</summary>
     private void OnLeave(eMenu state)
     {
-        // TODO(lobby): PanelTopBar.CloseMenu; MULTIPLAYER_FIND_HOST stops watching the lobby, and offline clears the event dialogs.
+        if (state == MULTIPLAYER_FIND_HOST)
+        {
+            StopWatchingLobby();
+        }
     }
 
     /// <summary>The state's screen is about to be built.</summary>
@@ -166,9 +169,12 @@ public sealed partial class Menu
         {
             m_szShowLoginMessage = "";
         }
+        else if (state == MULTIPLAYER_FIND_HOST)
+        {
+            FindHostPage(true);
+        }
 
         // TODO(chat): the chat is drawn in MULTIPLAYER_FIND_HOST and (docked, minimized) in TOURNEMENT_MODE, and hidden elsewhere.
 
-        // TODO(lobby): MULTIPLAYER_FIND_HOST starts watching the lobby.
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Menu
 
         // TODO(chat): WgChatPanel.ResetCachedChats, m_LobbyChat and its Clear.
         ForgetLastTable();
-        // TODO(lobby): the table browser's view, m_iCreateTableBurracoType, HostAdvancedSetup.
+        m_iCreateTableBurracoType = m_poOptions.m_iFindHostBurracoType;
         ManagerGui.instance.Init();
         // TODO(social): m_oFriendSelector, and the reset of the social lists.
         OpenFirstScreen();

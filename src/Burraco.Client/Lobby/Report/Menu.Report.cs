@@ -8,7 +8,7 @@ public sealed partial class Menu
     /// <summary>Goes back to the screen that the match was started from.</summary>
     public void ReturnFromReport()
     {
-        // TODO(lobby): on the way to the lobby, reset the table browser and ask for the list.
+        ResetLobby();
         SetCurrentMenu(m_poOptions.m_bEndGameReturnToMenu ? eMenu.MULTIPLAYER : eMenu.MULTIPLAYER_FIND_HOST);
         m_poOptions.m_bEndGameReturnToMenu = false;
         if (m_poOptions.m_bTournamentMode)

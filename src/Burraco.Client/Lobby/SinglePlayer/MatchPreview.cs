@@ -6,14 +6,6 @@ public sealed class MatchPreview : Widget
     private const float FaceSide = 96;
     private const float SeatWidth = 136;
 
-    private static readonly BoxStyle Cloth = new(Theme.FeltLight, BoxStyle.Round)
-    {
-        FillBottom = Theme.Felt,
-        Border = Theme.Night,
-        BorderWidth = 10,
-        Shadow = 12,
-    };
-
     private readonly Label target = new("", Theme.Score with { Size = 36, Align = Anchor.Center });
     private readonly Column partner = Computer(Anchor.Top, Caption.YourPartner);
     private readonly Column north = Computer(Anchor.Top, Caption.Opponent);
@@ -25,7 +17,7 @@ public sealed class MatchPreview : Widget
         var options = COptions.m_poInstance;
         var face = CFriendList.instance.GetPlayerIcon(options.m_iIconSceltaID);
         (Stretch, Background, Padding) = (Axes.X, Theme.Well, (Theme.Gap, Theme.Edge));
-        Add(new Widget { Stretch = Axes.Both, Margin = (SeatWidth / 2, FaceSide / 2), Background = Cloth });
+        Add(new Widget { Stretch = Axes.Both, Margin = (SeatWidth / 2, FaceSide / 2), Background = Theme.Cloth });
         Add(new Column { Children = [new Picture("Cups/gold") { Size = new Vector2(FaceSide) }, target] });
         AddAll([partner, north, west, east, Seat(Anchor.Bottom, face, options.m_szPlayerNameInput, isLit: true)]);
     }

@@ -3,11 +3,13 @@ namespace Burraco.Client;
 /// <summary>A small count on the corner of its parent; hidden at zero.</summary>
 public sealed class Badge : Label
 {
-    private const int Most = 99;
     private const float Side = 26;
 
-    public Badge() : base("", new TextStyle(15, FontWeight.Bold, Color.White) { Align = Anchor.Center })
+    private readonly int most;
+
+    public Badge(int most = 99) : base("", new TextStyle(15, FontWeight.Bold, Color.White) { Align = Anchor.Center })
     {
+        this.most = most;
         (Floats, Anchor, Position, Active) = (true, Anchor.TopRight, new Vector2(Theme.Gap), false);
         (Background, Height, MinWidth, Padding) = (new BoxStyle(Theme.Red, BoxStyle.Round), Side, Side, (6, 0));
     }
@@ -19,7 +21,7 @@ public sealed class Badge : Label
         {
             if (field != value)
             {
-                (field, Active, Text) = (value, value > 0, value > Most ? $"{Most}+" : $"{value}");
+                (field, Active, Text) = (value, value > 0, value > most ? $"{most}+" : $"{value}");
             }
         }
     }

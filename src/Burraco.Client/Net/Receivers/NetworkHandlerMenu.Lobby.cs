@@ -63,6 +63,10 @@ public sealed partial class NetworkHandlerMenu
 
     private void OnTableList(string text, bool refreshScreen)
     {
-        // TODO(lobby): MenuTableBrowser.HostListFill(text); then, if refreshScreen, WgMenuLobby.RefreshTableData.
+        m_oMenu.m_oTableBrowser.HostListFill(text);
+        if (refreshScreen)
+        {
+            m_oMenu.LiveScreen<WgMenuLobby>()?.RefreshTableData();
+        }
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
     {
         // TODO(social): CFriendList.Disconnect and ResetPlayerMenu, ManagerClub.Reset.
         CSmilePackager.instance.LobbySmileClose();
-        // TODO(lobby): clear Menu.m_bDisplayFindFastTable.
+        m_oMenu.ResetLobby();
         if (!m_oMenu.m_bDisconnetedRequestedByUser)
         {
             m_oMenu.DialogShowError(Net.m_UseLoginServer ? $"{L(eStrings.MENU_DISCONNECT)} {reason}" : L(eStrings.MENU_DISCONNECT));

@@ -70,7 +70,7 @@ public sealed class GameUserPanel : Widget
         portrait.Anchor = isWide ? Anchor.Left : Anchor.Top;
         portrait.Depth = isWide ? 1 : 0;
         labelName.Anchor = isWide ? Anchor.Right : Anchor.Bottom;
-        labelName.Width = isWide ? 116 : 104;
+        (labelName.Width, labelName.Stretch) = isWide ? (116f, Axes.None) : ((float?)null, Axes.X);
         labelName.Padding = new Insets(isWide ? 24 : 6, 0, 6, 0);
     }
 

@@ -1,0 +1,111 @@
+namespace Burraco.Client;
+
+public sealed partial class WgCreateTable
+{
+    private readonly Tabs buttonModes;
+    private readonly Tabs buttonScoreBurraco;
+    private readonly Tabs buttonNPlayers;
+    private readonly Tabs buttonMode;
+    private readonly TextInput name = new(Theme.Field) { Name = "Name", MaxLength = Menu.LongestTableName, Accepts = FitsInTableList };
+    private readonly TextInput password = new(Theme.Field) { Name = "Password", MaxLength = Menu.LongestTablePassword };
+
+    // TODO(shop): show the chosen deck and background on it, with ChangeDeck and ChangeBackground.
+    private readonly TableSketch preview = new(344, 256, faceSide: 80);
+    private readonly Badge conditionsSet = new() { Background = new BoxStyle(Theme.Blue, BoxStyle.Round) };
+    private readonly Sheet AdvancedOptions_panel;
+    private readonly Tabs AdvancedOptions_ButtonChrown = Condition([eStrings.NO, eStrings.YES]);
+    private readonly Tabs AdvancedOptions_ButtonPercent = Condition([eStrings.GAME_FILTER_ALL, "40%", "50%", "60%"]);
+    private readonly Tabs AdvancedOptions_ButtonChat = Condition([eStrings.YES, eStrings.NO]);
+    private readonly Tabs AdvancedOptions_ButtonTime = Condition(Numbers(Menu.TurnSeconds));
+
+    [Template(Path)]
+    private WgCreateTable()
+    {
+        buttonModes = Choice(Variants.Names, i => Choose(out menu.m_iCreateTableBurracoType, i));
+        buttonScoreBurraco = Choice(Numbers(Menu.TableTargets), i => Choose(out menu.m_iCreateTableServerScore, i));
+        buttonNPlayers = Choice([eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS], i => Choose(out menu.m_iCreateTableServerType, i));
+        buttonMode = Choice([eStrings.MENU_CLASSIFICA, eStrings.MENU_DIVERTIMENTO], i => Choose(out menu.m_iCreateTableRankType, i));
+        (name.OnChange, password.OnChange, password.Hint) = (OnNameChange, OnPasswordChange, Caption.CreateTableNoPassword);
+        AdvancedOptions_panel = ConditionsPanel();
+        var frame = new ScreenFrame(eStrings.MENU_MPLAYER_HOST, Back)
+        {
+            Actions = [new WgPanelTopLeftMenuScript()],
+            Content =
+            [
+                new Column
+                {
+                    Stretch = Axes.X,
+                    MaxWidth = 1160,
+                    Gap = Theme.Edge,
+                    Children = [buttonModes, new Row { Height = 536, Gap = Theme.Edge, Children = [TableSide(), MatchSide()] }],
+                },
+            ],
+        };
+        AttachTo(new Node { Children = [frame, AdvancedOptions_panel] });
+    }
+
+    private static Wording[] Numbers(int[] values) => [.. values.Select(value => $"{value}")];
+
+    private static Tabs Choice(IReadOnlyList<Wording> captions, Action<int> onChoose) => new(captions, onChoose, Theme.Button);
+
+    private static Tabs Condition(Wording[] captions) => Choice(captions, _ => CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP));
+
+    private Column TableSide() => new()
+    {
+        Stretch = Axes.Both,
+        Background = Theme.Well,
+        Padding = Theme.Edge,
+        Gap = 2 * Theme.Gap,
+        Children =
+        [
+            new Widget { Stretch = Axes.Both, Children = [preview] },
+            new Field(eStrings.MENU_MPLAYER_SET_NAME, name),
+            new Field(eStrings.MENU_MPLAYER_PWD, password),
+        ],
+    };
+
+    private Column MatchSide()
+    {
+        var more = new Button(eStrings.MENU_APRI_TAVOLO_AVANZATE, Theme.SmallButton, AdvancedOptions) { Icon = Pictures.Get("Icons/gear") };
+        more.Add(conditionsSet);
+        return new Column
+        {
+            Stretch = Axes.Both,
+            Background = Theme.Plate,
+            Padding = Theme.Edge,
+            Gap = 2 * Theme.Gap,
+            Children =
+            [
+                new Field(eStrings.MENU_NEWGAME_LABEL_NUMERO_GIOCATORI, buttonNPlayers),
+                new Field(eStrings.MENU_NEWGAME_LABEL_VITTORIA_A, buttonScoreBurraco),
+                new Field(eStrings.MENU_NEWGAME_LABEL_TIPO_PARTITA, buttonMode),
+                new Spacer(),
+                // TODO(invitations): InviteFriends, which opens a reserved table with the same choices.
+                more,
+                new Button(eStrings.MENU_MPLAYER_HOST, Theme.Large(Theme.MainButton), CreateTable) { Shortcut = Key.Enter },
+            ],
+        };
+    }
+
+    private Sheet ConditionsPanel() => new Sheet(eStrings.MENU_APRI_TAVOLO_AVANZATE, BackAdvancedFilter, width: 640)
+    {
+        Content =
+        [
+            new Field(eStrings.LABEL_FILTER_CROWN, AdvancedOptions_ButtonChrown),
+            new Field(eStrings.LABEL_FILTER_WIN_PERC, AdvancedOptions_ButtonPercent),
+            new Field(eStrings.LABEL_CHAT_ATTIVATA, AdvancedOptions_ButtonChat),
+            new Field(eStrings.OPTIONS_TABLE_TURN_TIME, AdvancedOptions_ButtonTime),
+            new Row
+            {
+                Gap = 2 * Theme.Gap,
+                Margin = new Insets(Top: Theme.Edge),
+                Gather = Anchor.Right,
+                Children =
+                [
+                    new Button(eStrings.LABEL_FILTER_RESET, Theme.Button, ResetFilter) { Width = 168 },
+                    new Button(eStrings.LABEL_FILTER_APPLY, Theme.MainButton, ApplyFilter) { Width = 168, Shortcut = Key.Enter },
+                ],
+            },
+        ],
+    }.OverScreen();
+}

@@ -1,0 +1,82 @@
+namespace Burraco.Client;
+
+public sealed partial class WgMenuMultiplayer
+{
+    private const float PageWidth = 1160;
+    private const float ShelfHeight = 112;
+
+    private readonly Portrait portrait = new(72);
+    private readonly Label greeting = new("", Theme.Title with { Overflow = TextOverflow.Ellipsis });
+
+    // TODO(collections): the calendar, album, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
+    // TODO(shop): so does the slot machine, while SlotPanel.visibleInMenu. The tiles above give up the room.
+    private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+
+    [Template(Path)]
+    private WgMenuMultiplayer() => AttachTo(new ScreenFrame(eStrings.MENU_MULTI, Back)
+    {
+        Actions = [new WgPanelTopLeftMenuScript()],
+        Content =
+        [
+            new Column
+            {
+                Stretch = Axes.Both,
+                MaxWidth = PageWidth,
+                Padding = (0, 2 * Theme.Gap),
+                Gap = Theme.Edge,
+                Children = [Welcome(), WaysToPlay(), shelf, Links()],
+            },
+        ],
+    });
+
+    private static Widget Hand() => new()
+    {
+        Children =
+        [
+            new CardPicture("clubs_K", 1.5f) { Position = new Vector2(-56, -8), Rotation = 16 },
+            new CardPicture("hearts_K", 1.5f) { Y = 4 },
+            new CardPicture("joker_red", 1.5f) { Position = new Vector2(56, -8), Rotation = -16 },
+        ],
+    };
+
+    private static TableSketch Sketch(params Texture?[] players) => new TableSketch(264, 224, faceSide: 68).Seat(players);
+
+    private static Texture? Face(int id) => CFriendList.instance.GetPlayerIcon(id);
+
+    private static Button Link(Wording caption, string icon, Action onClick) =>
+        new(caption, Theme.Button, onClick) { Icon = Pictures.Get($"Icons/{icon}"), Stretch = Axes.X };
+
+    private Row Welcome() => new()
+    {
+        Gap = 2 * Theme.Gap,
+        Children =
+        [
+            portrait,
+            new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [greeting, new Label(Caption.HubQuestion, Theme.Body)] },
+            // TODO(notices): HelpDeskResponse, a button for HelpDeskSupportClick that shows once the help desk has answered.
+        ],
+    };
+
+    private Row WaysToPlay() => new()
+    {
+        Stretch = Axes.Both,
+        Gap = Theme.Edge,
+        Children =
+        [
+            new Tile(Hand(), eStrings.MENU_MPLAYER_AUTO_FIND, Caption.HubPlayNow, PlayNow, isMain: true),
+            new Tile(Sketch(null, Face(16), Face(5), Face(23)), eStrings.MENU_MPLAYER_FIND, Caption.HubTables, TableList),
+            new Tile(Sketch(menu.OwnFace, null, null, null), eStrings.MENU_MPLAYER_HOST, Caption.HubCreate, CreateTable),
+        ],
+    };
+
+    private Row Links() => new()
+    {
+        Gap = Theme.Edge,
+        Children =
+        [
+            // TODO(rankings): Rankings, which switches to MULTIPLAYER_RANKINGS.
+            Link(eStrings.MENU_VISITA_IL_SITO, "globe", VisitWebSite),
+            Link(eStrings.MENU_OPTIONS, "gear", Options),
+        ],
+    };
+}

@@ -1,0 +1,27 @@
+namespace Burraco.Client;
+
+/// <summary>The online hub: the three ways to a table, and the entries of everything else that needs a connection.</summary>
+public sealed partial class WgMenuMultiplayer : MenuScreen
+{
+    public const string Path = "Menu/MenuMultiplayer";
+
+    protected override void Update()
+    {
+        // The name and the face can both be changed in the options, over this screen.
+        greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
+        portrait.Face.Texture = menu.OwnFace;
+        // TODO(notices): CheckForHelpDeskNotification, which shows HelpDeskResponse.
+    }
+
+    private void PlayNow() => menu.OnDraw_Multiplayer_PlayNow();
+
+    private void TableList() => menu.OnDraw_Multiplayer_TableList();
+
+    private void CreateTable() => menu.OnDraw_Multiplayer_TableCreate();
+
+    private void Options() => menu.OnDraw_Multiplayer_Options();
+
+    private void VisitWebSite() => menu.OnDraw_Multiplayer_VisitWebsite();
+
+    private void Back() => menu.OnDraw_Multiplayer_Back();
+}

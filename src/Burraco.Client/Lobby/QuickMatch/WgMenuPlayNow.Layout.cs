@@ -1,0 +1,93 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+public sealed partial class WgMenuPlayNow
+{
+    private const float ChoicesWidth = 496;
+
+    private readonly Tabs buttonModes;
+    private readonly Tabs buttonNPlayers;
+    private readonly Tabs BarScoresItaliano;
+    private readonly Tabs BarScoresOthers;
+    private readonly VariantRules rules = new() { Stretch = Axes.Both };
+    private readonly Sheet PanelSearchingTable;
+    private readonly TableSketch Seats = new(400, 280, faceSide: 88);
+    private readonly Label Label_wait_time = new("", Theme.Paragraph with { Size = 20, Weight = FontWeight.SemiBold });
+    private readonly Label TootTipLabel = new("", Theme.Paragraph) { Stretch = Axes.X };
+    private readonly Button tipButton;
+
+    [Template(Path)]
+    private WgMenuPlayNow()
+    {
+        Wording[] tableSizes = [eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS];
+        buttonModes = new Tabs(Variants.Names, variant => Choose(out menu.m_iPlayFastBurracoType, variant), Theme.Button);
+        buttonNPlayers = new Tabs(tableSizes, size => Choose(out menu.m_iPlayFastServerType, size), Theme.Button);
+        BarScoresItaliano = ScoreBar(Variants.Italiano);
+        BarScoresOthers = ScoreBar((int)eRuleType.BURRACO_REALE);
+        tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
+        tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold, side: 32), TootTipLabel] });
+        PanelSearchingTable = SearchPanel();
+
+        // TODO(collections): the icons of the two running events, as in the lobby. TODO(tournaments): and that of the tournaments.
+        var frame = new ScreenFrame(eStrings.PLAY_NOW_TITLE, Back)
+        {
+            Actions = [new WgPanelTopLeftMenuScript()],
+            Content =
+            [
+                new Column
+                {
+                    Stretch = Axes.X,
+                    MaxWidth = 1160,
+                    Gap = Theme.Edge,
+                    Children =
+                    [
+                        new Label(eStrings.PLAY_NOW_SUGGESTION, Theme.Heading),
+                        buttonModes,
+                        new Row { Height = 448, Gap = Theme.Edge, Children = [rules, Choices()] },
+                    ],
+                },
+            ],
+        };
+        AttachTo(new Node { Children = [frame, PanelSearchingTable] });
+    }
+
+    private static Wording TargetCaption(int target) => target == Menu.SingleHand ? eStrings.GIOCA_SUBITO_SINGOLA_SMAZZATA : (Wording)$"{target}";
+
+    private Tabs ScoreBar(int variant)
+    {
+        Wording[] captions = [.. Menu.QuickTargets(variant).Select(TargetCaption)];
+        var bar = new Tabs(captions, choice => Choose(out menu.m_iPlayFastServerScore, choice), Theme.Button with { Padding = (Theme.Gap, 0) });
+        bar.Stretch = Axes.X;
+        bar.Buttons[0].Weight = captions.Length > 2 ? 2.6f : 1;
+        return bar;
+    }
+
+    private Column Choices() => new()
+    {
+        Width = ChoicesWidth,
+        Background = Theme.Plate,
+        Padding = Theme.Edge,
+        Gap = 4 * Theme.Gap,
+        Children =
+        [
+            new Field(eStrings.MENU_NEWGAME_LABEL_NUMERO_GIOCATORI, buttonNPlayers),
+            new Field(eStrings.MENU_NEWGAME_LABEL_VITTORIA_A, new Widget { Children = [BarScoresItaliano, BarScoresOthers] }),
+            new Spacer(),
+            new Button(eStrings.MENU_MPLAYER_PLAY, Theme.Large(Theme.MainButton), ButtonPlay) { Shortcut = Key.Enter },
+        ],
+    };
+
+    /// <summary>It covers Back too: the only way out of a search is the one that tells the server.</summary>
+    private Sheet SearchPanel() => new Sheet(Caption.QuickMatchSearching, onClose: null, width: 640)
+    {
+        Title = { Align = Anchor.Center },
+        Content =
+        [
+            Seats,
+            new Row { Gap = 2 * Theme.Gap, Gather = Anchor.Center, MinHeight = 56, Children = [new Spinner(side: 36), Label_wait_time] },
+            tipButton,
+            new Button(eStrings.CANCEL, Theme.Button, CancelSearching) { Shortcut = Key.Escape },
+        ],
+    }.OverScreen();
+}

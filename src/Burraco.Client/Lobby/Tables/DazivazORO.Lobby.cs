@@ -1,0 +1,103 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+/// <summary>Calls about the lobby's tables, seats and head counts.</summary>
+public static partial class DazivazORO
+{
+    private const int MostSeatedShown = 99;
+    private const int MostPlayersShown = 9999;
+
+    private static Delegate[] LobbyCalls =>
+    [
+        ServerSeatedCount, ServerSeatedCountV2, SendLobbyStats, SendMessageStats, ChangeLobbySeatFeedback, ForceServerRefreshToPage,
+        IDTableOpened, SendTableInformation, SendTableInformationNew, SetBurracoGameType, ChangeFindHostBurracoType, FastPlayStatus,
+    ];
+
+    private static WgMenuLobby? LobbyScreen => oMenu?.LiveScreen<WgMenuLobby>();
+
+    public static void ServerSeatedCount(int c0, int c1, int c2, int c3, int c4) =>
+        StoreCounts(Menu.seatedCount, MostSeatedShown, [c0, c1, c2, c3, c4]);
+
+    public static void ServerSeatedCountV2(int c0, int c1, int c2, int c3, int c4, int d0, int d1, int d2, int d3, int d4)
+    {
+        ServerSeatedCount(c0, c1, c2, c3, c4);
+        StoreCounts(Menu.totalCount, MostPlayersShown, [d0, d1, d2, d3, d4]);
+        LobbyScreen?.RefreshTopBar();
+    }
+
+    public static void SendLobbyStats(int iNPlayers, int iNMatch)
+    {
+        (Settings.m_iNPlayersConnected, Settings.m_iNMatch) = (iNPlayers, iNMatch);
+        LobbyScreen?.RefreshStats();
+    }
+
+    public static void SendMessageStats(int iCountMessages, int iCountNotification, string extra)
+    {
+        var unread = NotificationData.m_oMessageViewer;
+        (unread.m_iMessageCount, unread.m_iNotificationCount) = (iCountMessages, iCountNotification);
+    }
+
+    public static void ChangeLobbySeatFeedback(int iResult) => oMenu?.ChangeLobbySeatFeedback((SeatResult)iResult);
+
+    public static void ForceServerRefreshToPage(int iPage, long lId) => oMenu?.ForceServerRefreshToPage(iPage);
+
+    public static void IDTableOpened(long lid) => oMenu?.m_lTableAdvancedID = lid;
+
+    /// <summary>The older form, which has no club logos and waits for the next redraw.</summary>
+    public static void SendTableInformation(
+        long lTableId, int iTotalPlayers, string nameS, string nameO, string nameN, string nameE,
+        string iconS, string iconO, string iconN, string iconE, bool stateS, bool stateO, bool stateN, bool stateE,
+        long idS, long idO, long idN, long idE, int iReason, string szIssuedBy, int scoreS, int scoreO, int scoreN, int scoreE) =>
+        oMenu?.m_oTableBrowser.StoreSeats(
+            lTableId,
+            [new(nameS, iconS, idS, scoreS), new(nameO, iconO, idO, scoreO), new(nameN, iconN, idN, scoreN), new(nameE, iconE, idE, scoreE)]);
+
+    public static void SendTableInformationNew(
+        long lTableId, int iTotalPlayers, string nameS, string nameO, string nameN, string nameE,
+        string iconS, string iconO, string iconN, string iconE, bool stateS, bool stateO, bool stateN, bool stateE,
+        long idS, long idO, long idN, long idE, int iReason, string szIssuedBy, int scoreS, int scoreO, int scoreN, int scoreE,
+        string logoS, string logoO, string logoN, string logoE)
+    {
+        LobbySeat[] seats =
+        [
+            new(nameS, iconS, idS, scoreS, logoS), new(nameO, iconO, idO, scoreO, logoO),
+            new(nameN, iconN, idN, scoreN, logoN), new(nameE, iconE, idE, scoreE, logoE),
+        ];
+        oMenu?.m_oTableBrowser.StoreSeats(lTableId, seats);
+        // TODO(invitations): the seats of Menu.m_lTableAdvancedID go to Menu.m_table_element and the invitation screen.
+        LobbyScreen?.RefreshTableData();
+    }
+
+    public static void SetBurracoGameType(int iBurracoType)
+    {
+        if (IsVariant(iBurracoType))
+        {
+            Settings.m_eRulesType = (eRuleType)iBurracoType;
+        }
+    }
+
+    public static void ChangeFindHostBurracoType(int iBurracoType)
+    {
+        if (IsVariant(iBurracoType))
+        {
+            Settings.m_iFindHostBurracoType = iBurracoType;
+        }
+    }
+
+    public static void FastPlayStatus(int iNPlayersMiss, float fMediumTimeWait, int iNPlayers) =>
+        oMenu?.LiveScreen<WgMenuPlayNow>()?.SetupPanelSearching(iNPlayersMiss, iNPlayersMiss * fMediumTimeWait, iNPlayers);
+
+    private static void StoreCounts(int[] byVariant, int most, int[] counts) =>
+        Array.ConvertAll(counts, count => Math.Clamp(count, 0, most)).CopyTo(byVariant, 0);
+
+    private static bool IsVariant(int variant)
+    {
+        if (!Variants.IsKnown(variant))
+        {
+            Log.Warning($"The server named an unknown variant, {variant}");
+        }
+
+        return Variants.IsKnown(variant);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Burraco.Client;
+
+/// <summary>One place in a lobby row: a player, or an invitation to sit down.</summary>
+public sealed class LobbyChair : Button
+{
+    private const float FaceSide = 58;
+
+    private readonly GameUserPanel avatar = new();
+    private readonly Column chair;
+
+    public LobbyChair(float width, Action onClick) : base(Theme.QuietButton, onClick)
+    {
+        (Size, Padding) = (new Vector2(width, GameUserPanel.SizeOf(isWide: false).Y), 0);
+        avatar.Width = width - Theme.Gap / 2;
+        var invitation = new Label(eStrings.MATCH_ENTER, Theme.Strong with { Size = 16, Color = Theme.Gold, Align = Anchor.Center });
+        chair = new Column { Children = [new Icon("seat-free", Theme.Gold, FaceSide), invitation] };
+        AddAll([chair, avatar]);
+    }
+
+    public LobbySeat Occupant { get; private set; } = LobbySeat.Free;
+
+    /// <summary>The seat at the table: 0 south, 1 west, 2 north, 3 east.</summary>
+    public int Seat { get; private set; }
+
+    public bool IsMine => !Occupant.IsFree && Occupant.PlayerId == Connector.pNet.m_PlayerId;
+
+    public void Show(int seat, LobbySeat occupant)
+    {
+        (Seat, Occupant, Name, chair.Active) = (seat, occupant, $"Seat{seat}", occupant.IsFree);
+        avatar.HighlightName(IsMine);
+        avatar.ShowAvatarLobby(occupant.PlayerId, occupant.Name, occupant.Icon, occupant.ClanLogo, occupant.Score, seat, false);
+        if (IsMine)
+        {
+            avatar.HighlightName(true);
+        }
+
+        // TODO(profile): other players take clicks too, once a profile can be shown.
+        IgnoresInput = !occupant.IsFree && !IsMine;
+    }
+}

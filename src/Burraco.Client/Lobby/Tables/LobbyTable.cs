@@ -1,0 +1,105 @@
+using static Burraco.Client.ManagerLanguages;
+
+namespace Burraco.Client;
+
+/// <summary>One row of the lobby: a table's name and terms, and its seats with partners side by side.</summary>
+public sealed class LobbyTable : Row
+{
+    private const int NoSeat = -1;
+    private const float ChairWidth = 96;
+    private const float PhoneScale = 1.4f;
+
+    private static readonly int[] SeatsOfFour = [0, 2, 1, 3];
+    private static readonly int[] SeatsOfTwo = [NoSeat, NoSeat, 0, 1];
+    private static readonly Color Unusual = Color.Hex(0xAAFFAA);
+    private static readonly BoxStyle ChristmasPlate = Theme.Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
+
+    private readonly Menu menu;
+    private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis });
+    private readonly Label table_desc = new("", Theme.Note with { Wrap = true, Markup = true }) { MaxHeight = 60 };
+    private readonly Icon padlock = new("lock", Theme.Gold, side: 22);
+    private readonly Widget divider = new() { Size = new Vector2(2, 56), Margin = (3, 0), Background = new BoxStyle(Theme.Rim) };
+    private readonly LobbyChair[] seats;
+    private readonly BoxStyle plate;
+
+    public LobbyTable(Menu menu, bool isChristmas)
+    {
+        this.menu = menu;
+        plate = isChristmas ? ChristmasPlate : Theme.Plate;
+        (Active, Gap, Padding) = (false, Theme.Gap, new Insets(2 * Theme.Gap, 0, Theme.Gap, 0));
+        seats = [.. Enumerable.Range(0, SeatsOfFour.Length).Select(slot => new LobbyChair(ChairWidth, () => ClickAvatar(slot)))];
+        var chairs = new Row { Anchor = Anchor.Right, Children = [seats[0], seats[1], divider, seats[2], seats[3]] };
+        var heading = new Row { Gap = Theme.Gap / 2, Children = [padlock, table_name] };
+        Add(new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [heading, table_desc] });
+        Add(chairs);
+        if (COptions.IsTerminal())
+        {
+            chairs.Scale = new Vector2(PhoneScale);
+            chairs.Margin = new Insets(Left: (PhoneScale - 1) * SeatsOfFour.Length * ChairWidth, Right: Theme.Gap);
+            (table_name.FontSize, table_desc.FontSize) = (28, 20);
+        }
+    }
+
+    /// <summary>The table shown, which is also the one that a click asks for.</summary>
+    public NetworkHostData Table { get; private set; } = new();
+
+    /// <summary>The chairs of the table shown.</summary>
+    public IEnumerable<LobbyChair> Chairs => seats.Where(chair => chair.Active);
+
+    /// <param name="occupants">Null until the server has told them; the chairs then show as free, and the server judges a click.</param>
+    public void Show(NetworkHostData table, IReadOnlyList<LobbySeat>? occupants)
+    {
+        (Table, Active, table_name.Text, table_desc.Text) = (table, true, table.gameName, string.Join(" · ", Terms(table)));
+        (padlock.Active, divider.Active) = (table.passwordProtected, table.playerLimit == 4);
+        foreach (var (chair, seat) in seats.Zip(table.playerLimit == 4 ? SeatsOfFour : SeatsOfTwo))
+        {
+            chair.Active = seat != NoSeat;
+            if (chair.Active)
+            {
+                chair.Show(seat, occupants?[seat] ?? LobbySeat.Free);
+            }
+        }
+
+        Background = Chairs.Any(chair => chair.IsMine) ? plate with { Border = Theme.Gold, BorderWidth = 2 } : plate;
+    }
+
+    private static IEnumerable<string> Terms(NetworkHostData table)
+    {
+        string?[] terms =
+        [
+            table.comment == NetworkHostData.Closed ? L(eStrings.HOSTLIST_CLOSE) : table.passwordProtected ? L(eStrings.HOSTLIST_PWD) : null,
+            table.ranked ? null : L(eStrings.MENU_DIVERTIMENTO),
+            $"{L(eStrings.HOSTLIST_SCORE)}{table.scoreLimit}",
+            table.TurnTime is 1 or 2
+                ? Markup.Colored($"{L(eStrings.TABLE_LIST_TURN_TIME_INFORMATION)} {Menu.TurnSeconds[table.TurnTime]} sec", Unusual)
+                : null,
+            table.FilterLevelCorona == 1 ? L(eStrings.GAME_CORONA_MIN) : null,
+            table.FilterPercentWin switch
+            {
+                1 => L(eStrings.GAME_PERCENT_40),
+                2 => L(eStrings.GAME_PERCENT_50),
+                3 => L(eStrings.GAME_PERCENT_60),
+                _ => null,
+            },
+            table.FilterChatDisabled == 1 ? Markup.Colored(L(eStrings.GAME_CHAT_DISABLED), Unusual) : null,
+        ];
+        return terms.OfType<string>();
+    }
+
+    private void ClickAvatar(int slot)
+    {
+        var chair = seats[slot];
+        if (chair.Occupant.IsFree)
+        {
+            menu.m_oTableBrowser.RequestTableSeat(Table.gameId, chair.Seat, Table.gameName, Table.passwordProtected);
+        }
+        else if (chair.IsMine)
+        {
+            menu.m_oTableBrowser.RequestTableLeave();
+        }
+        else
+        {
+            menu.OpenProfilePlayer(chair.Occupant.PlayerId);
+        }
+    }
+}

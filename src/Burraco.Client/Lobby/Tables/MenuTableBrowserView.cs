@@ -1,0 +1,25 @@
+namespace Burraco.Client;
+
+/// <summary>What the lobby screen must remember from one showing to the next.</summary>
+// TODO(collections): ShowEvent, which opens the panel of a running event.
+public partial class MenuTableBrowserView
+{
+    private const double SecondsBetweenRefreshes = 5;
+
+    public bool m_bNeedRefresh;
+
+    /// <summary>The time until which the refresh button is refused.</summary>
+    private double lastRefreshTableButtonTime = -1;
+
+    /// <summary>Asks for the list again, unless that was done a moment ago.</summary>
+    public bool TryRefresh()
+    {
+        if (Time.Now <= lastRefreshTableButtonTime)
+        {
+            return false;
+        }
+
+        (m_bNeedRefresh, lastRefreshTableButtonTime) = (true, Time.Now + SecondsBetweenRefreshes);
+        return true;
+    }
+}

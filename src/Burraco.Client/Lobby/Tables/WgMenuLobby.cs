@@ -1,0 +1,185 @@
+using System.Globalization;
+using static Burraco.Client.CAudioManager.eSound;
+using static Burraco.Client.CAudioManagerHelper;
+using static Burraco.Client.ManagerLanguages;
+using static Burraco.Client.MenuTableBrowser.eFilter;
+
+namespace Burraco.Client;
+
+/// <summary>The lobby screen. It holds no state: it draws the <see cref="MenuTableBrowser"/> and turns clicks into wishes.</summary>
+public sealed partial class WgMenuLobby : MenuScreen
+{
+    public const string Path = "Menu/WgMenuLobby";
+    public const string PhonePath = "Menu/WgMenuLobbyPhone";
+
+    public bool IsAskingPassword => AskPasswordPanel.Active;
+
+    /// <summary>The rows that show a table.</summary>
+    public IEnumerable<LobbyTable> Rows => table6.Where(row => row.Active);
+
+    private MenuTableBrowser Browser => menu.m_oTableBrowser;
+
+    private int Variant { get => menu.m_poOptions.m_iFindHostBurracoType; set => menu.m_poOptions.m_iFindHostBurracoType = value; }
+
+    public void RefreshTableData()
+    {
+        foreach (var (index, row) in table6.Index())
+        {
+            if (Browser.m_oServerData.ElementAtOrDefault(index) is { } table)
+            {
+                row.Show(table, Browser.SeatsOf(table));
+            }
+            else
+            {
+                row.Active = false;
+            }
+        }
+
+        UpdateFilterGraphics();
+    }
+
+    public void RefreshTopBar()
+    {
+        foreach (var (variant, button) in buttonsTopBar.Index())
+        {
+            button.Show(Menu.seatedCount[variant], Menu.totalCount[variant], variant == Variant);
+        }
+
+        combobox.Caption.Say(Variants.Names[Variant]);
+    }
+
+    public void RefreshStats()
+    {
+        playersConnected.Text = $"{L(eStrings.STATS_GIOCATORI_CONNESSI)}{menu.m_poOptions.m_iNPlayersConnected}";
+        matchesRunning.Text = $"{L(eStrings.STATS_PARTITE_INCORSO)}{menu.m_poOptions.m_iNMatch}";
+    }
+
+    public void askPassword()
+    {
+        AskPasswordTableNameLabel.Text = L(eStrings.MATCH_NAME) + Browser.m_szServerName;
+        (AskPasswordInput.Text, AsdkPasswordLabelError.Active, AskPasswordPanel.Active) = ("", false, true);
+        AskPasswordInput.Focus();
+    }
+
+    public void askPassword_Failed()
+    {
+        askPassword();
+        AsdkPasswordLabelError.Active = true;
+    }
+
+    protected override void Start() => Init();
+
+    protected override void Update()
+    {
+        RequestListWhenDue();
+        UpdateArrowAndRefreshIcon();
+        LabelCurrentHour.Text = App.Now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        (waiting.Active, noTables.Active) = (!Browser.HasList, Browser.HasList && Browser.m_oServerData.Count == 0);
+        hint.Key = Browser.IsSeated() ? Caption.LobbySeated : Caption.LobbyChooseSeat;
+        LabelCountClubRequest.Count = menu.m_poOptions.CountClubRequest;
+        if (language != instance.Language)
+        {
+            Init();
+            RefreshTableData();
+        }
+    }
+
+    private void Init()
+    {
+        language = instance.Language;
+        RefreshStats();
+        RefreshTopBar();
+        UpdateFilterGraphics();
+    }
+
+    private void RequestListWhenDue()
+    {
+        var view = menu.m_oTableBrowserView;
+        if (menu.m_bServerRefresh)
+        {
+            menu.m_Handler.RequestHostListNew(Variant);
+            view.m_bNeedRefresh = false;
+        }
+
+        menu.m_bServerRefresh = view.m_bNeedRefresh;
+    }
+
+    private void UpdateArrowAndRefreshIcon()
+    {
+        (previousPage.Active, nextPage.Active) = (Browser.m_iTablePage > 0, Browser.m_bShowNextPage);
+        pageNumber.Text = L(Caption.LobbyPage, Browser.m_iTablePage + 1);
+        refresh.Active = !Browser.IsSeated();
+    }
+
+    private void UpdateFilterGraphics() =>
+        (filter1vs1.Selected, filter2vs2.Selected, filterPassword.Selected) = (Browser.m_bFilter1vs1, Browser.m_bFilter2vs2, Browser.m_bFilterPassw);
+
+    private void ChooseVariant(int variant)
+    {
+        (Variant, menu.m_bServerRefresh, combobox_child.Active) = (variant, true, false);
+        RefreshTopBar();
+        Browser.LeaveSilently();
+        Browser.ChangePage(0);
+        DoSound(SOUND_CONFIRM);
+    }
+
+    private void ArrowPrev() => TurnPage(-1);
+
+    private void ArrowNext() => TurnPage(1);
+
+    private void TurnPage(int step)
+    {
+        Browser.ChangePageDelta(step);
+        DoSound(SOUND_CONFIRM);
+    }
+
+    private void ClickTableRefresh()
+    {
+        if (!Browser.IsSeated() && menu.m_oTableBrowserView.TryRefresh())
+        {
+            DoSound(SOUND_BEEP);
+        }
+    }
+
+    private void Filter1vs1() => Flip(FILTER_1VS1, Browser.m_bFilter2vs2 ? FILTER_2VS2 : null);
+
+    private void Filter2vs2() => Flip(FILTER_2VS2, Browser.m_bFilter1vs1 ? FILTER_1VS1 : null);
+
+    private void FilterPASS() => Flip(FILTER_PASSWORD, null);
+
+    private void Flip(MenuTableBrowser.eFilter filter, MenuTableBrowser.eFilter? excluded)
+    {
+        Browser.Filter(filter);
+        if (excluded is { } other)
+        {
+            Browser.Filter(other);
+        }
+
+        UpdateFilterGraphics();
+        DoSound(SOUND_CONFIRM);
+    }
+
+    private void ChatPhone()
+    {
+        chatPanel.Active = chatButton.Selected = !chatPanel.Active;
+        DoSound(SOUND_BEEP);
+    }
+
+    private void OpenComboBox() => combobox_child.Active = !combobox_child.Active;
+
+    private void Askpassword_Enter()
+    {
+        menu.m_Handler.ChangeLobbySeat(Browser.m_lTableIdSeatWish, Browser.m_lTablePositionWish, AskPasswordInput.Text);
+        AskPasswordPanel.Active = false;
+        DoSound(SOUND_CONFIRM);
+    }
+
+    private void Askpassword_leave()
+    {
+        Browser.RequestCancel();
+        AskPasswordPanel.Active = false;
+        DoSound(SOUND_BACK);
+    }
+
+    private void Back() => menu.OnDraw_MultiplayerFindHost_Back();
+}

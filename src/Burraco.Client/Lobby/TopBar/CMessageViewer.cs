@@ -1,0 +1,29 @@
+namespace Burraco.Client;
+
+/// <summary>How many notifications and private messages are unread, and whether any has come since the player last looked.</summary>
+// TODO(messages): the state of the open message and of the composer: Reset, View, NewMessageEnable.
+public sealed class CMessageViewer
+{
+    public bool hasNewNotification;
+    public bool hasNewMessage;
+
+    public int m_iNotificationCount { get; set => field = Math.Max(0, value); }
+
+    public int m_iMessageCount { get; set => field = Math.Max(0, value); }
+
+    public void AddMessage() => (hasNewMessage, m_iMessageCount) = (true, m_iMessageCount + 1);
+
+    public void AddNotification() => (hasNewNotification, m_iNotificationCount) = (true, m_iNotificationCount + 1);
+
+    public void ReadMessages(int n) => m_iMessageCount -= n;
+
+    public void ReadNotification(int n) => m_iNotificationCount -= n;
+
+    public void ReadAllNotifications() => m_iNotificationCount = 0;
+
+    /// <summary>Stops the blinking; the count stays.</summary>
+    public void ResetMessageCounters() => hasNewMessage = false;
+
+    /// <inheritdoc cref="ResetMessageCounters"/>
+    public void ResetNotificationCounters() => hasNewNotification = false;
+}

@@ -1,0 +1,63 @@
+using static Burraco.Client.WgPanelTopLeftMenuScript.LobbyTopBarButton;
+
+namespace Burraco.Client;
+
+public sealed partial class WgPanelTopLeftMenuScript
+{
+    private const int MostCounted = 9;
+    private const float ListWidth = 296;
+
+    private readonly Dictionary<LobbyTopBarButton, Button> buttons = [];
+    private readonly Badge totalCountLabel = new(MostCounted);
+    private readonly Badge messagesCountLabel = new(MostCounted);
+    private readonly Badge notificationsCountLabel = new(MostCounted);
+    private readonly IconButton newNotification = new("bell", BtnNewNotification) { Active = false };
+    private readonly IconButton newMessage = new("mail", BtnNewMessageNotification) { Active = false };
+    private readonly IconButton firstButton;
+    private readonly Column card = new() { Width = ListWidth, Background = Theme.Board, Padding = 2 * Theme.Gap, Gap = Theme.Gap };
+
+    /// <summary>Covers the screen, so that a click beside the list closes it.</summary>
+    private readonly Panel buttons_list;
+
+    public WgPanelTopLeftMenuScript()
+    {
+        AddButton(PROFILE, "person", eStrings.MENU_VISITA_PROFILO);
+        AddButton(FRIENDLIST, "people", Caption.TopBarFriends);
+        AddButton(BLACKLIST, "error", Caption.TopBarBlocked);
+        AddButton(NOTIFICATION, "bell", Caption.TopBarNotifications).Add(notificationsCountLabel);
+        AddButton(EMAIL, "mail", Caption.TopBarMessages).Add(messagesCountLabel);
+        AddButton(CLUB, "shield", Caption.TopBarClub);
+        AddButton(SEARCH, "search", eStrings.PANEL_TITLE_SEARCH);
+        AddButton(SHOP, "coin", Caption.TopBarShop);
+        AddButton(OPTIONS, "gear", eStrings.MENU_OPTIONS);
+        card.BlocksInput = true;
+        buttons_list = new Panel("TopMenu")
+        {
+            Active = false,
+            Depth = Layers.DropDown,
+            OnClick = BtnGearClick,
+            Shortcut = Key.Escape,
+            Children = [card],
+        };
+        firstButton = new IconButton("menu", BtnGearClick) { Active = false };
+        firstButton.Add(totalCountLabel);
+        AttachTo(new Row { Gap = Theme.Gap, Children = [newMessage, newNotification, firstButton] });
+    }
+
+    private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption) =>
+        buttons[kind] = card.Add(new Button(caption, Theme.Button, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") });
+
+    /// <summary>Hangs the list under the button, outside the screen's own panel, so that it lies over everything in it.</summary>
+    private void HangList()
+    {
+        if (buttons_list.Parent is null)
+        {
+            WgPanelManager.Current?.Node.Parent?.Add(buttons_list);
+        }
+
+        var button = firstButton.ScreenRect;
+        var isOnTheLeft = button.Center.X < Screen.Width / 2;
+        card.Anchor = isOnTheLeft ? Anchor.TopLeft : Anchor.TopRight;
+        card.Position = new Vector2(isOnTheLeft ? button.X : button.Right - Screen.Width, -button.Bottom - Theme.Gap);
+    }
+}

@@ -1,0 +1,74 @@
+using static Burraco.Client.WgPanelTopLeftMenuScript.LobbyTopBarButton;
+
+namespace Burraco.Client;
+
+/// <summary>The menu of the online screens: a button that drops a list of the social panels, with counts of what is unread.</summary>
+public sealed partial class WgPanelTopLeftMenuScript : Behaviour
+{
+    private static CMessageViewer Unread => NotificationData.m_oMessageViewer;
+
+    private static bool IsOpen => PanelTopBar.instance is { openPanel: true };
+
+    public void Setup(bool visible, bool inGame, int iconNotifyT, int iconMessageT, int countMsg, int countNot)
+    {
+        foreach (var (kind, button) in buttons)
+        {
+            button.Active = ActionOf(kind) is not null && !(inGame && kind is (PROFILE or SEARCH or OPTIONS));
+        }
+
+        firstButton.Active = visible && buttons.Values.Any(button => button.Active);
+        buttons_list.Active = firstButton.Selected = firstButton.Active && IsOpen;
+        (messagesCountLabel.Count, notificationsCountLabel.Count) = (countMsg, countNot);
+        totalCountLabel.Count = (int)Math.Min((long)countMsg + countNot, int.MaxValue);
+
+        // Phones have no room beside the button, and an open list blinks by itself.
+        var showsBadges = visible && !IsOpen && !COptions.IsTerminal();
+        newNotification.Active = showsBadges && Unread.hasNewNotification && buttons[NOTIFICATION].Active;
+        newMessage.Active = showsBadges && Unread.hasNewMessage && buttons[EMAIL].Active;
+        newNotification.Selected = buttons[NOTIFICATION].Selected = iconNotifyT == 1;
+        newMessage.Selected = buttons[EMAIL].Selected = iconMessageT == 1;
+    }
+
+    protected override void Update() => PanelTopBar.instance?.Bar = this;
+
+    protected override void OnDestroy()
+    {
+        PanelTopBar.instance?.CloseMenu();
+        buttons_list.Destroy();
+    }
+
+    /// <summary>What a button of the list opens. One that opens nothing is not shown.</summary>
+    private static Action? ActionOf(LobbyTopBarButton kind) => kind switch
+    {
+        // TODO(notices): NOTIFICATION is CFriendList.ClickButtonShowNotifyList, then SOUND_CONFIRM.
+        // TODO(social): PROFILE, FRIENDLIST, BLACKLIST, EMAIL, CLUB and SEARCH; and the club chat's pop-up.
+        // TODO(shop): SHOP.
+        OPTIONS => static () => Menu.istance?.ButtonOptionsOpen(),
+        _ => null,
+    };
+
+    private static void Choose(LobbyTopBarButton kind)
+    {
+        PanelTopBar.instance?.CloseMenu();
+        ActionOf(kind)?.Invoke();
+    }
+
+    private static void BtnNewNotification()
+    {
+        Unread.ResetNotificationCounters();
+        Choose(NOTIFICATION);
+    }
+
+    private static void BtnNewMessageNotification()
+    {
+        Unread.ResetMessageCounters();
+        Choose(EMAIL);
+    }
+
+    private void BtnGearClick()
+    {
+        PanelTopBar.instance?.openPanel = !IsOpen;
+        HangList();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Burraco.Client;
+
+/// <summary>A large button: a picture over a heading and a line about where it leads.</summary>
+public sealed class Tile : Button
+{
+    /// <param name="isMain">Makes it the gold one of its screen.</param>
+    public Tile(Widget picture, Wording heading, Wording hint, Action onClick, bool isMain = false)
+        : base(isMain ? Theme.MainButton : Theme.Button, onClick)
+    {
+        const float TwoLines = 52;
+        var hintStyle = Theme.Paragraph with { Align = Anchor.Top, Color = isMain ? Theme.Ink : Theme.Mist };
+        (Stretch, Padding) = (Axes.Both, 2 * Theme.Gap);
+        Add(new Column
+        {
+            Stretch = Axes.Both,
+            Gap = Theme.Gap,
+            Children =
+            [
+                new Widget { Stretch = Axes.Both, Children = [picture] },
+                new Label(heading, Theme.Title with { Align = Anchor.Center, Color = isMain ? Theme.Ink : Theme.Cream }),
+                new Label(hint, hintStyle) { Height = TwoLines },
+            ],
+        });
+    }
+}

@@ -1,0 +1,161 @@
+using Burraco.Client;
+using Burraco.Engine;
+using static Burraco.Client.Menu.eMenu;
+
+namespace Burraco.Driver;
+
+/// <summary>The online hub and the screens behind it, fed as a server would feed them.</summary>
+internal static class LobbySamples
+{
+    private const long AnnaId = 7;
+
+    private const string NewsDocument = """
+        <news>
+          <widget type="label" name="title"><data x="0" y="0" width="760" height="64" depth="1"/>
+            <text>[f2b632]Torneo di primavera[-]</text><font>40</font></widget>
+          <widget type="label" name="when"><data x="0" y="-88" width="760" height="96" depth="1"/>
+            <text>Ogni sabato alle 21, in coppia o da soli. Le iscrizioni aprono un'ora prima, e i primi tre vincono una coppa.</text>
+            <font>22</font></widget>
+          <widget type="button" name="more"><data x="0" y="-200" width="320" height="60" depth="1"/>
+            <text>Leggi il regolamento</text><button>https://example.org/torneo</button></widget>
+        </news>
+        """;
+
+    /// <summary>A table's name, access word, seats and target, its four conditions, and who sits south, west, north and east.</summary>
+    private static readonly (string Name, string Access, int Seats, int Target, string Conditions, string Players)[] Tables =
+    [
+        ("Caffè del porto", "open", 4, 2005, "0\n0\n0\n0", ",Diana,Renzo,"),
+        ("Dopo cena", "open", 2, 1005, "0\n0\n0\n1", "Giulio,,,"),
+        ("Solo per esperti, astenersi perditempo", "open", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
+        ("Amici di Laura", "pwd", 4, 1505, "0\n0\n0\n0", "Laura,Piero,,"),
+        ("Veloce", "open", 2, 1005, "0\n1\n0\n2", ",Marta,,"),
+        ("La domenica", "open", 4, 1505, "0\n0\n0\n0", "Carlo,,Rosa,Nino"),
+        ("Ultimo giro", "open", 2, 1505, "0\n0\n0\n0", "Elsa,,,"),
+    ];
+
+    [Sample(WgMenuMultiplayer.Path)]
+    private static void Hub(GameDriver game) => OpenOnline(game, MULTIPLAYER);
+
+    [Sample(WgMenuMultiplayer.Path + "-menu")]
+    private static void TopMenu(GameDriver game)
+    {
+        Hub(game);
+        DazivazORO.SendMessageStats(0, 12, "");
+        game.ClickNamed("BtnGearClick");
+    }
+
+    [Sample(WgMenuWebsite.Path)]
+    private static void WebSite(GameDriver game) => OpenOnline(game, MULTIPLAYER_WEB_SITE);
+
+    [Sample(MenuNewsPanel.Path)]
+    private static void News(GameDriver game)
+    {
+        Menu.WelcomeMessageText = NewsDocument;
+        OpenOnline(game, WELCOME);
+    }
+
+    [Sample(WgMenuNews.Path)]
+    private static void PlainNews(GameDriver game)
+    {
+        MenuNewsPanel.NEWS_UPDATED_VERSION = false;
+        Menu.WelcomeMessageText = "[f2b632]Benvenuti![-]\n\nSabato alle 21 comincia il torneo di primavera. Vi aspettiamo ai tavoli.";
+        OpenOnline(game, WELCOME);
+    }
+
+    [Sample(WgMenuLobby.Path, Device = SampleDevice.Tablet)]
+    private static void Lobby(GameDriver game) => ShowTables(game, seatsAnna: false);
+
+    [Sample(WgMenuLobby.PhonePath, Device = SampleDevice.Phone)]
+    private static void PhoneLobby(GameDriver game) => Lobby(game);
+
+    [Sample(WgMenuLobby.PhonePath + "-variants", Device = SampleDevice.Phone)]
+    private static void PhoneVariants(GameDriver game)
+    {
+        Lobby(game);
+        game.ClickNamed("OpenComboBox");
+    }
+
+    [Sample(WgMenuLobby.Path + "-seated-at-christmas")]
+    private static void Seated(GameDriver game)
+    {
+        COptions.m_poInstance.m_bEnableChristmasLobby = true;
+        ShowTables(game, seatsAnna: true);
+        DazivazORO.ForceServerRefreshToPage(0, 0);
+    }
+
+    [Sample(WgMenuLobby.Path + "-empty")]
+    private static void NoTables(GameDriver game) => OpenOnline(game, MULTIPLAYER_FIND_HOST).m_oTableBrowser.HostListFill("0\n");
+
+    [Sample(WgMenuLobby.Path + "-password")]
+    private static void WrongPassword(GameDriver game)
+    {
+        Lobby(game);
+        game.ClickChair(table => table.passwordProtected, seat: 2);
+        DazivazORO.ChangeLobbySeatFeedback((int)SeatResult.WrongPassword);
+    }
+
+    [Sample(WgCreateTable.Path)]
+    private static void CreateTable(GameDriver game)
+    {
+        Hub(game);
+        game.FromHub("CreateTable", MULTIPLAYER_HOST);
+    }
+
+    [Sample(WgCreateTable.Path + "-conditions")]
+    private static void Conditions(GameDriver game)
+    {
+        CreateTable(game);
+        game.ClickNamed("AdvancedOptions");
+    }
+
+    [Sample(WgMenuPlayNow.Path)]
+    private static void QuickMatch(GameDriver game) => OpenOnline(game, MULTIPLAYER_FAST_TABLES);
+
+    [Sample(WgMenuPlayNow.Path + "-reale")]
+    private static void QuickMatchOfReale(GameDriver game)
+    {
+        QuickMatch(game);
+        game.Click(eStrings.MENU_MPLAYER_CREATE_BURRACO_GAME_TYPE_ROYAL);
+    }
+
+    [Sample(WgMenuPlayNow.Path + "-searching")]
+    private static void Searching(GameDriver game)
+    {
+        QuickMatch(game);
+        COptions.m_poInstance.tips_manager.AddTips(new COptions.Tips(nameof(eStrings.GIOCA_SUBITO_REGOLA_6)));
+        game.ClickNamed("ButtonPlay");
+        DazivazORO.FastPlayStatus(2, 6, 4);
+    }
+
+    private static Menu OpenOnline(GameDriver game, Menu.eMenu screen)
+    {
+        var options = game.WaitFor<Menu>().m_poOptions;
+        (options.m_szPlayerNameInput, options.m_iIconSceltaID) = ("Anna", 2);
+        (Connector.pNet.simulateConnection, Connector.pNet.m_PlayerId) = (true, AnnaId);
+        return game.OpenMenu(screen);
+    }
+
+    private static void ShowTables(GameDriver game, bool seatsAnna)
+    {
+        var browser = OpenOnline(game, MULTIPLAYER_FIND_HOST).m_oTableBrowser;
+        var records = Tables.Select((t, id) => $"\n{t.Name}\n{t.Access}\n{id}\n1\n{t.Seats}\n{t.Target}\n{1 - id % 2}\n\n\n{t.Conditions}\n");
+        browser.HostListFill(string.Join('|', [$"{Tables.Length}", .. records]));
+        DazivazORO.ServerSeatedCountV2(12, 4, 0, 2, 5, 348, 96, 20, 14, 61);
+        DazivazORO.SendLobbyStats(612, 148);
+        game.Step();
+        foreach (var (id, table) in Tables.Index())
+        {
+            LobbySeat[] seats = [.. table.Players.Split(',').Select((name, seat) => Player(name, 4 * id + seat))];
+            seats[0] = seatsAnna && id == 0 ? new LobbySeat("Anna", "icon 2", AnnaId, 340) : seats[0];
+            browser.StoreSeats(id, seats);
+        }
+
+        Scenes.Find<WgMenuLobby>()!.RefreshTableData();
+    }
+
+    private static LobbySeat Player(string name, int number)
+    {
+        var face = number * 3 % CFriendList.FacesPerGender + (name.EndsWith('o') ? CFriendList.FacesPerGender : 0);
+        return new LobbySeat(name, $"icon {face}", 100 + number, Score: 40 * number * number);
+    }
+}
