@@ -1,5 +1,3 @@
-using Burraco.Rules;
-
 namespace Burraco.Client;
 
 /// <summary>Calls about the lobby's tables, seats and head counts.</summary>
@@ -11,7 +9,7 @@ public static partial class DazivazORO
     private static Delegate[] LobbyCalls =>
     [
         ServerSeatedCount, ServerSeatedCountV2, SendLobbyStats, SendMessageStats, ChangeLobbySeatFeedback, ForceServerRefreshToPage,
-        IDTableOpened, SendTableInformation, SendTableInformationNew, SetBurracoGameType, ChangeFindHostBurracoType, FastPlayStatus,
+        IDTableOpened, SendTableInformation, SendTableInformationNew, ChangeFindHostBurracoType, FastPlayStatus,
     ];
 
     private static WgMenuLobby? LobbyScreen => oMenu?.LiveScreen<WgMenuLobby>();
@@ -69,35 +67,12 @@ public static partial class DazivazORO
         LobbyScreen?.RefreshTableData();
     }
 
-    public static void SetBurracoGameType(int iBurracoType)
-    {
-        if (IsVariant(iBurracoType))
-        {
-            Settings.m_eRulesType = (eRuleType)iBurracoType;
-        }
-    }
-
-    public static void ChangeFindHostBurracoType(int iBurracoType)
-    {
-        if (IsVariant(iBurracoType))
-        {
-            Settings.m_iFindHostBurracoType = iBurracoType;
-        }
-    }
+    public static void ChangeFindHostBurracoType(int iBurracoType) => Settings.m_iFindHostBurracoType =
+        Variants.IsKnown(iBurracoType) ? iBurracoType : throw new CallRefusedException($"there is no variant {iBurracoType}");
 
     public static void FastPlayStatus(int iNPlayersMiss, float fMediumTimeWait, int iNPlayers) =>
         oMenu?.LiveScreen<WgMenuPlayNow>()?.SetupPanelSearching(iNPlayersMiss, iNPlayersMiss * fMediumTimeWait, iNPlayers);
 
     private static void StoreCounts(int[] byVariant, int most, int[] counts) =>
         Array.ConvertAll(counts, count => Math.Clamp(count, 0, most)).CopyTo(byVariant, 0);
-
-    private static bool IsVariant(int variant)
-    {
-        if (!Variants.IsKnown(variant))
-        {
-            Log.Warning($"The server named an unknown variant, {variant}");
-        }
-
-        return Variants.IsKnown(variant);
-    }
 }

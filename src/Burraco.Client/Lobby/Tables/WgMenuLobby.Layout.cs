@@ -25,9 +25,9 @@ public sealed partial class WgMenuLobby
     private readonly Button chatButton;
     private readonly Badge LabelCountClubRequest = new();
     private readonly Label pageNumber = new("", Theme.Note with { Align = Anchor.Center, Weight = FontWeight.SemiBold });
-    private readonly Label playersConnected = new("", Theme.Note);
+    private readonly Label playersConnected = new("", Theme.Note) { Stretch = Axes.X };
     private readonly Label matchesRunning = new("", Theme.Note);
-    private readonly Label LabelCurrentHour = new("", Theme.Heading);
+    private readonly Label LabelCurrentHour = new("", Theme.Strong);
     private readonly Label hint = new("", Theme.Paragraph with { Size = 16, Weight = FontWeight.SemiBold });
     private readonly Spinner waiting = new();
     private readonly Column noTables = NoTables();
@@ -37,7 +37,7 @@ public sealed partial class WgMenuLobby
     private readonly Label AsdkPasswordLabelError = new(eStrings.LOBBY_SEAT_PASSWORD_ERRATA, Theme.DialogText with { Color = Theme.Red });
 
     /// <summary>The language that the composed texts were written in; the options can change it over this screen.</summary>
-    private string language = "";
+    private int language;
 
     [Template(Path)]
     private WgMenuLobby()
@@ -106,10 +106,11 @@ public sealed partial class WgMenuLobby
         return new Widget { Stretch = Axes.Both, Children = [rows, waiting, noTables] };
     }
 
-    private Row Statistics() => new()
+    private Column Statistics() => new()
     {
-        Gap = 2 * Theme.Gap,
-        Children = [new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [playersConnected, matchesRunning] }, LabelCurrentHour],
+        MinWidth = 240,
+        Gather = Anchor.Left,
+        Children = [new Row { Gap = Theme.Gap, Children = [playersConnected, LabelCurrentHour] }, matchesRunning],
     };
 
     private Node[] TabletContent()
