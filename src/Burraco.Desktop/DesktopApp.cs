@@ -52,7 +52,7 @@ public static class DesktopApp
             : new EncryptedFileCredentialStore(options.Folders)),
         () => Web.CreateSystemHandler(),
         shell,
-        new DeviceInfo(options.IsPhone, SdlSession.SystemLanguage()),
+        new DeviceInfo(options.IsPhone, SdlSession.SystemLanguage(), Model: $"PC ({RuntimeInformation.RuntimeIdentifier})"),
         TimeProvider.System,
         Random.Shared.Next());
 

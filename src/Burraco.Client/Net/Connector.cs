@@ -34,6 +34,10 @@ public sealed partial class Connector : Behaviour
 
     private int protocol;
 
+    public static CAudioManager pAudio => CAudioManager.instance;
+
+    public static CFriendList pFriendList => CFriendList.instance;
+
     private static COptions Settings => COptions.m_poInstance;
 
     private static bool testTCP => BurracoApp.Launch.Transport == TransportKind.Tcp;

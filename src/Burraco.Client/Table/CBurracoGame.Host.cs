@@ -34,6 +34,10 @@ public sealed partial class CBurracoGame : IRefereeHost, IPlayerRecords
             _ => () => DoSound(CAudioManager.eSound.SOUND_BEEP),
         };
         play();
+        if (sound == TableSound.YourTurn)
+        {
+            Settings.Vibrate();
+        }
     }
 
     public void ShowHint(TableHint hint) => ShowBaloonHelp(TextNamedLike(hint), HintSeconds, sound: true);

@@ -6,6 +6,6 @@ namespace Burraco.Engine;
 public sealed record DeviceInfo(
     bool IsPhone = false,
     string SystemLanguage = "en",
-    string Model = "Desktop",
+    string Model = "PC",
     string Name = "Desktop",
     float BatteryLevel = -1);

@@ -17,4 +17,9 @@ public interface IShell
 
     /// <summary>Fills the whole display, or goes back to a window.</summary>
     void ToggleFullScreen();
+
+    /// <summary>Shakes the device once. A desktop has no motor, and ignores it.</summary>
+    void Vibrate()
+    {
+    }
 }

@@ -94,7 +94,7 @@ public sealed class DownloaderTests : IDisposable
         return downloader;
     }
 
-    private PanelDownloader.Stats RunToTheEnd()
+    private PanelDownloader.stats RunToTheEnd()
     {
         var downloader = Open();
         game.WaitUntil(() => downloader.IsDestroyed);

@@ -110,16 +110,18 @@ public sealed class OptionsJourney
     }
 
     [Fact]
-    public void DeletingAllDataLeavesNoPreferencePasswordOrPicture()
+    public void DeletingAllDataLeavesNoPreferencePasswordPictureOrResult()
     {
         using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
         OpenOptions(game, eStrings.OPTIONS_TAB_ACCOUNT);
         COptions.SaveGuestUser("Ospite7", "pozzetto42");
         ManagerDataCache.CacheImage("http://localhost/data/face.png", new byte[8], "avatar/");
         Assert.True(File.Exists(Path.Combine(game.Folders.Cache, "avatar", "face.png")));
+        ManagerAccount.istance.matchData.UpdateStats(2, 1005, won: true);
 
         game.Click(eStrings.OPT_DELETE_LOCAL_DATA);
 
+        Assert.Equal(0, ManagerAccount.istance.matchData.m1vs1_1005.matches_won);
         COptions.GetGuestUser(out var name, out var password);
         Assert.Equal(("", ""), (name, password));
         Assert.Empty(Directory.GetFiles(game.Folders.Cache, "*", SearchOption.AllDirectories));

@@ -22,8 +22,11 @@ internal static class DialogSamples
             .Setup(L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));
 
     [Sample(PanelWithIconWg.Path)]
-    private static void ComputerPlaying(GameDriver game) =>
-        PanelWithIconWg.ShowPanel(
-            PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1),
-                L(eStrings.AI_PLAYING_FOR_YOU));
+    private static void ComputerPlaying(GameDriver game)
+    {
+        // The menu closes this message at once: it lasts only at a table.
+        game.OpenDealtTable();
+        var heading = L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1);
+        PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, heading, L(eStrings.AI_PLAYING_FOR_YOU));
+    }
 }

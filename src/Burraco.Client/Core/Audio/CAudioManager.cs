@@ -9,36 +9,12 @@ public sealed partial class CAudioManager : Behaviour
 
     public static CAudioManager instance = null!;
 
-    private readonly AudioSource[] sources = [App.Audio.CreateSource(), App.Audio.CreateSource(), App.Audio.CreateSource()];
+    private readonly AudioSource m_AudioSourceMain = App.Audio.CreateSource();
+    private readonly AudioSource m_AudioSourceEffects = App.Audio.CreateSource();
+    private readonly AudioSource m_AudioSourceEffects2 = App.Audio.CreateSource();
     private readonly AudioSource m_AudioSourceTick = App.Audio.CreateSource();
 
     public bool m_bAudioEnabled { get; private set; }
-
-    public static AudioClip GetClip(eSound sound) => Clip(sound switch
-    {
-        eSound.SOUND_BACK => "MenuBack",
-        eSound.SOUND_CONFIRM => "MenuConfirm",
-        eSound.SOUND_CHAT => "Chat",
-        eSound.SOUND_NEW_MAIL_MESSAGE => "Email",
-        eSound.SOUND_INVITE => "Invite",
-        eSound.SOUND_MENU_OPEN => "OpenMenu",
-        eSound.SOUND_FRIEND_CONNECT => "FriendConnect",
-        eSound.SOUND_ADD_GOLD => "AddGold",
-        eSound.SOUND_COLLECT_BONUS => "CollectBonus",
-        eSound.SOUND_TUTORIAL_NEW_MESSAGE => "TutorialWindowsOpen",
-        eSound.SOUND_SCROLL => "Scroll",
-        eSound.SOUND_RESUME_MATCH => "Resume",
-        eSound.SOUND_GOLD_CLUB_DONATE => "DonateClubGold",
-        eSound.SOUND_PROFILE_RIGHTBAR_CLICK => "ProfileRightBarClick",
-        eSound.SOUND_TREASURE_OPEN => "TreasureOpen",
-        eSound.SOUND_LEVEL_UP => "LevelUp",
-        eSound.SOUND_ALBUM_OPEN => "AlbumOpen",
-        eSound.SOUND_CAT_PURRING => "CatPurring",
-        eSound.SOUND_CAT_MEOW => "CatMeow",
-        eSound.SOUND_DOG_PANTING => "DogPanting",
-        eSound.SOUND_DOG_BARK => "DogBark",
-        _ => "MenuBeep",
-    });
 
     public bool IsAudioEnabled() => m_bAudioEnabled;
 
@@ -55,40 +31,40 @@ public sealed partial class CAudioManager : Behaviour
     {
         if (m_bAudioEnabled)
         {
-            sources.ElementAtOrDefault(source)?.Play(clip);
+            SourceOf(source)?.Play(clip);
         }
     }
 
-    public void PlayCardSound() => PlayMe(MainSource, Clip("Card"));
+    public void PlayCardSound() => PlayMe(MainSource, m_AudioCardSound);
 
-    public void PlayYourTurnSound() => PlayMe(EffectsSource, Clip("YourTurn"));
+    public void PlayYourTurnSound() => PlayMe(EffectsSource, m_AudioYourTurn);
 
-    public void PlayWinGameSound() => PlayMe(EffectsSource, Clip("WinGame"));
+    public void PlayWinGameSound() => PlayMe(EffectsSource, m_AudioWinGameSound);
 
-    public void PlayLoseGameSound() => PlayMe(EffectsSource, Clip("EndGame"));
+    public void PlayLoseGameSound() => PlayMe(EffectsSource, m_AudioEndGameSound);
 
-    public void PlayBurracoSound() => PlayMe(Effects2Source, Clip("Burraco"));
+    public void PlayBurracoSound() => PlayMe(Effects2Source, m_AudioBurraco);
 
-    public void PlayBurracoPulitoSound() => PlayMe(Effects2Source, Clip("BurracoPulito"));
+    public void PlayBurracoPulitoSound() => PlayMe(Effects2Source, m_AudioBurracoPulitoSound);
 
-    public void PlayWindowsOpenSound() => PlayMe(Effects2Source, Clip("WindowsOpen"));
+    public void PlayWindowsOpenSound() => PlayMe(Effects2Source, m_AudioWindowsOpen);
 
-    public void PlayTutorialWindowsOpenSound() => DoSound(eSound.SOUND_TUTORIAL_NEW_MESSAGE, Effects2Source);
+    public void PlayTutorialWindowsOpenSound() => PlayMe(Effects2Source, m_AudioTutorialWindowsOpen);
 
-    public void PlayUnlockAchievementSound() => PlayMe(Effects2Source, Clip("UnlockAchievement"));
+    public void PlayUnlockAchievementSound() => PlayMe(Effects2Source, m_AudioUnLockAchievement);
 
-    public void PlayEventClubPackOpenSound() => PlayMe(Effects2Source, Clip("EventPackOpen"));
+    public void PlayEventClubPackOpenSound() => PlayMe(Effects2Source, m_AudioEventPackOpen);
 
-    public void PlayOpenMenu() => DoSound(eSound.SOUND_MENU_OPEN, Effects2Source);
+    public void PlayOpenMenu() => PlayMe(Effects2Source, m_AudioOpenMenu);
 
-    public void PlayChatSound() => DoSound(eSound.SOUND_CHAT, Effects2Source);
+    public void PlayChatSound() => PlayMe(Effects2Source, m_AudioChatSound);
 
     /// <summary>Starts the five seconds of ticking that end a turn.</summary>
     public void PlayTickSound()
     {
         if (m_bAudioEnabled)
         {
-            m_AudioSourceTick.Play(Clip("Tick"));
+            m_AudioSourceTick.Play(m_AudioTickSound);
         }
     }
 
@@ -100,5 +76,11 @@ public sealed partial class CAudioManager : Behaviour
         m_bAudioEnabled = App.Prefs.GetInt(PrefKeys.NoAudio) == 0;
     }
 
-    private static AudioClip Clip(string name) => App.Audio.Load($"Sounds/{name}");
+    private AudioSource? SourceOf(int number) => number switch
+    {
+        MainSource => m_AudioSourceMain,
+        EffectsSource => m_AudioSourceEffects,
+        Effects2Source => m_AudioSourceEffects2,
+        _ => null,
+    };
 }

@@ -3,10 +3,15 @@ namespace Burraco.Client;
 /// <summary>The local side: reading the list, and the files in the mirror folder.</summary>
 public sealed partial class PanelDownloader
 {
+    /// <summary>The list's separator, on every system.</summary>
+    private const char slash = '/';
+
     /// <summary>The mirror's files at the start, by their path in the list.</summary>
     private readonly Dictionary<string, long> localFileSizes = [];
 
     private static string folderPath => App.Folders.Data;
+
+    private IEnumerable<DataFile> localFiles => localFileSizes.Select(local => new DataFile(local.Key, local.Value));
 
     private static string FullPath(DataFile file) => Path.Combine(folderPath, file.Path);
 
@@ -18,7 +23,7 @@ public sealed partial class PanelDownloader
     {
         foreach (var file in DiskFiles.Under(Path.Combine(folderPath, projectName)))
         {
-            localFileSizes[Path.GetRelativePath(folderPath, file.FullName).Replace(Path.DirectorySeparatorChar, '/')] = file.Length;
+            localFileSizes[Path.GetRelativePath(folderPath, file.FullName).Replace(Path.DirectorySeparatorChar, slash)] = file.Length;
         }
     }
 
@@ -30,7 +35,7 @@ public sealed partial class PanelDownloader
         if (dataFiles.Count < lines.Length)
         {
             // A line that was not understood may have named any of our files, so none is deleted.
-            Log.Warning($"Skipped {lines.Length - dataFiles.Count} malformed lines of {projectName}.dat");
+            LogWarning($"Skipped {lines.Length - dataFiles.Count} malformed lines of {projectName}.dat");
             return dataFiles.Count > 0;
         }
 
@@ -44,11 +49,11 @@ public sealed partial class PanelDownloader
 
     private void DeleteUnlistedFiles()
     {
-        foreach (var file in localFileSizes.Select(local => new DataFile(local.Key, local.Value)).Except(dataFiles).ToList())
+        foreach (var file in localFiles.Except(dataFiles).ToList())
         {
             if (DiskFiles.Attempt(() => File.Delete(FullPath(file)), $"File '{file}' delete error!"))
             {
-                Log.Warning($"File '{file}' deleted.");
+                LogWarning($"File '{file}' deleted.");
                 localFileSizes.Remove(file.Path);
                 currStats.deleted++;
             }
@@ -92,6 +97,11 @@ public sealed partial class PanelDownloader
         {
             Logme($"File downloaded size error {bytes.Length} {file.Size} for file '{file.Path}'");
             return false;
+        }
+
+        if (Path.GetDirectoryName(FullPath(file)) is var folder && !Directory.Exists(folder))
+        {
+            Logme($"create folder {folder}");
         }
 
         return DiskFiles.Attempt(() => AtomicFile.WriteAllBytes(FullPath(file), bytes));

@@ -12,7 +12,7 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
     /// <summary>A file already on the device takes two stage steps; this many keep a long list from crawling.</summary>
     private const int StagesPerFixedStep = 40;
 
-    public readonly Stats currStats = new();
+    public readonly stats currStats = new();
     public string baseUrl = $"{Connector.pNet.GetProtocolHost()}/Morvanta/data/";
 
     /// <summary>Deletes the local files that the list does not name with their size.</summary>
@@ -66,10 +66,11 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
         switch (stageCurr)
         {
             case STAGE.DATA_FILE_GET:
-                StartRoutine(DownloadList());
+                StartRoutine(DownloadDataFile($"{projectName}.dat", ProcessData));
                 break;
             case STAGE.DATA_FILE_DOWNLOAD_OKAY:
                 Logme("Dat file downloaded ok");
+                UpdateBarProgress(0);
                 GoToFile(0);
                 break;
             case STAGE.FILE_GET when fileIdx < dataFiles.Count:
@@ -81,7 +82,7 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
                 stageNext = STAGE.FILE_OKAY;
                 break;
             case STAGE.FILE_GET_NEXT:
-                GoToFile(fileIdx + 1);
+                DownloadNextFile();
                 break;
             case STAGE.FILE_WAIT_ERROR:
                 timerError = 0;
@@ -94,18 +95,25 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
         }
     }
 
-    private void GoToFile(int index) => (fileIdx, fileErrorCount, stageNext) = (index, 0, STAGE.FILE_GET);
+    private void DownloadNextFile() => GoToFile(fileIdx + 1);
+
+    private void GoToFile(int index)
+    {
+        (fileIdx, stageNext) = (index, STAGE.FILE_GET);
+        ErrorCountReset();
+    }
 
     private void Retry() => stageNext = STAGE.DATA_FILE_GET;
 
     private void Dismiss() => WgPanelManager.ClosePanel(Node);
 
-    private IEnumerable<Wait> DownloadList()
+    /// <summary>Fetches the list. The callback answers whether it could be used.</summary>
+    private IEnumerable<Wait> DownloadDataFile(string file, Func<string, bool> callback)
     {
         yield return Connector.pNet.RequireServer();
-        var request = Request($"{projectName}.dat");
+        var request = Request(file);
         yield return request;
-        stageNext = Arrived(request) && ProcessData(request.Text) ? STAGE.DATA_FILE_DOWNLOAD_OKAY : STAGE.WAIT;
+        stageNext = Arrived(request) && callback(request.Text) ? STAGE.DATA_FILE_DOWNLOAD_OKAY : STAGE.WAIT;
     }
 
     private IEnumerable<Wait> DownloadDataFile(DataFile file)
@@ -131,6 +139,8 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
         }
     }
 
+    private void ErrorCountReset() => fileErrorCount = 0;
+
     private void ErrorCountAdd()
     {
         currStats.errors++;
@@ -142,7 +152,7 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
     /// <summary>The time stamp keeps any cache on the way from answering.</summary>
     private WebRequest Request(string path)
     {
-        var url = $"{baseUrl}{string.Join('/', path.Split('/').Select(Uri.EscapeDataString))}?timestamp={App.Now.Ticks}";
+        var url = $"{baseUrl}{string.Join(slash, path.Split(slash).Select(Uri.EscapeDataString))}?timestamp={App.Now.Ticks}";
         Logme($"Accessing url {url}");
         return PlatformTools.StartWebRequest(url);
     }
@@ -151,11 +161,13 @@ public sealed partial class PanelDownloader : WgPanelManagerUI
     {
         if (!request.Succeeded)
         {
-            Log.Warning($"{request.Url}: {(request.IsHttpError ? "HTTP Error" : "Error")}: {request.Error}");
+            LogWarning($"{request.Url}: {(request.IsHttpError ? "HTTP Error" : "Error")}: {request.Error}");
         }
 
         return request.Succeeded;
     }
+
+    private static void LogWarning(string text) => Log.Warning(text);
 
     private void Logme(string text)
     {

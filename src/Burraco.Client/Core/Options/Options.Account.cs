@@ -42,6 +42,9 @@ public sealed partial class Options
         App.Prefs.DeleteAll();
         App.Credentials.DeleteAll();
         ManagerDataCache.DeleteAllCache();
+
+        // The statistics are held in memory too, and the next match would store them all again.
+        ManagerAccount.istance.matchData.Clear();
         DoSound(SOUND_CONFIRM);
     }
 }

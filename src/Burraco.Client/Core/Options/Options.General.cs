@@ -14,17 +14,23 @@ public sealed partial class Options
     {
         flags.Chosen = ManagerLanguages.instance.Language;
         ButtonsSpeed.Chosen = App.Prefs.GetInt(PrefKeys.Speed);
-        AudioCheck.Checked = CAudioManager.instance.IsAudioEnabled();
+        AudioCheck.Checked = Connector.pAudio.IsAudioEnabled();
         ManualOrderCheck.Checked = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
         AutoTurnOffScreenCheck.Checked = MayScreenSleep;
         VibrationCheck.Checked = App.Prefs.GetInt(PrefKeys.Vibration) != 0;
         FullTableScreenCheck.Checked = COptions.iTerminalFullScreen == 1;
         VibrationCheck.Active = FullTableScreenCheck.Active = COptions.IsTerminal();
-        AvatarFace.Face.Texture = Pictures.Find($"Avatars/{App.Prefs.GetInt(PrefKeys.PlayerIcon)}") ?? AvatarFace.Face.Texture;
+        AvatarFace.Face.Texture = Connector.pFriendList.GetPlayerIcon(App.Prefs.GetInt(PrefKeys.PlayerIcon));
 
         // The avatar screen belongs to the menu.
         AvatarOption.Active = IsInMenu;
     }
+
+    private void LanguageIT() => ChooseLanguage(ManagerLanguages.Italian);
+
+    private void LanguageEN() => ChooseLanguage(ManagerLanguages.English);
+
+    private void LanguagePT() => ChooseLanguage(ManagerLanguages.Portuguese);
 
     private void ChooseLanguage(int language)
     {
@@ -32,6 +38,12 @@ public sealed partial class Options
         DoSound(SOUND_CONFIRM);
         Setup();
     }
+
+    private static void GameSpeedSlow() => ChooseSpeed(0);
+
+    private static void GameSpeedMedium() => ChooseSpeed(1);
+
+    private static void GameSpeedFast() => ChooseSpeed(2);
 
     private static void ChooseSpeed(int speed)
     {
@@ -42,7 +54,7 @@ public sealed partial class Options
 
     private static void AudioCheckBox(bool on)
     {
-        CAudioManager.instance.SetAudioEnabled(on);
+        Connector.pAudio.SetAudioEnabled(on);
         DoSound(SOUND_SCROLL);
     }
 
@@ -64,7 +76,7 @@ public sealed partial class Options
     {
         StoreSwitch(PrefKeys.TerminalFullScreen, on);
         COptions.iTerminalFullScreen = on ? 1 : 0;
-        if (!IsInMenu && Connector.pNet.IsConnected())
+        if (CBurraco.m_poInstance.Alive() is not null && Connector.pNet.IsConnected())
         {
             // Coming back to the match loads the table again, in the other layout.
             Connector.pNet.Disconnect(bRestart: true);

@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class Options
 {
-    private const float SheetHeight = 672;
+    private const float TallestSheet = 672;
     private const float ChoicesWidth = 480;
     private const float ActionWidth = 224;
     private const float RowHeight = 72;
@@ -31,15 +31,18 @@ public sealed partial class Options
     private readonly ListRow ChangeNickOption;
     private readonly ListRow LeaveFacebookOption;
 
-    private readonly Label DeviceInfo;
+    private readonly Label DeviceInfo = new("", Theme.Body with { Weight = FontWeight.SemiBold }) { Stretch = Axes.X };
+
+    /// <summary>Says, line by line, what <see cref="DeviceInfo"/> shows.</summary>
+    private readonly Label deviceLegend = new("", Theme.Body with { Color = Theme.Mist });
 
     [Template(Path)]
     private Options()
     {
-        Wording[] speeds = [eStrings.MENU_OPT_SPEED_SLOW, eStrings.MENU_OPT_SPEED_MEDIUM, eStrings.MENU_OPT_SPEED_FAST];
+        ButtonsSpeed = new Tabs(Menu.szGameSpeedStrings, [GameSpeedSlow, GameSpeedMedium, GameSpeedFast]);
         var general = Page(
             Choice(eStrings.MENU_OPT_LANGUAGE, flags = LanguageButtons()),
-            Choice(eStrings.MENU_OPT_SPEED, ButtonsSpeed = new Tabs(speeds, ChooseSpeed)),
+            Choice(eStrings.MENU_OPT_SPEED, ButtonsSpeed),
             AudioCheck = Switch(eStrings.MENU_OPT_AUDIO, AudioCheckBox),
             ManualOrderCheck = Switch(Caption.ArrangeCardsMyself, ManualOrderCheckBox),
             AutoTurnOffScreenCheck = Switch(eStrings.MENU_OPT_SELFDIM_SCREEN, AutoTurnOffScreen),
@@ -54,8 +57,8 @@ public sealed partial class Options
         ];
         Wording[] inviters = [eStrings.OPTIONS_INVITI_TAVOLO_BUTTON1, eStrings.OPTIONS_INVITI_TAVOLO_BUTTON2];
         var online = Page(
-            Choice(eStrings.OPTIONS_MESSAGGI_PRIVATI_LABEL, ButtonsMsg = new Tabs(senders, ChooseMessagePrivacy)),
-            Choice(eStrings.OPTIONS_INVITI_TAVOLO_LABEL, ButtonsInvite = new Tabs(inviters, ChooseInvitePrivacy)),
+            Choice(eStrings.OPTIONS_MESSAGGI_PRIVATI_LABEL, ButtonsMsg = new Tabs(senders, [MsgAll, MsgFriend, MsgNone])),
+            Choice(eStrings.OPTIONS_INVITI_TAVOLO_LABEL, ButtonsInvite = new Tabs(inviters, [InviteEver, InviteNone])),
             BotEnableCheck = Switch(eStrings.BOT_ACTIVE, BotEnable));
 
         var account = Page(
@@ -69,16 +72,19 @@ public sealed partial class Options
             Command(eStrings.OPT_LABEL_SHOW_FAQ_1, eStrings.OPT_LABEL_SHOW_FAQ_2, ShowFAQ),
             Command(Caption.ReportProblemHint, eStrings.OPT_BUTTON_SUPPORT, SupportNow),
             Command(eStrings.OPT_LABEL_CONTATTACI, eStrings.MENU_VISITA_CONTACTUS, ContactUs),
-            DeviceInfo = new Label("", Theme.Note with { Wrap = true }) { Margin = 2 * Theme.Gap });
+            DevicePlate());
 
         table = [general, online, account, support];
         Wording[] titles =
             [eStrings.OPTIONS_TAB_GENERAL, eStrings.OPTIONS_TAB_MULTIPLAYER, eStrings.OPTIONS_TAB_ACCOUNT, eStrings.OPTIONS_TAB_SUPPORT];
-        AttachTo(new Sheet(eStrings.MENU_OPTIONS, OptionsClose, height: SheetHeight)
+        tabs = new Tabs(titles, [BtnTabGeneral, BtnTabOnline, BtnTabAccount, BtnTabSupport]) { Margin = new Insets(Bottom: Theme.Gap) };
+        AttachTo(new Sheet(eStrings.MENU_OPTIONS, OptionsClose)
         {
+            // Pinned by its top, so that the tabs stay under the pointer while the sheet takes the height of each page.
+            Card = { Anchor = Anchor.Top, MaxHeight = TallestSheet, Margin = 6 * Theme.Gap },
             Content =
             [
-                tabs = new Tabs(titles, OpenTab) { Margin = new Insets(Bottom: Theme.Gap) },
+                tabs,
                 scrollview = new ScrollView { Stretch = Axes.Both, Children = table },
             ],
         });
@@ -100,10 +106,22 @@ public sealed partial class Options
         return new ListRow { MinHeight = RowHeight, Children = [new Label(subject, Theme.Paragraph) { Stretch = Axes.X }, control] };
     }
 
+    private Column DevicePlate() => new()
+    {
+        Background = Theme.Plate,
+        Padding = 2 * Theme.Gap,
+        Gap = Theme.Gap,
+        Children =
+        [
+            new Label(Caption.DeviceInfoTitle, Theme.Strong),
+            new Row { Gap = 4 * Theme.Gap, Children = [deviceLegend, DeviceInfo] },
+        ],
+    };
+
     /// <summary>Each language is named in itself, so that it can be found from any other.</summary>
     private Tabs LanguageButtons()
     {
-        var languages = new Tabs(["Italiano", "English", "Português"], ChooseLanguage);
+        var languages = new Tabs(["Italiano", "English", "Português"], [LanguageIT, LanguageEN, LanguagePT]);
         foreach (var (button, flag) in languages.Buttons.Zip(["it", "en", "pt"]))
         {
             button.Padding = new Insets(Left: 6 * Theme.Gap, Right: Theme.Gap);

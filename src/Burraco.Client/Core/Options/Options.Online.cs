@@ -25,9 +25,19 @@ public sealed partial class Options
         DoSound(SOUND_SCROLL);
     }
 
-    private static void ChooseMessagePrivacy(int choice) => ChangeSettings("PRIVATE_MSG", Hub.privacyMessagesState = $"{choice}");
+    private static void MsgAll() => ChooseMessagePrivacy("0");
 
-    private static void ChooseInvitePrivacy(int choice) => ChangeSettings("INVITE", Hub.privacyInviteState = $"{choice}");
+    private static void MsgFriend() => ChooseMessagePrivacy("1");
+
+    private static void MsgNone() => ChooseMessagePrivacy("2");
+
+    private static void InviteEver() => ChooseInvitePrivacy("0");
+
+    private static void InviteNone() => ChooseInvitePrivacy("1");
+
+    private static void ChooseMessagePrivacy(string state) => ChangeSettings("PRIVATE_MSG", Hub.privacyMessagesState = state);
+
+    private static void ChooseInvitePrivacy(string state) => ChangeSettings("INVITE", Hub.privacyInviteState = state);
 
     private static void ChangeSettings(string key, string value)
     {

@@ -5,7 +5,7 @@ using static Burraco.Client.ManagerDebugHelper;
 
 namespace Burraco.Client;
 
-/// <summary>The support tab: ways to get help, and what a helper needs to know of this device.</summary>
+/// <summary>The support tab: ways to get help, and what the help desk needs to know of this device.</summary>
 public sealed partial class Options
 {
     public static string GetDeviceInfo()
@@ -13,24 +13,27 @@ public sealed partial class Options
         var (major, minor) = Math.DivRem(COptions.CLIENT_VERSION, 100);
         var build = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3);
         return $"{(App.Device.IsPhone ? "Handheld" : "Desktop")} {App.Device.Model}"
-            + $"\n{Screen.Width}x{Screen.Height} {COptions.GetDPI()} {COptions.GetDiagonalInch():0.##}"
+            + $"\n{Screen.Width}x{Screen.Height} {COptions.GetDPI()} {ScreenFunctions.GetDiagonalInch():0.##}"
             + $"\nBuild: {build}"
             + $"\nShop {App.Prefs.GetInt(PrefKeys.ShopVersion)} Version: {major}.{minor:00}";
     }
 
-    private void FillSupport() => DeviceInfo.Text = GetDeviceInfo() + OnlineTableStatus();
-
-    /// <summary>Tells a helper why a player who cannot move is stuck. A flag that is set reads 0.</summary>
-    private static string OnlineTableStatus()
+    private void FillSupport()
     {
-        if (CBurracoGame.m_poInstance.Alive()?.m_oGameClient is not { } client)
+        (DeviceInfo.Text, deviceLegend.Text) = (GetDeviceInfo(), ManagerLanguages.L(Caption.DeviceInfoLegend));
+        if (CBurraco.m_poInstance.Alive()?.m_oGameClient is { } client)
         {
-            return "";
+            DeviceInfo.Text += $"\n{TableStatus(client)}";
+            deviceLegend.Text += $"\n{ManagerLanguages.L(Caption.DeviceInfoTable)}";
         }
+    }
 
+    /// <summary>Tells the help desk why a player who cannot move is stuck. A flag that is set reads 0.</summary>
+    private static string TableStatus(CGameClient client)
+    {
         bool[] blockers = [debuggingProblem0, debuggingProblem1, debuggingProblem2];
         var flags = string.Join(' ', blockers.Select(blocks => blocks ? 0 : 1));
-        return $"\nGameStatus: {client.m_iGameStatus} {flags} {debuggingProblem3} {debuggingProblem4}";
+        return $"GameStatus: {client.m_iGameStatus} {flags} {debuggingProblem3} {debuggingProblem4}";
     }
 
     private static void ShowFAQ() => OpenWebPage(COptions.HelpDeskPage);

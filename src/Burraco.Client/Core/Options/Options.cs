@@ -42,6 +42,14 @@ public sealed partial class Options : WgPanelManagerUI
 
     protected override void OnShow() => Setup();
 
+    private void BtnTabGeneral() => OpenTab(TAB_GENERAL);
+
+    private void BtnTabOnline() => OpenTab(TAB_ONLINE);
+
+    private void BtnTabAccount() => OpenTab(TAB_ACCOUNT);
+
+    private void BtnTabSupport() => OpenTab(TAB_SUPPORT);
+
     private void OpenTab(int tab)
     {
         Hub.m_OptionsPage = tab;

@@ -17,7 +17,7 @@ public sealed partial class ManagerGui : Behaviour
     /// <summary>Some panel is blocking the screen. The top bar and the lobby chat never count.</summary>
     public bool anyVisible { get; private set; }
 
-    private static bool InGame => Menu.istance.Alive() is null;
+    private static bool IsInGame => Menu.istance.Alive() is null;
 
     /// <summary>Creates the panels, once for the whole run.</summary>
     public void Init()
@@ -81,7 +81,7 @@ public sealed partial class ManagerGui : Behaviour
         anyVisible = false;
         foreach (var panel in m_oPanelList)
         {
-            anyVisible |= panel.onUpdate(InGame, Time.Delta) && panel.panelName is not (TopBar or LobbyChat);
+            anyVisible |= panel.onUpdate(IsInGame, Time.Delta) && panel.panelName is not (TopBar or LobbyChat);
         }
     }
 

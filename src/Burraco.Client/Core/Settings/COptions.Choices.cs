@@ -27,4 +27,13 @@ public sealed partial class COptions
 
     /// <summary>The options tab last shown.</summary>
     public int m_OptionsPage;
+
+    /// <summary>Signals the player's turn, if the player asked for it.</summary>
+    public void Vibrate()
+    {
+        if (m_bVibrationYourTurn)
+        {
+            App.Shell.Vibrate();
+        }
+    }
 }

@@ -25,12 +25,10 @@ public sealed partial class COptions
         return known != 0 ? known : FallbackDpi;
     }
 
-    public static float GetDiagonalInch() => float.Hypot(Screen.Width, Screen.Height) / GetDPI();
-
     /// <summary>Whether this is a phone, not a tablet. It is fixed at start: a density from the web host cannot change it.</summary>
     public static bool IsTerminal() => App.Device.IsPhone;
 
-    public static bool IsTerminalSmall() => IsTerminal() && GetDiagonalInch() < SmallPhoneInches;
+    public static bool IsTerminalSmall() => IsTerminal() && ScreenFunctions.GetDiagonalInch() < SmallPhoneInches;
 
     public static int GetPlatformId() => IsTerminal() ? PhonePlatformId : TabletPlatformId;
 

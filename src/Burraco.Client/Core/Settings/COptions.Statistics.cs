@@ -6,6 +6,9 @@ namespace Burraco.Client;
 /// <summary>The counters of single-player results, and the achievements that they unlock.</summary>
 public sealed partial class COptions
 {
+    /// <summary>Part of each counter's key. It is empty, so the counters belong to the device and not to an account.</summary>
+    private const string GameCenterPlayerNickname = "";
+
     private static readonly (PlayerStat Counter, int Goal, eStrings Text)[] Achievements =
     [
         (STATS_MATCH_VINTI, 1, eStrings.PrimaPartitaVinta),
@@ -22,9 +25,9 @@ public sealed partial class COptions
     /// <summary>Raised with the text of each achievement reached; the running table shows it.</summary>
     public event Action<string>? AchievementUnlocked;
 
-    public int GetStats(PlayerStat id) => App.Prefs.GetInt(PrefKeys.Statistic((int)id));
+    public int GetStats(PlayerStat id) => App.Prefs.GetInt(KeyOf(id));
 
-    public void SetStats(PlayerStat id, int value) => App.Prefs.SetInt(PrefKeys.Statistic((int)id), value);
+    public void SetStats(PlayerStat id, int value) => App.Prefs.SetInt(KeyOf(id), value);
 
     public void IncrementStats(PlayerStat id, int increment)
     {
@@ -41,4 +44,6 @@ public sealed partial class COptions
             }
         }
     }
+
+    private static string KeyOf(PlayerStat id) => PrefKeys.Statistic(GameCenterPlayerNickname, (int)id);
 }

@@ -5,17 +5,16 @@ public sealed partial class COptions
     /// <summary>The tips shown while the player waits, never the same one twice running.</summary>
     public sealed class TipsManager
     {
-        /// <summary>The count comes from the server, so it has a bound.</summary>
+        /// <summary>The server announces its tips at every login, and in any number, so the list has a bound.</summary>
         private const int MostTips = 1000;
 
         private readonly List<Tips> tips = [];
         private int lastTip = -1;
 
-        /// <summary>Replaces the tips with those numbered 1 to <paramref name="count"/>.</summary>
+        /// <summary>Appends the tips numbered 1 to <paramref name="count"/>.</summary>
         public void Init(int count)
         {
-            tips.Clear();
-            for (var number = 1; number <= Math.Min(count, MostTips); number++)
+            for (var number = 1; number <= count && tips.Count < MostTips; number++)
             {
                 AddTips(new Tips($"TIPS_{number}"));
             }

@@ -21,6 +21,9 @@ public sealed partial class COptions
     /// <summary>The protocol version sent at login, by which the server chooses the variant of each call.</summary>
     public const int CLIENT_VERSION = 186;
 
+    /// <summary>The scene that an <see cref="EmptySceneLoadScene"/> is to load; empty for none.</summary>
+    public static string scenetoload = "";
+
     /// <summary>Built at first use, which must come after the language is chosen.</summary>
     public static COptions m_poInstance => field ??= new COptions();
 

@@ -27,6 +27,5 @@ public static partial class PrefKeys
     /// <summary>A key of the credential store, not of the preferences.</summary>
     public const string GuestPassword = "guest_password";
 
-    /// <summary>The two underscores enclose a nickname, which is always empty.</summary>
-    public static string Statistic(int id) => $"Burraco_stats__{id}";
+    public static string Statistic(string nickname, int id) => $"Burraco_stats_{nickname}_{id}";
 }

@@ -124,4 +124,8 @@ public enum Caption
     LobbyNoTables,
     QuickMatchSearching,
     CreateTableNoPassword,
+    DeviceInfoTitle,
+    DeviceInfoLegend,
+    DeviceInfoTable,
+    PhotoUploadFailed,
 }

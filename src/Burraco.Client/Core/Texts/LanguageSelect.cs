@@ -16,7 +16,7 @@ public sealed class LanguageSelect : Behaviour
     {
         var texts = ManagerLanguages.instance = new ManagerLanguages();
         texts.LoadFromFile("Locale/locale");
-        texts.LoadCaptions("Locale/captions");
+        texts.AddToWgLocale("Locale/captions");
         new Node("Locale") { Behaviours = [texts] }.KeepAcrossScenes();
 
         var stored = App.Prefs.GetInt(PrefKeys.Language, ManagerLanguages.Unset);

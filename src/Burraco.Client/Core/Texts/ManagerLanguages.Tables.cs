@@ -14,7 +14,8 @@ public sealed partial class ManagerLanguages
 
     public void LoadFromFile(string path) => strings.AddRange(ReadAsset(path));
 
-    public void LoadCaptions(string path)
+    /// <summary>Adds the table of widget captions, whose rows go by name and in any order.</summary>
+    public void AddToWgLocale(string path)
     {
         foreach (var row in ReadAsset(path).Skip(HeaderRows))
         {

@@ -10,6 +10,8 @@ public sealed partial class ManagerLanguages : Behaviour
     public const int English = 1;
     public const int Portuguese = 2;
 
+    private const int LanguageCount = 3;
+
     public static ManagerLanguages instance = null!;
 
     public int iLanguage = Unset;
@@ -60,7 +62,16 @@ public sealed partial class ManagerLanguages : Behaviour
 
         App.Prefs.SetInt(PrefKeys.Language, language);
         instance.iLanguage = language;
-        Localization.NotifyChanged();
+        BroadcastAll();
         Connector.pNet.Alive()?.SendMsgChangeLanguage(language);
     }
+
+    /// <summary>Steps to the next language on the open screens only: nothing is stored, and the server is not told.</summary>
+    public static void SwitchLanguage()
+    {
+        instance.iLanguage = (instance.iLanguage + 1) % LanguageCount;
+        BroadcastAll();
+    }
+
+    private static void BroadcastAll() => Localization.NotifyChanged();
 }

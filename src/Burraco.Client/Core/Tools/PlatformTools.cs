@@ -31,6 +31,13 @@ public static class PlatformTools
     /// <summary>A shipped picture, or null when there is none.</summary>
     public static Texture? ResourcesLoad(string path) => Pictures.Find(path);
 
+    /// <summary>The same, leaving the path in the log.</summary>
+    public static Texture? ResourcesLoad2D(string path)
+    {
+        Log.Warning(path);
+        return ResourcesLoad(path);
+    }
+
     /// <summary>"hh:mm:ss". The hours go on past 23.</summary>
     public static string SecToCountDown(long seconds)
     {

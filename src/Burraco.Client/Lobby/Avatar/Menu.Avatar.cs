@@ -3,7 +3,7 @@ namespace Burraco.Client;
 /// <summary>The player's name and face. The faces of one gender are chosen through a window that shows four of them.</summary>
 public sealed partial class Menu
 {
-    public const int FacesShown = 4;
+    private const int FacesShown = 4;
     private const int LastAvatarPage = CFriendList.FacesPerGender - FacesShown;
 
     private bool m_bChooseAvatarPage;
@@ -11,14 +11,23 @@ public sealed partial class Menu
     private int m_AvatarPage;
     private int m_AvatarSelIndex;
 
+    public Texture GetPlayerIcon(int id) => CFriendList.instance.GetPlayerIcon(id);
+
+    public Texture GetUnknownTexture() => CFriendList.instance.GetUnknownTexture();
+
     public void OnDraw_Avatar_ChangeNick(string name) => m_poOptions.m_szPlayerNameInput = name;
 
     public void OnDraw_Avatar_SelectMale() => ChooseFace(male: true, page: 0, index: 0);
 
     public void OnDraw_Avatar_SelectFemale() => ChooseFace(male: false, page: 0, index: 0);
 
-    /// <summary>Chooses one of the faces in the window.</summary>
-    public void OnDraw_Avatar_Select(int index) => ChooseFace(m_bMale, m_AvatarPage, index);
+    public void OnDraw_Avatar_Select0() => ChooseFace(m_bMale, m_AvatarPage, index: 0);
+
+    public void OnDraw_Avatar_Select1() => ChooseFace(m_bMale, m_AvatarPage, index: 1);
+
+    public void OnDraw_Avatar_Select2() => ChooseFace(m_bMale, m_AvatarPage, index: 2);
+
+    public void OnDraw_Avatar_Select3() => ChooseFace(m_bMale, m_AvatarPage, index: 3);
 
     public void OnDraw_Avatar_BtnLeft() => StepFace(-1);
 

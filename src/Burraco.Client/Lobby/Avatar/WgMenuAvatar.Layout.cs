@@ -7,7 +7,10 @@ public sealed partial class WgMenuAvatar
     private const float FaceSide = 144;
 
     private readonly Portrait chosen = new(184) { IsLit = true };
-    private readonly Portrait[] avatars = [.. Enumerable.Range(0, Menu.FacesShown).Select(_ => new Portrait(FaceSide))];
+    private readonly Portrait avatar1 = new(FaceSide);
+    private readonly Portrait avatar2 = new(FaceSide);
+    private readonly Portrait avatar3 = new(FaceSide);
+    private readonly Portrait avatar4 = new(FaceSide);
     private readonly TextInput inputNickname;
     private readonly Button avatarBtnFemale;
     private readonly Button avatarBtnMale;
@@ -76,13 +79,24 @@ public sealed partial class WgMenuAvatar
     {
         Background = Theme.Plate,
         Padding = Theme.Edge,
-        Children = [avatarBtnArrowL, new Row { Gap = Theme.Gap, Children = [.. avatars.Select(FaceButton)] }, avatarBtnArrowR],
+        Children =
+        [
+            avatarBtnArrowL,
+            new Row
+            {
+                Gap = Theme.Gap,
+                Children =
+                [
+                    FaceButton(avatar1, ButtonSelect1),
+                    FaceButton(avatar2, ButtonSelect2),
+                    FaceButton(avatar3, ButtonSelect3),
+                    FaceButton(avatar4, ButtonSelect4),
+                ],
+            },
+            avatarBtnArrowR,
+        ],
     };
 
-    private Button FaceButton(Portrait portrait, int index) => new(Theme.QuietButton, () => menu.OnDraw_Avatar_Select(index))
-    {
-        Name = $"ButtonSelect{index + 1}",
-        Padding = Theme.Gap,
-        Children = [portrait],
-    };
+    private static Button FaceButton(Portrait portrait, Action onClick) =>
+        new(Theme.QuietButton, onClick) { Padding = Theme.Gap, Children = [portrait] };
 }

@@ -7,10 +7,11 @@ public sealed partial class WgMenuAvatar : MenuScreen
 
     public void ChooseAvatarUpdate(bool male, int page, int index, string name)
     {
+        Portrait[] avatars = [avatar1, avatar2, avatar3, avatar4];
         var first = page + (male ? CFriendList.FacesPerGender : 0);
         foreach (var (position, portrait) in avatars.Index())
         {
-            portrait.Face.Texture = CFriendList.instance.GetPlayerIcon(first + position);
+            portrait.Face.Texture = menu.GetPlayerIcon(first + position);
             portrait.IsLit = ((Button)portrait.Parent!).Selected = position == index;
         }
 
@@ -40,6 +41,14 @@ public sealed partial class WgMenuAvatar : MenuScreen
     private void ButtonLeft() => menu.OnDraw_Avatar_BtnLeft();
 
     private void ButtonRight() => menu.OnDraw_Avatar_BtnRight();
+
+    private void ButtonSelect1() => menu.OnDraw_Avatar_Select0();
+
+    private void ButtonSelect2() => menu.OnDraw_Avatar_Select1();
+
+    private void ButtonSelect3() => menu.OnDraw_Avatar_Select2();
+
+    private void ButtonSelect4() => menu.OnDraw_Avatar_Select3();
 
     private void ButtonConfirm()
     {

@@ -131,6 +131,7 @@ public sealed partial class Menu
             OnLeave(m_eMenuCurrent);
             OnEnter(m_eMenuNext);
             _setMenu(m_eMenuNext);
+            menuInterface.SetMenu(m_eMenuCurrent);
         }
     }
 

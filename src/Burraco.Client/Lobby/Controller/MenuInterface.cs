@@ -7,5 +7,8 @@ public sealed class MenuInterface : Behaviour
 
     public MenuInterface() => AttachTo(new Node { Children = [panelFade] });
 
+    /// <summary>Every screen shares one backdrop, so a change of screen only leaves its trace in the log.</summary>
+    public void SetMenu(Menu.eMenu state) => Log.Info($"MenuInterface Set {state}");
+
     public void SetFade(bool on, float alpha) => (panelFade.Active, panelFade.Alpha) = (on, alpha);
 }

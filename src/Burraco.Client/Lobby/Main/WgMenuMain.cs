@@ -8,7 +8,7 @@ public sealed partial class WgMenuMain : MenuScreen
     protected override void Start()
     {
         player.PlayerName.Text = menu.m_poOptions.m_szPlayerNameInput;
-        player.Portrait.Face.Texture = CFriendList.instance.GetPlayerIcon(menu.m_poOptions.m_iIconSceltaID);
+        player.Portrait.Face.Texture = menu.GetPlayerIcon(menu.m_poOptions.m_iIconSceltaID);
     }
 
     private void PlayOnline() => menu.ButtonStartMultiPlayer();

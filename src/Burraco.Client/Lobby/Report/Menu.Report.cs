@@ -17,7 +17,17 @@ public sealed partial class Menu
             SetCurrentMenu(eMenu.TOURNEMENT_MODE);
         }
 
-        // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame, and forget "ManagerBonusesShow".
+        // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame.
+        ForgetShownBonus();
         PlayBack();
+    }
+
+    public static void ForgetShownBonus()
+    {
+        if (App.Prefs.GetInt(PrefKeys.BonusesShow) == 1)
+        {
+            App.Prefs.Delete(PrefKeys.BonusesShow);
+            App.Prefs.Delete(PrefKeys.BonusesShowData);
+        }
     }
 }

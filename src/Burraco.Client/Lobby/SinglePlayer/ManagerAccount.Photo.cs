@@ -12,7 +12,7 @@ public sealed partial class ManagerAccount
     private static void ReportPhotoFailure(string reason)
     {
         Log.Warning($"The photo was not uploaded: {reason}");
-        GenericPanelInfo.Show("Problemi durante il caricamento della foto.");
+        GenericPanelInfo.Show(ManagerLanguages.L(Caption.PhotoUploadFailed));
     }
 
     private static IEnumerable<Wait> SendForm(string url, WebForm form)

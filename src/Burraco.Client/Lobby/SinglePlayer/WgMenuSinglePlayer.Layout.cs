@@ -12,11 +12,9 @@ public sealed partial class WgMenuSinglePlayer
     [Template(Path)]
     private WgMenuSinglePlayer()
     {
-        Wording[] targets = [.. Menu.SinglePlayerTargets.Select(target => $"{target}")];
-        buttonscore = Choice(targets, i => Choose(out menu.m_iSinglePlayerServerScore, i));
-        buttonplayers = Choice([eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS], i => Choose(out menu.m_iSinglePlayerServerType, i));
-        buttonAI = Choice([eStrings.MENU_NEWGAME_EASY, eStrings.MENU_NEWGAME_NORMAL], i => Choose(out menu.m_iSinglePlayerAIType, i));
-
+        buttonscore = new Tabs(Menu.szMyServerScoreStrings, [Select1005, Select1505, Select2005], Theme.Button);
+        buttonplayers = new Tabs(Menu.szMyServerTypeStrings, [Select_4_players, Select_2_players], Theme.Button);
+        buttonAI = new Tabs(Menu.szMyAITypeStrings, [Select_easy, Select_normal], Theme.Button);
         AttachTo(new ScreenFrame(eStrings.MENU_SINGLE, Back)
         {
             Actions =
@@ -26,8 +24,6 @@ public sealed partial class WgMenuSinglePlayer
             Content = [new Row { Stretch = Axes.X, MaxWidth = 1120, Height = 544, Gap = Theme.Edge, Children = [preview, Choices()] }],
         });
     }
-
-    private static Tabs Choice(IReadOnlyList<Wording> captions, Action<int> onChoose) => new(captions, onChoose, Theme.Button);
 
     private Column Choices() => new()
     {

@@ -7,6 +7,20 @@ public sealed partial class WgMenuSinglePlayer : MenuScreen
 
     protected override void Start() => Refresh();
 
+    private void Select1005() => Choose(out menu.m_iSinglePlayerServerScore, 0);
+
+    private void Select1505() => Choose(out menu.m_iSinglePlayerServerScore, 1);
+
+    private void Select2005() => Choose(out menu.m_iSinglePlayerServerScore, 2);
+
+    private void Select_4_players() => Choose(out menu.m_iSinglePlayerServerType, 0);
+
+    private void Select_2_players() => Choose(out menu.m_iSinglePlayerServerType, 1);
+
+    private void Select_easy() => Choose(out menu.m_iSinglePlayerAIType, 0);
+
+    private void Select_normal() => Choose(out menu.m_iSinglePlayerAIType, 1);
+
     private void Choose(out int choice, int value)
     {
         choice = value;

@@ -14,6 +14,9 @@ public sealed partial class WgMenuSinglePlayerStatistic
     private readonly List<Label> scoreLabels = [];
     private readonly Button reset;
 
+    private readonly Column columnLeft =
+        Block(eStrings.SINGLE_PLAYER_STATS_TITLE, [], mode => [new Label(mode, Theme.Heading with { Align = Anchor.Center })]);
+
     [Template(Path)]
     private WgMenuSinglePlayerStatistic() => AttachTo(new ScreenFrame(eStrings.SINGLE_PLAYER_STATS, Back)
     {
@@ -30,7 +33,7 @@ public sealed partial class WgMenuSinglePlayerStatistic
                 Gap = 2 * Theme.Gap,
                 Children =
                 [
-                    Block(eStrings.SINGLE_PLAYER_STATS_TITLE, [], mode => [new Label(mode, Theme.Heading with { Align = Anchor.Center })]),
+                    columnLeft,
                     Period(eStrings.SINGLE_PLAYER_STATS_TOTAL),
                     Period(eStrings.SINGLE_PLAYER_STATS_LAST_MONTH),
                     Period(eStrings.SINGLE_PLAYER_STATS_LAST_WEEK),

@@ -15,6 +15,12 @@ public sealed class Tabs : Row
         { Stretch = Axes.X }))];
     }
 
+    /// <param name="handlers">What each button does, in the order of the captions.</param>
+    public Tabs(IReadOnlyList<Wording> captions, IReadOnlyList<Action> handlers, ControlStyle? style = null)
+        : this(captions, index => handlers[index](), style)
+    {
+    }
+
     public IReadOnlyList<Button> Buttons { get; }
 
     /// <summary>The chosen index; -1 for none.</summary>

@@ -67,15 +67,6 @@ public sealed partial class NetworkHandlerMenu
         : answer.m_szWelcomeMessage == "" ? App.Prefs.GetString(PrefKeys.WelcomeText)
         : answer.m_szWelcomeMessage;
 
-    private static void ForgetShownBonus()
-    {
-        if (App.Prefs.GetInt(PrefKeys.BonusesShow) == 1)
-        {
-            App.Prefs.Delete(PrefKeys.BonusesShow);
-            App.Prefs.Delete(PrefKeys.BonusesShowData);
-        }
-    }
-
     private static void ReportDeviceOnceADay()
     {
         if (App.Prefs.GetInt(PrefKeys.DeviceReportDay) != App.Now.Day)
@@ -141,7 +132,7 @@ public sealed partial class NetworkHandlerMenu
         }
 
         Welcome(answer);
-        ForgetShownBonus();
+        Menu.ForgetShownBonus();
         // TODO(chat): CLobbyChat.Clear and SetDockableChat(false).
         if (answer is GameActionLoginStateV2 current)
         {

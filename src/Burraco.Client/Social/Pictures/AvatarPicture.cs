@@ -16,7 +16,7 @@ public sealed class AvatarPicture : Behaviour
     protected override void Update()
     {
         var cache = CFriendList.instance;
-        ((Picture)Node).Texture = cache.GetPlayerTexture(avatar, out var isExternal, out var isReady) ?? cache.table_avatar_load;
+        ((Picture)Node).Texture = cache.GetPlayerTexture(avatar, out var isExternal, out var isReady) ?? cache.GetUnknownTexture();
         Enabled = isExternal && !isReady;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CFriendList
         isFirst = m_oFacebookFaces.TryAdd(source.Address, null);
         if (isFirst && App.Prefs.GetInt(PrefKeys.AvatarLoad, 1) == 1)
         {
-            StartRoutine(GetTextureFromUrl(source, target));
+            StartRoutine(source.IsUrgent ? GetFacebookTextureNoWait(source) : GetTextureFromUrl(source, target));
         }
 
         var entry = m_oFacebookFaces[source.Address];
@@ -41,11 +41,17 @@ public sealed partial class CFriendList
 
     private IEnumerable<Wait> GetTextureFromUrl(Source source, Picture? target)
     {
-        if (!source.IsUrgent)
+        yield return Wait.Seconds(float.Lerp(ShortestWait, LongestWait, App.Random.NextSingle()));
+        foreach (var step in GetFacebookTextureNoWait(source))
         {
-            yield return Wait.Seconds(float.Lerp(ShortestWait, LongestWait, App.Random.NextSingle()));
+            yield return step;
         }
 
+        AssignTexToImage(m_oFacebookFaces[source.Address]?.m_oTexture, target);
+    }
+
+    private IEnumerable<Wait> GetFacebookTextureNoWait(Source source)
+    {
         Texture? picture = null;
         if (SafeUrl.TryParse(source.Address, out _))
         {
@@ -66,7 +72,6 @@ public sealed partial class CFriendList
         }
 
         m_oFacebookFaces[source.Address] = new CPlayerAvatar(picture) { m_fUsedTime = Time.Now };
-        AssignTexToImage(picture, target);
     }
 
     /// <summary>Only the cache's reference goes: a widget that still shows the picture keeps it alive.</summary>

@@ -34,6 +34,8 @@ public sealed partial class CFriendList
         }
     }
 
+    public Texture GetUnknownTexture() => table_avatar_load;
+
     /// <summary>A built-in face; a number out of range gives the nearest.</summary>
     public Texture GetPlayerIcon(int iId)
     {

@@ -52,7 +52,8 @@ public sealed partial class CBurracoGame
 
     private void RefreshSinglePlayerSheet()
     {
-        if (m_oGameServer is { } referee && IsHandOver && m_bShowFinalScreen && m_bShowBurracoScorePanel && !PanelFinalScore.Node.Active)
+        var isDue = (IsHandOver && m_bShowFinalScreen) || ManagerDebugHelper.instance is { flag1: true } or { flag2: true };
+        if (m_oGameServer is { } referee && isDue && m_bShowBurracoScorePanel && !PanelFinalScore.Node.Active)
         {
             ShowWgFinalScreen(
                 SideScore.Of(referee.NordSudHandScore, referee.m_iNordSudScore),
