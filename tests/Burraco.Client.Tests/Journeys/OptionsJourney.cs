@@ -110,6 +110,21 @@ public sealed class OptionsJourney
     }
 
     [Fact]
+    public void TheSupportPageExplainsEachLineAndAddsOneAtAnOnlineTable()
+    {
+        using var game = GameDriver.Start(Quick);
+        game.OpenSeatedTable(2, 0);
+        WgPanelManager.LoadAndShow(Options.Path);
+        game.Click(eStrings.OPTIONS_TAB_SUPPORT);
+
+        string[] Lines(string start) => game.See().Single(widget => widget.Text.StartsWith(start)).Text.Split('\n');
+        var (legend, values) = (Lines("Device"), Lines("Desktop"));
+        Assert.Equal(legend.Length, values.Length);
+        Assert.Equal("Shop 0 Version: 1.86", values[^2]);
+        Assert.StartsWith("GameStatus: ", values[^1]);
+    }
+
+    [Fact]
     public void DeletingAllDataLeavesNoPreferencePasswordPictureOrResult()
     {
         using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);

@@ -95,6 +95,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void EachSetUpButtonMakesItsOwnChoice()
+    {
+        using var game = GameDriver.Start(new DriverOptions { FrameSeconds = 0.1 });
+        var menu = game.OpenMenu(MULTIPLAYER_SINGLE_PLAYER_CHOICE);
+        (string Caption, int Score, int Type, int Level)[] clicks =
+        [
+            ("2005", 2, 0, 0), ("2 players", 2, 1, 0), ("Normal", 2, 1, 1), ("1505", 1, 1, 1),
+            ("4 players", 1, 0, 1), ("Easy", 1, 0, 0), ("1005", 0, 0, 0),
+        ];
+
+        foreach (var click in clicks)
+        {
+            game.Click(click.Caption);
+            var (score, type, level) = (menu.m_iSinglePlayerServerScore, menu.m_iSinglePlayerServerType, menu.m_iSinglePlayerAIType);
+            Assert.Equal(click, (click.Caption, score, type, level));
+        }
+    }
+
+    [Fact]
     public void AnImmediatePanelBlocksTheMenuButCanItselfBeClosed()
     {
         using var game = GameDriver.Start();

@@ -55,6 +55,21 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
+    public void OnlyALogoShownAloneSkipsTheWait()
+    {
+        COptions.s_oServerPaths.m_szServerPathClubLogo = $"http://{host.Address}";
+        host.Binaries["/Morvanta/clublogo/alone.png"] = host.Binaries["/Morvanta/clublogo/row.png"] = Photo(40, 40);
+        var row = Scenes.Root.Add(new Picture());
+
+        Assert.Null(Cache.GetPlayerClanTexture("row.png", guiTexture: row));
+        Assert.Null(Cache.GetPlayerClanTextureNoWait("alone.png"));
+        Assert.Single(game.WebRequests);
+
+        game.Wait(LongestDownload);
+        Assert.Equal((40, 40), (row.Texture!.Width, Cache.GetPlayerClanTextureNoWait("alone.png")!.Width));
+    }
+
+    [Fact]
     public void WhatIsNoFitPictureIsNeitherShownNorStored()
     {
         host.Files["text.jpg"] = "these bytes are no picture";

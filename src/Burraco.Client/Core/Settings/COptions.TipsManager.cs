@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class COptions
 {
-    /// <summary>The tips shown while the player waits, never the same one twice running.</summary>
+    /// <summary>The tips shown while the player waits, never the same entry twice running.</summary>
     public sealed class TipsManager
     {
         /// <summary>The server announces its tips at every login, and in any number, so the list has a bound.</summary>
