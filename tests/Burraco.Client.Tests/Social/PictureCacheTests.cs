@@ -63,7 +63,7 @@ public sealed class PictureCacheTests : IDisposable
 
         Assert.Null(Cache.GetPlayerClanTexture("row.png", guiTexture: row));
         Assert.Null(Cache.GetPlayerClanTextureNoWait("alone.png"));
-        Assert.Single(game.WebRequests);
+        Assert.Equal(1, App.Web.Pending);
 
         game.Wait(LongestDownload);
         Assert.Equal((40, 40), (row.Texture!.Width, Cache.GetPlayerClanTextureNoWait("alone.png")!.Width));
