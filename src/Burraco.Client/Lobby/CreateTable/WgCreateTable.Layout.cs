@@ -16,15 +16,15 @@ public sealed partial class WgCreateTable
     private readonly Tabs AdvancedOptions_ButtonChrown = Condition([eStrings.NO, eStrings.YES]);
     private readonly Tabs AdvancedOptions_ButtonPercent = Condition([eStrings.GAME_FILTER_ALL, "40%", "50%", "60%"]);
     private readonly Tabs AdvancedOptions_ButtonChat = Condition([eStrings.YES, eStrings.NO]);
-    private readonly Tabs AdvancedOptions_ButtonTime = Condition(Numbers(Menu.TurnSeconds));
+    private readonly Tabs AdvancedOptions_ButtonTime = Condition(Menu.szMaxTurnTime);
 
     [Template(Path)]
     private WgCreateTable()
     {
         buttonModes = Choice(Variants.Names, i => Choose(out menu.m_iCreateTableBurracoType, i));
-        buttonScoreBurraco = Choice(Numbers(Menu.TableTargets), i => Choose(out menu.m_iCreateTableServerScore, i));
-        buttonNPlayers = Choice([eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS], i => Choose(out menu.m_iCreateTableServerType, i));
-        buttonMode = Choice([eStrings.MENU_CLASSIFICA, eStrings.MENU_DIVERTIMENTO], i => Choose(out menu.m_iCreateTableRankType, i));
+        buttonScoreBurraco = Choice(Menu.szMyServerScoreStrings, i => Choose(out menu.m_iCreateTableServerScore, i));
+        buttonNPlayers = Choice(Menu.szMyServerTypeStrings, i => Choose(out menu.m_iCreateTableServerType, i));
+        buttonMode = Choice(Menu.szMyServerRankStrings, i => Choose(out menu.m_iCreateTableRankType, i));
         (name.OnChange, password.OnChange, password.Hint) = (OnNameChange, OnPasswordChange, Caption.CreateTableNoPassword);
         AdvancedOptions_panel = ConditionsPanel();
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_HOST, Back)
@@ -43,8 +43,6 @@ public sealed partial class WgCreateTable
         };
         AttachTo(new Node { Children = [frame, AdvancedOptions_panel] });
     }
-
-    private static Wording[] Numbers(int[] values) => [.. values.Select(value => $"{value}")];
 
     private static Tabs Choice(IReadOnlyList<Wording> captions, Action<int> onChoose) => new(captions, onChoose, Theme.Button);
 

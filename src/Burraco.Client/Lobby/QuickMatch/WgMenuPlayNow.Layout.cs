@@ -1,5 +1,3 @@
-using Burraco.Rules;
-
 namespace Burraco.Client;
 
 public sealed partial class WgMenuPlayNow
@@ -20,11 +18,10 @@ public sealed partial class WgMenuPlayNow
     [Template(Path)]
     private WgMenuPlayNow()
     {
-        Wording[] tableSizes = [eStrings.MENU_4_PLAYERS, eStrings.MENU_2_PLAYERS];
         buttonModes = new Tabs(Variants.Names, variant => Choose(out menu.m_iPlayFastBurracoType, variant), Theme.Button);
-        buttonNPlayers = new Tabs(tableSizes, size => Choose(out menu.m_iPlayFastServerType, size), Theme.Button);
-        BarScoresItaliano = ScoreBar(Variants.Italiano);
-        BarScoresOthers = ScoreBar((int)eRuleType.BURRACO_REALE);
+        buttonNPlayers = new Tabs(Menu.szMyServerTypeStrings, size => Choose(out menu.m_iPlayFastServerType, size), Theme.Button);
+        BarScoresItaliano = ScoreBar(Menu.szMyServerScoreStringsPlayNow);
+        BarScoresOthers = ScoreBar(Menu.szMyServerScoreStringsPlayNowOtherMode);
         tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold, side: 32), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
@@ -52,11 +49,8 @@ public sealed partial class WgMenuPlayNow
         AttachTo(new Node { Children = [frame, PanelSearchingTable] });
     }
 
-    private static Wording TargetCaption(int target) => target == Menu.SingleHand ? eStrings.GIOCA_SUBITO_SINGOLA_SMAZZATA : (Wording)$"{target}";
-
-    private Tabs ScoreBar(int variant)
+    private Tabs ScoreBar(Wording[] captions)
     {
-        Wording[] captions = [.. Menu.QuickTargets(variant).Select(TargetCaption)];
         var bar = new Tabs(captions, choice => Choose(out menu.m_iPlayFastServerScore, choice), Theme.Button with { Padding = (Theme.Gap, 0) });
         bar.Stretch = Axes.X;
         bar.Buttons[0].Weight = captions.Length > 2 ? 2.6f : 1;

@@ -20,7 +20,7 @@ public sealed partial class Menu
     /// <summary>0 easy, 1 normal.</summary>
     public int m_iSinglePlayerAIType;
 
-    public static IReadOnlyList<int> SinglePlayerTargets { get; } = [1005, 1505, 2005];
+    public static IReadOnlyList<int> SinglePlayerTargets => TableTargets;
 
     public void ButtonStartSinglePlayer()
     {
