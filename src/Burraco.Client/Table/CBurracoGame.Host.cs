@@ -11,7 +11,6 @@ public sealed partial class CBurracoGame : IRefereeHost, IPlayerRecords
 
     int IRefereeHost.GameSpeed => Settings.m_iGameSpeed;
 
-    // TODO(tutorial): ITableHost.ScriptedDeck
     bool IRefereeHost.IsTutorial => Settings.m_bTutorial;
 
     bool IRefereeHost.HoldsClock => !m_bShowFinalScreen;

@@ -69,7 +69,6 @@ public sealed partial class CBurracoGame : Behaviour
         Connector.pNet.network.RemoveAllHandler();
         Connector.pNet.network.SetHandler(m_Handler);
         // TODO(social): CFriendList.Reset and ResetPlayerMenu
-        // TODO(tutorial): m_oTutorial = new CTutorial(), started when Settings.m_bTutorial
         Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
         Settings.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
         if (Settings.m_bSinglePlayer || Settings.m_bServerAndClient)
@@ -102,8 +101,8 @@ public sealed partial class CBurracoGame : Behaviour
         // TODO(gifts): the gift button and UpdateGifts
         // TODO(invitations): COptions.pInvitePanel.Update
         // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
-        // TODO(tutorial): m_oTutorial.Update(dt)
         Input.WidgetsEnabled = !ManagerGui.instance.anyVisible;
+        UpdateTutorial(dt);
         UpdateEndOfDeck(dt);
         UpdateReferee(dt);
         UpdateClocks(dt);
@@ -119,7 +118,6 @@ public sealed partial class CBurracoGame : Behaviour
         RefreshHud();
     }
 
-    // TODO(tutorial): m_oTutorial.Draw()
     protected override void OnGui() => ManagerGui.instance.onDraw(inGame: true, showTopBar: true);
 
     /// <summary>After a long stall the connection cannot be trusted, so the table asks for a new one.</summary>
@@ -150,6 +148,10 @@ public sealed partial class CBurracoGame : Behaviour
         var setup = new SinglePlayerSetup(
             Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian);
         m_oGameServer.StartGame(players, m_iTargetScore, setup);
+        if (Settings.m_bTutorial)
+        {
+            StartTutorial(m_oGameServer);
+        }
     }
 
     private void UpdateReferee(float dt)

@@ -156,8 +156,10 @@ public sealed class RandomClicker(GameDriver game, int seed)
     {
         if (Table is { } table)
         {
-            EscapeUntil(() => table.m_bGuiMenuOpen && WgPanelManager.Current!.openPanels.Count == 0);
-            game.ClickNamed("BtnExit");
+            // A text of the lesson covers the table's menu, and has a way out of its own.
+            var panels = WgPanelManager.Current!.openPanels;
+            EscapeUntil(() => panels is [PanelTutorial] || (table.m_bGuiMenuOpen && panels is []));
+            game.ClickNamed(panels is [PanelTutorial] ? "Leave" : "BtnExit");
             if (Table is not null)
             {
                 game.Click(eStrings.YES);

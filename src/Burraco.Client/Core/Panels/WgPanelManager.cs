@@ -7,7 +7,7 @@ public sealed partial class WgPanelManager : Behaviour
     public const int depthDelta = 10;
 
     public readonly List<WgPanelManagerUI> openPanels = [];
-    public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Background = Theme.Veil, Bleeds = true };
+    public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Bleeds = true };
 
     private readonly Node holder = new();
 
@@ -64,7 +64,7 @@ public sealed partial class WgPanelManager : Behaviour
 
         node.Depth = depthStart + depthDelta * openPanels.Count;
         panel.SetDepth(node.Depth);
-        (inputBlocker.Depth, inputBlocker.Active) = (node.Depth - 1, true);
+        BlockUnder(panel);
         openPanels.Add(panel);
         return panel;
     }
@@ -81,7 +81,7 @@ public sealed partial class WgPanelManager : Behaviour
         inputBlocker.Active = openPanels.Count > 0;
         if (wasTop && openPanels is [.., var top])
         {
-            inputBlocker.Depth = top.Node.Depth - 1;
+            BlockUnder(top);
         }
 
         panel.Close();
@@ -101,4 +101,7 @@ public sealed partial class WgPanelManager : Behaviour
     }
 
     public WgPanelManagerUI? ShowPanelIfNotAlreadyOpen(string path) => GetPanelByName(path) ?? LoadAndShow(path);
+
+    private void BlockUnder(WgPanelManagerUI top) =>
+        (inputBlocker.Depth, inputBlocker.Active, inputBlocker.Background) = (top.Node.Depth - 1, true, top.DimsScreen ? Theme.Veil : null);
 }

@@ -3,6 +3,9 @@ namespace Burraco.Client;
 /// <summary>The base of every panel on the <see cref="WgPanelManager"/>'s stack.</summary>
 public abstract class WgPanelManagerUI : Behaviour
 {
+    /// <summary>Whether what lies under the panel is dimmed while it is the top one. Blocked it is in any case.</summary>
+    public virtual bool DimsScreen => true;
+
     public void Show()
     {
         OnShow();

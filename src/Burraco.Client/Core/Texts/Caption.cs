@@ -71,6 +71,8 @@ public enum Caption
     TablePromptAttachOrDiscard,
     TablePromptAttach,
     TablePromptMeld,
+    TutorialPromptDraw,
+    TutorialPromptTakePile,
     TableNotYourTurn,
     TableSelectFirst,
     TableDiscardOne,

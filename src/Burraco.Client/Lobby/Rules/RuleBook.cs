@@ -134,7 +134,7 @@ internal static class RuleBook
     }
 
     /// <summary>Overlapping cards: rank and suit ("10h"), "joker", or a back ("red", "blue"). A star lights one up.</summary>
-    private static Row Cards(string codes, float scale = 1, float step = Readable)
+    public static Row Cards(string codes, float scale = 1, float step = Readable)
     {
         var row = new Row { Anchor = Anchor.Center };
         foreach (var code in codes.Split(' '))

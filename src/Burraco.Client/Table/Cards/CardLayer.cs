@@ -11,6 +11,7 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
     /// <summary>Over the melds and under the hands.</summary>
     private const int SealDepth = 200;
     private const float SealSide = 34;
+    private const int LessonGlow = 2;
 
     private static readonly Vector2 SealOffset = new(-22, -20);
 
@@ -64,10 +65,15 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
         widgets.AddRange(table.m_oDeck.m_oDeck.Select((card, id) => Add(new WgCard(table, pictures, card, id))));
     }
 
-    /// <summary>Lights the melds that the selected cards fit, and the one under the pointer more.</summary>
+    /// <summary>Lights the melds that the selected cards fit, the one under the pointer more, and what the lesson speaks of.</summary>
     private void FindGlows(MoveGuide guide)
     {
         glows.Clear();
+        foreach (var id in table.m_oTutorial?.oStep?.LitCards ?? [])
+        {
+            glows[table.m_oDeck.GetCardByIndex(id)] = LessonGlow;
+        }
+
         var game = table.m_poCurrentGame;
         foreach (var meld in guide.FittingMelds)
         {

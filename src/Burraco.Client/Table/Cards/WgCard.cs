@@ -44,7 +44,7 @@ public sealed class WgCard : Widget
     /// <summary>Copies the card's pose. <paramref name="extraGlow"/> lights a card that is not selected, once or twice over.</summary>
     internal void Follow(int extraGlow)
     {
-        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode;
+        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial is not null;
         if (pressedTime != NotPressed)
         {
             UpdatePress();

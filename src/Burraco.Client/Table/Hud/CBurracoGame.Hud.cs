@@ -23,6 +23,8 @@ public sealed partial class CBurracoGame
 
     private bool HasOurSideItsMazzetto => m_oGameClient?.HaveTakenOurMazzetto ?? (IsDealt && m_poCurrentGame.m_oMazzettoNordSud.Count == 0);
 
+    private Caption? Advice => m_oTutorial?.Prompt ?? guide.Prompt;
+
     private bool IsTournament => m_bGameTournamentTable || ManagerDebugHelper.instance.flag7;
 
     /// <summary>What a side has melded in this hand, and its total with that. A finished hand is already part of the total.</summary>
@@ -97,15 +99,16 @@ public sealed partial class CBurracoGame
         var rowEnd = m_oView.DiscardPile_Rect.Width / 2;
         var taken = game.m_oDiscardPile.m_oCards is [.., var top] ? top.m_iDestX + CDeck.CCard.Width * top.Scale / 2 : -rowEnd;
         var free = rowEnd - taken - 2 * Theme.Edge;
-        prompt.Active = free >= NarrowestPrompt && !Settings.m_bTutorial;
+        prompt.Active = free >= NarrowestPrompt && m_szMessageTutorial == "";
         prompt.MaxWidth = Math.Max(free, NarrowestPrompt);
         prompt.Text = PromptFor(game);
-        prompt.Color = guide.Prompt is null ? Theme.Mist : Theme.Gold;
+        prompt.Color = Advice is null ? Theme.Mist : Theme.Gold;
     }
 
     private string PromptFor(CGame game) =>
         guide.CanDraw && RulesType.HasClosedPile() ? L(m_bSelectCardInDiscard ? Caption.TablePromptPlayTop : Caption.TablePromptDrawClosed)
-        : guide.Prompt is { } advice ? L(advice)
+        : Advice is { } advice ? L(advice)
+        : m_oTutorial is not null && IsInPlay && game.m_iCurrentPlayer == 0 ? ""
         : m_bGamePaused ? L(Caption.TablePaused)
         : game.m_bGameOver ? L(Caption.TableMatchOver)
         : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)

@@ -1,0 +1,77 @@
+using Burraco.Rules;
+using static Burraco.Client.CTutorialStep.Reason;
+using static Burraco.Client.eStrings;
+using static Burraco.Rules.CardLayout;
+
+namespace Burraco.Client;
+
+// The deal and the script. They fit each other, the texts and every choice of the easy computer player: change one, check all.
+public sealed partial class CTutorial
+{
+    private const float TextSeconds = 20;
+
+    // The cards of the lesson, by their id in the deal.
+    private const int SixOfHearts = 68;
+    private const int SevenOfHearts = 34;
+    private const int EightOfHearts = 30;
+    private const int NineOfHearts = 71;
+    private const int ThreeOfSpades = 26;
+    private const int FourOfDiamonds = 22;
+    private const int NineOfClubs = 6;
+    private const int KingOfClubs = 2;
+    private const int KingOfSpades = 42;
+    private const int KingOfDiamonds = 25;
+
+    /// <summary>The card codes by id. One order serves the cut, which the partner wins with a king, and then the deal.</summary>
+    public static IReadOnlyList<byte> Deck { get; } = Convert.FromHexString(
+        "A156116076A0550657033245C2822326337495012485A3373513B2B4B730641714617062C03400129293164173520720915451E7A471"
+        + "B321319702050467C6B186D3A59080D747502710C5E38325C44663A777C33665B0B575C18794C742434072A2A666968184B653221544");
+
+    /// <summary>The long gaps are the deal and the other players' turns.</summary>
+    private static CTutorialStep[] Script(string partner) =>
+    [
+        Say(0, Tutorial1a, partner),
+        Say(20, Tutorial1b) with { Examples = ["5d 6d 7d", "Qc Qh Qs"] },
+        Say(42, Tutorial2, partner),
+
+        Say(86, Tutorial3) with { m_fTimeEnd = 105, Area = LAYOUT_DECK },
+        Ask(106, CARD_TAKE_FROM_DECK, LAYOUT_DECK),
+        Say(107.5f, Tutorial4) with { LitCards = [SixOfHearts, SevenOfHearts, EightOfHearts], Area = LAYOUT_COLUMNS_NS },
+        Select(129, EightOfHearts),
+        Select(130, SevenOfHearts),
+        Select(131, SixOfHearts),
+        Ask(132, COLUMN_NEW, LAYOUT_COLUMNS_NS),
+        Say(135.5f, Tutorial5) with { LitCards = [ThreeOfSpades], Area = LAYOUT_DISCARD },
+        Select(157, ThreeOfSpades),
+        Ask(158, DISCARD_PUT, LAYOUT_DISCARD),
+        Say(159, Tutorial6) with { Examples = ["7c joker* 9c", "Kh Ks 2d*"] },
+
+        Say(204, Tutorial7, partner) with { Area = LAYOUT_DECK },
+        Ask(225.5f, CARD_TAKE_FROM_DECK, LAYOUT_DECK),
+        Say(227, Tutorial8) with { LitCards = [SixOfHearts, SevenOfHearts, EightOfHearts, NineOfHearts] },
+        Select(247, NineOfHearts),
+        new(248, 248, COLUMN_ADD_0) { m_iCardIdx = EightOfHearts, LitCards = [SixOfHearts, SevenOfHearts, EightOfHearts] },
+        Say(251, Tutorial9) with { LitCards = [FourOfDiamonds], Examples = ["4h 5h 6h 7h 8h 9h 10h"] },
+        Select(271, FourOfDiamonds),
+        Ask(272, DISCARD_PUT, LAYOUT_DISCARD),
+
+        Say(289.5f, Tutorial10) with { LitCards = [KingOfClubs, KingOfSpades, KingOfDiamonds], Area = LAYOUT_DISCARD },
+        Ask(309.5f, DISCARD_TAKE, LAYOUT_DISCARD),
+        Say(312.5f, Tutorial11) with { LitCards = [KingOfClubs, KingOfSpades, KingOfDiamonds] },
+        Select(332.5f, KingOfClubs),
+        Select(333.5f, KingOfSpades),
+        Select(334.5f, KingOfDiamonds),
+        Ask(335.5f, COLUMN_NEW, LAYOUT_COLUMNS_NS),
+        Say(337, Tutorial12) with { LitCards = [NineOfClubs], Area = LAYOUT_MAZZETTO_1 },
+        Select(357, NineOfClubs),
+        Ask(358, DISCARD_PUT, LAYOUT_DISCARD),
+        Say(359, Tutorial13),
+    ];
+
+    private static CTutorialStep Say(float start, eStrings text, string name = "") =>
+        new(start, start + TextSeconds, NONE) { m_szText = ManagerLanguages.L(text, Markup.Escape(name)) };
+
+    private static CTutorialStep Select(float start, int card) => new(start, start, CARD_SELECT) { m_iCardIdx = card, LitCards = [card] };
+
+    private static CTutorialStep Ask(float start, CTutorialStep.Reason reason, CardLayout area) => new(start, start, reason) { Area = area };
+}

@@ -1,0 +1,116 @@
+using Burraco.Rules;
+using static Burraco.Client.CTutorialStep.Reason;
+
+namespace Burraco.Client;
+
+/// <summary>The lesson: a script of texts and guided clicks, played over a real match with a fixed deal.</summary>
+public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
+{
+    private readonly CTutorialStep[] m_oTutorialSteps = Script(referee.m_aPlayers[CPlayer.PLAYER_TABLE_POS_NORD].m_szName);
+
+    private float fTime;
+    private int iIndex;
+
+    public bool inTutorial { get; private set; }
+
+    /// <summary>The step that waits for the player. The clock stands still while there is one.</summary>
+    public CTutorialStep? oStep { get; private set; }
+
+    /// <summary>What the table says beside the pile while the hand points. Over a card the hand itself is in that place.</summary>
+    public Caption? Prompt => oStep?.m_eReason switch
+    {
+        CARD_TAKE_FROM_DECK => Caption.TutorialPromptDraw,
+        COLUMN_NEW => Caption.TablePromptMeld,
+        COLUMN_ADD_0 => Caption.TablePromptAttach,
+        DISCARD_TAKE => Caption.TutorialPromptTakePile,
+        DISCARD_PUT => Caption.TablePromptDiscard,
+        _ => null,
+    };
+
+    private CPlayerHuman Pupil => (CPlayerHuman)referee.m_aPlayers[CPlayer.PLAYER_TABLE_POS_SUD];
+
+    private bool IsPupilsTurn => referee.IsPlaying && referee.CurrentPlayer == Pupil;
+
+    /// <summary>The next step is a move, or the text that asks for one. On a slow machine the match lags behind the clock.</summary>
+    private bool NeedsPupilsTurn => m_oTutorialSteps.Skip(iIndex).Take(2).Any(step => !step.IsText);
+
+    public void Start() => (fTime, iIndex, oStep, inTutorial) = (0, 0, null, true);
+
+    public void Update(float fDt)
+    {
+        if (!inTutorial || oStep is not null)
+        {
+            return;
+        }
+
+        if (iIndex == m_oTutorialSteps.Length)
+        {
+            inTutorial = false;
+            table.EndTutorial();
+            return;
+        }
+
+        var next = m_oTutorialSteps[iIndex];
+        fTime = Math.Min(fTime + fDt, next.m_fTimeStart);
+        if (fTime == next.m_fTimeStart && (IsPupilsTurn || !NeedsPupilsTurn))
+        {
+            Begin(next);
+        }
+    }
+
+    /// <summary>Ends the text on show, if there is one.</summary>
+    public void SkipTutorialStep()
+    {
+        if (oStep is { IsText: true } text)
+        {
+            (fTime, oStep) = (text.m_fTimeEnd, null);
+            PanelTutorial.ClosePanelTutorial();
+        }
+    }
+
+    /// <summary>Makes the move that the hand points at, if it points at one.</summary>
+    public void DoTutorialStep()
+    {
+        if (oStep is { IsText: false } action)
+        {
+            oStep = null;
+            Perform(action);
+        }
+    }
+
+    private void Begin(CTutorialStep step)
+    {
+        oStep = step;
+        iIndex++;
+        if (step.IsText)
+        {
+            CBurracoGame.ShowMessageTutorial(step.m_szText, step.Examples);
+        }
+    }
+
+    private void Perform(CTutorialStep action)
+    {
+        switch (action.m_eReason)
+        {
+            case CARD_TAKE_FROM_DECK:
+                table.BtnTakeCardFromDeck();
+                break;
+            case CARD_SELECT:
+                referee.Deck.GetCardByIndex(action.m_iCardIdx).m_bSelected = true;
+                Pupil.UpdatePositionsCards();
+                break;
+            case COLUMN_NEW or COLUMN_ADD_0:
+                Pupil.TutorialClickOnColumn(bNewColumn: action.m_eReason == COLUMN_NEW, iCol: 0);
+                break;
+            case DISCARD_TAKE:
+                Pupil.TutorialDiscardTakeAllCards();
+                break;
+            case DISCARD_PUT:
+                Pupil.TutorialDiscardCard();
+                Pupil.UpdatePositionsCards();
+                table.PlaySound(TableSound.Card);
+                referee.NextPlayer();
+                break;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.Rules;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The lesson from the main screen to its end, however the pupil clicks.</summary>
+public sealed class TutorialJourney
+{
+    private const int StepCount = 33;
+
+    /// <summary>What the texts tell the pupil has happened. Of the pile, only the king matters.</summary>
+    private static readonly string[] Taught =
+    [
+        "Drew 6h", "Melded 6h 7h 8h", "Discarded 3s",
+        "Drew 9h", "Attached 9h", "Discarded 4d",
+        "TookPile Kd", "Melded Kc Kd Ks", "Discarded 9c",
+    ];
+
+    [Theory]
+    [InlineData("it", 1024, false)]
+    [InlineData("pt", 1024, false)]
+    [InlineData("en", 1366, true)]
+    public void APatientPupilMakesTheMovesOfTheTextsAndSeesWhatTheySpeakOf(string language, int width, bool phone)
+    {
+        using var game = GameDriver.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone, language) });
+        var pupil = new Pupil(game);
+        var moves = RecordMoves(pupil.Table);
+        var steps = 0;
+        for (; pupil.AwaitStep() is { } step; steps++)
+        {
+            game.Wait(1);
+            Assert.Empty(Inspector.FindLayoutFaults());
+            if (step.IsText)
+            {
+                AssertTheTextHidesNothing(pupil.Table);
+            }
+
+            pupil.Obey();
+        }
+
+        Assert.Equal(StepCount, steps);
+        Assert.Equal(Taught, moves);
+        game.WaitForMenu(Menu.eMenu.MAIN);
+
+        // The next match is a real one: shuffled, and played freely.
+        var table = game.StartMatch(seats: 4, Menu.SinglePlayerTargets[0]);
+        new ClickPlayer(game, table).PlayTurn();
+        Assert.Null(((ITableHost)table).ScriptedDeck);
+    }
+
+    [Fact]
+    public void ClickingEverythingAtOnceMakesTheSameMoves()
+    {
+        using var game = GameDriver.Start(ReturningPlayer.Options with { FrameSeconds = 0.05 });
+        var pupil = new Pupil(game);
+        var moves = RecordMoves(pupil.Table);
+        var view = pupil.Table.m_oView;
+        var random = new Random(1);
+        Rect[] places = [view.TakeCard_Rect, view.DiscardPile_Rect, view.MyCards_Rect, view.MeldAreaOf(isSudNord: true), view.OrderButtons_Rect];
+
+        for (var clicks = 0; pupil.Lesson.inTutorial; clicks++)
+        {
+            Assert.True(clicks < 5000, $"The lesson is stuck. {game.Describe()}");
+            var place = places[random.Next(places.Length)];
+            var point = place.TopLeft + place.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            if (Scenes.Find("Leave") is not Widget leave || !leave.ScreenRect.Contains(point))
+            {
+                game.Click(point);
+            }
+        }
+
+        Assert.Equal(Taught, moves);
+        game.WaitForMenu(Menu.eMenu.MAIN);
+    }
+
+    [Fact]
+    public void TheLessonWaitsForALateMatchAndCanBeLeftFromAText()
+    {
+        using var game = GameDriver.Start(ReturningPlayer.Options);
+        var pupil = new Pupil(game);
+        var referee = pupil.Table.m_oGameServer!;
+        pupil.Obey(steps: 2);
+        pupil.Obey();
+
+        referee.f_TimeDistribuiteCards = -20;
+        pupil.AwaitStep();
+        Assert.True(referee is { IsPlaying: true, m_iCurrentPlayer: 0 });
+
+        game.Click(eStrings.EsciTutorial);
+        game.Click(eStrings.NO);
+        game.Press(Key.Escape);
+        game.Click(eStrings.YES);
+        game.WaitForMenu(Menu.eMenu.MAIN);
+    }
+
+    private static List<string> RecordMoves(CBurracoGame table)
+    {
+        List<string> moves = [];
+        table.GetCurrentGame().Moved += move =>
+        {
+            if (move is { Player: CPlayerHuman, Kind: not (MoveKind.Cut or MoveKind.Dealt) })
+            {
+                var cards = move.Cards.Where(card => move.Kind != MoveKind.TookPile || card.m_iValue == CardValue.King);
+                moves.Add($"{move.Kind} {string.Join(' ', cards.Select(card => card.GetCardName() + "hcsd"[card.m_iSeed]).Order())}");
+            }
+        };
+        return moves;
+    }
+
+    /// <summary>Of the cards in sight, a text may cover only the opponents' melds.</summary>
+    private static void AssertTheTextHidesNothing(CBurracoGame table)
+    {
+        var text = ((Widget)Scenes.Find("Lesson")!).ScreenRect;
+        var theirs = table.GetCurrentGame().m_oColumnEstOvest.SelectMany(meld => meld.m_oCards).ToHashSet();
+        Assert.True(Screen.Rect.Contains(text));
+        Assert.DoesNotContain(Scenes.FindAll<WgCard>(), widget => !theirs.Contains(widget.card) && widget.ScreenRect.Overlaps(text));
+    }
+}
