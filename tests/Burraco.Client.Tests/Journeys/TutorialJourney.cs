@@ -58,7 +58,7 @@ public sealed class TutorialJourney
         var moves = RecordMoves(pupil.Table);
         var view = pupil.Table.m_oView;
         var random = new Random(1);
-        Rect[] places = [view.TakeCard_Rect, view.DiscardPile_Rect, view.MyCards_Rect, view.MeldAreaOf(isSudNord: true), view.OrderButtons_Rect];
+        Rect[] places = [view.TakeCard_Rect, view.DiscardPile_Rect, view.MyCards_Rect, view.GameArea_Rect, view.OrderButtons_Rect];
 
         for (var clicks = 0; pupil.Lesson.inTutorial; clicks++)
         {
@@ -84,6 +84,7 @@ public sealed class TutorialJourney
         pupil.Obey(steps: 2);
         pupil.Obey();
 
+        // Holds the deal up until long after the text that says "your turn" is due.
         referee.f_TimeDistribuiteCards = -20;
         pupil.AwaitStep();
         Assert.True(referee is { IsPlaying: true, m_iCurrentPlayer: 0 });

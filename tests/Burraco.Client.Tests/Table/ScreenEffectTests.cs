@@ -52,7 +52,8 @@ public sealed class ScreenEffectTests
         host.Binaries["/Morvanta/custom_effects/star.png"] = Pictures.EncodePng(Pictures.Get("Effects/star"));
         COptions.m_szBaseURL = $"http://{host.Address}";
 
-        DazivazORO.SpecialParticleEffect(picture, 100, 200, 3, float.NaN, 1, float.MaxValue, 0, float.PositiveInfinity, 5, 0, particles, music);
+        DazivazORO.SpecialParticleEffect(
+            picture, 100, 200, 3, float.NaN, 1, float.MaxValue, 0, float.PositiveInfinity, 5, 0, particles, music);
         game.WaitUntil(() => App.Web.Pending == 0);
         game.Wait(2);
         game.Render().Dispose();

@@ -36,8 +36,9 @@ public sealed class CLoader(Texture loaderImages) : Behaviour
         var step = (int)timer % FrameCount;
         var (row, column) = Math.DivRem(order ? FrameCount - 1 - step : step, CellsASide);
         var stretch = bUseStrech ? (float)Screen.Width / Screen.MinWidth : 1;
+        var cell = new Rect(Cell * column, 1 - Cell * (row + 1), Cell, Cell);
         Gui.Color = loaderColor;
-        Gui.Picture(new Rect(x * stretch, y, scale * stretch, scale), loaderImages, new Rect(Cell * column, 1 - Cell * (row + 1), Cell, Cell));
+        Gui.Picture(new Rect(x * stretch, y, scale * stretch, scale), loaderImages, cell);
         Gui.Color = Color.White;
     }
 

@@ -23,9 +23,10 @@ public sealed partial class CTutorial
     private const int KingOfDiamonds = 25;
 
     /// <summary>The card codes by id. One order serves the cut, which the partner wins with a king, and then the deal.</summary>
+    /// <remarks>Chosen among random deals so that the pupil never holds a meld or an attachment that the lesson passes over.</remarks>
     public static IReadOnlyList<byte> Deck { get; } = Convert.FromHexString(
-        "A156116076A0550657033245C2822326337495012485A3373513B2B4B730641714617062C03400129293164173520720915451E7A471"
-        + "B321319702050467C6B186D3A59080D747502710C5E38325C44663A777C33665B0B575C18794C742434072A2A666968184B653221544");
+        "A156116065B155A5B030756324354323269602109245A3061713B246A6676440621470823144769353901632D357734284C7B6C1C654"
+        + "277715C471A72083E385B32521A28087B75000D712E797C294C3618141040591A4343686667495015233B52207B4473751C003C5A072");
 
     /// <summary>The long gaps are the deal and the other players' turns.</summary>
     private static CTutorialStep[] Script(string partner) =>
@@ -44,7 +45,7 @@ public sealed partial class CTutorial
         Say(135.5f, Tutorial5) with { LitCards = [ThreeOfSpades], Area = LAYOUT_DISCARD },
         Select(157, ThreeOfSpades),
         Ask(158, DISCARD_PUT, LAYOUT_DISCARD),
-        Say(159, Tutorial6) with { Examples = ["7c joker* 9c", "Kh Ks 2d*"] },
+        Say(159, Tutorial6) with { Examples = ["7c 8c joker*", "Kh Ks 2d*"] },
 
         Say(204, Tutorial7, partner) with { Area = LAYOUT_DECK },
         Ask(225.5f, CARD_TAKE_FROM_DECK, LAYOUT_DECK),

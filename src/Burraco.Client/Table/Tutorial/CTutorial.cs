@@ -6,6 +6,9 @@ namespace Burraco.Client;
 /// <summary>The lesson: a script of texts and guided clicks, played over a real match with a fixed deal.</summary>
 public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
 {
+    /// <summary>Once the turn has come round, what is left of the time allowed for the other players is not waited out.</summary>
+    private const float LongestIdleSeconds = 1.5f;
+
     private readonly CTutorialStep[] m_oTutorialSteps = Script(referee.m_aPlayers[CPlayer.PLAYER_TABLE_POS_NORD].m_szName);
 
     private float fTime;
@@ -51,6 +54,11 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
         }
 
         var next = m_oTutorialSteps[iIndex];
+        if (IsPupilsTurn && referee.m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD)
+        {
+            fTime = Math.Max(fTime, next.m_fTimeStart - LongestIdleSeconds);
+        }
+
         fTime = Math.Min(fTime + fDt, next.m_fTimeStart);
         if (fTime == next.m_fTimeStart && (IsPupilsTurn || !NeedsPupilsTurn))
         {

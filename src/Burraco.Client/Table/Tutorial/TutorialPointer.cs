@@ -94,7 +94,7 @@ internal sealed class TutorialPointer : Behaviour
         return place switch
         {
             CardLayout.LAYOUT_COLUMNS_NS => rect.TopLeft + rect.Size * new Vector2(0.5f, 0.7f),
-            CardLayout.LAYOUT_DISCARD => new Vector2(rect.X + rect.Height, rect.Y + 1.5f * Theme.Gap),
+            CardLayout.LAYOUT_DISCARD => new Vector2(rect.X + 1.25f * rect.Height, rect.Y + Theme.Edge),
             _ => new Vector2(rect.Center.X, rect.Y + Theme.Edge),
         };
     }
