@@ -74,5 +74,6 @@ public sealed partial class CTutorial
 
     private static CTutorialStep Select(float start, int card) => new(start, start, CARD_SELECT) { m_iCardIdx = card, LitCards = [card] };
 
-    private static CTutorialStep Ask(float start, CTutorialStep.Reason reason, CardLayout area) => new(start, start, reason) { Area = area };
+    private static CTutorialStep Ask(float start, CTutorialStep.Reason reason, CardLayout area) =>
+        new(start, start, reason) { Area = area };
 }
