@@ -35,7 +35,7 @@ public sealed partial class CBurracoGame
         X = -Theme.Edge,
     };
 
-    private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = 12 };
+    private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = -4 };
     private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold })
     {
         Anchor = Anchor.TopLeft,

@@ -1,12 +1,15 @@
 namespace Burraco.Client;
 
-/// <summary>The toast that slides in from the top to announce achievements, one after another.</summary>
+/// <summary>The toast that slides in from the right to announce achievements, one after another.</summary>
 public sealed class PanelUnlock : Behaviour
 {
     private const int MostWaiting = 9;
     private const float unlockTime = 4;
     private const float SlideSeconds = 0.35f;
     private const float Travel = 96;
+
+    /// <summary>Keeps the toast off the seats and their cards: it lies low in the other side's meld area, which is mostly bare.</summary>
+    private const float RightMargin = 124;
 
     public static PanelUnlock? instance;
 
@@ -23,13 +26,13 @@ public sealed class PanelUnlock : Behaviour
             windowRoot = new Row
             {
                 Active = false,
-                Anchor = Anchor.Top,
-                Margin = Theme.Gap,
-                MaxWidth = 720,
+                Anchor = Anchor.Right,
+                Margin = RightMargin,
+                MaxWidth = 376,
                 Background = Theme.Paper with { Border = Theme.Gold, BorderWidth = 3 },
-                Padding = (Theme.Edge, Theme.Gap),
+                Padding = (2 * Theme.Gap, Theme.Gap),
                 Gap = 2 * Theme.Gap,
-                Children = [new Picture("Cups/gold") { Size = new Vector2(48) }, unlockLabel],
+                Children = [new Picture("Cups/gold") { Size = new Vector2(48), Anchor = Anchor.Center }, unlockLabel],
             },
         ],
     });
@@ -60,7 +63,7 @@ public sealed class PanelUnlock : Behaviour
 
         m_fTimeUnlock += Time.Delta;
         var shown = Math.Clamp(Math.Min(m_fTimeUnlock, unlockTime - m_fTimeUnlock) / SlideSeconds, 0, 1);
-        windowRoot.Y = Travel * (1 - Ease.Out(shown));
+        (windowRoot.X, windowRoot.Alpha) = (Travel * (1 - Ease.Out(shown)), shown);
         if (m_fTimeUnlock >= unlockTime)
         {
             m_szMessageList.Dequeue();

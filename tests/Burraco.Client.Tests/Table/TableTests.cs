@@ -32,8 +32,9 @@ public sealed class TableTests
     [Theory]
     [InlineData(1024, false, 0)]
     [InlineData(1366, false, 0)]
+    [InlineData(1366, true, 0)]
     [InlineData(1024, true, 0)]
-    [InlineData(1366, true, 1)]
+    [InlineData(1024, true, 1)]
     public void OnACrowdedTableEveryCardShowsItsRankAndEveryCardAndMeldCanBeClicked(int width, bool phone, int fullScreen)
     {
         using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone) });
@@ -44,6 +45,7 @@ public sealed class TableTests
 
         player.Select([.. hand]);
 
+        Assert.Empty(Inspector.FindLayoutFaults());
         Assert.Equal(25, referee.m_aPlayers[0].CountCardSelected());
         Assert.Equal(Enumerable.Range(0, 9), Enumerable.Range(0, 9).Select(column => ColumnAt(player.PointOnMeld(column))));
         Assert.Equal(-1, ColumnAt(player.FreeSpot()));
@@ -124,7 +126,7 @@ public sealed class TableTests
         var lines = table.PanelFinalScore.Node.FindAll<Row>().Where(row => row.Name.StartsWith("FINALSCORE_PUNTEGGIO_"))
             .ToDictionary(
                 row => row.Name["FINALSCORE_PUNTEGGIO_".Length..],
-                row => row.FindAll<Label>()[1..].ConvertAll(label => int.Parse(label.Text)));
+                row => row.FindAll<Label>()[1..].ConvertAll(label => int.Parse(label.Text.Trim('(', ')'))));
         var points = lines.Where(line => line.Key != "BURRACHI" && !line.Key.Contains("TOTALE")).Select(line => line.Value).ToList();
         int[] totals = [referee.m_iNordSudScore, referee.m_iEstOvestScore];
         Assert.Equal(totals, new[] { points.Sum(line => line[0]), points.Sum(line => line[1]) });

@@ -62,7 +62,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private float HandRowTop => PileRowTop + PileRowHeight + 7;
 
     /// <summary>Partners stand as far apart as their balloons need, where the side's score leaves that room.</summary>
-    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - (Style == TableStyle.PhoneFullScreen ? 136 : 24)) / 2));
+    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - (Style == TableStyle.PhoneFullScreen ? 176 : 24)) / 2));
 
     private float MeldsInset => IsPhone || Seats == 2 ? Gap : SideWidth;
 
@@ -130,6 +130,16 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
                 _ => (Width - size.X - sideX, TopBarHeight + Gap / 2),
             };
         return new Rect(x, y, size.X, size.Y);
+    }
+
+    /// <summary>Where a seat's number of cards shows: on its hand or, on phones, by its name.</summary>
+    public Vector2 CardCounterOf(int seat)
+    {
+        var place = SeatOf(seat);
+        var hasRoomBeside = PhoneSeatStep >= place.Width + 5 * Gap;
+        return !IsPhone ? HandAt(EdgeOf(seat)).Intersect(new Rect(0, 0, Width, Height)).Center
+            : hasRoomBeside ? new Vector2(place.Right + 14, place.Center.Y)
+            : new Vector2(place.X + place.Height - Gap, place.Bottom - Gap);
     }
 
     private static Rect CentresIn(Rect room, Vector2 card) => Rect.Around(room.Center, Vector2.Max(Vector2.Zero, room.Size - card));

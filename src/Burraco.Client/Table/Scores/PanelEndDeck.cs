@@ -16,7 +16,7 @@ public sealed class PanelEndDeck : Behaviour
         [
             new Row
             {
-                Y = 96,
+                Y = 128,
                 MaxWidth = 560,
                 Background = Theme.Paper,
                 Padding = Theme.Edge,

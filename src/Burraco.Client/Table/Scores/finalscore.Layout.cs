@@ -66,20 +66,30 @@ public sealed partial class finalscore
     private static Row SideTitle(eStrings title, Picture cup) =>
         new() { Width = SideWidth, Gap = Theme.Gap, Gather = Anchor.Right, Children = [cup, new Label(title, Theme.Heading)] };
 
-    private static Row Line(eStrings text, int ours, int theirs, TextStyle words, TextStyle numbers) => new()
+    private static Row Line(eStrings text, TextStyle words, Label ours, Label theirs) => new()
     {
         Name = text.ToString(),
         Padding = (2 * Theme.Gap, 3),
-        Children = [new Label(text, words) { Stretch = Axes.X }, Number(ours, numbers), Number(theirs, numbers)],
+        Children = [new Label(text, words) { Stretch = Axes.X }, ours, theirs],
     };
 
     private static Row Total(eStrings text, int ours, int theirs, float size)
     {
-        var row = Line(text, ours, theirs, Theme.Strong with { Size = 20 }, Theme.Score with { Size = size });
+        var style = Theme.Score with { Size = size };
+        var row = Line(text, Theme.Strong with { Size = 20 }, Number($"{ours}", ours, style), Number($"{theirs}", theirs, style));
         (row.Background, row.Padding, row.Margin) = (Theme.Plate, (2 * Theme.Gap, 6), new Insets(Top: 6));
         return row;
     }
 
-    private static Label Number(int value, TextStyle style) =>
-        new($"{value}", style with { Align = Anchor.Right, Color = value < 0 ? Theme.Coral : style.Color }) { Width = SideWidth };
+    /// <summary>What counts toward the total carries its sign. The number of burrachi does not count, and stands in brackets.</summary>
+    private static Label Summand(int value, eStrings line)
+    {
+        var quiet = Theme.Body with { Size = 20, Color = Theme.Mist };
+        return line == eStrings.FINALSCORE_PUNTEGGIO_BURRACHI
+            ? Number($"({value})", value, quiet)
+            : Number($"{value:+0;-0;0}", value, value == 0 ? quiet : Theme.Strong with { Size = 20 });
+    }
+
+    private static Label Number(string text, int value, TextStyle style) =>
+        new(text, style with { Align = Anchor.Right, Color = value < 0 ? Theme.Coral : style.Color }) { Width = SideWidth };
 }

@@ -26,9 +26,7 @@ public sealed partial class finalscore : Behaviour
         rows.DestroyChildren();
         foreach (var (text, points, _) in Lines.Where(line => (line.OnlyWhenReale ?? table.m_bBurracoReale) == table.m_bBurracoReale))
         {
-            // The number of burrachi is the one line that is not points.
-            var style = text == FINALSCORE_PUNTEGGIO_BURRACHI ? Theme.Body with { Color = Theme.Mist } : Theme.Body;
-            rows.Add(Line(text, points(ours), points(theirs), style, style with { Size = 20, Weight = FontWeight.SemiBold }));
+            rows.Add(Line(text, Theme.Body, Summand(points(ours), text), Summand(points(theirs), text)));
         }
 
         rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.TotaleSmazzata, theirs.TotaleSmazzata, 22));

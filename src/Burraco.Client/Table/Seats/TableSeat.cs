@@ -8,7 +8,7 @@ public sealed class TableSeat : Widget
     /// <summary>The light breathes in this many steps of opacity; a smooth fade would repaint a waiting table in every frame.</summary>
     private const int PulseSteps = 16;
 
-    private static readonly BoxStyle Light = new(Theme.Cream.WithAlpha(0.16f), Theme.Corner) { Border = Theme.Gold, BorderWidth = 1.5f };
+    private static readonly BoxStyle Light = Theme.Well with { Border = Theme.Gold, BorderWidth = 1.5f };
 
     public readonly GameUserPanel userPanel = new();
     public readonly TurnClock turnClock = new();
@@ -45,7 +45,7 @@ public sealed class TableSeat : Widget
         CBurracoViewChanger.Place(toggleCards, hand.Inflate(CBurracoGame.terminalShowAllCardsOffset));
         hasLight = !view.IsPhone || (Seat == CPlayer.PLAYER_TABLE_POS_SUD && view.Style != TableStyle.PhoneFullScreen);
 
-        var counter = view.IsPhone ? new Vector2(place.Right + 14, place.Center.Y) : hand.Intersect(Screen.Rect).Center;
+        var counter = view.CardCounterOf(Seat);
         cardCounter.Position = counter with { Y = -counter.Y };
     }
 
