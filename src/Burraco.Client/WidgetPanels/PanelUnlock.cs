@@ -27,7 +27,7 @@ public sealed class PanelUnlock : Behaviour
             {
                 Active = false,
                 Anchor = Anchor.Right,
-                Margin = RightMargin,
+                Margin = (RightMargin, 2),
                 MaxWidth = 376,
                 Background = Theme.Paper with { Border = Theme.Gold, BorderWidth = 3 },
                 Padding = (2 * Theme.Gap, Theme.Gap),
@@ -36,6 +36,9 @@ public sealed class PanelUnlock : Behaviour
             },
         ],
     });
+
+    /// <summary>Moves the toast to the top, clear of a sheet in the middle of the screen.</summary>
+    public void MakeRoom(bool forASheet) => windowRoot.Anchor = forASheet ? Anchor.TopRight : Anchor.Right;
 
     public void ShowMessageUnlock(string text)
     {

@@ -96,6 +96,7 @@ public static class TableSamples
     {
         var referee = MidHand(game).Hand("").WithoutMazzetto().Show().Referee;
         referee.m_iNordSudScore = 1820;
+        PanelUnlock.instance!.Node.Active = true;
         Close(referee);
     }
 

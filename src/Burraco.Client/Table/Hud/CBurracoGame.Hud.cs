@@ -49,6 +49,7 @@ public sealed partial class CBurracoGame
         RefreshButtons(game);
         RefreshWallClock();
         RefreshSinglePlayerSheet();
+        PanelUnlock.instance?.MakeRoom(forASheet: PanelFinalScore.Node.Active || PanelScoreInfo.Node.Active);
 
         gameAreaNS.IsOffered = guide.CanMeld;
         gameAreaNS.potTakenText.Active = HasOurSideItsMazzetto;
