@@ -26,7 +26,7 @@ public static partial class Theme
     public static BoxStyle Cloth { get; } = new(FeltLight, BoxStyle.Round)
     {
         FillBottom = Felt,
-        Border = Night,
+        Border = Color.Hex(0x8A5A34),
         BorderWidth = 10,
         Shadow = 12,
     };

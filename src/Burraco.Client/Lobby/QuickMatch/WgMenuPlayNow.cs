@@ -108,7 +108,9 @@ public sealed partial class WgMenuPlayNow : MenuScreen
         time_tips = 0;
         if (menu.m_poOptions.tips_manager.GetRandomTips() is { } tip)
         {
-            (TootTipLabel.Text, tipButton.Active) = (L(tip.localize), true);
+            // The tips' texts are downloaded, and may not have arrived.
+            TootTipLabel.Text = L(tip.localize);
+            tipButton.Active = TootTipLabel.Text != "";
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class LobbyChair : Button
     public void Show(int seat, LobbySeat occupant)
     {
         (Seat, Occupant, Name, chair.Active) = (seat, occupant, $"Seat{seat}", occupant.IsFree);
-        avatar.HighlightName(IsMine);
+        avatar.HighlightName(false);
         avatar.ShowAvatarLobby(occupant.PlayerId, occupant.Name, occupant.Icon, occupant.ClanLogo, occupant.Score, seat, false);
         if (IsMine)
         {

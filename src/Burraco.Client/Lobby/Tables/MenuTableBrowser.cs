@@ -81,10 +81,10 @@ public sealed partial class MenuTableBrowser
 
     public bool ChangePageDelta(int step) => ChangePage(m_iTablePage + step);
 
-    /// <summary>The server has seated the player, at a table that it lists on that page.</summary>
+    /// <summary>The server has seated the player, at a table that it lists on that page when nothing is filtered out.</summary>
     public void ForceServerRefreshToPage(int page)
     {
-        m_bFilter1vs1 = m_bFilter2vs2 = false;
+        m_bFilter1vs1 = m_bFilter2vs2 = m_bFilterPassw = false;
         m_lTableIdSeat = m_lTableIdSeatWish = SomeTable;
         m_iTablePage = m_iTablePageWish = Math.Max(0, page);
     }

@@ -3,7 +3,8 @@ namespace Burraco.Client;
 public sealed partial class WgMenuLobby
 {
     private const float RowsHeight = 604;
-    private const float ListWeight = 2.5f;
+    private const float ListWeight = 2.4f;
+    private const float PagerWidth = 184;
     private const float ComboWidth = 280;
     private const float PhoneChatWidth = 800;
     private const int Snowflakes = 14;
@@ -21,10 +22,11 @@ public sealed partial class WgMenuLobby
     private readonly Button filterPassword;
     private readonly Button previousPage;
     private readonly Button nextPage;
+    private readonly Widget pager;
     private readonly Button refresh;
     private readonly Button chatButton;
     private readonly Badge LabelCountClubRequest = new();
-    private readonly Label pageNumber = new("", Theme.Note with { Align = Anchor.Center, Weight = FontWeight.SemiBold });
+    private readonly Label pageNumber = new("", Theme.Strong with { Size = 16 });
     private readonly Label playersConnected = new("", Theme.Note) { Stretch = Axes.X };
     private readonly Label matchesRunning = new("", Theme.Note);
     private readonly Label LabelCurrentHour = new("", Theme.Strong);
@@ -54,12 +56,14 @@ public sealed partial class WgMenuLobby
         refresh = new IconButton("refresh", ClickTableRefresh);
         chatButton = new Button(eStrings.MENU_INGAME_CHAT_HISTORY_TERMINAL, Theme.SmallButton, ChatPhone) { Icon = Pictures.Get("Icons/chat") };
         chatButton.Add(LabelCountClubRequest);
+        pager = new Widget { Width = PagerWidth, Children = [pageNumber, previousPage, nextPage] };
         AskPasswordPanel = PasswordPrompt();
+        var filters = new Row { Gap = Theme.Gap, Children = [filter1vs1, filter2vs2, filterPassword] };
 
         // TODO(collections): CheckEvents, the icons of the two running events. TODO(tournaments): and that of the tournaments.
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_FIND, Back)
         {
-            Actions = [refresh, new Row { Gap = Theme.Gap, Children = [filter1vs1, filter2vs2, filterPassword] }, Pager(), new WgPanelTopLeftMenuScript()],
+            Actions = [pager, refresh, filters, new WgPanelTopLeftMenuScript()],
             Content = COptions.IsTerminal() ? PhoneContent() : TabletContent(),
         };
         AttachTo(new Node { Children = [Snow(isChristmas ? Snowflakes : 0), frame, combobox_child, AskPasswordPanel] });
@@ -85,18 +89,11 @@ public sealed partial class WgMenuLobby
         [
             .. Enumerable.Range(1, count).Select(flake => new Picture("Effects/snow")
             {
-                Alpha = 0.25f,
+                Alpha = 0.14f,
                 Size = new Vector2(48 + flake % 3 * 24),
                 Position = new Vector2((flake * 0.755f % 1 - 0.5f) * Screen.MaxWidth, (flake * 0.57f % 1 - 0.5f) * Screen.Height),
             }),
         ],
-    };
-
-    private Widget Pager() => new()
-    {
-        Width = 184,
-        Background = Theme.Well with { Border = Theme.Rim },
-        Children = [pageNumber, previousPage, nextPage],
     };
 
     private Widget List()

@@ -107,6 +107,7 @@ public sealed partial class WgMenuLobby : MenuScreen
     private void UpdateArrowAndRefreshIcon()
     {
         (previousPage.Active, nextPage.Active) = (Browser.m_iTablePage > 0, Browser.m_bShowNextPage);
+        pager.Active = previousPage.Active || nextPage.Active;
         pageNumber.Text = L(Caption.LobbyPage, Browser.m_iTablePage + 1);
         refresh.Active = !Browser.IsSeated();
     }

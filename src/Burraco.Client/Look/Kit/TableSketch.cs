@@ -10,17 +10,18 @@ public sealed class TableSketch : Widget
 
     public TableSketch(float width, float height, float faceSide)
     {
+        var cloth = Theme.Cloth with { BorderWidth = faceSide / 8 };
         Size = new Vector2(width, height);
-        Add(new Widget { Stretch = Axes.Both, Margin = faceSide / 2, Background = Theme.Cloth with { BorderWidth = faceSide / 10 } });
+        Add(new Widget { Stretch = Axes.Both, Margin = faceSide / 2, Background = cloth });
         Add(new CardPicture("back_blue", faceSide / 170) { X = -faceSide / 6, Rotation = 10 });
         Add(new CardPicture("hearts_A", faceSide / 170) { X = faceSide / 6, Rotation = -10 });
         faces = [.. Sides.Select(_ => new Portrait(faceSide) { Active = false })];
         seats = [.. Sides.Zip(faces, (side, face) => Add(new Widget
         {
             Anchor = side,
-            Background = Theme.Pill,
+            Background = Theme.Pill with { Border = Theme.Rim, BorderWidth = 3 },
             Size = new Vector2(faceSide),
-            Children = [new Icon("seat-free", Theme.Gold, faceSide), face],
+            Children = [new Icon("person", Theme.Rim, faceSide / 2), face],
         }))];
     }
 

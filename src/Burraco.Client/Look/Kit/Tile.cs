@@ -8,7 +8,7 @@ public sealed class Tile : Button
         : base(isMain ? Theme.MainButton : Theme.Button, onClick)
     {
         const float TwoLines = 52;
-        var hintStyle = Theme.Paragraph with { Align = Anchor.Top, Color = isMain ? Theme.Ink : Theme.Mist };
+        var hintStyle = Theme.Paragraph with { Align = Anchor.Top, Weight = FontWeight.SemiBold, Color = isMain ? Theme.Ink : Theme.Mist };
         (Stretch, Padding) = (Axes.Both, 2 * Theme.Gap);
         Add(new Column
         {
@@ -18,7 +18,7 @@ public sealed class Tile : Button
             [
                 new Widget { Stretch = Axes.Both, Children = [picture] },
                 new Label(heading, Theme.Title with { Align = Anchor.Center, Color = isMain ? Theme.Ink : Theme.Cream }),
-                new Label(hint, hintStyle) { Height = TwoLines },
+                new Label(hint, hintStyle) { Height = TwoLines, MaxWidth = 272, Anchor = Anchor.Top },
             ],
         });
     }

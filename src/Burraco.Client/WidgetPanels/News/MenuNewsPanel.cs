@@ -110,8 +110,9 @@ public sealed partial class MenuNewsPanel : MenuScreen
             case "align" when Number(child.Value) is { } code:
                 label?.Align = Alignment(code);
                 break;
-            case "font" when Number(child.Value) is { } size:
-                label?.FontSize = Math.Clamp(size, TextStyle.SmallestSize, LargestFont);
+            case "font" when Number(child.Value) is { } size && label is not null:
+                label.FontSize = Math.Clamp(size, TextStyle.SmallestSize, LargestFont);
+                label.Style = size >= Theme.Title.Size ? label.Style with { Weight = Theme.Title.Weight } : label.Style;
                 break;
             case "button" when widget is UINewsButton link:
                 link.webUrl = child.Value;
