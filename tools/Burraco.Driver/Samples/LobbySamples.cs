@@ -122,7 +122,11 @@ internal static class LobbySamples
     private static void Searching(GameDriver game)
     {
         QuickMatch(game);
-        COptions.m_poInstance.tips_manager.AddTips(new COptions.Tips(nameof(eStrings.GIOCA_SUBITO_REGOLA_6)));
+        ManagerLanguages.instance.DictionaryFromText(
+            "TIPS_1_;Tieni d'occhio gli scarti: dicono che cosa non serve agli avversari.;"
+            + "Fique de olho no lixo: ele mostra o que os adversários não querem.;"
+            + "Watch the discards: they tell you what your opponents do not need.");
+        COptions.m_poInstance.tips_manager.Init(1);
         game.ClickNamed("ButtonPlay");
         DazivazORO.FastPlayStatus(2, 6, 4);
     }

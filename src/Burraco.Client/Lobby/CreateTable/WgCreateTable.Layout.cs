@@ -13,18 +13,23 @@ public sealed partial class WgCreateTable
     private readonly TableSketch preview = new(344, 256, faceSide: 80);
     private readonly Badge conditionsSet = new() { Background = new BoxStyle(Theme.Blue, BoxStyle.Round) };
     private readonly Sheet AdvancedOptions_panel;
-    private readonly Tabs AdvancedOptions_ButtonChrown = Condition([eStrings.NO, eStrings.YES]);
-    private readonly Tabs AdvancedOptions_ButtonPercent = Condition([eStrings.GAME_FILTER_ALL, "40%", "50%", "60%"]);
-    private readonly Tabs AdvancedOptions_ButtonChat = Condition([eStrings.YES, eStrings.NO]);
-    private readonly Tabs AdvancedOptions_ButtonTime = Condition(Menu.szMaxTurnTime);
+    private readonly Tabs AdvancedOptions_ButtonChrown;
+    private readonly Tabs AdvancedOptions_ButtonPercent;
+    private readonly Tabs AdvancedOptions_ButtonChat;
+    private readonly Tabs AdvancedOptions_ButtonTime;
 
     [Template(Path)]
     private WgCreateTable()
     {
-        buttonModes = Choice(Variants.Names, i => Choose(out menu.m_iCreateTableBurracoType, i));
-        buttonScoreBurraco = Choice(Menu.szMyServerScoreStrings, i => Choose(out menu.m_iCreateTableServerScore, i));
-        buttonNPlayers = Choice(Menu.szMyServerTypeStrings, i => Choose(out menu.m_iCreateTableServerType, i));
-        buttonMode = Choice(Menu.szMyServerRankStrings, i => Choose(out menu.m_iCreateTableRankType, i));
+        buttonModes = Choice(Variants.Names, [ButtonBurraco, ButtonBurracoReale, ButtonBurracoChiuso, ButtonBurracoSTBL, ButtonBurracoAperto]);
+        buttonScoreBurraco = Choice(Menu.szMyServerScoreStrings, [ButtonScore1005, ButtonScore1505, ButtonScore2005]);
+        buttonNPlayers = Choice(Menu.szMyServerTypeStrings, [Button4Players, Button2Players]);
+        buttonMode = Choice(Menu.szMyServerRankStrings, [ButtonRankings, ButtonFriendly]);
+        AdvancedOptions_ButtonChrown = Choice([eStrings.NO, eStrings.YES], [ChrownOption_Disactive, ChrownOptions_Active]);
+        AdvancedOptions_ButtonPercent = Choice(
+            [eStrings.GAME_FILTER_ALL, "40%", "50%", "60%"], [PercentOptions_All, PercentOptions_40, PercentOptions_50, PercentOptions_60]);
+        AdvancedOptions_ButtonChat = Choice([eStrings.YES, eStrings.NO], [ChatOption_ON, ChatOptions_OFF]);
+        AdvancedOptions_ButtonTime = Choice(Menu.szMaxTurnTime, [TimeOptions_90, TimeOptions_60, TimeOptions_30]);
         (name.OnChange, password.OnChange, password.Hint) = (OnNameChange, OnPasswordChange, Caption.CreateTableNoPassword);
         AdvancedOptions_panel = ConditionsPanel();
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_HOST, Back)
@@ -44,9 +49,7 @@ public sealed partial class WgCreateTable
         AttachTo(new Node { Children = [frame, AdvancedOptions_panel] });
     }
 
-    private static Tabs Choice(IReadOnlyList<Wording> captions, Action<int> onChoose) => new(captions, onChoose, Theme.Button);
-
-    private static Tabs Condition(Wording[] captions) => Choice(captions, _ => CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP));
+    private static Tabs Choice(IReadOnlyList<Wording> captions, Action[] handlers) => new(captions, handlers, Theme.Button);
 
     private Column TableSide() => new()
     {

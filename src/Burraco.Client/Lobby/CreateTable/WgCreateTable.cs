@@ -8,6 +8,9 @@ public sealed partial class WgCreateTable : MenuScreen
 {
     public const string Path = "Menu/MenuCreateTable";
 
+    /// <summary>The conditions being edited, which count only once they are applied.</summary>
+    private TableConditions working;
+
     protected override void Start()
     {
         // The default name is made of the player's, so it too has to pass the field's filter.
@@ -57,9 +60,18 @@ public sealed partial class WgCreateTable : MenuScreen
         DoSound(SOUND_CONFIRM);
     }
 
-    private void ShowConditions(TableConditions conditions) =>
-        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen, AdvancedOptions_ButtonChat.Chosen,
-            AdvancedOptions_ButtonTime.Chosen) = conditions;
+    private void ShowConditions(TableConditions conditions)
+    {
+        working = conditions;
+        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen) = (working.Crown, working.Wins);
+        (AdvancedOptions_ButtonChat.Chosen, AdvancedOptions_ButtonTime.Chosen) = (working.ChatOff, working.TurnTime);
+    }
+
+    private void Edit(TableConditions conditions)
+    {
+        ShowConditions(conditions);
+        DoSound(SOUND_BEEP);
+    }
 
     private void ResetFilter()
     {
@@ -69,9 +81,7 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void ApplyFilter()
     {
-        menu.selectedHostOptions = new TableConditions(
-            AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen, AdvancedOptions_ButtonChat.Chosen,
-            AdvancedOptions_ButtonTime.Chosen);
+        menu.selectedHostOptions = working;
         AdvancedOptions_panel.Active = false;
         SetForm();
         DoSound(SOUND_CONFIRM);

@@ -3,6 +3,7 @@ namespace Burraco.Client;
 public sealed partial class WgMenuPlayNow
 {
     private const float ChoicesWidth = 496;
+    private const float SingleHandWeight = 2.6f;
 
     private readonly Tabs buttonModes;
     private readonly Tabs buttonNPlayers;
@@ -18,10 +19,16 @@ public sealed partial class WgMenuPlayNow
     [Template(Path)]
     private WgMenuPlayNow()
     {
-        buttonModes = new Tabs(Variants.Names, variant => Choose(out menu.m_iPlayFastBurracoType, variant), Theme.Button);
-        buttonNPlayers = new Tabs(Menu.szMyServerTypeStrings, size => Choose(out menu.m_iPlayFastServerType, size), Theme.Button);
-        BarScoresItaliano = ScoreBar(Menu.szMyServerScoreStringsPlayNow);
-        BarScoresOthers = ScoreBar(Menu.szMyServerScoreStringsPlayNowOtherMode);
+        Action[] variants = [ButtonBurraco, ButtonBurracoReale, ButtonBurracoChiuso, ButtonBurracoSTBL, ButtonBurracoAperto];
+        Action[] scores = [ButtonScore1Mano, ButtonScore1005, ButtonScore1505, ButtonScore2005];
+        var narrow = Theme.Button with { Padding = (Theme.Gap, 0) };
+        buttonModes = new Tabs(Variants.Names, variants, Theme.Button);
+        buttonNPlayers = new Tabs(Menu.szMyServerTypeStrings, [Button4Players, Button2Players], Theme.Button);
+        BarScoresItaliano = new Tabs(Menu.szMyServerScoreStringsPlayNow, scores, narrow) { Stretch = Axes.X };
+        BarScoresItaliano.Buttons[0].Weight = SingleHandWeight;
+
+        // The second choice, which is 1005 in Italiano, means 1505 here.
+        BarScoresOthers = new Tabs(Menu.szMyServerScoreStringsPlayNowOtherMode, scores, narrow) { Stretch = Axes.X };
         tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold, side: 32), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
@@ -47,14 +54,6 @@ public sealed partial class WgMenuPlayNow
             ],
         };
         AttachTo(new Node { Children = [frame, PanelSearchingTable] });
-    }
-
-    private Tabs ScoreBar(Wording[] captions)
-    {
-        var bar = new Tabs(captions, choice => Choose(out menu.m_iPlayFastServerScore, choice), Theme.Button with { Padding = (Theme.Gap, 0) });
-        bar.Stretch = Axes.X;
-        bar.Buttons[0].Weight = captions.Length > 2 ? 2.6f : 1;
-        return bar;
     }
 
     private Column Choices() => new()

@@ -27,7 +27,8 @@ public sealed class LobbyTable : Row
         this.menu = menu;
         plate = isChristmas ? ChristmasPlate : Theme.Plate;
         (Active, Gap, Padding) = (false, Theme.Gap, new Insets(2 * Theme.Gap, 0, Theme.Gap, 0));
-        seats = [.. Enumerable.Range(0, SeatsOfFour.Length).Select(slot => new LobbyChair(ChairWidth, () => ClickAvatar(slot)))];
+        Action[] clicks = [AvatarS_Click, AvatarN_Click, AvatarO_Click, AvatarE_Click];
+        seats = [.. clicks.Select(click => new LobbyChair(ChairWidth, click))];
         var chairs = new Row { Anchor = Anchor.Right, Children = [seats[0], seats[1], divider, seats[2], seats[3]] };
         var heading = new Row { Gap = Theme.Gap / 2, Children = [padlock, table_name] };
         Add(new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [heading, table_desc] });
@@ -85,6 +86,14 @@ public sealed class LobbyTable : Row
         ];
         return terms.OfType<string>();
     }
+
+    private void AvatarS_Click() => ClickAvatar(0);
+
+    private void AvatarN_Click() => ClickAvatar(1);
+
+    private void AvatarO_Click() => ClickAvatar(2);
+
+    private void AvatarE_Click() => ClickAvatar(3);
 
     private void ClickAvatar(int slot)
     {

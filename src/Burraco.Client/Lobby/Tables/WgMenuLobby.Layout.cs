@@ -45,7 +45,8 @@ public sealed partial class WgMenuLobby
     private WgMenuLobby()
     {
         var isChristmas = menu.m_poOptions.m_bEnableChristmasLobby;
-        buttonsTopBar = [.. Variants.Names.Select((name, variant) => new LobbyTopBarButton(name, () => ChooseVariant(variant)))];
+        Action[] variants = [ClickBurracoItaliano, ClickBurracoReale, ClickBurracoChiuso, ClickBurracoSTBL, ClickBurracoAperto];
+        buttonsTopBar = [.. Variants.Names.Zip(variants, (name, choose) => new LobbyTopBarButton(name, choose))];
         table6 = [.. Enumerable.Range(0, MenuTableBrowser.PageSize).Select(_ => new LobbyTable(menu, isChristmas))];
         combobox = new Button(Variants.Names[0], Theme.SmallMainButton, OpenComboBox) { Width = ComboWidth, Icon = Pictures.Get("Icons/down") };
         filter1vs1 = new Button(Caption.LobbyOneAgainstOne, Theme.SmallButton, Filter1vs1);

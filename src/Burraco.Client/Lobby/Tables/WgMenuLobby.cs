@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Rules;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerLanguages;
@@ -44,8 +45,6 @@ public sealed partial class WgMenuLobby : MenuScreen
         {
             button.Show(Menu.seatedCount[variant], Menu.totalCount[variant], variant == Variant);
         }
-
-        combobox.Caption.Say(Variants.Names[Variant]);
     }
 
     public void RefreshStats()
@@ -90,6 +89,7 @@ public sealed partial class WgMenuLobby : MenuScreen
         RefreshStats();
         RefreshTopBar();
         UpdateFilterGraphics();
+        RefreshComboBox();
     }
 
     private void RequestListWhenDue()
@@ -115,10 +115,27 @@ public sealed partial class WgMenuLobby : MenuScreen
     private void UpdateFilterGraphics() =>
         (filter1vs1.Selected, filter2vs2.Selected, filterPassword.Selected) = (Browser.m_bFilter1vs1, Browser.m_bFilter2vs2, Browser.m_bFilterPassw);
 
-    private void ChooseVariant(int variant)
+    private void RefreshComboBox()
     {
-        (Variant, menu.m_bServerRefresh, combobox_child.Active) = (variant, true, false);
+        combobox_child.Active = false;
+        combobox.Caption.Say(Variants.Names[Variant]);
+    }
+
+    private void ClickBurracoItaliano() => ChooseVariant(eRuleType.BURRACO_ITALIAN);
+
+    private void ClickBurracoReale() => ChooseVariant(eRuleType.BURRACO_REALE);
+
+    private void ClickBurracoChiuso() => ChooseVariant(eRuleType.BURRACO_CHIUSO);
+
+    private void ClickBurracoSTBL() => ChooseVariant(eRuleType.BURRACO_CHIUSO_STBL);
+
+    private void ClickBurracoAperto() => ChooseVariant(eRuleType.BURRACO_APERTO);
+
+    private void ChooseVariant(eRuleType variant)
+    {
+        (Variant, menu.m_bServerRefresh) = ((int)variant, true);
         RefreshTopBar();
+        RefreshComboBox();
         Browser.LeaveSilently();
         Browser.ChangePage(0);
         DoSound(SOUND_CONFIRM);

@@ -19,7 +19,8 @@ public sealed partial class WgPanelTopLeftMenuScript
     /// <summary>Covers the screen, so that a click beside the list closes it.</summary>
     private readonly Panel buttons_list;
 
-    public WgPanelTopLeftMenuScript()
+    /// <param name="icon">What the first button shows; the table has a menu of its own, and needs another picture.</param>
+    public WgPanelTopLeftMenuScript(string icon = "menu")
     {
         AddButton(PROFILE, "person", eStrings.MENU_VISITA_PROFILO);
         AddButton(FRIENDLIST, "people", Caption.TopBarFriends);
@@ -39,7 +40,7 @@ public sealed partial class WgPanelTopLeftMenuScript
             Shortcut = Key.Escape,
             Children = [card],
         };
-        firstButton = new IconButton("menu", BtnGearClick) { Active = false };
+        firstButton = new IconButton(icon, BtnGearClick) { Active = false };
         firstButton.Add(totalCountLabel);
         AttachTo(new Row { Gap = Theme.Gap, Children = [newMessage, newNotification, firstButton] });
     }
@@ -47,7 +48,7 @@ public sealed partial class WgPanelTopLeftMenuScript
     private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption) =>
         buttons[kind] = card.Add(new Button(caption, Theme.Button, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") });
 
-    /// <summary>Hangs the list under the button, outside the screen's own panel, so that it lies over everything in it.</summary>
+    /// <summary>Hangs the list on the button, outside the screen's own panel, so that it lies over everything in it.</summary>
     private void HangList()
     {
         if (buttons_list.Parent is null)
@@ -56,8 +57,9 @@ public sealed partial class WgPanelTopLeftMenuScript
         }
 
         var button = firstButton.ScreenRect;
-        var isOnTheLeft = button.Center.X < Screen.Width / 2;
-        card.Anchor = isOnTheLeft ? Anchor.TopLeft : Anchor.TopRight;
-        card.Position = new Vector2(isOnTheLeft ? button.X : button.Right - Screen.Width, -button.Bottom - Theme.Gap);
+        var (isLeft, isHigh) = (button.Center.X < Screen.Width / 2, button.Center.Y < Screen.Height / 2);
+        card.Anchor = isHigh ? (isLeft ? Anchor.TopLeft : Anchor.TopRight) : (isLeft ? Anchor.BottomLeft : Anchor.BottomRight);
+        card.X = isLeft ? button.X : button.Right - Screen.Width;
+        card.Y = isHigh ? -button.Bottom - Theme.Gap : Screen.Height - button.Y + Theme.Gap;
     }
 }
