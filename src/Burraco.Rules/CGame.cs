@@ -105,7 +105,7 @@ public class CGame(ITableHost host, CDeck deck)
 
     public List<CCardsColumn> MeldsOf(bool isSudNord) => isSudNord ? m_oColumnNordSud : m_oColumnEstOvest;
 
-    public List<CCard> MazzettoOf(bool isSudNord) => isSudNord ? m_oMazzettoNordSud : m_oMazzettoEstOvest;
+    public virtual List<CCard> MazzettoOf(bool isSudNord) => isSudNord ? m_oMazzettoNordSud : m_oMazzettoEstOvest;
 
     public CPlayer? GetPlayerFromID(int iPlayerID) => Array.Find(m_aPlayers, player => player.m_iPlayerID == iPlayerID);
 

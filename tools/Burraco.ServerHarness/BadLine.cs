@@ -3,6 +3,8 @@ namespace Burraco.ServerHarness;
 /// <summary>Stands between a test server and its UDP clients: from now on the server names the relays' ports as its own.</summary>
 public sealed class BadLine : IDisposable
 {
+    private const int ResendWaitMilliseconds = 10;
+
     private readonly UdpRelay[] relays;
 
     public BadLine(TestServer server, LineQuality quality, int seed)
@@ -18,7 +20,18 @@ public sealed class BadLine : IDisposable
     /// <inheritdoc cref="UdpRelay.Cut"/>
     public void Cut() => Array.ForEach(relays, relay => relay.Cut());
 
-    public void Step(float seconds) => Array.ForEach(relays, relay => relay.Step(seconds));
+    /// <param name="isAnswerOwed">One of the two ends is waiting for something to be acknowledged.</param>
+    public void Step(float seconds, bool isAnswerOwed)
+    {
+        Array.ForEach(relays, relay => relay.Step(seconds));
+
+        // The UDP library times its resends by the real clock. When only a resend can help, simulated time is held back for it,
+        // or every lost datagram would cost the players a minute.
+        if (isAnswerOwed && Array.TrueForAll(relays, relay => relay.IsEmpty) && Array.Exists(relays, relay => relay.HasClients))
+        {
+            Thread.Sleep(ResendWaitMilliseconds);
+        }
+    }
 
     public void Dispose() => Array.ForEach(relays, relay => relay.Dispose());
 }

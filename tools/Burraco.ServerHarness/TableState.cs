@@ -18,6 +18,7 @@ public sealed class TableState
         SeatOnTurn = referee.m_iCurrentPlayer;
         MustDraw = referee.m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD;
         AccountIds = [.. match.Occupants.Select(occupant => occupant.Id)];
+        Audience = [.. match.LiveViewers.Select(viewer => viewer.Player.Id)];
         ComputerPlays = [.. match.Seats.Select(seat => seat.ComputerPlays)];
         Hands = [.. referee.m_aPlayers.Select(player => Copy(player.m_oPlayerCards.OrderBy(referee.Deck.GetCardIndex)))];
         Melds = [.. teams.Select(team => referee.MeldsOfTeam(team).Select(meld => Copy(meld.m_oCards)).ToArray())];
@@ -42,6 +43,9 @@ public sealed class TableState
 
     /// <summary>By seat; negative for a computer player.</summary>
     public long[] AccountIds { get; }
+
+    /// <summary>The accounts whose clients have been sent all of this.</summary>
+    public long[] Audience { get; }
 
     /// <summary>By seat.</summary>
     public bool[] ComputerPlays { get; }

@@ -17,6 +17,10 @@ internal sealed class UdpRelay(int serverPort, LineQuality quality, Random rando
 
     public int Lost { get; private set; }
 
+    public bool IsEmpty => travelling.Count == 0;
+
+    public bool HasClients => flows.Values.Any(flow => !flow.IsCut);
+
     /// <summary>Silences every client that has spoken so far, both ways and for good. One that opens a new socket gets through.</summary>
     public void Cut()
     {
@@ -24,6 +28,8 @@ internal sealed class UdpRelay(int serverPort, LineQuality quality, Random rando
         {
             flow.IsCut = true;
         }
+
+        travelling.Clear();
     }
 
     public void Step(float seconds)
@@ -45,10 +51,7 @@ internal sealed class UdpRelay(int serverPort, LineQuality quality, Random rando
         while (travelling.TryPeek(out _, out var due) && due <= now)
         {
             var (flow, toServer, bytes) = travelling.Dequeue();
-            if (!flow.IsCut)
-            {
-                (toServer ? flow.Back : front).SendTo(bytes, toServer ? server : flow.Client);
-            }
+            (toServer ? flow.Back : front).SendTo(bytes, toServer ? server : flow.Client);
         }
     }
 
@@ -70,6 +73,11 @@ internal sealed class UdpRelay(int serverPort, LineQuality quality, Random rando
 
     private void Admit(Flow flow, bool toServer, byte[] bytes)
     {
+        if (flow.IsCut)
+        {
+            return;
+        }
+
         if (random.Next(100) < quality.LossPercent)
         {
             Lost++;

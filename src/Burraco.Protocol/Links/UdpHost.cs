@@ -9,7 +9,10 @@ namespace Burraco.Protocol;
 public sealed class UdpHost : IDisposable
 {
     private const int ConnectionTimeoutMilliseconds = 50_000;
-    private const int PingIntervalMilliseconds = 15_000;
+
+    // The library counts a lost ping as a round trip of a whole interval, and waits two round trips before it resends anything.
+    // With rare pings, one lost ping would let the next lost datagram hold up a move for half a minute.
+    private const int PingIntervalMilliseconds = 1000;
     private const int FragmentBytes = 1000;
     private const int MaxReasonBytes = 200;
 

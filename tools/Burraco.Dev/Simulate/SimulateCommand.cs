@@ -1,44 +1,91 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
+using Burraco.Driver;
 using Burraco.Simulation;
 
 namespace Burraco.Dev.Simulate;
 
-/// <summary><c>./dev simulate</c>: plays whole matches between computer players and checks every move.</summary>
+/// <summary><c>./dev simulate</c>: plays whole matches, between computer players or of the real game online, and checks every move.</summary>
 internal sealed class SimulateCommand : IDevCommand
 {
     public Command Build()
     {
-        var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "The first match's seed; the next adds 1.", DefaultValueFactory = _ => 1 };
-        matches.Validators.Add(result =>
+        var matches = Number("--matches", "How many matches to play.", usually: 100, least: 1);
+        var seed = Number("--seed", "The first match's seed; the next adds 1.", usually: 1, least: int.MinValue);
+        var online = new Option<bool>("--online") { Description = "Plays the real game by clicks against the local server." };
+        var loss = Number("--loss", "Online: the percentage of datagrams that are lost.", usually: 0, least: 0, most: 99);
+        var drops = Number("--drops", "Online: how many times in a match the line is cut.", usually: 0, least: 0);
+        var command = new Command("simulate", "Plays whole matches and checks the rules after every move.")
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
+            matches, seed, online, loss, drops,
+        };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(online) is not { Implicit: false } && new[] { loss, drops }.Any(one => result.GetResult(one) is { Implicit: false }))
             {
-                result.AddError("--matches must be at least 1.");
+                result.AddError("--loss and --drops need --online.");
             }
         });
-
-        var command = new Command("simulate", "Plays whole matches and checks the rules after every move.") { matches, seed };
-        command.SetAction(result => Print(SimulationReport.Play(result.GetValue(matches), result.GetValue(seed))));
+        command.SetAction(given => given.GetValue(online)
+            ? PlayOnline(given.GetValue(matches), given.GetValue(seed), given.GetValue(loss), given.GetValue(drops))
+            : PlayOffline(given.GetValue(matches), given.GetValue(seed)));
         return command;
     }
 
-    private static int Print(SimulationReport report)
+    private static Option<int> Number(string name, string description, int usually, int least, int most = int.MaxValue)
     {
-        var violations = report.Violations;
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usually };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && (number < least || number > most))
+            {
+                result.AddError(number < least ? $"{name} must be at least {least}." : $"{name} must be at most {most}.");
+            }
+        });
+        return option;
+    }
+
+    private static int PlayOffline(int matches, int seed)
+    {
+        var report = SimulationReport.Play(matches, seed);
+        return Print(report.Violations, new
+        {
+            matches = report.Matches.Count,
+            hands = report.Hands,
+            violations = report.Violations.Count,
+            hands_per_second = Math.Round(report.HandsPerSecond, 1),
+        });
+    }
+
+    private static int PlayOnline(int matches, int seed, int loss, int drops)
+    {
+        var watch = Stopwatch.StartNew();
+        var results = Enumerable.Range(0, matches)
+            .Select(match => OnlineSimulation.Play(OnlineSetup.FromSeed(seed + match) with { LossPercent = loss, Drops = drops }))
+            .ToList();
+        var violations = results.Select(result => result.Violation).OfType<string>().ToList();
+        var hands = results.Sum(result => result.Hands);
+        return Print(violations, new
+        {
+            matches,
+            hands,
+            violations = violations.Count,
+            hands_per_second = Math.Round(hands / watch.Elapsed.TotalSeconds, 1),
+            frames_compared = results.Sum(result => result.Checks),
+            datagrams_lost = results.Sum(result => result.LostDatagrams),
+            drops = results.SelectMany(result => result.Drops).Order().CountBy(moment => moment).ToDictionary(),
+        });
+    }
+
+    private static int Print(IReadOnlyList<string> violations, object summary)
+    {
         foreach (var violation in violations)
         {
             Console.Error.WriteLine(violation);
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            matches = report.Matches.Count,
-            hands = report.Hands,
-            violations = violations.Count,
-            hands_per_second = Math.Round(report.HandsPerSecond, 1),
-        }));
+        Console.WriteLine(JsonSerializer.Serialize(summary));
         return violations.Count == 0 ? 0 : 1;
     }
 }

@@ -1,6 +1,7 @@
 using Burraco.Client;
 using Burraco.Engine;
 using Burraco.LocalServer;
+using Burraco.Rules;
 using Burraco.ServerHarness;
 
 namespace Burraco.Driver;
@@ -73,6 +74,21 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => Connector.pNet.IsLogged());
         return WaitForMenu(Menu.istance!.m_eMenuNext);
+    }
+
+    /// <summary>Has the server start a match without the lobby, and waits until the game is seated.</summary>
+    /// <param name="others">The accounts of the seats after the game's; computer players take the rest.</param>
+    public CGameClient StartOnlineMatch(eRuleType variant, int target, int seats, int myId, params long[] others)
+    {
+        var accounts = new long?[seats];
+        foreach (var (offset, account) in others.Prepend(Connector.pNet.m_PlayerId).Index())
+        {
+            accounts[(myId + offset) % seats] = account;
+        }
+
+        Server.StartMatch(variant, target, accounts);
+        WaitUntil(() => CGameClient.m_poInstance?.m_oMyPlayer is not null);
+        return CGameClient.m_poInstance!;
     }
 
     /// <summary>Clicks the visible field of that name and replaces what it holds.</summary>

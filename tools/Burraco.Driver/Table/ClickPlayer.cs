@@ -80,7 +80,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     {
         if (Match.m_iGameStatus == GAME_STATUS_DRAW_A_CARD)
         {
-            (WantsPile() ? (Action)TakePile : Draw)();
+            (FindClosedPileMove() ?? (WantsPile() ? TakePile : Draw))();
         }
         else if (FindAttach() is var (card, column))
         {
@@ -99,6 +99,22 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     public void Draw() => Move(MoveKind.Drew, table.m_oView.TakeCard_Rect.Center);
 
     public void TakePile() => Move(MoveKind.TookPile, table.m_oView.DiscardPile_Rect.Center);
+
+    /// <summary>Takes a closed pile by melding its top card with these cards or, given a column, by attaching it with them.</summary>
+    public void TakeClosedPile(List<CCard> cards, int? column)
+    {
+        Select(cards);
+        if (!table.m_bSelectCardInDiscard)
+        {
+            game.Click(table.m_oView.DiscardPile_Rect.Center);
+        }
+
+        // A pile of one card that is attached alone leaves the hand as it was.
+        var top = Match.m_oDiscardPile.m_oCards[^1];
+        game.Click(column is { } index ? PointOnMeld(index) : FreeSpot());
+        game.WaitUntil(() => IsHandOver || Match.m_oColumnNordSud.Exists(meld => meld.m_oCards.Contains(top)), MovePatience);
+        Moves[MoveKind.TookPile] = Moves.GetValueOrDefault(MoveKind.TookPile) + 1;
+    }
 
     public void Meld(List<CCard> cards)
     {
@@ -176,6 +192,24 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         return !table.RulesType.HasClosedPile() && pile.Count > 1 && Hand.Count + pile.Count <= LargestWelcomeHand
             && (pile.Exists(card => Match.m_oColumnNordSud.Exists(meld => meld.Clone().AttachCard(card.Clone())))
                 || FindMeld([.. Hand, .. pile]) is not null);
+    }
+
+    private Action? FindClosedPileMove()
+    {
+        var pile = Match.m_oDiscardPile.m_oCards;
+        List<CCard> together = [.. Hand, .. pile];
+        if (!table.RulesType.HasClosedPile() || pile is not [.., var top] || together.Count > LargestWelcomeHand)
+        {
+            return null;
+        }
+
+        if (Match.m_oColumnNordSud.FindIndex(meld => meld.Clone().AttachCard(top.Clone())) is >= 0 and var column && MayPlay(together, [top]))
+        {
+            return () => TakeClosedPile([], column);
+        }
+
+        var three = FindMeld([.. Hand, top]);
+        return three is not null && three.Remove(top) && MayPlay(together, [top, .. three]) ? () => TakeClosedPile(three, null) : null;
     }
 
     private (CCard Card, int Column)? FindAttach()

@@ -22,6 +22,9 @@ public abstract class NetTransport(Func<float> frameSeconds, Action clearConnect
     private float connectingSeconds;
     private bool reportedMissingHandler;
 
+    /// <summary>Nothing that was sent is known to be still on its way.</summary>
+    public bool IsDrained => link?.IsDrained ?? true;
+
     /// <summary>Whether there is a connection or an attempt whose end the receiver has not heard of.</summary>
     protected bool OwesDisconnect =>
         status != ConnectionStatus.Disconnected || events.Any(message => message.Kind == IncomingMessageKind.StatusChanged);

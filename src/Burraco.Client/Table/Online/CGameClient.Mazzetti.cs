@@ -12,6 +12,8 @@ public sealed partial class CGameClient
     /// <summary>Pozzetto 0 belongs to the server's first team, any other to the second.</summary>
     public List<CCard> MazzettoById(int id) => id == 0 ? m_oMazzettoEstOvest : m_oMazzettoNordSud;
 
+    public override List<CCard> MazzettoOf(bool isSudNord) => MazzettoById(isSudNord == IsInSecondTeam ? 1 : 0);
+
     /// <summary>The older calls know the pozzetto by its taker, and mark the flag that is named like its list.</summary>
     public bool GetMazzetto(CPlayer player) => GetMazzettoWithCardList(player, []);
 
@@ -30,9 +32,8 @@ public sealed partial class CGameClient
     /// <summary>The local side's pozzetto lies on the first spot, the other one across it.</summary>
     public void PlaceMazzetti()
     {
-        var (ours, theirs) = OursFirst(MazzettoById(0), MazzettoById(1));
-        Host.Layout?.PlaceMazzetto(ours, CardLayout.LAYOUT_MAZZETTO_1);
-        Host.Layout?.PlaceMazzetto(theirs, CardLayout.LAYOUT_MAZZETTO_2);
+        Host.Layout?.PlaceMazzetto(MazzettoOf(isSudNord: true), CardLayout.LAYOUT_MAZZETTO_1);
+        Host.Layout?.PlaceMazzetto(MazzettoOf(isSudNord: false), CardLayout.LAYOUT_MAZZETTO_2);
     }
 
     private bool TakeMazzetto(CPlayer player, int id, ref bool taken, CardFace[] faces, bool faceUp)

@@ -57,7 +57,7 @@ public sealed partial class RiepilogoPunti
     {
         Background = Theme.Plate,
         Padding = (2 * Theme.Gap, 12),
-        Gap = 2 * Theme.Gap,
+        Gap = 4 * Theme.Gap,
         Children =
         [
             Cell($"{team_score}", Theme.Score with { Size = 32 }, ScoreWidth),
