@@ -1,0 +1,158 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.Rules;
+using static Burraco.Driver.GameDriver;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The table calls that the local server never sends, or never sends so.</summary>
+public sealed class OnlineTableTests : IDisposable
+{
+    private const string ElevenIds = "44,45,46,47,48,49,50,51,52,53,54,";
+    private const string ElevenValues = "0,1,2,3,4,5,6,7,8,9,10,";
+    private const string ElevenSuits = "2,2,2,2,2,2,2,2,2,2,2,";
+
+    private readonly GameDriver game = Start(new DriverOptions { FrameSeconds = 0.1 });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ABadCallIsLoggedAndChangesNothing()
+    {
+        var client = game.OpenSeatedTable();
+        game.DealOnline(onTurn: 0);
+        object[][] calls =
+        [
+            ["UserInitialCards", 0, 30, ElevenValues, ElevenSuits],
+            ["UserInitialCards", 0, 11, "1,2,", "1,2,"],
+            ["ScartaUnaCarta", 0, 108, 1, 1],
+            ["ScartaUnaCarta", 4, 0, 1, 1],
+            ["SendColumn", 1, 0, "0,4,8,", "5,5,5,", "0,1,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
+            ["SendColumn", 1, 0, "0,4,4,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
+            ["SendColumn", 7, 0, "0,4,8,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
+            ["GetAllCardsDiscardPile", 0, "66,x,", "1,1,", "1,1,"],
+            ["PresoMazzettoWithListNew", 0, "44,", "1,", "1,", 0, true],
+            ["DiscardCard_Rientro_New", new byte[] { 2, 2, 0, 17, 200, 17 }],
+            ["SetMixedCards", new byte[5], true],
+            ["SetNetworkPlayerNewStatusMix", 10L, "Anna", "s11", 0],
+            ["SetNewPlayerTurn127", 1, true, float.NaN],
+            ["FinePartita", false, true, "1,2,", "3,four,"],
+            ["SendClientPlayersID", 3, 0, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 0, 0, 0, 0, true],
+        ];
+        var before = Snapshot(client);
+        foreach (var call in calls)
+        {
+            Receive((string)call[0], call[1..]);
+
+            Assert.StartsWith($"{call[0]} refused", game.Logged[^1].Text);
+            Assert.Equal(before, Snapshot(client));
+            game.Logged.Clear();
+        }
+    }
+
+    [Fact]
+    public void TheDealIsPacedUntilTheFirstDiscardCompletesIt()
+    {
+        var client = game.OpenSeatedTable(myId: 3);
+        Receive("UserInitialCards", 2, 11, ElevenValues, ElevenSuits);
+        game.Wait(2);
+        Assert.Equal([1, 1, 1, 2], client.m_aPlayers.Select(seat => seat.m_oPlayerCards.Count));
+
+        Receive("DistributeFirstCardDiscarded", 7, 0);
+
+        Assert.Equal(Enumerable.Range(0, 11).Select(turn => (4 * turn) + 1), Ids(client, client.m_oMyPlayer!.m_oPlayerCards).Order());
+        Assert.Equal(Enumerable.Range(44, 11), Ids(client, client.m_oMazzettoEstOvest));
+        Assert.Equal([66], Ids(client, client.m_oDiscardPile.m_oCards));
+        Assert.Equal(ClientStatus.CLIENT_STATE_NONE, client.m_iGameStatus);
+    }
+
+    [Fact]
+    public void APozzettoTakenWithADiscardStaysFaceDownUntilTheNextTurn()
+    {
+        var client = game.OpenSeatedTable();
+        var hand = client.m_oMyPlayer!.m_oPlayerCards;
+        game.DealOnline(onTurn: 1);
+        Receive("PresoMazzettoWithListNew", 0, ElevenIds, ElevenValues, ElevenSuits, 0, false);
+
+        // This move overtakes the cards that are still on their way.
+        Receive("ScartaUnaCarta", 0, 54, 10, 2);
+        game.Wait(3);
+        Assert.Equal((21, 11), (hand.Count, hand.Count(card => card.IsFaceUp)));
+        Assert.True(game.Shows(eStrings.GAME_MAZZETTO_PRESO));
+
+        Receive("SetNewPlayerTurn", 0, true);
+        Assert.All(hand, card => Assert.True(card.IsFaceUp));
+    }
+
+    [Fact]
+    public void AWatcherSeesTheHandOnlyWithLeave()
+    {
+        var hand = game.OpenSeatedTable().m_oMyPlayer!.m_oPlayerCards;
+        Receive("ObserverMode");
+        game.DealOnline(onTurn: 0);
+        Receive("SetNewPlayerTurn", 0, true);
+        Assert.DoesNotContain(hand, card => card.IsFaceUp);
+
+        Receive("ObserverAuthorizeViewCards");
+        Receive("ShowMazzetto");
+        Assert.All(hand, card => Assert.True(card.IsFaceUp));
+    }
+
+    [Fact]
+    public void TheShuffleEndsInTheServersOrderAndSurvivesAResize()
+    {
+        var deck = game.OpenSeatedTable().Deck;
+        deck.InitOrderCards(eRuleType.BURRACO_ITALIAN);
+        var mixed = deck.m_oDeck.Select(card => card.EncodeCard()).Reverse().ToArray();
+        Receive("SetNetworkPlayerNewStatusMix", 10L, "Anna", "s00", 0);
+        game.Click(eStrings.MIX_MANUAL);
+        Receive("SetMixedCards", mixed, false);
+        Receive("HandleResponse", "CARD_MIX", "mix_start", "mix_start_ok");
+        game.WaitUntil(() => deck.m_pClientCurrNode?.m_szStateName == "s03");
+
+        game.Resize(1024, 768);
+        Assert.Equal(108, deck.m_oDeck.DistinctBy(card => card.GetPosition()).Count());
+        Assert.Equal(-404, deck.m_oDeck[^1].m_iDestX);
+
+        game.Click(eStrings.MIX);
+        Assert.Equal(mixed, deck.m_oDeck.Select(card => card.EncodeCard()));
+        Assert.DoesNotContain(game.Logged, entry => entry.Kind == LogKind.Warning);
+    }
+
+    [Fact]
+    public void AnOddSeatReadsTheSecondTeamsValuesAsItsOwn()
+    {
+        var client = game.OpenSeatedTable(myId: 3);
+        Receive("IsATournamentTable", 1200f, 500f);
+        Receive("FinePartita", false, false, "0,0,0,0,0,0,0,0,100,0,0,7,7,", "0,0,0,0,0,0,0,0,900,");
+
+        Assert.Equal(500, client.Table.m_fMaxGameTimeTeamNordSud);
+        Assert.Equal((900, 100), (client.m_iNordSudScoreTotale, client.m_iEstOvestScoreTotale));
+        Assert.EndsWith("WinGame", game.Sounds[^1]);
+    }
+
+    [Fact]
+    public void ChatAndGiftsAreBounded()
+    {
+        var table = game.OpenSeatedTable().Table;
+        for (var line = 0; line < 1000; line++)
+        {
+            Receive("GameChatMessage", 1, $"{line}");
+            Receive("SendGiftAtTable", 99L, 12L, "rose", 0f, 60f);
+        }
+
+        Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1]));
+        Assert.Equal((CBurracoGame.MaxGifts, -1, 2), (table.tableGifts.Count, table.tableGifts[0].fromPlayer, table.tableGifts[0].toPlayer));
+    }
+
+    private static IEnumerable<int> Ids(CGame table, IEnumerable<CDeck.CCard> cards) => cards.Select(table.Deck.GetCardIndex);
+
+    private static string Snapshot(CGameClient client) => string.Join(
+        ' ',
+        [
+            client.m_iGameStatus, client.m_iCurrentPlayer, client.m_bGameOver, client.m_oColumnNordSud.Count, client.ScreenValues[0],
+            client.m_oDiscardPile.m_oCards.Count, client.m_oMazzettoEstOvest.Count, COptions.m_poInstance.m_fTimeTurn,
+            .. client.m_aPlayers.Select(seat => $"{seat.m_szName}{seat.m_oPlayerCards.Count}"),
+            .. client.Deck.m_oDeck.Select(card => $"{card}{card.m_bUsed}{card.IsFaceUp}"),
+        ]);
+}
