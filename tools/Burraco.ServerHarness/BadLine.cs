@@ -3,9 +3,11 @@ namespace Burraco.ServerHarness;
 /// <summary>Stands between a test server and its UDP clients: from now on the server names the relays' ports as its own.</summary>
 public sealed class BadLine : IDisposable
 {
-    private const int ResendWaitMilliseconds = 10;
+    private const int ShortestWaitMilliseconds = 5;
+    private const int LongestWaitMilliseconds = 100;
 
     private readonly UdpRelay[] relays;
+    private int waits;
 
     public BadLine(TestServer server, LineQuality quality, int seed)
     {
@@ -27,9 +29,13 @@ public sealed class BadLine : IDisposable
 
         // The UDP library times its resends by the real clock. When only a resend can help, simulated time is held back for it,
         // or every lost datagram would cost the players a minute.
-        if (isAnswerOwed && Array.TrueForAll(relays, relay => relay.IsEmpty) && Array.Exists(relays, relay => relay.HasClients))
+        if (!isAnswerOwed)
         {
-            Thread.Sleep(ResendWaitMilliseconds);
+            waits = 0;
+        }
+        else if (Array.TrueForAll(relays, relay => relay.IsEmpty) && Array.Exists(relays, relay => relay.HasClients))
+        {
+            Thread.Sleep(Math.Min(ShortestWaitMilliseconds + waits++, LongestWaitMilliseconds));
         }
     }
 

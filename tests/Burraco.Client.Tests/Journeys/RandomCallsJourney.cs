@@ -7,7 +7,7 @@ namespace Burraco.Client.Tests;
 /// <summary>Whatever a server sends, with arguments of the right kinds, the game logs no error and keeps a way back to the menu.</summary>
 public sealed class RandomCallsJourney
 {
-    private const int Rounds = 12;
+    private const int Rounds = 20;
 
     private static readonly int[] OddNumbers = [-3, -1, 11, 66, 103, 107, 108, 255, int.MaxValue, int.MinValue];
     private static readonly float[] Floats = [0, -1, 0.5f, 30, 90, 1e30f, float.NaN, float.NegativeInfinity];
@@ -67,7 +67,7 @@ public sealed class RandomCallsJourney
         for (var tries = 0; CBurracoGame.m_poInstance.Alive() is { } table; tries++)
         {
             Assert.True(tries < 100, game.Describe());
-            var mayLeave = !table.m_bGameTournamentTable || COptions.m_poInstance.m_bObserverMode;
+            var mayLeave = !table.m_bGameTournamentTable || COptions.m_poInstance.m_bObserverMode || !Connector.pNet.IsConnected();
             Wording[] waysOut = [eStrings.YES, mayLeave ? eStrings.MENU_INGAME_EXIT : eStrings.MENU_INGAME_RECONNECT, "OK"];
             if (game.See().FindLast(seen => seen.IsClickable && waysOut.Any(way => way.ToString() == seen.Text)) is { ClickPoint: { } point })
             {

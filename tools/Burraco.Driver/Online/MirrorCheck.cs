@@ -66,10 +66,7 @@ public sealed class MirrorCheck
             string.Concat(truth.Melds[team].Select(meld => Write(meld))));
         Same($"pozzetto {team}", Write(Read(client, client.MazzettoById(team)), faces: false), Write(truth.Pozzetti[team], faces: false));
         Same($"points {team}", CGame.CalcolaPunteggioaTerra(melds).Total, truth.MeldPoints[team]);
-
-        var running = isOurs ? client.m_iNordSudScoreTotale : client.m_iEstOvestScoreTotale;
-        var onSheet = SideScore.Of(isOurs ? client.ScreenValues : client.ScreenValuesOther).TotalePartita;
-        Same($"total {team}", truth.Phase == MatchPhase.Playing ? running : onSheet, truth.Totals[team]);
+        Same($"total {team}", isOurs ? client.m_iNordSudScoreTotale : client.m_iEstOvestScoreTotale, truth.Totals[team]);
     }
 
     /// <summary>Whoever comes late is told only the top card of a closed pile.</summary>

@@ -20,7 +20,8 @@ public static partial class DazivazORO
         game.CompleteMazzettoHandOver();
         ours.AsSpan(0, Math.Min(ours.Length, CGameClient.SheetLength)).CopyTo(game.ScreenValues);
         theirs.AsSpan(0, Math.Min(theirs.Length, CGameClient.SheetLength)).CopyTo(game.ScreenValuesOther);
-        var isBehind = SideScore.Of(game.ScreenValues).TotalePartita < SideScore.Of(game.ScreenValuesOther).TotalePartita;
+        SetCurrentGameScore(SideScore.Of(game.ScreenValues).TotalePartita, SideScore.Of(game.ScreenValuesOther).TotalePartita);
+        var isBehind = game.m_iNordSudScoreTotale < game.m_iEstOvestScoreTotale;
         game.Host.PlaySound(isBehind ? Rules.TableSound.LoseGame : Rules.TableSound.WinGame);
 
         (game.m_bShowMazzettiMessage, game.m_bGameOver) = (false, bGameOver);
