@@ -19,6 +19,7 @@ public sealed class OnlineMatchJourney
 
         Assert.True(result.Violation is null, result.Violation);
         Assert.True(result.Checks > 100, $"Only {result.Checks} frames were compared.");
-        Assert.Empty(new[] { MoveKind.Drew, MoveKind.TookPile, MoveKind.Melded, MoveKind.Attached, MoveKind.Discarded }.Except(result.Moves));
+        MoveKind[] moves = [MoveKind.Drew, MoveKind.TookPile, MoveKind.Melded, MoveKind.Attached, MoveKind.Discarded];
+        Assert.Empty(moves.Except(result.Moves));
     }
 }

@@ -69,7 +69,8 @@ public sealed class RandomCallsJourney
             Assert.True(tries < 100, game.Describe());
             var mayLeave = !table.m_bGameTournamentTable || COptions.m_poInstance.m_bObserverMode || !Connector.pNet.IsConnected();
             Wording[] waysOut = [eStrings.YES, mayLeave ? eStrings.MENU_INGAME_EXIT : eStrings.MENU_INGAME_RECONNECT, "OK"];
-            if (game.See().FindLast(seen => seen.IsClickable && waysOut.Any(way => way.ToString() == seen.Text)) is { ClickPoint: { } point })
+            var button = game.See().FindLast(seen => seen.IsClickable && waysOut.Any(way => way.ToString() == seen.Text));
+            if (button?.ClickPoint is { } point)
             {
                 game.Click(point);
             }

@@ -142,7 +142,7 @@ public sealed class OnlineTableTests : IDisposable
         }
 
         Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1]));
-        Assert.Equal((CBurracoGame.MaxGifts, -1, 2), (table.tableGifts.Count, table.tableGifts[0].fromPlayer, table.tableGifts[0].toPlayer));
+        Assert.Equal(Enumerable.Repeat(new PlayersGifts(-1, 2, "rose", 0, 60), CBurracoGame.MaxGifts), table.tableGifts);
     }
 
     private static IEnumerable<int> Ids(CGame table, IEnumerable<CDeck.CCard> cards) => cards.Select(table.Deck.GetCardIndex);

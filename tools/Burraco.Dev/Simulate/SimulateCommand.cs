@@ -6,7 +6,7 @@ using Burraco.Simulation;
 
 namespace Burraco.Dev.Simulate;
 
-/// <summary><c>./dev simulate</c>: plays whole matches, between computer players or of the real game online, and checks every move.</summary>
+/// <summary><c>./dev simulate</c>: plays whole matches, of computer players or online by clicks, and checks every move.</summary>
 internal sealed class SimulateCommand : IDevCommand
 {
     public Command Build()
@@ -22,7 +22,8 @@ internal sealed class SimulateCommand : IDevCommand
         };
         command.Validators.Add(result =>
         {
-            if (result.GetResult(online) is not { Implicit: false } && new[] { loss, drops }.Any(one => result.GetResult(one) is { Implicit: false }))
+            bool IsGiven(Option option) => result.GetResult(option) is { Implicit: false };
+            if (!IsGiven(online) && (IsGiven(loss) || IsGiven(drops)))
             {
                 result.AddError("--loss and --drops need --online.");
             }

@@ -104,7 +104,8 @@ public sealed class MirrorCheck
         CompareTeam(client, truth, ourTeam, isOurs: true);
         CompareTeam(client, truth, 1 - ourTeam, isOurs: false);
         ComparePile([.. Read(client, client.m_oDiscardPile.m_oCards)], truth);
-        Same("talon", Write(Read(client, client.Deck.m_oDeck.Where(card => !card.m_bUsed)), faces: false), Write(truth.Talon, faces: false));
+        var talon = client.Deck.m_oDeck.Where(card => !card.m_bUsed);
+        Same("talon", Write(Read(client, talon), faces: false), Write(truth.Talon, faces: false));
         if (truth.Phase == MatchPhase.Playing)
         {
             CompareTurn(client, truth);

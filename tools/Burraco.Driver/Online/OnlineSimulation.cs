@@ -94,11 +94,12 @@ public sealed class OnlineSimulation
             return;
         }
 
-        var table = CGameClient.m_poInstance!.Table;
+        var client = CGameClient.m_poInstance!;
+        var table = client.Table;
         var (player, cutsBefore) = (new ClickPlayer(game, table), cutter?.Done.Count);
         try
         {
-            game.WaitUntil(() => IsCutOff || player.IsOnTurn || MixButtons(table).Count > 0 || table.GetCurrentGame().m_bGameOver, Patience);
+            game.WaitUntil(() => IsCutOff || player.IsOnTurn || MixButtons(table).Count > 0 || client.m_bGameOver, Patience);
             Act(table, player);
         }
         catch (DriverException) when (cutter?.Done.Count != cutsBefore && !game.Logged.Exists(entry => entry.IsError))

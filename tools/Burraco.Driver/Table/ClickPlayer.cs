@@ -203,7 +203,8 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
             return null;
         }
 
-        if (Match.m_oColumnNordSud.FindIndex(meld => meld.Clone().AttachCard(top.Clone())) is >= 0 and var column && MayPlay(together, [top]))
+        var column = Match.m_oColumnNordSud.FindIndex(meld => meld.Clone().AttachCard(top.Clone()));
+        if (column >= 0 && MayPlay(together, [top]))
         {
             return () => TakeClosedPile([], column);
         }

@@ -114,8 +114,8 @@ public sealed partial class CBurracoGame
         : game.m_bGameOver ? L(Caption.TableMatchOver)
         : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)
         : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
-        : game.m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI && IsOnline
-            ? L(Caption.TableDealing)
+        : m_oGameClient is { IsDealing: true } ? L(Caption.TableDealing)
+        : m_oGameClient is { IsCutting: true } ? L(Caption.TableCutting)
         : m_oGameServer?.m_iGameStatus switch
         {
             GameStatus.GAME_STATUS_WAIT_FOR_GAME_START or GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => L(Caption.TableCutting),

@@ -78,6 +78,6 @@ public sealed partial class CBurracoGame
     }
 
     /// <summary>Without this a paused table would just seem frozen.</summary>
-    private void ShowAbsence(CPlayer player) =>
-        ShowChatMessage(ManagerLanguages.L(Caption.TablePlayerAway, (int)MathF.Ceiling(player.m_fDisconnectionTimer)), player.m_iTablePosition);
+    private void ShowAbsence(CPlayer player) => ShowChatMessage(
+        ManagerLanguages.L(Caption.TablePlayerAway, (int)MathF.Ceiling(player.m_fDisconnectionTimer)), player.m_iTablePosition);
 }

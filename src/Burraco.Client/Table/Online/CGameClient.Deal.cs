@@ -20,6 +20,11 @@ public sealed partial class CGameClient
     /// <summary>Seconds since the last card was dealt.</summary>
     private float m_fTimerClientOperation;
 
+    public bool IsDealing => m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI;
+
+    /// <summary>The cut has no state of its own: it is the only time at which cards leave the talon before the deal.</summary>
+    public bool IsCutting => m_iGameStatus == ClientStatus.CLIENT_GAME_WAIT_GAME_START && !m_bGameStarted && !Deck.IsDeckClear();
+
     private bool HandsAreDealt => m_iTotalDistributedCard >= m_iNPlayers * m_iDistributNCards;
 
     public void BeginDeal(CPlayer first, int cardsEach, CardFace[] myCards)
@@ -48,7 +53,7 @@ public sealed partial class CGameClient
         }
 
         m_bShowMazzettiMessage = true;
-        if (m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI)
+        if (IsDealing)
         {
             m_iGameStatus = ClientStatus.CLIENT_STATE_NONE;
         }

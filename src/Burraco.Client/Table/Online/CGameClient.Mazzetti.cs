@@ -26,8 +26,8 @@ public sealed partial class CGameClient
     public bool GetMazzettoNew(CPlayer player, int id) => GetMazzettoWithCardListNew(player, [], id, bVolato: false);
 
     /// <param name="bVolato">The hand was emptied without a discard, so play goes on and the cards may be seen at once.</param>
-    public bool GetMazzettoWithCardListNew(CPlayer player, CardFace[] faces, int id, bool bVolato) =>
-        TakeMazzetto(player, id, ref id == 0 ? ref m_bNordSudTakenMazzetto : ref m_bEstOvestTakenMazzetto, faces, bVolato || m_iNPlayers == 2);
+    public bool GetMazzettoWithCardListNew(CPlayer player, CardFace[] faces, int id, bool bVolato) => TakeMazzetto(
+        player, id, ref id == 0 ? ref m_bNordSudTakenMazzetto : ref m_bEstOvestTakenMazzetto, faces, bVolato || m_iNPlayers == 2);
 
     /// <summary>The local side's pozzetto lies on the first spot, the other one across it.</summary>
     public void PlaceMazzetti()

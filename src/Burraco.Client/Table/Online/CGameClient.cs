@@ -135,7 +135,9 @@ public sealed partial class CGameClient : CGame
     {
         var id = (info.m_iTableIndex + position) % info.m_iNPlaces;
         var who = info.Seats[id];
-        var player = position == CPlayer.PLAYER_TABLE_POS_SUD ? new CPlayerHuman(this, who.Name) : new CPlayer(this) { m_szName = who.Name };
+        var player = position == CPlayer.PLAYER_TABLE_POS_SUD
+            ? new CPlayerHuman(this, who.Name)
+            : new CPlayer(this) { m_szName = who.Name };
         (player.m_iTablePosition, player.m_iPlayerID, player.m_lPlayerDbId, player.m_iScore) = (position, id, who.DbId, who.Score);
         (player.m_szAvatar, player.m_szClanLogo, player.m_bBirthday) = (who.Avatar, who.ClanLogo, who.IsBirthday);
         return player;

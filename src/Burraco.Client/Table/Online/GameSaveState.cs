@@ -26,8 +26,10 @@ public sealed partial record GameSaveState(
     /// <summary>Sets a new table up as if the server's calls had arrived one by one. The cards follow in calls of their own.</summary>
     public void Recover(CGameClient game)
     {
-        (game.Table.m_bBlockChat, game.Table.m_iTargetScore, game.Table.m_bGameTournamentTable) = (m_bShutup, m_iMaxScore, m_bTournamentTable);
-        (game.m_iNordSudScoreTotale, game.m_iEstOvestScoreTotale, game.m_aPlayersAiorHuman) = (m_iNordSudScore, m_iEstOvestScore, AiOrHuman);
+        var table = game.Table;
+        (table.m_bBlockChat, table.m_iTargetScore, table.m_bGameTournamentTable) = (m_bShutup, m_iMaxScore, m_bTournamentTable);
+        game.m_aPlayersAiorHuman = AiOrHuman;
+        DazivazORO.SetCurrentGameScore(m_iNordSudScore, m_iEstOvestScore);
         DazivazORO.SeatTable(m_oTableInfo, listsPlayers: true);
         DazivazORO.Prepare_Recover_Match(m_iDeckLastIndexUsed, m_bGameStarted);
 

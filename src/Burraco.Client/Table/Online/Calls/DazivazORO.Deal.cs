@@ -31,7 +31,8 @@ public static partial class DazivazORO
         Game.BeginDeal(first, iNCards, faces);
     }
 
-    public static void ForceUserInitialCards(string szCardValue, string szCardSeed) => Game.MyDealtCards = ReadFaces(szCardValue, szCardSeed);
+    public static void ForceUserInitialCards(string szCardValue, string szCardSeed) =>
+        Game.MyDealtCards = ReadFaces(szCardValue, szCardSeed);
 
     public static void DistributeCardCoperta(int PlayerID) => GiveDrawnCard(ReadSeat(PlayerID), face: null);
 

@@ -88,12 +88,15 @@ public static partial class DazivazORO
             CAudioManager.instance.PlayCardSound();
         }
 
-        FillMeld(melds, position, (eColumnType)type, cards);
+        var meld = FillMeld(melds, position, (eColumnType)type, cards);
+
+        // A burraco that is only being laid out again is no news, and gets no fanfare.
+        meld.m_bBurraco |= bForce && meld.Kind != BurracoKind.None;
         Game.PlaceMelds(bForce);
         seat?.UpdatePositionsCards();
     }
 
-    private static void FillMeld(List<CCardsColumn> melds, int position, eColumnType type, CCard[] cards)
+    private static CCardsColumn FillMeld(List<CCardsColumn> melds, int position, eColumnType type, CCard[] cards)
     {
         if (melds.ElementAtOrDefault(position) is not { } meld)
         {
@@ -109,6 +112,8 @@ public static partial class DazivazORO
                 (meld.m_iValue, meld.m_iSeed) = meld.IsRun ? (meld.m_iValue, card.m_iSeed) : (card.m_iValue, meld.m_iSeed);
             }
         }
+
+        return meld;
     }
 
     private static void AddToHand(CPlayer seat, IEnumerable<CCard> cards, bool faceUp)

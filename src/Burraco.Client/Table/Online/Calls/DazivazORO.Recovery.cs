@@ -60,7 +60,8 @@ public static partial class DazivazORO
     public static void DistributeCardScoperta_Rientro(string szCardIndex, int PlayerID, string szValue, string szSeed) =>
         DistributeCardScoperta_RientroNew(szCardIndex, PlayerID, szValue, szSeed, bCardsHidden: false);
 
-    public static void DistributeCardScoperta_RientroNew(string szCardIndex, int PlayerID, string szValue, string szSeed, bool bCardsHidden) =>
+    public static void DistributeCardScoperta_RientroNew(
+        string szCardIndex, int PlayerID, string szValue, string szSeed, bool bCardsHidden) =>
         AddToHand(ReadSeat(PlayerID), RevealCards(szCardIndex, szValue, szSeed), ShowsHand(bCardsHidden));
 
     public static void DistributeCardCoperta_Rientro_131(int PlayerID, byte[] pArray) => RestoreHand(PlayerID, pArray, faceUp: false);

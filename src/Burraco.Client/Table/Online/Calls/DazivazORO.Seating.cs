@@ -114,7 +114,9 @@ public static partial class DazivazORO
         {
             PanelWithIconWg.m_bBotPlaying = true;
             PanelWithIconWg.ShowPanel(
-                PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.AI_PLAYING_FOR_YOU));
+                PanelWithIconWg.ePanelMessageType.BOT_MESSAGE,
+                L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1),
+                L(eStrings.AI_PLAYING_FOR_YOU));
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Burraco.Client;
 
 /// <summary>One step of the visible shuffle: what the cards do on entering it, which buttons the dealer gets, and what follows.</summary>
-public sealed record CDeckMixState(string m_szStateName, CDeckMixState.CardState m_eCardState, CDeckMixState.GuiState m_eGuiState, string Next)
+public sealed record CDeckMixState(
+    string m_szStateName, CDeckMixState.CardState m_eCardState, CDeckMixState.GuiState m_eGuiState, string Next)
 {
     /// <summary>Seconds that a step lasts, unless it waits for the server.</summary>
     public const float m_fTimeOut = 3;

@@ -5,9 +5,9 @@ namespace Burraco.Client;
 public sealed partial class RiepilogoPunti
 {
     private const float SheetWidth = 976;
-    private const float ScoreWidth = 96;
+    private const float ScoreWidth = 100;
     private const float WideCell = 124;
-    private const float NarrowCell = 92;
+    private const float NarrowCell = 100;
 
     private readonly Label title;
     private readonly Column teams = new() { Gap = Theme.Gap };
@@ -51,7 +51,8 @@ public sealed partial class RiepilogoPunti
         AttachTo(sheet);
     }
 
-    private static Label Cell(Wording text, TextStyle style, float width) => new(text, style with { Align = Anchor.Center }) { Width = width };
+    private static Label Cell(Wording text, TextStyle style, float width) =>
+        new(text, style with { Align = Anchor.Center }) { Width = width, Padding = (Theme.Gap / 2, 0) };
 
     private static Row TeamPlate(int team_score, IEnumerable<Row> players) => new()
     {
