@@ -81,6 +81,7 @@ public sealed partial class CBurracoGame
                 changer.Pin(new Column { Gap = 6, Children = [orderBySuit, orderByValue] }, view => view.OrderButtons_Rect),
                 clockLabel,
                 MainButtons(btnChat = new IconButton("chat", BtnChat)),
+                .. m_oView.IsPhone ? [PhoneTopBar()] : Array.Empty<Node>(),
                 cards = new CardLayer(this),
             ],
         };
@@ -127,6 +128,9 @@ public sealed partial class CBurracoGame
     private static Button OrderButton(Caption caption, Action onClick) =>
         new(caption, Theme.SmallButton with { Selected = Theme.Button.Pressed, Padding = (Theme.Gap, 0) }, onClick);
 
+    private static Widget PhoneTopBar() =>
+        new() { Anchor = Anchor.TopRight, Margin = (Theme.Gap, 12), Children = [new WgPanelTopLeftMenuScript(icon: "people")] };
+
     private Stack MainButtons(Button chat) => m_oView.IsPhone
         ? new Column
         {
@@ -142,6 +146,7 @@ public sealed partial class CBurracoGame
             Gap = Theme.Gap,
             Children =
             [
+                new WgPanelTopLeftMenuScript(icon: "people"),
                 chat,
                 new Button(eStrings.MENU_INGAME_POINTS, Theme.SmallButton, BtnPoints) { Width = 100 },
                 new Button(eStrings.MENU_INGAME_MENU, Theme.SmallButton, BtnMenu) { Width = 100, Shortcut = Key.Escape },

@@ -24,7 +24,7 @@ public sealed class LobbyJourney
         var lobby = game.OpenLobby();
         Assert.Equal(HouseTables, lobby.Rows.Count());
 
-        var makers = new[] { "Bruno", "Carla", "Dario" }.Select(name => Host(game, name, password: name == "Carla" ? "x" : "").Maker).ToList();
+        List<ScriptedClient> makers = [Host(game, "Bruno").Maker, Host(game, "Carla", password: "x").Maker, Host(game, "Dario").Maker];
         game.ClickNamed("ArrowNext");
         game.WaitUntil(() => Browser.m_iTablePage == 1 && lobby.Rows.Count() == HouseTables + makers.Count - pageSize);
         game.WaitUntil(() => game.Shows(ManagerLanguages.L(eStrings.STATS_GIOCATORI_CONNESSI) + 4));
@@ -105,7 +105,8 @@ public sealed class LobbyJourney
 
         var lobby = game.WaitFor<WgMenuLobby>();
         var table = lobby.Rows.First().Table;
-        Assert.Equal((id, "Caffè del porto", password != "", 1505), (table.gameId, table.gameName, table.passwordProtected, table.scoreLimit));
+        Assert.Equal((id, "Caffè del porto", 1505), (table.gameId, table.gameName, table.scoreLimit));
+        Assert.Equal(password != "", table.passwordProtected);
         Assert.Equal(0, MySeat(lobby));
         game.Server.LogIn("Bruno").Call("ChangeLobbySeat", id, 1, password);
         game.WaitFor<CBurracoGame>();

@@ -75,7 +75,8 @@ public sealed class QuickMatchJourney
         var menu = game.FromHub("PlayNow", MULTIPLAYER_FAST_TABLES);
 
         Assert.Equal(
-            (shownVariant, shownScore, shownPlayers), (menu.m_iPlayFastBurracoType, menu.m_iPlayFastServerScore, menu.m_iPlayFastServerType));
+            (shownVariant, shownScore, shownPlayers),
+            (menu.m_iPlayFastBurracoType, menu.m_iPlayFastServerScore, menu.m_iPlayFastServerType));
     }
 
     private static int Stored(string key) => App.Prefs.GetInt(key, -1);

@@ -33,7 +33,8 @@ public sealed class TableBrowserTests : IDisposable
         var table = Assert.Single(NetworkHostData.ParseList($"1\n|\nSera\nopen\n9\n1\n4\n2005\n{tail}|{Record(10)}"));
 
         Assert.Equal(
-            (ranked, wins, turnTime, passesPasswordFilter), (table.ranked, table.FilterPercentWin, table.TurnTime, table.PassesPasswordFilter));
+            (ranked, wins, turnTime, passesPasswordFilter),
+            (table.ranked, table.FilterPercentWin, table.TurnTime, table.PassesPasswordFilter));
     }
 
     [Fact]

@@ -48,8 +48,9 @@ public sealed class NewsPageTests : IDisposable
         host.Binaries["/Morvanta/news/promo.png"] = Pictures.EncodePng(Pictures.Get("Avatars/3"));
         Connector.pNet.m_HostSite = host.Address;
         string[] names = ["promo", "../secret", "missing"];
+        var widgets = names.Select(name => $"""<widget type="texture" name="p"><texture>{name}</texture></widget>""");
 
-        var page = Open($"<r>{string.Concat(names.Select(name => $"""<widget type="texture" name="p"><texture>{name}</texture></widget>"""))}</r>");
+        var page = Open($"<r>{string.Concat(widgets)}</r>");
         var pictures = page.FindAll<Picture>().FindAll(picture => picture.Name == "p");
         game.WaitUntil(() => pictures[0].Texture is not null && game.Logged.Exists(entry => entry.Text.StartsWith("FetchTexture failed")));
 
@@ -64,7 +65,7 @@ public sealed class NewsPageTests : IDisposable
 
         var (label, view) = (((Widget)page.Find("a")!).ScreenRect, page.Find<ScrollView>()!.ScreenRect);
 
-        Assert.True(label.X >= view.X && label.Right <= view.Right && label.Y >= view.Y && label.Bottom <= view.Bottom, $"{label} in {view}");
+        Assert.True(view.Contains(label.TopLeft) && view.Contains(label.TopLeft + label.Size), $"{label} in {view}");
     }
 
     private Node Open(string document)

@@ -52,7 +52,7 @@ public sealed partial class GameDriver
         ClickChair(table => table.gameId == row.Table.gameId, seat);
     }
 
-    /// <summary>From the hub, starts a quick match, in which the player sits south if nobody else is waiting. Target 0 is one hand.</summary>
+    /// <summary>From the hub, starts a quick match, where the first comer sits south. Target 0 is one hand.</summary>
     public WgMenuPlayNow StartQuickMatch(eRuleType variant = eRuleType.BURRACO_ITALIAN, int seats = 2, int target = Menu.SingleHand)
     {
         FromHub("PlayNow", MULTIPLAYER_FAST_TABLES);

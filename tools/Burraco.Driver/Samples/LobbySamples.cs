@@ -26,8 +26,8 @@ internal static class LobbySamples
     [
         ("Caffè del porto", "open", 4, 2005, "0\n0\n0\n0", ",Diana,Renzo,"),
         ("Dopo cena", "open", 2, 1005, "0\n0\n0\n1", "Giulio,,,"),
-        ("Solo per esperti, astenersi perditempo", "open", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
-        ("Amici di Laura", "pwd", 4, 1505, "0\n0\n0\n0", "Laura,Piero,,"),
+        ("Amici di Laura", "open", 4, 1505, "0\n0\n0\n0", "Laura,Piero,,"),
+        ("Solo per esperti, astenersi perditempo", "pwd", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
         ("Veloce", "open", 2, 1005, "0\n1\n0\n2", ",Marta,,"),
         ("La domenica", "open", 4, 1505, "0\n0\n0\n0", "Carlo,,Rosa,Nino"),
         ("Ultimo giro", "open", 2, 1505, "0\n0\n0\n0", "Elsa,,,"),
@@ -90,7 +90,7 @@ internal static class LobbySamples
     private static void WrongPassword(GameDriver game)
     {
         Lobby(game);
-        game.ClickChair(table => table.passwordProtected, seat: 2);
+        game.ClickChair(table => table.passwordProtected, seat: 1);
         DazivazORO.ChangeLobbySeatFeedback((int)SeatResult.WrongPassword);
     }
 
@@ -142,7 +142,8 @@ internal static class LobbySamples
     private static void ShowTables(GameDriver game, bool seatsAnna)
     {
         var browser = OpenOnline(game, MULTIPLAYER_FIND_HOST).m_oTableBrowser;
-        var records = Tables.Select((t, id) => $"\n{t.Name}\n{t.Access}\n{id}\n1\n{t.Seats}\n{t.Target}\n{1 - id % 2}\n\n\n{t.Conditions}\n");
+        var records = Tables.Select((t, id) =>
+            $"\n{t.Name}\n{t.Access}\n{id}\n1\n{t.Seats}\n{t.Target}\n{1 - id % 2}\n\n\n{t.Conditions}\n");
         browser.HostListFill(string.Join('|', [$"{Tables.Length}", .. records]));
         DazivazORO.ServerSeatedCountV2(12, 4, 0, 2, 5, 348, 96, 20, 14, 61);
         DazivazORO.SendLobbyStats(612, 148);

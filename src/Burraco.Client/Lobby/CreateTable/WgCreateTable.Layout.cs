@@ -21,7 +21,8 @@ public sealed partial class WgCreateTable
     [Template(Path)]
     private WgCreateTable()
     {
-        buttonModes = Choice(Variants.Names, [ButtonBurraco, ButtonBurracoReale, ButtonBurracoChiuso, ButtonBurracoSTBL, ButtonBurracoAperto]);
+        Action[] variants = [ButtonBurraco, ButtonBurracoReale, ButtonBurracoChiuso, ButtonBurracoSTBL, ButtonBurracoAperto];
+        buttonModes = Choice(Variants.Names, variants);
         buttonScoreBurraco = Choice(Menu.szMyServerScoreStrings, [ButtonScore1005, ButtonScore1505, ButtonScore2005]);
         buttonNPlayers = Choice(Menu.szMyServerTypeStrings, [Button4Players, Button2Players]);
         buttonMode = Choice(Menu.szMyServerRankStrings, [ButtonRankings, ButtonFriendly]);

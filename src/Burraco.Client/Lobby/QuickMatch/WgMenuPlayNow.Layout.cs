@@ -30,7 +30,7 @@ public sealed partial class WgMenuPlayNow
         // The second choice, which is 1005 in Italiano, means 1505 here.
         BarScoresOthers = new Tabs(Menu.szMyServerScoreStringsPlayNowOtherMode, scores, narrow) { Stretch = Axes.X };
         tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
-        tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold, side: 32), TootTipLabel] });
+        tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
 
         // TODO(collections): the icons of the two running events, as in the lobby. TODO(tournaments): and that of the tournaments.

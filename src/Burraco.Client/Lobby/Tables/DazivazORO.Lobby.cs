@@ -49,7 +49,10 @@ public static partial class DazivazORO
         long idS, long idO, long idN, long idE, int iReason, string szIssuedBy, int scoreS, int scoreO, int scoreN, int scoreE) =>
         oMenu?.m_oTableBrowser.StoreSeats(
             lTableId,
-            [new(nameS, iconS, idS, scoreS), new(nameO, iconO, idO, scoreO), new(nameN, iconN, idN, scoreN), new(nameE, iconE, idE, scoreE)]);
+            [
+                new(nameS, iconS, idS, scoreS), new(nameO, iconO, idO, scoreO),
+                new(nameN, iconN, idN, scoreN), new(nameE, iconE, idE, scoreE),
+            ]);
 
     public static void SendTableInformationNew(
         long lTableId, int iTotalPlayers, string nameS, string nameO, string nameN, string nameE,

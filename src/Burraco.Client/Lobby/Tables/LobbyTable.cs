@@ -68,7 +68,8 @@ public sealed class LobbyTable : Row
     {
         string?[] terms =
         [
-            table.comment == NetworkHostData.Closed ? L(eStrings.HOSTLIST_CLOSE) : table.passwordProtected ? L(eStrings.HOSTLIST_PWD) : null,
+            table.comment == NetworkHostData.Closed ? L(eStrings.HOSTLIST_CLOSE) : null,
+            table.passwordProtected ? L(eStrings.HOSTLIST_PWD) : null,
             table.ranked ? null : L(eStrings.MENU_DIVERTIMENTO),
             $"{L(eStrings.HOSTLIST_SCORE)}{table.scoreLimit}",
             table.TurnTime is 1 or 2

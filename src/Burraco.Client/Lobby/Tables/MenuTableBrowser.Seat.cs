@@ -57,7 +57,8 @@ public sealed partial class MenuTableBrowser
     public bool LeaveSilently() => RequestTableSeat(SilentLeave, SilentLeave, "", askPassword: false);
 
     /// <summary>Ends the request with the wish undone.</summary>
-    public void RequestCancel() => (m_lTableIdSeatWish, m_lTablePositionWish, m_bRequestSent) = (m_lTableIdSeat, m_lTablePositionSeat, false);
+    public void RequestCancel() =>
+        (m_lTableIdSeatWish, m_lTablePositionWish, m_bRequestSent) = (m_lTableIdSeat, m_lTablePositionSeat, false);
 
     /// <summary>Ends the request with the wish come true.</summary>
     public void ConfirmWish() => (m_lTableIdSeat, m_lTablePositionSeat, m_bRequestSent) = (m_lTableIdSeatWish, m_lTablePositionWish, false);

@@ -35,7 +35,7 @@ public sealed partial class WgMenuLobby
     private readonly Column noTables = NoTables();
     private readonly Dialog AskPasswordPanel;
     private readonly Label AskPasswordTableNameLabel = new("", Theme.DialogText);
-    private readonly TextInput AskPasswordInput = new(Theme.Field) { Name = "Password", IsMasked = true, MaxLength = Menu.LongestTablePassword };
+    private readonly TextInput AskPasswordInput = new(Theme.Field) { Name = "Password", IsMasked = true };
     private readonly Label AsdkPasswordLabelError = new(eStrings.LOBBY_SEAT_PASSWORD_ERRATA, Theme.DialogText with { Color = Theme.Red });
 
     /// <summary>The language that the composed texts were written in; the options can change it over this screen.</summary>
@@ -48,14 +48,16 @@ public sealed partial class WgMenuLobby
         Action[] variants = [ClickBurracoItaliano, ClickBurracoReale, ClickBurracoChiuso, ClickBurracoSTBL, ClickBurracoAperto];
         buttonsTopBar = [.. Variants.Names.Zip(variants, (name, choose) => new LobbyTopBarButton(name, choose))];
         table6 = [.. Enumerable.Range(0, MenuTableBrowser.PageSize).Select(_ => new LobbyTable(menu, isChristmas))];
-        combobox = new Button(Variants.Names[0], Theme.SmallMainButton, OpenComboBox) { Width = ComboWidth, Icon = Pictures.Get("Icons/down") };
+        combobox = new Button(Variants.Names[0], Theme.SmallMainButton, OpenComboBox) { Width = ComboWidth };
+        combobox.Icon = Pictures.Get("Icons/down");
         filter1vs1 = new Button(Caption.LobbyOneAgainstOne, Theme.SmallButton, Filter1vs1);
         filter2vs2 = new Button(Caption.LobbyTwoAgainstTwo, Theme.SmallButton, Filter2vs2);
         filterPassword = new IconButton("lock", FilterPASS);
         previousPage = new IconButton("left", ArrowPrev) { Anchor = Anchor.Left };
         nextPage = new IconButton("right", ArrowNext) { Anchor = Anchor.Right };
         refresh = new IconButton("refresh", ClickTableRefresh);
-        chatButton = new Button(eStrings.MENU_INGAME_CHAT_HISTORY_TERMINAL, Theme.SmallButton, ChatPhone) { Icon = Pictures.Get("Icons/chat") };
+        chatButton = new Button(eStrings.MENU_INGAME_CHAT_HISTORY_TERMINAL, Theme.SmallButton, ChatPhone);
+        chatButton.Icon = Pictures.Get("Icons/chat");
         chatButton.Add(LabelCountClubRequest);
         pager = new Widget { Width = PagerWidth, Children = [pageNumber, previousPage, nextPage] };
         AskPasswordPanel = PasswordPrompt();
@@ -114,8 +116,8 @@ public sealed partial class WgMenuLobby
     private Node[] TabletContent()
     {
         var tabs = new Row { Gap = Theme.Gap, Children = buttonsTopBar };
-        var status = new Column { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Gap = 4, Children = [Statistics(), hint] };
-        hint.Height = 46;
+        var status = new Column { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Children = [Statistics(), hint] };
+        hint.Height = Theme.TargetHeight;
         return
         [
             new Row
@@ -156,7 +158,13 @@ public sealed partial class WgMenuLobby
 
     private Dialog PasswordPrompt() => new Dialog
     {
-        Body = [new Label(eStrings.PASSWORD_ASK_TABLE, Theme.DialogTitle), AskPasswordTableNameLabel, AskPasswordInput, AsdkPasswordLabelError],
+        Body =
+        [
+            new Label(eStrings.PASSWORD_ASK_TABLE, Theme.DialogTitle),
+            AskPasswordTableNameLabel,
+            AskPasswordInput,
+            AsdkPasswordLabelError,
+        ],
         Buttons =
         [
             new Button(eStrings.CANCEL, Theme.PaperButton, Askpassword_leave) { Shortcut = Key.Escape },

@@ -112,8 +112,12 @@ public sealed partial class WgMenuLobby : MenuScreen
         refresh.Active = !Browser.IsSeated();
     }
 
-    private void UpdateFilterGraphics() =>
-        (filter1vs1.Selected, filter2vs2.Selected, filterPassword.Selected) = (Browser.m_bFilter1vs1, Browser.m_bFilter2vs2, Browser.m_bFilterPassw);
+    private void UpdateFilterGraphics()
+    {
+        filter1vs1.Selected = Browser.m_bFilter1vs1;
+        filter2vs2.Selected = Browser.m_bFilter2vs2;
+        filterPassword.Selected = Browser.m_bFilterPassw;
+    }
 
     private void RefreshComboBox()
     {

@@ -45,8 +45,11 @@ public sealed partial class WgPanelTopLeftMenuScript
         AttachTo(new Row { Gap = Theme.Gap, Children = [newMessage, newNotification, firstButton] });
     }
 
-    private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption) =>
-        buttons[kind] = card.Add(new Button(caption, Theme.Button, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") });
+    private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption)
+    {
+        var button = new Button(caption, Theme.Button, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") };
+        return buttons[kind] = card.Add(button);
+    }
 
     /// <summary>Hangs the list on the button, outside the screen's own panel, so that it lies over everything in it.</summary>
     private void HangList()

@@ -9,10 +9,8 @@ public sealed class WgMenuNews : MenuScreen
     private WgMenuNews()
     {
         var news = new Label(Menu.WelcomeMessageText, Theme.Paragraph with { Size = 22, Markup = true });
-        AttachTo(new ScreenFrame(eStrings.MENU_VISITA_NOVITA, Back)
-        {
-            Content = [new ScrollView { Width = 880, Background = Theme.Plate, Padding = 4 * Theme.Gap, MaxHeight = 640, Children = [news] }],
-        });
+        var page = new ScrollView { Width = 880, MaxHeight = 640, Background = Theme.Plate, Padding = 4 * Theme.Gap, Children = [news] };
+        AttachTo(new ScreenFrame(eStrings.MENU_VISITA_NOVITA, Back) { Content = [page] });
     }
 
     private void Back()

@@ -54,8 +54,9 @@ public sealed partial class MenuNewsPanel : MenuScreen
         widget.Size = Vector2.Max(Vector2.Zero, new Vector2(Read("width"), Read("height")));
         widget.Depth = Read("depth");
 
-        int Read(string name) => Math.Clamp(
-            Number(Required(data, name)) ?? throw new XmlException($"The {name} is not an integer."), -FarthestCoordinate, FarthestCoordinate);
+        int Read(string name) => Number(Required(data, name)) is { } value
+            ? Math.Clamp(value, -FarthestCoordinate, FarthestCoordinate)
+            : throw new XmlException($"The {name} is not an integer.");
     }
 
     private static Anchor Alignment(int code) => code switch
