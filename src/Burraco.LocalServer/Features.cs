@@ -14,6 +14,8 @@ internal static class Features
         server.Add(new PlayerSettings(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
+        server.Add(new Welcome(server, server.Add(new Inbox(server))));
+        server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
         var channels = server.Add(new RequestChannels(server));
         server.Add(new Catalogue(server, channels));

@@ -30,6 +30,8 @@ internal static class Program
         {
             dataDirectory, webPort, loginPort, gamePort, tcpPort, maxPlayers, state, token, marker, exitWithInput,
         };
+        dataDirectory.Recursive = true;
+        command.Add(AddAdminCommand.Describe(given => defaults with { DataDirectory = given.GetRequiredValue(dataDirectory) }));
         command.SetAction(given => Run(
             defaults with
             {

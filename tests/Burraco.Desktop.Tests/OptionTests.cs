@@ -28,6 +28,10 @@ public sealed class OptionTests : IDisposable
         Assert.Equal((true, "127.0.0.1:9000"), (options.UsesLocalServer, options.Launch.Server));
     }
 
+    [Fact]
+    public void TheSupportSiteIsABaseAddress() =>
+        Assert.Equal("https://example.org/help", Parse("support-site = https://example.org/help/").Launch.SupportSite);
+
     [Theory]
     [InlineData("colour = red", "settings.conf")]
     [InlineData("data-dir = elsewhere", "data-dir")]
@@ -36,6 +40,8 @@ public sealed class OptionTests : IDisposable
     [InlineData("size = 10x10", "--size")]
     [InlineData("size = large", "--size")]
     [InlineData("tcp-port = 70000", "--tcp-port")]
+    [InlineData("support-site = file:///etc", "--support-site")]
+    [InlineData("support-site = https://example.org/?a=b", "--support-site")]
     [InlineData("renderer", "--renderer")]
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);

@@ -14,6 +14,8 @@ internal sealed class SceneStartup : Behaviour
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("ManagerGui", new ManagerGui()),
             Kept("SnowEffect", new CSnow()),
+            Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
+            new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
             Kept("SmilePack", new CSmilePackager(), new ManagerShop()),
         ],
     });

@@ -12,6 +12,7 @@ public static partial class DazivazORO
         .. ServerSettingCalls,
         .. ServerMessageCalls,
         .. AccountCalls,
+        .. InboxCalls,
         .. LobbyCalls,
     ];
 }

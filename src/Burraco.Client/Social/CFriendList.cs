@@ -5,6 +5,12 @@ public sealed partial class CFriendList : Behaviour
 {
     public static CFriendList instance = null!;
 
+    // TODO(profile): the profile's mute button adds and removes players.
+    /// <summary>The players whose table chat this device hides.</summary>
+    public readonly HashSet<long> m_oMuted = [];
+
+    public bool CanChat(long id) => !m_oMuted.Contains(id);
+
     protected override void OnCreate() => instance = this;
 
     // TODO(social): the lists, their states and the player menu.

@@ -20,6 +20,7 @@ internal sealed class OptionParser
     private readonly Option<string> tcpPort = Text("tcp-port", "PORT", "The game server's TCP port.");
     private readonly Option<string> directLoginToken = Text("direct-login-token", "TEXT", "What a game server expects over TCP.");
     private readonly Option<string> guestMarker = Text("guest-marker", "TEXT", "The name that asks a server for a guest account.");
+    private readonly Option<string> supportSite = Text("support-site", "URL", "The help desk's site; by default the web host.");
     private readonly Command command;
 
     public OptionParser()
@@ -27,7 +28,7 @@ internal sealed class OptionParser
         command = new Command("burraco", $"Burraco, the Italian card game. Options also come from {SettingsFile.Name}.")
         {
             server, transport, dataDirectory, phone, size, renderer, webPort, loginPort, tcpPort, directLoginToken, guestMarker,
-            new HelpOption(),
+            supportSite, new HelpOption(),
         };
     }
 
@@ -70,6 +71,12 @@ internal sealed class OptionParser
         return result.Errors is [var first, ..] ? throw new StartupException($"{origin}{first.Message} See --help.") : result;
     }
 
+    /// <summary>Paths are appended to the address, so it can have no query and no fragment.</summary>
+    private string? ReadSupportSite(OptionValues values) =>
+        values.Get(supportSite) is not { } text ? null
+        : SafeUrl.TryParse(text, out var site) && site is { Query: "", Fragment: "" } ? site.AbsoluteUri.TrimEnd('/')
+        : throw OptionValues.BadValue(supportSite, text);
+
     private DesktopOptions Merge(OptionValues values, GameFolders folders, bool usesKeyring)
     {
         var host = values.Get(server);
@@ -92,6 +99,7 @@ internal sealed class OptionParser
             Launch = new LaunchOptions
             {
                 Server = host ?? $"127.0.0.1:{localWebPort}",
+                SupportSite = ReadSupportSite(values),
                 Transport = values.Get(transport, ParseName<TransportKind>) ?? defaults.Transport,
                 LoginPort = values.Get(loginPort, ParsePort) ?? defaults.LoginPort,
                 TcpPort = values.Get(tcpPort, ParsePort) ?? defaults.TcpPort,

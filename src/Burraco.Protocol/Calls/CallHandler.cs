@@ -8,6 +8,7 @@ public sealed class CallHandler
     private readonly Delegate handler;
     private readonly MethodInfo invoke;
     private readonly ArgumentKind[] kinds;
+    private readonly bool[] takesNumber;
     private readonly int firstArgument;
     private MethodInvoker? invoker;
 
@@ -24,6 +25,10 @@ public sealed class CallHandler
 
         firstArgument = sender is null ? 0 : 1;
         kinds = Array.ConvertAll(types[firstArgument..], KindOf);
+
+        // Counted from the end, since a delegate that is closed over its first argument hides that parameter.
+        var parameters = handler.Method.GetParameters()[^kinds.Length..];
+        takesNumber = Array.ConvertAll(parameters, parameter => parameter.IsDefined(typeof(OrNumberAttribute)));
     }
 
     public string Name { get; }
@@ -42,7 +47,8 @@ public sealed class CallHandler
         values.AsSpan(0, firstArgument).Fill(sender);
         for (var i = 0; i < kinds.Length; i++)
         {
-            if (Fit(arguments[i], kinds[i]) is not { } value)
+            var argument = takesNumber[i] && arguments[i] is int number ? number != 0 : arguments[i];
+            if (Fit(argument, kinds[i]) is not { } value)
             {
                 return null;
             }

@@ -131,7 +131,7 @@ internal static class LobbySamples
         DazivazORO.FastPlayStatus(2, 6, 4);
     }
 
-    private static Menu OpenOnline(GameDriver game, Menu.eMenu screen)
+    public static Menu OpenOnline(GameDriver game, Menu.eMenu screen)
     {
         var options = game.WaitFor<Menu>().m_poOptions;
         (options.m_szPlayerNameInput, options.m_iIconSceltaID) = ("Anna", 2);

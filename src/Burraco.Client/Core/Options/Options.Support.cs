@@ -36,22 +36,17 @@ public sealed partial class Options
         return $"GameStatus: {client.m_iGameStatus} {flags} {debuggingProblem3} {debuggingProblem4}";
     }
 
-    private static void ShowFAQ() => OpenWebPage(COptions.HelpDeskPage);
+    private static void ShowFAQ() => AskHelpDesk(ManagerHelpDesk.instance.onShowFAQsClick);
 
-    private static void SupportNow() => OpenWebPage($"{COptions.HelpDeskPage}?contact=1");
+    private static void SupportNow() => AskHelpDesk(ManagerHelpDesk.instance.onShowConversationClick);
 
     private static void ContactUs() => OpenWebPage(Hub.SitePage("contacts", PlayerId));
 
-    private static void OpenWebPage(string url)
+    private static void OpenWebPage(string url) => AskHelpDesk(() => ManagerHelpDesk.instance.OpenHostedPage(url));
+
+    private static void AskHelpDesk(Action open)
     {
         DoSound(SOUND_CONFIRM);
-        ManagerCoroutines.instance.Call(OpenOnceServed(url));
-    }
-
-    /// <summary>Help is offered offline too, when the local server, which serves these pages, may not have been started yet.</summary>
-    private static IEnumerable<Wait> OpenOnceServed(string url)
-    {
-        yield return Connector.pNet.RequireServer();
-        PlatformTools.OpenURL(url);
+        open();
     }
 }

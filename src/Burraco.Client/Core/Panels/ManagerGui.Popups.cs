@@ -17,7 +17,7 @@ public sealed partial class ManagerGui
                 OpenWithSound(GuestRegister.Path);
                 break;
             case Popups.Review:
-                WgPanelManager.LoadAndShow("Panels/RequestReview");
+                WgPanelManager.LoadAndShow(RequestReview.Path);
                 break;
             case Popups.CalendarPrize:
                 WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);

@@ -32,7 +32,7 @@ public sealed partial class ManagerGui : Behaviour
         // TODO(social): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
         // TODO(shop): PanelShopNews
-        // TODO(moderation): PanelAdmin
+        m_oPanelList.Add(new PanelAdmin());
     }
 
     public ManagerGUI_Panel? GetPanelByName(string name) => m_oPanelList.Find(panel => panel.panelName == name);

@@ -17,7 +17,7 @@ public sealed partial class WgPanelManager
 
     public static string PanelToString(PANELS panel) => panel switch
     {
-        PANELS.PANEL_NOTIFICATIONS => "Menu/PanelNotifications",
+        PANELS.PANEL_NOTIFICATIONS => Notifications.Path,
         PANELS.PANEL_MESSAGES => "Panels/Messages/PanelMessages",
         PANELS.PANEL_MESSAGES_TERMINAL => "Panels/Messages/PanelMessagesTerminal",
         PANELS.PANEL_SMILEY_CHOOSER_PM => "Panels/Messages/PanelSmileyChooserPM",

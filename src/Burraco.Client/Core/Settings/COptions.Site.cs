@@ -9,8 +9,6 @@ public sealed partial class COptions
     /// <summary>Where the latest version of the game is to be had.</summary>
     public static string StorePage => $"{m_szBaseURL}/Morvanta/index.php?page=download&lang={ManagerLanguages.LocaleCode()}";
 
-    public static string HelpDeskPage => $"{BurracoApp.Launch.SupportSite ?? m_szBaseURL}/a/Morvanta/";
-
     /// <summary>A page that opens logged in as the player. The address holds the access key: never log it.</summary>
     public string SitePage(string page, long playerId)
     {

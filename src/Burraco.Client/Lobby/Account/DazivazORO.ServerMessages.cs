@@ -15,10 +15,7 @@ public static partial class DazivazORO
 
     public static void NotifyShow(string title, string text, string picture) => NotifyShowNew(title, text, DefaultNoticeIcon);
 
-    public static void NotifyShowNew(string title, string text, int icon)
-    {
-        // TODO(notices): PopupNotification.Show
-    }
+    public static void NotifyShowNew(string title, string text, int icon) => PopupNotification.instance?.Show(title, text, icon);
 
     public static void NotificationClientPanel(string action, long id, string texts)
     {
@@ -49,14 +46,11 @@ public static partial class DazivazORO
         }
     }
 
-    public static void PlayerShowRating()
-    {
-        // TODO(notices): RequestReview.ShowReviewRequest
-    }
+    public static void PlayerShowRating() => RequestReview.ShowReviewRequest();
 
     public static void PlayerShowRatingPrize(string prize)
     {
-        // TODO(notices): RequestReview.ReviewRequestPrizeOpen
+        // TODO(shop): RequestReview.ReviewRequestPrizeOpen shows the prize with PanelOpenTreasure.OpenTreasureBox.
     }
 
     /// <summary>The desktop schedules no reminders, so this does nothing.</summary>

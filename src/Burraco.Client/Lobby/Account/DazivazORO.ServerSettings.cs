@@ -6,6 +6,7 @@ namespace Burraco.Client;
 public static partial class DazivazORO
 {
     private const long NoPlayer = -1;
+    private const float SecondsInAMinute = 60;
 
     private static Delegate[] ServerSettingCalls => [ServerChangeValue, ServerConfig, FriendsBlacksInfo, SiteKeyAccess];
 
@@ -100,9 +101,8 @@ public static partial class DazivazORO
             case "ReconnectAfterPauseMaxAFK": Settings.MAX_TIME_OUTSIDE_APP = value; break;
             case "messagesToRead": NotificationData.m_oMessageViewer.m_iMessageCount = value; break;
             case "notificationsToRead": NotificationData.m_oMessageViewer.m_iNotificationCount = value; break;
+            case "helpDeskPollDelay": ManagerHelpDesk.NotificationDelay = Math.Max(1, value) * SecondsInAMinute; break;
         }
-
-        // TODO(notices): "helpDeskPollDelay" is ManagerHelpDesk.NotificationDelay, in minutes.
     }
 
     private static void ApplySwitchSetting(string name, bool on)

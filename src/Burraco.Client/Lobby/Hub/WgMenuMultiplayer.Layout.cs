@@ -7,6 +7,12 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Portrait portrait = new(72);
     private readonly Label greeting = new("", Theme.Title with { Overflow = TextOverflow.Ellipsis });
+    private readonly Button HelpDeskResponse = new(Caption.HelpAnswered, Theme.Button, HelpDeskSupportClick)
+    {
+        Active = false,
+        Anchor = Anchor.Right,
+        Icon = Pictures.Get("Icons/help"),
+    };
 
     // TODO(collections): the calendar, album, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
     // TODO(shop): so does the slot machine, while SlotPanel.visibleInMenu. The tiles above give up the room.
@@ -53,7 +59,7 @@ public sealed partial class WgMenuMultiplayer
         [
             portrait,
             new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [greeting, new Label(Caption.HubQuestion, Theme.Body)] },
-            // TODO(notices): HelpDeskResponse, a button for HelpDeskSupportClick that shows once the help desk has answered.
+            HelpDeskResponse,
         ],
     };
 

@@ -5,12 +5,31 @@ public sealed partial class WgMenuMultiplayer : MenuScreen
 {
     public const string Path = "Menu/MenuMultiplayer";
 
+    private double nextHelpDeskPoll;
+
     protected override void Update()
     {
         // The name and the face can both be changed in the options, over this screen.
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
-        // TODO(notices): CheckForHelpDeskNotification, which shows HelpDeskResponse.
+        CheckForHelpDeskNotification();
+    }
+
+    private static void HelpDeskSupportClick()
+    {
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        ManagerHelpDesk.instance.onShowConversationClick();
+    }
+
+    private void CheckForHelpDeskNotification()
+    {
+        if (Time.Now > nextHelpDeskPoll)
+        {
+            nextHelpDeskPoll = Time.Now + ManagerHelpDesk.NotificationDelay;
+            ManagerHelpDesk.instance.GetNotificationCount();
+        }
+
+        HelpDeskResponse.Active = ManagerHelpDesk.HasUnreadReply || ManagerDebugHelper.instance.flag7;
     }
 
     private void PlayNow() => menu.OnDraw_Multiplayer_PlayNow();

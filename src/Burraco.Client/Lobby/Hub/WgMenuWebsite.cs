@@ -5,18 +5,17 @@ public sealed partial class WgMenuWebsite : MenuScreen
 {
     public const string Path = "Menu/WgmenuVisitWebsite";
 
-    private static void Open(string url)
+    private static void ButtonFAQ() => Open(ManagerHelpDesk.instance.onShowFAQsClick);
+
+    private static void ButtonContact() => Open(ManagerHelpDesk.instance.onShowConversationClick);
+
+    private static void Open(Action open)
     {
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
-        PlatformTools.OpenURL(url);
+        open();
     }
 
-    // TODO(notices): with a ManagerHelpDesk, set its language and open its list of questions instead.
-    private static void ButtonFAQ() => Open(COptions.HelpDeskPage);
-
-    private static void ButtonContact() => Open($"{COptions.HelpDeskPage}?l=it&contact=1");
-
-    private void OpenPage(string page) => Open(menu.m_poOptions.SitePage(page, Connector.pNet.m_PlayerId));
+    private void OpenPage(string page) => Open(() => PlatformTools.OpenURL(menu.m_poOptions.SitePage(page, Connector.pNet.m_PlayerId)));
 
     private void ButtonNews() => OpenPage("news");
 

@@ -40,7 +40,8 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
     /// <summary>What a button of the list opens. One that opens nothing is not shown.</summary>
     private static Action? ActionOf(LobbyTopBarButton kind) => kind switch
     {
-        // TODO(notices): NOTIFICATION is CFriendList.ClickButtonShowNotifyList, then SOUND_CONFIRM.
+        NOTIFICATION => BtnBNotifiesClick,
+
         // TODO(social): PROFILE, FRIENDLIST, BLACKLIST, EMAIL, CLUB and SEARCH; and the club chat's pop-up.
         // TODO(shop): SHOP.
         OPTIONS => static () => Menu.istance?.ButtonOptionsOpen(),
@@ -51,6 +52,12 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
     {
         PanelTopBar.instance?.CloseMenu();
         ActionOf(kind)?.Invoke();
+    }
+
+    private static void BtnBNotifiesClick()
+    {
+        CFriendList.instance.ClickButtonShowNotifyList();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
     private static void BtnNewNotification()

@@ -12,6 +12,7 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
     public override void OnDisconnect(IncomingMessage? message)
     {
         Log.Info("OnDisconnect");
+        ManagerHelpDesk.instance.UserLogout();
         Net.network.RemoveAllHandler();
         (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
         COptions.ShowWgAlbums = false;

@@ -143,7 +143,6 @@ public sealed partial class NetworkHandlerMenu
     /// <summary>The steps that older servers, with their shorter answer, know nothing of.</summary>
     private void AcceptCurrentLogin(GameActionLoginStateV2 answer)
     {
-        // TODO(notices): ManagerHelpDesk.UserLogin here and at the table's login; UserLogout on a refusal and the table's disconnect.
         m_oMenu.UpdatetingEventAndTournament = false;
         (Net.m_ClubOwnerId, Net.m_ClubViceId, Net.m_lClubMemberId) = (answer.m_lClubOwnerId, answer.m_lClubViceId, answer.m_lClubMemberId);
         if (answer.m_iWelcomeMessageId > App.Prefs.GetInt(PrefKeys.WelcomeId, NoWelcomeId))
@@ -177,6 +176,7 @@ public sealed partial class NetworkHandlerMenu
             m_oMenu.SetLastLoginState((byte)result, RefusalText(result) is { } text ? ManagerLanguages.L(text) : "");
         }
 
+        ManagerHelpDesk.instance.UserLogout();
         m_oMenu.m_bnewversionPanel = result == LoginResult.VersionTooOld;
         oLoginStateAction = null;
         m_oMenu.LogOut();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Burraco.Protocol;
 
 namespace Burraco.Client;
@@ -49,6 +50,8 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         Net.SetIcon(Settings.m_iIconSceltaID);
         Settings.m_szPlayerNameInput = answer.m_szName;
         ManagerLanguages.LoadFromWeb($"{Net.GetProtocolHost()}/Morvanta/data/LocaleWeb.csv?v={App.Random.Next(CacheBusters)}");
+        ManagerHelpDesk.instance.UserLogin(answer.m_lId.ToString(CultureInfo.InvariantCulture), answer.m_szName, email: "");
+        NotificationData.Reset();
         ManagerShop.instance.BoughtItemsReset();
         Settings.SelectedDecksReset();
     }

@@ -72,8 +72,12 @@ public static partial class DazivazORO
 
     private static void Chat(int playerId, string text, Action<int> showBalloon)
     {
-        // TODO(social): drop the line of a muted player (CFriendList.CanChat).
         var seat = ReadSeat(playerId);
+        if (!CFriendList.instance.CanChat(seat.m_lPlayerDbId))
+        {
+            return;
+        }
+
         showBalloon(seat.m_iTablePosition);
         CAudioManager.instance.PlayChatSound();
         Table.AddChatLine($"{seat.m_szName}: {text}");

@@ -1,0 +1,33 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>Calls that fill the inbox and announce new entries.</summary>
+public static partial class DazivazORO
+{
+    private static Delegate[] InboxCalls => [MessagelistGet, MessageNew, MessageNew127, MessageStatus];
+
+    public static void MessagelistGet([OrNumber] bool hasNextPage, string list) => NotificationData.UpdateMessageList(hasNextPage, list);
+
+    public static void MessageNew() => NotificationData.MessageNew(doSound: true);
+
+    public static void MessageNew127(long senderId, long receiverId, int type)
+    {
+        if (senderId != Connector.pNet.m_PlayerId)
+        {
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_NEW_MAIL_MESSAGE);
+        }
+
+        // TODO(messages): a private message is counted and shown by CMessageList; so is MessageNew128.
+        if ((CMsgMessage.eMessageType)type != CMsgMessage.eMessageType.MESSAGE)
+        {
+            NotificationData.m_oMessageViewer.AddNotification();
+        }
+    }
+
+    public static void MessageStatus([OrNumber] bool state)
+    {
+        Log.Info("message arrived!");
+        NotificationData.MessageArrived();
+    }
+}

@@ -1,0 +1,71 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>One row of the inbox: who wrote about what and when, and a button that deletes it.</summary>
+public sealed class NotificationItem : Behaviour
+{
+    private const float RowHeight = 68;
+
+    private static readonly Color colorNormal = Theme.Cream;
+    private static readonly Color colorSelected = Theme.Gold;
+    private static readonly Color colorRead = Theme.Mist;
+
+    private readonly Button plate;
+    private readonly Icon icon = new("mail", Theme.Gold);
+    private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis });
+    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis }) { Stretch = Axes.X };
+    private readonly Label date = new("", Theme.Note);
+
+    public NotificationItem(Notifications notificationPanel, CMsgMessage entry)
+    {
+        notificationData = entry;
+        (subject.Text, nick.Text, date.Text) = (NoticeWording.Subject(entry), entry.m_szSenderName, entry.m_szDate);
+
+        // TODO(profile): a click on the nick also calls Connector.RequestPlayerProfile for the sender, with no sound.
+        AttachTo(plate = new Button(Theme.RowButton, () => notificationPanel.SelectItem(this))
+        {
+            Name = $"Notice{entry.m_Id}",
+            Height = RowHeight,
+            Padding = new Insets(Left: 2 * Theme.Gap, Right: Theme.Gap),
+            Children =
+            [
+                new Row
+                {
+                    Stretch = Axes.Both,
+                    Gap = 1.5f * Theme.Gap,
+                    Children =
+                    [
+                        icon,
+                        new Column
+                        {
+                            Stretch = Axes.X,
+                            Gather = Anchor.Center,
+                            Children = [subject, new Row { Gap = Theme.Gap, Children = [nick, date] }],
+                        },
+                        new IconButton("trash", Delete, Theme.QuietButton with { Normal = new Look(null, Theme.Mist) }),
+                    ],
+                },
+            ],
+        });
+        SelectLine(false);
+    }
+
+    public CMsgMessage notificationData { get; }
+
+    /// <summary>Shows the row as the opened one or not, and as read or not.</summary>
+    public void SelectLine(bool selection)
+    {
+        var read = notificationData.m_bRead;
+        plate.Selected = selection;
+        (icon.SpriteName, icon.Color) = read ? ("mail-open", colorRead) : ("mail", Theme.Gold);
+        subject.Style = subject.Style with { Weight = read ? FontWeight.Regular : FontWeight.Bold };
+        subject.Color = nick.Color = date.Color = selection ? colorSelected : read ? colorRead : colorNormal;
+    }
+
+    private void Delete()
+    {
+        NotificationData.Delete(notificationData);
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Burraco.LocalServer;
+
+/// <summary>The administrators' chat commands, "!mute ID DAYS" and "!unmute ID", and who is muted until when.</summary>
+internal sealed class Moderation
+{
+    private const char CommandPrefix = '!';
+    private const int MostDays = 365;
+
+    private static readonly LocalText Title = new("Moderazione", "Moderation", "Moderação");
+    private static readonly SlideIn Muted = Notice(
+        "{0} non può scrivere in chat fino al {1}.", "{0} cannot chat until {1}.", "{0} não pode escrever no chat até {1}.");
+    private static readonly SlideIn Unmuted = Notice(
+        "{0} può di nuovo scrivere in chat.", "{0} can chat again.", "{0} pode voltar a escrever no chat.");
+    private static readonly SlideIn YouAreMuted = Notice(
+        "Non puoi scrivere in chat fino al {0}.", "You cannot chat until {0}.", "Você não pode escrever no chat até {0}.");
+    private static readonly SlideIn YouAreUnmuted = Notice(
+        "Puoi di nuovo scrivere in chat.", "You can chat again.", "Você pode voltar a escrever no chat.");
+    private static readonly SlideIn NoSuchPlayer = Notice(
+        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
+    private static readonly SlideIn Usage = Notice(
+        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}) oppure «!unmute NUMERO».",
+        "Type “!mute NUMBER DAYS” (1 to {0}) or “!unmute NUMBER”.",
+        "Digite “!mute NÚMERO DIAS” (de 1 a {0}) ou “!unmute NÚMERO”.");
+
+    private readonly GameServer server;
+
+    public Moderation(GameServer server)
+    {
+        this.server = server;
+        server.Database.Execute($"""
+            CREATE TABLE IF NOT EXISTS mutes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, ends INTEGER NOT NULL)
+            """);
+    }
+
+    /// <summary>Whether the player is muted. One who is gets a reminder, since a line that just vanished would look like a fault.</summary>
+    public bool Silences(Player player)
+    {
+        var ends = server.Database.Query(
+            $"SELECT ends FROM mutes WHERE account = {player.Id} AND ends > {server.Now.Ticks}", row => row.GetInt64(0));
+        if (ends is [var ticks])
+        {
+            YouAreMuted.ShowTo(player, Written(new DateTime(ticks, DateTimeKind.Utc)));
+        }
+
+        return ends.Count > 0;
+    }
+
+    /// <summary>Answers whether a public line was a command, which is never passed on. Only an administrator's is carried out.</summary>
+    public bool TakeCommand(Player sender, string line)
+    {
+        if (!line.StartsWith(CommandPrefix))
+        {
+            return false;
+        }
+
+        if (sender.Account.IsAdmin)
+        {
+            Obey(sender, line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        }
+        else
+        {
+            server.Log(LogLevel.Warning, $"Dropped a command from account {sender.Id}, which is no administrator's.");
+        }
+
+        return true;
+    }
+
+    private static SlideIn Notice(string italian, string english, string portuguese) =>
+        new(NoticeIcon.Shield, Title, new LocalText(italian, english, portuguese));
+
+    private static string Written(DateTime time) => time.ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
+
+    private static long? Number(string word) => long.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private void Obey(Player administrator, string[] words)
+    {
+        switch (words)
+        {
+            case ["!mute", var id, var length] when Number(length) is >= 1 and <= MostDays and var days:
+                WithTarget(id, target => Mute(administrator, target, server.Now.AddDays(days)));
+                break;
+            case ["!unmute", var id]:
+                WithTarget(id, target => Unmute(administrator, target));
+                break;
+            default:
+                Usage.ShowTo(administrator, MostDays);
+                break;
+        }
+
+        void WithTarget(string id, Action<Account> act)
+        {
+            if (Number(id) is { } number && server.Accounts.Find(number) is { } target)
+            {
+                act(target);
+            }
+            else
+            {
+                NoSuchPlayer.ShowTo(administrator);
+            }
+        }
+    }
+
+    private void Mute(Player administrator, Account target, DateTime ends)
+    {
+        server.Database.Execute($"INSERT OR REPLACE INTO mutes (account, ends) VALUES ({target.Id}, {ends.Ticks})");
+        Muted.ShowTo(administrator, target.Name, Written(ends));
+        if (server.FindPlayer(target.Id) is { } player)
+        {
+            YouAreMuted.ShowTo(player, Written(ends));
+        }
+    }
+
+    private void Unmute(Player administrator, Account target)
+    {
+        var wasMuted = server.Database.Execute($"DELETE FROM mutes WHERE account = {target.Id} AND ends > {server.Now.Ticks}") > 0;
+        Unmuted.ShowTo(administrator, target.Name);
+        if (wasMuted && server.FindPlayer(target.Id) is { } player)
+        {
+            YouAreUnmuted.ShowTo(player);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Burraco.LocalServer;
+
+/// <summary>Each account's notices, newest first, sent a page at a time.</summary>
+public sealed class Inbox
+{
+    public const int PageSize = 6;
+
+    private const int MostKept = 120;
+    private const string SenderName = "Burraco";
+    private const long NoSender = -1;
+
+    /// <summary>Not one of the client's own types, so it looks subject and body up in the downloaded text table.</summary>
+    private const CMsgMessage.eMessageType ServerText = (CMsgMessage.eMessageType)100;
+
+    private readonly GameServer server;
+
+    internal Inbox(GameServer server)
+    {
+        this.server = server;
+        server.Database.Execute($"""
+            CREATE TABLE IF NOT EXISTS notices (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                subject TEXT NOT NULL, body TEXT NOT NULL, sent INTEGER NOT NULL, is_read INTEGER NOT NULL DEFAULT 0);
+            CREATE INDEX IF NOT EXISTS notices_by_account ON notices(account)
+            """);
+        server.OnPacket<GameActionMessagelist>(ePacketId.PACKET_CLIENT_MESSAGELIST, Serve);
+        server.Calls.Add("ClearAllNotify", DeleteAll);
+        server.LoggedIn += player => player.Call("SendMessageStats", 0, UnreadCount(player.Id), "");
+    }
+
+    /// <summary>Keeps a notice for an account and tells its player. Each text is a key of LocaleWeb.csv or the words themselves.</summary>
+    public void Post(long accountId, string subject, string body)
+    {
+        server.Database.Execute($"""
+            INSERT INTO notices (account, subject, body, sent) VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks});
+            DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
+            """);
+        server.FindPlayer(accountId)?.Call("MessageNew127", NoSender, accountId, (int)ServerText);
+    }
+
+    public int UnreadCount(long accountId) =>
+        server.Database.Query($"SELECT COUNT(*) FROM notices WHERE account = {accountId} AND NOT is_read", row => row.GetInt32(0)).Single();
+
+    /// <summary>The list text has no way to escape its separator.</summary>
+    private static string AsField(string text) => text.Replace(Tokens.Separator, '/');
+
+    private static CMsgMessage Read(SqliteDataReader row) => new()
+    {
+        m_Id = (long)row["id"],
+        m_SenderId = NoSender,
+        m_szSenderName = SenderName,
+        m_szSubject = (string)row["subject"],
+        m_szBody = (string)row["body"],
+        m_szDate = new DateTime((long)row["sent"], DateTimeKind.Utc).ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture),
+        m_iType = ServerText,
+        m_bRead = (long)row["is_read"] != 0,
+    };
+
+    private void Serve(Player player, GameActionMessagelist request)
+    {
+        switch (request.m_dwAction)
+        {
+            case (long)MessageListAction.Get:
+                SendPage(player, Math.Clamp(request.m_dwId, 0, MostKept));
+                break;
+            case (long)MessageListAction.SetRead:
+                server.Database.Execute($"UPDATE notices SET is_read = 1 WHERE id = {request.m_dwId} AND account = {player.Id}");
+                break;
+            case (long)MessageListAction.Delete:
+                server.Database.Execute($"DELETE FROM notices WHERE id = {request.m_dwId} AND account = {player.Id}");
+                break;
+            default:
+                server.Log(LogLevel.Warning, $"Dropped inbox action {request.m_dwAction}: this server carries no private messages.");
+                break;
+        }
+    }
+
+    private void SendPage(Player player, long page)
+    {
+        // One more than a page tells whether another follows.
+        var entries = server.Database.Query(
+            $"SELECT * FROM notices WHERE account = {player.Id} ORDER BY id DESC LIMIT {PageSize + 1} OFFSET {page * PageSize}", Read);
+        player.Call("MessagelistGet", entries.Count > PageSize, string.Join(Tokens.Separator, entries.Take(PageSize)));
+    }
+
+    private void DeleteAll(Player player) => server.Database.Execute($"DELETE FROM notices WHERE account = {player.Id}");
+}
