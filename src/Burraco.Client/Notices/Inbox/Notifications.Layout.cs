@@ -6,12 +6,15 @@ public sealed partial class Notifications
     private const float SheetHeight = 632;
     private const float PaneWidth = 376;
 
-    private readonly ScrollList notificationRoot = new(Caption.InboxEmpty);
+    private readonly Column notificationRoot = new() { Gap = Theme.Gap };
+    private readonly ScrollView list = new() { Stretch = Axes.Both };
+    private readonly Widget emptyHint = Hint("bell", Caption.InboxEmpty);
     private readonly Spinner spinner = new();
     private readonly Widget readingPane;
-    private readonly Widget readingHint;
+    private readonly Widget readingHint = Hint("mail-open", Caption.InboxChoose);
     private readonly Widget letter;
     private readonly Label notificationTitle = new("", Theme.Heading with { Color = Theme.Ink, Wrap = true, Markup = true });
+    private readonly Label byline = new("", Theme.Note with { Color = Theme.Slate, Overflow = TextOverflow.Ellipsis });
     private readonly Label notificationText = new("", Theme.Paragraph with { Size = 19, Color = Theme.Ink, Markup = true });
     private readonly Button buttonB;
     private readonly Button deleteAll;
@@ -23,8 +26,9 @@ public sealed partial class Notifications
     [Template(Path)]
     private Notifications()
     {
+        list.Add(notificationRoot);
         buttonB = new Button(eStrings.ACCEPT, Theme.MainButton, Accept) { Stretch = Axes.X };
-        readingPane = new Widget { Width = PaneWidth, Children = [readingHint = ReadingHint(), letter = Letter()] };
+        readingPane = new Widget { Width = PaneWidth, Children = [readingHint, letter = Letter()] };
         deleteAll = new Button(Caption.InboxDeleteAll, Theme.SmallButton, AskToDeleteAll) { Icon = Pictures.Get("Icons/trash") };
         pager = new Row { Gap = Theme.Gap, Children = [buttonPrev, pageNumber, buttonNext] };
         AttachTo(new Sheet(eStrings.PANEL_TITLE_NOTIFICATIONS, CloseInbox, SheetWidth, SheetHeight)
@@ -43,7 +47,7 @@ public sealed partial class Notifications
                             Gap = 2 * Theme.Gap,
                             Children =
                             [
-                                new Widget { Stretch = Axes.Both, Children = [notificationRoot, spinner] },
+                                new Widget { Stretch = Axes.Both, Children = [list, emptyHint, spinner] },
                                 new Row { Children = [deleteAll, new Spacer(), pager] },
                             ],
                         },
@@ -54,7 +58,7 @@ public sealed partial class Notifications
         });
     }
 
-    private static Column ReadingHint() => new()
+    private static Column Hint(string icon, Caption text) => new()
     {
         Stretch = Axes.Both,
         Background = Theme.Well,
@@ -63,10 +67,12 @@ public sealed partial class Notifications
         Gather = Anchor.Center,
         Children =
         [
-            new Icon("mail-open", Theme.Rim, side: 72),
-            new Label(Caption.InboxChoose, Theme.Note with { Size = 18, Align = Anchor.Center, Wrap = true }),
+            new Icon(icon, Theme.Rim, side: 72),
+            new Label(text, Theme.Note with { Size = 18, Align = Anchor.Center, Wrap = true }),
         ],
     };
+
+    private static Widget Rule() => new() { Height = 2, Margin = (0, Theme.Gap), Background = new BoxStyle(Theme.Gold) };
 
     private Column Letter() => new()
     {
@@ -79,7 +85,7 @@ public sealed partial class Notifications
             new ScrollView
             {
                 Stretch = Axes.Both,
-                Children = [new Column { Gap = 2 * Theme.Gap, Children = [notificationTitle, notificationText] }],
+                Children = [new Column { Gap = Theme.Gap, Children = [notificationTitle, byline, Rule(), notificationText] }],
             },
             new Row
             {

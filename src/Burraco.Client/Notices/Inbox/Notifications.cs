@@ -66,15 +66,15 @@ public sealed partial class Notifications : WgPanelManagerUI
 
     private void Rebuild()
     {
-        notificationRoot.Rows.DestroyChildren();
+        notificationRoot.DestroyChildren();
         notItems.Clear();
         notItems.AddRange(NotificationData.m_oMessages.Select(entry => new NotificationItem(this, entry)));
-        notificationRoot.Rows.AddAll(notItems.Select(row => row.Node));
+        notificationRoot.AddAll(notItems.Select(row => row.Node));
         CloseMessage();
 
         var isLoading = NotificationData.IsLoading;
-        (spinner.Active, notificationRoot.Active) = (isLoading, !isLoading);
-        readingPane.Active = isLoading || notItems.Count > 0;
+        (spinner.Active, emptyHint.Active) = (isLoading, !isLoading && notItems.Count == 0);
+        readingPane.Active = !emptyHint.Active;
         deleteAll.Enabled = notItems.Count > 0;
         ShowPager(isLoading);
         dirty = false;
@@ -98,6 +98,7 @@ public sealed partial class Notifications : WgPanelManagerUI
         if (entry is not null)
         {
             (notificationTitle.Text, notificationText.Text) = (NoticeWording.Subject(entry), NoticeWording.Body(entry));
+            byline.Text = $"{entry.m_szSenderName} · {entry.m_szDate}";
             buttonB.Active = AcceptanceOf(entry) is not null;
         }
     }
