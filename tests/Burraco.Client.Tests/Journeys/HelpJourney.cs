@@ -65,6 +65,6 @@ public sealed class HelpJourney
     {
         game.OpenMenu(Menu.eMenu.MAIN);
         game.Click(eStrings.MENU_OPTIONS);
-        game.ClickNamed("BtnTabSupport");
+        game.Click(eStrings.OPTIONS_TAB_SUPPORT);
     }
 }

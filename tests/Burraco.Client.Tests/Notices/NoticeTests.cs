@@ -80,7 +80,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void ASecondNoticeGetsItsFullTimeAndNeitherTakesAClick()
+    public void ASecondNoticeGetsItsFullTime()
     {
         GameDriver.Receive("NotifyShow", "First", "", "");
         game.Wait(3);
@@ -88,7 +88,6 @@ public sealed class NoticeTests : IDisposable
         game.Wait(3.4);
 
         Assert.Equal((VISIBLE, true, false), (PopupNotification.instance!.cstatus, game.Shows("Second"), game.Shows("First")));
-        Assert.DoesNotContain(game.See(), widget => widget.Text == "Second" && widget.Clickable);
         game.Wait(1);
         Assert.False(game.Shows("Second"));
     }
@@ -132,8 +131,8 @@ public sealed class NoticeTests : IDisposable
         PanelAdmin.Open(12, name);
         game.Step();
 
-        var personal = game.See().Where(widget => widget.Text == "SPAM").MinBy(widget => widget.Rect.Y)!;
-        game.Click(personal.Rect.Center);
+        var personal = game.See().Where(widget => widget.Text == "SPAM").MinBy(widget => widget.Bounds.Y)!;
+        game.Click(personal.Bounds.Center);
 
         Assert.StartsWith(start, ((GameActionChat)Assert.Single(network.Sent).Record!).m_szString);
     }

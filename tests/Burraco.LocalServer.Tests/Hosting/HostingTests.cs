@@ -83,12 +83,34 @@ public class HostingTests
         }
     }
 
-    private static Process Start(DirectoryInfo folder, string webPort)
+    [Fact]
+    public async Task AnAdministratorIsMadeWithATypedPasswordAndNeverFromAnExistingAccount()
+    {
+        using var server = new TestServer();
+        server.Register("Anna");
+
+        Assert.Equal(1, await AddAdmin("Anna", "segreto12"));
+        Assert.Equal(1, await AddAdmin("Capo", ""));
+        Assert.Equal(0, await AddAdmin("Capo", "segreto12"));
+
+        Assert.Equal(LoginResult.Success, server.NewClient().LogIn("Capo", "segreto12"));
+        Assert.Equal((true, false), (server.Game.Accounts.FindByName("Capo")!.IsAdmin, server.Game.Accounts.FindByName("Anna")!.IsAdmin));
+
+        async Task<int> AddAdmin(string name, string password)
+        {
+            using var program = Run("add-admin", name, "capo@example.org", "--data-dir", server.Game.Options.DataDirectory);
+            program.StandardInput.WriteLine(password);
+            return await ExitCode(program);
+        }
+    }
+
+    private static Process Start(DirectoryInfo folder, string webPort) =>
+        Run("--data-dir", folder.FullName, "--web-port", webPort, "--login-port", "0", "--tcp-port", "0", "--exit-with-stdin");
+
+    private static Process Run(params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Burraco.LocalServer.dll");
-        string[] arguments =
-            [program, "--data-dir", folder.FullName, "--web-port", webPort, "--login-port", "0", "--tcp-port", "0", "--exit-with-stdin"];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments)
+        return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
