@@ -98,7 +98,7 @@ public sealed class OptionsJourney
     [Fact]
     public void SitePagesOpenWithTheKeyEscapedAndNeverLogged()
     {
-        using var game = GameDriver.Start(Quick with { Device = new DeviceInfo(SystemLanguage: "pt") });
+        using var game = GameDriver.StartOnline(options: Quick with { Device = new DeviceInfo(SystemLanguage: "pt") });
         OpenOptions(game, eStrings.OPTIONS_TAB_SUPPORT);
         (COptions.m_poInstance.m_szKeyAccess, Connector.pNet.m_PlayerId) = ("s3cret&page=x", 42);
 
