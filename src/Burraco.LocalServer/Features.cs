@@ -30,5 +30,11 @@ internal static class Features
         server.Add(new QuickMatch(server, room));
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
+
+        var chatRules = server.Add(new ChatRules());
+        server.Add(new PhraseBook(server));
+        server.Add(new LobbyChat(server, chatRules, room));
+        server.Add(new MatchChat(server, chatRules, matches));
+        server.Add(new SmallTalk(server, matches));
     }
 }

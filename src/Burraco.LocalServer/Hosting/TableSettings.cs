@@ -12,6 +12,7 @@ public sealed record TableSettings
         DealPace = 20,
         ComputerPace = 20,
         ScoreSheetSeconds = 1,
+        ComputersTalk = false,
     };
 
     /// <summary>How long a full table stays in the lobby, so that its players see who has come.</summary>
@@ -28,6 +29,9 @@ public sealed record TableSettings
 
     /// <summary>How many times faster than usual the computer players think.</summary>
     public float ComputerPace { get; init; } = 1;
+
+    /// <summary>Whether the computer players say a word in the chat now and then.</summary>
+    public bool ComputersTalk { get; init; } = true;
 
     /// <summary>Whether a person who deals is asked to mix the cards.</summary>
     public bool OffersMixing { get; init; } = true;

@@ -16,6 +16,8 @@ internal sealed class Matches
         server.Ticked += _ => ClearUp();
     }
 
+    public event Action<OnlineMatch>? Started;
+
     public IEnumerable<OnlineMatch> Running => matches.Where(match => match.IsRunning);
 
     /// <summary>The match that this connection plays or watches, its last score sheet included.</summary>
@@ -33,6 +35,7 @@ internal sealed class Matches
 
         // Each listens for itself, so that a fault at one table stops no other.
         server.Ticked += match.Tick;
+        Started?.Invoke(match);
     }
 
     /// <summary>The player's client has gone back to the menu by itself.</summary>

@@ -34,6 +34,8 @@ internal sealed partial class OnlineMatch
         }
     }
 
+    public event Action<MatchPhase>? PhaseEntered;
+
     public TableRules Rules { get; }
 
     public IReadOnlyList<Occupant> Occupants { get; }
@@ -94,7 +96,11 @@ internal sealed partial class OnlineMatch
         }
     }
 
-    private void Enter(MatchPhase phase) => (Phase, phaseSeconds) = (phase, 0);
+    private void Enter(MatchPhase phase)
+    {
+        (Phase, phaseSeconds) = (phase, 0);
+        PhaseEntered?.Invoke(phase);
+    }
 
     /// <summary>The seat's own person, when their table is up to date.</summary>
     private Viewer? PlayerAt(Seat seat) => LiveViewers.FirstOrDefault(viewer => viewer.SeesHandOf(seat.Number));

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Burraco.LocalServer;
 
 /// <summary>The shop's catalogue, by which clients learn of the downloadable smileys. All are free, so nobody owns anything.</summary>
@@ -46,4 +48,7 @@ internal sealed class Catalogue
             }
         });
     }
+
+    public static IEnumerable<string> SmileyNames => XElement.Parse(Text).Descendants("group")
+        .Where(group => (string?)group.Attribute("type") == "emoticon").Elements("item").Select(item => item.Attribute("id")!.Value);
 }

@@ -3,6 +3,15 @@ namespace Burraco.Protocol;
 /// <summary>A chat line in its oldest form, without date and title.</summary>
 public class GameActionChat : GameAction
 {
+    /// <summary>A text that starts with this is for the sender's club, whatever its type.</summary>
+    public const char ClubLinePrefix = '@';
+
+    /// <summary>The sender of a line that no player wrote.</summary>
+    public const long SystemSender = -1;
+
+    /// <summary>As much as a player may type, and the local server passes on. The wire itself takes more.</summary>
+    public const int MaxCharacters = 200;
+
     public byte m_ucType;
     public byte m_ucPad;
     public long m_dwSender;

@@ -1,4 +1,4 @@
-namespace Burraco.Client;
+namespace Burraco.Protocol;
 
 /// <summary>The kind of a chat packet's line.</summary>
 public enum ChatType : byte

@@ -1,0 +1,92 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The chat of the menu: the public one, which remembers its last lines, and that of each waiting table.</summary>
+internal sealed class LobbyChat
+{
+    private const int LinesKept = 20;
+    private const string ServerName = "Burraco";
+
+    private static readonly LocalText NoClub = new(
+        "Con la @ davanti si scrive al proprio club, ma non fai parte di nessun club.",
+        "A line that starts with @ goes to your club, but you are not in one.",
+        "Uma mensagem que começa com @ vai para o seu clube, mas você não está em nenhum.");
+
+    private readonly GameServer server;
+    private readonly ChatRules rules;
+    private readonly WaitingRoom room;
+    private readonly Queue<OutgoingMessage> lastLines = [];
+
+    public LobbyChat(GameServer server, ChatRules rules, WaitingRoom room)
+    {
+        (this.server, this.rules, this.room) = (server, rules, room);
+        server.OnPacket<GameActionChat134>(ePacketId.PACKET_CLIENT_CHAT, (sender, line) => Hear(sender, line, Smiley.None));
+        server.OnPacket<GameActionChatEmoticon129>(
+            ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, (sender, line) => Hear(sender, line, line.m_szEmoticon));
+        server.OnPacket<GameActionChatEmoticon>(
+            ePacketId.PACKET_CLIENT_CHAT_EMOTICON, (sender, line) => Hear(sender, line, Smiley.Numbered(line.m_dwEmoticon)));
+        server.Calls.Add("RequestLastChatMessages", SendLastLines);
+        server.LoggedIn += SendLastLines;
+    }
+
+    /// <summary>Only the type and the words are taken from the client. Who speaks, and with what title, is the server's to say.</summary>
+    private void Hear(Player sender, GameActionChat line, string smiley)
+    {
+        var type = (ChatType)line.m_ucType;
+        if (type is not (ChatType.Public or ChatType.Table) || !rules.TryAdmit(sender, line.m_szString, smiley, out var text))
+        {
+            return;
+        }
+
+        // There are no clubs here, so nobody is a member. Passed on, the line would show in its readers' club view.
+        if (text.StartsWith(GameActionChat.ClubLinePrefix))
+        {
+            sender.Connection.Send(Encode(type, null, NoClub.In(sender.Language), Smiley.None));
+        }
+        else if (type == ChatType.Public)
+        {
+            SayInPublic(sender, text, smiley);
+        }
+        else if (room.TableOf(sender) is { } table)
+        {
+            GameServer.Broadcast(room.PlayersAt(table), Encode(type, sender, text, smiley));
+        }
+    }
+
+    private void SayInPublic(Player sender, string text, string smiley)
+    {
+        if (text != "" && !sender.Account.IsAdmin && !PhraseBook.Contains(text))
+        {
+            server.Log(LogLevel.Warning, $"Dropped free text from account {sender.Id} in the public chat.");
+            return;
+        }
+
+        var message = Encode(ChatType.Public, sender, text, smiley);
+        GameServer.Broadcast(server.Players, message);
+        lastLines.Enqueue(message);
+        if (lastLines.Count > LinesKept)
+        {
+            lastLines.Dequeue();
+        }
+    }
+
+    private void SendLastLines(Player player)
+    {
+        foreach (var line in lastLines)
+        {
+            player.Connection.Send(line);
+        }
+    }
+
+    /// <param name="sender">Null for the server itself.</param>
+    private OutgoingMessage Encode(ChatType type, Player? sender, string text, string smiley)
+    {
+        var line = smiley == Smiley.None ? new GameActionChat134() : new GameActionChatEmoticon129 { m_szEmoticon = smiley };
+        (line.m_ucType, line.m_szString) = ((byte)type, text);
+        (line.m_dwSender, line.m_szSenderName) = (sender?.Id ?? GameActionChat.SystemSender, sender?.Name ?? ServerName);
+        line.m_iUserTitleID = sender is { Account.IsAdmin: false } ? ChatTitle.None : ChatTitle.Staff;
+
+        // The wire has no time zone, and a client compares the date with its own clock, which is this machine's.
+        line.m_DateTime = server.Now.ToLocalTime();
+        return line.ToMessage(smiley == Smiley.None ? ePacketId.PACKET_SERVER_CHAT : ePacketId.PACKET_SERVER_CHAT_EMOTICON_129);
+    }
+}
