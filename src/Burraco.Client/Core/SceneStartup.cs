@@ -16,6 +16,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("SnowEffect", new CSnow()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
+            Kept("ManagerChat", new ManagerChat()),
             Kept("SmilePack", new CSmilePackager(), new ManagerShop()),
         ],
     });

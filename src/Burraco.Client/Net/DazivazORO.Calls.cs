@@ -13,6 +13,7 @@ public static partial class DazivazORO
         .. ServerMessageCalls,
         .. AccountCalls,
         .. InboxCalls,
+        .. ChatCalls,
         .. LobbyCalls,
     ];
 }

@@ -12,7 +12,7 @@ public sealed partial class CBurracoGame
     /// <summary>What the player has pressed since the last frame step. The match sees it in exactly one.</summary>
     public TableTap Tap { get; private set; }
 
-    private bool TakesTaps => !Settings.m_bObserverMode && !m_bInputDisabled;
+    private bool TakesTaps => !Settings.m_bObserverMode && !m_bInputDisabled && !PanelChatInput.InGameChatOpened;
 
     public void BtnTakeCardFromDeck() => Notify(Tap with { Deck = true });
 
@@ -69,8 +69,11 @@ public sealed partial class CBurracoGame
         DoSound(SOUND_CONFIRM);
     }
 
-    // TODO(chat): show panelChatInput
-    private void BtnChat() => DoSound(SOUND_CONFIRM);
+    private void BtnChat()
+    {
+        panelChatInput.Node.Active = true;
+        DoSound(SOUND_CONFIRM);
+    }
 
     private void BtnOrder0() => m_poCurrentGame.OrderHandBySuit();
 

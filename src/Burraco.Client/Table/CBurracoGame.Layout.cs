@@ -25,6 +25,7 @@ public sealed partial class CBurracoGame
     private readonly TableSpot talonSpot;
     private readonly TableSpot discardSpot;
     private readonly TableMenu menu;
+    private readonly PanelChatInput panelChatInput = new();
     private readonly Button orderBySuit;
     private readonly Button orderByValue;
     private readonly Button btnChat;
@@ -109,6 +110,7 @@ public sealed partial class CBurracoGame
                 felt,
                 overlay,
                 mixPanel,
+                panelChatInput,
                 menu,
                 PanelEndDeck,
                 PanelFinalScore,

@@ -4,7 +4,6 @@ namespace Burraco.Client;
 public sealed partial class ManagerGui : Behaviour
 {
     public const string TopBar = "PanelTopBar";
-    public const string LobbyChat = "PanelLobbyChat";
 
     public static ManagerGui instance = null!;
 
@@ -14,7 +13,7 @@ public sealed partial class ManagerGui : Behaviour
     /// <summary>In drawing order: the last visible one lies on top and takes the input.</summary>
     public readonly List<ManagerGUI_Panel> m_oPanelList = [];
 
-    /// <summary>Some panel is blocking the screen. The top bar and the lobby chat never count.</summary>
+    /// <summary>Some panel is blocking the screen. The top bar never counts.</summary>
     public bool anyVisible { get; private set; }
 
     private static bool IsInGame => Menu.istance.Alive() is null;
@@ -28,7 +27,6 @@ public sealed partial class ManagerGui : Behaviour
         }
 
         m_oPanelList.Add(new PanelTopBar());
-        // TODO(chat): CLobbyChat.PanelLobbyChat
         // TODO(social): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
         // TODO(shop): PanelShopNews
@@ -81,7 +79,7 @@ public sealed partial class ManagerGui : Behaviour
         anyVisible = false;
         foreach (var panel in m_oPanelList)
         {
-            anyVisible |= panel.onUpdate(IsInGame, Time.Delta) && panel.panelName is not (TopBar or LobbyChat);
+            anyVisible |= panel.onUpdate(IsInGame, Time.Delta) && panel.panelName != TopBar;
         }
     }
 

@@ -50,10 +50,7 @@ public static partial class DazivazORO
         // TODO(collections): the level-up panel, with a prize for each reward that is not -1.
     }
 
-    public static void UnlockFeatureAtLevel(string message, int level)
-    {
-        // TODO(collections): the panel "Panels/UnlockFeatureAtLevel".
-    }
+    public static void UnlockFeatureAtLevel(string message, int level) => Client.UnlockFeatureAtLevel.Show(message, level);
 
     public static void UnlockFeatureAtLevelAll(string message, int level) => UnlockFeatureAtLevel(message, level);
 

@@ -24,6 +24,7 @@ public sealed partial class Menu
     [Scene(COptions.LEVEL_MENU)]
     private Menu() => AttachTo(new Node("Menu")
     {
+        Behaviours = [m_LobbyChat],
         Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface],
     });
 }

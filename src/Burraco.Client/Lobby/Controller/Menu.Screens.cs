@@ -175,7 +175,7 @@ public sealed partial class Menu
             FindHostPage(true);
         }
 
-        // TODO(chat): the chat is drawn in MULTIPLAYER_FIND_HOST and (docked, minimized) in TOURNEMENT_MODE, and hidden elsewhere.
+        // TODO(tournaments): TOURNEMENT_MODE docks the chat (CLobbyChat.SetDockableChat).
 
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Menu
         ReadPlayerInfo();
         CSmilePackager.instance.Reset();
 
-        // TODO(chat): WgChatPanel.ResetCachedChats, m_LobbyChat and its Clear.
+        WgChatPanel.ResetCachedChats();
         ForgetLastTable();
         m_iCreateTableBurracoType = m_poOptions.m_iFindHostBurracoType;
         ManagerGui.instance.Init();

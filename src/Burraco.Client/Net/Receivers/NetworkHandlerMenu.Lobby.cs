@@ -6,11 +6,13 @@ namespace Burraco.Client;
 /// <summary>The lobby's packets: chat lines and the table list.</summary>
 public sealed partial class NetworkHandlerMenu
 {
+    private CLobbyChat Chat => m_oMenu.m_LobbyChat;
+
     private static string SenderLabel(GameActionChat line) =>
         Net.IsAdmin() ? $"({line.m_dwSender}){line.m_szSenderName}" : line.m_szSenderName;
 
     private static LobbyChatView ViewOf(GameActionChat line) =>
-        line.m_szString.StartsWith(Connector.ClubLinePrefix) ? LobbyChatView.CLUB
+        line.m_szString.StartsWith(GameActionChat.ClubLinePrefix) ? LobbyChatView.CLUB
         : (ChatType)line.m_ucType == ChatType.Public ? LobbyChatView.PUBLIC
         : LobbyChatView.TABLE;
 
@@ -20,8 +22,11 @@ public sealed partial class NetworkHandlerMenu
         {
             case ChatType.Table or ChatType.Public:
                 AddLine(ViewOf(line), line);
-                // TODO(chat): chime only when ViewOf(line) is the chat's currentChatViewMode.
-                Chime(line);
+                if (ViewOf(line) == Chat.currentChatViewMode)
+                {
+                    Chime(line);
+                }
+
                 break;
             case ChatType.Notice:
                 if (line is not (GameActionChatEmoticon or GameActionChatEmoticon129))
@@ -33,8 +38,9 @@ public sealed partial class NetworkHandlerMenu
                 AddLine(LobbyChatView.PUBLIC, line);
                 Chime(line);
                 break;
-            case ChatType.AlbumCardRequest when line is GameActionChatEmoticon129:
-                // TODO(chat): ApplyGlobalChatTextAlbumCard to CLUB; the smiley field is the card's id.
+            case ChatType.AlbumCardRequest when line is GameActionChatEmoticon129 request:
+                Chat.ApplyGlobalChatTextAlbumCard(LobbyChatView.CLUB, SenderLabel(line), line.m_szString, line.m_ucPad, line.m_dwSender,
+                    card: request.m_szEmoticon, bRequestBlink: true, request.m_iUserTitleID, request.m_DateTime);
                 Settings.CountClubRequest++;
                 break;
         }
@@ -42,8 +48,21 @@ public sealed partial class NetworkHandlerMenu
 
     private void AddLine(LobbyChatView view, GameActionChat line)
     {
-        // TODO(chat): from SenderLabel(line), blinking: ApplyGlobalChatTextEmoticon by name (GameActionChatEmoticon129) or by number
-        // (GameActionChatEmoticon: title 0, dated now), else ApplyGlobalChatText (GameActionChat134).
+        var (name, text, flags, sender) = (SenderLabel(line), line.m_szString, line.m_ucPad, line.m_dwSender);
+        switch (line)
+        {
+            case GameActionChatEmoticon129 named:
+                Chat.ApplyGlobalChatTextEmoticon(
+                    view, name, text, flags, sender, named.m_szEmoticon, bRequestBlink: true, named.m_iUserTitleID, named.m_DateTime);
+                break;
+            case GameActionChatEmoticon numbered:
+                Chat.ApplyGlobalChatTextEmoticon(
+                    view, name, text, flags, sender, int.CreateSaturating(numbered.m_dwEmoticon), bRequestBlink: true, ChatTitle.None, App.Now);
+                break;
+            case GameActionChat134 plain:
+                Chat.ApplyGlobalChatText(view, name, text, flags, sender, bRequestBlink: true, plain.m_iUserTitleID, plain.m_DateTime);
+                break;
+        }
     }
 
     private void Chime(GameActionChat line)
@@ -57,7 +76,10 @@ public sealed partial class NetworkHandlerMenu
 
     private void OnPetRequest(GameActionClubChatRequestPetItem request)
     {
-        // TODO(chat): ApplyGlobalChatPetRequestResource to CLUB.
+        Chat.ApplyGlobalChatPetRequestResource(
+            LobbyChatView.CLUB, request.id_request, SenderLabel(request), request.m_szString, request.m_ucPad, request.m_dwSender,
+            bRequestBlink: true, request.m_iUserTitleID, request.m_DateTime,
+            request.resource_id, request.n_total_request, request.n_received, request.enableButton);
         Settings.CountClubRequest++;
     }
 

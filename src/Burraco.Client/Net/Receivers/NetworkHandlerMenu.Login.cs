@@ -133,7 +133,8 @@ public sealed partial class NetworkHandlerMenu
 
         Welcome(answer);
         Menu.ForgetShownBonus();
-        // TODO(chat): CLobbyChat.Clear and SetDockableChat(false).
+        Chat.Clear();
+        Chat.SetDockableChat(false);
         if (answer is GameActionLoginStateV2 current)
         {
             AcceptCurrentLogin(current);
@@ -151,7 +152,8 @@ public sealed partial class NetworkHandlerMenu
         }
 
         ReportDeviceOnceADay();
-        // TODO(chat): WgChatPanel.ResetCachedChats, ManagerChat.RequestChatXML.
+        WgChatPanel.ResetCachedChats();
+        ManagerChat.instance.RequestChatXML();
         Settings.CountClubRequest = 0;
     }
 

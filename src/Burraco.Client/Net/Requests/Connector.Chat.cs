@@ -5,9 +5,6 @@ namespace Burraco.Client;
 /// <summary>Chat lines, in the lobby and at the table.</summary>
 public sealed partial class Connector
 {
-    /// <summary>A lobby line that starts with it is for the sender's club.</summary>
-    public const char ClubLinePrefix = '@';
-
     public void LobbyChat(CLobbyChat.LobbyChatView view, string text) =>
         Send(ePacketId.PACKET_CLIENT_CHAT, Addressed(new GameActionChat134(), view, text));
 
@@ -15,6 +12,11 @@ public sealed partial class Connector
         Send(ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, Addressed(new GameActionChatEmoticon129 { m_szEmoticon = smiley }, view, text));
 
     public void RequestLastChatMessages() => Call("RequestLastChatMessages");
+
+    /// <summary>Gives an album card to the club member who asked for it in the chat.</summary>
+    public void RequestSendSticker(long requester, int album, int card) => Call("RequestSendSticker", requester, album, card);
+
+    public void PetButtonDonateResource(long request) => Call("PetButtonDonateResource", request);
 
     public void GameChatMessage(int seat, string text) => Call("GameChatMessage", seat, text);
 
@@ -28,7 +30,7 @@ public sealed partial class Connector
     private static GameActionChat Addressed(GameActionChat line, CLobbyChat.LobbyChatView view, string text)
     {
         line.m_ucType = (byte)(view == CLobbyChat.LobbyChatView.TABLE ? ChatType.Table : ChatType.Public);
-        line.m_szString = view == CLobbyChat.LobbyChatView.CLUB ? ClubLinePrefix + text : text;
+        line.m_szString = view == CLobbyChat.LobbyChatView.CLUB ? GameActionChat.ClubLinePrefix + text : text;
         return line;
     }
 }

@@ -1,0 +1,80 @@
+using static Burraco.Client.CLobbyChat.LobbyChatView;
+
+namespace Burraco.Client;
+
+/// <summary>Which view is shown, which tabs call for attention, and the chat as a side tab of the tournament screen.</summary>
+public sealed partial class CLobbyChat
+{
+    private const float BlinkSeconds = 0.5f;
+
+    private LobbyChatView chosenView = CLUB;
+    private LobbyChatView lastChatViewMode = CLUB;
+    private bool blinkClub;
+    private bool blinkTable;
+    private int m_iBlinkStatus;
+    private float m_fTimer;
+    private bool tabIcon;
+
+    /// <summary>The chosen view, or the public one for a player who has no business in that.</summary>
+    public LobbyChatView currentChatViewMode => IsOffered(chosenView) ? chosenView : PUBLIC;
+
+    /// <summary>The player sits at a waiting table.</summary>
+    public bool m_bShowChatTable { get; private set; }
+
+    public bool chatMinimized { get; private set; }
+
+    private static bool IsInAClub => Connector.pNet is not { m_lClubMemberId: <= 0, m_ClubOwnerId: <= 0, m_ClubViceId: <= 0 };
+
+    public bool IsOffered(LobbyChatView view) => view switch
+    {
+        TABLE => m_bShowChatTable,
+        CLUB or REQUESTS => IsInAClub,
+        _ => true,
+    };
+
+    public LobbyChatView GetCurrentViewMode() => currentChatViewMode;
+
+    public void SetCurrentViewMode(LobbyChatView view) =>
+        (chosenView, blinkTable, blinkClub) = (view, blinkTable && view != TABLE, blinkClub && view != CLUB);
+
+    public LobbyChatView GetLastViewMode() => lastChatViewMode;
+
+    public void SetLastViewMode(LobbyChatView view) => lastChatViewMode = view;
+
+    /// <summary>Offers and opens the table's view, or withdraws it and goes back to the one before.</summary>
+    public void ShowTableChat(bool show)
+    {
+        if (show == m_bShowChatTable)
+        {
+            return;
+        }
+
+        if (show && chosenView != TABLE)
+        {
+            SetLastViewMode(chosenView);
+        }
+
+        m_bShowChatTable = show;
+        SetCurrentViewMode(show ? TABLE : lastChatViewMode);
+    }
+
+    /// <summary>The view has unread lines, and its mark is in the lit half of a blink.</summary>
+    public bool IsBlinking(LobbyChatView view) => m_iBlinkStatus == 1 && ((view == CLUB && blinkClub) || (view == TABLE && blinkTable));
+
+    // TODO(tournaments): the tournament screen docks the chat, and slides its WgChatHeader aside while it is minimized.
+    public void SetDockableChat(bool docked) => tabIcon = chatMinimized = docked;
+
+    public bool IsDocked() => tabIcon;
+
+    public void Minimize() => chatMinimized = true;
+
+    public void ToggleInOut() => chatMinimized = !chatMinimized;
+
+    private void Blink(float seconds)
+    {
+        if ((blinkClub || blinkTable) && (m_fTimer += seconds) > BlinkSeconds)
+        {
+            (m_fTimer, m_iBlinkStatus) = (0, 1 - m_iBlinkStatus);
+        }
+    }
+}

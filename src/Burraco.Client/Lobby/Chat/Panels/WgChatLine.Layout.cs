@@ -1,0 +1,109 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+public sealed partial class WgChatLine
+{
+    private const float SmileySide = 64;
+
+    /// <summary>No line, however long, takes more of the list than this.</summary>
+    private const float MaxTextHeight = 260;
+
+    private static readonly Color PlayerColor = new(0.8f, 0.8f, 0.8f, 1);
+    private static readonly Color ClubOfficerColor = Color.Hex(0xFFEB04);
+    private static readonly Color StaffColor = Color.Hex(0x88E6F7);
+    private static readonly BoxStyle StaffBackground = new(Theme.Blue.WithAlpha(0.62f), Theme.Gap);
+    private static readonly TextStyle Small = Theme.Note with { Size = TextStyle.SmallestSize, Overflow = TextOverflow.Ellipsis };
+
+    private readonly Column body;
+
+    public WgChatLine(LobbyChatEntry entry)
+    {
+        this.entry = entry;
+        var nick = new Label(entry.name, Theme.PlayerName with { Size = 16 }) { Name = "Nick", Stretch = Axes.X };
+        var title = new Label(_titleToText(entry.m_iUserTitleID), Small);
+        title.Active = title.Text != "";
+        var words = new Label(entry.IsOfficial ? FixColor(entry.ShownText) : entry.ShownText, Theme.Paragraph)
+        {
+            Name = "Text",
+            Active = entry.ShownText != "",
+            Markup = entry.IsOfficial,
+            Overflow = TextOverflow.Ellipsis,
+            Stretch = Axes.X,
+            MaxHeight = MaxTextHeight,
+        };
+        AttachTo(body = new Column
+        {
+            Name = "Line",
+            Padding = (Theme.Gap, Theme.Gap / 2),
+            Children =
+            [
+                new Row { Gap = Theme.Gap, Children = [nick, new Label(_dateToText(entry.m_oDateTime), Small)] },
+                title,
+                entry.emoticon ? new Row { Gap = Theme.Gap / 2, Children = [new SmileyPicture(SmileySide, entry.emoticonInstance), words] } : words,
+            ],
+        });
+        SetTitleColor(nick);
+        if (entry.m_bPetRequestResource)
+        {
+            SetChatPetResourceRequest();
+        }
+        else if (entry.m_szAlbumCardName is { } descriptor && ReadCard(descriptor) is var (card, album))
+        {
+            SetChatSticker(album, card);
+        }
+    }
+
+    private static Button RequestButton(Wording caption, Action onClick) => new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
+
+    private void SetTitleColor(Label nick) => (nick.Color, body.Background) = entry.m_iUserTitleID switch
+    {
+        ChatTitle.ClubLeader or ChatTitle.ClubVice => (ClubOfficerColor, null),
+        ChatTitle.Staff => (StaffColor, StaffBackground),
+        _ => (PlayerColor, (BoxStyle?)null),
+    };
+
+    // TODO(collections): the card's picture, frame and rarity from ManagerAlbums, in place of the icon.
+    private void SetChatSticker(int album, int card)
+    {
+        var buttonSend = RequestButton(eStrings.SEND_2, () => OnClickSticker(album, card));
+        buttonSend.Active = !IsMine;
+        AddRequest("book", new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong), buttonSend);
+    }
+
+    // TODO(collections): the resource's picture and how many the player has (UpdatePetRequestMyResourceAvailable), from PetManager.
+    private void SetChatPetResourceRequest()
+    {
+        var PetRequestTextSlider = new Label("", Theme.Strong);
+        var PetRequestSlider = new ProgressBar(Theme.Pill, Theme.GoldPill) { Height = Theme.Gap };
+        var PetDonateButton = RequestButton(eStrings.CLAN_EVENT_BUTTON_DONATE, PetDonateResource);
+        AddRequest("heart", new Column { Gather = Anchor.Center, Children = [PetRequestTextSlider, PetRequestSlider] }, PetDonateButton);
+        int? shown = null;
+        body.Attach(new EveryFrame(FollowEntry));
+        FollowEntry();
+
+        void FollowEntry()
+        {
+            var (received, requested) = (entry.m_PetNreceived, entry.m_PetNresource);
+            (PetDonateButton.Active, PetDonateButton.Enabled) = (!IsMine && received < requested, entry.m_buttonEnabled);
+            if (shown != received)
+            {
+                (shown, PetRequestTextSlider.Text, PetRequestSlider.Value) = (received, $"{received} / {requested}", (float)received / requested);
+            }
+        }
+    }
+
+    private void AddRequest(string icon, Widget what, Button answer)
+    {
+        what.Stretch = Axes.X;
+        body.Add(new Row
+        {
+            Background = Theme.Well,
+            Margin = new Insets(Top: Theme.Gap / 2),
+            Padding = Theme.Gap,
+            Gap = Theme.Gap,
+            MinHeight = Theme.TargetHeight + 2 * Theme.Gap,
+            Children = [new Icon(icon, Theme.Gold), what, answer],
+        });
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+using Burraco.Protocol;
+using static Burraco.Client.ManagerLanguages;
+
+namespace Burraco.Client;
+
+/// <summary>One line of a chat panel: who wrote it and when, the words, and its smiley or request.</summary>
+public sealed partial class WgChatLine : Behaviour
+{
+    private const int MaxColorTags = 100;
+    private const string ColorTagStart = "<color=#";
+
+    public readonly LobbyChatEntry entry;
+
+    private bool IsMine => entry.DBid == Connector.pNet.m_PlayerId;
+
+    /// <summary>Turns the server's colour tags into our markup. A text whose tags are broken stays as it is.</summary>
+    public static string FixColor(string text)
+    {
+        var tags = text.AsSpan().Count(ColorTagStart);
+        return tags is 0 or > MaxColorTags || ColorTag().Count(text) != tags
+            ? text
+            : ColorTag().Replace(text, "[$1]").Replace("</color>", "[-]", StringComparison.Ordinal);
+    }
+
+    /// <summary>Empty for a line of this minute, and for one from a clock that runs ahead of ours.</summary>
+    public static string _dateToText(DateTime written)
+    {
+        var age = App.Now - written;
+        var (hours, minutes) = ((int)age.TotalHours, age.Minutes);
+        var text = (hours > 0 ? $"{hours}{L(eStrings.CHAT_HOUR)} " : "") + (minutes > 0 ? $"{minutes}{L(eStrings.CHAT_MINUTE)} " : "");
+        return text == "" ? "" : text + L(eStrings.CHAT_FA);
+    }
+
+    /// <summary>The colour's six digits; an opacity after them is dropped.</summary>
+    [GeneratedRegex("<color=#([0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?>")]
+    private static partial Regex ColorTag();
+
+    private static string _titleToText(int title) => title switch
+    {
+        ChatTitle.ClubLeader => L(eStrings.CHAT_CAPOCLUB),
+        ChatTitle.ClubVice => L(eStrings.CHAT_VICECLUB),
+        ChatTitle.Staff => L(eStrings.CHAT_STAFF),
+        _ => "",
+    };
+
+    /// <summary>The card's index and album; null for a descriptor that is not four numbers.</summary>
+    private static (int card_index, int album_id)? ReadCard(string descriptor)
+    {
+        const int Fields = 4;
+        var numbers = descriptor.Split(';').Take(Fields).Select(field => int.TryParse(field, out var number) ? number : (int?)null);
+        return numbers.ToArray() is [{ } card, { } album, not null, not null] ? (card, album) : null;
+    }
+
+    // TODO(profile): OnClickNick, which calls Menu.OpenProfilePlayer(entry.DBid).
+
+    private void OnClickSticker(int album_id, int card_index) => Connector.pNet.RequestSendSticker(entry.DBid, album_id, card_index);
+
+    // TODO(collections): PetManager.last_position_click is this button's position.
+    private void PetDonateResource() => Connector.pNet.PetButtonDonateResource(entry.m_bPetUniqueID);
+}

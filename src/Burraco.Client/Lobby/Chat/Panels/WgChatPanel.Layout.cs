@@ -1,0 +1,59 @@
+using Burraco.Protocol;
+using static Burraco.Client.CLobbyChat;
+
+namespace Burraco.Client;
+
+public sealed partial class WgChatPanel
+{
+    private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = 18 } };
+    private static readonly ControlStyle BarButton = Theme.SmallButton with { Padding = (Theme.Gap, 0) };
+
+    /// <summary>Looks like the field that it stands in for.</summary>
+    private static readonly ControlStyle PresetStyle = Theme.PaperButton with
+    {
+        Text = FieldStyle.Text with { Wrap = true },
+        Padding = FieldStyle.Padding,
+        Height = FieldStyle.Height,
+    };
+
+    private readonly ScrollList tableChat;
+    private readonly TextInput inputChat;
+    private readonly Button inputPresets;
+    private readonly Button send;
+
+    internal WgChatPanel(LobbyChatView view, WgChatHeader header)
+    {
+        (currentViewMode, this.header) = (view, header);
+        AttachTo(new Column
+        {
+            Name = $"{view}",
+            Active = false,
+            Stretch = Axes.Both,
+            Gap = Theme.Gap,
+            Children =
+            [
+                tableChat = new ScrollList(view == LobbyChatView.REQUESTS ? Caption.ChatNoRequests : Caption.TableNoChatYet, followsEnd: true),
+                inputChat = new TextInput(FieldStyle)
+                {
+                    Name = "ChatText",
+                    Hint = view is LobbyChatView.CLUB or LobbyChatView.REQUESTS ? Caption.ChatWriteToClub : Caption.ChatWrite,
+                    MaxLength = GameActionChat.MaxCharacters,
+                    OnSubmit = OnSubmitChat,
+                },
+                inputPresets = new Button(PresetStyle, OnOpenPreset) { Name = "Preset" },
+                new Row
+                {
+                    Gap = Theme.Gap,
+                    Children =
+                    [
+                        new Button(Caption.ChatPhrases, BarButton, OnOpenPreset) { Stretch = Axes.X },
+                        new IconButton("smiley", ClickOpenSmileyPicker),
+                        send = new Button(eStrings.SEND_2, Theme.SmallMainButton with { Padding = BarButton.Padding }, OnSendChat) { Stretch = Axes.X },
+                    ],
+                },
+            ],
+        });
+        tableChat.Rows.Gap = Theme.Gap / 4;
+        (inputPresets.Caption.Align, inputPresets.Caption.Stretch) = (Anchor.Left, Axes.X);
+    }
+}
