@@ -139,7 +139,7 @@ internal static class LobbySamples
         return game.OpenMenu(screen);
     }
 
-    private static void ShowTables(GameDriver game, bool seatsAnna)
+    internal static void ShowTables(GameDriver game, bool seatsAnna)
     {
         var browser = OpenOnline(game, MULTIPLAYER_FIND_HOST).m_oTableBrowser;
         var records = Tables.Select((t, id) =>

@@ -41,7 +41,7 @@ public sealed partial class Menu
         m_oTableBrowser.ForceServerRefreshToPage(page);
         m_bServerRefresh = true;
         MenuSwitch(eMenu.MULTIPLAYER_FIND_HOST);
-        // TODO(chat): ShowTableChat(true).
+        ShowTableChat(true);
     }
 
     public void ChangeLobbySeatFeedback(SeatResult result)
@@ -49,7 +49,7 @@ public sealed partial class Menu
         switch (result)
         {
             case SeatResult.Done:
-                // TODO(chat): ShowTableChat(m_oTableBrowser.m_lTableIdSeatWish >= 0); first LocalChatReset if that is a table and not m_lTableIdSeat.
+                MoveChatToTable(m_oTableBrowser.m_lTableIdSeatWish);
                 m_oTableBrowser.ConfirmWish();
                 break;
             case SeatResult.WrongPassword:

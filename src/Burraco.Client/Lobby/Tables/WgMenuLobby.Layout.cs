@@ -10,8 +10,13 @@ public sealed partial class WgMenuLobby
     private const int Snowflakes = 14;
 
     /// <summary>The chat's place: beside the list on a tablet, and over it, on request, on a phone.</summary>
-    // TODO(chat): put the lobby chat in it.
-    public readonly Widget chatPanel = new() { Name = "Chat", Stretch = Axes.Both, Background = Theme.Plate };
+    public readonly Widget chatPanel = new()
+    {
+        Name = "Chat",
+        Stretch = Axes.Both,
+        Background = Theme.Plate,
+        Children = [new WgChatHeader()],
+    };
 
     private readonly LobbyTopBarButton[] buttonsTopBar;
     private readonly LobbyTable[] table6;

@@ -134,6 +134,7 @@ public sealed partial class NetworkHandlerMenu
         Welcome(answer);
         Menu.ForgetShownBonus();
         Chat.Clear();
+        Chat.LocalChatReset();
         Chat.SetDockableChat(false);
         if (answer is GameActionLoginStateV2 current)
         {

@@ -21,7 +21,7 @@ public sealed partial class WgChatHeader
     private readonly ScrollView scollChat;
     private readonly Column chatGrid;
 
-    /// <summary>Fills its parent, which should be at least 280 wide.</summary>
+    /// <summary>Fills its parent, which gives it a background and at least 270 of width.</summary>
     public WgChatHeader()
     {
         tabs =
@@ -40,9 +40,7 @@ public sealed partial class WgChatHeader
         (smileyChooser.Card.Anchor, smileyChooser.Card.Margin) = (Anchor.BottomRight, 0);
         AttachTo(new Widget
         {
-            Name = "Chat",
             Stretch = Axes.Both,
-            Background = Theme.Plate,
             Children =
             [
                 new Column { Stretch = Axes.Both, Padding = Inset, Gap = Theme.Gap, Children = [title, tabBar, .. panels.Select(panel => panel.Node)] },

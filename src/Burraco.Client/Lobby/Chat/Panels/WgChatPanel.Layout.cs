@@ -48,7 +48,7 @@ public sealed partial class WgChatPanel
                     [
                         new Button(Caption.ChatPhrases, BarButton, OnOpenPreset) { Stretch = Axes.X },
                         new IconButton("smiley", ClickOpenSmileyPicker),
-                        send = new Button(eStrings.SEND_2, Theme.SmallMainButton with { Padding = BarButton.Padding }, OnSendChat) { Stretch = Axes.X },
+                        send = new Button(eStrings.SEND_2, BarButton, OnSendChat) { Stretch = Axes.X },
                     ],
                 },
             ],

@@ -127,7 +127,7 @@ public sealed partial class WgChatPanel : Behaviour
 
         (inputChat.Active, inputPresets.Active) = (TakesFreeText, !TakesFreeText);
         inputPresets.Text = presetText == "" ? "..." : presetText;
-        send.Enabled = presetText != "" || inputChat.Text != "";
+        send.Enabled = send.Selected = presetText != "" || inputChat.Text != "";
     }
 
     private void OnSendChat()
