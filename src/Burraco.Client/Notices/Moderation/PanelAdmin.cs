@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using System.Globalization;
 
 namespace Burraco.Client;
@@ -34,7 +35,7 @@ public sealed partial class PanelAdmin() : ManagerGUI_Panel(Name)
         get
         {
             var name = Settings.m_iPanelAdminszNameText;
-            return name[(name.IndexOf(')') + 1)..].TrimStart('!', Connector.ClubLinePrefix);
+            return name[(name.IndexOf(')') + 1)..].TrimStart('!', GameActionChat.ClubLinePrefix);
         }
     }
 
