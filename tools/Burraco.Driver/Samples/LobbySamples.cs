@@ -11,12 +11,21 @@ internal static class LobbySamples
 
     private const string NewsDocument = """
         <news>
-          <widget type="label" name="title"><data x="0" y="0" width="760" height="64" depth="1"/>
-            <text>[f2b632]Torneo di primavera[-]</text><font>40</font></widget>
-          <widget type="label" name="when"><data x="0" y="-88" width="760" height="96" depth="1"/>
+          <widget type="label" name="title"><data x="0" y="0" width="860" height="64" depth="1"/>
+            <text>[f2b632]Le novità di aprile[-]</text><font>40</font></widget>
+          <widget type="texture" name="Cups/gold"><data x="-350" y="-130" width="150" height="150" depth="1"/></widget>
+          <widget type="label" name="cup"><data x="100" y="-80" width="660" height="44" depth="1"/>
+            <text>Torneo di primavera</text><font>28</font><align>1</align></widget>
+          <widget type="label" name="when"><data x="100" y="-150" width="660" height="90" depth="1"/>
             <text>Ogni sabato alle 21, in coppia o da soli. Le iscrizioni aprono un'ora prima, e i primi tre vincono una coppa.</text>
-            <font>22</font></widget>
-          <widget type="button" name="more"><data x="0" y="-200" width="320" height="60" depth="1"/>
+            <font>22</font><align>1</align></widget>
+          <widget type="texture" name="Cards/joker_red"><data x="350" y="-320" width="110" height="154" depth="1"/></widget>
+          <widget type="label" name="variant"><data x="-90" y="-270" width="660" height="44" depth="1"/>
+            <text>Arriva il Burraco Aperto</text><font>28</font><align>3</align></widget>
+          <widget type="label" name="how"><data x="-90" y="-340" width="660" height="90" depth="1"/>
+            <text>Lo trovi tra i tavoli e in [f2b632]Gioca subito[-]. Una scala pulita di quattordici carte vale mille punti.</text>
+            <font>22</font><align>3</align></widget>
+          <widget type="button" name="more"><data x="0" y="-460" width="320" height="60" depth="1"/>
             <text>Leggi il regolamento</text><button>https://example.org/torneo</button></widget>
         </news>
         """;
@@ -51,7 +60,12 @@ internal static class LobbySamples
     private static void News(GameDriver game)
     {
         Menu.WelcomeMessageText = NewsDocument;
-        OpenOnline(game, WELCOME);
+
+        // There is no web site to download from, so each picture is named after one that is shipped.
+        foreach (var picture in OpenOnline(game, WELCOME).LastMenuWg!.Find<ScrollView>()!.FindAll<Picture>())
+        {
+            picture.Texture = Pictures.Get(picture.Name);
+        }
     }
 
     [Sample(WgMenuNews.Path)]

@@ -11,7 +11,7 @@ public sealed class LobbyChair : Button
     public LobbyChair(float width, Action onClick) : base(Theme.QuietButton, onClick)
     {
         (Size, Padding) = (new Vector2(width, GameUserPanel.SizeOf(isWide: false).Y), 0);
-        avatar.Width = width - Theme.Gap / 2;
+        avatar.Width = width - Theme.Gap;
         var invitation = new Label(eStrings.MATCH_ENTER, Theme.Strong with { Size = 16, Color = Theme.Gold, Align = Anchor.Center });
         chair = new Column { Children = [new Icon("seat-free", Theme.Gold, FaceSide), invitation] };
         AddAll([chair, avatar]);
