@@ -10,6 +10,8 @@ internal sealed class News
 
     private const int Width = 760;
     private const int Centred = 2;
+    private const int Gap = 24;
+    private const string Gold = "f2b632";
 
     private static readonly LocalText Title = new("Benvenuto al tavolo!", "Welcome to the table!", "Bem-vindo à mesa!");
     private static readonly LocalText SeeRanking = new("Guarda la classifica", "See the ranking", "Ver a classificação");
@@ -50,14 +52,16 @@ internal sealed class News
     {
         var page = new XElement("news");
         var top = 0;
-        Add("label", Title, Width, height: 64, font: 40);
+        Add("label", Title, Width, height: 64, font: 40).SetElementValue("text", $"[{Gold}]{Title.In(language)}[-]");
         foreach (var (heading, text) in Items)
         {
+            top -= Gap;
             Add("label", heading, Width, height: 44, font: 28);
             Add("label", text, Width, height: 72, font: 22);
         }
 
         var address = $"http://{server.Ports.WebAddress}{WebSite.PagePath}?page={ScorePages.RankingPage}&lang={WebCall.CodeOf(language)}";
+        top -= Gap;
         Add("button", SeeRanking, Width / 2, height: 60, font: 24).Add(new XElement("button", address));
         return page.ToString(SaveOptions.DisableFormatting);
 

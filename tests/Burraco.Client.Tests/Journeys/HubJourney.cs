@@ -41,9 +41,7 @@ public sealed class HubJourney
             game.WaitUntil(() => game.Shell.OpenedUrls.Count > index);
             var page = App.Web.Get(game.Shell.OpenedUrls[index].AbsoluteUri);
             game.WaitUntil(() => page.IsDone);
-
-            // TODO(notices): the help desk's pages too, once the server has them.
-            Assert.True(page.Error is null || page.Url.Contains("/a/Morvanta/"), $"{tile.Name}: {page.Error}");
+            Assert.True(page.Error is null, $"{tile.Name}: {page.Error}");
         }
 
         Assert.Equal(6, game.Shell.OpenedUrls.Distinct().Count());

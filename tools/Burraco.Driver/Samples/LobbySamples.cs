@@ -97,6 +97,28 @@ internal static class LobbySamples
         DazivazORO.ForceServerRefreshToPage(0, 0);
     }
 
+    [Sample(WgMenuLobby.Path + "-notified")]
+    private static void Notified(GameDriver game)
+    {
+        Lobby(game);
+        NotificationData.m_oMessageViewer.AddNotification();
+    }
+
+    [Sample("OnlineTable/notified")]
+    private static void NotifiedAtTheTable(GameDriver game)
+    {
+        game.OpenSeatedTable(4, myId: 0);
+        Connector.pNet.simulateConnection = true;
+        NotificationData.m_oMessageViewer.AddNotification();
+    }
+
+    [Sample("OnlineTable/top-menu")]
+    private static void TopMenuAtTheTable(GameDriver game)
+    {
+        NotifiedAtTheTable(game);
+        game.ClickNamed("BtnGearClick");
+    }
+
     [Sample(WgMenuLobby.Path + "-empty")]
     private static void NoTables(GameDriver game) => OpenOnline(game, MULTIPLAYER_FIND_HOST).m_oTableBrowser.HostListFill("0\n");
 

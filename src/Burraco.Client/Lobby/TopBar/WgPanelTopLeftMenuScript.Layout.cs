@@ -51,7 +51,7 @@ public sealed partial class WgPanelTopLeftMenuScript
         return buttons[kind] = card.Add(button);
     }
 
-    /// <summary>Hangs the list on the button, outside the screen's own panel, so that it lies over everything in it.</summary>
+    /// <summary>Hangs the list under the button, outside the screen's own panel, so that it lies over everything in it.</summary>
     private void HangList()
     {
         if (buttons_list.Parent is null)
@@ -60,9 +60,6 @@ public sealed partial class WgPanelTopLeftMenuScript
         }
 
         var button = firstButton.ScreenRect;
-        var (isLeft, isHigh) = (button.Center.X < Screen.Width / 2, button.Center.Y < Screen.Height / 2);
-        card.Anchor = isHigh ? (isLeft ? Anchor.TopLeft : Anchor.TopRight) : (isLeft ? Anchor.BottomLeft : Anchor.BottomRight);
-        card.X = isLeft ? button.X : button.Right - Screen.Width;
-        card.Y = isHigh ? -button.Bottom - Theme.Gap : Screen.Height - button.Y + Theme.Gap;
+        (card.Anchor, card.Position) = (Anchor.TopRight, new Vector2(button.Right - Screen.Width, -button.Bottom - Theme.Gap));
     }
 }
