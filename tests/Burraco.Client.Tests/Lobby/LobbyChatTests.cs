@@ -1,0 +1,133 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.Protocol;
+using static Burraco.Client.CLobbyChat.LobbyChatView;
+using static Burraco.Protocol.ePacketId;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The lobby chat of a club member, fed with what the local server never sends.</summary>
+public sealed class LobbyChatTests : IDisposable
+{
+    private const long Me = 7;
+    private const long Other = 8;
+
+    private readonly GameDriver game = GameDriver.Start(new DriverOptions { FrameSeconds = 0.1 });
+    private readonly RecordingNetwork wire = new();
+    private readonly Menu menu;
+
+    public LobbyChatTests()
+    {
+        (Connector.pNet.simulateConnection, Connector.pNet.m_PlayerId, Connector.pNet.m_lClubMemberId) = (true, Me, 3);
+        menu = game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
+    }
+
+    private static List<WgChatLine> Lines => Scenes.FindAll<WgChatLine>();
+
+    private static IEnumerable<string> Texts => Lines.Select(line => line.entry.ShownText);
+
+    private CLobbyChat Chat => menu.m_LobbyChat;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LinesGoToTheirViewsAndAnUnreadOneBlinks()
+    {
+        Chat.SetCurrentViewMode(PUBLIC);
+        menu.ShowTableChat(true);
+        game.Sounds.Clear();
+        Hear(ChatType.Public, "@club");
+        Hear(ChatType.Public, "public");
+        Assert.Empty(game.Sounds);
+        Hear(ChatType.Table, "table");
+        Hear(ChatType.Notice, "notice");
+        Assert.Equal(2, game.Sounds.Count);
+
+        Assert.Equal(["table"], Texts);
+        game.WaitUntil(() => Chat.IsBlinking(CLUB), seconds: 1);
+        game.ClickNamed("TabCLUB");
+        Assert.Equal(["club", "notice"], Texts);
+        Assert.False(Chat.IsBlinking(CLUB));
+
+        menu.ShowTableChat(false);
+        game.Step(2);
+        Assert.Equal(["public", "notice"], Texts);
+    }
+
+    [Theory]
+    [InlineData(Other, "[ff0000]a[-] {0} <size=99> <color=#00ff00>b</color>", null)]
+    [InlineData(GameActionChat.SystemSender, "a <color=#00ff00>b</color> <color=#ff0000ff>c</color>", "a b c")]
+    [InlineData(GameActionChat.SystemSender, "<color=#00ff00>a</color> <color=#00ff00 b", null)]
+    public void OnlyTheServersOwnWholeTagsColour(long sender, string text, string? shown)
+    {
+        Hear(ChatType.Public, "@" + text, sender);
+
+        Assert.Contains(game.See(), widget => widget.Text == (shown ?? text));
+    }
+
+    [Theory]
+    [InlineData(-90, "")]
+    [InlineData(0, "")]
+    [InlineData(5, "5 min fa")]
+    [InlineData(120, "2 h fa")]
+    [InlineData(1443, "24 h 3 min fa")]
+    public void ALineTellsItsAge(int minutes, string expected)
+    {
+        ManagerLanguages.SwitchLanguage(ManagerLanguages.Italian);
+
+        Assert.Equal(expected, WgChatLine._dateToText(App.Now.AddMinutes(-minutes)));
+    }
+
+    [Fact]
+    public void ThePanelKeepsOnlyTheLatestLinesAndANewOneShowsThemAgain()
+    {
+        string[] texts = [.. Enumerable.Range(0, 2 * ChatList.MaxEntries).Select(number => $"line {number}")];
+        Array.ForEach(texts, text => Hear(ChatType.Public, "@" + text));
+        Assert.Equal(texts[^ChatList.MaxEntries..], Texts);
+
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
+        Assert.Equal(texts[^ChatList.MaxEntries..], Texts);
+        Assert.True(game.Shows(texts[^1]));
+
+        WgChatPanel.ResetCachedChats();
+        game.Step();
+        Assert.Empty(Lines);
+    }
+
+    [Fact]
+    public void RequestsAreAnsweredByTheirButtonsAndWordsThereGoToTheClub()
+    {
+        foreach (var (sender, card) in new[] { (Me, "1;1;0;0"), (Other, "not a card"), (Other, "6;2;1;0") })
+        {
+            Hear(PACKET_SERVER_CHAT_EMOTICON_129,
+                new GameActionChatEmoticon129 { m_ucType = (byte)ChatType.AlbumCardRequest, m_dwSender = sender, m_szEmoticon = card });
+        }
+
+        Hear(PACKET_CLIENT_CHAT_PET_REQUEST_ITEM,
+            new GameActionClubChatRequestPetItem { m_dwSender = Other, id_request = 40, n_total_request = 5, enableButton = true });
+        game.ClickNamed("TabREQUESTS");
+        wire.Sent.Clear();
+
+        var buttons = Lines.SelectMany(line => line.Node.FindAll<Button>()).ToList();
+        buttons.ForEach(game.Click);
+        game.FillNamed("ChatText", "grazie");
+        game.Press(Key.Enter);
+        Chat.PetClubResourceRequestChanged(40, 5);
+        game.Step();
+
+        Assert.Equal(["RequestSendSticker(8, 2, 6)", "PetButtonDonateResource(40)"], wire.Calls);
+        Assert.Equal("@grazie", wire.Sent.Select(packet => packet.Record).OfType<GameActionChat>().Single().m_szString);
+        Assert.Equal((true, false), (game.Shows("5 / 5"), buttons[1].Active));
+    }
+
+    private void Hear(ChatType type, string text, long sender = Other) =>
+        Hear(PACKET_SERVER_CHAT, new GameActionChat134 { m_ucType = (byte)type, m_szString = text, m_dwSender = sender });
+
+    private void Hear(ePacketId id, GameActionChat134 line)
+    {
+        line.m_DateTime = App.Now;
+        menu.m_Handler.OnMessage(new IncomingMessage(line.ToMessage(id).Bytes.ToArray()));
+        game.Step(2);
+    }
+}
