@@ -120,5 +120,6 @@ internal sealed class PhraseBook
 
     private static XElement PhraseElement(LocalText phrase) => new("phrase", Attributes(phrase));
 
-    private static XAttribute[] Attributes(LocalText text) => [new("it", text.Italian), new("en", text.English), new("pt", text.Portuguese)];
+    private static XAttribute[] Attributes(LocalText text) =>
+        [new("it", text.Italian), new("en", text.English), new("pt", text.Portuguese)];
 }

@@ -6,7 +6,7 @@ using Burraco.ServerHarness;
 
 namespace Burraco.Client.Tests;
 
-/// <summary>Anna clicks and types, and a scripted player with a hostile name answers: in public, at a waiting table and in a match.</summary>
+/// <summary>Anna clicks and types, and a player with a hostile name answers: in public, at a waiting table and in a match.</summary>
 public sealed class ChatJourney : IDisposable
 {
     private const string HostileName = "[ff0000]{0}";
@@ -35,12 +35,13 @@ public sealed class ChatJourney : IDisposable
         Assert.Equal(("Anna", phrase), (heard.m_szSenderName, heard.m_szString));
         Assert.Equal(("", phrase), (WgChatPanel.presetText, ManagerChat.instance.lastTexts.Single()));
 
-        game.WaitUntil(() => CSmilePackager.instance.GetAnim("champion") is not null && CSmilePackager.instance.GetAnim("espresso") is not null);
-        var second = CSmilePackager.instance.validEmoticonList[1];
+        var smileys = CSmilePackager.instance;
+        game.WaitUntil(() => smileys.GetAnim("champion") is not null && smileys.GetAnim("espresso") is not null);
+        var second = smileys.validEmoticonList[1];
         game.ClickNamed("ClickOpenSmileyPicker");
         game.ClickNamed("00001");
         Assert.Equal(second, bruno.Await<GameActionChatEmoticon129>().m_szEmoticon);
-        Assert.Equal(second, CSmilePackager.instance.validEmoticonList[0]);
+        Assert.Equal(second, smileys.validEmoticonList[0]);
 
         BrunoSays(ChatType.Public, "Bom jogo!", "emo3");
         game.WaitUntil(() => game.Shows("Bom jogo!") && game.Shows(HostileName));

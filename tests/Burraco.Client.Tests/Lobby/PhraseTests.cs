@@ -9,7 +9,9 @@ public sealed class PhraseTests : IDisposable
 {
     private const string Catalogue = """
         <data><chat version="12">
-          <group it="Saluti" en="Hello" pt="Olá"><a it="ciao" en="hi" pt="*"/><b it="auguri" flags="xmas"/><c it="salve" pt="oi" flags=""/></group>
+          <group it="Saluti" en="Hello" pt="Olá">
+            <a it="ciao" en="hi" pt="*"/><b it="auguri" flags="xmas"/><c it="salve" pt="oi" flags=""/>
+          </group>
           <group it="Feste" flags="xmas"><a it="buon anno" en="happy new year"/></group>
         </chat></data>
         """;

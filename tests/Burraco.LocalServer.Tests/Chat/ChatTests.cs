@@ -36,7 +36,8 @@ public sealed class ChatTests : IDisposable
 
         Say(anna, type, text, smiley);
 
-        (string, long, int, string)[] expected = heard is null ? [] : [("Anna", anna.Id, isAdmin ? ChatTitle.Staff : ChatTitle.None, heard)];
+        var title = isAdmin ? ChatTitle.Staff : ChatTitle.None;
+        (string, long, int, string)[] expected = heard is null ? [] : [("Anna", anna.Id, title, heard)];
         Assert.Equal(expected, Lines(bruno).Select(line => (line.m_szSenderName, line.m_dwSender, line.m_iUserTitleID, line.m_szString)));
     }
 
@@ -62,7 +63,8 @@ public sealed class ChatTests : IDisposable
         anna.Await("ChatXMLCached2");
 
         // The picker and the recent list know a phrase by its words.
-        Assert.All(["it", "en", "pt"], language => Assert.Distinct(catalogue.Descendants("phrase").Select(p => p.Attribute(language)!.Value)));
+        Assert.All(["it", "en", "pt"], language =>
+            Assert.Distinct(catalogue.Descendants("phrase").Select(p => p.Attribute(language)!.Value)));
     }
 
     [Fact]

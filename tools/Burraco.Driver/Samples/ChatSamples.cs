@@ -100,7 +100,8 @@ internal static class ChatSamples
     {
         Club(game);
         Chat.ApplyGlobalChatTextAlbumCard(CLUB, "Rosa", "@Mi manca solo questa!", 0, 14, "6;2;1;0", true, ChatTitle.None, App.Now);
-        Chat.ApplyGlobalChatPetRequestResource(CLUB, 1, "Nino", "@Chi ha dei biscotti?", 0, 15, true, ChatTitle.None, App.Now, 0, 5, 2, true);
+        Chat.ApplyGlobalChatPetRequestResource(CLUB, 1, "Nino", "@Chi ha dei biscotti?", 0, 15, true, ChatTitle.None, App.Now,
+            resource: 0, requested: 5, received: 2, mayDonate: true);
         game.ClickNamed("TabREQUESTS");
     }
 

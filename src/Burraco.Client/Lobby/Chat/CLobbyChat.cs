@@ -20,7 +20,8 @@ public sealed partial class CLobbyChat : Behaviour
         AddToList(view, new(name, text, flags, sender, titleId, written) { m_bSingleLine = singleLine }, bRequestBlink);
 
     public void ApplyGlobalChatTextEmoticon(
-        LobbyChatView view, string name, string text, byte flags, long sender, string smiley, bool bRequestBlink, int titleId, DateTime written)
+        LobbyChatView view, string name, string text, byte flags, long sender, string smiley, bool bRequestBlink, int titleId,
+        DateTime written)
     {
         if (CSmilePackager.instance.CreateSmiley(smiley) is { } animation)
         {
@@ -33,7 +34,8 @@ public sealed partial class CLobbyChat : Behaviour
     }
 
     public void ApplyGlobalChatTextEmoticon(
-        LobbyChatView view, string name, string text, byte flags, long sender, int smiley, bool bRequestBlink, int titleId, DateTime written)
+        LobbyChatView view, string name, string text, byte flags, long sender, int smiley, bool bRequestBlink, int titleId,
+        DateTime written)
     {
         if (CSmilePackager.instance.CreateSmiley(smiley) is { } animation)
         {
@@ -42,7 +44,8 @@ public sealed partial class CLobbyChat : Behaviour
     }
 
     public void ApplyGlobalChatTextAlbumCard(
-        LobbyChatView view, string name, string text, byte flags, long sender, string card, bool bRequestBlink, int titleId, DateTime written) =>
+        LobbyChatView view, string name, string text, byte flags, long sender, string card, bool bRequestBlink, int titleId,
+        DateTime written) =>
         AddToList(view, new(name, text, flags, sender, titleId, written) { m_szAlbumCardName = card }, bRequestBlink);
 
     public void ApplyGlobalChatPetRequestResource(

@@ -43,7 +43,7 @@ public sealed partial class PanelChatInput
                             MaxLength = GameActionChat.MaxCharacters,
                             OnSubmit = BtnSendChat,
                         },
-                        new Button(eStrings.SEND_2, Theme.SmallMainButton, BtnSendChat) { Icon = Pictures.Get("Icons/send"), Shortcut = Key.Enter },
+                        new Button(eStrings.SEND_2, Theme.SmallMainButton, BtnSendChat) { Shortcut = Key.Enter },
                         new IconButton("close", BtnClose) { Shortcut = Key.Escape },
                     ],
                 },
@@ -57,7 +57,11 @@ public sealed partial class PanelChatInput
                         emoticonPageButtons = new Row
                         {
                             Gap = Theme.Gap,
-                            Children = [pagePrev = new IconButton("left", BtnEmoticonPagePrev), pageNext = new IconButton("right", BtnEmoticonPageNext)],
+                            Children =
+                            [
+                                pagePrev = new IconButton("left", BtnEmoticonPagePrev),
+                                pageNext = new IconButton("right", BtnEmoticonPageNext),
+                            ],
                         },
                         maximize = new Button(Caption.ChatMoreSmileys, Theme.SmallButton, BtnMaximize),
                     ],

@@ -2,7 +2,7 @@ using static Burraco.Client.CAudioManager.eSound;
 
 namespace Burraco.Client;
 
-/// <summary>Where the player writes to the table: a line and the smileys. A click selects a smiley, a double click sends it alone.</summary>
+/// <summary>Where the player writes to the table. A click selects a smiley, a double click sends it alone.</summary>
 public sealed partial class PanelChatInput : Behaviour
 {
     private const int emo_count = 8;

@@ -43,7 +43,13 @@ public sealed partial class WgChatHeader
             Stretch = Axes.Both,
             Children =
             [
-                new Column { Stretch = Axes.Both, Padding = Inset, Gap = Theme.Gap, Children = [title, tabBar, .. panels.Select(panel => panel.Node)] },
+                new Column
+                {
+                    Stretch = Axes.Both,
+                    Padding = Inset,
+                    Gap = Theme.Gap,
+                    Children = [title, tabBar, .. panels.Select(panel => panel.Node)],
+                },
                 chatPredefined = new Column
                 {
                     Name = "Phrases",

@@ -40,7 +40,9 @@ public sealed partial class WgChatLine
             [
                 new Row { Gap = Theme.Gap, Children = [nick, new Label(_dateToText(entry.m_oDateTime), Small)] },
                 title,
-                entry.emoticon ? new Row { Gap = Theme.Gap / 2, Children = [new SmileyPicture(SmileySide, entry.emoticonInstance), words] } : words,
+                entry.emoticon
+                    ? new Row { Gap = Theme.Gap / 2, Children = [new SmileyPicture(SmileySide, entry.emoticonInstance), words] }
+                    : words,
             ],
         });
         SetTitleColor(nick);
@@ -54,7 +56,8 @@ public sealed partial class WgChatLine
         }
     }
 
-    private static Button RequestButton(Wording caption, Action onClick) => new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
+    private static Button RequestButton(Wording caption, Action onClick) =>
+        new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
 
     private void SetTitleColor(Label nick) => (nick.Color, body.Background) = entry.m_iUserTitleID switch
     {
@@ -88,7 +91,8 @@ public sealed partial class WgChatLine
             (PetDonateButton.Active, PetDonateButton.Enabled) = (!IsMine && received < requested, entry.m_buttonEnabled);
             if (shown != received)
             {
-                (shown, PetRequestTextSlider.Text, PetRequestSlider.Value) = (received, $"{received} / {requested}", (float)received / requested);
+                shown = received;
+                (PetRequestTextSlider.Text, PetRequestSlider.Value) = ($"{received} / {requested}", (float)received / requested);
             }
         }
     }

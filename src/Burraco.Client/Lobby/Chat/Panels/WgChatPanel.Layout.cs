@@ -24,6 +24,7 @@ public sealed partial class WgChatPanel
     internal WgChatPanel(LobbyChatView view, WgChatHeader header)
     {
         (currentViewMode, this.header) = (view, header);
+        var whenEmpty = view == LobbyChatView.REQUESTS ? Caption.ChatNoRequests : Caption.TableNoChatYet;
         AttachTo(new Column
         {
             Name = $"{view}",
@@ -32,7 +33,7 @@ public sealed partial class WgChatPanel
             Gap = Theme.Gap,
             Children =
             [
-                tableChat = new ScrollList(view == LobbyChatView.REQUESTS ? Caption.ChatNoRequests : Caption.TableNoChatYet, followsEnd: true),
+                tableChat = new ScrollList(whenEmpty, followsEnd: true),
                 inputChat = new TextInput(FieldStyle)
                 {
                     Name = "ChatText",

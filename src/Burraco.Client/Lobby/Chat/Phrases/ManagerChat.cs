@@ -65,7 +65,10 @@ public sealed partial class ManagerChat : Behaviour
     {
         lastTexts.Remove(text);
         lastTexts.Insert(0, text);
-        lastTexts.RemoveRange(Math.Min(MaxLastTexts, lastTexts.Count), Math.Max(0, lastTexts.Count - MaxLastTexts));
+        if (lastTexts.Count > MaxLastTexts)
+        {
+            lastTexts.RemoveRange(MaxLastTexts, lastTexts.Count - MaxLastTexts);
+        }
     }
 
     protected override void OnCreate()
@@ -84,10 +87,11 @@ public sealed partial class ManagerChat : Behaviour
 
     protected override void OnQuit() => App.Prefs.SetString(PrefKeys.ChatLastItems, string.Join(LastTextSeparator, lastTexts));
 
-    private static int? VersionOf(XElement root) =>
-        int.TryParse(root.DescendantsAndSelf("chat").FirstOrDefault()?.Attribute("version")?.Value, CultureInfo.InvariantCulture, out var version)
-            ? version
-            : null;
+    private static int? VersionOf(XElement root)
+    {
+        var text = root.DescendantsAndSelf("chat").FirstOrDefault()?.Attribute("version")?.Value;
+        return int.TryParse(text, CultureInfo.InvariantCulture, out var version) ? version : null;
+    }
 
     private static IEnumerable<ChatButtonCategory> ReadCategories(XElement root, string[] flags) =>
         from groupNode in root.DescendantsAndSelf("group")
