@@ -12,6 +12,7 @@ internal static class Features
         var guests = server.Add(new Guests(server));
         server.Add(new Login(server, guests, server.Add(new News(server))));
         server.Add(new PlayerSettings(server));
+        server.Add(new Nicknames(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
         server.Add(new Welcome(server, server.Add(new Inbox(server))));

@@ -30,6 +30,9 @@ public sealed class AccountStore
     /// <summary>Names and addresses are compared without regard to case.</summary>
     public Account? FindByName(string name) => One($"SELECT * FROM accounts WHERE name = {name}");
 
+    /// <summary>The name that asks for a guest account counts too: nobody could log in with it.</summary>
+    public bool IsNameTaken(string name) => name == options.GuestMarker || FindByName(name) is not null;
+
     public Account? FindByEmail(string email) => One($"SELECT * FROM accounts WHERE email = {email}");
 
     /// <summary>Makes an account, a guest's when it has no address. The caller has checked that name and address are free.</summary>

@@ -94,6 +94,11 @@ public sealed class Login
 
     private (LoginResult Result, Account? Account) Admit(Connection connection, GameActionLoginVersion login, bool wantsNewGuest)
     {
+        if (!connection.TakeLoginAttempt())
+        {
+            return (LoginResult.GenericFailure, null);
+        }
+
         var account = wantsNewGuest ? null : server.Accounts.FindByName(login.m_szUsr);
         var result = Judge(login, account, wantsNewGuest);
         if (result == LoginResult.Silent)

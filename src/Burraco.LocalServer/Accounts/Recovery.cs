@@ -56,9 +56,7 @@ internal sealed class Recovery
         var code = language == Language.Italian ? "IT" : "EN";
         var query = $"page={ResetPage}&lang={code}&log_user={account.Id}&key={links.Issue(account)}";
         var folder = Path.Combine(server.Options.DataDirectory, MailFolder);
-        _ = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(folder)
-            : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        PrivateFolder.Create(folder);
         File.WriteAllLines(
             Path.Combine(folder, $"{account.Id}.txt"),
             [$"{account.Name} <{account.Email}>", "", Letter.In(language), $"http://{server.Ports.WebAddress}{WebSite.PagePath}?{query}"]);

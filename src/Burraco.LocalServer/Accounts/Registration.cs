@@ -32,7 +32,7 @@ internal sealed class Registration
         : !AccountRules.IsPassword(password) ? "password_strong_message"
         : email.Length == 0 ? "register_email_null"
         : !AccountRules.IsEmail(email) ? "register_email_not_valid"
-        : name == server.Options.GuestMarker || server.Accounts.FindByName(name) is not null ? "register_exist"
+        : server.Accounts.IsNameTaken(name) ? "register_exist"
         : server.Accounts.FindByEmail(email) is not null ? "register_email_exist"
         : null;
 }

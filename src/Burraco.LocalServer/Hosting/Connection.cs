@@ -3,12 +3,16 @@ namespace Burraco.LocalServer;
 /// <summary>One client's connection, before and after it has logged in.</summary>
 public sealed class Connection
 {
+    internal const int MaxMessageBytes = 64 << 10;
+
     private const int MaxMessagesPerTick = 64;
+    private const int MaxLoginAttempts = 3;
     private const float LoginTimeoutSeconds = 30;
     private const float FarewellSeconds = 2;
 
     private readonly GameServer server;
     private readonly ILink link;
+    private int loginAttempts;
     private float anonymousSeconds;
     private float closingSeconds;
     private string? closingReason;
@@ -57,11 +61,26 @@ public sealed class Connection
         IsClosed = true;
     }
 
+    /// <summary>A login costs a password hash while every table waits, and may make an account, so a connection gets few.</summary>
+    internal bool TakeLoginAttempt()
+    {
+        if (++loginAttempts > MaxLoginAttempts)
+        {
+            Close("Too many logins");
+        }
+
+        return closingReason is null;
+    }
+
     internal void Poll(float seconds)
     {
         for (var i = 0; i < MaxMessagesPerTick && !IsClosed && link.Receive() is { } message; i++)
         {
-            if (closingReason is null)
+            if (message.LengthBytes > MaxMessageBytes)
+            {
+                Close("Message too long");
+            }
+            else if (closingReason is null)
             {
                 server.Receive(this, message);
             }

@@ -7,7 +7,6 @@ namespace Burraco.LocalServer;
 public sealed class ServerHost : IDisposable
 {
     private const int MaxConnections = 1000;
-    private const int MaxClientMessageBytes = 64 << 10;
 
     // Web requests arrive on other threads. They take this lock too, so features never run side by side.
     private readonly Lock gate = new();
@@ -105,7 +104,7 @@ public sealed class ServerHost : IDisposable
         {
             while (gameTcp.Pending())
             {
-                Admit(new TcpLink(gameTcp.AcceptSocket(), MaxClientMessageBytes), Entrance.GameTcp);
+                Admit(new TcpLink(gameTcp.AcceptSocket(), Connection.MaxMessageBytes), Entrance.GameTcp);
             }
         }
         catch (SocketException exception)

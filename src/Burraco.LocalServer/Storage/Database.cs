@@ -12,7 +12,7 @@ public sealed class Database : IDisposable
 
     public Database(string directory)
     {
-        Directory.CreateDirectory(directory);
+        PrivateFolder.Create(directory);
         var file = Path.Combine(directory, FileName);
         var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(source.ToString());

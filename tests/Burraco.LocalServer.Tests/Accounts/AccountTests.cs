@@ -34,6 +34,52 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ANameChangesOnlyForItsOwnerToAFreeAndSoundOneAndOnlySoOften()
+    {
+        var bruno = server.Register("Bruno");
+        var anna = server.LogIn("Anna");
+        var email = server.Game.Accounts.Find(anna.Id)!.Email!;
+
+        Assert.False(Renames("Rosa", bruno.Email!));
+        Assert.All(["BRUNO", "Ro|sa", "", Wire.DefaultGuestMarker], name => Assert.False(Renames(name, email)));
+        Assert.All(["Rosa1", "Rosa2", "Rosa3"], name => Assert.True(Renames(name, email)));
+        Assert.False(Renames("Rosa4", email));
+        Assert.Equal(("Rosa3", "Bruno"), (server.Game.Accounts.Find(anna.Id)!.Name, server.Game.Accounts.Find(bruno.Id)!.Name));
+
+        bool Renames(string name, string address)
+        {
+            anna.Call("RequestNicknameChangeV2", (int)bruno.Id, name, address);
+            return anna.Await("RequestNicknameChangeRes2")[0] is 1;
+        }
+    }
+
+    [Fact]
+    public void OneConnectionCannotMakeGuestsWithoutEnd()
+    {
+        var client = server.NewClient();
+        client.Connect(Entrance.LoginServer);
+        var login = new GameActionClientLoginServer { m_szUsr = Wire.DefaultGuestMarker, m_iVersion = Wire.ClientVersion };
+        for (var i = 0; i < 10; i++)
+        {
+            client.Send(ePacketId.PACKET_CLIENT_LOGINSERVER, login);
+        }
+
+        server.Run(5);
+
+        Assert.Equal((3, "Too many logins"), (server.Game.Accounts.Count(), client.CloseReason));
+    }
+
+    [Fact]
+    public void AnOversizedMessageEndsAUdpConnectionToo()
+    {
+        var anna = server.LogIn("Anna", Route.Udp);
+        anna.Call("SetAvatarImage", new string('x', 70_000));
+        server.Run(10);
+
+        Assert.Equal("Message too long", anna.CloseReason);
+    }
+
+    [Fact]
     public void AGuestRegistersOnlyWithTheOldPasswordAndAFreeAddress()
     {
         server.Register("Anna");

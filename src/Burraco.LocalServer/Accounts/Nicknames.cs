@@ -1,0 +1,79 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Changing one's name, a few times in all. The account's e-mail address must be given with it.</summary>
+internal sealed class Nicknames
+{
+    private const int FreeChanges = 3;
+    private const int NoPrice = 0;
+
+    private static readonly LocalText Changed = new("Ora ti chiami {0}.", "Your name is now {0}.", "Agora o seu nome é {0}.");
+    private static readonly LocalText LogInWithIt = new(
+        "D'ora in poi accedi con il nuovo nome.", "From now on, log in with the new name.", "De agora em diante, entre com o novo nome.");
+
+    private static readonly LocalText NoneLeft = new(
+        "Non puoi più cambiare nome.", "You cannot change your name any more.", "Você não pode mais mudar de nome.");
+
+    private static readonly LocalText WrongAddress = new(
+        "Questa non è l'e-mail del tuo account.", "That is not your account's e-mail address.", "Este não é o e-mail da sua conta.");
+
+    private static readonly LocalText Taken = new("Questo nome è già in uso.", "That name is taken.", "Este nome já está em uso.");
+    private static readonly LocalText NotAName = new(
+        "Usa al massimo 24 caratteri: lettere, cifre e * = . @ _",
+        "Use at most 24 characters: letters, digits and * = . @ _",
+        "Use no máximo 24 caracteres: letras, algarismos e * = . @ _");
+
+    private readonly GameServer server;
+
+    public Nicknames(GameServer server)
+    {
+        this.server = server;
+        server.Database.Execute($"""
+            CREATE TABLE IF NOT EXISTS former_names (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, name TEXT)
+            """);
+
+        // Both calls name a player, but it is always the sender who is renamed.
+        server.Calls.Add("OpenNicknameChangePanel", (Player player, int _) => Offer(player));
+        server.Calls.Add("RequestNicknameChangeV2", (Player player, int _, string name, string email) => Change(player, name, email));
+    }
+
+    private int ChangesLeft(Account account) => account.IsGuest
+        ? 0
+        : FreeChanges - server.Database.Query($"SELECT 1 FROM former_names WHERE account = {account.Id}", _ => true).Count;
+
+    private void Offer(Player player)
+    {
+        if (ChangesLeft(player.Account) is > 0 and var left)
+        {
+            player.Call("OpenNicknameChangePanelRes", left, NoPrice, NoPrice);
+        }
+        else
+        {
+            player.Call("OpenGenericPanel", NoneLeft.In(player.Language));
+        }
+    }
+
+    private void Change(Player player, string name, string email)
+    {
+        var account = player.Account;
+        if (FindFault(account, name, email) is { } fault)
+        {
+            player.Call("RequestNicknameChangeRes2", 0, fault.In(player.Language), "");
+            return;
+        }
+
+        server.Database.InTransaction(() =>
+        {
+            server.Database.Execute($"INSERT INTO former_names VALUES ({account.Id}, {account.Name})");
+            account.Name = name;
+            server.Accounts.Save(account);
+        });
+        player.Call("RequestNicknameChangeRes2", 1, Changed.In(player.Language).Replace("{0}", name), LogInWithIt.In(player.Language));
+    }
+
+    private LocalText? FindFault(Account account, string name, string email) =>
+        ChangesLeft(account) <= 0 ? NoneLeft
+        : !string.Equals(email, account.Email, StringComparison.OrdinalIgnoreCase) ? WrongAddress
+        : !AccountRules.IsName(name) ? NotAName
+        : server.Accounts.IsNameTaken(name) ? Taken
+        : null;
+}
