@@ -23,8 +23,8 @@ public sealed partial class GuestRegister
                     new Label(GUEST_REGISTER_LABEL3, Theme.DialogText with { Size = 18 }),
                 ],
             },
-            Pair(GUEST_REGISTER_LABEL4, email, GUEST_REGISTER_LABEL5, r_email),
-            Pair(GUEST_REGISTER_LABEL6, password, GUEST_REGISTER_LABEL7, r_password),
+            AccountInputs.Pair(GUEST_REGISTER_LABEL4, email, GUEST_REGISTER_LABEL5, r_email),
+            AccountInputs.Pair(GUEST_REGISTER_LABEL6, password, GUEST_REGISTER_LABEL7, r_password),
             new Label(PASSWORD_STRONG_MESSAGE, Theme.DialogNote),
         ],
         Buttons =
@@ -33,14 +33,4 @@ public sealed partial class GuestRegister
             new Button(GUEST_REGISTER_LABEL8, Theme.MainButton, Register) { Shortcut = Key.Enter },
         ],
     });
-
-    private static Row Pair(eStrings caption, TextInput input, eStrings repeatCaption, TextInput repeat) => new()
-    {
-        Gap = 2 * Theme.Gap,
-        Children =
-        [
-            new Field(caption, input, onPaper: true) { Stretch = Axes.X },
-            new Field(repeatCaption, repeat, onPaper: true) { Stretch = Axes.X },
-        ],
-    };
 }

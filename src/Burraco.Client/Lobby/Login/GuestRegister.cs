@@ -44,7 +44,6 @@ public sealed partial class GuestRegister : WgPanelManagerUI
         MenuRegistration.CheckPassword(password.Text) != 0 ? (GUEST_ERROR_PASSWORD, GUEST_ERROR_PASSWORD_BODY1)
         : password.Text != r_password.Text ? (GUEST_ERROR_PASSWORD, GUEST_ERROR_PASSWORD_BODY)
         : email.Text != r_email.Text ? (GUEST_ERROR_EMAIL_TITLE, GUEST_ERROR_EMAIL_BODY2)
-        : email.Text == "" ? (GUEST_ERROR_EMAIL_TITLE, GUEST_ERROR_EMAIL_BODY)
         : !email.Text.Contains('@') ? (GUEST_ERROR_EMAIL_TITLE, GUEST_ERROR_EMAIL_BODY1)
         : null;
 }

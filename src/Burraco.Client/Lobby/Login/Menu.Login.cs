@@ -32,6 +32,9 @@ public sealed partial class Menu
     /// <summary>The state of events and tournaments has been asked for since the last login.</summary>
     public bool UpdatetingEventAndTournament;
 
+    /// <summary>What the web host last said about maintenance.</summary>
+    public bool m_bMaintenceStats;
+
     private bool m_bProcessLogin;
     private bool m_bStartConnect;
     private float m_fTimerConnect;
@@ -61,6 +64,22 @@ public sealed partial class Menu
     public void OnDraw_MultiplayerLogin_Enter() => RequestLogin(asGuest: false);
 
     public void ButtonGuestLogin() => RequestLogin(asGuest: true);
+
+    /// <summary>Notes whether the servers are under maintenance, then logs in anyway: administrators are let through.</summary>
+    public IEnumerable<Wait> WaitForGetRequestMaintenace(WebRequest request)
+    {
+        yield return request;
+        if (request.Succeeded)
+        {
+            m_bMaintenceStats = request.Text == "1";
+        }
+        else
+        {
+            Log.Warning($"Get Maintenance Status www Error: {request.Error}");
+        }
+
+        RequestLogin(asGuest: false);
+    }
 
     public void OnDraw_MultiplayerLogin_Back()
     {

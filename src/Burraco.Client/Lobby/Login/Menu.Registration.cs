@@ -11,6 +11,13 @@ public sealed partial class Menu
     public string registerEmail1 = "";
     public string registerEmail2 = "";
 
+    /// <summary>1 once the terms are accepted on the form.</summary>
+    public int iTerms;
+
+    // The error bits of MenuRegistration for what has been typed so far.
+    public int lastCheckUsername;
+    public int lastCheckPassword;
+
     /// <summary>What the registration screen says is wrong.</summary>
     public string registrationError = "";
 
@@ -43,13 +50,15 @@ public sealed partial class Menu
     {
         if (registrationOngoing)
         {
+            Log.Info("Waiting for the answer to the registration.");
             return;
         }
 
-        registrationError = registerEmail1 != registerEmail2 ? L(eStrings.REGISTER_EMAIL_NOT_SAME)
-            : registerPwd1 != registerPwd2 ? L(eStrings.REGISTER_PWD_NOT_SAME)
-            : "";
-        if (registrationError == "")
+        var registrationCode = registerEmail1 != registerEmail2 ? "register_email_not_same"
+            : registerPwd1 != registerPwd2 ? "register_pwd_not_same"
+            : null;
+        registrationError = registrationCode is null ? "" : L(GetError(registrationCode));
+        if (registrationCode is null)
         {
             StartRoutine(Register(registerName, registerPwd1, registerEmail1));
         }

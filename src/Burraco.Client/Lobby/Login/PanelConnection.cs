@@ -21,6 +21,8 @@ public sealed class PanelConnection : WgPanelManagerUI
         Buttons = [new Button(eStrings.CANCEL, Theme.PaperButton, CancelConnection) { Shortcut = Key.Escape }],
     });
 
+    private string dots => new('.', nDots);
+
     public void ClosePanel() => WgPanelManager.ClosePanel(Node);
 
     protected override void OnShow() => Describe();
@@ -39,7 +41,7 @@ public sealed class PanelConnection : WgPanelManagerUI
     private void Describe()
     {
         var trouble = pMenu?.m_szConnectingErrorString is { Length: > 0 } error ? $"\n{error}" : "";
-        desc.Text = ManagerLanguages.L(eStrings.CONNECTING) + new string('.', nDots) + trouble;
+        desc.Text = ManagerLanguages.L(eStrings.CONNECTING) + dots + trouble;
     }
 
     private void CancelConnection()

@@ -8,9 +8,9 @@ public sealed class PanelTerms : WgPanelManagerUI
 {
     public const string Path = "Panels/PanelTerms";
 
-    private readonly CheckBox terms;
-    private readonly CheckBox privacy;
     private readonly Button Confirm;
+    private bool button1_status;
+    private bool button2_status;
 
     [Template(Path)]
     private PanelTerms() => AttachTo(new Dialog
@@ -24,8 +24,8 @@ public sealed class PanelTerms : WgPanelManagerUI
             {
                 Children =
                 [
-                    terms = new CheckBox(eStrings.TERMS_LABEL_ACCEPT_TERMS, CheckAllReady, onPaper: true),
-                    privacy = new CheckBox(eStrings.TERMS_LABEL_ACCEPT_POLICY, CheckAllReady, onPaper: true),
+                    new CheckBox(eStrings.TERMS_LABEL_ACCEPT_TERMS, Clickbutton1, onPaper: true),
+                    new CheckBox(eStrings.TERMS_LABEL_ACCEPT_POLICY, Clickbutton2, onPaper: true),
                 ],
             },
         ],
@@ -36,18 +36,29 @@ public sealed class PanelTerms : WgPanelManagerUI
         ],
     });
 
+    public static string Page => $"{Connector.pNet.GetProtocolHost()}/Morvanta/index.php?page=register_info";
+
     public static void ShowTerms() => WgPanelManager.LoadAndShow(Path);
 
-    public static void VisitWebSite()
+    private static void VisitWebSite() =>
+        PlatformTools.OpenURL(ManagerLanguages.instance.Language == ManagerLanguages.Italian ? Page : $"{Page}&lang=EN");
+
+    private void Clickbutton1(bool ticked)
     {
-        var language = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "" : "&lang=EN";
-        PlatformTools.OpenURL($"{Connector.pNet.GetProtocolHost()}/Morvanta/index.php?page=register_info{language}");
+        button1_status = ticked;
+        CheckAllReady();
     }
 
-    private void CheckAllReady(bool ticked)
+    private void Clickbutton2(bool ticked)
+    {
+        button2_status = ticked;
+        CheckAllReady();
+    }
+
+    private void CheckAllReady()
     {
         DoSound(SOUND_SCROLL);
-        Confirm.Enabled = terms.Checked && privacy.Checked;
+        Confirm.Enabled = button1_status && button2_status;
     }
 
     private void Accept()

@@ -3,20 +3,19 @@ namespace Burraco.Client;
 public sealed partial class WgMenuLogin
 {
     private const float CardWidth = 464;
-    private const float TwoLines = 56;
 
     private readonly TextInput nickname;
     private readonly TextInput password;
-    private readonly Label labelError = new("", Theme.Error) { MinHeight = TwoLines };
+    private readonly Label labelError = new("", Theme.Error) { MinHeight = AccountInputs.TwoLines };
     private readonly Button guestUserButton;
+    private readonly Button ButtonRegister;
     private readonly Button recoverLink;
     private readonly Button ToolTiprecoverPassword;
 
     private readonly Dialog PanelRecoverPassword;
     private readonly TextInput PanelRecover_nickname = AccountInputs.Plain("RecoverName");
     private readonly TextInput PanelRecover_email = AccountInputs.Plain("RecoverEmail");
-    private readonly Label PanelRecoverErrorLabel =
-        new("", Theme.DialogText with { Size = 18, Weight = FontWeight.SemiBold }) { MinHeight = TwoLines };
+    private readonly Label PanelRecoverErrorLabel = AccountInputs.ResultLine();
 
     [Template(Path)]
     private WgMenuLogin()
@@ -24,6 +23,7 @@ public sealed partial class WgMenuLogin
         nickname = AccountInputs.Plain("Name", OnChangeNick);
         password = AccountInputs.Masked("Password", OnChangePassword);
         guestUserButton = new Button(eStrings.BUTTON_ENTRA_OSPITE, Theme.Button, GuestLogin) { Icon = Pictures.Get("Icons/person") };
+        ButtonRegister = new Button(eStrings.MENU_FORM_REGISTER_BUTTON, Theme.Button, Register) { Icon = Pictures.Get("Icons/plus") };
         recoverLink = new Button(eStrings.RECOVER_PASSWORD_TEXT, Theme.QuietButton, RecoverAccount);
         ToolTiprecoverPassword = new Button(eStrings.ROVER_PASSWORD_BUTTON, Theme.PaperButton, RecoverAccount)
         {
@@ -79,7 +79,7 @@ public sealed partial class WgMenuLogin
         new Label(Caption.OnlineInvitation, Theme.Paragraph),
         new Spacer(),
         guestUserButton,
-        new Button(eStrings.MENU_FORM_REGISTER_BUTTON, Theme.Button, Register) { Icon = Pictures.Get("Icons/plus") },
+        ButtonRegister,
     ]);
 
     private Dialog RecoveryForm() => new()

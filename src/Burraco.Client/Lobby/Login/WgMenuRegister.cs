@@ -18,6 +18,8 @@ public sealed partial class WgMenuRegister : MenuScreen
 
     protected override void Start()
     {
+        // The screen opens with neither answer chosen, so an earlier yes must not count.
+        menu.iTerms = 0;
         ValidateForm();
         Name.Focus();
     }
@@ -33,14 +35,13 @@ public sealed partial class WgMenuRegister : MenuScreen
     {
         (menu.registerName, menu.registerPwd1, menu.registerPwd2) = (Name.Text, Password.Text, RepeatPassword.Text);
         (menu.registerEmail1, menu.registerEmail2) = (Email.Text, RepeatEmail.Text);
-        var nameFaults = CheckUsername(Name.Text);
-        var passwordFaults = CheckPassword(Password.Text);
-        RegisterButton.Enabled = TermsYES.Selected && Name.Text != "" && nameFaults == 0 && passwordFaults == 0;
+        (menu.lastCheckUsername, menu.lastCheckPassword) = (CheckUsername(Name.Text), CheckPassword(Password.Text));
+        RegisterButton.Enabled = menu.iTerms != 0 && Name.Text != "" && menu.lastCheckUsername == 0 && menu.lastCheckPassword == 0;
         RegisterButton.Style = RegisterButton.Enabled ? Theme.MainButton : Theme.Button;
 
-        ToolTipNick.Active = nameFaults != 0;
-        ToolTipPassword.Active = passwordFaults != 0 && Password.Text != "";
-        ToolTipPassword.Text = BrokenRules(passwordFaults);
+        ToolTipNick.Active = menu.lastCheckUsername != 0;
+        ToolTipPassword.Active = menu.lastCheckPassword != 0 && Password.Text != "";
+        ToolTipPassword.Text = BrokenRules(menu.lastCheckPassword);
         introduction.Active = !ToolTipNick.Active && !ToolTipPassword.Active;
     }
 
@@ -50,14 +51,14 @@ public sealed partial class WgMenuRegister : MenuScreen
 
     private void ChooseTerms(bool accepted)
     {
-        (TermsYES.Selected, TermsNO.Selected) = (accepted, !accepted);
+        (menu.iTerms, TermsYES.Selected, TermsNO.Selected) = (accepted ? 1 : 0, accepted, !accepted);
         ValidateForm();
         DoSound(SOUND_BEEP);
     }
 
     private static void ViewTerms()
     {
-        PanelTerms.VisitWebSite();
+        PlatformTools.OpenURL(PanelTerms.Page);
         DoSound(SOUND_CONFIRM);
     }
 

@@ -7,6 +7,8 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
 {
     private const float NoticeSeconds = 5;
 
+    private static CBurracoGame? oBurraco => CBurracoGame.m_poInstance.Alive();
+
     public override void OnConnect(IncomingMessage? message) => Log.Info("OnConnect");
 
     public override void OnDisconnect(IncomingMessage? message)
@@ -15,6 +17,9 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
         ManagerHelpDesk.instance.UserLogout();
         Net.network.RemoveAllHandler();
         (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
+
+        // TODO(social): CFriendList.Reset and ResetPlayerMenu.
+        // TODO(collections): ManagerGui.CloseAlbumsPanel
         COptions.ShowWgAlbums = false;
         if (CGameClient.m_poInstance is not { } client)
         {
@@ -59,6 +64,18 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
 
     public void RequestWinGame() => Net.RequestWinGame();
 
+    public void GameChatMessage(int seat, string text) => Net.GameChatMessage(seat, text);
+
+    public void GameChatMessageExt(int seat, string text, int smiley) => Net.GameChatMessageExt(seat, text, smiley);
+
+    public void ClientRequestMazzettiCheck(string first, string second, string hand) => Net.ClientRequestMazzettiCheck(first, second, hand);
+
+    public void PlayerAcceptMixManual() => Net.PlayerAcceptMixManual();
+
+    public void Friendlist(long action, long id) => Net.Friendlist(action, id);
+
+    public void GameChatMessageExt129(int seat, string text, string smiley) => Net.GameChatMessageExt(seat, text, smiley);
+
     protected override void OnPacket(ePacketId id, GameAction record)
     {
         switch (id, record)
@@ -71,7 +88,7 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
                 break;
             case (ePacketId.PACKET_SERVER_CHAT, GameActionChat { m_ucType: (byte)ChatType.Notice } notice):
                 CShoutCommands.Parse(ref notice.m_szString, inMenu: false);
-                CBurracoGame.m_poInstance.Alive()?.ShowBaloonHelp(notice.m_szString, NoticeSeconds, sound: true);
+                oBurraco?.ShowBaloonHelp(notice.m_szString, NoticeSeconds, sound: true);
                 CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CHAT);
                 break;
         }

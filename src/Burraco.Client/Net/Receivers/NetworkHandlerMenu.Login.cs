@@ -22,8 +22,7 @@ public sealed partial class NetworkHandlerMenu
         }
         else if (Settings.m_bConnectingToLoginServer)
         {
-            Net.LoginServerLogin(Credentials(LoginStep.LoginServer), App.Prefs.GetInt(PrefKeys.WelcomeId, NoWelcomeId));
-            (Settings.m_bConnectingToLoginServer, Settings.m_bConnectedToLoginServer) = (false, true);
+            LogInToLoginServer(Credentials(LoginStep.LoginServer));
         }
         else if (Settings.m_bConnectingToGameServer && handOver is not null)
         {
@@ -33,9 +32,17 @@ public sealed partial class NetworkHandlerMenu
         (Settings.m_bLoggedWithFacebook, Settings.m_bLoggedWithAppleLogin) = (m_oMenu.m_bFacebookConnect, m_oMenu.m_bAppleLoginConnect);
     }
 
-    private static void LogInToGameServer(LoginCredentials credentials, string token, int timer)
+    private void LogInToLoginServer(LoginCredentials credentials)
     {
-        Net.LoginV2(credentials, token, timer);
+        var provider = credentials.Mode switch { LoginMode.Facebook => " WITH FACEBOOK", LoginMode.Apple => " WITH APPLELOGIN", _ => "" };
+        Log.Info($"LOGIN TO SERVERLOGIN{provider} : {credentials.User}");
+        LoginServerLogin(credentials, App.Prefs.GetInt(PrefKeys.WelcomeId, NoWelcomeId));
+        (Settings.m_bConnectingToLoginServer, Settings.m_bConnectedToLoginServer) = (false, true);
+    }
+
+    private void LogInToGameServer(LoginCredentials credentials, string token, int timer)
+    {
+        LoginV2(credentials, token, timer);
         (Settings.m_bConnectingToGameServer, Settings.m_bConnectedToGameServer) = (false, true);
     }
 

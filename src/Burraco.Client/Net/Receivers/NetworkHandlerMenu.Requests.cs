@@ -36,4 +36,50 @@ public sealed partial class NetworkHandlerMenu
     public void LobbyChat(CLobbyChat.LobbyChatView view, string text) => Net.LobbyChat(view, text);
 
     public void LobbyChatEmoticon(CLobbyChat.LobbyChatView view, string text, string smiley) => Net.LobbyChatEmoticon(view, text, smiley);
+
+    public void RequestHostList() => Net.RequestHostList(LobbyListType);
+
+    public void CreateGameReservedNew(string name, string password, int type, int score, bool matchMode, int variant,
+        int filter0, int filter1, int filter2, int filter3, int maxTurnTime) =>
+        Net.CreateGameReservedNew(name, password, type, score, matchMode, variant, filter0, filter1, filter2, filter3, maxTurnTime);
+
+    public void CreateGameReserved(string name, string password, int type, int score, bool matchMode, int variant) =>
+        Net.CreateGameReserved(name, password, type, score, matchMode, variant);
+
+    public void SetReady(int state) => Net.SetReady(state);
+
+    public void SendInviteToSeatTable(long playerId, int seat, long tableId) => Net.SendInviteToSeatTable(playerId, seat, tableId);
+
+    public void RequestOpenReservedSlot(long tableId) => Net.RequestOpenReservedSlot(tableId);
+
+    public void RequestOpenReservedSlotAndKickAll(long tableId) => Net.RequestOpenReservedSlotAndKickAll(tableId);
+
+    public void Login(LoginCredentials credentials) => Net.Login(credentials);
+
+    public void LoginV2(LoginCredentials credentials, string token, int timer) => Net.LoginV2(credentials, token, timer);
+
+    public void SendHwData(string model, string system, int version) => Net.SendHwData(model, system, version);
+
+    public void RequestUserInfo(long userId) => Net.RequestUserInfo(userId);
+
+    public void RequestRankList(long type, long start) => Net.RequestRankList(type, start);
+
+    public void RequestRankListNew(long type, long start, int gameType) => Net.RequestRankListNew(type, start, gameType);
+
+    public void RequestRankListPeriod(long type, long start, int gameType, int period) =>
+        Net.RequestRankListPeriod(type, start, gameType, period);
+
+    public void RequestEventJoin() => Net.RequestEventJoin();
+
+    public void RequestServerTournementsList() => Net.RequestServerTournementsList();
+
+    public void PlayerRequestListOfTournamentsAvailable() => Net.PlayerRequestListOfTournamentsAvailable();
+
+    public void RequestTournamentJoin(int tournamentId) => Net.RequestTournamentJoin(tournamentId);
+
+    public void RequestTournamentInformations(int tournamentId) => Net.RequestTournamentInformations(tournamentId);
+
+    public void RequestLeaveTournament(int tournamentId) => Net.RequestLeaveTournament(tournamentId);
+
+    public void RequestForceLeaveTournament(int tournamentId) => Net.RequestForceLeaveTournament(tournamentId);
 }

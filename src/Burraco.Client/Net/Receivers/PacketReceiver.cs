@@ -25,7 +25,7 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         // A fixed record keeps the fields that could be read, which is how older servers' shorter ones are understood.
         if (error is not null && record is RemoteCall or TableList)
         {
-            Log.Warning($"{id} dropped: {error}");
+            Log.Warning(record is TableList ? $"{id} exception! {error}" : $"{id} dropped: {error}");
         }
         else if (id is ePacketId.PACKET_SERVER_BURRACO or ePacketId.PACKET_SERVER_COMP_BURRACO && record is RemoteCall call)
         {
@@ -40,6 +40,12 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
     }
 
     public void RequestPlayerProfile(long playerId) => Net.RequestPlayerProfile(playerId);
+
+    public void LoginServerLogin(LoginCredentials credentials, int lastWelcomeId) => Net.LoginServerLogin(credentials, lastWelcomeId);
+
+    public void GameJoin(long tableId) => Net.GameJoin(tableId);
+
+    public void GameLeave() => Net.GameLeave();
 
     public void Disconnect() => Net.Disconnect();
 

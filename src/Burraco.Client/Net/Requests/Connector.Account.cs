@@ -43,7 +43,7 @@ public sealed partial class Connector
 
     public void TermsAccept() => Call("TermsAccept");
 
-    /// <summary>Whether the computer may play in the player's place: 1 or 0.</summary>
+    /// <summary>0 lets the computer play in the player's place, 1 forbids it.</summary>
     public void ChangeBotSettings(int setting) => Call("ChangeBotSettings", setting);
 
     public void ChangeSettings(string key, string value) => Call("ChangeSettings", key, value);

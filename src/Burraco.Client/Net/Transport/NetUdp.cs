@@ -8,7 +8,9 @@ namespace Burraco.Client;
 public sealed class NetUdp(Func<float> frameSeconds, Action clearConnectionFlags) : NetTransport(frameSeconds, clearConnectionFlags)
 {
     private UdpHost? s_client;
-    private UdpLink? handshake;
+
+    /// <summary>The connection while its handshake lasts; the base class takes it over from there.</summary>
+    private UdpLink? m_oConnection;
     private int remotePort;
     private string hailText = "";
 
@@ -53,21 +55,21 @@ public sealed class NetUdp(Func<float> frameSeconds, Action clearConnectionFlags
 
     protected override ILink? Dial(IPAddress[] addresses)
     {
-        handshake ??= BeginHandshake(addresses);
-        if (!handshake.IsEstablished)
+        m_oConnection ??= BeginHandshake(addresses);
+        if (!m_oConnection.IsEstablished)
         {
-            return handshake.CloseReason is { } reason ? throw new IOException(reason) : null;
+            return m_oConnection.CloseReason is { } reason ? throw new IOException(reason) : null;
         }
 
-        var established = handshake;
-        handshake = null;
+        var established = m_oConnection;
+        m_oConnection = null;
         return established;
     }
 
     protected override void AbandonDial()
     {
-        handshake?.Close("ok");
-        handshake = null;
+        m_oConnection?.Close("ok");
+        m_oConnection = null;
     }
 
     private UdpLink BeginHandshake(IPAddress[] addresses)
