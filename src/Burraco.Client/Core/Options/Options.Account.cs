@@ -10,9 +10,7 @@ public sealed partial class Options
     {
         GuestCompleteRegisterOption.Active = Hub.m_bIsGuestUser;
         LeaveFacebookOption.Active = Hub.m_bLoggedWithFacebook;
-
-        // TODO(profile): show the row once the server's answer opens the panel that takes the new name.
-        ChangeNickOption.Active = false;
+        ChangeNickOption.Active = Connector.pNet.IsLogged();
     }
 
     private void CompleteGuestRegister()

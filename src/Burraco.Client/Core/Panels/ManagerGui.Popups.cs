@@ -10,6 +10,9 @@ public sealed partial class ManagerGui
             case Popups.CoinSlotWin:
                 PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.COIN_WIN_MESSAGE, "", "");
                 break;
+            case Popups.StartupUserInfo:
+                OpenWithSound(RequestInformations.Path);
+                break;
             case Popups.Terms:
                 PanelTerms.ShowTerms();
                 break;
@@ -24,7 +27,6 @@ public sealed partial class ManagerGui
                 break;
         }
 
-        // TODO(profile): Popups.StartupUserInfo
         // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
         // TODO(clubs): Popups.ClubEventPrize
     }

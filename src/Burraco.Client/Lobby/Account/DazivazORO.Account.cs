@@ -1,10 +1,13 @@
 using System.Globalization;
+using static Burraco.Client.Levelup.ePrizeType;
 
 namespace Burraco.Client;
 
 /// <summary>Calls about the player's own name, profile and progress.</summary>
 public static partial class DazivazORO
 {
+    private const int NoPrize = -1;
+
     private static Delegate[] AccountCalls =>
     [
         OpenNicknameChangePanelRes, RequestNicknameChangeRes, RequestNicknameChangeRes2, SendMoreInfo2, RequestLoadAPhotoClient,
@@ -13,26 +16,21 @@ public static partial class DazivazORO
 
     public static void OpenNicknameChangePanelRes(int freeChanges, int gold, int goldNeeded)
     {
-        // TODO(profile): set m_bReturnToOptions, and ChangeNick.Show with the confirm sound.
+        Settings.m_bReturnToOptions = true;
+        ChangeNick.Show(freeChanges, gold);
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
-    public static void RequestNicknameChangeRes(int result)
-    {
-        // TODO(profile): ChangeNick.ShowResult
-    }
+    public static void RequestNicknameChangeRes(int result) => ChangeNick.Open?.ShowResult(result);
 
-    public static void RequestNicknameChangeRes2(int changed, string text, string goldInformation)
-    {
-        // TODO(profile): ChangeNick.ShowResult
-    }
+    public static void RequestNicknameChangeRes2(int changed, string text, string goldInformation) =>
+        ChangeNick.Open?.ShowResult(changed, text, goldInformation);
 
     public static void SendMoreInfo2(int month, int day, int year, string city, string country)
     {
-        var isPutOff = long.TryParse(App.Prefs.GetString(PrefKeys.NextAskInfo), CultureInfo.InvariantCulture, out var until)
-            && App.Now.Ticks < until;
-        if (!isPutOff)
+        if (!RequestInformations.IsPutOff)
         {
-            // TODO(profile): fill RequestInformations, and queue Popups.StartupUserInfo.
+            _SendMoreInfo2(month, day, city, country);
         }
     }
 
@@ -47,7 +45,14 @@ public static partial class DazivazORO
 
     public static void PlayerLevelUP(int level, int score, long variant, int gold, int slotCoins, int clubPoints, int chat, int photo)
     {
-        // TODO(collections): the level-up panel, with a prize for each reward that is not -1.
+        Levelup.Prize[] rewards =
+            [new(GOLD, gold), new(COINS_SLOT, slotCoins), new(CLUB_POINTS, clubPoints), new(UNLOCK_CHAT, chat), new(UNLOCK_PHOTO, photo)];
+        (Levelup.level, Levelup.score) = (level, score);
+        Levelup.prizes.Clear();
+        Levelup.prizes.AddRange(rewards.Where(reward => reward.count != NoPrize));
+
+        // TODO(collections): UNLOCK_ALBUM, when this is the level that opens the albums.
+        WgPanelManager.LoadAndShow<Levelup>(Levelup.Path)?.Fill();
     }
 
     public static void UnlockFeatureAtLevel(string message, int level) => Client.UnlockFeatureAtLevel.Show(message, level);
@@ -56,6 +61,20 @@ public static partial class DazivazORO
 
     public static void DayGoldWinReport(int gold, int victories, int victoriesForPoints, string date)
     {
-        // TODO(collections): GoldDayReport, with the date read in the invariant culture.
+        if (!DateTime.TryParse(date, CultureInfo.InvariantCulture, out var reported))
+        {
+            throw new CallRefusedException("its date cannot be read");
+        }
+
+        (GoldDayReport.m_iGoldWinReportLingottiTaken, GoldDayReport.m_iGoldWinReportDate) = (gold, reported);
+        GoldDayReport.m_bGoldWinMessageNextVictory = victories < victoriesForPoints;
+        GoldDayReport.ShowGoldDayReport();
+    }
+
+    private static void _SendMoreInfo2(int month, int day, string city, string country)
+    {
+        (RequestInformations.day_value, RequestInformations.month_value) = ($"{day}", $"{month}");
+        (RequestInformations.city_value, RequestInformations.nation_value) = (city, country);
+        ManagerGui.instance.QueuePanel(Popups.StartupUserInfo);
     }
 }

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Burraco.Client;
 
 /// <summary>Calls by which the server tells the player something.</summary>
@@ -19,16 +21,16 @@ public static partial class DazivazORO
 
     public static void NotificationClientPanel(string action, long id, string texts)
     {
-        // TODO(social): ReadXML(texts), or "Unknown error", goes through ManagerClub.DecodeInput to CFriendList.notifyPanelReport.
+        if (!SafeXml.TryParse(texts, out var root))
+        {
+            throw new CallRefusedException("its texts are not XML");
+        }
+
+        CFriendList.instance.notifyPanelReport = ManagerClub.DecodeInput(LocalEntry(root) ?? "Unknown error");
     }
 
     /// <summary>The entry of a texts document in the current language, the last if there are several; empty if there is none.</summary>
-    public static string ReadXML(string document)
-    {
-        var entries = SafeXml.TryParse(document, out var root) ? root.DescendantsAndSelf("texts").FirstOrDefault()?.Elements() : null;
-        var match = entries?.LastOrDefault(entry => entry.Attribute("lang")?.Value == ManagerLanguages.LocaleCode());
-        return match?.Attribute("value")?.Value ?? "";
-    }
+    public static string ReadXML(string document) => (SafeXml.TryParse(document, out var root) ? LocalEntry(root) : null) ?? "";
 
     public static void OpenGenericPanel(string text) => GenericPanelInfo.Show(text);
 
@@ -62,4 +64,7 @@ public static partial class DazivazORO
     public static void ClearLocalNotification(int id)
     {
     }
+
+    private static string? LocalEntry(XElement root) => root.DescendantsAndSelf("texts").FirstOrDefault()?.Elements()
+        .LastOrDefault(entry => entry.Attribute("lang")?.Value == ManagerLanguages.LocaleCode())?.Attribute("value")?.Value;
 }

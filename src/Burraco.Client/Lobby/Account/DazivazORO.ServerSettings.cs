@@ -119,6 +119,8 @@ public static partial class DazivazORO
             case "enableChristmasLobby": Settings.m_bEnableChristmasLobby = Settings.m_bEnableChristmasCalendar = on; break;
             case "deleteAllPlayerPrefs" when on: App.Prefs.DeleteAll(); break;
         }
+
+        // TODO(collections): "enableChristmasLobby" also checks for, or releases, the lobby's Christmas picture.
     }
 
     private static void ApplyTableTheme(string[] parts)
