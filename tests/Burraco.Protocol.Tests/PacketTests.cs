@@ -25,6 +25,13 @@ public class PacketTests
     [InlineData(
         $"1102 {LoginState} 0100000000000000 0200000000000000 0300000000000000 00",
         "m_szName=n m_szWelcomeMessage=w m_lClubOwnerId=1 m_lClubViceId=2 m_lClubMemberId=3")]
+    [InlineData($"0602 {Chat} 0500000000000000", "m_dwEmoticon=5")]
+    [InlineData("0700 0100000000000000 0200000000000000", "m_dwAction=1 m_dwId=2")]
+    [InlineData("0800 0100000000000000 0200000000000000 0173 0162", "m_dwAction=1 m_dwId=2 m_szSubject=s m_szBody=b")]
+    [InlineData("0302 0100000000000000 0200000000000000 0300000000000000", "m_dwAction=1 m_dwId=2 m_Optional=3")]
+    [InlineData("0402 0100000000000000 0200000000000000 0172", "m_dwAction=1 m_dwId=2 reason=r")]
+    [InlineData("0A00 0700000000000000 01 02 03", "m_dwGameId=7 m_ucGameType=1 m_ucGameVersion=2 m_ucGameResult=3")]
+    [InlineData("0202 01000000 03000000", "ListType=1 Variant=3")]
     public void KnownBytesDecodeAndEncodeBack(string hex, string expectedFields)
     {
         var packet = Decode(Hex(hex));

@@ -77,6 +77,8 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
 
     private void ReturnToLogin(string reason)
     {
+        Log.Info("OnDisconnect");
+
         // TODO(social): CFriendList.Disconnect and ResetPlayerMenu, ManagerClub.Reset.
         CSmilePackager.instance.LobbySmileClose();
         m_oMenu.ResetLobby();

@@ -47,6 +47,21 @@ public sealed partial class ChangeNick : WgPanelManagerUI
     // Left set, the flag would take the fade from every later change of screen.
     protected override void OnClose() => COptions.m_poInstance.m_bReturnToOptions = false;
 
+    /// <summary>The name is also the login: with the old one remembered, a reconnection in mid-match would be refused.</summary>
+    private static void Adopt(string name)
+    {
+        var settings = COptions.m_poInstance;
+        foreach (var key in new[] { PrefKeys.SaveLogin, PrefKeys.GuestLogin })
+        {
+            if (App.Prefs.GetString(key).Equals(settings.m_szPlayerNameInput, StringComparison.OrdinalIgnoreCase))
+            {
+                App.Prefs.SetString(key, name);
+            }
+        }
+
+        settings.m_szPlayerNameInput = name;
+    }
+
     private void Setup(int changesLeft, int goldPrice)
     {
         var isFree = changesLeft > 0;
@@ -74,9 +89,7 @@ public sealed partial class ChangeNick : WgPanelManagerUI
         (errorDesc.Text, errorDesc.Color) = (text, changed ? Theme.Felt : Theme.Red);
         if (changed && requestedName != "")
         {
-            // The name is also the login: with the old one remembered, a reconnection in mid-match would be refused.
-            COptions.m_poInstance.m_szPlayerNameInput = requestedName;
-            App.Prefs.SetString(PrefKeys.SaveLogin, requestedName);
+            Adopt(requestedName);
         }
     }
 }
