@@ -32,9 +32,10 @@ internal static class Features
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
 
-        var chatRules = server.Add(new ChatRules());
+        var moderation = server.Add(new Moderation(server));
+        var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
-        server.Add(new LobbyChat(server, chatRules, room));
+        server.Add(new LobbyChat(server, chatRules, moderation, room));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
     }

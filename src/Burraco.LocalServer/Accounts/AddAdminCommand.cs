@@ -11,7 +11,10 @@ internal static class AddAdminCommand
     {
         var name = new Argument<string>("name") { Description = "The user name, which must be free." };
         var email = new Argument<string>("email") { Description = "The address for recovering the account." };
-        var command = new Command("add-admin", "Makes an administrator's account, with a password read from standard input.") { name, email };
+        var command = new Command("add-admin", "Makes an administrator's account; the password is read from standard input.")
+        {
+            name, email,
+        };
         command.SetAction(given => Run(options(given), given.GetRequiredValue(name), given.GetRequiredValue(email)));
         return command;
     }

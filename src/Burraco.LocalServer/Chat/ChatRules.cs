@@ -4,16 +4,14 @@ using System.Text;
 namespace Burraco.LocalServer;
 
 /// <summary>The one gate that every player's line passes, in the lobby and at the tables.</summary>
-internal sealed class ChatRules
+internal sealed class ChatRules(Moderation moderation)
 {
-    public Func<Player, bool> IsMuted { get; set; } = _ => false;
-
     /// <summary>Gives the text as it may be passed on: one bounded line. False when nothing may be, or nothing is left.</summary>
     public bool TryAdmit(Player sender, string text, string smiley, [NotNullWhen(true)] out string? admitted)
     {
         var line = string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(GameActionChat.MaxCharacters)).Trim();
         var saysSomething = smiley == Smiley.None ? line != "" : Smiley.Exists(smiley);
-        admitted = saysSomething && !IsMuted(sender) ? line : null;
+        admitted = saysSomething && !moderation.Silences(sender) ? line : null;
         return admitted is not null;
     }
 }

@@ -13,12 +13,13 @@ internal sealed class LobbyChat
 
     private readonly GameServer server;
     private readonly ChatRules rules;
+    private readonly Moderation moderation;
     private readonly WaitingRoom room;
     private readonly Queue<OutgoingMessage> lastLines = [];
 
-    public LobbyChat(GameServer server, ChatRules rules, WaitingRoom room)
+    public LobbyChat(GameServer server, ChatRules rules, Moderation moderation, WaitingRoom room)
     {
-        (this.server, this.rules, this.room) = (server, rules, room);
+        (this.server, this.rules, this.moderation, this.room) = (server, rules, moderation, room);
         server.OnPacket<GameActionChat134>(ePacketId.PACKET_CLIENT_CHAT, (sender, line) => Hear(sender, line, Smiley.None));
         server.OnPacket<GameActionChatEmoticon129>(
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, (sender, line) => Hear(sender, line, line.m_szEmoticon));
@@ -54,6 +55,11 @@ internal sealed class LobbyChat
 
     private void SayInPublic(Player sender, string text, string smiley)
     {
+        if (moderation.TakeCommand(sender, text))
+        {
+            return;
+        }
+
         if (text != "" && !sender.Account.IsAdmin && !PhraseBook.Contains(text))
         {
             server.Log(LogLevel.Warning, $"Dropped free text from account {sender.Id} in the public chat.");

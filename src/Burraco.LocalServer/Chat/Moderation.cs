@@ -41,7 +41,7 @@ internal sealed class Moderation
             $"SELECT ends FROM mutes WHERE account = {player.Id} AND ends > {server.Now.Ticks}", row => row.GetInt64(0));
         if (ends is [var ticks])
         {
-            YouAreMuted.ShowTo(player, Written(new DateTime(ticks, DateTimeKind.Utc)));
+            YouAreMuted.ShowTo(player, LocalText.Date(new DateTime(ticks, DateTimeKind.Utc)));
         }
 
         return ends.Count > 0;
@@ -69,8 +69,6 @@ internal sealed class Moderation
 
     private static SlideIn Notice(string italian, string english, string portuguese) =>
         new(NoticeIcon.Shield, Title, new LocalText(italian, english, portuguese));
-
-    private static string Written(DateTime time) => time.ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
 
     private static long? Number(string word) => long.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 
@@ -105,10 +103,10 @@ internal sealed class Moderation
     private void Mute(Player administrator, Account target, DateTime ends)
     {
         server.Database.Execute($"INSERT OR REPLACE INTO mutes (account, ends) VALUES ({target.Id}, {ends.Ticks})");
-        Muted.ShowTo(administrator, target.Name, Written(ends));
+        Muted.ShowTo(administrator, target.Name, LocalText.Date(ends));
         if (server.FindPlayer(target.Id) is { } player)
         {
-            YouAreMuted.ShowTo(player, Written(ends));
+            YouAreMuted.ShowTo(player, LocalText.Date(ends));
         }
     }
 

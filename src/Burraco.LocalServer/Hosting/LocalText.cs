@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Burraco.LocalServer;
 
 /// <summary>A text of the server's own, in the three languages.</summary>
 public sealed record LocalText(string Italian, string English, string Portuguese)
 {
+    /// <summary>A moment as all three languages write it, on this machine's clock, which is also the players'.</summary>
+    public static string Date(DateTime utc) => utc.ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
+
     public string In(Language language) => language switch
     {
         Language.Italian => Italian,

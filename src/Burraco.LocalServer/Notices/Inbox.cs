@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Burraco.LocalServer;
@@ -36,7 +35,8 @@ public sealed class Inbox
     public void Post(long accountId, string subject, string body)
     {
         server.Database.Execute($"""
-            INSERT INTO notices (account, subject, body, sent) VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks});
+            INSERT INTO notices (account, subject, body, sent)
+                VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks});
             DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
             """);
         server.FindPlayer(accountId)?.Call("MessageNew127", NoSender, accountId, (int)ServerText);
@@ -55,7 +55,7 @@ public sealed class Inbox
         m_szSenderName = SenderName,
         m_szSubject = (string)row["subject"],
         m_szBody = (string)row["body"],
-        m_szDate = new DateTime((long)row["sent"], DateTimeKind.Utc).ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture),
+        m_szDate = LocalText.Date(new DateTime((long)row["sent"], DateTimeKind.Utc)),
         m_iType = ServerText,
         m_bRead = (long)row["is_read"] != 0,
     };

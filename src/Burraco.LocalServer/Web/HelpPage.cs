@@ -34,7 +34,7 @@ internal sealed class HelpPage
             "The public chat takes ready-made phrases and smileys. At a table you can write what you like.",
             "No chat público usam-se frases prontas e emojis. Na mesa você pode escrever à vontade.")),
         (new("Ho dimenticato la password.", "I have forgotten my password.", "Esqueci a senha."), new(
-            "Chiedi di recuperarla dalla schermata di accesso. Questo server non spedisce e-mail: lascia la lettera nella sua cartella «mail».",
+            "Chiedi di recuperarla dalla schermata di accesso. Questo server non spedisce e-mail: la lettera è nella cartella «mail».",
             "Ask to recover it on the login screen. This server sends no e-mail: it leaves the letter in its “mail” folder.",
             "Peça para recuperá-la na tela de entrada. Este servidor não envia e-mails: ele deixa a carta na sua pasta “mail”.")),
     ];

@@ -121,6 +121,20 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal("", ManagerGui.instance.lastPanelOpened);
     }
 
+    [Fact]
+    public void AtTheTableALineOfAPlayerMutedOnThisDeviceLeavesNoTrace()
+    {
+        game.OpenSeatedTable();
+        CFriendList.instance.m_oMuted.Add(11);
+
+        GameDriver.Receive("GameChatMessage", 1, "muted words");
+        GameDriver.Receive("GameChatMessage", 2, "welcome words");
+        game.Wait(0.5);
+
+        Assert.Equal((false, true), (game.Shows("muted words"), game.Shows("welcome words")));
+        Assert.Equal(["Giulia: welcome words"], CBurracoGame.m_poInstance!.m_oChatMessages);
+    }
+
     [Theory]
     [InlineData("(Amici)Bruno", "Bruno lo SPAM")]
     [InlineData("!mute 1 30", "mute 1 30 lo SPAM")]

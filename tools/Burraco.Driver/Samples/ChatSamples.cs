@@ -44,6 +44,13 @@ internal static class ChatSamples
         game.Wait(WarmUpSeconds);
     }
 
+    [Sample("Chat/administrator")]
+    private static void Administrator(GameDriver game)
+    {
+        Connector.pNet.m_bAdmin = Connector.pNet.m_bLogged = true;
+        Public(game);
+    }
+
     [Sample("Chat/phrase-categories")]
     private static void Categories(GameDriver game)
     {

@@ -98,5 +98,6 @@ public sealed class WidgetPanelSizeable(Texture panel)
         }
     }
 
-    private Rect Place(float fromX, float dx, float dy, float width, float height) => new(fromX + dx * scale, y + dy * scale, width, height);
+    private Rect Place(float fromX, float dx, float dy, float width, float height) =>
+        new(fromX + dx * scale, y + dy * scale, width, height);
 }

@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>An immediate-mode banner with a downloaded icon. Unlike the slide-in notice it shows every message, one after another.</summary>
+/// <summary>An immediate-mode banner with a downloaded icon. Unlike the slide-in notice it shows every message in turn.</summary>
 public sealed class ManagerNotify : Behaviour
 {
     private const float SlideSeconds = 2;

@@ -67,6 +67,7 @@ public sealed partial class PanelAdmin
     {
         Gui.Painter.Box(place, Theme.Well);
         var text = preview == "" ? ManagerLanguages.L(Caption.AdminPreviewHint) : preview;
-        Gui.Label(place.Deflate((2 * Theme.Gap, Theme.Gap)), text, Theme.Paragraph with { Color = preview == "" ? Theme.Mist : Theme.Cream });
+        var style = Theme.Paragraph with { Color = preview == "" ? Theme.Mist : Theme.Cream };
+        Gui.Label(place.Deflate((2 * Theme.Gap, Theme.Gap)), text, style);
     }
 }

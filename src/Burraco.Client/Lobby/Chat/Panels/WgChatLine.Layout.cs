@@ -46,6 +46,7 @@ public sealed partial class WgChatLine
             ],
         });
         SetTitleColor(nick);
+        OfferModeration(nick);
         if (entry.m_bPetRequestResource)
         {
             SetChatPetResourceRequest();
@@ -58,6 +59,16 @@ public sealed partial class WgChatLine
 
     private static Button RequestButton(Wording caption, Action onClick) =>
         new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
+
+    /// <summary>For an administrator the line's heading, marked by a shield, opens the moderation panel.</summary>
+    private void OfferModeration(Label nick)
+    {
+        if (PanelAdmin.CanModerate(entry.DBid) && nick.Parent is Row heading)
+        {
+            heading.Add(new Icon("shield", Theme.Gold, side: 20));
+            heading.OnClick = () => PanelAdmin.Open(entry.DBid, entry.name);
+        }
+    }
 
     private void SetTitleColor(Label nick) => (nick.Color, body.Background) = entry.m_iUserTitleID switch
     {

@@ -1,0 +1,70 @@
+using Burraco.Rules;
+
+namespace Burraco.LocalServer.Tests;
+
+/// <summary>Who may mute, and how far a mute reaches.</summary>
+public sealed class ModerationTests : IDisposable
+{
+    private const string Phrase = "Ciao a tutti!";
+
+    private readonly TestServer server = new();
+
+    public ModerationTests()
+    {
+        var administrator = server.Register("Capo");
+        administrator.IsAdmin = true;
+        server.Game.Accounts.Save(administrator);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("Carla", "!mute {0} 1")]
+    [InlineData("Capo", "!mute {0} 0")]
+    [InlineData("Capo", "!mute {0} 99999999999")]
+    [InlineData("Capo", "!mute -1 1")]
+    [InlineData("Capo", "!mute")]
+    public void ARefusedCommandMutesNobodyAndIsNotPassedOn(string sender, string command)
+    {
+        var bruno = server.LogIn("Bruno");
+
+        Say(server.LogIn(sender), string.Format(null, command, bruno.Id));
+        Say(bruno, Phrase);
+
+        Assert.Equal([Phrase], Heard(bruno));
+    }
+
+    [Fact]
+    public void AMuteOutlivesARestartHoldsAtTheTableAndEndsOnTime()
+    {
+        Say(server.LogIn("Capo"), $"!mute {server.Register("Bruno").Id} 1");
+        server.Restart();
+        var (bruno, carla) = (server.LogIn("Bruno"), server.LogIn("Carla"));
+
+        Say(bruno, Phrase);
+        Say(bruno, $"!unmute {bruno.Id}");
+        server.StartMatch(eRuleType.BURRACO_ITALIAN, 1005, bruno.Id, carla.Id);
+        server.Run(3);
+        bruno.Call("GameChatMessage", 0, "muted");
+        carla.Call("GameChatMessage", 1, "free");
+        server.Run(0.2f);
+
+        Assert.Empty(Heard(carla));
+        Assert.Equal(["free"], carla.Calls("GameChatMessage").Select(call => call[1]));
+        Assert.Contains(bruno.Calls("NotifyShowNew"), notice => ((string)notice[1]!).StartsWith("You cannot chat until"));
+
+        server.Step((float)TimeSpan.FromDays(1).TotalSeconds);
+        bruno = server.LogIn("Bruno");
+        Say(bruno, Phrase);
+        Assert.Equal([Phrase], Heard(bruno));
+    }
+
+    private static IEnumerable<string> Heard(ScriptedClient client) =>
+        client.Inbox.Select(packet => packet.Record).OfType<GameActionChat134>().Select(line => line.m_szString);
+
+    private void Say(ScriptedClient speaker, string text)
+    {
+        speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = text });
+        server.Run(0.2f);
+    }
+}
