@@ -20,27 +20,28 @@ public sealed class ModerationJourney : IDisposable
     {
         var bruno = MeetBruno(asAdministrator: true);
 
-        ClickFirstName();
+        ClickFirstLine();
         game.Click("BATTIBECCHI");
         game.WaitUntil(() => game.Shows("Vi invitiamo"));
 
-        ClickFirstName();
+        ClickFirstLine();
         Assert.True(game.Shows($"Mute user Bruno - {bruno.Id}"));
         game.Click("2 day");
         game.WaitUntil(() => game.Shows("Bruno cannot chat until"));
         Say(bruno, GoodGame);
         Assert.Equal(2, Scenes.FindAll<WgChatLine>().Count);
 
-        ClickFirstName();
+        ClickFirstLine();
         game.Click("un mute");
         game.WaitUntil(() => game.Shows("Bruno can chat again."));
         Say(bruno, GoodGame);
         Assert.Equal(["Bruno", "Anna", "Bruno"], Scenes.FindAll<WgChatLine>().Select(line => line.entry.name));
 
-        ClickFirstName();
+        ClickFirstLine();
         game.Press(Key.Escape);
         game.Wait(1);
-        Assert.Equal((false, Menu.eMenu.MULTIPLAYER_FIND), (ManagerGui.instance.anyVisible, Menu.istance!.m_eMenuCurrent));
+        Assert.False(ManagerGui.instance.anyVisible);
+        Assert.NotNull(Scenes.Find<WgMenuLobby>());
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class ModerationJourney : IDisposable
     {
         MeetBruno(asAdministrator: false);
 
-        ClickFirstName();
+        ClickFirstLine();
 
         Assert.False(game.Shows("Mute user"));
     }
@@ -71,9 +72,9 @@ public sealed class ModerationJourney : IDisposable
         game.Wait(1);
     }
 
-    private void ClickFirstName()
+    private void ClickFirstLine()
     {
-        game.Click(game.See().First(widget => widget.Path.EndsWith("/Nick") && widget.Text == "Bruno").Bounds.Center);
+        game.Click(((Widget)Scenes.FindAll<WgChatLine>()[0].Node).ScreenRect.Center);
         game.Step(2);
     }
 }

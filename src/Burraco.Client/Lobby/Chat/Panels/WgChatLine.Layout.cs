@@ -60,13 +60,13 @@ public sealed partial class WgChatLine
     private static Button RequestButton(Wording caption, Action onClick) =>
         new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
 
-    /// <summary>For an administrator the line's heading, marked by a shield, opens the moderation panel.</summary>
+    /// <summary>For an administrator the whole line, marked by a shield, opens the moderation panel.</summary>
     private void OfferModeration(Label nick)
     {
         if (PanelAdmin.CanModerate(entry.DBid) && nick.Parent is Row heading)
         {
             heading.Add(new Icon("shield", Theme.Gold, side: 20));
-            heading.OnClick = () => PanelAdmin.Open(entry.DBid, entry.name);
+            body.OnClick = () => PanelAdmin.Open(entry.DBid, entry.name);
         }
     }
 
