@@ -84,7 +84,8 @@ internal static class NoticeSamples
 
     private static void OpenHub(GameDriver game) => LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
 
-    private static CMsgMessage Entry(int id, CMsgMessage.eMessageType type, string sender, string subject, string body, bool isRead) => new()
+    private static CMsgMessage Entry(
+        int id, CMsgMessage.eMessageType type, string sender, string subject, string body, bool isRead) => new()
     {
         m_Id = id,
         m_SenderId = 100 + id,
