@@ -13,6 +13,8 @@ public sealed class ModerationJourney : IDisposable
 
     private readonly GameDriver game = GameDriver.StartOnline(TransportKind.Tcp, ReturningPlayer.Options);
 
+    private static List<WgChatLine> Lines => Scenes.FindAll<WgChatLine>();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -22,20 +24,20 @@ public sealed class ModerationJourney : IDisposable
 
         ClickFirstLine();
         game.Click("BATTIBECCHI");
-        game.WaitUntil(() => game.Shows("Vi invitiamo"));
+        game.WaitUntil(() => !ManagerGui.instance.anyVisible && game.Shows("Vi invitiamo"));
 
         ClickFirstLine();
-        Assert.True(game.Shows($"Mute user Bruno - {bruno.Id}"));
+        Assert.True(game.Shows($"Mute user ({bruno.Id})Bruno - {bruno.Id}"));
         game.Click("2 day");
         game.WaitUntil(() => game.Shows("Bruno cannot chat until"));
         Say(bruno, GoodGame);
-        Assert.Equal(2, Scenes.FindAll<WgChatLine>().Count);
+        Assert.Equal(2, Lines.Count);
 
         ClickFirstLine();
         game.Click("un mute");
         game.WaitUntil(() => game.Shows("Bruno can chat again."));
         Say(bruno, GoodGame);
-        Assert.Equal(["Bruno", "Anna", "Bruno"], Scenes.FindAll<WgChatLine>().Select(line => line.entry.name));
+        Assert.Equal([Hello, GoodGame], Lines.Where(line => line.entry.DBid == bruno.Id).Select(line => line.entry.text));
 
         ClickFirstLine();
         game.Press(Key.Escape);
@@ -74,7 +76,9 @@ public sealed class ModerationJourney : IDisposable
 
     private void ClickFirstLine()
     {
-        game.Click(((Widget)Scenes.FindAll<WgChatLine>()[0].Node).ScreenRect.Center);
+        game.WaitUntil(() => !ManagerGui.instance.anyVisible);
+        game.Step();
+        game.Click(((Widget)Lines[0].Node).ScreenRect.Center);
         game.Step(2);
     }
 }

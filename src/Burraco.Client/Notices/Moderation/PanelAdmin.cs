@@ -29,7 +29,7 @@ public sealed partial class PanelAdmin() : ManagerGUI_Panel(Name)
 
     private static string TargetId => Settings.m_iPanelAdminActionID.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The name after any "(club)" before it. It opens a line, so it must not read as a command or as a club line.</summary>
+    /// <summary>The name after the "(id)" that administrators see before it. It must not read as a command or a club line.</summary>
     private static string TargetNick
     {
         get
