@@ -36,6 +36,20 @@ public class PlacementTests
     }
 
     [Fact]
+    public void WithoutRoomCardsShrinkAndThenOverlapAndAClickFindsTheMeldThatShows()
+    {
+        var table = new Table().Melds("7a 7a 7b 7b 7c 7c 7d|9a 8a 7a 6a 5a");
+        table.Host.MeldArea = table.Host.MeldArea with { Width = 30 };
+
+        table.Game.ReorganizaColumn(table.Me);
+
+        var (mark, over) = (table.Game.m_oColumnNordSud[0].m_oCards[^1], table.Game.m_oColumnNordSud[1].m_oCards[^1]);
+        Assert.Equal((0.9f, 90f, 36), (mark.Scale, mark.m_fDestZAngle, over.m_iDestX - mark.m_iDestX));
+        Assert.Equal(1, table.Game.NSAreaGetColumn(mark.m_iDestX + 20, over.m_iDestY - 35));
+        Assert.Equal(0, table.Game.NSAreaGetColumn(mark.m_iDestX + 20, over.m_iDestY - 45));
+    }
+
+    [Fact]
     public void TheHandLiftsSelectedCardsAndPartsAroundADraggedOne()
     {
         var table = new Table().Hand("3a 4a 5a 6a");

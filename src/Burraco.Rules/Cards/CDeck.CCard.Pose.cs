@@ -56,9 +56,13 @@ public partial class CDeck
 
         public void SetAnimation(int faceId) => m_iCardInstanceAnimId = faceId;
 
-        public void ShowCardImage() => SetAnimation(GetCardAnimationID(m_iValue, m_iSeed));
+        public void RealShowCardImage() => ShowFace(faceUp: true);
 
-        public void HideCardImage() => SetAnimation(BackFaceId);
+        public void RealHideCardImage() => ShowFace(faceUp: false);
+
+        public void ShowCardImage() => RealShowCardImage();
+
+        public void HideCardImage() => RealHideCardImage();
 
         public void ShowFace(bool faceUp) => SetAnimation(faceUp ? GetCardAnimationID(m_iValue, m_iSeed) : BackFaceId);
 

@@ -193,7 +193,7 @@ public partial class CDeck(ITableHost host)
         host.DebugLog?.Invoke(string.Concat(m_oDeck.Select(card => $"{card.GetCardName()}{card.m_iSeed}{card.m_SideColor},")));
     }
 
-    private float DefaultScale => host.Layout?.Metrics.DefaultScale ?? 1;
+    private float DefaultScale => host.Layout?.Metrics.CARD_SCALE_DEFAULT ?? 1;
 
     private static int PackSize(eRuleType rules) => NaturalsPerPack + (rules.HasJokers() ? JokersPerPack : 0);
 

@@ -24,7 +24,11 @@ public sealed class CDiscardPile(ITableHost host)
         RefreshCardsPosition(bForce);
     }
 
-    public void RefreshCardsPosition(bool bForce) => host.Layout?.PlaceDiscardPile(m_oCards, host.RulesType.HasClosedPile(), bForce);
+    public void RefreshCardsPosition(bool bForce)
+    {
+        host.DebugLog?.Invoke("RefreshCardsPosition");
+        host.Layout?.PlaceDiscardPile(m_oCards, host.RulesType.HasClosedPile(), bForce);
+    }
 
     /// <summary>The player takes the whole pile.</summary>
     public void GetAllCards(CPlayer player)

@@ -82,6 +82,8 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     protected override bool WantsSetWithWild() => IgnoresCaution || m_NTurn > 5 || HandSize <= 5;
 
+    protected override void OnDiscardChosen(int keepScore) => Host.DebugLog?.Invoke($"SCARTATO VALORE : {keepScore}");
+
     protected override int KeepScore(int index, int giftScore)
     {
         var card = m_oPlayerCards[index];

@@ -20,8 +20,12 @@ public abstract partial class ComputerPlayer
             }
         }
 
-        Host.DebugLog?.Invoke($"SCARTATO VALORE : {lowest}");
+        OnDiscardChosen(lowest);
         return choice;
+    }
+
+    protected virtual void OnDiscardChosen(int keepScore)
+    {
     }
 
     /// <summary>How much the natural card at that place of the hand is worth keeping.</summary>

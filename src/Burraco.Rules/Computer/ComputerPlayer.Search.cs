@@ -119,10 +119,19 @@ public abstract partial class ComputerPlayer
         for (var i = 0; i < HandSize && !(attached && bExitFirst); i++)
         {
             var column = chooseColumn(m_oPlayerCards[i]);
-            if (column >= 0)
+            if (column < 0)
             {
-                SelectOnly(m_oPlayerCards[i]);
-                attached |= Referee.CheckForAttachCard(this, column, onlyVerify: false);
+                continue;
+            }
+
+            SelectOnly(m_oPlayerCards[i]);
+            if (Referee.CheckForAttachCard(this, column, onlyVerify: false))
+            {
+                attached = true;
+            }
+            else
+            {
+                Host.DebugLog?.Invoke("BUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUUG ATTACCO CARTE!");
             }
         }
 

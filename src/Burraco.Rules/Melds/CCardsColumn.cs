@@ -79,6 +79,8 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
     /// <summary>A burraco without a wild card, however long.</summary>
     public bool CheckBurracoPulito() => Kind is BurracoKind.Pulito or BurracoKind.Nobile or BurracoKind.Reale;
 
+    public bool CheckBurracoSemiPulito() => rules.IsItalian() && HaveBurracoSemiPulito();
+
     /// <summary>The meld holds a wild card other than the run's own deuce in the deuce's place.</summary>
     public bool HaveJolly()
     {

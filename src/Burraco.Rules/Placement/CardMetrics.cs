@@ -7,25 +7,29 @@ public sealed record CardMetrics
 
     public static CardMetrics Phone { get; } = new()
     {
-        DefaultScale = 1.2f,
-        SouthScale = 1.7f,
-        MeldStep = 50,
-        ColumnWidth = 98,
+        CARD_SCALE_DEFAULT = 1.2f,
+        CARD_SCALE_SOUTH = 1.7f,
+        SmallestMeldScale = 1,
+        COLUMN_HEIGHT_DISTANCE = 50,
+        COLUMN_WIDTH = 98,
         SelectedLift = 24,
         CutDistanceX = 88,
         CutDistanceY = 124,
     };
 
     /// <summary>The size of every card outside the local hand, as a factor of 64 by 90.</summary>
-    public float DefaultScale { get; init; } = 1.1f;
+    public float CARD_SCALE_DEFAULT { get; init; } = 1.1f;
 
-    public float SouthScale { get; init; } = 1.4f;
+    public float CARD_SCALE_SOUTH { get; init; } = 1.4f;
+
+    /// <summary>The size down to which melded cards shrink before their columns begin to overlap.</summary>
+    public float SmallestMeldScale { get; init; } = 0.9f;
 
     /// <summary>The widest step between the cards of a meld.</summary>
-    public int MeldStep { get; init; } = 45;
+    public int COLUMN_HEIGHT_DISTANCE { get; init; } = 45;
 
     /// <summary>The widest step between melds.</summary>
-    public int ColumnWidth { get; init; } = 90;
+    public int COLUMN_WIDTH { get; init; } = 90;
 
     /// <summary>The drawing order at which hands start, above the pile and the melds.</summary>
     public int HandSortBase { get; init; } = 256;

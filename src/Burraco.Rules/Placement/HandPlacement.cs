@@ -28,7 +28,7 @@ public static class HandPlacement
         var slot = 0;
         foreach (var card in hand)
         {
-            card.SetWgScale(metrics.SouthScale);
+            card.SetWgScale(metrics.CARD_SCALE_SOUTH);
             card.SetDraggable(true);
             if (card == dragged)
             {
@@ -63,7 +63,7 @@ public static class HandPlacement
             hand[i].SetPosition(x, y);
             hand[i].SetAngleZ(angle);
             hand[i].SetSortIndex(layout.Metrics.HandSortBase + order);
-            hand[i].SetWgScale(layout.Metrics.DefaultScale);
+            hand[i].SetWgScale(layout.Metrics.CARD_SCALE_DEFAULT);
             hand[i].SetDraggable(false);
         }
     }

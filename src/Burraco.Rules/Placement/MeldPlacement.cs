@@ -3,16 +3,18 @@ namespace Burraco.Rules;
 /// <summary>Lays a side's melds out in columns, and finds the column under the pointer.</summary>
 public static class MeldPlacement
 {
-    private const float MarkAngle = -90;
+    private const float Clockwise = -90;
+
+    /// <summary>So much of a crosswise card's top may be hidden and its rank still be read.</summary>
+    private const int RankMargin = 10;
 
     public static void PlaceMelds(this ITableLayout layout, bool isSudNord, List<CCardsColumn> melds, bool force)
     {
-        var area = layout.LayoutColumns(isSudNord);
-        var width = ColumnWidth(layout.Metrics, area, melds.Count);
+        var grid = MeldGrid.For(layout.Metrics, layout.LayoutColumns(isSudNord), melds.Count);
         var order = 0;
         for (var i = 0; i < melds.Count; i++)
         {
-            PlaceColumn(layout.Metrics, area with { X = area.X + (i * width) }, melds[i]);
+            PlaceColumn(grid, i, melds[i], next: melds.ElementAtOrDefault(i + 1));
             foreach (var card in melds[i].m_oCards)
             {
                 card.SetSortIndex(order++);
@@ -24,43 +26,47 @@ public static class MeldPlacement
         }
     }
 
-    /// <summary>The index of the local side's meld at a point, or -1. Where columns overlap, the one drawn on top wins.</summary>
+    /// <summary>The index of the local side's meld that shows at a point, else of the one that ends just above it, else -1.</summary>
     public static int FindMeld(this ITableLayout layout, List<CCardsColumn> melds, int x, int y)
     {
-        var area = layout.LayoutColumns(isSudNord: true);
-        var width = ColumnWidth(layout.Metrics, area, melds.Count);
-        var halfCardWidth = CCard.Width * layout.Metrics.DefaultScale / 2;
-        var cardHeight = CCard.Height * layout.Metrics.DefaultScale;
-        for (var i = melds.Count - 1; i >= 0; i--)
-        {
-            var bottom = area.Y - (CardStep(layout.Metrics, area, melds[i]) * (melds[i].m_oCards.Count - 1)) - cardHeight;
-            if (Math.Abs(x - (area.X + (i * width))) < halfCardWidth && y > bottom)
-            {
-                return i;
-            }
-        }
-
-        return -1;
+        var grid = MeldGrid.For(layout.Metrics, layout.LayoutColumns(isSudNord: true), melds.Count);
+        var shown = TopmostColumn(grid, melds, x, y);
+        return shown >= 0 ? shown : TopmostColumn(grid, melds, x, y + (grid.CardHeight / 2));
     }
 
-    private static void PlaceColumn(CardMetrics metrics, MeldArea area, CCardsColumn meld)
+    private static int TopmostColumn(MeldGrid grid, List<CCardsColumn> melds, float x, float y)
     {
-        var step = CardStep(metrics, area, meld);
+        var column = melds.Count - 1;
+        while (column >= 0 && !(Math.Abs(x - grid.XOf(column)) < grid.CardWidth / 2 && y > grid.BottomOf(melds[column])))
+        {
+            column--;
+        }
+
+        return column;
+    }
+
+    private static void PlaceColumn(MeldGrid grid, int column, CCardsColumn meld, CCardsColumn? next)
+    {
+        var step = grid.CardStep(meld);
         var (firstMark, lastMark) = BurracoMarks(meld);
 
+        // Turned clockwise a card has its rank on the right, so it turns the other way where the next column would hide that.
+        var topOfMarks = grid.Y - (firstMark * step) + (grid.CardHeight / 2);
+        var markAngle = grid.IsTight && next is not null && grid.BottomOf(next) < topOfMarks - RankMargin ? -Clockwise : Clockwise;
+
         // A crosswise card is lower than the others, and moves up so that every card shows the same strip of the one before.
-        var markLift = (int)((CCard.Height - CCard.Width) * metrics.DefaultScale / 2);
+        var markLift = (int)((grid.CardHeight - grid.CardWidth) / 2);
         for (var i = 0; i < meld.m_oCards.Count; i++)
         {
             var card = meld.m_oCards[i];
             var isMark = i >= firstMark && i <= lastMark;
             card.ShowCardImage();
-            card.SetPosition(area.X, area.Y - (i * step) + (isMark ? markLift : 0));
-            card.SetWgScale(metrics.DefaultScale);
+            card.SetPosition(grid.XOf(column), grid.Y - (i * step) + (isMark ? markLift : 0));
+            card.SetWgScale(grid.Scale);
             card.SetDraggable(false);
             if (isMark)
             {
-                card.SetAngleZ(MarkAngle);
+                card.SetAngleZ(markAngle);
             }
             else
             {
@@ -73,18 +79,9 @@ public static class MeldPlacement
     private static (int First, int Last) BurracoMarks(CCardsColumn meld)
     {
         var last = meld.m_oCards.Count - 1;
-        return meld.Kind switch
-        {
-            BurracoKind.None => (-1, -1),
-            BurracoKind.Sporco => (last, last),
-            BurracoKind.SemiPulito => (last - 1, last - 1),
-            _ => (last - 1, last),
-        };
+        return meld.CheckBurracoPulito() ? (last - 1, last)
+            : meld.CheckBurracoSemiPulito() ? (last - 1, last - 1)
+            : meld.HaveBurracoSporco() ? (last, last)
+            : (-1, -1);
     }
-
-    private static int ColumnWidth(CardMetrics metrics, MeldArea area, int melds) =>
-        area.Width > 0 && melds > 1 ? Math.Min(metrics.ColumnWidth, area.Width / (melds - 1)) : metrics.ColumnWidth;
-
-    private static int CardStep(CardMetrics metrics, MeldArea area, CCardsColumn meld) =>
-        Math.Clamp(area.MaxHeight / Math.Max(1, meld.m_oCards.Count - 1), 0, metrics.MeldStep);
 }

@@ -49,7 +49,7 @@ public static class StackPlacement
             var offset = (int)((i + 1) * MazzettoSlope);
             mazzetto[i].SetPosition((int)anchor.X + offset, (int)anchor.Y + offset);
             mazzetto[i].SetAngleZ(spot == CardLayout.LAYOUT_MAZZETTO_2 ? CrosswiseAngle : 0);
-            mazzetto[i].SetWgScale(layout.Metrics.DefaultScale);
+            mazzetto[i].SetWgScale(layout.Metrics.CARD_SCALE_DEFAULT);
         }
     }
 
@@ -75,7 +75,7 @@ public static class StackPlacement
 
             card.SetVisible(true);
             card.SetSortIndex(i);
-            card.SetWgScale(layout.Metrics.DefaultScale);
+            card.SetWgScale(layout.Metrics.CARD_SCALE_DEFAULT);
             card.SetDraggable(false);
             card.SetPosition(x, y);
             if (force)

@@ -11,6 +11,11 @@ public partial class CPlayer
             return false;
         }
 
+        if (meld.IsRun && Host.DebugLog is { } log && meld.m_oCards.Find(IsStandingIn) is { } wild)
+        {
+            log($"Aggiunto Jolly Assegnato : {wild.m_iJollyAssignedValue},{wild.m_iJollyAssignedSeed}");
+        }
+
         var melds = GetColumnListFromPlayer();
         melds.Add(meld);
         FinishMelding(MoveKind.Melded, melds.Count - 1, meld.m_oCards);
@@ -87,4 +92,6 @@ public partial class CPlayer
 
         return false;
     }
+
+    private static bool IsStandingIn(CCard card) => card.IsJolly() && card.m_iJollyAssignedValue != CardValue.Unassigned;
 }

@@ -18,7 +18,8 @@ public sealed partial class CGameServer
         }
     }
 
-    private float PhaseDelay() => m_iGameStatus switch
+    /// <summary>Seconds from one step of the current phase to the next.</summary>
+    private float fDelayDistributeCards => m_iGameStatus switch
     {
         GameStatus.GAME_STATUS_WAIT_FOR_GAME_START => Host.IsTutorial ? float.NegativeInfinity : PauseBeforeCut,
         GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => m_iCurrentPlayer < m_iNPlayers ? GetChoiseStartHandSpeed() : LookAtCut,

@@ -64,7 +64,7 @@ public sealed partial class CGameServer(IRefereeHost host, CDeck deck) : CGame(h
         {
             UpdateTurn(fDt);
         }
-        else if (f_TimeDistribuiteCards > PhaseDelay())
+        else if (f_TimeDistribuiteCards > fDelayDistributeCards)
         {
             TakePhaseStep();
         }

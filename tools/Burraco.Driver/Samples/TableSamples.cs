@@ -56,6 +56,19 @@ public static class TableSamples
     [Sample("Table/crowded")]
     private static void Crowded(GameDriver game) => Crowd(game);
 
+    [Sample("Table/late-hand")]
+    private static void LateHand(GameDriver game)
+    {
+        var stage = Stage(game, seats: 4)
+            .Hand("Ac Kc 4c 3h")
+            .Pile("3c Kd")
+            .Melds(isSudNord: true, "Kh Qh Jh 10h 9h 8h 7h", "5s 5d 5c 5h 5s", "9c 8c * 6c 5c 4c 3c", "As Ad 2s", "Qd Jd 10d", "7s 7d 7c")
+            .Melds(isSudNord: false, "Qs Js 10s 9s 8s 7s 6s *", "4h 4c 4s 4d", "8d 7d 6d", "Kc Kd Ks Kh Kc Kd 2c", "Jc Jh Jd")
+            .WithoutMazzetto();
+        (stage.Referee.m_aPlayers[0].m_szName, stage.Referee.m_aPlayers[2].m_szName) = ("Giocatore", "Massimiliano Rossi");
+        stage.Show();
+    }
+
     [Sample("Table/crowded-full-screen", Device = SampleDevice.Phone)]
     private static void CrowdedFullScreen(GameDriver game)
     {

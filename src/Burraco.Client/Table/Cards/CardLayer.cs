@@ -10,15 +10,18 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
 
     /// <summary>Over the melds and under the hands.</summary>
     private const int SealDepth = 200;
-    private const float SealSide = 34;
+    private const float SealSide = 30;
     private const int LessonGlow = 2;
 
-    private static readonly Vector2 SealOffset = new(-22, -20);
+    /// <summary>From the centre of a burraco's last card, in units of that card: where the seal hides no rank.</summary>
+    private static readonly Vector2 UprightSealOffset = new(-17, -32);
+    private static readonly Vector2 CrosswiseSealOffset = new(0, -38);
 
     private readonly CardPictures pictures = new();
     private readonly List<WgCard> widgets = [];
     private readonly List<Sprite> seals = [];
     private readonly Dictionary<CDeck.CCard, int> glows = [];
+    private readonly HashSet<CDeck.CCard> overlapping = [];
     private readonly Dictionary<(Vector2, float, float), WgCard> tops = [];
 
     public void Refresh(MoveGuide guide)
@@ -29,10 +32,13 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
         }
 
         FindGlows(guide);
+        overlapping.Clear();
+        FindOverlaps(table.m_poCurrentGame.m_oColumnNordSud);
+        FindOverlaps(table.m_poCurrentGame.m_oColumnEstOvest);
         tops.Clear();
         foreach (var widget in widgets)
         {
-            widget.Follow(glows.GetValueOrDefault(widget.card));
+            widget.Follow(glows.GetValueOrDefault(widget.card), overlapping.Contains(widget.card));
             if (widget.card.IsVisible && (!tops.TryGetValue(PoseOf(widget), out var rival) || rival.Depth <= widget.Depth))
             {
                 tops[PoseOf(widget)] = widget;
@@ -83,6 +89,18 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
         }
     }
 
+    private void FindOverlaps(List<CCardsColumn> melds)
+    {
+        for (var i = 1; i < melds.Count; i++)
+        {
+            if (melds[i - 1].m_oCards is [var left, ..] && melds[i].m_oCards is [var right, ..]
+                && right.m_iDestX - left.m_iDestX < CDeck.CCard.Width * right.Scale)
+            {
+                overlapping.UnionWith(melds[i].m_oCards);
+            }
+        }
+    }
+
     private void RefreshSeals()
     {
         var used = 0;
@@ -100,7 +118,8 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
 
             var (seal, last) = (seals[used++], meld.m_oCards[^1]);
             (seal.Active, seal.SpriteName) = (true, SealOf(meld.Kind));
-            seal.Position = Vector2.Round(new Vector2(last.m_fCurrX, last.m_fCurrY) + SealOffset);
+            var offset = last.m_fDestZAngle == 0 ? UprightSealOffset : CrosswiseSealOffset;
+            seal.Position = Vector2.Round(new Vector2(last.m_fCurrX, last.m_fCurrY) + offset * last.Scale);
         }
 
         for (; used < seals.Count; used++)

@@ -20,10 +20,15 @@ public sealed class WgCard : Widget
     private const float FlightDistance = 160;
     private const int FlightDepth = 1000;
 
+    private const float EdgeWidth = 3.5f;
+
+    private static readonly BoxStyle Edge = new(Theme.Night, 6);
+
     private readonly CBurracoGame table;
     private readonly CardPictures pictures;
     private Texture? picture;
     private int glow;
+    private bool hasEdge;
     private float pressedTime = NotPressed;
     private bool dragged;
 
@@ -41,8 +46,10 @@ public sealed class WgCard : Widget
 
     private CPlayer? Owner => table.m_poCurrentGame.m_aPlayers.FirstOrDefault();
 
-    /// <summary>Copies the card's pose. <paramref name="extraGlow"/> lights a card that is not selected, once or twice over.</summary>
-    internal void Follow(int extraGlow)
+    /// <summary>Copies the card's pose.</summary>
+    /// <param name="extraGlow">Lights a card that is not selected, once or twice over.</param>
+    /// <param name="overlapsAMeld">Draws a dark edge on the left, without which overlapping columns read as rows.</param>
+    internal void Follow(int extraGlow, bool overlapsAMeld)
     {
         IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial is not null;
         if (pressedTime != NotPressed)
@@ -59,6 +66,7 @@ public sealed class WgCard : Widget
         var growth = ScalePerSecond * Time.Delta;
         Scale = new Vector2(Math.Clamp(card.Scale, Scale.X - growth, Scale.X + growth));
         SetLook(ref picture, pictures.Of(card));
+        SetLook(ref hasEdge, overlapsAMeld && Vector2.Distance(here, target) < CDeck.CCard.Width);
         SetLook(ref glow, card.m_bSelected && card.IsDraggable ? 1 : extraGlow);
     }
 
@@ -67,6 +75,12 @@ public sealed class WgCard : Widget
         // Only the picture rises under the pointer, so that the card does not slip away from it.
         rect = IsHovered && !card.m_bSelected && !dragged ? rect.Offset(new Vector2(0, -HoverLift)) : rect;
         painter.Picture(rect.Inflate(ShadowMargin), pictures.Shadow);
+        if (hasEdge)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(card.m_fDestZAngle));
+            painter.Box(rect.Offset(new Vector2(cos, sin) * -EdgeWidth), Edge);
+        }
+
         painter.Picture(rect, picture ?? pictures.Of(card));
         for (var layer = 0; layer < glow; layer++)
         {

@@ -43,15 +43,24 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     public Rect MyCards_Rect => Rect.FromEdges(
         IsPhone ? Theme.TargetHeight + 2 * Gap : SideWidth, HandRowTop, Width - SideWidth, HandRowTop + OwnCardSize.Y + Gap);
 
+    public Rect CardsO_Rect =>
+        new(IsPhone ? -HandDepth : (SideWidth - HandDepth) / 2, SideHandTop, HandDepth, PileRowTop - Gap - SideHandTop);
+
+    public Rect CardsN_Rect => new((Width - NorthHandWidth) / 2, (IsPhone ? 0 : TopBarHeight - 6) - HandDepth, NorthHandWidth, HandDepth);
+
+    public Rect CardsE_Rect => CardsO_Rect with { X = Width - CardsO_Rect.Right };
+
     /// <summary>Both meld areas together.</summary>
     public Rect GameArea_Rect => Rect.FromEdges(MeldsInset, MeldsTop, Width - MeldsInset, PileRowTop - Gap);
 
     public Rect OrderButtons_Rect =>
         new(Width - SideWidth + Gap, Height - 2 * Theme.TargetHeight - 14, SideWidth - 2 * Gap, 2 * Theme.TargetHeight + 6);
 
-    private Vector2 CardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.DefaultScale;
+    private Vector2 CardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.CARD_SCALE_DEFAULT;
 
-    private Vector2 OwnCardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.SouthScale;
+    private Vector2 OwnCardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.CARD_SCALE_SOUTH;
+
+    private float HandDepth => CardSize.Y + Gap;
 
     private float SideWidth => IsPhone ? 124 : 116;
 
@@ -87,18 +96,13 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         CentresIn(MeldAreaOf(isSudNord).Deflate(new Insets(MeldMargin, MeldHeaderHeight, MeldMargin, 6)), CardSize);
 
     /// <summary>The room of the hand at an edge. On phones the other players' hands lie just off the screen.</summary>
-    public Rect HandAt(int edge)
+    public Rect HandAt(int edge) => edge switch
     {
-        var depth = CardSize.Y + Gap;
-        var side = new Rect(IsPhone ? -depth : (SideWidth - depth) / 2, SideHandTop, depth, PileRowTop - Gap - SideHandTop);
-        return edge switch
-        {
-            PLAYER_TABLE_POS_SUD => MyCards_Rect,
-            PLAYER_TABLE_POS_OVEST => side,
-            PLAYER_TABLE_POS_NORD => new((Width - NorthHandWidth) / 2, (IsPhone ? 0 : TopBarHeight - 6) - depth, NorthHandWidth, depth),
-            _ => side with { X = Width - side.Right },
-        };
-    }
+        PLAYER_TABLE_POS_SUD => MyCards_Rect,
+        PLAYER_TABLE_POS_OVEST => CardsO_Rect,
+        PLAYER_TABLE_POS_NORD => CardsN_Rect,
+        _ => CardsE_Rect,
+    };
 
     /// <summary>The line along which the centres of a hand's cards, or of the pile's, may lie.</summary>
     public Rect RowOf(CardLayout area)

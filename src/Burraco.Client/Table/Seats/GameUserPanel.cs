@@ -25,6 +25,7 @@ public sealed class GameUserPanel : Widget
 
     private readonly Label labelName = new("", Theme.PlayerName with { Size = 16, Align = Anchor.Center })
     {
+        Overflow = TextOverflow.Ellipsis,
         Background = Theme.Pill,
         Height = PillHeight,
     };
@@ -53,8 +54,8 @@ public sealed class GameUserPanel : Widget
 
     public Picture texAvatar => portrait.Face;
 
-    /// <summary>The name as shown: its first eight characters.</summary>
-    public string name => labelName.Text;
+    /// <summary>The first eight characters of the name. The plate shows as many as fit.</summary>
+    public string name => Shorten(labelName.Text);
 
     public int score => rank.Score;
 
@@ -84,7 +85,7 @@ public sealed class GameUserPanel : Widget
             return;
         }
 
-        labelName.Text = Shorten(szName);
+        labelName.Text = szName;
         texAvatar.Alpha = bTransparentAvatar ? AbsentAlpha : 1;
         rank.Score = iScore;
         if (pictures != (szIcon, szClanName))
