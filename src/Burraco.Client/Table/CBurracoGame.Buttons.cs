@@ -1,26 +1,38 @@
-using Burraco.Rules;
 using static Burraco.Client.CAudioManager.eSound;
 
 namespace Burraco.Client;
 
-// The presses that reach the match, and the table's buttons.
+// The table's menu and buttons.
 public sealed partial class CBurracoGame
 {
     /// <summary>The table's menu is open.</summary>
     public bool m_bGuiMenuOpen;
 
-    /// <summary>What the player has pressed since the last frame step. The match sees it in exactly one.</summary>
-    public TableTap Tap { get; private set; }
+    /// <summary>Holds the referee and the widgets still. No widget can clear it, so whoever sets it must.</summary>
+    public bool m_bPause;
+    public eMenu m_MenuCurrent;
 
-    private bool TakesTaps => !Settings.m_bObserverMode && !m_bInputDisabled && !PanelChatInput.InGameChatOpened;
+    /// <summary>The pages of the table's menu.</summary>
+    public enum eMenu
+    {
+        MAIN = 0,
+        OPTIONS = 1,
+    }
 
-    public void BtnTakeCardFromDeck() => Notify(Tap with { Deck = true });
+    public void SetMenu(eMenu page) => (m_bPause, m_MenuCurrent) = (true, page);
 
-    public void BtnTakeCardsFromDiscardPile() => Notify(Tap with { DiscardPile = true });
+    /// <summary>Asks the server for a profile. Pairs in a tournament may not look each other up.</summary>
+    public bool RequestPlayerProfileEx(long playerId)
+    {
+        if (IsTournamentOfPairs && playerId != Connector.pNet.m_PlayerId)
+        {
+            ShowBaloonHelp(ManagerLanguages.L(eStrings.TOURN_4_NO_PROFILE), HintSeconds, sound: true);
+            return false;
+        }
 
-    public void BtnClickGameArea() => Notify(Tap with { MeldArea = true, Position = Input.LastHitPoint });
-
-    public void ResetInput() => Tap = default;
+        Connector.pNet.RequestPlayerProfile(playerId);
+        return true;
+    }
 
     internal void BtnPoints()
     {
@@ -61,7 +73,11 @@ public sealed partial class CBurracoGame
         m_Handler.RequestWinGame();
     }
 
-    internal void BtnMenuGeneric() => CloseMenu();
+    internal void BtnMenuGeneric()
+    {
+        m_bPause = false;
+        CloseMenu();
+    }
 
     private void BtnMenu()
     {
@@ -78,8 +94,6 @@ public sealed partial class CBurracoGame
     private void BtnOrder0() => m_poCurrentGame.OrderHandBySuit();
 
     private void BtnOrder1() => m_poCurrentGame.OrderHandByValue();
-
-    private void Notify(TableTap tap) => Tap = TakesTaps ? tap : Tap;
 
     private void CloseMenu()
     {

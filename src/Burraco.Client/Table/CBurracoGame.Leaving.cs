@@ -6,10 +6,9 @@ namespace Burraco.Client;
 // Every way out of the table leads through the menu scene.
 public sealed partial class CBurracoGame
 {
-    public void ReturnServerLobby()
-    {
-        LoadMenu(IsConnected ? MenuPage.HubAfterMatch : MenuPage.Main);
-    }
+    private bool IsTournamentOfPairs => m_bGameTournamentTable && m_poCurrentGame.m_iNPlayers == CGame.MaxPlayers;
+
+    public void ReturnServerLobby() => LoadMenu(IsConnected ? MenuPage.HubAfterMatch : MenuPage.Main);
 
     /// <summary>Leaves a match that is over, or one that the player only watches.</summary>
     internal void LeaveAtOnce()
@@ -31,12 +30,13 @@ public sealed partial class CBurracoGame
     {
         CloseMenu();
         var isPlayingOnline = IsOnline && IsConnected;
-        if (Settings.m_bObserverMode || m_poCurrentGame.m_bGameOver)
+        if (Settings.m_bObserverMode || (isPlayingOnline && m_poCurrentGame.m_bGameOver))
         {
             LeaveAtOnce();
         }
-        else if (isPlayingOnline && m_bGameTournamentTable && m_poCurrentGame.m_iNPlayers == CGame.MaxPlayers)
+        else if (isPlayingOnline && IsTournamentOfPairs)
         {
+            m_bPause = false;
             ShowBaloonHelp(ManagerLanguages.L(eStrings.TOURN_4_NO_LEAVE_GAME), HintSeconds, sound: true);
         }
         else
@@ -66,7 +66,13 @@ public sealed partial class CBurracoGame
     private void AskConfirmLeaveGame(bool online) => WgPanelManager.ShowGenericYesNo(
         online && m_oGameClient is { m_bRanked: true } ? eStrings.SeiSicuroVolerUscireOnline : eStrings.SicuroVuoiUscire,
         online ? ConfirmLeaveGameOnline : ConfirmLeaveGame,
-        CloseQuestion);
+        CancelLeaveGame);
+
+    private void CancelLeaveGame(Node dialog)
+    {
+        (m_bPause, m_MenuCurrent) = (false, eMenu.MAIN);
+        CloseQuestion(dialog);
+    }
 
     /// <summary>It is the server's answer that ends the table.</summary>
     private void ConfirmLeaveGameOnline(Node dialog)

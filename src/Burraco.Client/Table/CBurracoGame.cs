@@ -89,7 +89,46 @@ public sealed partial class CBurracoGame : Behaviour
 
     protected override void Update()
     {
-        var dt = Time.Delta;
+        try
+        {
+            Step(Time.Delta);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"CBurracoGame crash: {exception}");
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        ChangeResCheck();
+        RefreshHud();
+    }
+
+    protected override void OnGui()
+    {
+        OnDraw_Changer();
+        ShowMessage();
+        ManagerGui.instance.onDraw(inGame: true, showTopBar: true);
+    }
+
+    /// <summary>After a long stall the connection cannot be trusted, so the table asks for a new one.</summary>
+    protected override void OnPause(bool paused)
+    {
+        Log.Info($"{paused}");
+        if (paused)
+        {
+            pause_start = App.Now;
+        }
+        else if (IsOnline && (Settings.ReconnectAfterPause || (App.Now - pause_start).TotalSeconds >= Settings.MAX_TIME_OUTSIDE_APP))
+        {
+            Log.Info("PAUSE OFF DISCONNECT");
+            Settings.m_bRequestReconnect = true;
+        }
+    }
+
+    private void Step(float dt)
+    {
         baloonPanel.UpdateBaloonTime(dt);
         if (Settings.m_bRequestReconnect)
         {
@@ -101,7 +140,7 @@ public sealed partial class CBurracoGame : Behaviour
         // TODO(gifts): the gift button and UpdateGifts
         // TODO(invitations): COptions.pInvitePanel.Update
         // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
-        Input.WidgetsEnabled = !ManagerGui.instance.anyVisible;
+        Input.WidgetsEnabled = !ManagerGui.instance.anyVisible && !m_bPause;
         UpdateTutorial(dt);
         UpdateEndOfDeck(dt);
         UpdateReferee(dt);
@@ -110,28 +149,6 @@ public sealed partial class CBurracoGame : Behaviour
         m_oDeck.Update(dt);
         UpdateHelpBaloon(dt);
         ResetInput();
-    }
-
-    protected override void LateUpdate()
-    {
-        ChangeResCheck();
-        RefreshHud();
-    }
-
-    protected override void OnGui() => ManagerGui.instance.onDraw(inGame: true, showTopBar: true);
-
-    /// <summary>After a long stall the connection cannot be trusted, so the table asks for a new one.</summary>
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-        {
-            pause_start = App.Now;
-        }
-        else if (IsOnline && (Settings.ReconnectAfterPause || (App.Now - pause_start).TotalSeconds >= Settings.MAX_TIME_OUTSIDE_APP))
-        {
-            Log.Info("PAUSE OFF DISCONNECT");
-            Settings.m_bRequestReconnect = true;
-        }
     }
 
     private void StartLocalMatch()
@@ -156,7 +173,7 @@ public sealed partial class CBurracoGame : Behaviour
 
     private void UpdateReferee(float dt)
     {
-        if (m_oGameServer is null || (Settings.m_bTutorial && m_szMessageTutorial != ""))
+        if (m_oGameServer is null || m_bPause || (Settings.m_bTutorial && m_szMessageTutorial != ""))
         {
             return;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.Rules;
+using static Burraco.Client.CBurracoViewChanger;
 
 namespace Burraco.Client.Tests;
 
@@ -151,6 +152,41 @@ public sealed class TableTests
         Assert.True(table.IsSudBaloonOpen());
         game.Wait(0.3);
         Assert.False(table.IsSudBaloonOpen());
+    }
+
+    [Fact]
+    public void APausedTableTakesNoClickAndNoComputerPlayerMoves()
+    {
+        using var game = ReturningPlayer.Start();
+        var table = new TableStage(game, game.OpenDealtTable()).Show().Table;
+        var talon = table.m_oDeck.GetRemainingCards();
+
+        table.SetMenu(CBurracoGame.eMenu.OPTIONS);
+        game.Wait(0.2);
+        game.Click(table.m_oView.OrderButtons_Rect.Center + new Vector2(0, 20));
+        table.m_oGameServer!.NextPlayer();
+        game.Wait(10);
+
+        var match = table.m_poCurrentGame;
+        Assert.Equal((HandOrder.BySuit, 1, talon), (match.m_iOrderMyCard, match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards()));
+        table.m_bPause = false;
+        game.WaitUntil(() => match.m_iCurrentPlayer == 2, 30);
+    }
+
+    [Fact]
+    public void StretchModesNestAndEndInScreenPixels()
+    {
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = 1366, Height = 768 });
+        List<float> rightEdges = [];
+        Action[] steps = [Stretch, StretchCenter, RestoreStretch, RestoreStretch];
+
+        foreach (var step in steps)
+        {
+            step();
+            rightEdges.Add(Vector2.Transform(new Vector2(1024, 0), Gui.Matrix).X);
+        }
+
+        Assert.Equal([1366, 1195, 1366, 1024], rightEdges);
     }
 
     private static WgCard WidgetOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card);

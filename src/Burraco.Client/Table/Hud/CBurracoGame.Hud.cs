@@ -48,11 +48,12 @@ public sealed partial class CBurracoGame
         RefreshPileRow(game);
         RefreshButtons(game);
         RefreshWallClock();
+        RefreshHelpBaloon();
         RefreshSinglePlayerSheet();
         PanelUnlock.instance?.MakeRoom(forASheet: PanelFinalScore.Node.Active || PanelScoreInfo.Node.Active);
 
         gameAreaNS.IsOffered = guide.CanMeld;
-        gameAreaNS.potTakenText.Active = HasOurSideItsMazzetto;
+        gameAreaNS.potTakenText.Active = HasOurSideItsMazzetto || debugCardsArea;
         m_poCupTable.Active = IsTournament || m_bGameEventTournamentTable;
         (lastSecondsTint.Active, lastSecondsTint.Alpha) = (m_fFadeScreenAlpha > 0, m_fFadeScreenAlpha);
         if (!IsHandOver)
@@ -68,13 +69,17 @@ public sealed partial class CBurracoGame
             var isOnTurn = IsInPlay && seat.Seat == m_iCurrentHighLight;
             seat.Show(game.m_aPlayers.ElementAtOrDefault(seat.Seat), isOnTurn);
             seat.toggleCards.Active = m_oView.IsPhone && IsOnline && IsHandOver && m_iTerminalCardsOffsetX > 0;
-            seat.turnClock.Active = isOnTurn && IsOnline;
-            if (seat.turnClock.Active)
-            {
-                var stageSeconds = m_bFirstEndGoTo30 && Settings.m_fTimeTurn > 0 ? Settings.m_fTimeTurn : ExtensionSeconds;
-                var isUrgent = m_fTurnTime <= LastSeconds || IsEarlyWarning;
-                seat.turnClock.Show(m_fTurnTime, stageSeconds, isExtension: !m_bFirstEndGoTo30, isUrgent);
-            }
+            OnDraw_TIMER(seat.turnClock, isRunning: isOnTurn && IsOnline);
+        }
+    }
+
+    private void OnDraw_TIMER(TurnClock clock, bool isRunning)
+    {
+        clock.Active = isRunning;
+        if (isRunning)
+        {
+            var stageSeconds = m_bFirstEndGoTo30 && Settings.m_fTimeTurn > 0 ? Settings.m_fTimeTurn : ExtensionSeconds;
+            clock.Show(m_fTurnTime, stageSeconds, isExtension: !m_bFirstEndGoTo30, isUrgent: m_fTurnTime <= LastSeconds || IsEarlyWarning);
         }
     }
 
@@ -128,9 +133,17 @@ public sealed partial class CBurracoGame
         orderBySuit.Active = orderByValue.Active = !Settings.m_bObserverMode;
         orderBySuit.Selected = game.m_iOrderMyCard is HandOrder.BySuit or HandOrder.BySuitDescending;
         orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
-        btnChat.Active = IsOnline && IsConnected && !Settings.m_bObserverMode && !m_bBlockChat && !IsSudBaloonOpen();
-        menu.Show(m_bGuiMenuOpen, Connector.pNet.m_bAdmin);
+        OnDraw_Menu();
+        if (m_MenuCurrent == eMenu.MAIN)
+        {
+            OnDraw_InGameChatButton();
+        }
     }
+
+    private void OnDraw_Menu() => menu.Show(m_bGuiMenuOpen, Connector.pNet.m_bAdmin);
+
+    private void OnDraw_InGameChatButton() =>
+        btnChat.Active = IsOnline && IsConnected && !Settings.m_bObserverMode && !m_bBlockChat && !IsSudBaloonOpen();
 
     private void RefreshWallClock()
     {

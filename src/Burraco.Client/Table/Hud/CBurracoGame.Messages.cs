@@ -3,22 +3,31 @@ namespace Burraco.Client;
 // What the rest of the game can make the table say.
 public sealed partial class CBurracoGame
 {
-    /// <summary>How long a hint stays: time enough to read a sentence.</summary>
-    public const float HintSeconds = 3;
+    /// <summary>How long a hint stays.</summary>
+    public const float HintSeconds = 2;
+
+    private static readonly Vector2 MessageWindowSize = new(512, 160);
 
     /// <summary>The table's chat, oldest first, for its history. The lines are shown literally.</summary>
     public readonly List<string> m_oChatMessages = [];
 
-    private float helpSecondsLeft;
+    /// <summary>A message that stays until the player acknowledges it.</summary>
+    public string m_szShowMessage = "";
 
-    public string m_szBaloonHelpText => baloon.Active ? baloon.Text : "";
+    /// <summary>Acknowledging the message also leaves the table.</summary>
+    public bool m_bDisconnectedMessage;
+
+    private float m_fBaloonHelpTime;
+    private float m_fBallonHelpEndTime;
+
+    public string m_szBaloonHelpText { get; private set; } = "";
 
     public static void ShowMessageUnlock(string text) => PanelUnlock.instance.Alive()?.ShowMessageUnlock(text);
 
     /// <summary>Shows a hint over the melds, in place of the one before.</summary>
     public void ShowBaloonHelp(string text, float seconds, bool sound)
     {
-        (baloon.Text, baloon.Active, helpSecondsLeft) = (text, text != "", seconds);
+        (m_szBaloonHelpText, m_fBaloonHelpTime, m_fBallonHelpEndTime) = (text, 0, seconds);
         if (sound)
         {
             CAudioManager.instance.PlayWindowsOpenSound();
@@ -39,7 +48,49 @@ public sealed partial class CBurracoGame
 
     private void UpdateHelpBaloon(float dt)
     {
-        CountDown(ref helpSecondsLeft, dt);
-        baloon.Active &= helpSecondsLeft > 0;
+        m_fBaloonHelpTime += dt;
+        if (m_fBaloonHelpTime > m_fBallonHelpEndTime)
+        {
+            m_szBaloonHelpText = "";
+        }
+    }
+
+    private void RefreshHelpBaloon()
+    {
+        if (m_szBaloonHelpText == "")
+        {
+            HideMessageBaloon();
+        }
+        else
+        {
+            ShowMessageBaloon(m_szBaloonHelpText);
+        }
+    }
+
+    private void ShowMessageBaloon(string text) => (baloon.Text, baloon.Active) = (text, true);
+
+    private void HideMessageBaloon() => baloon.Active = false;
+
+    private void ShowMessage()
+    {
+        if (m_szShowMessage == "")
+        {
+            return;
+        }
+
+        var window = Rect.Around(Screen.Rect.Center, MessageWindowSize);
+        Gui.Box(window);
+        var inside = window.Deflate(2 * Theme.Gap);
+        var button = new Rect(window.X + window.Width / 3, inside.Bottom - Theme.TargetHeight, window.Width / 3, Theme.TargetHeight);
+        Gui.Label(inside with { Height = button.Y - inside.Y }, m_szShowMessage, Theme.Body with { Align = Anchor.Center, Wrap = true });
+        if (Gui.Button(button, "Ok", Theme.SmallMainButton, Key.Enter))
+        {
+            m_szShowMessage = "";
+            if (m_bDisconnectedMessage)
+            {
+                m_bDisconnectedMessage = false;
+                LoadMenu(MenuPage.Hub);
+            }
+        }
     }
 }

@@ -62,6 +62,9 @@ public sealed partial class CBurracoGame : ITableLayout
         return new MeldArea((int)first.X, (int)first.Y, (int)centres.Width, (int)centres.Height);
     }
 
+    /// <summary>Where a gift for the seat goes, from the centre of the screen; null for a seat that does not exist.</summary>
+    public Vector2? GetAvatarPos(int seat) => seats.ElementAtOrDefault(seat)?.userPanel.portrait.WorldPosition;
+
     /// <summary>Shows or hides a seat's panel, and places its cards again.</summary>
     public void RefreshCards(int seat, bool visible)
     {
@@ -81,9 +84,14 @@ public sealed partial class CBurracoGame : ITableLayout
         m_oViewChanger.Arrange(arrangedFor = m_oView);
         if (!isFirst && m_poCurrentGame.m_aPlayers.Length > 0)
         {
-            m_oGameServer?.RefreshPositions();
-            m_oGameClient?.RefreshPositions();
+            RefreshGuiData();
         }
+    }
+
+    private void RefreshGuiData()
+    {
+        m_oGameServer?.RefreshPositions();
+        m_oGameClient?.RefreshPositions();
     }
 
     /// <summary>The rules may ask for places between a change of screen or seats and the end of that frame.</summary>

@@ -1,7 +1,7 @@
 namespace Burraco.Client;
 
 /// <summary>Knows where each piece of the table's furniture belongs, and moves them all when the view changes.</summary>
-internal sealed class CBurracoViewChanger
+public sealed partial class CBurracoViewChanger
 {
     private readonly List<Action<CBurracoView>> placements = [];
 

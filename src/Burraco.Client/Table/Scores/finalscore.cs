@@ -74,8 +74,12 @@ public sealed partial class finalscore : Behaviour
 
     private void ExitGame()
     {
+        if (!COptions.m_poInstance.m_bObserverMode)
+        {
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        }
+
         table.LeaveAtOnce();
-        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
     /// <summary>The server withdraws its offer when somebody leaves.</summary>

@@ -66,12 +66,14 @@ public sealed partial class RiepilogoPunti
         ],
     };
 
-    // TODO(profile): a click on a player opens their profile.
-    private Row ShowPlayer(MatchReportPlayer player, int victoryPoints)
+    // TODO(profile): a click on a player (ClickPlayer1 to ClickPlayer4) opens their profile.
+    private Row ShowPlayer(MatchReportPlayer player, int row, int victoryPoints)
     {
+        Action[] onLike = [LikeButton_Click1, LikeButton_Click2, LikeButton_Click3, LikeButton_Click4];
+        players[row] = player;
         var avatar = new GameUserPanel(isWide: true);
         avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
-        var like = new IconButton("heart", () => LikePlayer(player)) { Active = player.m_bShowLikeButton == 1, Margin = (Theme.Gap, 0) };
+        var like = new IconButton("heart", onLike[row]) { Active = player.m_bShowLikeButton == 1, Margin = (Theme.Gap, 0) };
         likes.Add(like);
 
         var (points, pointsColor) = PointsOf(player);

@@ -12,14 +12,23 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
 
     private static readonly Color Loss = Color.Hex(0xCE8A29);
 
+    /// <summary>Rows 0 and 1 are the first team's, 2 and 3 the second's; a lone player has the team's upper row.</summary>
+    private readonly MatchReportPlayer?[] players = new MatchReportPlayer?[PlayerEntries];
+
+    /// <summary>The player whom the open question would give the like to.</summary>
+    private long SpecialFeedbackToID = -1;
+    private string SpecialFeedbackName = "";
+
     public void Setup(CMatchReportData m_Data)
     {
         var perTeam = m_Data.m_NPlayers == PlayerEntries ? 2 : 1;
-        var (first, second) = (m_Data.m_oPlayers[..perTeam], m_Data.m_oPlayers[perTeam..(2 * perTeam)]);
         title.Text = CMatchReport.TitleOf(m_Data, perTeam);
         teams.DestroyChildren();
-        teams.Add(TeamPlate(m_Data.m_iScoreNordSud, first.Select(player => ShowPlayer(player, m_Data.m_iVictoryPNordSud))));
-        teams.Add(TeamPlate(m_Data.m_iScoreEstOvest, second.Select(player => ShowPlayer(player, m_Data.m_iVictoryPEstOvest))));
+        teams.Add(TeamPlate(m_Data.m_iScoreNordSud, RowsOf(team: 0, m_Data.m_iVictoryPNordSud)));
+        teams.Add(TeamPlate(m_Data.m_iScoreEstOvest, RowsOf(team: 1, m_Data.m_iVictoryPEstOvest)));
+
+        IEnumerable<Row> RowsOf(int team, int victoryPoints) =>
+            Enumerable.Range(0, perTeam).Select(i => ShowPlayer(m_Data.m_oPlayers[team * perTeam + i], 2 * team + i, victoryPoints));
     }
 
     protected override void OnClose()
@@ -44,17 +53,32 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
         WgPanelManager.ClosePanel(question);
     }
 
-    private void LikePlayer(MatchReportPlayer player) => WgPanelManager.ShowGenericYesNo(
-        L(eStrings.REQUEST_LIKE_UNICO, player.m_szName), question => ConfirmFeedback(question, player), RefuseFeedback);
+    private void LikeButton_Click1() => LikePlayer(0);
+
+    private void LikeButton_Click2() => LikePlayer(1);
+
+    private void LikeButton_Click3() => LikePlayer(2);
+
+    private void LikeButton_Click4() => LikePlayer(3);
+
+    private void LikePlayer(int index)
+    {
+        if (players[index] is { } player)
+        {
+            (SpecialFeedbackToID, SpecialFeedbackName) = (player.m_Id, player.m_szName);
+            WgPanelManager.ShowGenericYesNo(L(eStrings.REQUEST_LIKE_UNICO, SpecialFeedbackName), ConfirmFeedback, RefuseFeedback);
+        }
+    }
 
     /// <summary>There is one like to give, so the buttons go.</summary>
-    private void ConfirmFeedback(Node question, MatchReportPlayer player)
+    private void ConfirmFeedback(Node question)
     {
-        Connector.pNet.NewFeedback(player.m_Id);
+        Connector.pNet.NewFeedback(SpecialFeedbackToID);
         CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         WgPanelManager.ClosePanel(question);
         likes.ForEach(like => like.Active = false);
-        (panel_feedback.Text, panel_feedback.Active) = (L(eStrings.RIEPILOGO_PUNTI_FEEDBACK_SPECIAL_ASSIGNED, player.m_szName), true);
+        panel_feedback.Text = L(eStrings.RIEPILOGO_PUNTI_FEEDBACK_SPECIAL_ASSIGNED, SpecialFeedbackName);
+        panel_feedback.Active = true;
     }
 
     private void Dismiss()
