@@ -13,7 +13,7 @@ internal sealed class LineCutter(GameDriver game, BadLine line, MirrorCheck mirr
     /// <summary>In how many frames of each kind of moment the cut falls, on average.</summary>
     private static readonly Dictionary<MatchMoment, int> Rarity = new()
     {
-        [MatchMoment.Mixing] = 25,
+        [MatchMoment.Mixing] = 80,
         [MatchMoment.Deal] = 60,
         [MatchMoment.Turn] = 200,
         [MatchMoment.Pozzetto] = 6,
@@ -43,9 +43,10 @@ internal sealed class LineCutter(GameDriver game, BadLine line, MirrorCheck mirr
             return;
         }
 
-        // A moment may never come, as the mixing does not when the match ends before the player deals.
+        // A planned moment may never come, so late in the match any will do; and the player deals too seldom to let a mixing pass.
         var isLate = truth.Totals.Zip(truth.MeldPoints, (total, melded) => total + melded).Max() > setup.Target * 2 / 3;
-        if ((isLate || planned.Contains(moment)) && random.Next(isLate ? RarityWhenLate : Rarity[moment]) == 0)
+        var isWanted = isLate || moment == MatchMoment.Mixing || planned.Contains(moment);
+        if (isWanted && random.Next(isLate ? RarityWhenLate : Rarity[moment]) == 0)
         {
             planned.RemoveAt(Math.Max(0, planned.IndexOf(moment)));
             Done.Add(moment);

@@ -60,8 +60,8 @@ public sealed class OnlineSimulation
         game.LogIn();
         mirror = new MirrorCheck(game) { IsLineInstant = line is null };
         cutter = line is null ? null : new LineCutter(game, line, mirror, setup);
-        game.Stepped += Observe;
         game.StartOnlineMatch(setup.Variant, setup.Target, setup.Seats, setup.MyId);
+        game.Stepped += Observe;
         while (!HasMissedTheEnd && (IsCutOff || CGameClient.m_poInstance is not { m_bGameOver: true }))
         {
             TakeStep();
