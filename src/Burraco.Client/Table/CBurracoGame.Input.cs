@@ -29,4 +29,20 @@ public sealed partial class CBurracoGame
     }
 
     public void ResetInput() => clickNotifyDeck = clickNotifyDiscard = clickNotifyGameArea = false;
+
+    private static void _disableInput() => Input.WidgetsEnabled = false;
+
+    private static void _enableInput() => Input.WidgetsEnabled = true;
+
+    private void GateWidgetInput()
+    {
+        if (ManagerGui.instance.anyVisible || m_bPause)
+        {
+            _disableInput();
+        }
+        else
+        {
+            _enableInput();
+        }
+    }
 }

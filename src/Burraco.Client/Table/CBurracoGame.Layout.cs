@@ -48,7 +48,7 @@ public sealed partial class CBurracoGame
     {
         Name = "Hint",
         Active = false,
-        Background = Theme.Paper,
+        Background = NoticePaper,
         Padding = (Theme.Edge, 14),
         MaxWidth = 720,
         Anchor = Anchor.Bottom,

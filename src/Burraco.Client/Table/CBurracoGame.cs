@@ -140,7 +140,7 @@ public sealed partial class CBurracoGame : Behaviour
         // TODO(gifts): the gift button and UpdateGifts
         // TODO(invitations): COptions.pInvitePanel.Update
         // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
-        Input.WidgetsEnabled = !ManagerGui.instance.anyVisible && !m_bPause;
+        GateWidgetInput();
         UpdateTutorial(dt);
         UpdateEndOfDeck(dt);
         UpdateReferee(dt);

@@ -11,7 +11,7 @@ public sealed record CardMetrics
         CARD_SCALE_SOUTH = 1.7f,
         SmallestMeldScale = 1,
         COLUMN_HEIGHT_DISTANCE = 50,
-        COLUMN_WIDTH = 98,
+        COLUMN_WIDTH = 112,
         SelectedLift = 24,
         CutDistanceX = 88,
         CutDistanceY = 124,
@@ -28,8 +28,8 @@ public sealed record CardMetrics
     /// <summary>The widest step between the cards of a meld.</summary>
     public int COLUMN_HEIGHT_DISTANCE { get; init; } = 45;
 
-    /// <summary>The widest step between melds.</summary>
-    public int COLUMN_WIDTH { get; init; } = 90;
+    /// <summary>The widest step between melds, at which the crosswise cards of two burrachi just clear each other.</summary>
+    public int COLUMN_WIDTH { get; init; } = 102;
 
     /// <summary>The drawing order at which hands start, above the pile and the melds.</summary>
     public int HandSortBase { get; init; } = 256;

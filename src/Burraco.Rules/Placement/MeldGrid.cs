@@ -10,9 +10,6 @@ internal readonly record struct MeldGrid(int X, int Y, int ColumnStep, int Wides
 
     public float CardHeight => CCard.Height * Scale;
 
-    /// <summary>A crosswise card would reach under the next column.</summary>
-    public bool IsTight => ColumnStep < (CardWidth + CardHeight) / 2 - ColumnGap;
-
     /// <summary>As melds are added their columns first move closer, then their cards shrink, and only then do they overlap.</summary>
     public static MeldGrid For(CardMetrics metrics, MeldArea area, int melds)
     {
@@ -24,6 +21,10 @@ internal readonly record struct MeldGrid(int X, int Y, int ColumnStep, int Wides
         var cardStep = (int)(metrics.COLUMN_HEIGHT_DISTANCE * (scale / full));
         return new MeldGrid(area.X - savedX, area.Y + savedY, columnStep, cardStep, area.MaxHeight + (2 * savedY), scale);
     }
+
+    /// <summary>Whether a crosswise card would reach under this meld in the next column.</summary>
+    public bool IsTightBefore(CCardsColumn next) =>
+        ColumnStep < (CardHeight + (next.Kind == BurracoKind.None ? CardWidth : CardHeight)) / 2 - ColumnGap;
 
     public int XOf(int column) => X + (column * ColumnStep);
 

@@ -52,7 +52,8 @@ public static class MeldPlacement
 
         // Turned clockwise a card has its rank on the right, so it turns the other way where the next column would hide that.
         var topOfMarks = grid.Y - (firstMark * step) + (grid.CardHeight / 2);
-        var markAngle = grid.IsTight && next is not null && grid.BottomOf(next) < topOfMarks - RankMargin ? -Clockwise : Clockwise;
+        var wouldHideRank = next is not null && grid.IsTightBefore(next) && grid.BottomOf(next) < topOfMarks - RankMargin;
+        var markAngle = wouldHideRank ? -Clockwise : Clockwise;
 
         // A crosswise card is lower than the others, and moves up so that every card shows the same strip of the one before.
         var markLift = (int)((grid.CardHeight - grid.CardWidth) / 2);

@@ -6,6 +6,9 @@ public sealed partial class CBurracoGame
     /// <summary>How long a hint stays.</summary>
     public const float HintSeconds = 2;
 
+    /// <summary>Paper with a rim, without which it would melt into the cards under it.</summary>
+    internal static readonly BoxStyle NoticePaper = Theme.Paper with { Border = Theme.Night, BorderWidth = 2 };
+
     private static readonly Vector2 MessageWindowSize = new(512, 160);
 
     /// <summary>The table's chat, oldest first, for its history. The lines are shown literally.</summary>

@@ -18,7 +18,7 @@ public sealed class PanelEndDeck : Behaviour
             {
                 Y = 128,
                 MaxWidth = 560,
-                Background = Theme.Paper,
+                Background = CBurracoGame.NoticePaper,
                 Padding = Theme.Edge,
                 Gap = 2 * Theme.Gap,
                 Children = [new Icon("cards", Theme.Red, 48), message],

@@ -23,7 +23,7 @@ public sealed class TableSeat : Widget
     private readonly CountPill cardCounter = new() { Anchor = Anchor.TopLeft, Pivot = Anchor.Center };
     private bool hasLight;
 
-    // TODO(social): a click on an online seat opens the player's menu
+    // TODO(social): a click on an online seat (BtnAvatarSouth, BtnAvatarWest, BtnAvatarNorth, BtnAvatarEast) opens the player's menu
     public TableSeat(int seat)
     {
         (Seat, Name, toggleCards) = (seat, $"Seat{seat}", new WgToggleCards(seat));
