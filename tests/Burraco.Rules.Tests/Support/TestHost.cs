@@ -33,7 +33,8 @@ internal sealed class TestHost : IRefereeHost, ITableLayout, IPlayerRecords
 
     public int GameSpeed => 1;
 
-    public CardMetrics Metrics { get; } = new() { CARD_SCALE_DEFAULT = 1, COLUMN_HEIGHT_DISTANCE = 49, COLUMN_WIDTH = 90, SelectedLift = 28 };
+    public CardMetrics Metrics { get; } =
+        new() { CARD_SCALE_DEFAULT = 1, COLUMN_HEIGHT_DISTANCE = 49, COLUMN_WIDTH = 90, SelectedLift = 28 };
 
     public IPlayerRecords Records => this;
 

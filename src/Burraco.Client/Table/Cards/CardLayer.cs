@@ -13,6 +13,9 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
     private const float SealSide = 30;
     private const int LessonGlow = 2;
 
+    /// <summary>Columns with less felt between them look as if they overlapped.</summary>
+    private const int NarrowestGap = 2;
+
     /// <summary>From the centre of a burraco's last card, in units of that card: where the seal hides no rank.</summary>
     private static readonly Vector2 UprightSealOffset = new(-17, -32);
     private static readonly Vector2 CrosswiseSealOffset = new(0, -38);
@@ -94,7 +97,7 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
         for (var i = 1; i < melds.Count; i++)
         {
             if (melds[i - 1].m_oCards is [var left, ..] && melds[i].m_oCards is [var right, ..]
-                && right.m_iDestX - left.m_iDestX < CDeck.CCard.Width * right.Scale)
+                && right.m_iDestX - left.m_iDestX < CDeck.CCard.Width * right.Scale + NarrowestGap)
             {
                 overlapping.UnionWith(melds[i].m_oCards);
             }
