@@ -44,6 +44,22 @@ public abstract class EngineTest : IDisposable
         Game.Step(2);
     }
 
+    protected void Cover(string how)
+    {
+        switch (how)
+        {
+            case "dialog":
+                Show(new Panel { BlocksInput = true, Depth = Gui.DefaultDepth + 1 });
+                break;
+            case "immediate dialog":
+                Draw(() => Gui.Veil(Solid));
+                break;
+            default:
+                Input.WidgetsEnabled = false;
+                break;
+        }
+    }
+
     protected Action Note(string what) => () => Events.Add(what);
 
     private sealed class Drawer(Action gui) : Behaviour

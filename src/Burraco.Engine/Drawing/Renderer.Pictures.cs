@@ -40,7 +40,10 @@ internal sealed partial class Renderer
         Mask(canvas, command);
         var turns = command.Source == Rect.Unit ? QuarterTurns(toPixels) : null;
         var pixels = command.Rect.Size * new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
-        var wanted = RasterShape.Of(pixels / Vector2.Abs(command.Source.Size), turns ?? 0);
+        var whole = pixels / Vector2.Abs(command.Source.Size);
+
+        // What is resampled as it is drawn gains nothing from enlarged pixels, and a sheet of them is huge on a large display.
+        var wanted = RasterShape.Of(turns is null && !texture.IsScalable ? Vector2.Min(whole, texture.Size) : whole, turns ?? 0);
         var (image, shape) = texture.Raster(wanted);
         if (shape != wanted)
         {

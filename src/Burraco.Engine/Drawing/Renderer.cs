@@ -19,13 +19,17 @@ internal sealed partial class Renderer : IDisposable
         Texture.BeginPainting();
         foreach (ref readonly var command in commands)
         {
-            if (!command.Bounds.Transform(view).Overlaps(area))
+            var bounds = command.Bounds.Transform(view);
+            if (command.Bounds.IsEmpty || !bounds.Overlaps(area))
             {
                 continue;
             }
 
             canvas.Save();
             canvas.ClipRect(command.Clip.Transform(view).Intersect(area).ToSkia());
+
+            // Whatever strayed beyond the bounds, as a tower of accents does, would never be painted over again.
+            canvas.ClipRect(SKRectI.Ceiling(bounds.ToSkia(), outwards: true));
             Draw(canvas, command, command.Transform * view);
             canvas.Restore();
         }

@@ -87,7 +87,7 @@ public static partial class Gui
     private static string Field(Rect rect, string text, int maxLength, ControlStyle? style, bool masked, bool multiline)
     {
         style ??= Skin.Field;
-        var editor = Context.EditorOf(Context.NextId);
+        var editor = Context.NextEditor();
         (editor.MaxLength, editor.IsMasked, editor.IsMultiline) = (maxLength, masked, multiline);
 
         // What was typed since the last frame wins over the caller's copy, which is a frame old.
@@ -96,7 +96,7 @@ public static partial class Gui
             editor.Text = text;
         }
 
-        var id = Context.Register(rect, GuiRole.Active, editor.ShownText);
+        var id = Context.Register(rect, GuiRole.Active, editor.ShownText, editor);
         if (!Enabled)
         {
             GameLoop.Current.Keyboard.Blur(editor);

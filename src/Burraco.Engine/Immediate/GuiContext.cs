@@ -13,6 +13,7 @@ internal sealed class GuiContext
     private readonly List<DrawCommand> previousCommands = [];
     private Behaviour? owner;
     private int drawn;
+    private int fieldsDrawn;
 
     public GuiContext(GuiSkin skin)
     {
@@ -42,8 +43,6 @@ internal sealed class GuiContext
 
     /// <summary>The scroll view that the pointer went down in.</summary>
     public (Behaviour?, int)? HeldView { get; set; }
-
-    public (Behaviour?, int) NextId => (owner, drawn);
 
     public (Behaviour?, int) LastId => (owner, drawn - 1);
 
@@ -92,15 +91,20 @@ internal sealed class GuiContext
     /// <summary>Whether the pointer is over the given control or over one that its owner drew after it.</summary>
     public bool IsHotFrom((Behaviour? Owner, int Index) id) => Hot is var (hotOwner, index) && hotOwner == id.Owner && index >= id.Index;
 
-    public (Behaviour?, int) Register(Rect rect, GuiRole role, string text = "")
+    public (Behaviour?, int) Register(Rect rect, GuiRole role, string text = "", TextEditor? editor = null)
     {
         var id = (owner, role == GuiRole.Caption ? -1 : drawn++);
         role = role == GuiRole.Active && !Enabled ? GuiRole.Blocker : role;
-        controls.Add(new GuiControl(id, rect.Transform(Painter.Transform).Intersect(Painter.Clip), Painter.Depth, role, text));
+        controls.Add(new GuiControl(id, rect.Transform(Painter.Transform).Intersect(Painter.Clip), Painter.Depth, role, text, editor));
         return id;
     }
 
-    public TextEditor EditorOf((Behaviour?, int) id) => editors.TryGetValue(id, out var editor) ? editor : editors[id] = new TextEditor();
+    /// <summary>Fields are counted apart from other controls, so that a button appearing before one does not take its caret.</summary>
+    public TextEditor NextEditor()
+    {
+        var id = (owner, fieldsDrawn++);
+        return editors.TryGetValue(id, out var editor) ? editor : editors[id] = new TextEditor();
+    }
 
     public void SetSpace(Matrix3x2 matrix, Vector2 origin) =>
         (Matrix, Origin, Painter.Transform) = (matrix, origin, Matrix3x2.CreateTranslation(origin) * matrix);
@@ -119,7 +123,7 @@ internal sealed class GuiContext
 
     private void DrawBehaviour(Behaviour behaviour)
     {
-        (owner, drawn, Skin, Enabled) = (behaviour, 0, DefaultSkin, true);
+        (owner, drawn, fieldsDrawn, Skin, Enabled) = (behaviour, 0, 0, DefaultSkin, true);
         (Painter.Tint, Painter.Depth, Painter.Clip) = (Color.White, Gui.DefaultDepth, Screen.Rect);
         SetSpace(Matrix3x2.Identity, Vector2.Zero);
         Flow.BeginOwner(behaviour);
@@ -130,7 +134,7 @@ internal sealed class GuiContext
     {
         foreach (var (id, editor) in editors)
         {
-            if (!WasDrawn(id))
+            if (!WasDrawn(editor))
             {
                 keyboard.Blur(editor);
                 editors.Remove(id);
@@ -138,11 +142,11 @@ internal sealed class GuiContext
         }
     }
 
-    private bool WasDrawn((Behaviour?, int) id)
+    private bool WasDrawn(TextEditor editor)
     {
         foreach (var control in previousControls)
         {
-            if (control.Id == id)
+            if (control.Editor == editor)
             {
                 return true;
             }

@@ -1,7 +1,7 @@
 namespace Burraco.Engine;
 
 /// <summary>Hands keys to the field that has the focus, moves the focus, and presses the buttons that have shortcuts.</summary>
-internal sealed class Keyboard(Compositor compositor)
+internal sealed class Keyboard(Compositor compositor, GuiContext gui)
 {
     /// <summary>The focused widget; null when nothing has the focus or an immediate field has it.</summary>
     private TextInput? input;
@@ -10,6 +10,8 @@ internal sealed class Keyboard(Compositor compositor)
 
     /// <summary>This frame's keys that nothing took.</summary>
     public List<Key> Unclaimed { get; } = [];
+
+    private static Mouse Mouse => GameLoop.Current.Mouse;
 
     public void BeginFrame()
     {
@@ -67,31 +69,54 @@ internal sealed class Keyboard(Compositor compositor)
         }
     }
 
-    private static bool IsReachable(PlacedWidget entry) => GameLoop.Current.Mouse.WidgetAt(entry.VisibleBounds.Center) == entry.Widget;
+    private static bool IsReachable(PlacedWidget entry) => Mouse.WidgetAt(entry.VisibleBounds.Center) == entry.Widget;
 
-    private static Panel? PanelOf(Widget widget) => widget.Lineage().OfType<Panel>().FirstOrDefault();
+    private static bool IsReachable(GuiControl control) => Mouse.ControlAt(control.Bounds.Center)?.Id == control.Id;
+
+    /// <summary>A field that is scrolled out of view is as covered as the view is.</summary>
+    private static bool IsCovered(PlacedWidget field) =>
+        Mouse.IsCovered(field.Widget, (field.VisibleBounds.IsEmpty ? field.Clip : field.VisibleBounds).Center);
+
+    private static bool IsTabStop(PlacedWidget entry) =>
+        entry.Widget is TextInput && (entry.VisibleBounds.IsEmpty ? !IsCovered(entry) : IsReachable(entry));
 
     /// <summary>A dialog that opens over a field takes the keyboard from it.</summary>
     private void BlurIfCovered()
     {
-        if (input is not null && GameLoop.Current.Mouse.WidgetAt(input.ScreenRect.Center) is { } top && PanelOf(top) != PanelOf(input))
+        var covered = input is null
+            ? Focused is not null && !gui.Controls.Any(control => control.Editor == Focused && IsReachable(control))
+            : compositor.Find(input) is { } placed && IsCovered(placed);
+        if (covered)
         {
             Focus(null, null);
         }
     }
 
-    private bool MoveFocus(int step)
+    /// <summary>The fields that Tab goes through: the widgets, then the immediate ones.</summary>
+    private List<(TextEditor Editor, TextInput? Owner)> TabStops()
     {
         compositor.Refresh();
-        var fields = compositor.Placed.Where(entry => entry.Widget is TextInput).ToList().Where(IsReachable)
-            .Select(entry => (TextInput)entry.Widget).ToList();
-        if (fields.Count == 0)
+        return
+        [
+            .. compositor.Placed.ToList().Where(IsTabStop).Select(entry => (TextInput)entry.Widget).Select(field => (field.Editor, field)),
+            .. gui.Controls.Where(control => control is { Editor: not null, Role: GuiRole.Active } && IsReachable(control))
+                .Select(control => (control.Editor!, (TextInput?)null)),
+        ];
+    }
+
+    private bool MoveFocus(int step)
+    {
+        var stops = TabStops();
+        if (stops.Count == 0)
         {
             return false;
         }
 
-        var current = input is null ? -1 : fields.IndexOf(input);
-        fields[current < 0 ? 0 : (current + step + fields.Count) % fields.Count].FocusAndSelectAll();
+        var current = stops.FindIndex(stop => stop.Editor == Focused);
+        var (editor, owner) = stops[current < 0 ? 0 : (current + step + stops.Count) % stops.Count];
+        Focus(editor, owner);
+        editor.SelectAll();
+        owner?.Lineage().OfType<ScrollView>().FirstOrDefault()?.Reveal(owner);
         return true;
     }
 

@@ -46,12 +46,20 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
         gui.HitTest(point) is { } control && !(WidgetsEnabled && compositor.HitTest(point)?.Order.PanelDepth > control.Depth)
             ? control : null;
 
+    /// <summary>Whether the switch is off, or a dialog or anything else above the widget's panel takes the input at a point.</summary>
+    public bool IsCovered(Widget widget, Vector2 point) =>
+        !WidgetsEnabled
+        || (compositor.Find(widget) is { Order: var own }
+            && (gui.HitTest(point)?.Depth >= own.PanelDepth
+                || (compositor.HitTest(point) is { } top && top.Order.IsInPanelAbove(own) && !top.Widget.Lineage().Contains(widget))));
+
     public void Leave() => Position = IsDown ? Position : Nowhere;
 
     public void MoveTo(Vector2 point)
     {
         var step = Position == Nowhere ? Vector2.Zero : point - Position;
         (Position, Delta) = (point, Delta + step);
+        LetGoIfOutOfReach();
         if (held is null || step == Vector2.Zero)
         {
             return;
@@ -103,17 +111,13 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
     public void Turn(float notches)
     {
         Wheel += notches;
-        Guard.Run(notches, WidgetAt(Position)?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.OnWheel is not null)?.OnWheel);
+        Guard.Run(notches, WidgetAt(Position)?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.HandlesWheel)?.OnWheel);
     }
 
     /// <summary>Runs every frame, since widgets also come and go under a pointer that rests.</summary>
     public void RefreshHover()
     {
-        if (held is { ActiveInTree: false })
-        {
-            Hold(null);
-        }
-
+        LetGoIfOutOfReach();
         var under = Position == Nowhere ? null : WidgetAt(Position);
         LastHitPoint = under is null ? LastHitPoint : Position;
         if (under != Hovered)
@@ -135,6 +139,14 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
             dragging = true;
             Hold(target);
             target.Drag(Node.FlipY(Position - pressPoint));
+        }
+    }
+
+    private void LetGoIfOutOfReach()
+    {
+        if (held is not null && (!held.ActiveInTree || IsCovered(held, pressPoint)))
+        {
+            Hold(null);
         }
     }
 

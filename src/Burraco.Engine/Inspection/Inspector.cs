@@ -27,11 +27,7 @@ public static class Inspector
     }
 
     /// <summary>A point at which a click reaches the widget, or null when it is hidden, covered or does nothing.</summary>
-    public static Vector2? ClickPoint(Widget widget)
-    {
-        Loop.Compositor.Refresh();
-        return Loop.Compositor.Placed.Find(entry => entry.Widget == widget) is { Widget: not null } placed ? ClickPoint(placed) : null;
-    }
+    public static Vector2? ClickPoint(Widget widget) => Loop.Compositor.Find(widget) is { } placed ? ClickPoint(placed) : null;
 
     /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
     public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);

@@ -45,6 +45,7 @@ public sealed partial class GameLoop
 
         Stage.ScreenRect = screen;
         Compositor.Window = Rect.FromEdges(0, 0, width, Screen.Height).Union(Rect.Around(screen.Center, windowPixels.Size / scale));
+        Texture.OutdateRasters();
         resized = true;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GameLoop : IDisposable
         Catalogue = Catalogue.Of(game.GetType().Assembly);
         Compositor = new Compositor(Stage) { Backdrop = game.Backdrop };
         GuiContext = new GuiContext(game.Skin);
-        Keyboard = new Keyboard(Compositor);
+        Keyboard = new Keyboard(Compositor, GuiContext);
         Mouse = new Mouse(Compositor, GuiContext, Keyboard);
         Resize(Screen.MaxWidth, Screen.Height);
     }
@@ -69,7 +69,8 @@ public sealed partial class GameLoop : IDisposable
 
     public void Post(InputEvent input)
     {
-        if (events.Count < MaxQueuedEvents)
+        // A fast mouse fills the queue within a hitch, so its moves must leave room for clicks and keys.
+        if (events.Count < (input is InputEvent.PointerMove ? MaxQueuedEvents / 2 : MaxQueuedEvents))
         {
             events.Enqueue(input);
         }

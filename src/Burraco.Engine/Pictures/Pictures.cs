@@ -58,9 +58,14 @@ public static class Pictures
 
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
-            ? new BitmapTexture(name, SKImage.FromBitmap(bitmap))
-            : Placeholder;
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return Placeholder;
+        }
+
+        // The image shares the pixels of an immutable bitmap instead of copying them.
+        bitmap.SetImmutable();
+        return new BitmapTexture(name, SKImage.FromBitmap(bitmap), TurnsToUpright(codec.EncodedOrigin));
     }
 
     public static byte[] EncodeJpeg(Texture texture, int width, int height, int quality = 85) =>
@@ -70,6 +75,15 @@ public static class Pictures
 
     /// <summary>A gradient through the given colours, from the centre to the corners of whatever it is stretched over.</summary>
     public static Texture Glow(params Color[] colors) => new GlowTexture(colors);
+
+    /// <summary>A camera stores a photo as its sensor lay, and only notes which way is up.</summary>
+    private static int TurnsToUpright(SKEncodedOrigin origin) => origin switch
+    {
+        SKEncodedOrigin.RightTop => 1,
+        SKEncodedOrigin.BottomRight => 2,
+        SKEncodedOrigin.LeftBottom => 3,
+        _ => 0,
+    };
 
     private static byte[] Encode(Texture texture, int width, int height, SKEncodedImageFormat format, int quality)
     {

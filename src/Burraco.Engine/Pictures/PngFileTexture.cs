@@ -12,6 +12,8 @@ internal sealed class PngFileTexture : Texture
 
     private PngFileTexture(string name, string file, SKImageInfo info) : base(name, info.Width, info.Height) => this.file = file;
 
+    internal override bool IsScalable => false;
+
     public static PngFileTexture Open(string name, string file) =>
         SKBitmap.DecodeBounds(file) is { IsEmpty: false } info ? new PngFileTexture(name, file, info) : throw Unreadable(name);
 

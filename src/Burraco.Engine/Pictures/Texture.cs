@@ -8,6 +8,7 @@ public abstract class Texture
     private const int MaxRasters = 6;
 
     private static long painting;
+    private static long lastResize;
 
     private readonly List<Slot> slots = [];
 
@@ -21,9 +22,15 @@ public abstract class Texture
 
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether a raster larger than the natural size shows more detail.</summary>
+    internal virtual bool IsScalable => true;
+
     private protected virtual bool IsOpaque => false;
 
     internal static void BeginPainting() => painting++;
+
+    /// <summary>The window has another size, so the rasters made so far are good only as stand-ins.</summary>
+    internal static void OutdateRasters() => lastResize = painting;
 
     /// <summary>
     /// The picture in pixels. A size is rasterised once it has been asked for in two paintings; until then a raster already
@@ -39,7 +46,13 @@ public abstract class Texture
         }
 
         slot.LastUsed = painting;
-        return (slot.Image ??= Rasterise(wanted), slot.Shape);
+        if (slot.Image is null)
+        {
+            DropOutdatedRasters();
+            slot.Image = Rasterise(wanted);
+        }
+
+        return (slot.Image, slot.Shape);
     }
 
     internal SKImage Rasterise(RasterShape shape)
@@ -78,6 +91,15 @@ public abstract class Texture
 
         slots.Add(new Slot(shape, painting));
         return slots[^1];
+    }
+
+    private void DropOutdatedRasters()
+    {
+        foreach (var slot in slots.FindAll(slot => slot.FirstAsked <= lastResize && slot.LastUsed < painting))
+        {
+            slot.Image?.Dispose();
+            slots.Remove(slot);
+        }
     }
 
     private Slot? StandInFor(RasterShape wanted) =>

@@ -102,12 +102,7 @@ public partial class Node(string name = "") : IDestroyable
     {
         behaviours.Add(behaviour);
         behaviour.Bind(this);
-        if (Stage is not null)
-        {
-            Stage.Scheduler.Create(behaviour);
-            behaviour.RefreshRunning();
-        }
-
+        Stage?.Scheduler.Create(behaviour);
         return behaviour;
     }
 
@@ -133,7 +128,8 @@ public partial class Node(string name = "") : IDestroyable
 
     public void DestroyChildren()
     {
-        foreach (var child in children.ToArray())
+        // A callback on the way may move a later child elsewhere.
+        foreach (var child in children.ToArray().Where(child => child.Parent == this))
         {
             child.Destroy();
         }

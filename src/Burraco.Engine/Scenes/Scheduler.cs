@@ -15,6 +15,9 @@ internal sealed class Scheduler
             behaviour.IsCreated = true;
             behaviours.Add(behaviour);
             Guard.Run(behaviour, static behaviour => behaviour.OnCreate());
+
+            // The node is active already when the behaviour comes late, or when an earlier callback has moved the tree.
+            behaviour.RefreshRunning();
         }
     }
 
@@ -46,12 +49,17 @@ internal sealed class Scheduler
 
     public void StartNewcomers()
     {
-        for (var i = 0; i < behaviours.Count; i++)
+        // A start may wake a behaviour that the pass has gone by already.
+        for (var startedAny = true; startedAny;)
         {
-            if (behaviours[i] is { IsRunning: true, IsStarted: false } newcomer)
+            startedAny = false;
+            for (var i = 0; i < behaviours.Count; i++)
             {
-                newcomer.IsStarted = true;
-                Guard.Run(newcomer, static behaviour => behaviour.Start());
+                if (behaviours[i] is { IsRunning: true, IsStarted: false } newcomer)
+                {
+                    newcomer.IsStarted = startedAny = true;
+                    Guard.Run(newcomer, static behaviour => behaviour.Start());
+                }
             }
         }
     }

@@ -52,22 +52,37 @@ internal sealed class ShapedText
         {
             if (i == Text.Length || Text[i] == '\n')
             {
-                lines.Add(new TextLine(start, i));
+                lines.Add(LineWithin(start, i, width));
                 start = i + 1;
             }
             else if (Text[i] == ' ')
             {
                 lastSpace = i;
             }
-            else if (i > start && Width(start, i + 1) > width + Slack)
+            else
             {
-                var betweenWords = lastSpace > start;
-                brokeAWord |= !betweenWords;
-                lines.Add(new TextLine(start, betweenWords ? lastSpace : i));
-                start = betweenWords ? lastSpace + 1 : i;
+                // The word that moves to the next line may be too wide for that one as well.
+                while (i > start && Width(start, i + 1) > width + Slack)
+                {
+                    var betweenWords = lastSpace > start;
+                    brokeAWord |= !betweenWords;
+                    lines.Add(LineWithin(start, betweenWords ? lastSpace : i, width));
+                    start = betweenWords ? lastSpace + 1 : i;
+                }
             }
         }
 
         return lines;
+    }
+
+    /// <summary>Blanks never cause a break, so those that hang over the edge are no part of the line.</summary>
+    private TextLine LineWithin(int start, int end, float width)
+    {
+        while (end > start && Text[end - 1] == ' ' && Width(start, end) > width + Slack)
+        {
+            end--;
+        }
+
+        return new TextLine(start, end);
     }
 }

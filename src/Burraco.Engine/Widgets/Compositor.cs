@@ -58,6 +58,21 @@ internal sealed class Compositor(Stage stage)
         return null;
     }
 
+    /// <summary>Where a widget stands; null when it is not on the screen.</summary>
+    public PlacedWidget? Find(Widget widget)
+    {
+        Refresh();
+        foreach (var entry in placed)
+        {
+            if (entry.Widget == widget)
+            {
+                return entry;
+            }
+        }
+
+        return null;
+    }
+
     private void Collect(Node node, PlacedWidget outer)
     {
         var order = node is Panel

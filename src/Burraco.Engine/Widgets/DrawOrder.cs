@@ -5,4 +5,6 @@ internal readonly record struct DrawOrder(int PanelDepth, int Panel, int Depth, 
 {
     public int CompareTo(DrawOrder other) =>
         (PanelDepth, Panel, Depth, Sequence).CompareTo((other.PanelDepth, other.Panel, other.Depth, other.Sequence));
+
+    public bool IsInPanelAbove(DrawOrder other) => (PanelDepth, Panel).CompareTo((other.PanelDepth, other.Panel)) > 0;
 }

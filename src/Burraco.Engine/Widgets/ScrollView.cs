@@ -49,6 +49,8 @@ public class ScrollView : Widget
 
     internal override bool HandlesDrag => scroller.Range > 0;
 
+    internal override bool HandlesWheel => scroller.Range > 0;
+
     internal override Matrix3x2 ChildShift => Matrix3x2.CreateTranslation(-shown * Direction);
 
     /// <summary>Along the scrolled axis, with y down.</summary>

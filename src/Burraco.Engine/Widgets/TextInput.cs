@@ -57,6 +57,8 @@ public class TextInput : Widget
     /// <summary>The top of the caret, measured from the top left of the text with y down.</summary>
     public Vector2 CaretPosition => editor.CaretPosition(LocalRect.Deflate(Padding), style);
 
+    internal TextEditor Editor => editor;
+
     internal override bool Reacts => true;
 
     internal override bool HandlesDrag => true;
@@ -74,12 +76,6 @@ public class TextInput : Widget
     }
 
     public void Blur() => GameLoop.Current.Keyboard.Blur(editor);
-
-    internal void FocusAndSelectAll()
-    {
-        Focus();
-        editor.SelectAll();
-    }
 
     internal override void Retranslate() => Hint = Hint;
 

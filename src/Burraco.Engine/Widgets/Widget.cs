@@ -51,6 +51,8 @@ public partial class Widget : Node
 
     internal virtual bool HandlesDrag => OnDrag is not null;
 
+    internal virtual bool HandlesWheel => OnWheel is not null;
+
     /// <summary>Fades the widget with its children, as being disabled does.</summary>
     internal virtual float StateOpacity => 1;
 

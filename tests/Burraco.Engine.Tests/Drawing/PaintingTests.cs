@@ -98,6 +98,22 @@ public sealed class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void APhotoTakenSidewaysIsTurnedUpright()
+    {
+        using var stored = new SKBitmap(64, 32);
+        stored.Erase(SKColors.Blue);
+        stored.Erase(SKColors.Red, SKRectI.Create(0, 0, 32, 32));
+        var jpeg = stored.Encode(SKEncodedImageFormat.Jpeg, 100).ToArray();
+        var turnClockwise = Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
+
+        var photo = Pictures.Decode([.. jpeg[..2], .. turnClockwise, .. jpeg[2..]]);
+        using var shown = SKBitmap.Decode(Pictures.EncodePng(photo));
+
+        Assert.Equal(new Vector2(32, 64), photo.Size);
+        Assert.True(shown.GetPixel(16, 8).Red > 200 && shown.GetPixel(16, 56).Blue > 200);
+    }
+
+    [Fact]
     public void AMissingPictureIsAnErrorAndNoPathLeavesTheAssets()
     {
         Assert.Null(Pictures.Find("../assets/Logo"));

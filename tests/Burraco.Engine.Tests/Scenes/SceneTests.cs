@@ -101,6 +101,35 @@ public sealed class SceneTests : EngineTest
         Assert.Equal([2], Assert.Single(Globals.Scores).Value);
     }
 
+    [Fact]
+    public void ATreeThatMovesItselfWhileItIsCreatedStillRunsWhole()
+    {
+        var mover = new Hooks { Created = node => node.KeepAcrossScenes() };
+        Show(new Node { Behaviours = [mover], Children = [new Node { Behaviours = [new EveryFrame(Note("child runs"))] }] });
+
+        Assert.Equal(["child runs"], Events);
+    }
+
+    [Fact]
+    public void ANodeRescuedFromADyingParentLivesOn()
+    {
+        var rescued = new Node();
+        var rescuer = new Node { Behaviours = [new Hooks { Destroyed = _ => rescued.KeepAcrossScenes() }] };
+        Show(new Node { Children = [rescuer, rescued] }).Destroy();
+
+        Assert.True(rescued.ActiveInTree);
+    }
+
+    [Fact]
+    public void WhatAStartActivatesIsStartedBeforeItIsDrawn()
+    {
+        var earlier = Show(new Node { Active = false, Behaviours = [new Hooks { Started = _ => Events.Add("started") }] });
+        var later = Show(new Node { Active = false, Behaviours = [new Hooks { Started = _ => earlier.Active = true }] });
+        Show(new Node { Behaviours = [new EveryFrame(() => later.Active = true)] });
+
+        Assert.Equal(["started"], Events);
+    }
+
     private static class Globals
     {
         public static readonly Dictionary<string, List<int>> Scores = new() { ["Anna"] = [2] };
@@ -111,6 +140,21 @@ public sealed class SceneTests : EngineTest
 
         [Template("Card")]
         private static Widget Card() => new();
+    }
+
+    private sealed class Hooks : Behaviour
+    {
+        public Action<Node>? Created { get; init; }
+
+        public Action<Node>? Started { get; init; }
+
+        public Action<Node>? Destroyed { get; init; }
+
+        protected override void OnCreate() => Created?.Invoke(Node);
+
+        protected override void Start() => Started?.Invoke(Node);
+
+        protected override void OnDestroy() => Destroyed?.Invoke(Node);
     }
 
     private sealed class Witness(List<string> events) : Behaviour

@@ -91,4 +91,42 @@ public sealed class PointerTests : EngineTest
 
         Assert.Equal(["dialog", "screen"], Events);
     }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("immediate dialog")]
+    [InlineData("switch")]
+    public void WhatCoversAHeldWidgetEndsItsDrag(string cover)
+    {
+        Show(new Widget { Size = new Vector2(200), OnPress = down => Events.Add($"{down}"), OnDrag = _ => Events.Add("drag") });
+        Game.PressAt(Center);
+        Cover(cover);
+        Game.MoveTo(Center + new Vector2(50));
+        Game.ReleaseAt(Center);
+
+        Assert.Equal(["True", "False"], Events);
+    }
+
+    [Fact]
+    public void AFloodOfMovesDoesNotCrowdOutAClick()
+    {
+        Show(new Widget { Size = new Vector2(50), OnClick = Note("click") });
+        for (var move = 0; move < 10_000; move++)
+        {
+            Game.Loop.Post(new InputEvent.PointerMove(Center));
+        }
+
+        Game.Click(Center);
+        Assert.Equal(["click"], Events);
+    }
+
+    [Fact]
+    public void AViewWithNothingToScrollPassesTheWheelOutwards()
+    {
+        var outer = Show(new ScrollView { Size = new Vector2(200), Children = [new ScrollView { Height = 900 }] });
+        Game.Wheel(Center, -1);
+        Game.Wait(1);
+
+        Assert.True(outer.Offset > 0);
+    }
 }

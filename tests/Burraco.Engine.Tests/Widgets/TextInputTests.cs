@@ -56,4 +56,61 @@ public sealed class TextInputTests : EngineTest
         Assert.Equal("ab!\ncd", notes.Text);
         Assert.False(Game.Loop.WantsTextInput);
     }
+
+    [Theory]
+    [InlineData("immediate dialog")]
+    [InlineData("switch")]
+    public void ACoveredFieldTakesNoKeys(string cover)
+    {
+        var input = Show(new TextInput(Plain) { Width = 300, OnSubmit = Note("submit") });
+        input.Focus();
+        Cover(cover);
+        Game.Press(Key.Enter);
+        Game.Press(Key.Tab);
+        Game.Type("lost");
+
+        Assert.Empty(Events);
+        Assert.Equal("", input.Text);
+    }
+
+    [Fact]
+    public void TabScrollsToAFieldThatIsOutOfView()
+    {
+        TextInput first = new(Plain), last = new(Plain) { Margin = new Insets(0, 500, 0, 0) };
+        Show(new ScrollView { Size = new Vector2(300, 100), Children = [new Column { Children = [first, last] }] });
+        first.Focus();
+        Game.Press(Key.Tab);
+        Game.Type("a");
+        Game.Wait(1);
+
+        Assert.Equal("a", last.Text);
+        Assert.NotNull(Inspector.ClickPoint(last));
+    }
+
+    [Fact]
+    public void ImmediateFieldsKeepTheKeyboardAmongChangingControlsAndHandItOnLikeTheOthers()
+    {
+        var (name, password) = ("", "");
+        Draw(() =>
+        {
+            if (name != "")
+            {
+                Gui.Button(new Rect(0, 0, 100, 40), "Clear");
+            }
+
+            name = Gui.TextField(new Rect(0, 100, 300, 40), name);
+            password = Gui.PasswordField(new Rect(0, 200, 300, 40), password);
+        });
+        Game.Click(new Vector2(50, 120));
+        Game.Type("An");
+        Game.Step();
+        Game.Type("na");
+        Game.Press(Key.Tab);
+        Game.Type("secret");
+        Cover("dialog");
+        Game.Press(Key.Tab);
+        Game.Type("lost");
+
+        Assert.Equal(("Anna", "secret"), (name, password));
+    }
 }
