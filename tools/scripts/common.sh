@@ -1,8 +1,10 @@
 # Shared by ./run, ./test and ./dev, which set $root first. Everything here writes to standard error only.
 
+# What .NET loads to fetch packages and to encrypt, and the game's compression.
+base_packages=(ca-certificates libssl3 liblzma5)
 # What SDL loads to open a window and make a sound, and what the game itself loads.
-game_packages=(libx11-6 libx11-xcb1 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libxkbcommon0
-  libgl1 libpulse0 libsecret-1-0 liblzma5)
+game_packages=("${base_packages[@]}" libx11-6 libx11-xcb1 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+  libxss1 libxtst6 libxkbcommon0 libgl1 libpulse0 libsecret-1-0)
 # A display with a window manager, tools to drive it, and the reference for the LZMA tests.
 test_packages=(xvfb xkb-data x11-xkb-utils libx11-data libgl1-mesa-dri openbox xdotool wmctrl xz-utils)
 # The card game that start-up time and memory are compared with.
@@ -14,6 +16,8 @@ if ! command -v dotnet >/dev/null; then
 fi
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The SDK will not start without ICU, which a plain Debian lacks and nothing here needs.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 # Lets the built programs find a runtime that was installed outside the standard place.
 export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
 
