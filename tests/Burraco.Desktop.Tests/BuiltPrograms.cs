@@ -9,6 +9,8 @@ internal static class BuiltPrograms
 
     public static string Probe => Path.Combine(FolderOf("Burraco.WindowProbe"), "Burraco.WindowProbe");
 
+    public static string Dev => Path.Combine(FolderOf("Burraco.Dev"), "Burraco.Dev");
+
     private static string FolderOf(string project)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);

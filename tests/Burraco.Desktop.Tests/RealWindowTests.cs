@@ -1,4 +1,5 @@
 using Burraco.Driver;
+using Burraco.Engine;
 
 namespace Burraco.Desktop.Tests;
 
@@ -132,6 +133,35 @@ public sealed class RealWindowTests : IDisposable
         AwaitButtonsAt(VirtualDisplay.Width, VirtualDisplay.Height);
         Press("F11");
         AwaitButtonsAt(1066, 600);
+    }
+
+    [Fact]
+    public void AKillDuringASaveLeavesWholePreferencesAndTheNextGameTidiesUp()
+    {
+        var folders = GameFolders.Under(display.Home, "");
+        string[] drafts = [];
+
+        // A kill may fall between two saves; a draft left behind shows that it did not.
+        VirtualDisplay.WaitUntil(() =>
+        {
+            OpenProbe("--data-dir", display.Home);
+            Click(512, 50);
+            Assert.Equal("saved", game.ReadLine());
+            VirtualDisplay.WaitUntil(() => Directory.GetFiles(folders.Config, "*.tmp") is [_, ..], "a save to begin");
+            game.Process.Kill();
+            game.WaitForExit();
+            VirtualDisplay.WaitUntil(() => !HasFocus(), "the window to go");
+            return (drafts = Directory.GetFiles(folders.Config, "*.tmp")) is [_, ..];
+        }, "a kill during a save");
+
+        var preferences = new Preferences(folders.PreferencesFile);
+        Assert.True(preferences.GetInt("before") > 0);
+        Assert.Equal(preferences.GetInt("before"), preferences.GetInt("past"));
+
+        File.SetLastWriteTimeUtc(drafts[0], DateTime.UtcNow.AddDays(-1));
+        preferences.DeleteAll();
+        preferences.Flush();
+        Assert.False(File.Exists(drafts[0]));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal sealed class ProbeScreen : Behaviour
                 Corner(Anchor.TopRight, () => StartRoutine(PlaySound())),
                 Corner(Anchor.BottomLeft, UseShell),
                 field,
+                new Widget { Anchor = Anchor.Top, Size = new Vector2(100), OnClick = SaveUntilKilled },
             ],
         });
     }
@@ -40,6 +41,19 @@ internal sealed class ProbeScreen : Behaviour
     {
         App.Shell.OpenUrl("https://example.org/a b;$(c)");
         App.Shell.PickPicture(bytes => Console.WriteLine($"picked {bytes?.Length} bytes"));
+    }
+
+    /// <summary>Every save holds one number twice, with much between the two, so that half a save would show.</summary>
+    private static void SaveUntilKilled()
+    {
+        App.Prefs.SetString("filling", new string('x', 4_000_000));
+        for (var save = 1; ; save++)
+        {
+            App.Prefs.SetInt("before", save);
+            App.Prefs.SetInt("past", save);
+            App.Prefs.Flush();
+            Console.WriteLine("saved");
+        }
     }
 
     private static Widget Corner(Anchor anchor, Action onClick) => new()

@@ -5,6 +5,9 @@ namespace Burraco.Engine;
 /// <summary>Writes a file so that a crash at any moment leaves its old or its new content, never a part.</summary>
 public static class AtomicFile
 {
+    /// <summary>A younger draft may belong to a second game that is saving just now.</summary>
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces the file, creating its folder where that is missing.</summary>
@@ -27,6 +30,19 @@ public static class AtomicFile
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>Deletes what saves of this file left behind when their process was killed.</summary>
+    public static void RemoveAbandonedDrafts(string path)
+    {
+        var file = new FileInfo(path);
+        foreach (var draft in file.Directory is { Exists: true } folder ? folder.GetFiles($"{file.Name}.*.tmp") : [])
+        {
+            if (DateTime.UtcNow - draft.LastWriteTimeUtc > AbandonedAfter)
+            {
+                draft.Delete();
+            }
         }
     }
 

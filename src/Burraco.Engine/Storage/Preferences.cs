@@ -66,6 +66,7 @@ public sealed class Preferences
         try
         {
             AtomicFile.WriteAllBytes(file, StringTable.Format(values));
+            AtomicFile.RemoveAbandonedDrafts(file);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {

@@ -1,71 +1,94 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using Burraco.Client;
+using Burraco.Desktop;
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.LocalServer;
 
 namespace Burraco.Dev.Play;
 
 /// <summary><c>./dev play</c>: the real game with no display, driven by one command a line.</summary>
 internal sealed class PlayCommand : IDevCommand
 {
-    private readonly Option<string> server =
-        new("--server") { Description = "The web host, as HOST[:PORT]; by default a local one runs in this process." };
-    private readonly Option<TransportKind> transport = new("--transport") { Description = "The route to the game server." };
     private readonly Option<string> dataDirectory =
         new("--data-dir") { Description = "Keeps the game's files there; by default none is kept." };
-    private readonly Option<bool> phone = new("--phone") { Description = "Uses the phone layouts." };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> language = new("--language")
     {
         Description = "The system's language.",
         DefaultValueFactory = _ => "en",
     };
-    private readonly Option<string> renderer =
-        new("--renderer") { Description = "Accepted as in the game; pictures are always drawn on the CPU." };
-
-    private readonly Option<(int Width, int Height)> size = new("--size")
-    {
-        Description = "The window's size, as WxH.",
-        DefaultValueFactory = _ => (Screen.MaxWidth, Screen.Height),
-        CustomParser = result =>
-        {
-            if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width)
-                && ushort.TryParse(h, out var height))
-            {
-                return (width, height);
-            }
-
-            result.AddError("--size takes WxH, such as 1366x768.");
-            return default;
-        },
-    };
 
     public Command Build()
     {
-        var command = new Command("play", $"Runs the game with no display, reading one command a line: {PlayScript.Usage}")
-        {
-            server, transport, dataDirectory, phone, size, seed, language, renderer,
-        };
+        var description = $"Runs the game with no display. It takes the options of ./run, and reads one command a line: {PlayScript.Usage}";
+        var command = new Command("play", description) { dataDirectory, seed, language };
+        command.TreatUnmatchedTokensAsErrors = false;
         command.SetAction(Run);
         return command;
     }
 
+    private static GameDriver Start(DesktopOptions game, DriverOptions driver) => game.UsesLocalServer && !IsListening(game.LocalWebPort)
+        ? GameDriver.StartOnline(game.Launch.Transport, driver, server => AsPlayersGetIt(server, game.Launch, driver.Seed), game.Launch)
+        : GameDriver.Start(driver with { Paced = true }, game.Launch);
+
+    /// <summary>Takes back the shortcuts that tests want of a server.</summary>
+    private static ServerOptions AsPlayersGetIt(ServerOptions server, LaunchOptions launch, int seed) => server with
+    {
+        Tables = new TableSettings(),
+        SendsNews = true,
+        Seed = seed,
+        DirectLoginToken = launch.DirectLoginToken,
+        GuestMarker = launch.GuestMarker,
+    };
+
+    private static bool IsListening(int port)
+    {
+        using var client = new TcpClient(AddressFamily.InterNetwork);
+        try
+        {
+            client.Connect(IPAddress.Loopback, port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
     private int Run(ParseResult result)
     {
-        var options = new DriverOptions
+        // Even a throwaway folder is named, so that the developer's own settings file has no say.
+        var scratch = Directory.CreateTempSubdirectory("burraco-");
+        try
         {
-            DataDirectory = result.GetValue(dataDirectory),
-            Width = result.GetValue(size).Width,
-            Height = result.GetValue(size).Height,
-            Device = new DeviceInfo(result.GetValue(phone), result.GetRequiredValue(language)),
-            Seed = result.GetValue(seed),
-            Paced = result.GetValue(server) is not null,
-            FailOnError = false,
-        };
+            return Play(result, result.GetValue(dataDirectory) ?? scratch.FullName) ? 0 : 1;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
 
-        using var game = result.GetValue(server) is { } host
-            ? GameDriver.Start(options, new LaunchOptions { Server = host, Transport = result.GetValue(transport) })
-            : GameDriver.StartOnline(result.GetValue(transport), options);
-        return new PlayScript(game).Run(Console.In, Console.Out) ? 0 : 1;
+    private bool Play(ParseResult result, string directory)
+    {
+        if (new OptionParser().Parse(["--data-dir", directory, .. result.UnmatchedTokens]) is not { } options)
+        {
+            return true;
+        }
+
+        SystemFolders.RequireWritable(options.Folders);
+        using var game = Start(options, new DriverOptions
+        {
+            DataDirectory = directory,
+            Width = options.Size?.Width ?? Screen.MaxWidth,
+            Height = options.Size?.Height ?? Screen.Height,
+            Device = new DeviceInfo(options.IsPhone, result.GetRequiredValue(language)),
+            Seed = result.GetValue(seed),
+            FailOnError = false,
+        });
+        return new PlayScript(game).Run(Console.In, Console.Out);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Burraco.Desktop;
 using Burraco.Driver;
 using Burraco.Engine;
 
@@ -21,7 +22,7 @@ internal sealed class PlayScript(HeadlessGame game)
     public bool Run(TextReader input, TextWriter output)
     {
         var clean = true;
-        while (input.ReadLine() is { } line)
+        while (AwaitLine(input) is { } line)
         {
             if (line.Trim() == "")
             {
@@ -31,9 +32,10 @@ internal sealed class PlayScript(HeadlessGame game)
             var answer = new JsonObject();
             try
             {
-                Perform(line.Trim(), answer);
+                Perform(line.TrimStart(), answer);
             }
-            catch (Exception exception) when (exception is FormatException or ArgumentException or IOException or DriverException)
+            catch (Exception exception) when (exception is FormatException or ArgumentException or DriverException
+                || AtomicFile.IsDiskFailure(exception))
             {
                 Log.Error($"{line}: {exception.Message}");
             }
@@ -47,7 +49,17 @@ internal sealed class PlayScript(HeadlessGame game)
         return clean;
     }
 
-    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+        ? number
+        : throw new FormatException($"{word} is not a number.");
+
+    private static Key KeyNamed(string name) => name switch
+    {
+        "esc" => Key.Escape,
+        "return" => Key.Enter,
+        _ when name.All(char.IsAsciiLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) => key,
+        _ => throw new FormatException($"The keys are {string.Join(", ", Enum.GetNames<Key>()[1..])}, Space and F11."),
+    };
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
@@ -62,6 +74,39 @@ internal sealed class PlayScript(HeadlessGame game)
         ["clickable"] = widget.IsClickable,
     };
 
+    /// <summary>A server in another process does not wait for the next command, and would drop a game that did.</summary>
+    private string? AwaitLine(TextReader input)
+    {
+        if (!game.Options.Paced)
+        {
+            return input.ReadLine();
+        }
+
+        var line = Task.Run(input.ReadLine);
+        while (!line.IsCompleted)
+        {
+            game.Step();
+        }
+
+        return line.Result;
+    }
+
+    private void Press(string[] chord)
+    {
+        switch (chord[^1])
+        {
+            case "space":
+                game.Type(" ");
+                break;
+            case "f11":
+                game.Shell.ToggleFullScreen();
+                break;
+            case var name:
+                game.Press(KeyNamed(name), chord.Contains("shift"), chord.Contains("ctrl"));
+                break;
+        }
+    }
+
     private void Perform(string line, JsonObject answer)
     {
         var rest = line.Split(' ', 2) is [_, var tail] ? tail : "";
@@ -71,7 +116,7 @@ internal sealed class PlayScript(HeadlessGame game)
                 game.Click(Point(x, y));
                 break;
             case ["click", _, ..]:
-                game.Click(rest);
+                game.Click(rest.Trim());
                 break;
             case ["drag", var x1, var y1, var x2, var y2]:
                 game.Drag(Point(x1, y1), Point(x2, y2));
@@ -79,21 +124,22 @@ internal sealed class PlayScript(HeadlessGame game)
             case ["wheel", var x, var y, var notches]:
                 game.Wheel(Point(x, y), Number(notches));
                 break;
-            case ["type", _, ..]:
+            case ["type", ..]:
                 game.Type(rest);
                 break;
             case ["key", var chord]:
-                var parts = chord.ToLowerInvariant().Split('+');
-                game.Press(Enum.Parse<Key>(parts[^1], ignoreCase: true), parts.Contains("shift"), parts.Contains("ctrl"));
+                Press(chord.ToLowerInvariant().Split('+'));
                 break;
             case ["wait", var seconds]:
                 game.Wait(Number(seconds));
                 break;
             case ["resize", var width, var height]:
-                game.Resize((int)Number(width), (int)Number(height));
+                var size = WindowSize.Parse($"{width}x{height}")
+                    ?? throw new FormatException($"A window is from {WindowSize.Minimum} to {WindowSize.Maximum}.");
+                game.Resize(size.Width, size.Height);
                 break;
             case ["shot", _, ..]:
-                game.Screenshot(rest);
+                game.Screenshot(rest.Trim());
                 break;
             case ["see"]:
                 answer["scene"] = Scenes.CurrentName;

@@ -15,15 +15,15 @@ public sealed partial class GameDriver
     public TestServer Server => hosted?.Server ?? throw new InvalidOperationException("Only a game from StartOnline has a server.");
 
     /// <summary>Starts a game whose server comes up when it is first needed. With a data folder, the accounts are kept in it.</summary>
-    public static GameDriver StartOnline(
-        TransportKind transport = TransportKind.Udp, DriverOptions? options = null, Func<ServerOptions, ServerOptions>? server = null)
+    public static GameDriver StartOnline(TransportKind transport = TransportKind.Udp,
+        DriverOptions? options = null, Func<ServerOptions, ServerOptions>? server = null, LaunchOptions? launch = null)
     {
         var hosted = new HostedServer(defaults =>
         {
             var kept = options?.DataDirectory is { } folder ? defaults with { DataDirectory = Path.Combine(folder, "server") } : defaults;
             return server?.Invoke(kept) ?? kept;
         });
-        var launch = new LaunchOptions { Server = hosted.Address, LocalServer = hosted, Transport = transport };
+        launch = (launch ?? new LaunchOptions()) with { Server = hosted.Address, LocalServer = hosted, Transport = transport };
         var game = new GameDriver(options, launch) { hosted = hosted };
         game.Stepping += hosted.Step;
         return Started(game);
