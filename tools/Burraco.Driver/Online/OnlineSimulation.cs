@@ -67,14 +67,15 @@ public sealed class OnlineSimulation
             TakeStep();
         }
 
-        if (!HasMissedTheEnd)
-        {
-            LeaveThroughReport();
-        }
-
+        // Only up to here: once the player leaves, a chat line that is still on its way is rightly refused.
         if (game.Logged.Find(entry => entry.Kind == LogKind.Warning) is { Text: { } warning })
         {
             throw new MirrorException($"The game warned: {warning}");
+        }
+
+        if (!HasMissedTheEnd)
+        {
+            LeaveThroughReport();
         }
     }
 
