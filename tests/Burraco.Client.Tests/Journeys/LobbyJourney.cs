@@ -69,6 +69,24 @@ public sealed class LobbyJourney
     }
 
     [Fact]
+    public void TheListIsUpToDateAfterADetourToTheAvatarScreen()
+    {
+        using var game = GameDriver.StartLoggedIn(options: Fast);
+        game.OpenLobby();
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed("OPTIONS");
+        game.ClickNamed("ChangeAvatar");
+        game.WaitForMenu(AVATAR);
+
+        Host(game, "Bruno");
+        game.Press(Key.Enter);
+
+        game.WaitForMenu(MULTIPLAYER_FIND_HOST);
+        var lobby = game.WaitFor<WgMenuLobby>();
+        game.WaitUntil(() => lobby.Rows.Count() == HouseTables + 1);
+    }
+
+    [Fact]
     public void AProtectedTableAsksUntilThePasswordIsRightOrThePlayerGivesUp()
     {
         using var game = GameDriver.StartLoggedIn(options: Fast);

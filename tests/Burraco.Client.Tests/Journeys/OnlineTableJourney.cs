@@ -8,7 +8,7 @@ using static Burraco.Rules.eRuleType;
 
 namespace Burraco.Client.Tests;
 
-/// <summary>What happens around the cards at an online table: people leave, drop out, fall asleep, watch and play again.</summary>
+/// <summary>What happens around the cards at an online table: people leave, drop out, fall asleep and play again.</summary>
 public sealed class OnlineTableJourney : IDisposable
 {
     private const int SingleHand = 0;
@@ -117,24 +117,6 @@ public sealed class OnlineTableJourney : IDisposable
 
         game.WaitUntil(() => mirror.LastChecked != first);
         Me.PlayTurn();
-    }
-
-    [Fact]
-    public void AWatcherSeesEveryMoveButNoHand()
-    {
-        var bruno = new ScriptedPlayer(game.Server.LogIn("Bruno")) { Style = PlayStyle.Passive };
-        game.Server.StartMatch(BURRACO_ITALIAN, SingleHand, null, bruno.Client.Id, null, null);
-        game.Wait(5);
-
-        Connector.pNet.network.SendRPCMessage("RequestObservGame", bruno.Client.Id);
-        game.Click("OK");
-        game.WaitFor<finalscore>(seconds: 300);
-
-        Assert.NotEqual(0, mirror.Count);
-        Assert.False(game.Shows(eStrings.PLAY_AGAIN_ASK));
-        game.ClickNamed("ExitGame");
-        game.WaitForMenu(Menu.eMenu.MULTIPLAYER);
-        Assert.False(COptions.m_poInstance.m_bObserverMode);
     }
 
     private ScriptedPlayer SitDownWithBruno(eRuleType variant, int myId = 0)

@@ -1,4 +1,5 @@
 using Burraco.Driver;
+using Burraco.Engine;
 using Burraco.Protocol;
 using static Burraco.Client.Menu.eMenu;
 
@@ -112,6 +113,38 @@ public sealed class TableBrowserTests : IDisposable
 
         Assert.Single(SeatRequests);
         Assert.True(lobby.IsAskingPassword);
+    }
+
+    [Theory]
+    [InlineData(SeatResult.Done)]
+    [InlineData(SeatResult.WrongPassword)]
+    public void BackWhileARequestIsOutLeavesOnceItIsAnswered(SeatResult answer)
+    {
+        browser.RequestTableSeat(1, 2, "", askPassword: false);
+        game.Step();
+        game.Press(Key.Escape);
+
+        GameDriver.Receive("ChangeLobbySeatFeedback", (int)answer);
+        game.WaitForMenu(MULTIPLAYER);
+
+        Assert.Equal(["ChangeLobbySeat(1, 2, )", "ChangeLobbySeat(-3, -3, )"], SeatRequests);
+    }
+
+    [Fact]
+    public void AnotherVariantOpensOnItsFirstPageEvenWhileARequestIsOut()
+    {
+        Fill([.. Enumerable.Range(1, 8).Select(id => Record(id))]);
+        game.ClickNamed("ArrowNext");
+        game.Step();
+        browser.RequestTableSeat(7, 2, "", askPassword: false);
+        game.Step();
+
+        game.ClickNamed($"{eStrings.MENU_MPLAYER_CREATE_BURRACO_GAME_TYPE_ROYAL}");
+        game.Step(2);
+
+        Assert.Equal(0, browser.m_iTablePage);
+        Assert.Single(wire.Sent, packet => packet.Record is VariantTableListRequest);
+        Assert.Single(SeatRequests);
     }
 
     [Fact]
