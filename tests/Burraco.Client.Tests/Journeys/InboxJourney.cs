@@ -9,7 +9,7 @@ public sealed class InboxJourney
 {
     private const string WelcomeBody = "It is good to have you with us.";
 
-    private static int Unread => NotificationData.m_oMessageViewer.m_iNotificationCount;
+    private static int Unread => NotificationData.m_oMessageViewer.GetNotificationCount();
 
     private static List<NotificationItem> Rows => Scenes.FindAll<NotificationItem>();
 

@@ -68,6 +68,18 @@ public sealed class NewsPageTests : IDisposable
         Assert.True(view.Contains(label.TopLeft) && view.Contains(label.TopLeft + label.Size), $"{label} in {view}");
     }
 
+    [Fact]
+    public void ADraftTakesThePlaceOfThePage()
+    {
+        File.WriteAllText(Path.Combine(game.Folders.Data, "news_en.xml"), Last);
+        var page = Open(First);
+
+        page.Get<MenuNewsPanel>()!.ImportEn();
+
+        game.WaitUntil(() => page.Find("c") is not null);
+        Assert.Null(page.Find("a"));
+    }
+
     private Node Open(string document)
     {
         Menu.WelcomeMessageText = document;

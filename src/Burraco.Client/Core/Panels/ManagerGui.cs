@@ -52,8 +52,7 @@ public sealed partial class ManagerGui : Behaviour
         }
     }
 
-    // TODO(social): go through CFriendList.CloseAllPanels, which also resets the social screens.
-    public void CloseAllPanels() => WgPanelManager.CloseAllPanels();
+    public void CloseAllPanels() => CFriendList.CloseAllPanels();
 
     /// <summary>Draws the visible panels. The table and the menu call it last in their own immediate-mode pass.</summary>
     public void onDraw(bool inGame, bool showTopBar)

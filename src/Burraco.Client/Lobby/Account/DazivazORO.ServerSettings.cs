@@ -99,8 +99,8 @@ public static partial class DazivazORO
             case "PetMinLevel": Settings.PetMinLevel = value; break;
             case "PetLocked": Settings.PetLocked = value; break;
             case "ReconnectAfterPauseMaxAFK": Settings.MAX_TIME_OUTSIDE_APP = value; break;
-            case "messagesToRead": NotificationData.m_oMessageViewer.m_iMessageCount = value; break;
-            case "notificationsToRead": NotificationData.m_oMessageViewer.m_iNotificationCount = value; break;
+            case "messagesToRead": NotificationData.m_oMessageViewer.SetMessageCount(value); break;
+            case "notificationsToRead": NotificationData.m_oMessageViewer.SetNotificationCount(value); break;
             case "helpDeskPollDelay": ManagerHelpDesk.NotificationDelay = Math.Max(1, value) * SecondsInAMinute; break;
         }
     }

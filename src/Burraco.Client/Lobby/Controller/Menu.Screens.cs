@@ -172,10 +172,9 @@ public sealed partial class Menu
         }
         else if (state == MULTIPLAYER_FIND_HOST)
         {
-            FindHostPage(true);
+            StartWatchingLobby();
         }
 
         // TODO(tournaments): TOURNEMENT_MODE docks the chat (CLobbyChat.SetDockableChat).
-
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Menu
         WgChatPanel.ResetCachedChats();
         ForgetLastTable();
         m_iCreateTableBurracoType = m_poOptions.m_iFindHostBurracoType;
+        HostAdvancedSetup();
         ManagerGui.instance.Init();
         // TODO(social): m_oFriendSelector, and the reset of the social lists.
         OpenFirstScreen();

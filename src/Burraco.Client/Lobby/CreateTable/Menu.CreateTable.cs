@@ -20,16 +20,13 @@ public sealed partial class Menu
     public int m_iCreateTableRankType;
     public string m_szServerPassword = "";
 
-    /// <summary>The conditions that were last applied.</summary>
-    public TableConditions selectedHostOptions;
-
     /// <summary>Asks the server to open the table. Its answer moves the player on to the lobby.</summary>
     public void CreateTableButton()
     {
-        var (crown, wins, chatOff, turnTime) = selectedHostOptions;
         m_Handler.CreateGame(
             m_poOptions.m_szServerName, m_szServerPassword, m_iCreateTableServerType, CreateTableGetModeScore(),
-            m_iCreateTableRankType != FriendlyChoice, m_iCreateTableBurracoType, 0, crown, wins, chatOff, turnTime);
+            m_iCreateTableRankType != FriendlyChoice, m_iCreateTableBurracoType, 0,
+            selectedHostOptionSel1, selectedHostOptionSel2, selectedHostOptionSel3, selecteMaxTurnTimeOptionSel);
         m_poOptions.m_iFindHostBurracoType = m_iCreateTableBurracoType;
     }
 

@@ -27,25 +27,25 @@ public sealed partial class WgCreateTable
 
     private void ButtonFriendly() => Choose(out menu.m_iCreateTableRankType, 1);
 
-    private void ChrownOption_Disactive() => Edit(working with { Crown = 0 });
+    private void ChrownOption_Disactive() => ChooseCondition(out menu.HostOptionSel1, 0);
 
-    private void ChrownOptions_Active() => Edit(working with { Crown = 1 });
+    private void ChrownOptions_Active() => ChooseCondition(out menu.HostOptionSel1, 1);
 
-    private void PercentOptions_All() => Edit(working with { Wins = 0 });
+    private void PercentOptions_All() => ChooseCondition(out menu.HostOptionSel2, 0);
 
-    private void PercentOptions_40() => Edit(working with { Wins = 1 });
+    private void PercentOptions_40() => ChooseCondition(out menu.HostOptionSel2, 1);
 
-    private void PercentOptions_50() => Edit(working with { Wins = 2 });
+    private void PercentOptions_50() => ChooseCondition(out menu.HostOptionSel2, 2);
 
-    private void PercentOptions_60() => Edit(working with { Wins = 3 });
+    private void PercentOptions_60() => ChooseCondition(out menu.HostOptionSel2, 3);
 
-    private void ChatOption_ON() => Edit(working with { ChatOff = 0 });
+    private void ChatOption_ON() => ChooseCondition(out menu.HostOptionSel3, 0);
 
-    private void ChatOptions_OFF() => Edit(working with { ChatOff = 1 });
+    private void ChatOptions_OFF() => ChooseCondition(out menu.HostOptionSel3, 1);
 
-    private void TimeOptions_90() => Edit(working with { TurnTime = 0 });
+    private void TimeOptions_90() => ChooseCondition(out menu.MaxTurnTimeOptionSel, 0);
 
-    private void TimeOptions_60() => Edit(working with { TurnTime = 1 });
+    private void TimeOptions_60() => ChooseCondition(out menu.MaxTurnTimeOptionSel, 1);
 
-    private void TimeOptions_30() => Edit(working with { TurnTime = 2 });
+    private void TimeOptions_30() => ChooseCondition(out menu.MaxTurnTimeOptionSel, 2);
 }

@@ -8,9 +8,6 @@ public sealed partial class WgCreateTable : MenuScreen
 {
     public const string Path = "Menu/MenuCreateTable";
 
-    /// <summary>The conditions being edited, which count only once they are applied.</summary>
-    private TableConditions working;
-
     protected override void Start()
     {
         // The default name is made of the player's, so it too has to pass the field's filter.
@@ -45,8 +42,7 @@ public sealed partial class WgCreateTable : MenuScreen
         (buttonModes.Chosen, buttonScoreBurraco.Chosen) = (menu.m_iCreateTableBurracoType, menu.m_iCreateTableServerScore);
         (buttonNPlayers.Chosen, buttonMode.Chosen) = (menu.m_iCreateTableServerType, menu.m_iCreateTableRankType);
         preview.Seat(menu.m_iCreateTableServerType == Menu.TwoPlayersChoice ? [menu.OwnFace, null] : [menu.OwnFace, null, null, null]);
-        var (crown, wins, chatOff, turnTime) = menu.selectedHostOptions;
-        conditionsSet.Count = new[] { crown, wins, chatOff, turnTime }.Count(choice => choice != 0);
+        conditionsSet.Count = menu.AppliedHostOptionCount;
     }
 
     private void OnNameChange() => menu.m_poOptions.m_szServerName = name.Text;
@@ -55,33 +51,34 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void AdvancedOptions()
     {
-        ShowConditions(menu.selectedHostOptions);
+        ShowConditions();
         AdvancedOptions_panel.Active = true;
         DoSound(SOUND_CONFIRM);
     }
 
-    private void ShowConditions(TableConditions conditions)
+    private void ShowConditions()
     {
-        working = conditions;
-        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen) = (working.Crown, working.Wins);
-        (AdvancedOptions_ButtonChat.Chosen, AdvancedOptions_ButtonTime.Chosen) = (working.ChatOff, working.TurnTime);
+        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen) = (menu.HostOptionSel1, menu.HostOptionSel2);
+        (AdvancedOptions_ButtonChat.Chosen, AdvancedOptions_ButtonTime.Chosen) = (menu.HostOptionSel3, menu.MaxTurnTimeOptionSel);
     }
 
-    private void Edit(TableConditions conditions)
+    private void ChooseCondition(out int choice, int value)
     {
-        ShowConditions(conditions);
+        choice = value;
+        ShowConditions();
         DoSound(SOUND_BEEP);
     }
 
     private void ResetFilter()
     {
-        ShowConditions(default);
+        menu.ClearHostOptions();
+        ShowConditions();
         DoSound(SOUND_CONFIRM);
     }
 
     private void ApplyFilter()
     {
-        menu.selectedHostOptions = working;
+        menu.ApplyHostOptions();
         AdvancedOptions_panel.Active = false;
         SetForm();
         DoSound(SOUND_CONFIRM);
@@ -89,6 +86,7 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void BackAdvancedFilter()
     {
+        menu.RevertHostOptions();
         AdvancedOptions_panel.Active = false;
         DoSound(SOUND_BACK);
     }

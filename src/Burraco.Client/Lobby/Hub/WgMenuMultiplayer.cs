@@ -5,7 +5,10 @@ public sealed partial class WgMenuMultiplayer : MenuScreen
 {
     public const string Path = "Menu/MenuMultiplayer";
 
-    private double nextHelpDeskPoll;
+    /// <summary>When the help desk is next asked for replies.</summary>
+    private double lastTime;
+
+    private static ManagerHelpDesk helpDesk => ManagerHelpDesk.instance;
 
     protected override void Update()
     {
@@ -18,15 +21,15 @@ public sealed partial class WgMenuMultiplayer : MenuScreen
     private static void HelpDeskSupportClick()
     {
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
-        ManagerHelpDesk.instance.onShowConversationClick();
+        helpDesk.onShowConversationClick();
     }
 
     private void CheckForHelpDeskNotification()
     {
-        if (Time.Now > nextHelpDeskPoll)
+        if (Time.Now > lastTime)
         {
-            nextHelpDeskPoll = Time.Now + ManagerHelpDesk.NotificationDelay;
-            ManagerHelpDesk.instance.GetNotificationCount();
+            lastTime = Time.Now + ManagerHelpDesk.NotificationDelay;
+            helpDesk.GetNotificationCount();
         }
 
         HelpDeskResponse.Active = ManagerHelpDesk.HasUnreadReply || ManagerDebugHelper.instance.flag7;

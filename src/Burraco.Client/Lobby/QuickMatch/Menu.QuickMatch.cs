@@ -21,7 +21,9 @@ public sealed partial class Menu
 
     public static IReadOnlyList<int> QuickTargets(int variant) => variant == Variants.Italiano ? ItalianQuickTargets : OtherQuickTargets;
 
-    public static int FastTableGetModeScore(int variant, int choice) => QuickTargets(variant).ElementAtOrDefault(choice);
+    public static int FastTableGetModeScore(int variant, int choice) => variant == Variants.Italiano
+        ? ItalianQuickTargets.ElementAtOrDefault(choice)
+        : OtherQuickTargets[choice == 0 ? 0 : 1];
 
     /// <summary>Stores the choices, and asks the server for a seat at such a table.</summary>
     public void RequestQuickMatch()

@@ -20,15 +20,16 @@ public sealed partial class WgMenuPlayNow
     private WgMenuPlayNow()
     {
         Action[] variants = [ButtonBurraco, ButtonBurracoReale, ButtonBurracoChiuso, ButtonBurracoSTBL, ButtonBurracoAperto];
-        Action[] scores = [ButtonScore1Mano, ButtonScore1005, ButtonScore1505, ButtonScore2005];
+        Action[] buttonScoreBurraco = [ButtonScore1Mano, ButtonScore1005, ButtonScore1505, ButtonScore2005];
         var narrow = Theme.Button with { Padding = (Theme.Gap, 0) };
         buttonModes = new Tabs(Variants.Names, variants, Theme.Button);
         buttonNPlayers = new Tabs(Menu.szMyServerTypeStrings, [Button4Players, Button2Players], Theme.Button);
-        BarScoresItaliano = new Tabs(Menu.szMyServerScoreStringsPlayNow, scores, narrow) { Stretch = Axes.X };
+        BarScoresItaliano = new Tabs(Menu.szMyServerScoreStringsPlayNow, buttonScoreBurraco, narrow) { Stretch = Axes.X };
         BarScoresItaliano.Buttons[0].Weight = SingleHandWeight;
 
         // The second choice, which is 1005 in Italiano, means 1505 here.
-        BarScoresOthers = new Tabs(Menu.szMyServerScoreStringsPlayNowOtherMode, scores, narrow) { Stretch = Axes.X };
+        Action[] buttonScoreOther = [ButtonScore1Mano, ButtonScore1005];
+        BarScoresOthers = new Tabs(Menu.szMyServerScoreStringsPlayNowOtherMode, buttonScoreOther, narrow) { Stretch = Axes.X };
         tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold), TootTipLabel] });
         PanelSearchingTable = SearchPanel();

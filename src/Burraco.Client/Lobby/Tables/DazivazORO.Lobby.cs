@@ -32,8 +32,8 @@ public static partial class DazivazORO
 
     public static void SendMessageStats(int iCountMessages, int iCountNotification, string extra)
     {
-        var unread = NotificationData.m_oMessageViewer;
-        (unread.m_iMessageCount, unread.m_iNotificationCount) = (iCountMessages, iCountNotification);
+        NotificationData.m_oMessageViewer.SetMessageCount(iCountMessages);
+        NotificationData.m_oMessageViewer.SetNotificationCount(iCountNotification);
     }
 
     public static void ChangeLobbySeatFeedback(int iResult) => oMenu?.ChangeLobbySeatFeedback((SeatResult)iResult);
@@ -44,26 +44,38 @@ public static partial class DazivazORO
 
     /// <summary>The older form, which has no club logos and waits for the next redraw.</summary>
     public static void SendTableInformation(
-        long lTableId, int iTotalPlayers, string nameS, string nameO, string nameN, string nameE,
-        string iconS, string iconO, string iconN, string iconE, bool stateS, bool stateO, bool stateN, bool stateE,
-        long idS, long idO, long idN, long idE, int iReason, string szIssuedBy, int scoreS, int scoreO, int scoreN, int scoreE) =>
+        long lTableId, int iTotalPlayers,
+        string szPlayerNameS, string szPlayerNameO, string szPlayerNameN, string szPlayerNameE,
+        string szPlayerIconS, string szPlayerIconO, string szPlayerIconN, string szPlayerIconE,
+        bool bPlayerStateS, bool bPlayerStateO, bool bPlayerStateN, bool bPlayerStateE,
+        long lPlayerIdS, long lPlayerIdO, long lPlayerIdN, long lPlayerIdE,
+        int iReason, string szIssuedBy,
+        int PlayerScoreS, int PlayerScoreO, int PlayerScoreN, int PlayerScoreE) =>
         oMenu?.m_oTableBrowser.StoreSeats(
             lTableId,
             [
-                new(nameS, iconS, idS, scoreS), new(nameO, iconO, idO, scoreO),
-                new(nameN, iconN, idN, scoreN), new(nameE, iconE, idE, scoreE),
+                new(szPlayerNameS, szPlayerIconS, lPlayerIdS, PlayerScoreS),
+                new(szPlayerNameO, szPlayerIconO, lPlayerIdO, PlayerScoreO),
+                new(szPlayerNameN, szPlayerIconN, lPlayerIdN, PlayerScoreN),
+                new(szPlayerNameE, szPlayerIconE, lPlayerIdE, PlayerScoreE),
             ]);
 
     public static void SendTableInformationNew(
-        long lTableId, int iTotalPlayers, string nameS, string nameO, string nameN, string nameE,
-        string iconS, string iconO, string iconN, string iconE, bool stateS, bool stateO, bool stateN, bool stateE,
-        long idS, long idO, long idN, long idE, int iReason, string szIssuedBy, int scoreS, int scoreO, int scoreN, int scoreE,
-        string logoS, string logoO, string logoN, string logoE)
+        long lTableId, int iTotalPlayers,
+        string szPlayerNameS, string szPlayerNameO, string szPlayerNameN, string szPlayerNameE,
+        string szPlayerIconS, string szPlayerIconO, string szPlayerIconN, string szPlayerIconE,
+        bool bPlayerStateS, bool bPlayerStateO, bool bPlayerStateN, bool bPlayerStateE,
+        long lPlayerIdS, long lPlayerIdO, long lPlayerIdN, long lPlayerIdE,
+        int iReason, string szIssuedBy,
+        int PlayerScoreS, int PlayerScoreO, int PlayerScoreN, int PlayerScoreE,
+        string PlayerSClanLogo, string PlayerOClanLogo, string PlayerNClanLogo, string PlayerEClanLogo)
     {
         LobbySeat[] seats =
         [
-            new(nameS, iconS, idS, scoreS, logoS), new(nameO, iconO, idO, scoreO, logoO),
-            new(nameN, iconN, idN, scoreN, logoN), new(nameE, iconE, idE, scoreE, logoE),
+            new(szPlayerNameS, szPlayerIconS, lPlayerIdS, PlayerScoreS, PlayerSClanLogo),
+            new(szPlayerNameO, szPlayerIconO, lPlayerIdO, PlayerScoreO, PlayerOClanLogo),
+            new(szPlayerNameN, szPlayerIconN, lPlayerIdN, PlayerScoreN, PlayerNClanLogo),
+            new(szPlayerNameE, szPlayerIconE, lPlayerIdE, PlayerScoreE, PlayerEClanLogo),
         ];
         oMenu?.m_oTableBrowser.StoreSeats(lTableId, seats);
         // TODO(invitations): the seats of Menu.m_lTableAdvancedID go to Menu.m_table_element and the invitation screen.

@@ -6,13 +6,15 @@ namespace Burraco.Client;
 public sealed class LobbyTable : Row
 {
     private const int NoSeat = -1;
+    private const char NoBreakSpace = '\u00A0';
     private const float ChairWidth = 96;
     private const float PhoneScale = 1.4f;
 
     private static readonly int[] SeatsOfFour = [0, 2, 1, 3];
     private static readonly int[] SeatsOfTwo = [NoSeat, NoSeat, 0, 1];
     private static readonly Color Unusual = Color.Hex(0xAAFFAA);
-    private static readonly BoxStyle ChristmasPlate = Theme.Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
+    private static readonly BoxStyle texture_table_normal = Theme.Plate;
+    private static readonly BoxStyle texture_table_christmas = Theme.Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
 
     private readonly Menu menu;
     private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis });
@@ -25,7 +27,7 @@ public sealed class LobbyTable : Row
     public LobbyTable(Menu menu, bool isChristmas)
     {
         this.menu = menu;
-        plate = isChristmas ? ChristmasPlate : Theme.Plate;
+        plate = isChristmas ? texture_table_christmas : texture_table_normal;
         (Active, Gap, Padding) = (false, Theme.Gap, new Insets(2 * Theme.Gap, 0, Theme.Gap, 0));
         Action[] clicks = [AvatarS_Click, AvatarN_Click, AvatarO_Click, AvatarE_Click];
         seats = [.. clicks.Select(click => new LobbyChair(ChairWidth, click))];
@@ -50,7 +52,7 @@ public sealed class LobbyTable : Row
     /// <param name="occupants">Null until the server has told them; the chairs then show as free, and the server judges a click.</param>
     public void Show(NetworkHostData table, IReadOnlyList<LobbySeat>? occupants)
     {
-        (Table, Active, table_name.Text, table_desc.Text) = (table, true, table.gameName, string.Join(" · ", Terms(table)));
+        (Table, Active, table_name.Text, table_desc.Text) = (table, true, table.gameName, Describe(table));
         (padlock.Active, divider.Active) = (table.passwordProtected, table.playerLimit == 4);
         foreach (var (chair, seat) in seats.Zip(table.playerLimit == 4 ? SeatsOfFour : SeatsOfTwo))
         {
@@ -63,6 +65,10 @@ public sealed class LobbyTable : Row
 
         Background = Chairs.Any(chair => chair.IsMine) ? plate with { Border = Theme.Gold, BorderWidth = 2 } : plate;
     }
+
+    /// <summary>Lines break between the terms, and never inside one.</summary>
+    private static string Describe(NetworkHostData table) =>
+        string.Join($"{NoBreakSpace}· ", Terms(table).Select(term => term.Replace(' ', NoBreakSpace)));
 
     private static IEnumerable<string> Terms(NetworkHostData table)
     {

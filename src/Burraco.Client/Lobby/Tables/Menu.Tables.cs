@@ -30,7 +30,7 @@ public sealed partial class Menu
 
     public void OnDraw_MultiplayerFindHost_Back()
     {
-        m_oTableBrowser.LeaveSilently();
+        m_oTableBrowser.LeaveAsSoonAsPossible();
         ClearEventDialogs();
         MenuSwitch(eMenu.MULTIPLAYER);
         PlayBack();
@@ -89,6 +89,13 @@ public sealed partial class Menu
         {
             MenuTableBrowser.DialogShowError(ManagerLanguages.L(key));
         }
+    }
+
+    /// <summary>The server tells of changes only while the player is looking, so any list from before is stale.</summary>
+    private void StartWatchingLobby()
+    {
+        FindHostPage(true);
+        m_bServerRefresh = true;
     }
 
     private void StopWatchingLobby()

@@ -16,6 +16,7 @@ public sealed partial class MenuTableBrowser
 
     private bool m_bRequestSent;
     private bool m_bAskPassword;
+    private bool isLeaveDue;
 
     /// <summary>The name of the table wished for.</summary>
     public string m_szServerName { get; private set; } = "";
@@ -56,6 +57,9 @@ public sealed partial class MenuTableBrowser
 
     public bool LeaveSilently() => RequestTableSeat(SilentLeave, SilentLeave, "", askPassword: false);
 
+    /// <summary>Leaves even if a request is out, once that is answered: the seat might be granted with nobody there to see it.</summary>
+    public void LeaveAsSoonAsPossible() => isLeaveDue = !LeaveSilently();
+
     /// <summary>Ends the request with the wish undone.</summary>
     public void RequestCancel() =>
         (m_lTableIdSeatWish, m_lTablePositionWish, m_bRequestSent) = (m_lTableIdSeat, m_lTablePositionSeat, false);
@@ -69,11 +73,16 @@ public sealed partial class MenuTableBrowser
     private void ResetSeat()
     {
         m_lTableIdSeat = m_lTableIdSeatWish = m_lTablePositionSeat = m_lTablePositionWish = NoSeat;
-        (m_szServerName, m_bAskPassword, m_bRequestSent) = ("", false, false);
+        (m_szServerName, m_bAskPassword, m_bRequestSent, isLeaveDue) = ("", false, false, false);
     }
 
     private void SendSeatWish(Menu menu)
     {
+        if (isLeaveDue)
+        {
+            LeaveAsSoonAsPossible();
+        }
+
         if (m_bRequestSent || (m_lTableIdSeatWish, m_lTablePositionWish) == (m_lTableIdSeat, m_lTablePositionSeat))
         {
             return;

@@ -34,8 +34,9 @@ public sealed partial class MenuTableBrowser
 
     public void Reset()
     {
-        (m_szServerList, m_oServerData, m_iTablePage, m_iTablePageWish) = ("", [], 0, 0);
+        (m_szServerList, m_iTablePage, m_iTablePageWish) = ("", 0, 0);
         m_bShowNextPage = m_bRefreshList = m_bFilter1vs1 = m_bFilter2vs2 = m_bFilterPassw = false;
+        HostListClear();
         ResetSeat();
     }
 
@@ -56,7 +57,8 @@ public sealed partial class MenuTableBrowser
     public void HostListFill(string list)
     {
         // A page that was asked for in this very frame must survive the rebuild.
-        (m_szServerList, m_oServerData, m_iTablePage, m_bRefreshList) = (list, [], m_iTablePageWish, true);
+        (m_szServerList, m_iTablePage, m_bRefreshList) = (list, m_iTablePageWish, true);
+        HostListClear();
         HostListRefresh();
     }
 
@@ -80,6 +82,9 @@ public sealed partial class MenuTableBrowser
     }
 
     public bool ChangePageDelta(int step) => ChangePage(m_iTablePage + step);
+
+    /// <summary>For a list of other tables, in which the page number means nothing; so no request can hold it back.</summary>
+    public void RewindToFirstPage() => (m_iTablePageWish, m_bRefreshList) = (0, true);
 
     /// <summary>The server has seated the player, at a table that it lists on that page when nothing is filtered out.</summary>
     public void ForceServerRefreshToPage(int page)
@@ -106,6 +111,8 @@ public sealed partial class MenuTableBrowser
     /// <summary>The latest that is known of a table's seats, if anything.</summary>
     public IReadOnlyList<LobbySeat>? SeatsOf(NetworkHostData table) =>
         table.extraInfo.bValid ? table.extraInfo.Seats : m_oNetworkData.GetValueOrDefault(table.gameId);
+
+    private void HostListClear() => m_oServerData = [];
 
     /// <summary>Rebuilds the page. One that has become empty gives way to the last that has tables.</summary>
     private void HostListRefresh()

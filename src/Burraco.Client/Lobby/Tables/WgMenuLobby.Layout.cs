@@ -4,7 +4,7 @@ public sealed partial class WgMenuLobby
 {
     private const float RowsHeight = 604;
     private const float ListWeight = 2.4f;
-    private const float PagerWidth = 184;
+    private const float ArrowsWidth = 184;
     private const float ComboWidth = 280;
     private const float PhoneChatWidth = 800;
     private const int Snowflakes = 14;
@@ -27,7 +27,7 @@ public sealed partial class WgMenuLobby
     private readonly Button filterPassword;
     private readonly Button previousPage;
     private readonly Button nextPage;
-    private readonly Widget pager;
+    private readonly Widget arrows;
     private readonly Button refresh;
     private readonly Button chatButton;
     private readonly Badge LabelCountClubRequest = new();
@@ -64,14 +64,14 @@ public sealed partial class WgMenuLobby
         chatButton = new Button(eStrings.MENU_INGAME_CHAT_HISTORY_TERMINAL, Theme.SmallButton, ChatPhone);
         chatButton.Icon = Pictures.Get("Icons/chat");
         chatButton.Add(LabelCountClubRequest);
-        pager = new Widget { Width = PagerWidth, Children = [pageNumber, previousPage, nextPage] };
+        arrows = new Widget { Width = ArrowsWidth, Children = [pageNumber, previousPage, nextPage] };
         AskPasswordPanel = PasswordPrompt();
         var filters = new Row { Gap = Theme.Gap, Children = [filter1vs1, filter2vs2, filterPassword] };
 
         // TODO(collections): CheckEvents, the icons of the two running events. TODO(tournaments): and that of the tournaments.
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_FIND, Back)
         {
-            Actions = [pager, refresh, filters, new WgPanelTopLeftMenuScript()],
+            Actions = [arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
             Content = COptions.IsTerminal() ? PhoneContent() : TabletContent(),
         };
         AttachTo(new Node { Children = [Snow(isChristmas ? Snowflakes : 0), frame, combobox_child, AskPasswordPanel] });

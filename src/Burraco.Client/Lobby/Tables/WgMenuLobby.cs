@@ -20,6 +20,8 @@ public sealed partial class WgMenuLobby : MenuScreen
 
     private MenuTableBrowser Browser => menu.m_oTableBrowser;
 
+    private Label comboboxLabel => combobox.Caption;
+
     private int Variant { get => menu.m_poOptions.m_iFindHostBurracoType; set => menu.m_poOptions.m_iFindHostBurracoType = value; }
 
     public void RefreshTableData()
@@ -107,7 +109,7 @@ public sealed partial class WgMenuLobby : MenuScreen
     private void UpdateArrowAndRefreshIcon()
     {
         (previousPage.Active, nextPage.Active) = (Browser.m_iTablePage > 0, Browser.m_bShowNextPage);
-        pager.Active = previousPage.Active || nextPage.Active;
+        arrows.Active = previousPage.Active || nextPage.Active;
         pageNumber.Text = L(Caption.LobbyPage, Browser.m_iTablePage + 1);
         refresh.Active = !Browser.IsSeated();
     }
@@ -122,7 +124,7 @@ public sealed partial class WgMenuLobby : MenuScreen
     private void RefreshComboBox()
     {
         combobox_child.Active = false;
-        combobox.Caption.Say(Variants.Names[Variant]);
+        comboboxLabel.Say(Variants.Names[Variant]);
     }
 
     private void ClickBurracoItaliano() => ChooseVariant(eRuleType.BURRACO_ITALIAN);
@@ -141,7 +143,7 @@ public sealed partial class WgMenuLobby : MenuScreen
         RefreshTopBar();
         RefreshComboBox();
         Browser.LeaveSilently();
-        Browser.ChangePage(0);
+        Browser.RewindToFirstPage();
         DoSound(SOUND_CONFIRM);
     }
 

@@ -4,12 +4,29 @@ namespace Burraco.Client;
 // TODO(messages): the state of the open message and of the composer: Reset, View, NewMessageEnable.
 public sealed class CMessageViewer
 {
-    public bool hasNewNotification;
-    public bool hasNewMessage;
+    private bool hasNewNotification;
+    private bool hasNewMessage;
 
-    public int m_iNotificationCount { get; set => field = Math.Max(0, value); }
+    // Never below 0: a count that the server gave too low would otherwise swallow the next arrivals.
+    private int m_iNotificationCount { get; set => field = Math.Max(0, value); }
 
-    public int m_iMessageCount { get; set => field = Math.Max(0, value); }
+    private int m_iMessageCount { get; set => field = Math.Max(0, value); }
+
+    public bool HasNewMessage() => hasNewMessage;
+
+    public bool HasNewNotification() => hasNewNotification;
+
+    public int GetMessageCount() => m_iMessageCount;
+
+    public int GetNotificationCount() => m_iNotificationCount;
+
+    public void SetNewMessage(bool state) => hasNewMessage = state;
+
+    public void SetNewNotification(bool state) => hasNewNotification = state;
+
+    public void SetMessageCount(int n) => m_iMessageCount = n;
+
+    public void SetNotificationCount(int n) => m_iNotificationCount = n;
 
     public void AddMessage() => (hasNewMessage, m_iMessageCount) = (true, m_iMessageCount + 1);
 
@@ -22,8 +39,8 @@ public sealed class CMessageViewer
     public void ReadAllNotifications() => m_iNotificationCount = 0;
 
     /// <summary>Stops the blinking; the count stays.</summary>
-    public void ResetMessageCounters() => hasNewMessage = false;
+    public void ResetMessageCounters() => SetNewMessage(false);
 
     /// <inheritdoc cref="ResetMessageCounters"/>
-    public void ResetNotificationCounters() => hasNewNotification = false;
+    public void ResetNotificationCounters() => SetNewNotification(false);
 }

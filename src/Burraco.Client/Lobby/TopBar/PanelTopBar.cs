@@ -15,15 +15,17 @@ public sealed class PanelTopBar : ManagerGUI_Panel
     /// <summary>The bar of the current screen, which signs in by itself.</summary>
     public WgPanelTopLeftMenuScript? Bar { get; set; }
 
+    public bool GetTopMenuState() => openPanel;
+
     public void CloseMenu() => openPanel = false;
 
     public override bool onUpdate(bool bInGame, float dt)
     {
         var unread = NotificationData.m_oMessageViewer;
         var phase = (int)((long)(Time.Now * BlinksPerSecond) % 2);
-        var (iconNotifyT, iconMessageT) = (unread.hasNewNotification ? phase : 0, unread.hasNewMessage ? phase : 0);
+        var (iconNotifyT, iconMessageT) = (unread.HasNewNotification() ? phase : 0, unread.HasNewMessage() ? phase : 0);
         Visible = Connector.pNet.IsConnected();
-        Bar.Alive()?.Setup(Visible, bInGame, iconNotifyT, iconMessageT, unread.m_iMessageCount, unread.m_iNotificationCount);
+        Bar.Alive()?.Setup(Visible, bInGame, iconNotifyT, iconMessageT, unread.GetMessageCount(), unread.GetNotificationCount());
         return Visible;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
 {
     private static CMessageViewer Unread => NotificationData.m_oMessageViewer;
 
-    private static bool IsOpen => PanelTopBar.instance is { openPanel: true };
+    private static bool IsOpen => PanelTopBar.instance?.GetTopMenuState() == true;
 
     public void Setup(bool visible, bool inGame, int iconNotifyT, int iconMessageT, int countMsg, int countNot)
     {
@@ -18,13 +18,14 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
 
         firstButton.Active = visible && buttons.Values.Any(button => button.Active);
         buttons_list.Active = firstButton.Selected = firstButton.Active && IsOpen;
-        (messagesCountLabel.Count, notificationsCountLabel.Count) = (countMsg, countNot);
-        totalCountLabel.Count = (int)Math.Min((long)countMsg + countNot, int.MaxValue);
+        SetLabel(totalCountLabel, (long)countMsg + countNot);
+        SetLabel(messagesCountLabel, countMsg);
+        SetLabel(notificationsCountLabel, countNot);
 
         // Phones have no room beside the button, and an open list blinks by itself.
         var showsBadges = visible && !IsOpen && !COptions.IsTerminal();
-        newNotification.Active = showsBadges && Unread.hasNewNotification && buttons[NOTIFICATION].Active;
-        newMessage.Active = showsBadges && Unread.hasNewMessage && buttons[EMAIL].Active;
+        newNotification.Active = showsBadges && Unread.HasNewNotification() && buttons[NOTIFICATION].Active;
+        newMessage.Active = showsBadges && Unread.HasNewMessage() && buttons[EMAIL].Active;
         newNotification.Selected = buttons[NOTIFICATION].Selected = iconNotifyT == 1;
         newMessage.Selected = buttons[EMAIL].Selected = iconMessageT == 1;
     }
@@ -37,6 +38,10 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         buttons_list.Destroy();
     }
 
+    private static void SetLabel(Badge label, long count) => label.Count = int.CreateSaturating(count);
+
+    private static void ShowButtons(bool show) => PanelTopBar.instance?.openPanel = show;
+
     /// <summary>What a button of the list opens. One that opens nothing is not shown.</summary>
     private static Action? ActionOf(LobbyTopBarButton kind) => kind switch
     {
@@ -44,13 +49,13 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
 
         // TODO(social): PROFILE, FRIENDLIST, BLACKLIST, EMAIL, CLUB and SEARCH; and the club chat's pop-up.
         // TODO(shop): SHOP.
-        OPTIONS => static () => Menu.istance?.ButtonOptionsOpen(),
+        OPTIONS => BtnMessagesOptions,
         _ => null,
     };
 
     private static void Choose(LobbyTopBarButton kind)
     {
-        PanelTopBar.instance?.CloseMenu();
+        ShowButtons(false);
         ActionOf(kind)?.Invoke();
     }
 
@@ -59,6 +64,8 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         CFriendList.instance.ClickButtonShowNotifyList();
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
+
+    private static void BtnMessagesOptions() => CFriendList.instance.ClickButtonShowOptionsPanel();
 
     private static void BtnNewNotification()
     {
@@ -74,7 +81,7 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
 
     private void BtnGearClick()
     {
-        PanelTopBar.instance?.openPanel = !IsOpen;
+        ShowButtons(!IsOpen);
         HangList();
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }

@@ -5,7 +5,7 @@ public sealed partial class CFriendList
     /// <summary>Opens the inbox, alone, on the page that was last looked at.</summary>
     public void ClickButtonShowNotifyList()
     {
-        ManagerGui.instance.CloseAllPanels();
+        CloseAllPanels();
         NotificationData.m_oMessageViewer.ResetNotificationCounters();
         NotificationData.MessagelistGet(NotificationData.m_lMessageListPage);
         WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_NOTIFICATIONS);

@@ -30,12 +30,21 @@ public sealed partial class MenuNewsPanel
         });
     }
 
+    private static Picture templateTexture() => new() { KeepsShape = false };
+
+    private static Label templateLabel() => new("", Theme.Paragraph with { Align = Anchor.Center, Markup = true });
+
+    private static UINewsButton templateButton() => new() { Caption = { Markup = true } };
+
+    /// <summary>It draws nothing, and only takes room on the page.</summary>
+    private static Widget templateWidget() => new();
+
     private static Widget? CreateElement(string type) => type switch
     {
-        "texture" => new Picture { KeepsShape = false },
-        "label" => new Label("", Theme.Paragraph with { Align = Anchor.Center, Markup = true }),
-        "button" => new UINewsButton { Caption = { Markup = true } },
-        "widget" => new Widget(),
+        "texture" => templateTexture(),
+        "label" => templateLabel(),
+        "button" => templateButton(),
+        "widget" => templateWidget(),
         _ => null,
     };
 

@@ -35,6 +35,12 @@ public sealed partial class MenuNewsPanel : MenuScreen
         FitPage();
     }
 
+    /// <summary>For whoever writes the news: shows a draft from the game's data folder.</summary>
+    public void Import() => StartRoutine(ShowDraft("news_it.xml"));
+
+    /// <inheritdoc cref="Import"/>
+    public void ImportEn() => StartRoutine(ShowDraft("news_en.xml"));
+
     protected override void Start()
     {
         if (Menu.WelcomeMessageText != "")
@@ -76,6 +82,20 @@ public sealed partial class MenuNewsPanel : MenuScreen
         if (picture.Texture is null)
         {
             Log.Warning($"FetchTexture failed {url} {request.Error}");
+        }
+    }
+
+    private IEnumerable<Wait> ShowDraft(string fileName)
+    {
+        var draft = App.Web.ReadFile(System.IO.Path.Combine(App.Folders.Data, fileName));
+        yield return draft;
+        if (draft.Succeeded)
+        {
+            fillNews(draft.Text);
+        }
+        else
+        {
+            Log.Warning($"The draft {fileName} cannot be read: {draft.Error}");
         }
     }
 

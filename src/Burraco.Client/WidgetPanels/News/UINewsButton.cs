@@ -10,6 +10,10 @@ public sealed class UINewsButton : Button
 
     public UINewsButton() : base(Theme.Button) => OnClick = clickButton;
 
+    public void EncodeUrl() => webUrl = WebUtility.UrlEncode(webUrl);
+
+    public void DecodeUrl() => webUrl = WebUtility.UrlDecode(webUrl);
+
     private void clickButton()
     {
         var url = WebUtility.UrlDecode(webUrl);
