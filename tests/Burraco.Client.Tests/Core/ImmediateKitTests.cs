@@ -1,6 +1,7 @@
 using System.Numerics;
 using Burraco.Driver;
 using Burraco.Engine;
+using SkiaSharp;
 using static Burraco.Client.UI_Dialog.UI_WidgetType;
 
 namespace Burraco.Client.Tests;
@@ -25,6 +26,27 @@ public sealed class ImmediateKitTests : IDisposable
 
         Assert.Equal((new Rect(140, 80, 340, 260), new Rect(440, 50, 40, 40)), (frame.clientArea, frame.closeButtonRect));
         Assert.True(game.Shows(eStrings.MENU_RULES));
+    }
+
+    [Fact]
+    public void FramesAndSheetsAreReadFromTheTopOfTheirPicture()
+    {
+        using var redOverBlue = new SKBitmap(20, 20);
+        redOverBlue.Erase(SKColors.Blue);
+        redOverBlue.Erase(SKColors.Red, new SKRectI(0, 0, 20, 10));
+        using var png = redOverBlue.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Pictures.Decode(png.ToArray(), "red over blue");
+        var frame = new WidgetPanelSizeable(picture) { w = 200, h = 200, top = 8, bottom = 8, scale = 5 };
+        var button = new AnimButton { m_textureSheet = picture, m_frameCount = 2, m_w = 20, m_h = 10 };
+        Draw(() =>
+        {
+            frame.Draw();
+            button.Draw(new Rect(300, 0, 100, 100));
+        });
+
+        using var screen = game.Render();
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red],
+            [screen.GetPixel(100, 20), screen.GetPixel(100, 180), screen.GetPixel(350, 50)]);
     }
 
     [Fact]

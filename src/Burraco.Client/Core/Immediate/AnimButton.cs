@@ -60,7 +60,7 @@ public sealed class AnimButton
         {
             var (row, column) = Math.DivRem(m_currentFrame, Math.Max(1, m_frameCountW));
             var (width, height) = (m_w / sheet.Width, m_h / sheet.Height);
-            Gui.Picture(place, sheet, new Rect(column * width, row * height, width, height));
+            Gui.Picture(place, sheet, new Rect(column * width, 1 - (row + 1) * height, width, height));
         }
     }
 

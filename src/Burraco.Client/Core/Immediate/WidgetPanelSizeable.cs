@@ -1,5 +1,6 @@
 namespace Burraco.Client;
 
+// TODO(tournaments): PanelEditor, which holds the frames and layouts of the tournament pop-ups.
 /// <summary>An immediate-mode nine-slice frame with an optional header. The header is as high as the left border is wide.</summary>
 public sealed class WidgetPanelSizeable(Texture panel)
 {
@@ -44,6 +45,8 @@ public sealed class WidgetPanelSizeable(Texture panel)
     /// <summary>Where the close button was last drawn. The frame's owner tests it for clicks.</summary>
     public Rect closeButtonRect { get; private set; }
 
+    public static void DrawPanel(Rect area, Texture texture) => Gui.Picture(area, texture);
+
     public void Draw()
     {
         Gui.Color = Color.White;
@@ -64,15 +67,17 @@ public sealed class WidgetPanelSizeable(Texture panel)
     {
         ReadOnlySpan<float> xs = [x, inner.X, inner.Right, x + w];
         ReadOnlySpan<float> ys = [y, inner.Y, inner.Bottom, y + h];
+
+        // A texture is addressed from its bottom edge.
         ReadOnlySpan<float> us = [0, left / panel.Width, 1 - right / panel.Width, 1];
-        ReadOnlySpan<float> vs = [0, top / panel.Height, 1 - bottom / panel.Height, 1];
+        ReadOnlySpan<float> vs = [1, 1 - top / panel.Height, bottom / panel.Height, 0];
         for (var row = 0; row < ys.Length - 1; row++)
         {
             for (var column = 0; column < xs.Length - 1; column++)
             {
                 if (Rect.FromEdges(xs[column], ys[row], xs[column + 1], ys[row + 1]) is { IsEmpty: false } piece)
                 {
-                    Gui.Picture(piece, panel, Rect.FromEdges(us[column], vs[row], us[column + 1], vs[row + 1]));
+                    Gui.Picture(piece, panel, Rect.FromEdges(us[column], vs[row + 1], us[column + 1], vs[row]));
                 }
             }
         }
