@@ -31,6 +31,7 @@ internal static class Features
         server.Add(new QuickMatch(server, room));
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
+        server.Add(new Reviews(server, scores, matches));
 
         var moderation = server.Add(new Moderation(server));
         var chatRules = server.Add(new ChatRules(moderation));

@@ -18,11 +18,14 @@ internal sealed class AccountPages
         "Stai giocando sul server locale di questo computer: per qualsiasi problema rivolgiti a chi lo amministra.",
         "You are playing on this computer's local server: if anything is wrong, ask whoever looks after it.",
         "Está jogando no servidor local deste computador: se algo estiver errado, fale com quem o administra.");
-    private static readonly LocalText DownloadTitle = new("Aggiorna il gioco", "Update the game", "Atualizar o jogo");
+    private static readonly LocalText DownloadTitle = new("Aggiornamenti e recensioni", "Updates and reviews", "Atualizações e avaliações");
     private static readonly LocalText Download = new(
-        "Il server locale non distribuisce aggiornamenti: usa la versione del gioco che lo accompagna.",
-        "The local server offers no updates: use the version of the game that came with it.",
-        "O servidor local não oferece atualizações: use a versão do jogo que veio com ele.");
+        "Il server locale non distribuisce aggiornamenti: usa la versione del gioco che lo accompagna. "
+            + "Non raccoglie nemmeno recensioni, ma grazie del pensiero!",
+        "The local server offers no updates: use the version of the game that came with it. "
+            + "Nor does it collect reviews, but thank you for the thought!",
+        "O servidor local não oferece atualizações: use a versão do jogo que veio com ele. "
+            + "Ele também não recebe avaliações, mas agradecemos a intenção!");
 
     private readonly GameServer server;
     private readonly Dictionary<long, string> keys = [];

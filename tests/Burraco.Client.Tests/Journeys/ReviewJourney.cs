@@ -1,0 +1,53 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.Rules;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>When the local server asks for a review, and when it leaves the player in peace.</summary>
+public sealed class ReviewJourney : IDisposable
+{
+    private readonly GameDriver game = GameDriver.StartOnline(TransportKind.Tcp, ReturningPlayer.Options);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AWinnerIsAskedOnceOrAWeekAfterPuttingItOff()
+    {
+        WinByForfeit(times: 2);
+        Assert.False(IsAskedAfter(days: 0));
+        WinByForfeit(times: 1);
+        Assert.True(IsAskedAfter(days: 0));
+
+        game.Click(eStrings.RATE_REMIND_BUTTON);
+        game.Wait(1);
+        Assert.False(IsAskedAfter(days: 6));
+        Assert.True(IsAskedAfter(days: 2));
+
+        game.Click(eStrings.RATE_RATE_BUTTON);
+        Assert.Equal(COptions.StorePage, Assert.Single(game.Shell.OpenedUrls).ToString());
+        Assert.False(IsAskedAfter(days: 8));
+    }
+
+    private void WinByForfeit(int times)
+    {
+        game.Restart();
+        var (anna, bruno) = (game.Server.LogIn("Anna"), game.Server.LogIn("Bruno"));
+        for (var match = 0; match < times; match++)
+        {
+            game.Server.StartMatch(eRuleType.BURRACO_ITALIAN, 1005, anna.Id, bruno.Id);
+            game.Server.Run(3);
+            bruno.Call("RequestEndGameReturnToLobby");
+            game.Server.Run(1);
+        }
+    }
+
+    private bool IsAskedAfter(int days)
+    {
+        game.Restart();
+        game.Server.Step((float)TimeSpan.FromDays(days).TotalSeconds);
+        game.LogIn("Anna");
+        game.Wait(1);
+        return Scenes.Find<RequestReview>() is not null;
+    }
+}
