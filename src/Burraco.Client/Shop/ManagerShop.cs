@@ -19,10 +19,12 @@ public sealed partial class ManagerShop : Behaviour
     private OrderedDictionary<string, ShopItem> shopItems = [];
     private bool shopXmlReady;
     private bool shopItemsReady;
-    private bool m_bResetLogged;
     private float shopLoadingTimeOut;
 
     public ManagerShop() => instance = this;
+
+    /// <summary>A player has logged in, and the registry has not yet been told of their smileys.</summary>
+    public bool m_bResetLogged { get; private set; }
 
     public ShopItem? GetShopItem(string id) => shopItems.GetValueOrDefault(id);
 

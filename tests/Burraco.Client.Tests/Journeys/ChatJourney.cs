@@ -23,7 +23,7 @@ public sealed class ChatJourney : IDisposable
     public void PhrasesAndSmileysGoBothWaysInPublic()
     {
         game.OpenLobby();
-        Assert.DoesNotContain(game.See(), widget => widget.Path.EndsWith("/ChatText") || widget.Path.EndsWith("/TabCLUB"));
+        Assert.DoesNotContain(game.See(), widget => widget.Path.EndsWith("/ChatText") || widget.Path.Contains("/OnClickTab"));
         var category = ManagerChat.instance.categories[1];
         var phrase = category.chatButtons[0].name;
 
@@ -51,6 +51,41 @@ public sealed class ChatJourney : IDisposable
     }
 
     [Fact]
+    public void ALineFromBeforeTheLoginWaitsForItsSmileysPack()
+    {
+        BrunoSays(ChatType.Public, "Pausa caffè!", "espresso");
+        bruno.Await<GameActionChatEmoticon129>();
+
+        game.Restart();
+        game.LogIn("Anna");
+        game.OpenLobby();
+
+        var picture = Assert.Single(Scenes.FindAll<WgChatLine>()).Node.Find<SmileyPicture>()!;
+        game.WaitUntil(() => picture.Texture is not null);
+        AssertPlays(picture, "espresso");
+    }
+
+    [Fact]
+    public void ThirteenSmileysPageAsTwelveAndOne()
+    {
+        var smileys = CSmilePackager.instance;
+        game.OpenLobby();
+        game.WaitUntil(() => !smileys.ExpectsPacks);
+        smileys.validEmoticonList.Skip(13).ToList().ForEach(smileys.ValidEmoticonRemove);
+        var last = smileys.validEmoticonList[12];
+
+        game.ClickNamed("ClickOpenSmileyPicker");
+        Assert.Equal(12, ShownCells());
+        game.ClickNamed("bntClickRight");
+        Assert.Equal(1, ShownCells());
+        game.ClickNamed("00012");
+
+        Assert.Equal(last, bruno.Await<GameActionChatEmoticon129>().m_szEmoticon);
+
+        static int ShownCells() => Scenes.Find<PanelSmileyChooserLobby>()!.Node.Find<Grid>()!.Children.Count(cell => cell.Active);
+    }
+
+    [Fact]
     public void AWaitingTableTalksFreelyAmongItself()
     {
         var outsider = game.Server.LogIn("Carla");
@@ -64,6 +99,13 @@ public sealed class ChatJourney : IDisposable
         BrunoSays(ChatType.Table, HostileText, "emo1");
         game.WaitUntil(() => game.Shows(HostileText));
         Assert.DoesNotContain(outsider.Inbox, packet => packet.Record is GameActionChat);
+
+        // For a player with no club, a second click on the table's tab has nothing to uncover.
+        game.ClickNamed("OnClickTab1");
+        game.WaitUntil(() => !game.Shows(HostileText));
+        game.ClickNamed("OnClickTab0");
+        game.ClickNamed("OnClickTab0");
+        Assert.True(game.Shows(HostileText));
 
         game.Click(eStrings.MENU_BACK);
         game.WaitForMenu(Menu.eMenu.MULTIPLAYER);
@@ -99,7 +141,11 @@ public sealed class ChatJourney : IDisposable
         bruno.Call("GameChatMessageExt129", 0, HostileText, "emo1");
         game.WaitUntil(() => game.Shows(HostileText));
         AssertPlays(theirs.tex, "emo1");
-        Assert.Equal($"{HostileName}: {HostileText}", table.m_oChatMessages[^1]);
+
+        game.ClickNamed("BtnMenu");
+        game.ClickNamed("BtnChatHistory");
+        Assert.Equal($"{HostileName}: {HostileText}", table.PanelChatHistory.Node.FindAll<Label>().Last(label => label.Wrap).Text);
+        AssertPlays(table.PanelChatHistory.Node.FindAll<SmileyPicture>()[1], "emo12");
     }
 
     private void BrunoSays(ChatType type, string text, string smiley) => bruno.Send(

@@ -28,7 +28,8 @@ public sealed class InboxJourney
         }
 
         game.WaitUntil(() => Unread == 7);
-        Assert.Equal(7, Scenes.Find<Badge>()!.Count);
+        var badge = Scenes.Find<Badge>()!;
+        Assert.Equal(7, badge.Count);
         game.ClickNamed("BtnNewNotification");
         game.WaitUntil(() => Rows.Count == Inbox.PageSize);
 
@@ -66,7 +67,7 @@ public sealed class InboxJourney
         {
             game.Wait(0.5);
             game.WaitUntil(() => !NotificationData.IsLoading && !Notifications.dirty);
-            Assert.Equal((count, count), (Unread, inbox.UnreadCount(anna)));
+            Assert.Equal((count, count), (badge.Count, inbox.UnreadCount(anna)));
         }
     }
 }

@@ -14,10 +14,10 @@ public sealed class SmileyPackJourney
         using var game = GameDriver.StartOnline(options: new DriverOptions { FrameSeconds = 0.1 });
         Assert.Equal(4, LogInAndAwaitSmileys(game).Count);
 
-        Scenes.Root.Add(new Panel { Depth = Layers.Top, Children = [new PanelSmileyChooserLobby()] });
-        Registry.ToggleLobbySmile();
+        game.OpenLobby();
+        game.ClickNamed("ClickOpenSmileyPicker");
         game.ClickNamed("00001");
-        Assert.Equal("espresso", Registry.smileyChoosed);
+        game.WaitUntil(() => Scenes.Find<WgChatLine>()?.entry.SmileyName == "espresso");
 
         game.Restart();
         Assert.Empty(LogInAndAwaitSmileys(game));

@@ -26,6 +26,8 @@ public sealed class LobbyChatTests : IDisposable
 
     private static IEnumerable<string> Texts => Lines.Select(line => line.entry.ShownText);
 
+    private static List<Button> Tabs => Scenes.FindAll<Button>().FindAll(button => button.Name is "OnClickTab0" or "OnClickTab1");
+
     private CLobbyChat Chat => menu.m_LobbyChat;
 
     public void Dispose() => game.Dispose();
@@ -44,14 +46,44 @@ public sealed class LobbyChatTests : IDisposable
         Assert.Equal(2, game.Sounds.Count);
 
         Assert.Equal(["table"], Texts);
-        game.WaitUntil(() => Chat.IsBlinking(CLUB), seconds: 1);
-        game.ClickNamed("TabCLUB");
-        Assert.Equal(["club", "notice"], Texts);
-        Assert.False(Chat.IsBlinking(CLUB));
-
         menu.ShowTableChat(false);
         game.Step(2);
         Assert.Equal(["public", "notice"], Texts);
+
+        game.WaitUntil(() => Tabs[0].Selected, seconds: 1);
+        game.WaitUntil(() => !Tabs[0].Selected, seconds: 1);
+        game.Click(Tabs[0]);
+        Assert.Equal(["club", "notice"], Texts);
+    }
+
+    [Fact]
+    public void TwoTabsReachThreeViewsAndEachOpensTheOneThatItNames()
+    {
+        ManagerLanguages.SwitchLanguage(ManagerLanguages.English);
+        game.Click(Caption.ChatEveryone);
+        menu.ShowTableChat(true);
+        game.Step(2);
+        Assert.Equal("*Table Everyone", Bar());
+
+        foreach (var (tab, bar) in new[]
+        {
+            (1, "Table *Everyone"), (0, "*Table Everyone"), (0, "*Club Table"), (1, "Club *Table"), (1, "Table *Everyone"),
+        })
+        {
+            game.Click(Tabs[tab]);
+            Assert.Equal(bar, Bar());
+        }
+
+        static string Bar() => string.Join(' ', Tabs.Select(tab => (tab.Selected ? "*" : "") + tab.Text));
+    }
+
+    [Fact]
+    public void ALineWhoseSmileyWillNeverComeIsDropped()
+    {
+        Hear(PACKET_SERVER_CHAT_EMOTICON_129,
+            new GameActionChatEmoticon129 { m_ucType = (byte)ChatType.Public, m_szString = "@hi", m_szEmoticon = "unheard of" });
+
+        Assert.Empty(Lines);
     }
 
     [Theory]
@@ -106,7 +138,7 @@ public sealed class LobbyChatTests : IDisposable
 
         Hear(PACKET_CLIENT_CHAT_PET_REQUEST_ITEM,
             new GameActionClubChatRequestPetItem { m_dwSender = Other, id_request = 40, n_total_request = 5, enableButton = true });
-        game.ClickNamed("TabREQUESTS");
+        game.ClickNamed("OnClickTabDonation");
         wire.Sent.Clear();
 
         var buttons = Lines.SelectMany(line => line.Node.FindAll<Button>()).ToList();

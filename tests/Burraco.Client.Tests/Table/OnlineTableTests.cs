@@ -141,7 +141,7 @@ public sealed class OnlineTableTests : IDisposable
             Receive("SendGiftAtTable", 99L, 12L, "rose", 0f, 60f);
         }
 
-        Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1]));
+        Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1].Text));
         Assert.Equal(Enumerable.Repeat(new PlayersGifts(-1, 2, "rose", 0, 60), CBurracoGame.MaxGifts), table.tableGifts);
     }
 

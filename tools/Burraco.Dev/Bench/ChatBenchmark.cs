@@ -54,8 +54,6 @@ internal sealed class ChatBenchmark : IBenchmark
     private static LobbyChatEntry Line(int number) =>
         new($"Giocatore {number}", $"Chi fa una partita al tavolo {number}?", 0, sender: 1, ChatTitle.None, App.Now)
         {
-            emoticonInstance = number % SmileyEvery == 0
-                ? CSmilePackager.instance.CreateSmiley(number / SmileyEvery % BuiltInSmileys)
-                : null,
+            SmileyName = number % SmileyEvery == 0 ? $"emo{number / SmileyEvery % BuiltInSmileys}" : null,
         };
 }

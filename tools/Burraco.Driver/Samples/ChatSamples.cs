@@ -97,9 +97,9 @@ internal static class ChatSamples
         OpenChat(game, isSeated: true);
         Say(CLUB, "Mariantonietta", "@Stasera si gioca per la classifica del mese.", minutesAgo: 1443, ChatTitle.ClubLeader);
         Say(CLUB, "Piero", "@Ci sono anch'io.", minutesAgo: 4, ChatTitle.ClubVice);
-        game.ClickNamed("TabCLUB");
+        game.ClickNamed("OnClickTab0");
         Say(TABLE, "Renzo", "Ci sei?");
-        game.WaitUntil(() => Chat.IsBlinking(TABLE));
+        game.WaitUntil(() => Chat.GetTextureForView(TABLE)!.HasDot);
     }
 
     [Sample("Chat/requests")]
@@ -109,7 +109,7 @@ internal static class ChatSamples
         Chat.ApplyGlobalChatTextAlbumCard(CLUB, "Rosa", "@Mi manca solo questa!", 0, 14, "6;2;1;0", true, ChatTitle.None, App.Now);
         Chat.ApplyGlobalChatPetRequestResource(CLUB, 1, "Nino", "@Chi ha dei biscotti?", 0, 15, true, ChatTitle.None, App.Now,
             resource: 0, requested: 5, received: 2, mayDonate: true);
-        game.ClickNamed("TabREQUESTS");
+        game.ClickNamed("OnClickTabDonation");
     }
 
     [Sample("Chat/table-input")]

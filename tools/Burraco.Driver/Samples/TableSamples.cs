@@ -134,9 +134,10 @@ public static class TableSamples
         var history = MidHand(game).Table.PanelChatHistory;
         history.Fill(
         [
-            "Anna: Buonasera a tutti!",
-            "Renzo: Ciao Anna",
-            "Giulia: Bella giocata, compagna: ora prendiamo il pozzetto e chiudiamo prima che ci pensino loro",
+            new("Anna: Buonasera a tutti!"),
+            new("Renzo: ", CSmilePackager.instance.CreateSmiley("emo3")),
+            new("Giulia: Bella giocata, compagna: ora prendiamo il pozzetto e chiudiamo prima che ci pensino loro",
+                CSmilePackager.instance.CreateSmiley("emo4")),
         ]);
         history.Node.Active = true;
     }

@@ -142,7 +142,6 @@ public enum Caption
     AdminPreviewHint,
     Chat,
     ChatEveryone,
-    ChatRequests,
     ChatPhrases,
     ChatNoPhrases,
     ChatNoRequests,

@@ -7,6 +7,14 @@ public sealed partial class CLobbyChat
 {
     private const float BlinkSeconds = 0.5f;
 
+    private static readonly ChatTabPicture oClubOff = new(eStrings.SHOP_CATEGORY_6);
+    private static readonly ChatTabPicture oClubOn = oClubOff with { IsLit = true };
+    private static readonly ChatTabPicture oTableOff = new(eStrings.MENU_CHOOSE_TABLE_SHORT);
+    private static readonly ChatTabPicture oTableOn = oTableOff with { IsLit = true };
+    private static readonly ChatTabPicture oTableBlink = oTableOff with { HasDot = true };
+    private static readonly ChatTabPicture oGlobalOff = new(Caption.ChatEveryone);
+    private static readonly ChatTabPicture oGlobalOn = oGlobalOff with { IsLit = true };
+
     private LobbyChatView chosenView = CLUB;
     private LobbyChatView lastChatViewMode = CLUB;
     private bool blinkClub;
@@ -51,17 +59,27 @@ public sealed partial class CLobbyChat
 
         if (show && chosenView != TABLE)
         {
-            SetLastViewMode(chosenView);
+            SetLastViewMode(currentChatViewMode);
         }
 
         m_bShowChatTable = show;
         SetCurrentViewMode(show ? TABLE : lastChatViewMode);
     }
 
-    /// <summary>The view has unread lines, and its mark is in the lit half of a blink.</summary>
-    public bool IsBlinking(LobbyChatView view) => m_iBlinkStatus == 1 && ((view == CLUB && blinkClub) || (view == TABLE && blinkTable));
+    /// <summary>How a view's tab looks now: lit while it is shown, and blinking while it has unread lines. Null for no tab.</summary>
+    public ChatTabPicture? GetTextureForView(LobbyChatView view)
+    {
+        var (isCurrent, isBlinkOn) = (view == currentChatViewMode, m_iBlinkStatus == 1);
+        return view switch
+        {
+            PUBLIC => isCurrent ? oGlobalOn : oGlobalOff,
+            TABLE => isCurrent ? oTableOn : blinkTable && isBlinkOn ? oTableBlink : oTableOff,
+            CLUB => isCurrent || (blinkClub && isBlinkOn) ? oClubOn : oClubOff,
+            _ => null,
+        };
+    }
 
-    // TODO(tournaments): the tournament screen docks the chat, and slides its WgChatHeader aside while it is minimized.
+    // TODO(tournaments): the tournament screen docks the chat, and slides its WgChatHeader aside while it is minimized (tabletChatPos*).
     public void SetDockableChat(bool docked) => tabIcon = chatMinimized = docked;
 
     public bool IsDocked() => tabIcon;

@@ -14,6 +14,9 @@ public sealed partial class CLobbyChat : Behaviour
     public readonly List<LobbyChatEntry> chatEntriesPublic = [];
     public readonly List<LobbyChatEntry> chatEntriesClubRequest = [];
 
+    /// <summary>The shown panel is to empty its input line, and then clears this.</summary>
+    public bool m_bClearEditBox;
+
     public void ApplyGlobalChatText(
         LobbyChatView view, string name, string text, byte flags, long sender, bool bRequestBlink, int titleId, DateTime written,
         bool singleLine = false) =>
@@ -23,9 +26,10 @@ public sealed partial class CLobbyChat : Behaviour
         LobbyChatView view, string name, string text, byte flags, long sender, string smiley, bool bRequestBlink, int titleId,
         DateTime written)
     {
-        if (CSmilePackager.instance.CreateSmiley(smiley) is { } animation)
+        // The last lines come with the login, ahead of the downloadable smileys that they may carry.
+        if (CSmilePackager.instance.GetAnimation(smiley) is not null || CSmilePackager.instance.ExpectsPacks)
         {
-            AddToList(view, new(name, text, flags, sender, titleId, written) { emoticonInstance = animation }, bRequestBlink);
+            AddToList(view, new(name, text, flags, sender, titleId, written) { SmileyName = smiley }, bRequestBlink);
         }
         else
         {
@@ -37,9 +41,9 @@ public sealed partial class CLobbyChat : Behaviour
         LobbyChatView view, string name, string text, byte flags, long sender, int smiley, bool bRequestBlink, int titleId,
         DateTime written)
     {
-        if (CSmilePackager.instance.CreateSmiley(smiley) is { } animation)
+        if (CSmilePackager.instance.CreateSmiley(smiley)?.GetAnimation() is { } animation)
         {
-            AddToList(view, new(name, text, flags, sender, titleId, written) { emoticonInstance = animation }, bRequestBlink);
+            ApplyGlobalChatTextEmoticon(view, name, text, flags, sender, animation.m_szName, bRequestBlink, titleId, written);
         }
     }
 
@@ -110,6 +114,8 @@ public sealed partial class CLobbyChat : Behaviour
         chatEntriesTable.Clear();
         WgChatPanel.chatEntriesTable.Clear();
     }
+
+    public void ClearEditBox() => m_bClearEditBox = true;
 
     public void HideButtonRequestPet(long id) => PetRequests(id).ForEach(request => request.m_buttonEnabled = false);
 

@@ -16,9 +16,13 @@ public sealed class LobbyChatEntry(string name, string text, byte chatFlags, lon
     public readonly int m_iUserTitleID = titleId;
     public readonly DateTime m_oDateTime = written;
 
-    public CAnimationInstanceBase? emoticonInstance { get; init; }
+    public string? SmileyName { get; init; }
 
-    public bool emoticon => emoticonInstance is not null;
+    public bool emoticon => SmileyName is not null;
+
+    /// <summary>Null also while the smiley's pack is on its way.</summary>
+    public CAnimationInstanceBase? emoticonInstance =>
+        field ??= SmileyName is null ? null : CSmilePackager.instance.CreateSmiley(SmileyName);
 
     /// <summary>A short notice, such as that a friend has come online.</summary>
     public bool m_bSingleLine { get; init; }

@@ -39,7 +39,7 @@ public sealed partial class NetworkHandlerMenu
                 Chime(line);
                 break;
             case ChatType.AlbumCardRequest when line is GameActionChatEmoticon129 request:
-                Chat.ApplyGlobalChatTextAlbumCard(LobbyChatView.CLUB, SenderLabel(line), line.m_szString, line.m_ucPad, line.m_dwSender,
+                m_oMenu.ChatTextAlbumCard(LobbyChatView.CLUB, SenderLabel(line), line.m_szString, line.m_ucPad, line.m_dwSender,
                     card: request.m_szEmoticon, bRequestBlink: true, request.m_iUserTitleID, request.m_DateTime);
                 Settings.CountClubRequest++;
                 break;
@@ -52,15 +52,15 @@ public sealed partial class NetworkHandlerMenu
         switch (line)
         {
             case GameActionChatEmoticon129 named:
-                Chat.ApplyGlobalChatTextEmoticon(
+                m_oMenu.ChatTextEmoticon(
                     view, name, text, flags, sender, named.m_szEmoticon, bRequestBlink: true, named.m_iUserTitleID, named.m_DateTime);
                 break;
             case GameActionChatEmoticon numbered:
-                Chat.ApplyGlobalChatTextEmoticon(
-                    view, name, text, flags, sender, int.CreateSaturating(numbered.m_dwEmoticon), bRequestBlink: true, ChatTitle.None, App.Now);
+                var number = int.CreateSaturating(numbered.m_dwEmoticon);
+                m_oMenu.ChatTextEmoticon(view, name, text, flags, sender, number, bRequestBlink: true, ChatTitle.None, App.Now);
                 break;
             case GameActionChat134 plain:
-                Chat.ApplyGlobalChatText(view, name, text, flags, sender, bRequestBlink: true, plain.m_iUserTitleID, plain.m_DateTime);
+                m_oMenu.ChatText(view, name, text, flags, sender, bRequestBlink: true, plain.m_iUserTitleID, plain.m_DateTime);
                 break;
         }
     }
@@ -76,7 +76,7 @@ public sealed partial class NetworkHandlerMenu
 
     private void OnPetRequest(GameActionClubChatRequestPetItem request)
     {
-        Chat.ApplyGlobalChatPetRequestResource(
+        m_oMenu.ChatTextPetRequestResource(
             LobbyChatView.CLUB, request.id_request, SenderLabel(request), request.m_szString, request.m_ucPad, request.m_dwSender,
             bRequestBlink: true, request.m_iUserTitleID, request.m_DateTime,
             request.resource_id, request.n_total_request, request.n_received, request.enableButton);

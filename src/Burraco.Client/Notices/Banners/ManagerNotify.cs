@@ -46,7 +46,7 @@ public sealed class ManagerNotify : Behaviour
     {
         if (state == NotifyState.STATE_OFF)
         {
-            Begin(new NotifyCache(header, body, tex));
+            _Show(new NotifyCache(header, body, tex));
         }
         else if (cachedLines.Count < MostWaiting)
         {
@@ -64,7 +64,7 @@ public sealed class ManagerNotify : Behaviour
             case (NotifyState.STATE_ANIM_IN, > SlideSeconds): Enter(NotifyState.STATE_IN); break;
             case (NotifyState.STATE_IN, > ShownSeconds): Enter(NotifyState.STATE_ANIM_OFF); break;
             case (NotifyState.STATE_ANIM_OFF, > SlideSeconds): Enter(NotifyState.STATE_OFF); break;
-            case (NotifyState.STATE_OFF, > PauseSeconds) when cachedLines.TryDequeue(out var next): Begin(next); break;
+            case (NotifyState.STATE_OFF, > PauseSeconds) when cachedLines.TryDequeue(out var next): _Show(next); break;
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class ManagerNotify : Behaviour
         Gui.Label(Rect.FromEdges(header.X, header.Bottom, header.Right, banner.Bottom - Theme.Gap), current.currentBodyString, bodyStyle);
     }
 
-    private void Begin(NotifyCache message)
+    private void _Show(NotifyCache message)
     {
         current = message;
         Enter(NotifyState.STATE_ANIM_IN);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Burraco.Client;
 
 /// <summary>The help desk: it opens the support site's pages in the browser, and asks that site for unread replies.</summary>
-public sealed class ManagerHelpDesk : Behaviour
+public sealed partial class ManagerHelpDesk : Behaviour
 {
     private const string HelpPath = "/a/Morvanta/";
 
@@ -24,7 +24,9 @@ public sealed class ManagerHelpDesk : Behaviour
     /// <summary>The help language for the game's. The site has no Portuguese.</summary>
     public static string GameLanguage => ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "it" : "en";
 
-    public static bool HasUnreadReply => int.TryParse(NotificationCount, CultureInfo.InvariantCulture, out var count) && count > 0;
+    public static bool HasUnreadReply => UnreadReplies > 0;
+
+    private static int UnreadReplies => int.TryParse(NotificationCount, CultureInfo.InvariantCulture, out var count) ? count : 0;
 
     public static HelpInfo? GetHelp(string key) => Array.Find(info, entry => entry.key == key);
 
@@ -111,9 +113,9 @@ public sealed class ManagerHelpDesk : Behaviour
     {
         var request = PlatformTools.StartWebRequest($"{site}{HelpPath}unread?user={Uri.EscapeDataString(asker.Id)}");
         yield return request;
-        if (request.Succeeded && user == asker)
+        if (user == asker)
         {
-            NotificationCount = request.Text;
+            HelpDeskEventsListener.OnUnreadCountAnswered(request);
         }
     }
 

@@ -53,7 +53,7 @@ public static class NotificationData
         }
     }
 
-    // TODO(messages): the viewer leaves reply mode here, and forgets its open message in Reset and when a page is turned.
+    // TODO(messages): the viewer clears m_bReplyMode here, and forgets m_dwMailToOpen in Reset and when a page is turned.
     public static void MessageArrived() => m_bCanSend = true;
 
     public static void Reset()

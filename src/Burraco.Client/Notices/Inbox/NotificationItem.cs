@@ -6,21 +6,25 @@ namespace Burraco.Client;
 public sealed class NotificationItem : Behaviour
 {
     private const float RowHeight = 68;
+    private const string texIconRead = "mail-open";
+    private const string texIconUnread = "mail";
 
     private static readonly Color colorNormal = Theme.Cream;
     private static readonly Color colorSelected = Theme.Gold;
     private static readonly Color colorRead = Theme.Mist;
 
     private readonly Button plate;
-    private readonly Icon icon = new("mail", Theme.Gold);
+    private readonly Icon icon = new(texIconUnread, Theme.Gold);
     private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis });
     private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis }) { Stretch = Axes.X };
     private readonly Label date = new("", Theme.Note);
+    private bool selection;
 
     public NotificationItem(Notifications notificationPanel, CMsgMessage entry)
     {
         notificationData = entry;
         (subject.Text, nick.Text, date.Text) = (NoticeWording.Subject(entry), entry.m_szSenderName, entry.m_szDate);
+        var btnDelete = new IconButton("trash", Delete, Theme.QuietButton with { Normal = new Look(null, Theme.Mist) });
 
         // TODO(profile): a click on the nick also calls Connector.RequestPlayerProfile for the sender, with no sound.
         AttachTo(plate = new Button(Theme.RowButton, () => notificationPanel.SelectItem(this))
@@ -43,25 +47,33 @@ public sealed class NotificationItem : Behaviour
                             Gather = Anchor.Center,
                             Children = [subject, new Row { Gap = Theme.Gap, Children = [nick, date] }],
                         },
-                        new IconButton("trash", Delete, Theme.QuietButton with { Normal = new Look(null, Theme.Mist) }),
+                        btnDelete,
                     ],
                 },
             ],
         });
-        SelectLine(false);
+        RefreshRead();
     }
 
     public CMsgMessage notificationData { get; }
 
-    /// <summary>Shows the row as the opened one or not, and as read or not.</summary>
-    public void SelectLine(bool selection)
+    private bool read => notificationData.m_bRead;
+
+    /// <summary>Shows the row as the opened one or not.</summary>
+    public void SelectLine(bool isOpened)
     {
-        var read = notificationData.m_bRead;
-        plate.Selected = selection;
-        (icon.SpriteName, icon.Color) = read ? ("mail-open", colorRead) : ("mail", Theme.Gold);
-        subject.Style = subject.Style with { Weight = read ? FontWeight.Regular : FontWeight.Bold };
-        subject.Color = nick.Color = date.Color = selection ? colorSelected : read ? colorRead : colorNormal;
+        plate.Selected = selection = isOpened;
+        UpdateLineColor();
     }
+
+    public void RefreshRead()
+    {
+        (icon.SpriteName, icon.Color) = read ? (texIconRead, colorRead) : (texIconUnread, Theme.Gold);
+        subject.Style = subject.Style with { Weight = read ? FontWeight.Regular : FontWeight.Bold };
+        UpdateLineColor();
+    }
+
+    private void UpdateLineColor() => subject.Color = nick.Color = date.Color = selection ? colorSelected : read ? colorRead : colorNormal;
 
     private void Delete()
     {

@@ -22,6 +22,7 @@ public sealed partial class Notifications : WgPanelManagerUI
     public void SelectItem(NotificationItem row)
     {
         NotificationData.MarkRead(row.notificationData);
+        row.RefreshRead();
         ShowNotificationUI(row.notificationData);
         DoSound(SOUND_CONFIRM);
     }
@@ -118,6 +119,7 @@ public sealed partial class Notifications : WgPanelManagerUI
 
     private void CloseInbox()
     {
+        CLobbyChat.instance?.ClearEditBox();
         WgPanelManager.ClosePanel(Node);
         DoSound(SOUND_BACK);
     }

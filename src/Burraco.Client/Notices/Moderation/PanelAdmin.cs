@@ -59,7 +59,7 @@ public sealed partial class PanelAdmin() : ManagerGUI_Panel(Name)
     /// <summary>The panel closes, to show the chat in which the line or its effect appears.</summary>
     private void Send(string line)
     {
-        Connector.pNet.LobbyChat(CLobbyChat.LobbyChatView.PUBLIC, line);
+        DazivazORO.oMenu.Alive()?.m_Handler.LobbyChat(CLobbyChat.LobbyChatView.PUBLIC, line);
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
         ClosePanel();
     }

@@ -15,6 +15,10 @@ public sealed partial class CSmilePackager
     private readonly HashSet<string> loadedUrlList = [];
     private readonly List<Routine> downloads = [];
 
+    /// <summary>Packs are still to be announced or downloaded, so a name that is unknown now may not stay so.</summary>
+    public bool ExpectsPacks =>
+        ManagerShop.instance.m_bResetLogged || loadUrlList.Count > 0 || downloads.Exists(routine => !routine.IsDone);
+
     private static ReadOnlySpan<byte> PngSignature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>The address of a pack's file on the web host; null when the name is not a plain one.</summary>

@@ -5,7 +5,6 @@ public sealed partial class CSmilePackager
 {
     private const float Unmeasured = -1;
     private const float BarGrip = 5;
-    private const float CentimetresPerInch = 2.54f;
     private const float PickSidePixels = 40;
     private const float TabletBarCentimetres = 1.5f;
 
@@ -50,8 +49,9 @@ public sealed partial class CSmilePackager
 
     private void MeasurePickerBar()
     {
-        m_fBarHeight = (COptions.IsTerminal() ? 1 : TabletBarCentimetres) * COptions.GetDPI() / CentimetresPerInch;
-        m_fPickScale = m_fBarHeight / PickSidePixels;
+        var centimetres = COptions.IsTerminal() ? 1 : TabletBarCentimetres;
+        m_fBarHeight = ScreenFunctions.GetPixelsFromCm(centimetres);
+        m_fPickScale = ScreenFunctions.GetScaleFromCm(centimetres, PickSidePixels);
     }
 
     private void TurnPendingPage()

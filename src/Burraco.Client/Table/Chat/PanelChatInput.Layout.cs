@@ -20,7 +20,7 @@ public sealed partial class PanelChatInput
     public PanelChatInput()
     {
         slots = [.. Enumerable.Range(0, emo_count * lines_count).Select(_ => new SmileySlot(SlotSide, BtnSelectSmiley, BtnSendSmiley))];
-        var window = new Column
+        var windowSmall = new Column
         {
             Anchor = Anchor.Top,
             Margin = new Insets(Top: WindowTop),
@@ -41,7 +41,7 @@ public sealed partial class PanelChatInput
                             Hint = Caption.ChatWrite,
                             Stretch = Axes.X,
                             MaxLength = GameActionChat.MaxCharacters,
-                            OnSubmit = BtnSendChat,
+                            OnSubmit = BtnOnSubmitMobile,
                         },
                         new Button(eStrings.SEND_2, Theme.SmallMainButton, BtnSendChat) { Shortcut = Key.Enter },
                         new IconButton("close", BtnClose) { Shortcut = Key.Escape },
@@ -70,6 +70,6 @@ public sealed partial class PanelChatInput
         };
 
         // A click beside the window closes it, and so never reaches a card.
-        AttachTo(new Panel("ChatInput") { Active = false, Depth = CBurracoGame.SheetDepth, OnClick = BtnClose, Children = [window] });
+        AttachTo(new Panel("ChatInput") { Active = false, Depth = CBurracoGame.SheetDepth, OnClick = BtnClose, Children = [windowSmall] });
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class PanelChatInput : Behaviour
     /// <summary>The table takes no moves meanwhile.</summary>
     public static bool InGameChatOpened;
 
+    public bool closeOnSend = true;
+
     /// <summary>By name, since a download may shift the smileys along the slots.</summary>
     private string? selectedEmoticon;
     private bool maximized;
@@ -80,8 +82,10 @@ public sealed partial class PanelChatInput : Behaviour
             Connector.pNet.GameChatMessage(seat, inputText.Text);
         }
 
-        (inputText.Text, Node.Active) = ("", false);
+        (inputText.Text, selectedEmoticon, Node.Active) = ("", null, !closeOnSend);
     }
+
+    private void BtnOnSubmitMobile() => BtnSendChat();
 
     private void BtnClose() => TableSheets.Dismiss(Node);
 

@@ -3,7 +3,8 @@ namespace Burraco.Client;
 /// <summary>One place in the grid of the table's chat input.</summary>
 internal sealed class SmileySlot : Button
 {
-    private const float UnselectedAlpha = 0.8f;
+    private static readonly Color selColor = Color.White;
+    private static readonly Color unselColor = Color.White.WithAlpha(0.8f);
 
     private readonly SmileyPicture picture;
 
@@ -17,7 +18,7 @@ internal sealed class SmileySlot : Button
     public void Show(string? smiley, string? selected)
     {
         (Active, Name, Selected) = (smiley is not null, smiley ?? "", smiley == selected);
-        picture.Alpha = selected is null || Selected ? 1 : UnselectedAlpha;
+        picture.Color = selected is null || Selected ? selColor : unselColor;
         picture.Follow(smiley is null ? null : CSmilePackager.instance.GetAnim(smiley));
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class CBurracoGame
 
     private static readonly Vector2 MessageWindowSize = new(512, 160);
 
-    /// <summary>The table's chat, oldest first, for its history. The lines are shown literally.</summary>
-    public readonly List<string> m_oChatMessages = [];
+    /// <summary>The table's chat, oldest first, for its history.</summary>
+    public readonly List<TableChatLine> m_oChatMessages = [];
 
     /// <summary>A message that stays until the player acknowledges it.</summary>
     public string m_szShowMessage = "";

@@ -46,7 +46,7 @@ public sealed partial class CBurracoGame
         ShowWgFinalScreen(SideScore.Of(client.ScreenValues), SideScore.Of(client.ScreenValuesOther));
     }
 
-    public void AddChatLine(string line) => AddBounded(m_oChatMessages, line, MaxChatLines);
+    public void AddChatLine(TableChatLine line) => AddBounded(m_oChatMessages, line, MaxChatLines);
 
     public void AddGift(PlayersGifts gift) => AddBounded(tableGifts, gift, MaxGifts);
 

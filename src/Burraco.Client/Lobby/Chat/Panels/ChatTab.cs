@@ -1,6 +1,6 @@
 namespace Burraco.Client;
 
-/// <summary>The tab of one chat view. A dot blinks on it while the view has unread lines.</summary>
+/// <summary>A tab of the chat, which stands for whichever view its picture names.</summary>
 internal sealed class ChatTab : Button
 {
     private const float DotSide = 16;
@@ -16,20 +16,22 @@ internal sealed class ChatTab : Button
         Background = new BoxStyle(Theme.Red, BoxStyle.Round) { Border = Theme.Cream, BorderWidth = 2 },
     };
 
-    private readonly Texture picture;
+    private ChatTabPicture? shown;
 
-    public ChatTab(CLobbyChat.LobbyChatView view, Wording caption, string icon, Action<CLobbyChat.LobbyChatView> choose)
-        : base(caption, Theme.SmallButton with { Padding = (Theme.Gap, 0) }, () => choose(view))
+    public ChatTab(Action onClick) : base(Client.Caption.Chat, Theme.SmallButton with { Padding = (Theme.Gap, 0) }, onClick)
     {
-        (View, Name, Stretch, picture) = (view, $"Tab{view}", Axes.X, Pictures.Get($"Icons/{icon}"));
+        Stretch = Axes.X;
         Add(unread);
     }
 
-    public CLobbyChat.LobbyChatView View { get; }
-
-    public void Show(CLobbyChat chat, bool withCaption)
+    /// <summary>Without a picture the tab is hidden.</summary>
+    public void Show(ChatTabPicture? picture)
     {
-        (Active, Selected, unread.Active) = (chat.IsOffered(View), chat.currentChatViewMode == View, chat.IsBlinking(View));
-        (Caption.Active, Icon) = (withCaption, withCaption ? null : picture);
+        Active = picture is not null;
+        if (picture is not null && picture != shown)
+        {
+            (shown, Selected, unread.Active) = (picture, picture.IsLit, picture.HasDot);
+            Caption.Say(picture.Caption);
+        }
     }
 }

@@ -10,9 +10,14 @@ public sealed partial class WgChatHeader
     private static readonly ControlStyle PhraseStyle = Theme.RowButton with { Text = Theme.Paragraph, Padding = (Inset, Theme.Gap) };
 
     private readonly Label title = new(Caption.Chat, Theme.Heading) { Margin = (Theme.Gap, Theme.Gap / 2) };
-    private readonly Row tabBar = new() { Gap = Theme.Gap };
-    private readonly ChatTab[] tabs;
-    private readonly WgChatPanel[] panels;
+    private readonly Row tabBar;
+    private readonly ChatTab tab0;
+    private readonly ChatTab tab1;
+    private readonly IconButton tabDonation;
+    private readonly WgChatPanel chatPublic;
+    private readonly WgChatPanel chatClub;
+    private readonly WgChatPanel chatTable;
+    private readonly WgChatPanel chatClubRequest;
     private readonly PanelSmileyChooserLobby smileyChooser = new();
 
     private readonly Widget chatPredefined;
@@ -24,15 +29,10 @@ public sealed partial class WgChatHeader
     /// <summary>Fills its parent, which gives it a background and at least 270 of width.</summary>
     public WgChatHeader()
     {
-        tabs =
-        [
-            new(LobbyChatView.PUBLIC, Caption.ChatEveryone, "globe", OnChangeView),
-            new(LobbyChatView.TABLE, eStrings.MENU_CHOOSE_TABLE_SHORT, "cards", OnChangeView),
-            new(LobbyChatView.CLUB, eStrings.SHOP_CATEGORY_6, "shield", OnChangeView),
-            new(LobbyChatView.REQUESTS, Caption.ChatRequests, "gift", OnChangeView),
-        ];
-        tabBar.AddAll(tabs);
-        panels = [.. tabs.Select(tab => new WgChatPanel(tab.View, this))];
+        (tab0, tab1, tabDonation) = (new ChatTab(OnClickTab0), new ChatTab(OnClickTab1), new IconButton("gift", OnClickTabDonation));
+        tabBar = new Row { Gap = Theme.Gap, Children = [tab0, tab1, tabDonation] };
+        (chatPublic, chatClub) = (new WgChatPanel(LobbyChatView.PUBLIC, this), new WgChatPanel(LobbyChatView.CLUB, this));
+        (chatTable, chatClubRequest) = (new WgChatPanel(LobbyChatView.TABLE, this), new WgChatPanel(LobbyChatView.REQUESTS, this));
         var phrases = new ScrollList(Caption.ChatNoPhrases);
         (scollChat, chatGrid) = (phrases.View, phrases.Rows);
 
@@ -48,7 +48,7 @@ public sealed partial class WgChatHeader
                     Stretch = Axes.Both,
                     Padding = Inset,
                     Gap = Theme.Gap,
-                    Children = [title, tabBar, .. panels.Select(panel => panel.Node)],
+                    Children = [title, tabBar, chatPublic, chatClub, chatTable, chatClubRequest],
                 },
                 chatPredefined = new Column
                 {

@@ -1,4 +1,5 @@
 using Burraco.Protocol;
+using static Burraco.Client.WgChatLine.LabelTypes;
 
 namespace Burraco.Client;
 
@@ -12,41 +13,29 @@ public sealed partial class WgChatLine
     private static readonly Color PlayerColor = new(0.8f, 0.8f, 0.8f, 1);
     private static readonly Color ClubOfficerColor = Color.Hex(0xFFEB04);
     private static readonly Color StaffColor = Color.Hex(0x88E6F7);
-    private static readonly BoxStyle StaffBackground = new(Theme.Blue.WithAlpha(0.62f), Theme.Gap);
+    private static readonly BoxStyle StaffBackground = new(new Color(0, 0.31f, 1, 0.62f), Theme.Gap);
     private static readonly TextStyle Small = Theme.Note with { Size = TextStyle.SmallestSize, Overflow = TextOverflow.Ellipsis };
 
+    /// <summary>By <see cref="LabelTypes"/>.</summary>
+    private readonly Label[] labels =
+    [
+        new("", Theme.PlayerName with { Size = 16 }) { Name = "Nick", Stretch = Axes.X },
+        new("", Small),
+        new("", Small),
+        new("", Theme.Paragraph) { Name = "Text", Overflow = TextOverflow.Ellipsis, Stretch = Axes.X, MaxHeight = MaxTextHeight },
+    ];
+
     private readonly Column body;
+    private readonly Row heading;
+    private readonly Row content;
 
     public WgChatLine(LobbyChatEntry entry)
     {
         this.entry = entry;
-        var nick = new Label(entry.name, Theme.PlayerName with { Size = 16 }) { Name = "Nick", Stretch = Axes.X };
-        var title = new Label(_titleToText(entry.m_iUserTitleID), Small);
-        title.Active = title.Text != "";
-        var words = new Label(entry.IsOfficial ? FixColor(entry.ShownText) : entry.ShownText, Theme.Paragraph)
-        {
-            Name = "Text",
-            Active = entry.ShownText != "",
-            Markup = entry.IsOfficial,
-            Overflow = TextOverflow.Ellipsis,
-            Stretch = Axes.X,
-            MaxHeight = MaxTextHeight,
-        };
-        AttachTo(body = new Column
-        {
-            Name = "Line",
-            Padding = (Theme.Gap, Theme.Gap / 2),
-            Children =
-            [
-                new Row { Gap = Theme.Gap, Children = [nick, new Label(_dateToText(entry.m_oDateTime), Small)] },
-                title,
-                entry.emoticon
-                    ? new Row { Gap = Theme.Gap / 2, Children = [new SmileyPicture(SmileySide, entry.emoticonInstance), words] }
-                    : words,
-            ],
-        });
-        SetTitleColor(nick);
-        OfferModeration(nick);
+        heading = new Row { Gap = Theme.Gap, Children = [this[NICK], this[DATE]] };
+        content = new Row { Gap = Theme.Gap / 2, Children = [this[TEXT]] };
+        AttachTo(body = new Column { Name = "Line", Padding = (Theme.Gap, Theme.Gap / 2), Children = [heading, this[TITLE], content] });
+        SetChat();
         if (entry.m_bPetRequestResource)
         {
             SetChatPetResourceRequest();
@@ -55,22 +44,62 @@ public sealed partial class WgChatLine
         {
             SetChatSticker(album, card);
         }
+        else if (entry.emoticon)
+        {
+            SetChatEmoji();
+        }
     }
+
+    /// <summary>The labels that every line has.</summary>
+    internal enum LabelTypes
+    {
+        NICK,
+        TITLE,
+        DATE,
+        TEXT,
+    }
+
+    private Label this[LabelTypes type] => labels[(int)type];
 
     private static Button RequestButton(Wording caption, Action onClick) =>
         new(caption, Theme.SmallButton, onClick) { Anchor = Anchor.Center };
 
-    /// <summary>For an administrator the whole line, marked by a shield, opens the moderation panel.</summary>
-    private void OfferModeration(Label nick)
+    private void SetChat()
     {
-        if (PanelAdmin.CanModerate(entry.DBid) && nick.Parent is Row heading)
+        this[TEXT].Markup = entry.IsOfficial;
+        _setText(NICK, entry.name);
+        _setText(TITLE, _titleToText(entry.m_iUserTitleID));
+        _setText(DATE, _dateToText(entry.m_oDateTime));
+        _setText(TEXT, entry.IsOfficial ? FixColor(entry.ShownText) : entry.ShownText);
+        SetTitleColor(entry.m_iUserTitleID);
+        OfferModeration();
+    }
+
+    /// <summary>An empty label takes no room.</summary>
+    private void _setText(LabelTypes type, string text) => (this[type].Text, this[type].Active) = (text, text != "");
+
+    private void SetChatEmoji()
+    {
+        var smiley = new SmileyPicture(SmileySide, entry.emoticonInstance);
+        content.Insert(0, smiley);
+        if (smiley.Smiley is null)
+        {
+            // Its pack is still on its way.
+            smiley.Attach(new EveryFrame(() => smiley.Play(entry.emoticonInstance)));
+        }
+    }
+
+    /// <summary>For an administrator the whole line, marked by a shield, opens the moderation panel.</summary>
+    private void OfferModeration()
+    {
+        if (PanelAdmin.CanModerate(entry.DBid))
         {
             heading.Add(new Icon("shield", Theme.Gold, side: 20));
             body.OnClick = () => PanelAdmin.Open(entry.DBid, entry.name);
         }
     }
 
-    private void SetTitleColor(Label nick) => (nick.Color, body.Background) = entry.m_iUserTitleID switch
+    private void SetTitleColor(int title) => (this[NICK].Color, body.Background) = title switch
     {
         ChatTitle.ClubLeader or ChatTitle.ClubVice => (ClubOfficerColor, null),
         ChatTitle.Staff => (StaffColor, StaffBackground),

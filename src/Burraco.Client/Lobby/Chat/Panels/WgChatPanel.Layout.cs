@@ -16,7 +16,8 @@ public sealed partial class WgChatPanel
         Height = FieldStyle.Height,
     };
 
-    private readonly ScrollList tableChat;
+    private readonly ScrollView mScrollView;
+    private readonly Column parentChat;
     private readonly TextInput inputChat;
     private readonly Button inputPresets;
     private readonly Button send;
@@ -25,6 +26,8 @@ public sealed partial class WgChatPanel
     {
         (currentViewMode, this.header) = (view, header);
         var whenEmpty = view == LobbyChatView.REQUESTS ? Caption.ChatNoRequests : Caption.TableNoChatYet;
+        var tableChat = new ScrollList(whenEmpty, followsEnd: true);
+        (mScrollView, parentChat) = (tableChat.View, tableChat.Rows);
         AttachTo(new Column
         {
             Name = $"{view}",
@@ -33,7 +36,7 @@ public sealed partial class WgChatPanel
             Gap = Theme.Gap,
             Children =
             [
-                tableChat = new ScrollList(whenEmpty, followsEnd: true),
+                tableChat,
                 inputChat = new TextInput(FieldStyle)
                 {
                     Name = "ChatText",
@@ -54,7 +57,7 @@ public sealed partial class WgChatPanel
                 },
             ],
         });
-        tableChat.Rows.Gap = Theme.Gap / 4;
+        parentChat.Gap = Theme.Gap / 4;
         (inputPresets.Caption.Align, inputPresets.Caption.Stretch) = (Anchor.Left, Axes.X);
     }
 }

@@ -48,21 +48,17 @@ public sealed partial class WgChatPanel : Behaviour
             return;
         }
 
-        // The requests have no chat of their own, and on the wire anything not for the table or the club is public.
-        var view = currentViewMode == LobbyChatView.REQUESTS ? LobbyChatView.CLUB : currentViewMode;
         var text = message.Replace("\n", "", StringComparison.Ordinal);
-        if (smiley == "")
+        if (DazivazORO.oMenu.Alive() is { } menu)
         {
-            Connector.pNet.LobbyChat(view, text);
+            SendThrough(menu.m_Handler, text, smiley);
         }
-        else
+        else if (smiley == "")
         {
-            Connector.pNet.LobbyChatEmoticon(view, text, smiley);
-            (Smileys.lobbySmileySelected, Smileys.smileyChoosed) = (false, "");
-            Smileys.ValidEmoticonMoveToFirst(smiley);
+            SendMsg(text);
         }
 
-        inputChat.Text = "";
+        (Smileys.lobbySmileySelected, Smileys.smileyChoosed, inputChat.Text) = (false, "", "");
     }
 
     protected override void OnEnable() => Cache.dirty = true;
@@ -74,6 +70,11 @@ public sealed partial class WgChatPanel : Behaviour
         if (Smileys.lobbySmileySelected)
         {
             _chat(inputChat.Text);
+        }
+
+        if (instance is { m_bClearEditBox: true } chat)
+        {
+            (inputChat.Text, chat.m_bClearEditBox) = ("", false);
         }
 
         if (Cache.dirty)
@@ -90,6 +91,24 @@ public sealed partial class WgChatPanel : Behaviour
     {
         Cache.chatEntries.ForEach(entry => entry.instanced = false);
         presetText = "";
+    }
+
+    /// <summary>Away from the menu only the club can be reached.</summary>
+    private static void SendMsg(string text) => Connector.pNet.LobbyChat(LobbyChatView.CLUB, text);
+
+    private void SendThrough(NetworkHandlerMenu handler, string text, string smiley)
+    {
+        // The requests have no chat of their own, and on the wire anything not for the table or the club is public.
+        var view = currentViewMode == LobbyChatView.REQUESTS ? LobbyChatView.CLUB : currentViewMode;
+        if (smiley == "")
+        {
+            handler.LobbyChat(view, text);
+        }
+        else
+        {
+            handler.LobbyChatEmoticon(view, text, smiley);
+            Smileys.ValidEmoticonMoveToFirst(smiley);
+        }
     }
 
     private void CatchUpWithCache()
@@ -110,11 +129,11 @@ public sealed partial class WgChatPanel : Behaviour
     {
         var line = new WgChatLine(entry);
         lines.Enqueue(line);
-        tableChat.Rows.Add(line.Node);
+        parentChat.Add(line.Node);
         entry.instanced = true;
     }
 
-    private void ScrollToLast() => tableChat.View.Offset = tableChat.View.MaxOffset;
+    private void ScrollToLast() => mScrollView.Offset = mScrollView.MaxOffset;
 
     private void ShowInput()
     {

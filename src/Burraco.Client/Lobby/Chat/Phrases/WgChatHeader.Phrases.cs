@@ -17,15 +17,17 @@ public sealed partial class WgChatHeader
         ShowPage(NoCategory);
     }
 
-    public void PredefinedChatHide()
+    public void PredefinedChatHide() => _closePanelChat();
+
+    private void _closePanelChat()
     {
-        chatPredefined.Active = false;
+        (chatPredefined.Active, selectedCat) = (false, NoCategory);
         chatGrid.DestroyChildren();
     }
 
     private void BtnClosePanelChat()
     {
-        PredefinedChatHide();
+        _closePanelChat();
         CAudioManagerHelper.DoSound(SOUND_BACK);
     }
 
@@ -49,7 +51,7 @@ public sealed partial class WgChatHeader
         }
 
         WgChatPanel.presetText = phrase;
-        PredefinedChatHide();
+        _closePanelChat();
     }
 
     private void ShowPage(int category)

@@ -42,10 +42,10 @@ public static partial class DazivazORO
     public static void GameChatMessage(int iPlayerID, string szMsg) => Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat));
 
     public static void GameChatMessageExt(int iPlayerID, string szMsg, int iSmiley) =>
-        Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, iSmiley));
+        Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, iSmiley), CSmilePackager.instance.CreateSmiley(iSmiley));
 
     public static void GameChatMessageExt129(int iPlayerID, string szMsg, string szSmiley) =>
-        Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, szSmiley));
+        Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, szSmiley), CSmilePackager.instance.CreateSmiley(szSmiley));
 
     /// <summary>The sender may be a watcher, who has no seat.</summary>
     public static void SendGiftAtTable(long senderId, long receiverId, string szGiftData, float normAnimTime, float expireTime)
@@ -70,7 +70,7 @@ public static partial class DazivazORO
         _ => null,
     };
 
-    private static void Chat(int playerId, string text, Action<int> showBalloon)
+    private static void Chat(int playerId, string text, Action<int> showBalloon, CAnimationInstanceBase? smiley = null)
     {
         var seat = ReadSeat(playerId);
         if (!CFriendList.instance.CanChat(seat.m_lPlayerDbId))
@@ -80,6 +80,6 @@ public static partial class DazivazORO
 
         showBalloon(seat.m_iTablePosition);
         CAudioManager.instance.PlayChatSound();
-        Table.AddChatLine($"{seat.m_szName}: {text}");
+        Table.AddChatLine(new TableChatLine($"{seat.m_szName}: {text}", smiley));
     }
 }
