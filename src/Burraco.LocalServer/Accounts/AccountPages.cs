@@ -18,7 +18,8 @@ internal sealed class AccountPages
         "Stai giocando sul server locale di questo computer: per qualsiasi problema rivolgiti a chi lo amministra.",
         "You are playing on this computer's local server: if anything is wrong, ask whoever looks after it.",
         "Está jogando no servidor local deste computador: se algo estiver errado, fale com quem o administra.");
-    private static readonly LocalText DownloadTitle = new("Aggiornamenti e recensioni", "Updates and reviews", "Atualizações e avaliações");
+    private static readonly LocalText DownloadTitle =
+        new("Aggiornamenti e recensioni", "Updates and reviews", "Atualizações e avaliações");
     private static readonly LocalText Download = new(
         "Il server locale non distribuisce aggiornamenti: usa la versione del gioco che lo accompagna. "
             + "Non raccoglie nemmeno recensioni, ma grazie del pensiero!",
