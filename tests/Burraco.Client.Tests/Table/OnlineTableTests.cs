@@ -143,6 +143,17 @@ public sealed class OnlineTableTests : IDisposable
 
         Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1].Text));
         Assert.Equal(Enumerable.Repeat(new PlayersGifts(-1, 2, "rose", 0, 60), CBurracoGame.MaxGifts), table.tableGifts);
+
+        // The history opens at its end, also after it was left scrolled back.
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.ClickNamed("BtnMenu");
+            game.ClickNamed("BtnChatHistory");
+            var view = table.PanelChatHistory.Node.Find<ScrollView>()!;
+            Assert.True(view.Offset > 0 && view.Offset == view.MaxOffset);
+            view.Offset = 0;
+            game.Press(Key.Escape);
+        }
     }
 
     private static IEnumerable<int> Ids(CGame table, IEnumerable<CDeck.CCard> cards) => cards.Select(table.Deck.GetCardIndex);

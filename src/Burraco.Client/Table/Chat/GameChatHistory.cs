@@ -19,6 +19,9 @@ public sealed class GameChatHistory : Behaviour
         view.Rows.AddAll(lines.Select(RowOf));
     }
 
+    /// <summary>It opens at the latest line, wherever it was left.</summary>
+    protected override void OnEnable() => view.View.Offset = view.View.MaxOffset;
+
     private static Widget RowOf(TableChatLine line)
     {
         var words = new Label(line.Text, Theme.Paragraph);
