@@ -24,7 +24,7 @@ internal static class Program
         var state = Option("--state", "Whether logins are taken.", ServerState.Open);
         var token = Option("--direct-login-token", "What a TCP client sends in place of a login token.", defaults.DirectLoginToken);
         var marker = Option("--guest-marker", "The user name that asks for a new guest account.", defaults.GuestMarker);
-        var exitWithInput = Option("--exit-with-stdin", "Stop when standard input closes, as it does when the parent ends.", false);
+        var exitWithInput = Option("--exit-with-stdin", "Stop once standard input has closed and nobody is playing.", false);
 
         var command = new RootCommand("A stand-in for Burraco's login server, game server and web host, on loopback only.")
         {
@@ -62,13 +62,13 @@ internal static class Program
     private static int Run(ServerOptions options, ServerState state, bool exitWithInput)
     {
         var stop = new ManualResetEventSlim();
-        using var interrupted = StopOn(PosixSignal.SIGINT, stop);
-        using var terminated = StopOn(PosixSignal.SIGTERM, stop);
-        if (exitWithInput)
-        {
-            Console.OpenStandardInput().CopyToAsync(Stream.Null).ContinueWith(_ => stop.Set(), TaskScheduler.Default);
-        }
+        var parent = exitWithInput ? new ParentGame(new StreamReader(Console.OpenStandardInput())) : null;
 
+        // A game's server shares its terminal, whose Ctrl+C or closing is meant for that game alone.
+        Action onTerminalSignal = parent is null ? stop.Set : () => { };
+        using var interrupted = On(PosixSignal.SIGINT, onTerminalSignal);
+        using var hungUp = On(PosixSignal.SIGHUP, onTerminalSignal);
+        using var terminated = On(PosixSignal.SIGTERM, stop.Set);
         using var host = TryStart(options);
         if (host is null)
         {
@@ -78,7 +78,7 @@ internal static class Program
         host.Game.Feature<Login>().State = state;
         Console.WriteLine($"ready web={host.Ports.WebAddress} login={host.Ports.Login} game={host.Ports.Game} tcp={host.Ports.Tcp}");
         var clock = Stopwatch.StartNew();
-        while (!stop.Wait(host.HasConnections ? BusyTick : IdleTick))
+        while (!stop.Wait(host.HasConnections ? BusyTick : IdleTick) && parent?.HasReleased(host) != true)
         {
             host.Tick((float)(clock.Elapsed.TotalSeconds - host.Game.Seconds));
         }
@@ -86,11 +86,11 @@ internal static class Program
         return 0;
     }
 
-    private static PosixSignalRegistration StopOn(PosixSignal signal, ManualResetEventSlim stop) =>
+    private static PosixSignalRegistration On(PosixSignal signal, Action react) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            stop.Set();
+            react();
         });
 
     private static ServerHost? TryStart(ServerOptions options)

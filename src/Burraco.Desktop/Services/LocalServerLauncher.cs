@@ -7,7 +7,7 @@ using Burraco.Engine;
 
 namespace Burraco.Desktop;
 
-/// <summary>Starts the local server that lies beside the game, unless one is running, and ends only the one it started.</summary>
+/// <summary>Starts the local server that lies beside the game, unless one is running, and on exit releases the one it started.</summary>
 internal sealed class LocalServerLauncher(DesktopOptions options, string programFolder) : ILocalServerLauncher, IDisposable
 {
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
@@ -22,16 +22,21 @@ internal sealed class LocalServerLauncher(DesktopOptions options, string program
     public void Dispose()
     {
         using var own = Interlocked.Exchange(ref server, null);
-        if (own is null)
+        if (own is null or { HasExited: true })
         {
             return;
         }
 
-        // The server ends when its input closes, which also happens when the game crashes or is killed.
-        own.StandardInput.Close();
-        if (!own.WaitForExit(StopLimit))
+        // The line tells the server that this is no crash, so it keeps no seat. It ends at once, or else after its last player.
+        try
         {
-            own.Kill();
+            own.StandardInput.WriteLine();
+            own.StandardInput.Close();
+            own.WaitForExit(StopLimit);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"The local server had already gone: {exception.Message}");
         }
     }
 

@@ -49,6 +49,18 @@ public sealed class ServerHost : IDisposable
 
     public bool HasConnections => connections.Count > 0;
 
+    /// <summary>Some match is waiting for a player who has dropped out.</summary>
+    public bool KeepsSeat
+    {
+        get
+        {
+            lock (gate)
+            {
+                return Game.Feature<Matches>().Running.Any(match => match.AwaitsSomebody);
+            }
+        }
+    }
+
     /// <summary>Handles what the clients have sent, lets <paramref name="seconds"/> pass, and sends the answers.</summary>
     public void Tick(float seconds)
     {

@@ -6,6 +6,8 @@ internal sealed partial class OnlineMatch
     /// <summary>Play is waiting for a dropped player. A deal or a score sheet waits for nobody.</summary>
     public bool IsPaused { get; private set; }
 
+    public bool AwaitsSomebody => IsRunning && Seats.Any(IsAwaited);
+
     /// <summary>The person wants their seat back from the computer.</summary>
     public void Reclaim(Viewer viewer)
     {
@@ -51,7 +53,7 @@ internal sealed partial class OnlineMatch
         }
 
         var wasPaused = IsPaused;
-        IsPaused = IsRunning && Seats.Any(IsAwaited);
+        IsPaused = AwaitsSomebody;
         if (wasPaused && !IsPaused)
         {
             announcer.ToAll("MatchPaused_132", CGame.Nobody, 0f, 0f, 0f);
