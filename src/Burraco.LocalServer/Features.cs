@@ -22,7 +22,7 @@ internal static class Features
         server.Add(new Catalogue(server, channels));
 
         var scores = server.Add(new ScoreBook(server));
-        server.Add(new ScorePages(server, scores, accountPages));
+        server.Add(new ScorePages(server, scores, server.Add(new Likes(server)), accountPages));
         var matches = server.Add(new Matches(server, scores));
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));

@@ -10,7 +10,7 @@ internal sealed partial class OnlineMatch
     private const int ShowReportNow = 0;
     private const int KeepReport = 1;
 
-    private string report = "";
+    private CMatchReportData? report;
 
     /// <summary>Every person of the match has asked to play again, and is still here.</summary>
     public bool IsRematchAgreed => MayPlayAgain && Seats.All(seat => seat.Occupant.IsComputer || seat.WantsRematch);
@@ -28,7 +28,7 @@ internal sealed partial class OnlineMatch
     {
         foreach (var viewer in viewers.FindAll(viewer => !viewer.IsWatcher))
         {
-            SendReport(viewer, "", KeepReport);
+            viewer.Call("SendScoreTableEndGame161", "", KeepReport, 0, 0, 0, 0);
             viewers.Remove(viewer);
         }
 
@@ -52,8 +52,14 @@ internal sealed partial class OnlineMatch
         }
     }
 
-    // TODO(profile): offer likes, which the four zeros hide, and take "NewFeedback".
-    private static void SendReport(Viewer viewer, string text, int use) => viewer.Call("SendScoreTableEndGame161", text, use, 0, 0, 0, 0);
+    /// <summary>The report, and for each of its lines whether that player may be given a like: any person but the reader.</summary>
+    private void SendReport(Viewer viewer, int use)
+    {
+        long[] others = [.. Occupants.Where(each => !each.IsComputer && each.Id != viewer.Player.Id).Select(each => each.Id)];
+        server.Feature<Likes>().Offer(viewer.Player, others);
+        int Heart(int line) => report?.m_oPlayers.ElementAtOrDefault(line) is { } player && others.Contains(player.m_Id) ? 1 : 0;
+        viewer.Call("SendScoreTableEndGame161", report?.Pack() ?? "", use, Heart(0), Heart(1), Heart(2), Heart(3));
+    }
 
     private void EndHand()
     {
@@ -73,7 +79,7 @@ internal sealed partial class OnlineMatch
         {
             foreach (var viewer in audience.Where(viewer => !viewer.IsWatcher))
             {
-                SendReport(viewer, report, KeepReport);
+                SendReport(viewer, KeepReport);
                 viewer.Call("SetPlayAgain", MayPlayAgain);
             }
         }
@@ -91,7 +97,7 @@ internal sealed partial class OnlineMatch
     {
         var result = new MatchResult(Rules, Occupants, [Referee.TotalOfTeam(0), Referee.TotalOfTeam(1)], forfeit);
         server.Database.InTransaction(() => result.Record(scores, server.Now));
-        report = result.ToReport().Pack();
+        report = result.ToReport();
     }
 
     /// <summary>A client that is still loading its table would not hear, and is sent away when it has.</summary>
@@ -111,7 +117,7 @@ internal sealed partial class OnlineMatch
         }
         else
         {
-            SendReport(viewer, report, ShowReportNow);
+            SendReport(viewer, ShowReportNow);
         }
     }
 }

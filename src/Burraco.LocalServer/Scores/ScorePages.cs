@@ -16,6 +16,7 @@ internal sealed class ScorePages
     private static readonly LocalText NoMatches = new("Ancora nessuna partita.", "No matches yet.", "Ainda não há partidas.");
     private static readonly LocalText Place = new("N.", "No.", "N.º");
     private static readonly LocalText Points = new("Punti", "Points", "Pontos");
+    private static readonly LocalText Liked = new("Mi piace", "Likes", "Curtidas");
     private static readonly LocalText[] StandingColumns =
     [
         new("Giocatore", "Player", "Jogador"), new("Livello", "Level", "Nível"), Points,
@@ -30,12 +31,12 @@ internal sealed class ScorePages
 
     private readonly ScoreBook scores;
 
-    public ScorePages(GameServer server, ScoreBook scores, AccountPages accounts)
+    public ScorePages(GameServer server, ScoreBook scores, Likes likes, AccountPages accounts)
     {
         this.scores = scores;
         server.Web.Page(RankingPage, Ranking);
         accounts.PrivatePage("user_panel", PanelTitle, (page, player, _) =>
-            page.Table(StandingColumns, [StandingRow(player.Name, scores.StandingOf(player.Id))]));
+            page.Table([.. StandingColumns, Liked], [[.. StandingRow(player.Name, scores.StandingOf(player.Id)), likes.CountOf(player.Id)]]));
         accounts.PrivatePage("match_history", HistoryTitle, History);
     }
 

@@ -57,6 +57,27 @@ public sealed class WholeMatchTests : MatchFixture
     }
 
     [Fact]
+    public void OneLikeGoesToAnotherPersonOfTheMatch()
+    {
+        var (anna, bruno, carla) = (LogIn("Anna"), LogIn("Bruno"), LogIn("Carla"));
+        Start(eRuleType.BURRACO_ITALIAN, SingleHand, anna, bruno, null, null);
+        var arguments = anna.Client.Await("SendScoreTableEndGame161", WholeMatch);
+        var report = new CMatchReportData();
+        Assert.True(report.FromString((string)arguments[0]!));
+        Assert.Equal(report.m_oPlayers.Select(line => line.m_Id == bruno.Client.Id ? 1 : 0), arguments[2..].Cast<int>());
+
+        ScriptedClient[] clients = [anna.Client, carla.Client, bruno.Client];
+        Array.ForEach(clients, client => client.Inbox.Clear());
+        foreach (var liked in clients.Append(bruno.Client))
+        {
+            anna.Client.Call("NewFeedback", liked.Id);
+        }
+
+        Server.Run(1);
+        Assert.Equal([0, 0, 1], clients.Select(client => client.Calls("NotifyShowNew").Count()));
+    }
+
+    [Fact]
     public void ARematchNeedsEverybodyAndCarriesThePointsOn()
     {
         var (anna, bruno) = (LogIn("Anna"), LogIn("Bruno"));

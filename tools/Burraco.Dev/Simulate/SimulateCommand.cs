@@ -34,7 +34,7 @@ internal sealed class SimulateCommand : IDevCommand
         return command;
     }
 
-    private static Option<int> Number(string name, string description, int usually, int least, int most = int.MaxValue)
+    internal static Option<int> Number(string name, string description, int usually, int least, int most = int.MaxValue)
     {
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usually };
         option.Validators.Add(result =>
@@ -79,7 +79,7 @@ internal sealed class SimulateCommand : IDevCommand
         });
     }
 
-    private static int Print(IReadOnlyList<string> violations, object summary)
+    internal static int Print(IReadOnlyList<string> violations, object summary)
     {
         foreach (var violation in violations)
         {

@@ -53,6 +53,9 @@ internal static class LobbySamples
         game.ClickNamed("BtnGearClick");
     }
 
+    [Sample(WgMenuSeated.Path)]
+    private static void SeatedByTheServer(GameDriver game) => OpenOnline(game, MULTIPLAYER_LOBBY);
+
     [Sample(WgMenuWebsite.Path)]
     private static void WebSite(GameDriver game) => OpenOnline(game, MULTIPLAYER_WEB_SITE);
 

@@ -122,6 +122,7 @@ public enum Caption
     LobbyTwoAgainstTwo,
     LobbyPage,
     LobbyChooseSeat,
+    SeatedWaiting,
     LobbySeated,
     LobbyNoTables,
     QuickMatchSearching,

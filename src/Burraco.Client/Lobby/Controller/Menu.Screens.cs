@@ -88,6 +88,7 @@ public sealed partial class Menu
         MULTIPLAYER_HOST => WgCreateTable.Path,
         MULTIPLAYER_HOST_INVITE => "Menu/MenuTableInvitePlayers",
         MULTIPLAYER_FIND_HOST => COptions.IsTerminal() ? WgMenuLobby.PhonePath : WgMenuLobby.Path,
+        MULTIPLAYER_LOBBY => WgMenuSeated.Path,
         MULTIPLAYER_FAST_TABLES => WgMenuPlayNow.Path,
         MULTIPLAYER_RANKINGS => "Menu/WgmenuLadders",
         MULTIPLAYER_WEB_SITE => WgMenuWebsite.Path,

@@ -1,0 +1,28 @@
+namespace Burraco.Client;
+
+/// <summary>Where a player waits whom the server has seated outside the table list, until the match starts or they get up.</summary>
+public sealed class WgMenuSeated : MenuScreen
+{
+    public const string Path = "Menu/MenuSeated";
+
+    [Template(Path)]
+    private WgMenuSeated() => AttachTo(new ScreenFrame(eStrings.MENU_MULTI, Back)
+    {
+        Content =
+        [
+            new Column
+            {
+                Background = Theme.Plate,
+                Padding = 2 * Theme.Edge,
+                Gap = Theme.Edge,
+                Children = [new Spinner(side: 72), new Label(Caption.SeatedWaiting, Theme.Strong)],
+            },
+        ],
+    });
+
+    private void Back()
+    {
+        Connector.pNet.GameLeave();
+        GoBackTo(Menu.eMenu.MULTIPLAYER);
+    }
+}

@@ -1,0 +1,174 @@
+using Burraco.Client;
+using Burraco.Engine;
+using Burraco.LocalServer;
+using Burraco.Protocol;
+using Burraco.Rules;
+
+namespace Burraco.Driver;
+
+/// <summary>Slips random messages into a real connection, clicks on what they bring up, and keeps proving a way back to the menu.</summary>
+public sealed class HostileServer : IDisposable
+{
+    private const int LongestBurst = 60;
+    private const int MostClicksHome = 150;
+    private const int MessagesPerClick = 8;
+    private const int MessagesPerPainting = 60;
+
+    private static readonly Menu.eMenu[] Screens =
+    [
+        Menu.eMenu.MULTIPLAYER, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_HOST,
+        Menu.eMenu.MULTIPLAYER_FAST_TABLES, Menu.eMenu.MULTIPLAYER_WEB_SITE, Menu.eMenu.WELCOME, Menu.eMenu.MAIN,
+    ];
+
+    private readonly Random random;
+    private readonly GameDriver game;
+    private readonly RandomMessages messages;
+    private readonly List<string> story = [];
+    private Player? player;
+    private int accounts;
+
+    public HostileServer(int seed)
+    {
+        random = new Random(seed);
+        var tables = TableSettings.Brisk with { TurnSeconds = 3 };
+        var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
+        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed });
+        LogIn();
+        messages = new RandomMessages(random, game.Server);
+    }
+
+    /// <summary>Where the player is when the messages come.</summary>
+    public enum Place
+    {
+        Menu,
+        OnlineTable,
+        SinglePlayer,
+    }
+
+    public int MessagesSent { get; private set; }
+
+    private static CBurracoGame? Table => CBurracoGame.m_poInstance.Alive();
+
+    /// <summary>A round sends each call and packet once.</summary>
+    public void Run(Place place, int rounds)
+    {
+        for (var queue = messages.Rounds(rounds); queue.Count > 0; story.Clear())
+        {
+            try
+            {
+                GoTo(place);
+                SendBurst(queue);
+                ClickHome();
+            }
+            catch (DriverException exception)
+            {
+                throw new DriverException($"{exception.Message}\nAfter: {string.Join(", ", story)}");
+            }
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static bool IsHome(SeenWidget seen) => seen.Widget?.Name is "PlayNow" or "PlayVsComputer";
+
+    /// <summary>A new account each time, since the last may have been renamed, or still be seated.</summary>
+    private void LogIn()
+    {
+        Menu.istance!.LogOut();
+        game.Wait(1);
+        ClickHome();
+        var name = $"Anna{++accounts}";
+        game.LogIn(name);
+        player = game.Server.Game.Players.Single(each => each.Name == name);
+    }
+
+    private void GoTo(Place place)
+    {
+        if (player is not { IsOnline: true } || !Connector.pNet.IsLogged() || game.Server.TableOf(player.Id) is not null
+            || Connector.pNet.m_PlayerId != player.Id)
+        {
+            LogIn();
+        }
+
+        var seats = random.Next(2) == 0 ? 2 : 4;
+        switch (place)
+        {
+            case Place.Menu:
+                story.Add($"{game.OpenMenu(Screens[random.Next(Screens.Length)]).GetCurrentMenu()}");
+                break;
+            case Place.OnlineTable:
+                game.StartOnlineMatch(random.GetItems(Enum.GetValues<eRuleType>(), 1)[0], Menu.SingleHand, seats, random.Next(seats));
+                break;
+            case Place.SinglePlayer:
+                game.OpenMenu(Menu.eMenu.MAIN);
+                game.StartMatch(seats, Menu.SinglePlayerTargets[0]);
+                break;
+        }
+
+        game.Wait(random.Next(place == Place.Menu ? 2 : 15));
+    }
+
+    /// <summary>Ends when the place is lost, so that the rest of the round still arrives there.</summary>
+    private void SendBurst(Queue<(string Name, OutgoingMessage Message)> queue)
+    {
+        var table = Table;
+        for (var left = random.Next(LongestBurst); left >= 0 && queue.Count > 0 && player!.IsOnline && Table == table; left--)
+        {
+            var (name, message) = queue.Dequeue();
+            story.Add(name);
+            player.Connection.Send(message);
+            MessagesSent++;
+            game.Step(2);
+            if (random.Next(MessagesPerPainting) == 0)
+            {
+                game.Render().Dispose();
+            }
+
+            if (random.Next(MessagesPerClick) == 0)
+            {
+                Click(AnyOf(Clickable()));
+            }
+        }
+
+        game.Wait(random.Next(4));
+    }
+
+    /// <summary>Takes the obvious way out, and tries anything at all when there is none or it does not help.</summary>
+    private void ClickHome()
+    {
+        for (var clicks = 0; Clickable() is var seen && (!seen.Exists(IsHome) || Menu.istance!.m_bMenuSwitcher); clicks++)
+        {
+            if (clicks == MostClicksHome)
+            {
+                throw new DriverException($"No way back to the menu. {game.Describe()}");
+            }
+
+            if (Menu.istance?.m_bMenuSwitcher != true)
+            {
+                Click((clicks > MostClicksHome / 5 && random.Next(3) == 0 ? null : WayOut(seen)) ?? AnyOf(seen));
+            }
+
+            game.Step(3);
+        }
+    }
+
+    /// <summary>A tournament of pairs cannot be left, but its connection can be given up.</summary>
+    private static SeenWidget? WayOut(List<SeenWidget> seen) =>
+        seen.Find(each => Table is not null && each.Text == ManagerLanguages.L(eStrings.YES))
+        ?? seen.Find(each => each.Widget?.Name == "BtnReset" && Table!.m_bGameTournamentTable && Connector.pNet.IsConnected())
+        ?? seen.Find(each => each.Widget?.Name == "BtnExit")
+        ?? seen.FindLast(each => each.Widget?.Shortcut == Key.Escape);
+
+    private List<SeenWidget> Clickable() => game.See().FindAll(seen => seen.IsClickable);
+
+    private SeenWidget? AnyOf(List<SeenWidget> seen) => seen.Count > 0 ? seen[random.Next(seen.Count)] : null;
+
+    private void Click(SeenWidget? seen)
+    {
+        if (seen?.ClickPoint is { } point)
+        {
+            story.Add($"[{seen.Path[(seen.Path.LastIndexOf('/') + 1)..]}]");
+            game.Click(point);
+        }
+    }
+}

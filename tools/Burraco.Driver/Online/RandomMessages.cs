@@ -1,0 +1,82 @@
+using System.Reflection;
+using Burraco.Client;
+using Burraco.LocalServer;
+using Burraco.Protocol;
+using Burraco.Rules;
+using Burraco.ServerHarness;
+
+namespace Burraco.Driver;
+
+/// <summary>Makes every call that the client takes and every packet that has a record: from nothing, or by spoiling a real one.</summary>
+internal sealed class RandomMessages(Random random, TestServer server)
+{
+    private readonly RandomValues values = new(random);
+    private readonly ILookup<string, GameAction> real = Overhear(server).ToLookup(NameOf, packet => packet.Record!);
+
+    /// <summary>So many of each, in random order.</summary>
+    public Queue<(string Name, OutgoingMessage Message)> Rounds(int count)
+    {
+        var packets = Enum.GetValues<ePacketId>().Where(id => Packet.CreateRecord(id) is not (null or RemoteCall));
+        var round = DazivazORO.Calls.Handlers.Select(MakeCall).Concat(packets.Select(MakePacket));
+        var all = Enumerable.Range(0, count).SelectMany(_ => round).ToArray();
+        random.Shuffle(all);
+        return new(all);
+    }
+
+    private static string NameOf(Packet packet) => (packet.Record as RemoteCall)?.m_szString ?? $"{packet.Id}";
+
+    /// <summary>What a player is sent who looks at the lobby, lets the computer play a hand for him, and reconnects half-way.</summary>
+    private static List<Packet> Overhear(TestServer server)
+    {
+        var first = server.LogIn("Bruno");
+        first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
+        first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST_NEW, new VariantTableListRequest());
+        first.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist());
+        first.Call("RequestTableInfo", 1L);
+        first.Call("ChatXMLRequest", -1);
+        server.Run(1);
+        server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
+        server.RunUntil(() => first.Calls("SendColumn").Count() > 3, "some melds", seconds: 300);
+        var second = server.LogIn("Bruno");
+        server.RunUntil(() => second.Calls("FinePartita").Any(), "the end of the hand", seconds: 600);
+        second.Disconnect();
+        return [.. first.Inbox, .. second.Inbox];
+    }
+
+    private static Type TypeOf(ArgumentKind kind) => kind switch
+    {
+        ArgumentKind.Int32 => typeof(int),
+        ArgumentKind.Int64 => typeof(long),
+        ArgumentKind.Float => typeof(float),
+        ArgumentKind.Boolean => typeof(bool),
+        ArgumentKind.Bytes => typeof(byte[]),
+        _ => typeof(string),
+    };
+
+    private GameAction? PickReal(string name)
+    {
+        values.BeginMessage();
+        return real.Contains(name) && !values.OneIn(4) ? values.OneOf([.. real[name]]) : null;
+    }
+
+    private (string, OutgoingMessage) MakeCall(CallHandler call)
+    {
+        object[] arguments = PickReal(call.Name) is RemoteCall model
+            ? [.. model.args.Select(argument => values.OneIn(model.args.Length) ? values.Spoil(argument!) : argument!)]
+            : [.. call.Parameters.Select(kind => values.Of(TypeOf(kind)))];
+        return (call.Name, ServerCall.Encode(call.Name, arguments));
+    }
+
+    private (string, OutgoingMessage) MakePacket(ePacketId id)
+    {
+        var (record, model) = (Packet.CreateRecord(id)!, PickReal($"{id}"));
+        var fields = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+        foreach (var field in fields)
+        {
+            var value = model is null ? values.Of(field.FieldType) : field.GetValue(model)!;
+            field.SetValue(record, model is not null && values.OneIn(fields.Length) ? values.Spoil(value) : value);
+        }
+
+        return ($"{id}", record.ToMessage(id));
+    }
+}
