@@ -78,10 +78,11 @@ internal static class Program
         host.Game.Feature<Login>().State = state;
         Console.WriteLine($"ready web={host.Ports.WebAddress} login={host.Ports.Login} game={host.Ports.Game} tcp={host.Ports.Tcp}");
         var clock = Stopwatch.StartNew();
-        while (!stop.Wait(host.HasConnections ? BusyTick : IdleTick) && parent?.HasReleased(host) != true)
+        do
         {
             host.Tick((float)(clock.Elapsed.TotalSeconds - host.Game.Seconds));
         }
+        while (parent?.HasReleased(host) != true && !stop.Wait(host.HasConnections ? BusyTick : IdleTick));
 
         return 0;
     }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Burraco.Driver;
 
 namespace Burraco.Desktop.Tests;
 
@@ -32,6 +33,24 @@ public sealed class LocalServerLauncherTests : IDisposable
         Assert.True(await IsRunning());
         first.Dispose();
         Assert.False(await IsRunning());
+    }
+
+    [Fact]
+    public async Task TheServerStaysForAnotherWindowAndEndsAfterIt()
+    {
+        using var first = new LocalServerLauncher(options, BuiltPrograms.GameFolder);
+        Assert.True(await first.EnsureRunning());
+        using (new TcpClient($"{IPAddress.Loopback}", options.Launch.TcpPort))
+        {
+            first.Dispose();
+            Assert.True(await IsRunning());
+        }
+
+        using var patience = new CancellationTokenSource(ChildProcess.Patience);
+        while (await IsRunning())
+        {
+            await Task.Delay(TimeSpan.FromMilliseconds(20), patience.Token);
+        }
     }
 
     private static string FreePort()

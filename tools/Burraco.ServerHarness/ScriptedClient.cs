@@ -29,6 +29,9 @@ public sealed class ScriptedClient : IDisposable
     /// <summary>The guest account that the server made during the last login, if it made one.</summary>
     public (string Name, string Password)? Guest { get; private set; }
 
+    /// <summary>While set, the client neither reads nor answers heartbeats, like one that hangs or was killed.</summary>
+    public bool IsFrozen { get; set; }
+
     /// <summary>Why the connection ended; null while it lives.</summary>
     public string? CloseReason => link is null ? "Not connected" : link.CloseReason;
 

@@ -47,7 +47,7 @@ public sealed class TestServer : IDisposable
     public void Step(float seconds = StepSeconds)
     {
         Host.Tick(seconds);
-        foreach (var client in clients.ToArray())
+        foreach (var client in clients.FindAll(client => !client.IsFrozen))
         {
             client.Poll(seconds);
         }

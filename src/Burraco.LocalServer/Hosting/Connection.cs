@@ -9,6 +9,7 @@ public sealed class Connection
     private const int MaxLoginAttempts = 3;
     private const float LoginTimeoutSeconds = 30;
     private const float FarewellSeconds = 2;
+    private const float SilenceSeconds = 5;
 
     private readonly GameServer server;
     private readonly ILink link;
@@ -33,6 +34,9 @@ public sealed class Connection
 
     /// <summary>Nothing that was sent is known to be still on its way.</summary>
     public bool IsDrained => link.IsDrained;
+
+    /// <summary>Several heartbeats are missing: the client has probably gone, though its link takes most of a minute to time out.</summary>
+    public bool IsSilent => link.SilentSeconds > SilenceSeconds;
 
     public void Send(OutgoingMessage message)
     {

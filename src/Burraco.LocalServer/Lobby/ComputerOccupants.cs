@@ -17,10 +17,11 @@ internal static class ComputerOccupants
     public static IReadOnlyList<Occupant> All { get; } =
         [.. Cast.Select((one, i) => new Occupant(FirstId - i, $"{one.Name} CPU", $"icon {one.Icon}", one.Points))];
 
-    /// <summary>One who is not yet at that table.</summary>
-    public static Occupant For(WaitingTable table, Random random)
+    /// <summary>One who is not yet at that table, and if possible at none of those that are listed with it.</summary>
+    public static Occupant For(WaitingTable table, IEnumerable<WaitingTable> neighbours, Random random)
     {
         var free = All.Except(table.Seats).ToArray();
-        return free[random.Next(free.Length)]!;
+        var idle = free.Except(neighbours.SelectMany(neighbour => neighbour.Seats)).ToArray();
+        return random.GetItems(idle.Length > 0 ? idle : free, 1)[0]!;
     }
 }

@@ -57,7 +57,8 @@ internal sealed class WaitingRoom
         }
     }
 
-    public void SeatComputer(WaitingTable table, int seat) => Put(table, seat, ComputerOccupants.For(table, server.Random));
+    public void SeatComputer(WaitingTable table, int seat) =>
+        Put(table, seat, ComputerOccupants.For(table, tables.Where(other => other.Rules.Variant == table.Rules.Variant), server.Random));
 
     public void GetUp(Player player)
     {

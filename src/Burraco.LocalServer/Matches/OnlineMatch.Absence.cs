@@ -33,7 +33,7 @@ internal sealed partial class OnlineMatch
         announcer.ToAll("AiPlaying", seat.Number, false);
     }
 
-    private bool IsAwaited(Seat seat) => !seat.ComputerPlays && PlayerAt(seat) is null;
+    private bool IsAwaited(Seat seat) => !seat.ComputerPlays && PlayerAt(seat) is null or { Player.Connection.IsSilent: true };
 
     /// <summary>True when play cannot go on.</summary>
     private bool WaitForAbsentPlayers(float seconds)

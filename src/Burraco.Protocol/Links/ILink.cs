@@ -9,6 +9,9 @@ public interface ILink
     /// <summary>Whether closing now would lose nothing that was sent.</summary>
     bool IsDrained { get; }
 
+    /// <summary>How long nothing at all has been heard from the peer. Always 0 where the route has no heartbeat.</summary>
+    float SilentSeconds { get; }
+
     void Send(ReadOnlySpan<byte> message);
 
     /// <summary>The next message, or null when none is waiting.</summary>

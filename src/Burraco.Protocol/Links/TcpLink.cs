@@ -26,6 +26,8 @@ public sealed class TcpLink : ILink
 
     public bool IsDrained => unsent.Count == 0;
 
+    public float SilentSeconds => 0;
+
     public void Send(ReadOnlySpan<byte> message)
     {
         if (endReason is not null)

@@ -26,6 +26,8 @@ public sealed class UdpLink : ILink
 
     public bool IsDrained => unacknowledged == 0;
 
+    public float SilentSeconds => peer.TimeSinceLastPacket / 1000;
+
     public void Send(ReadOnlySpan<byte> message)
     {
         if (endReason is null && IsEstablished)

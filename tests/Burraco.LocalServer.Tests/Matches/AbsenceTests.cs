@@ -25,6 +25,25 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
         AssertMirrors(other);
     }
 
+    [Fact]
+    public void ASilentPlayerIsWaitedForLongBeforeTheLinkTimesOut()
+    {
+        var (onTurn, other) = StartDuel();
+        onTurn = LogIn(NameOf(onTurn), PlayStyle.Idle, Route.Udp);
+        Server.RunUntil(() => onTurn.IsOnTurn, "the seat");
+        Server.Run(1);
+        other.Client.Inbox.Clear();
+
+        onTurn.Client.IsFrozen = true;
+        Assert.Equal(onTurn.Table.Seat, other.Client.Await("MatchPaused_132", seconds: 6)[0]);
+        var secondsLeft = Truth(other).TurnSecondsLeft;
+        Server.Run(15);
+        onTurn.Client.IsFrozen = false;
+
+        Assert.Equal(secondsLeft, other.Client.Await("SendTimerCurrentPlayer")[0]);
+        Assert.Equal([false, false], Truth(other).ComputerPlays);
+    }
+
     [Theory]
     [InlineData(MatchPhase.Seating)]
     [InlineData(MatchPhase.Mixing)]

@@ -5,6 +5,9 @@ namespace Burraco.Client;
 /// <summary>The menu of the online screens: a button that drops a list of the social panels, with counts of what is unread.</summary>
 public sealed partial class WgPanelTopLeftMenuScript : Behaviour
 {
+    /// <summary>On a narrower table the top player's cards would cover the badges.</summary>
+    private const float RoomyTableWidth = 1280;
+
     private static CMessageViewer Unread => NotificationData.m_oMessageViewer;
 
     private static bool IsOpen => PanelTopBar.instance?.GetTopMenuState() == true;
@@ -22,8 +25,8 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         SetLabel(messagesCountLabel, countMsg);
         SetLabel(notificationsCountLabel, countNot);
 
-        // Phones have no room beside the button, and an open list blinks by itself.
-        var showsBadges = visible && !IsOpen && !COptions.IsTerminal();
+        // Phones and narrow tables have no room beside the button, and an open list blinks by itself.
+        var showsBadges = visible && !IsOpen && !COptions.IsTerminal() && (!inGame || Screen.Width >= RoomyTableWidth);
         newNotification.Active = showsBadges && Unread.HasNewNotification() && buttons[NOTIFICATION].Active;
         newMessage.Active = showsBadges && Unread.HasNewMessage() && buttons[EMAIL].Active;
         newNotification.Selected = buttons[NOTIFICATION].Selected = iconNotifyT == 1;
