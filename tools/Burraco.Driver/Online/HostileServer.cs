@@ -32,7 +32,7 @@ public sealed class HostileServer : IDisposable
         random = new Random(seed);
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
-        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed });
+        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true });
         LogIn();
         messages = new RandomMessages(random, game.Server);
     }

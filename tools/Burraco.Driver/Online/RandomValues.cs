@@ -1,4 +1,7 @@
+using System.Reflection;
+using System.Reflection.Emit;
 using System.Text.RegularExpressions;
+using Burraco.Client;
 
 namespace Burraco.Driver;
 
@@ -19,6 +22,13 @@ internal sealed partial class RandomValues(Random random)
         "", " ", "\n\n", "\0", "{0}{", "{9}", "[ff0000]x", "[-][", "@", "x #snow#stars", "../x", "<", "<a/>", "👨‍👩‍👧 עברית é", "icon 99", "icon -1",
         "url x", "url file:///x", "http://[", "emo3", "s00", "s03", "CARD_MIX", "mix_ok", "0001-01-01", "9999-12-31 23:59:59",
         "<texts><text lang='en' value='{1}[b'/></texts>", new('w', 3000), string.Join(' ', Enumerable.Repeat("many words", 300)),
+    ];
+
+    /// <summary>The texts in the handlers' own code, among them the names of all settings, channels and actions.</summary>
+    private static readonly string[] Keywords =
+    [
+        .. typeof(DazivazORO).GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).SelectMany(LiteralsOf)
+            .Where(text => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')).Distinct().Order(StringComparer.Ordinal),
     ];
 
     private int length;
@@ -58,15 +68,27 @@ internal sealed partial class RandomValues(Random random)
     [GeneratedRegex(@"-?\d+|\p{L}+")]
     private static partial Regex Piece();
 
+    private static IEnumerable<string> LiteralsOf(MethodInfo method)
+    {
+        // The instruction is followed by a four-byte token, whose last byte says that it names a string.
+        const byte StringToken = 0x70;
+        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        return Enumerable.Range(0, Math.Max(0, code.Length - sizeof(int)))
+            .Where(at => code[at] == OpCodes.Ldstr.Value && code[at + sizeof(int)] == StringToken)
+            .Select(at => method.Module.ResolveString(BitConverter.ToInt32(code, at + 1)));
+    }
+
     private string InPlaceOf(string piece) => char.IsLetter(piece[0]) ? OneOf(Words) : $"{Number()}";
 
     private int Number() => OneIn(5) ? OneOf(OddNumbers) : random.Next(OneIn(2) ? 2 : 5);
 
-    private string Text() => random.Next(6) switch
+    private string Text() => random.Next(10) switch
     {
         0 or 1 => OneOf(Words),
         2 => string.Join(OneOf(Separators), Enumerable.Range(0, random.Next(1, 60)).Select(_ => Number())),
         3 => string.Concat(Enumerable.Range(0, length).Select(_ => $"{Number()},")),
+        4 or 5 => OneOf(Keywords),
+        6 or 7 => $"{Number()}",
         _ => string.Concat(Enumerable.Range(-1, Cards + 1).OrderBy(_ => random.Next()).Take(length).Select(id => $"{id},")),
     };
 
