@@ -43,6 +43,7 @@ public sealed partial class Options
 
         // The statistics are held in memory too, and the next match would store them all again.
         ManagerAccount.istance.matchData.Clear();
+        GenericPanelInfo.Show(ManagerLanguages.L(Caption.LocalDataDeleted));
         DoSound(SOUND_CONFIRM);
     }
 }

@@ -14,6 +14,7 @@ public enum Caption
     ArrangeCardsMyself,
     YourAvatar,
     DeleteLocalDataHint,
+    LocalDataDeleted,
     ReportProblemHint,
     Quit,
     Woman,

@@ -111,7 +111,7 @@ public sealed partial class WgMenuLobby : MenuScreen
         (previousPage.Active, nextPage.Active) = (Browser.m_iTablePage > 0, Browser.m_bShowNextPage);
         arrows.Active = previousPage.Active || nextPage.Active;
         pageNumber.Text = L(Caption.LobbyPage, Browser.m_iTablePage + 1);
-        refresh.Active = !Browser.IsSeated();
+        (refresh.Active, refresh.Enabled) = (!Browser.IsSeated(), menu.m_oTableBrowserView.CanRefresh);
     }
 
     private void UpdateFilterGraphics()
