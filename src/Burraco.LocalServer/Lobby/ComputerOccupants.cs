@@ -9,8 +9,8 @@ internal static class ComputerOccupants
     /// <summary>Short names, since a seat shows eight characters and four of those say that it is the computer.</summary>
     private static readonly (string Name, int Icon, int Points)[] Cast =
     [
-        ("Ada", 1, 14), ("Ugo", 15, 40), ("Rita", 3, 75), ("Leo", 17, 9), ("Elsa", 5, 130), ("Nino", 19, 58),
-        ("Gina", 7, 26), ("Ivo", 21, 210), ("Lia", 9, 96), ("Aldo", 23, 33), ("Nora", 11, 165), ("Otto", 25, 5),
+        ("Ada", 1, 14), ("Ugo", 15, 40), ("Rita", 3, 75), ("Leo", 17, 9), ("Elsa", 5, 130), ("Pio", 19, 58),
+        ("Gina", 7, 26), ("Ivo", 21, 210), ("Lia", 9, 96), ("Aldo", 23, 33), ("Eva", 11, 165), ("Otto", 25, 5),
     ];
 
     /// <summary>No account name holds a blank, so nobody can pass for one of these, nor they for a person.</summary>

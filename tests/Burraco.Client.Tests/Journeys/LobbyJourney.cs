@@ -119,11 +119,12 @@ public sealed class LobbyJourney
     {
         using var game = GameDriver.StartLoggedIn(options: Fast);
 
-        var id = game.CreateTable("Caffè |del porto", eRuleType.BURRACO_APERTO, seats: 2, password);
+        var id = game.CreateTable("Caffè |del porto€", eRuleType.BURRACO_APERTO, seats: 2, password);
 
         var lobby = game.WaitFor<WgMenuLobby>();
         var table = lobby.Rows.First().Table;
         Assert.Equal((id, "Caffè del porto", 1505), (table.gameId, table.gameName, table.scoreLimit));
+        Assert.Equal(table.gameName, COptions.m_poInstance.m_szServerName);
         Assert.Equal(password != "", table.passwordProtected);
         Assert.Equal(0, MySeat(lobby));
         game.Server.LogIn("Bruno").Call("ChangeLobbySeat", id, 1, password);

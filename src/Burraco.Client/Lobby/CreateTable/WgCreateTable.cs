@@ -16,8 +16,8 @@ public sealed partial class WgCreateTable : MenuScreen
         SetForm();
     }
 
-    /// <summary>A bar and a line feed are the separators of the table list.</summary>
-    private static bool FitsInTableList(char character) => character != '|' && !char.IsControl(character);
+    /// <summary>The table list is Latin-1, and a bar and a line feed are its separators.</summary>
+    private static bool FitsInTableList(char character) => character is <= '\u00FF' and not '|' && !char.IsControl(character);
 
     private void Choose(out int choice, int value)
     {

@@ -14,7 +14,7 @@ public sealed partial class WgMenuMultiplayer
         Icon = Pictures.Get("Icons/help"),
     };
 
-    // TODO(collections): the calendar, album, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
+    // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
     // TODO(shop): so does the slot machine, while SlotPanel.visibleInMenu. The tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
 
