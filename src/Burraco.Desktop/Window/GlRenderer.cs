@@ -69,6 +69,9 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         if (target?.Size != size)
         {
             ReleaseSurface();
+
+            // What the card holds was drawn for the old size, and Skia would keep a quarter of a gigabyte of it.
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
             var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
