@@ -75,6 +75,9 @@ public static partial class Theme
 
     public static ControlStyle SmallMainButton { get; } = Small(MainButton);
 
+    /// <summary>For buttons that share a narrow row, where the caption needs the room.</summary>
+    public static ControlStyle NarrowButton { get; } = SmallButton with { Padding = (Gap, 0) };
+
     /// <summary>A button that shows a box only under the pointer: a link, a seat, a face to choose.</summary>
     public static ControlStyle QuietButton { get; } = SmallButton with
     {

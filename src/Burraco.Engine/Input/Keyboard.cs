@@ -69,7 +69,9 @@ internal sealed class Keyboard(Compositor compositor, GuiContext gui)
         }
     }
 
-    private static bool IsReachable(PlacedWidget entry) => Mouse.WidgetAt(entry.VisibleBounds.Center) == entry.Widget;
+    /// <summary>A widget's own children do not hide it from the keyboard.</summary>
+    private static bool IsReachable(PlacedWidget entry) =>
+        Mouse.WidgetAt(entry.VisibleBounds.Center)?.Lineage().Contains(entry.Widget) ?? false;
 
     private static bool IsReachable(GuiControl control) => Mouse.ControlAt(control.Bounds.Center)?.Id == control.Id;
 

@@ -129,4 +129,13 @@ public sealed class PointerTests : EngineTest
 
         Assert.True(outer.Offset > 0);
     }
+
+    [Fact]
+    public void EscapeClosesADropDownWhoseListLiesInItsMiddle()
+    {
+        Show(new Panel { Shortcut = Key.Escape, OnClick = Note("close"), Children = [new Button("row", Plain, Note("row"))] });
+        Game.Press(Key.Escape);
+
+        Assert.Equal(["close"], Events);
+    }
 }

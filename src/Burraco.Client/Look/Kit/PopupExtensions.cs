@@ -4,10 +4,10 @@ namespace Burraco.Client;
 public static class PopupExtensions
 {
     /// <summary>Readies a popup that belongs to a screen and goes with it: hidden at first, and with a veil of its own.</summary>
-    public static T OverScreen<T>(this T popup)
+    public static T OverScreen<T>(this T popup, int depth = Layers.DropDown)
         where T : Popup
     {
-        (popup.Active, popup.Depth, popup.Background, popup.Bleeds) = (false, Layers.DropDown, Theme.Veil, true);
+        (popup.Active, popup.Depth, popup.Background, popup.Bleeds) = (false, depth, Theme.Veil, true);
         return popup;
     }
 }

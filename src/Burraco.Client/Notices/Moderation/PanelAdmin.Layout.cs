@@ -56,7 +56,7 @@ public sealed partial class PanelAdmin
         {
             var place = new Rect(i * step, top + HeadingHeight, step - Theme.Gap, Theme.TargetHeight);
             preview = place.Contains(Gui.Pointer) ? choices[i].Line : preview;
-            if (Gui.Button(place, choices[i].Button, Theme.SmallButton with { Padding = (Theme.Gap, 0) }))
+            if (Gui.Button(place, choices[i].Button, Theme.NarrowButton))
             {
                 Send(choices[i].Line);
             }

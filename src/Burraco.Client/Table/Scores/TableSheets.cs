@@ -6,8 +6,8 @@ internal static class TableSheets
     /// <summary>Makes a sheet one that waits hidden, and dims the table while it shows.</summary>
     public static Sheet OverTheTable(this Sheet sheet, string name)
     {
-        (sheet.Name, sheet.Active, sheet.Depth, sheet.Background, sheet.Bleeds) = (name, false, CBurracoGame.SheetDepth, Theme.Veil, true);
-        return sheet;
+        sheet.Name = name;
+        return sheet.OverScreen(CBurracoGame.SheetDepth);
     }
 
     public static void Dismiss(Node sheet)

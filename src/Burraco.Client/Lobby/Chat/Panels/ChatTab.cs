@@ -18,7 +18,7 @@ internal sealed class ChatTab : Button
 
     private ChatTabPicture? shown;
 
-    public ChatTab(Action onClick) : base(Client.Caption.Chat, Theme.SmallButton with { Padding = (Theme.Gap, 0) }, onClick)
+    public ChatTab(Action onClick) : base(Client.Caption.Chat, Theme.NarrowButton, onClick)
     {
         Stretch = Axes.X;
         Add(unread);

@@ -6,7 +6,6 @@ public sealed partial class WgChatHeader
 {
     private const float Inset = 1.5f * Theme.Gap;
 
-    private static readonly ControlStyle CategoryStyle = Theme.SmallButton with { Padding = (Theme.Gap, 0) };
     private static readonly ControlStyle PhraseStyle = Theme.RowButton with { Text = Theme.Paragraph, Padding = (Inset, Theme.Gap) };
 
     private readonly Label title = new(Caption.Chat, Theme.Heading) { Margin = (Theme.Gap, Theme.Gap / 2) };

@@ -6,7 +6,6 @@ namespace Burraco.Client;
 public sealed partial class WgChatPanel
 {
     private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = 18 } };
-    private static readonly ControlStyle BarButton = Theme.SmallButton with { Padding = (Theme.Gap, 0) };
 
     /// <summary>Looks like the field that it stands in for.</summary>
     private static readonly ControlStyle PresetStyle = Theme.PaperButton with
@@ -50,9 +49,9 @@ public sealed partial class WgChatPanel
                     Gap = Theme.Gap,
                     Children =
                     [
-                        new Button(Caption.ChatPhrases, BarButton, OnOpenPreset) { Stretch = Axes.X },
+                        new Button(Caption.ChatPhrases, Theme.NarrowButton, OnOpenPreset) { Stretch = Axes.X },
                         new IconButton("smiley", ClickOpenSmileyPicker),
-                        send = new Button(eStrings.SEND_2, BarButton, OnSendChat) { Stretch = Axes.X },
+                        send = new Button(eStrings.SEND_2, Theme.NarrowButton, OnSendChat) { Stretch = Axes.X },
                     ],
                 },
             ],

@@ -73,7 +73,8 @@ public sealed partial class WgChatHeader
         }
 
         var grid = new Grid { Columns = 2, CellHeight = Theme.TargetHeight, Gap = Theme.Gap };
-        grid.AddAll(Phrases.categories.Select((category, index) => new Button(category.name, CategoryStyle, () => clickCategory(index))));
+        grid.AddAll(Phrases.categories.Select((category, index) =>
+            new Button(category.name, Theme.NarrowButton, () => clickCategory(index))));
         var recent = new Label(eStrings.CHAT_SENTENCES_LAST, Theme.Note) { Margin = new Insets(Left: Theme.Gap / 2, Top: Theme.Gap) };
         return Phrases.lastTexts.Count == 0 ? [grid] : [grid, recent, .. Phrases.lastTexts.Select(PhraseButton)];
     }
