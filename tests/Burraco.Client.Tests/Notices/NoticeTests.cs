@@ -122,6 +122,18 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void APopUpThatComesWithTheNewsWaitsUntilItHasBeenRead()
+    {
+        Menu.istance!.MenuSwitch(Menu.eMenu.WELCOME);
+        GameDriver.Receive("PlayerShowRating");
+        game.WaitForMenu(Menu.eMenu.WELCOME);
+        Assert.Null(Scenes.Find<RequestReview>());
+
+        game.OpenMenu(Menu.eMenu.MAIN);
+        game.WaitFor<RequestReview>();
+    }
+
+    [Fact]
     public void AtTheTableALineOfAPlayerMutedOnThisDeviceLeavesNoTrace()
     {
         game.OpenSeatedTable();

@@ -11,8 +11,10 @@ public sealed partial class ManagerGui
     /// <summary>The pop-up last taken from the queue, until it reports its close.</summary>
     public string lastPanelOpened { get; private set; } = "";
 
+    /// <summary>A login's pop-ups arrive while the news is still fading in, so the coming screen counts too.</summary>
     private static bool IsMenuFree =>
-        Menu.istance.Alive() is { m_eMenuCurrent: not Menu.eMenu.WELCOME } && WgPanelManager.Current is not { openPanels.Count: > 0 };
+        Menu.istance.Alive() is { m_eMenuCurrent: not Menu.eMenu.WELCOME, m_eMenuNext: not Menu.eMenu.WELCOME }
+        && WgPanelManager.Current is not { openPanels.Count: > 0 };
 
     /// <summary>Queues a pop-up. A name that is already waiting is dropped, with its data.</summary>
     public void QueuePanel(string panelName, QueuePanelCustomData? data = null)
