@@ -105,6 +105,7 @@ public sealed class OnlineTableJourney : IDisposable
 
         game.WaitFor<RiepilogoPunti>();
         Assert.True(game.Shows(eStrings.REPORT_DATA_END_ABBANDONO));
+        game.WaitUntil(() => game.Shows(L(Caption.HubGreeting, "Anna")));
     }
 
     [Fact]

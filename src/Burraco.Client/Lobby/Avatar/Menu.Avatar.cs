@@ -62,7 +62,12 @@ public sealed partial class Menu
         var face = icon % CFriendList.FacesPerGender;
         var defaultName = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
 
-        m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, defaultName);
+        // Back from an online table, the player still goes by the account's name.
+        if (!Connector.pNet.IsLogged())
+        {
+            m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, defaultName);
+        }
+
         m_poOptions.m_iIconSceltaID = icon;
         m_bChooseAvatarPage = stored == NeverChosen;
         m_bMale = icon >= CFriendList.FacesPerGender;

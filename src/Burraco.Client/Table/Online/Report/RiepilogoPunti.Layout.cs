@@ -58,7 +58,7 @@ public sealed partial class RiepilogoPunti
     {
         Background = Theme.Plate,
         Padding = (2 * Theme.Gap, 12),
-        Gap = 4 * Theme.Gap,
+        Gap = 3 * Theme.Gap,
         Children =
         [
             Cell($"{team_score}", Theme.Score with { Size = 32 }, ScoreWidth),
