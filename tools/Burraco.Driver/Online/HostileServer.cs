@@ -84,6 +84,8 @@ public sealed class HostileServer : IDisposable
 
     private void GoTo(Place place)
     {
+        // A pop-up that still waits for its turn would get in the way of the clicks below.
+        ManagerGui.instance.QueuePanelDismissAll();
         if (player is not { IsOnline: true } || !Connector.pNet.IsLogged() || game.Server.TableOf(player.Id) is not null
             || Connector.pNet.m_PlayerId != player.Id)
         {
