@@ -37,6 +37,18 @@ public sealed partial class CBurracoGame
     };
 
     private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = -4 };
+
+    /// <summary>Without their name the pozzetti look like a second talon.</summary>
+    private readonly Label mazzettiText = new("", Theme.Note with { Size = 15, Weight = FontWeight.SemiBold, Color = Theme.Cream })
+    {
+        Name = "Mazzetti",
+        Background = Theme.Pill,
+        Padding = (10, 2),
+        Anchor = Anchor.Bottom,
+        Y = -4,
+    };
+
+    private readonly Label orderTitle = new(Caption.TableOrderBy, Theme.Note with { Size = 15, Align = Anchor.Center });
     private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold })
     {
         Anchor = Anchor.TopLeft,
@@ -79,6 +91,7 @@ public sealed partial class CBurracoGame
                 discardSpot = changer.Pin(new TableSpot("DiscardPile", BtnTakeCardsFromDiscardPile), view => view.DiscardPile_Rect),
                 .. seats.Select(seat => seat.lightArea),
                 .. seats,
+                changer.Pin(orderTitle, view => view.OrderTitle_Rect),
                 changer.Pin(new Column { Gap = 6, Children = [orderBySuit, orderByValue] }, view => view.OrderButtons_Rect),
                 clockLabel,
                 MainButtons(btnChat = new IconButton("chat", BtnChat)),
@@ -92,6 +105,7 @@ public sealed partial class CBurracoGame
             Children =
             [
                 changer.Pin(new Widget { Children = [deckCountText] }, view => view.TakeCard_Rect),
+                changer.Pin(new Widget { Children = [mazzettiText] }, view => view.Mazzetti_Rect),
                 .. seats.Select(seat => seat.handOverlay),
                 lastSecondsTint,
                 baloonPanel,

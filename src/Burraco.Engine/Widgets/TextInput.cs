@@ -75,6 +75,8 @@ public class TextInput : Widget
         editor.MoveToEnd();
     }
 
+    public void SelectAll() => editor.SelectAll();
+
     public void Blur() => GameLoop.Current.Keyboard.Blur(editor);
 
     internal override void Retranslate() => Hint = Hint;

@@ -14,7 +14,9 @@ public sealed class FirstStartJourney
         using var game = GameDriver.Start(launch: new LaunchOptions { LocalServer = server });
         game.WaitForMenu(AVATAR);
 
-        game.Fill(game.WaitFor<TextInput>(), " ");
+        // A click is enough to type over the default name.
+        game.ClickNamed("Nickname");
+        game.Type(" ");
         game.Press(Key.Enter);
         Assert.False(game.Shows(eStrings.MENU_CONFIRM));
 

@@ -11,6 +11,8 @@ public sealed partial class Menu
     private int m_AvatarPage;
     private int m_AvatarSelIndex;
 
+    public static string DefaultPlayerName => ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
+
     public Texture GetPlayerIcon(int id) => CFriendList.instance.GetPlayerIcon(id);
 
     public Texture GetUnknownTexture() => CFriendList.instance.GetUnknownTexture();
@@ -60,14 +62,8 @@ public sealed partial class Menu
         var stored = App.Prefs.GetInt(PrefKeys.PlayerIcon, NeverChosen);
         var icon = Math.Clamp(stored, 0, CFriendList.FaceCount - 1);
         var face = icon % CFriendList.FacesPerGender;
-        var defaultName = ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
 
-        // Back from an online table, the player still goes by the account's name.
-        if (!Connector.pNet.IsLogged())
-        {
-            m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, defaultName);
-        }
-
+        m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, DefaultPlayerName);
         m_poOptions.m_iIconSceltaID = icon;
         m_bChooseAvatarPage = stored == NeverChosen;
         m_bMale = icon >= CFriendList.FacesPerGender;

@@ -26,6 +26,7 @@ public sealed partial class WgMenuAvatar
         {
             Name = "Nickname",
             MaxLength = LongestName,
+            OnClick = SelectDefaultName,
             OnChange = OnChange,
             OnSubmit = ButtonConfirm,
         };

@@ -32,6 +32,15 @@ public sealed partial class WgMenuAvatar : MenuScreen
         OfferConfirm();
     }
 
+    /// <summary>What a newcomer types is meant to replace the stand-in, not to be joined to it.</summary>
+    private void SelectDefaultName()
+    {
+        if (inputNickname.Text == Menu.DefaultPlayerName)
+        {
+            inputNickname.SelectAll();
+        }
+    }
+
     private void OfferConfirm() => GButtonConfirm.Active = !string.IsNullOrWhiteSpace(inputNickname.Text);
 
     private void ClickFemale() => menu.OnDraw_Avatar_SelectFemale();

@@ -100,6 +100,9 @@ public sealed partial class CBurracoGame
         discardSpot.IsOffered = (guide.CanDraw && game.m_oDiscardPile.m_oCards.Count > 0) || guide.CanDiscard;
         deckCountText.Active = IsDealt;
         deckCountText.Text = $"{m_oDeck.GetRemainingCards()}";
+        var mazzetti = Math.Sign(game.m_oMazzettoNordSud.Count) + Math.Sign(game.m_oMazzettoEstOvest.Count);
+        mazzettiText.Active = IsInPlay && mazzetti > 0;
+        mazzettiText.Text = L(mazzetti == 1 ? Caption.TableMazzetto : Caption.TableMazzetti);
 
         // The prompt has the part of the pile's row that the cards leave free.
         var rowEnd = m_oView.DiscardPile_Rect.Width / 2;
@@ -131,6 +134,7 @@ public sealed partial class CBurracoGame
     private void RefreshButtons(CGame game)
     {
         orderBySuit.Active = orderByValue.Active = !Settings.m_bObserverMode;
+        orderTitle.Active = orderBySuit.Active && !m_oView.IsPhone;
         orderBySuit.Selected = game.m_iOrderMyCard is HandOrder.BySuit or HandOrder.BySuitDescending;
         orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
         OnDraw_Menu();

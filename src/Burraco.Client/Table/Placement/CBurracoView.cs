@@ -15,6 +15,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private const float PhoneTopBarHeight = 68;
     private const float NorthHandWidth = 360;
     private const float SideHandTop = 176;
+    private const float OrderTitleHeight = 24;
 
     /// <summary>Leaves room for the crosswise cards of a burraco in the first and last column.</summary>
     private const float MeldMargin = 18;
@@ -55,6 +56,8 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
 
     public Rect OrderButtons_Rect =>
         new(Width - SideWidth + Gap, Height - 2 * Theme.TargetHeight - 14, SideWidth - 2 * Gap, 2 * Theme.TargetHeight + 6);
+
+    public Rect OrderTitle_Rect => OrderButtons_Rect with { Y = OrderButtons_Rect.Y - OrderTitleHeight, Height = OrderTitleHeight };
 
     private Vector2 CardSize => new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * Metrics.CARD_SCALE_DEFAULT;
 

@@ -63,8 +63,17 @@ public sealed partial class finalscore
 
     private static Picture Cup(string name) => new("Cups/gold") { Name = name, Size = new Vector2(48) };
 
-    private static Row SideTitle(eStrings title, Picture cup) =>
-        new() { Width = SideWidth, Gap = Theme.Gap, Gather = Anchor.Right, Children = [cup, new Label(title, Theme.Heading)] };
+    /// <summary>The cup stands over its side's name: beside it, it would be as near to the other side's.</summary>
+    private static Column SideTitle(eStrings title, Picture cup)
+    {
+        cup.Anchor = Anchor.Right;
+        return new Column
+        {
+            Width = SideWidth,
+            Gather = Anchor.Bottom,
+            Children = [cup, new Label(title, Theme.Heading with { Align = Anchor.Right })],
+        };
+    }
 
     private static Row Line(eStrings text, TextStyle words, Label ours, Label theirs) => new()
     {

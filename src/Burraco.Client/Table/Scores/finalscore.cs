@@ -26,7 +26,7 @@ public sealed partial class finalscore : Behaviour
         rows.DestroyChildren();
         foreach (var (text, points, _) in Lines.Where(line => (line.OnlyWhenReale ?? table.m_bBurracoReale) == table.m_bBurracoReale))
         {
-            rows.Add(Line(text, Theme.Body, Summand(points(ours), text), Summand(points(theirs), text)));
+            rows.Add(Line(text, Theme.Body with { Size = 20 }, Summand(points(ours), text), Summand(points(theirs), text)));
         }
 
         rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.TotaleSmazzata, theirs.TotaleSmazzata, 22));

@@ -30,7 +30,11 @@ internal sealed class TutorialPointer : Behaviour
     public TutorialPointer(CBurracoGame table, CTutorial lesson)
     {
         (this.table, this.lesson) = (table, lesson);
-        AttachTo(new Panel("Tutorial") { Depth = Layers.Overlay + 1, Children = [area, cardSpot, tutorialHand, nearTip] });
+
+        // The outline passes under the labels of the talon and the pozzetti, the hand over them.
+        var outline = new Panel("Outline") { Depth = Layers.Overlay - 1, Children = [area] };
+        var hand = new Panel("Hand") { Depth = Layers.Overlay + 1, Children = [cardSpot, tutorialHand, nearTip] };
+        AttachTo(new Node { Name = "Tutorial", Children = [outline, hand] });
     }
 
     protected override void LateUpdate()
