@@ -25,6 +25,7 @@ public sealed class HubJourney
 
         Assert.Equal(MAIN, Menu.istance!.GetCurrentMenu());
         Assert.False(Connector.pNet.IsConnected());
+        Assert.True(game.Shows(Menu.DefaultPlayerName));
         Assert.Empty(WgPanelManager.Current!.openPanels);
         Assert.Equal(MULTIPLAYER, game.LogIn("Anna").GetCurrentMenu());
     }

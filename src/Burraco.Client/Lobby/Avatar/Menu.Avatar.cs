@@ -63,12 +63,21 @@ public sealed partial class Menu
         var icon = Math.Clamp(stored, 0, CFriendList.FaceCount - 1);
         var face = icon % CFriendList.FacesPerGender;
 
-        m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, DefaultPlayerName);
+        ReadPlayerName();
         m_poOptions.m_iIconSceltaID = icon;
         m_bChooseAvatarPage = stored == NeverChosen;
         m_bMale = icon >= CFriendList.FacesPerGender;
         m_AvatarPage = Math.Min(face, LastAvatarPage);
         m_AvatarSelIndex = face - m_AvatarPage;
+    }
+
+    /// <summary>The account's nickname stands in for the stored name for as long as the login lasts.</summary>
+    private void ReadPlayerName()
+    {
+        if (!Connector.pNet.IsLogged())
+        {
+            m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, DefaultPlayerName);
+        }
     }
 
     /// <summary>The selection moves inside the window, and pushes the window along at its edge.</summary>

@@ -167,7 +167,11 @@ public sealed partial class Menu
     /// <summary>The state's screen is about to be built.</summary>
     private void OnEnter(eMenu state)
     {
-        if (state == MULTIPLAYER_LOGIN)
+        if (state == MAIN)
+        {
+            ReadPlayerName();
+        }
+        else if (state == MULTIPLAYER_LOGIN)
         {
             m_szShowLoginMessage = "";
         }
