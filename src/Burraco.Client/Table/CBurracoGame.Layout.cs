@@ -29,6 +29,9 @@ public sealed partial class CBurracoGame
     private readonly Button orderBySuit;
     private readonly Button orderByValue;
     private readonly Button btnChat;
+
+    /// <summary>Keeps the chat button's place while it is away, so that its neighbours do not jump.</summary>
+    private readonly Widget chatSlot = new() { Size = new Vector2(Theme.TargetHeight) };
     private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true })
     {
         Name = "Prompt",
@@ -94,7 +97,7 @@ public sealed partial class CBurracoGame
                 changer.Pin(orderTitle, view => view.OrderTitle_Rect),
                 changer.Pin(new Column { Gap = 6, Children = [orderBySuit, orderByValue] }, view => view.OrderButtons_Rect),
                 clockLabel,
-                MainButtons(btnChat = new IconButton("chat", BtnChat)),
+                MainButtons(),
                 .. m_oView.IsPhone ? [PhoneTopBar()] : Array.Empty<Node>(),
                 cards = new CardLayer(this),
             ],
@@ -112,6 +115,7 @@ public sealed partial class CBurracoGame
                 changer.Pin(new Widget { Children = [baloon] }, view => view.GameArea_Rect),
             ],
         };
+        chatSlot.Add(btnChat = new IconButton("chat", BtnChat));
         discardSpot.Add(prompt);
         gameAreaEW.Add(m_poCupTable);
         changer.Follow(ArrangeSeats);
@@ -147,13 +151,13 @@ public sealed partial class CBurracoGame
     private static Widget PhoneTopBar() =>
         new() { Anchor = Anchor.TopRight, Margin = (Theme.Gap, 12), Children = [new WgPanelTopLeftMenuScript(icon: "people")] };
 
-    private Stack MainButtons(Button chat) => m_oView.IsPhone
+    private Stack MainButtons() => m_oView.IsPhone
         ? new Column
         {
             Anchor = Anchor.BottomLeft,
             Margin = Theme.Gap,
             Gap = 6,
-            Children = [chat, new IconButton("menu", BtnMenu) { Shortcut = Key.Escape }],
+            Children = [chatSlot, new IconButton("menu", BtnMenu) { Shortcut = Key.Escape }],
         }
         : new Row
         {
@@ -163,7 +167,7 @@ public sealed partial class CBurracoGame
             Children =
             [
                 new WgPanelTopLeftMenuScript(icon: "people"),
-                chat,
+                chatSlot,
                 new Button(eStrings.MENU_INGAME_POINTS, Theme.SmallButton, BtnPoints) { Width = 100 },
                 new Button(eStrings.MENU_INGAME_MENU, Theme.SmallButton, BtnMenu) { Width = 100, Shortcut = Key.Escape },
             ],

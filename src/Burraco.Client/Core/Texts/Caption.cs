@@ -68,6 +68,7 @@ public enum Caption
     TableOrderByValue,
     TableCutting,
     TableDealing,
+    TableYourTurn,
     TableTurnOf,
     TablePromptDraw,
     TablePromptChoose,

@@ -121,6 +121,7 @@ public sealed partial class CBurracoGame
         : m_bGamePaused ? L(Caption.TablePaused)
         : game.m_bGameOver ? L(Caption.TableMatchOver)
         : game.m_bSessionOver ? L(Caption.TableNextHandIn, SecondsToNextHand)
+        : IsInPlay && m_iCurrentHighLight == 0 && !Settings.m_bObserverMode ? L(Caption.TableYourTurn)
         : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
         : m_oGameClient is { IsDealing: true } ? L(Caption.TableDealing)
         : m_oGameClient is { IsCutting: true } ? L(Caption.TableCutting)
@@ -146,8 +147,11 @@ public sealed partial class CBurracoGame
 
     private void OnDraw_Menu() => menu.Show(m_bGuiMenuOpen, Connector.pNet.m_bAdmin);
 
-    private void OnDraw_InGameChatButton() =>
-        btnChat.Active = IsOnline && IsConnected && !Settings.m_bObserverMode && !m_bBlockChat && !IsSudBaloonOpen();
+    private void OnDraw_InGameChatButton()
+    {
+        chatSlot.Active = IsOnline && !Settings.m_bObserverMode && !m_bBlockChat;
+        btnChat.Active = chatSlot.Active && IsConnected && !IsSudBaloonOpen();
+    }
 
     private void RefreshWallClock()
     {

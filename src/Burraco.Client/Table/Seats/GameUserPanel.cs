@@ -10,6 +10,9 @@ public sealed class GameUserPanel : Widget
     private const float PillHeight = 28;
     private const float MarkSide = 26;
 
+    /// <summary>Beside the face, the pill starts under it.</summary>
+    private const float WidePillInset = 40;
+
     private static readonly BoxStyle BlockedPill = new(Theme.Red, BoxStyle.Round);
     private static readonly BoxStyle FriendPill = new(Theme.Blue, BoxStyle.Round);
 
@@ -28,6 +31,7 @@ public sealed class GameUserPanel : Widget
         Overflow = TextOverflow.Ellipsis,
         Background = Theme.Pill,
         Height = PillHeight,
+        Stretch = Axes.X,
     };
 
     private readonly Picture sprBot = new("Marks/bot")
@@ -71,7 +75,7 @@ public sealed class GameUserPanel : Widget
         portrait.Anchor = isWide ? Anchor.Left : Anchor.Top;
         portrait.Depth = isWide ? 1 : 0;
         labelName.Anchor = isWide ? Anchor.Right : Anchor.Bottom;
-        (labelName.Width, labelName.Stretch) = isWide ? (116f, Axes.None) : ((float?)null, Axes.X);
+        labelName.Margin = new Insets(Left: isWide ? WidePillInset : 0);
         labelName.Padding = new Insets(isWide ? 24 : 6, 0, 6, 0);
     }
 

@@ -6,6 +6,7 @@ public sealed partial class RiepilogoPunti
 {
     private const float SheetWidth = 976;
     private const float ScoreWidth = 100;
+    private const float PlayerWidth = 208;
     private const float WideCell = 124;
     private const float NarrowCell = 100;
 
@@ -71,7 +72,7 @@ public sealed partial class RiepilogoPunti
     {
         Action[] onLike = [LikeButton_Click1, LikeButton_Click2, LikeButton_Click3, LikeButton_Click4];
         players[row] = player;
-        var avatar = new GameUserPanel(isWide: true);
+        var avatar = new GameUserPanel(isWide: true) { Width = PlayerWidth };
         avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
         var like = new IconButton("heart", onLike[row]) { Active = player.m_bShowLikeButton == 1, Margin = (Theme.Gap, 0) };
         likes.Add(like);
