@@ -150,9 +150,11 @@ public sealed class TableBrowserTests : IDisposable
     [Fact]
     public void RefreshAsksOnceInFiveSeconds()
     {
+        // By its place, since a click by name would wait until the button is enabled again.
+        var button = ((Widget)Scenes.Find("ClickTableRefresh")!).ScreenRect.Center;
         foreach (var (pause, requests) in new[] { (1, 1), (4, 1), (1, 2) })
         {
-            game.ClickNamed("ClickTableRefresh");
+            game.Click(button);
             game.Wait(pause);
             Assert.Equal(requests, wire.Sent.Count(packet => packet.Record is VariantTableListRequest));
         }
