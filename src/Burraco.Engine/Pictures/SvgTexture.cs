@@ -8,7 +8,8 @@ namespace Burraco.Engine;
 /// <summary>A vector picture among the game's own assets. It is parsed only when first painted.</summary>
 internal sealed partial class SvgTexture : Texture
 {
-    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#FFF"/></svg>""";
+    private const string Sample =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#FFF"/></svg>""";
 
     private static Task warmUp = Task.CompletedTask;
 

@@ -36,7 +36,8 @@ internal sealed class ScorePages
         this.scores = scores;
         server.Web.Page(RankingPage, Ranking);
         accounts.PrivatePage("user_panel", PanelTitle, (page, player, _) =>
-            page.Table([.. StandingColumns, Liked], [[.. StandingRow(player.Name, scores.StandingOf(player.Id)), likes.CountOf(player.Id)]]));
+            page.Table([.. StandingColumns, Liked],
+                [[.. StandingRow(player.Name, scores.StandingOf(player.Id)), likes.CountOf(player.Id)]]));
         accounts.PrivatePage("match_history", HistoryTitle, History);
     }
 

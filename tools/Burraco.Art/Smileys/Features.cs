@@ -81,7 +81,9 @@ internal static class Features
     public static string Pucker(double push) =>
         Place(Stroke("M-3-8C8-9 8-1 0 0C8 1 8 9-3 8", Line, 4), 4 + (3 * push), 19, 0.9 + (0.2 * push));
 
-    /// <summary>A nearly straight lip, and one that bulges by <paramref name="depth"/> under it, or over it when that is negative.</summary>
+    /// <summary>
+    /// A nearly straight lip, and one that bulges by <paramref name="depth"/> under it, or over it when that is negative.
+    /// </summary>
     private static string Bow(double width, double depth) =>
         $"M{-width:0.##} 0Q0 4 {width:0.##} 0C{width:0.##} {depth * 1.33:0.##} {-width:0.##} {depth * 1.33:0.##} {-width:0.##} 0Z";
 

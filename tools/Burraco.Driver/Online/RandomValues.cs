@@ -19,7 +19,8 @@ internal sealed partial class RandomValues(Random random)
 
     private static readonly string[] Words =
     [
-        "", " ", "\n\n", "\0", "{0}{", "{9}", "[ff0000]x", "[-][", "@", "x #snow#stars", "../x", "<", "<a/>", "👨‍👩‍👧 עברית é", "icon 99", "icon -1",
+        "", " ", "\n\n", "\0", "{0}{", "{9}", "[ff0000]x", "[-][", "@", "x #snow#stars", "../x", "<", "<a/>", "👨‍👩‍👧 עברית é", "icon 99",
+        "icon -1",
         "url x", "url file:///x", "http://[", "emo3", "s00", "s03", "CARD_MIX", "mix_ok", "0001-01-01", "9999-12-31 23:59:59",
         "<texts><text lang='en' value='{1}[b'/></texts>", new('w', 3000), string.Join(' ', Enumerable.Repeat("many words", 300)),
     ];

@@ -86,14 +86,14 @@ internal static class NoticeSamples
 
     private static CMsgMessage Entry(
         int id, CMsgMessage.eMessageType type, string sender, string subject, string body, bool isRead) => new()
-    {
-        m_Id = id,
-        m_SenderId = 100 + id,
-        m_iType = type,
-        m_szSenderName = sender,
-        m_szSubject = subject,
-        m_szBody = body,
-        m_szDate = $"{20 - id}/03/2026 21:{7 * id:00}",
-        m_bRead = isRead,
-    };
+        {
+            m_Id = id,
+            m_SenderId = 100 + id,
+            m_iType = type,
+            m_szSenderName = sender,
+            m_szSubject = subject,
+            m_szBody = body,
+            m_szDate = $"{20 - id}/03/2026 21:{7 * id:00}",
+            m_bRead = isRead,
+        };
 }

@@ -1,5 +1,5 @@
-using Burraco.Protocol;
 using System.Globalization;
+using Burraco.Protocol;
 
 namespace Burraco.Client;
 
