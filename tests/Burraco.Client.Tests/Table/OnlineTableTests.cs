@@ -25,6 +25,8 @@ public sealed class OnlineTableTests : IDisposable
         [
             ["UserInitialCards", 0, 30, ElevenValues, ElevenSuits],
             ["UserInitialCards", 0, 11, "1,2,", "1,2,"],
+            ["ForceUserInitialCards", "1,2,", "1,2,"],
+            ["BeginSequenceMixCards", "0,1,", "1,2,", "1,2,", "0,", false],
             ["ScartaUnaCarta", 0, 108, 1, 1],
             ["ScartaUnaCarta", 4, 0, 1, 1],
             ["SendColumn", 1, 0, "0,4,8,", "5,5,5,", "0,1,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
@@ -120,6 +122,72 @@ public sealed class OnlineTableTests : IDisposable
     }
 
     [Fact]
+    public void TheOlderShuffleCallGivesTheOrderAsLists()
+    {
+        var deck = game.OpenSeatedTable().Deck;
+        deck.InitOrderCards(eRuleType.BURRACO_ITALIAN);
+        var expected = deck.m_oDeck.Select(card => card.EncodeCard()).Reverse().ToArray();
+        Receive(
+            "BeginSequenceMixCards", List(Enumerable.Range(0, 108).Reverse()), List(deck.m_oDeck.Select(card => card.m_iValue)),
+            List(deck.m_oDeck.Select(card => card.m_iSeed)), List(deck.m_oDeck.Select(card => card.m_SideColor)), false);
+        Receive("SetNetworkPlayerNewStatusMix", 10L, "Anna", "s02", 0);
+
+        game.WaitUntil(() => deck.m_pClientCurrNode?.m_szStateName == "s03");
+
+        Assert.Equal(expected, deck.m_oDeck.Select(card => card.EncodeCard()));
+    }
+
+    [Fact]
+    public void TheOlderCallsSeatAnOddPlayerAndRebuildTheirTable()
+    {
+        var client = game.OpenSeatedTable();
+        Receive("SendClientPlayersID", 4, 3, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 5, 6, 7, 8, false);
+        Receive("Prepare_Recover_Match", 66, true);
+        Receive("DistributeCardScoperta_Rientro", "3,7,", 3, "4,9,", "1,2,");
+        Receive("DistributeCardScoperta_RientroNew", "11,", 3, "5,", "3,", true);
+        Receive("DistributeCardCoperta_Rientro", "0,4,", 0);
+        Receive("AddCartaMazzetto_Rientro", 0, ElevenIds);
+        Receive("AddCartaMazzetto_Rientro", 1, List(Enumerable.Range(55, 11)));
+        Receive("SendColumnRecover", 0, 5, "1,5,9,", "3,13,5,", "2,-1,2,", 0, 1, -1, "-1,4,-1,", "-1,2,-1,");
+        Receive("DiscardCard_Rientro", "66,2,", "7,8,", "0,1,");
+        Receive("PresoMazzettoWithList", 3, List(Enumerable.Range(55, 11)), ElevenValues, ElevenSuits);
+        Receive("PresoMazzetto", 0);
+        Receive("DistributeCardScoperta", 3, 6, 0);
+
+        Assert.Equal(["d48", "a15", "b26", "c37"], client.m_aPlayers.Select(seat => $"{seat.m_szName}{seat.m_lPlayerDbId}{seat.m_iScore}"));
+        Assert.Equal([10, 11, 12, 13], COptions.m_poInstance.otherPlayers);
+        Assert.Equal(
+            ["3:4/1", "7:9/2", "11", .. Enumerable.Range(0, 11).Select(i => $"{55 + i}:{i}/2"), "67:6/0"],
+            Seen(client.m_oMyPlayer!.m_oPlayerCards.OrderBy(client.Deck.GetCardIndex)));
+        Assert.Equal(
+            ["0", "4", .. Enumerable.Range(44, 11).Select(id => $"{id}")],
+            Seen(client.m_aPlayers[1].m_oPlayerCards.OrderBy(client.Deck.GetCardIndex)));
+        Assert.Equal(["66:7/0", "2:8/1"], Seen(client.m_oDiscardPile.m_oCards));
+        var run = Assert.Single(client.m_oColumnNordSud).m_oCards;
+        Assert.Equal(["1:3/2", "5:13/-1", "9:5/2"], Seen(run));
+        Assert.Equal((4, 2), (run[1].m_iJollyAssignedValue, run[1].m_iJollyAssignedSeed));
+
+        IEnumerable<string> Seen(IEnumerable<CDeck.CCard> cards) =>
+            cards.Select(card => client.Deck.GetCardIndex(card) + (card.IsFaceUp ? $":{card.m_iValue}/{card.m_iSeed}" : ""));
+    }
+
+    [Fact]
+    public void EachPauseCallCountsFromItsOwnLimit()
+    {
+        var client = game.OpenSeatedTable(myId: 2);
+        Receive("MatchPaused", 3, 20f);
+        Receive("MatchPaused_127", 0, 20f, 60f);
+        Assert.Equal([0, 70, 40, 0], client.m_aPlayers.Select(seat => seat.m_fDisconnectionTimer));
+
+        Receive("MatchPaused_UserEnter", 3, 0f);
+        Assert.Equal([false, false, true, false], client.m_aPlayers.Select(seat => seat.m_bDisconnected));
+        Assert.True(client.Table.m_bGamePaused);
+
+        Receive("MatchPaused", -1, 0f);
+        Assert.False(client.Table.m_bGamePaused || client.m_aPlayers[2].m_bDisconnected);
+    }
+
+    [Fact]
     public void AnOddSeatReadsTheSecondTeamsValuesAsItsOwn()
     {
         var client = game.OpenSeatedTable(myId: 3);
@@ -155,6 +223,8 @@ public sealed class OnlineTableTests : IDisposable
             game.Press(Key.Escape);
         }
     }
+
+    private static string List(IEnumerable<int> numbers) => string.Concat(numbers.Select(number => $"{number},"));
 
     private static IEnumerable<int> Ids(CGame table, IEnumerable<CDeck.CCard> cards) => cards.Select(table.Deck.GetCardIndex);
 

@@ -76,6 +76,15 @@ internal static class OnlineTableSamples
     private static void ReportOfTwo(GameDriver game) =>
         ShowReport(Line(10, "Anna", 3, STATE_WIN, 6, 46), Line(11, "Renzo", 17, STATE_TIMEOUT, -2, 378));
 
+    [Sample(RiepilogoPunti.Path + "-liked")]
+    private static void ReportAfterALike(GameDriver game)
+    {
+        ReportOfTwo(game);
+        game.Step();
+        game.ClickNamed("Like2");
+        game.Click(eStrings.YES);
+    }
+
     private static CBurracoGame Mix(GameDriver game, long dealer, string name)
     {
         var table = game.OpenSeatedTable().Table;

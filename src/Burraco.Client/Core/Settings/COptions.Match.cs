@@ -30,10 +30,10 @@ public sealed partial class COptions
     public bool m_bReloadingGame;
 
     // The server's sequence for the deck-mixing animation.
-    public string[]? pMixDeckIndex;
-    public string[]? pMixDeckValue;
-    public string[]? pMixDeckSeed;
-    public string[]? pMixDeckColor;
+    public int[] pMixDeckIndex = [];
+    public int[] pMixDeckValue = [];
+    public int[] pMixDeckSeed = [];
+    public int[] pMixDeckColor = [];
 
     public bool m_bObserverMode;
     public bool m_bObserveCanViewCards;

@@ -46,6 +46,7 @@ public sealed class CMatchReport
         {
             m_Data = null;
             menu.ReturnFromReport();
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
         }
 
         IEnumerable<CMatchReportData.MatchReportPlayer> Team(int team) => data.m_oPlayers.Skip(team * teamSize).Take(teamSize);

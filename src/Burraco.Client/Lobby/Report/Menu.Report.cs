@@ -19,7 +19,6 @@ public sealed partial class Menu
 
         // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame.
         ForgetShownBonus();
-        PlayBack();
     }
 
     public static void ForgetShownBonus()

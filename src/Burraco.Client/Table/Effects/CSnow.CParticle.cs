@@ -9,9 +9,8 @@ public sealed partial class CSnow
         private const float Sway = 20;
         private const float FadeSeconds = 1;
         private const float LowestY = Screen.Height + 50;
-
-        private static readonly Spread StartY = new(-150, -50);
-        private static readonly Spread Phase = new(0, float.Tau);
+        private const float HighestStart = -150;
+        private const float LowestStart = -50;
 
         private Rect m_oRect;
         private float m_fYSpeed;
@@ -23,10 +22,13 @@ public sealed partial class CSnow
 
         public void ResetParticle(EffectsParameters effect)
         {
-            var side = ScreenFunctions.GetPixelsFromCm(COptions.IsTerminal() ? SideCm / 2 : SideCm) * effect.Scale.Draw();
-            m_oRect = new Rect(App.Random.Next(Screen.Width), StartY.Draw(), side, side);
-            (m_fYSpeed, m_fLife, m_fRotateSpeed) = (effect.Speed.Draw(), effect.Life.Draw(), effect.Rotate.Draw());
-            (m_fAlpha, m_fTime, m_fAngle) = (1, Phase.Draw(), 0);
+            var m_fScaleFactor = Between(effect.m_fScaleMin, effect.m_fScaleMax);
+            var side = ScreenFunctions.GetPixelsFromCm(COptions.IsTerminal() ? SideCm / 2 : SideCm) * m_fScaleFactor;
+            m_oRect = new Rect(App.Random.Next(Screen.Width), Between(HighestStart, LowestStart), side, side);
+            m_fYSpeed = Between(effect.m_fMinSpeed, effect.m_fMaxSpeed);
+            m_fLife = Between(effect.m_fMinLife, effect.m_fMaxLife);
+            m_fRotateSpeed = Between(effect.m_fMinRotate, effect.m_fMaxRotate);
+            (m_fAlpha, m_fTime, m_fAngle) = (1, Between(0, float.Tau), 0);
         }
 
         /// <summary>False when nothing of it is left to see.</summary>
@@ -49,5 +51,7 @@ public sealed partial class CSnow
             Gui.Picture(rect, picture);
             Gui.Matrix = matrix;
         }
+
+        private static float Between(float least, float most) => float.Lerp(least, most, App.Random.NextSingle());
     }
 }

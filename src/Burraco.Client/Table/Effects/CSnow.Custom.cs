@@ -12,7 +12,7 @@ public sealed partial class CSnow
 
     private bool m_bCustomEffectInProgress;
     private Texture? m_oCustomEffectTexture;
-    private EffectsParameters? described;
+    private EffectsParameters? m_Custom;
 
     /// <summary>Fetches the picture from the web host, and starts the effect when it has arrived.</summary>
     /// <param name="iMusicIndex">The built-in effect whose song is played; -1 keeps the last one.</param>
@@ -26,11 +26,11 @@ public sealed partial class CSnow
             return;
         }
 
-        described = new EffectsParameters(
-            new Spread(fMinSpeed, fMaxSpeed).Within(0, FastestChange),
-            new Spread(fMinLife, fMaxLife).Within(0, LongestSeconds),
-            new Spread(fScaleMin, fScaleMax).Within(0, LargestScale),
-            new Spread(fMinRotate, fMaxRotate).Within(-FastestChange, FastestChange),
+        m_Custom = new EffectsParameters(
+            Bounded(fMinSpeed, 0, FastestChange), Bounded(fMaxSpeed, 0, FastestChange),
+            Bounded(fMinLife, 0, LongestSeconds), Bounded(fMaxLife, 0, LongestSeconds),
+            Bounded(fScaleMin, 0, LargestScale), Bounded(fScaleMax, 0, LargestScale),
+            Bounded(fMinRotate, -FastestChange, FastestChange), Bounded(fMaxRotate, -FastestChange, FastestChange),
             Bounded(iTotalEffect, 0, LongestSeconds),
             Bounded(fGenerateTime, 0, LongestSeconds),
             Math.Clamp(iMaxParticle, 0, MostParticles));
@@ -43,15 +43,15 @@ public sealed partial class CSnow
 
     private void BeginSpecialEffect(bool bMessage)
     {
-        Effects[Custom] = described! with { Downloaded = m_oCustomEffectTexture, Song = Effects[Custom].Song };
+        Effects[Custom] = m_Custom! with { Downloaded = m_oCustomEffectTexture, songs = Effects[Custom].songs };
         Begin(Custom, bMessage);
     }
 
     private void ChooseSong(int index)
     {
-        if (Effects.ElementAtOrDefault(index) is { } lender)
+        if (Effects.ElementAtOrDefault(index) is { songs: [var song, ..] })
         {
-            Effects[Custom] = Effects[Custom] with { Song = lender.Song };
+            Effects[Custom] = Effects[Custom] with { songs = [song] };
         }
         else if (index != KeepTheSong)
         {
@@ -61,12 +61,12 @@ public sealed partial class CSnow
 
     private IEnumerable<Wait> GetSpecialEffectTextureDownload(string url)
     {
-        var wanted = described;
+        var wanted = m_Custom;
         var request = PlatformTools.StartWebRequest(url);
         yield return request;
 
         // A slow picture must not start an effect that was described after it.
-        if (ReferenceEquals(wanted, described))
+        if (ReferenceEquals(wanted, m_Custom))
         {
             m_oCustomEffectTexture = CFriendList.DecodeDownload(request);
         }

@@ -2,25 +2,18 @@ namespace Burraco.Client;
 
 public sealed partial class CSnow
 {
-    /// <summary>The bounds between which each particle draws a value.</summary>
-    private readonly record struct Spread(float Min, float Max)
-    {
-        public float Draw() => float.Lerp(Min, Max, App.Random.NextSingle());
-
-        public Spread Within(float least, float most) => new(Bounded(Min, least, most), Bounded(Max, least, most));
-    }
-
     /// <summary>One effect. Speed is in pixels and rotation in degrees a second; lives and times are in seconds.</summary>
     private sealed record EffectsParameters(
-        Spread Speed, Spread Life, Spread Scale, Spread Rotate,
-        float m_fTotalEffectTime, float m_fGenerateParticleTime, int m_iMaxParticles_at1024x768)
+        float m_fMinSpeed, float m_fMaxSpeed, float m_fMinLife, float m_fMaxLife, float m_fScaleMin, float m_fScaleMax,
+        float m_fMinRotate, float m_fMaxRotate, float m_fTotalEffectTime, float m_fGenerateParticleTime, int m_iMaxParticles_at1024x768)
     {
         /// <summary>A shipped picture, which is loaded only when its effect runs.</summary>
         public string PicturePath { get; init; } = "Effects/sparkle";
 
         public Texture? Downloaded { get; init; }
 
-        public string? Song { get; init; }
+        /// <summary>One of them is drawn each time the effect starts.</summary>
+        public string[] songs { get; init; } = [];
 
         public eStrings[] text { get; init; } = [];
 
@@ -28,25 +21,33 @@ public sealed partial class CSnow
 
         public static EffectsParameters[] BuiltIn() =>
         [
-            new(Speed: new(60, 130), Life: new(7, 12), Scale: new(1, 2.6f), Rotate: new(-40, 40), 28, 0.08f, 90)
+            new(m_fMinSpeed: 60, m_fMaxSpeed: 130, m_fMinLife: 7, m_fMaxLife: 12, m_fScaleMin: 1, m_fScaleMax: 2.6f,
+                m_fMinRotate: -40, m_fMaxRotate: 40, m_fTotalEffectTime: 28, m_fGenerateParticleTime: 0.08f,
+                m_iMaxParticles_at1024x768: 90)
             {
                 PicturePath = "Effects/snow",
-                Song = "Sounds/SongChristmas",
+                songs = ["Sounds/SongChristmas"],
                 text = [eStrings.CHRISTMAS_MESSAGE_1, eStrings.CHRISTMAS_MESSAGE_2, eStrings.CHRISTMAS_MESSAGE_3],
             },
-            new(Speed: new(130, 240), Life: new(3, 6), Scale: new(1.8f, 3.6f), Rotate: new(-90, 90), 8, 0.06f, 55)
+            new(m_fMinSpeed: 130, m_fMaxSpeed: 240, m_fMinLife: 3, m_fMaxLife: 6, m_fScaleMin: 1.8f, m_fScaleMax: 3.6f,
+                m_fMinRotate: -90, m_fMaxRotate: 90, m_fTotalEffectTime: 8, m_fGenerateParticleTime: 0.06f,
+                m_iMaxParticles_at1024x768: 55)
             {
                 PicturePath = "Effects/star",
-                Song = "Sounds/SongStars",
+                songs = ["Sounds/SongStars"],
             },
-            new(Speed: new(170, 300), Life: new(3, 5), Scale: new(2.8f, 4.4f), Rotate: new(-180, 180), 7, 0.04f, 70)
+            new(m_fMinSpeed: 170, m_fMaxSpeed: 300, m_fMinLife: 3, m_fMaxLife: 5, m_fScaleMin: 2.8f, m_fScaleMax: 4.4f,
+                m_fMinRotate: -180, m_fMaxRotate: 180, m_fTotalEffectTime: 7, m_fGenerateParticleTime: 0.04f,
+                m_iMaxParticles_at1024x768: 70)
             {
                 PicturePath = "Effects/confetti",
-                Song = "Sounds/SongTournament",
+                songs = ["Sounds/SongTournament"],
             },
-            new(Speed: new(110, 220), Life: new(3, 7), Scale: new(1.4f, 3), Rotate: new(-60, 60), 8, 0.06f, 60)
+            new(m_fMinSpeed: 110, m_fMaxSpeed: 220, m_fMinLife: 3, m_fMaxLife: 7, m_fScaleMin: 1.4f, m_fScaleMax: 3,
+                m_fMinRotate: -60, m_fMaxRotate: 60, m_fTotalEffectTime: 8, m_fGenerateParticleTime: 0.06f,
+                m_iMaxParticles_at1024x768: 60)
             {
-                Song = "Sounds/SongStars",
+                songs = ["Sounds/SongStars"],
             },
         ];
     }

@@ -18,10 +18,11 @@ public sealed partial class CSnow
 
     private void UpdateMessage(float dt)
     {
-        var (start, end) = m_iCurrentTextString == 0 ? FirstWindow : LaterWindow;
+        var (m_fStartTextInterval, m_fEndTextInterval) = m_iCurrentTextString == 0 ? FirstWindow : LaterWindow;
         m_fTextTime += dt;
-        m_fTextAlpha = Math.Clamp(m_fTextAlpha + (m_fTextTime > start && m_fTextTime < end ? dt : -dt), 0, BrightestText);
-        if (m_fTextTime > end && m_fTextAlpha == 0)
+        var isDue = m_fTextTime > m_fStartTextInterval && m_fTextTime < m_fEndTextInterval;
+        m_fTextAlpha = Math.Clamp(m_fTextAlpha + (isDue ? dt : -dt), 0, BrightestText);
+        if (m_fTextTime > m_fEndTextInterval && m_fTextAlpha == 0)
         {
             (m_iCurrentTextString, m_fTextTime) = (m_iCurrentTextString + 1, 0);
         }

@@ -100,9 +100,9 @@ public sealed partial class CSnow : Behaviour
 
         music.Stop();
         music.Volume = 1;
-        if (Effect.Song is { } song && CAudioManager.instance.m_bAudioEnabled)
+        if (Effect.songs is [_, ..] songs && CAudioManager.instance.m_bAudioEnabled)
         {
-            music.Play(App.Audio.Load(song));
+            music.Play(App.Audio.Load(songs[App.Random.Next(songs.Length)]));
         }
     }
 

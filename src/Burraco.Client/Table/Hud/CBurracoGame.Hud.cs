@@ -68,7 +68,7 @@ public sealed partial class CBurracoGame
         {
             var isOnTurn = IsInPlay && seat.Seat == m_iCurrentHighLight;
             seat.Show(game.m_aPlayers.ElementAtOrDefault(seat.Seat), isOnTurn);
-            seat.toggleCards.Active = m_oView.IsPhone && IsOnline && IsHandOver && m_iTerminalCardsOffsetX > 0;
+            seat.toggleCards.Active = m_oView.IsPhone && m_oGameClient is { m_bShowFinalScreen: true } && m_iTerminalCardsOffsetX > 0;
             OnDraw_TIMER(seat.turnClock, isRunning: isOnTurn && IsOnline);
         }
     }

@@ -15,8 +15,11 @@ public sealed class CBaloon : CJellyImage
     private static readonly Vector2 TextBox = new(139, 128);
 
     private string m_szString = "";
-    private Vector2 textOffset;
     private CAnimationInstanceBase? emoticon;
+
+    // From the picture's corner to the text's.
+    private float m_fDX;
+    private float m_fDY;
 
     public CBaloon() => (m_fAmplitude, m_fTimerMax, m_eType) = (0.05f, GAME_CHAT_TIME, eJellyAnimationType.JELLY_FROM_ZERO_TO_ONE_JELLY);
 
@@ -25,7 +28,7 @@ public sealed class CBaloon : CJellyImage
     public void Set(float pivotX, float pivotY, float x, float y, float textX, float textY, float side, Texture? picture)
     {
         Set(pivotX, pivotY, x, y, side, picture);
-        textOffset = new Vector2(textX, textY);
+        (m_fDX, m_fDY) = (textX, textY);
     }
 
     public string GetText() => m_szString;
@@ -54,7 +57,7 @@ public sealed class CBaloon : CJellyImage
 
     public void OnDraw(TextStyle style, float scale)
     {
-        var corner = DrawPicture(Scale * scale) + Scale * scale * textOffset;
+        var corner = DrawPicture(Scale * scale) + Scale * scale * new Vector2(m_fDX, m_fDY);
         if (m_fTimer != Stays && Elapsed < TextDelay)
         {
             return;

@@ -4,21 +4,24 @@ namespace Burraco.Client;
 public sealed class CImage
 {
     private bool m_bVisible;
-    private Rect rect;
+    private int m_iPositionX;
+    private int m_iPositionY;
+    private int m_iSizeX;
+    private int m_iSizeY;
     private Texture? m_poTexture;
 
     public void Init(int x, int y, int width, int height, Texture picture) =>
-        (rect, m_poTexture, m_bVisible) = (new Rect(x, y, width, height), picture, true);
+        (m_iPositionX, m_iPositionY, m_iSizeX, m_iSizeY, m_poTexture, m_bVisible) = (x, y, width, height, picture, true);
 
     public void SetVisible(bool visible) => m_bVisible = visible;
 
     public bool IsVisible() => m_bVisible;
 
-    public void SetPosition(int x, int y) => rect = rect with { X = x, Y = y };
+    public void SetPosition(int x, int y) => (m_iPositionX, m_iPositionY) = (x, y);
 
-    public int GetPositionX() => (int)rect.X;
+    public int GetPositionX() => m_iPositionX;
 
-    public int GetPositionY() => (int)rect.Y;
+    public int GetPositionY() => m_iPositionY;
 
-    public void Draw() => Gui.FittedPicture(rect, m_bVisible ? m_poTexture : null);
+    public void Draw() => Gui.FittedPicture(new Rect(m_iPositionX, m_iPositionY, m_iSizeX, m_iSizeY), m_bVisible ? m_poTexture : null);
 }

@@ -13,9 +13,12 @@ public class CJellyImage
     public float m_fAmplitude = 0.1f;
     public bool m_bHideOnReset = true;
 
-    private Vector2 position;
-    private Vector2 pivot;
-    private Vector2 size;
+    private float m_fX;
+    private float m_fY;
+    private float m_fPivotX;
+    private float m_fPivotY;
+    private float m_fSizeW;
+    private float m_fSizeH;
     private Texture? m_oTexture;
 
     /// <summary>Whether the picture first grows from nothing, or only wobbles.</summary>
@@ -42,9 +45,9 @@ public class CJellyImage
         Set(pivotX, pivotY, x, y, side, side, picture);
 
     public void Set(float pivotX, float pivotY, float x, float y, float width, float height, Texture? picture) =>
-        (pivot, position, size, m_oTexture) = (new Vector2(pivotX, pivotY), new Vector2(x, y), new Vector2(width, height), picture);
+        (m_fPivotX, m_fPivotY, m_fX, m_fY, m_fSizeW, m_fSizeH, m_oTexture) = (pivotX, pivotY, x, y, width, height, picture);
 
-    public void SetPosition(float x, float y) => position = new Vector2(x, y);
+    public void SetPosition(float x, float y) => (m_fX, m_fY) = (x, y);
 
     public void Animate(float seconds) => m_fTimer = m_fTimerMax = seconds;
 
@@ -72,8 +75,8 @@ public class CJellyImage
     /// <summary>Answers the top left corner of what it drew.</summary>
     protected Vector2 DrawPicture(float scale)
     {
-        var corner = position - scale * pivot;
-        Gui.FittedPicture(new Rect(corner.X, corner.Y, scale * size.X, scale * size.Y), m_oTexture);
+        var corner = new Vector2(m_fX - scale * m_fPivotX, m_fY - scale * m_fPivotY);
+        Gui.FittedPicture(new Rect(corner.X, corner.Y, scale * m_fSizeW, scale * m_fSizeH), m_oTexture);
         return corner;
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class CBurracoGame
     /// <summary>Shows the sheet that the server sent for the hand that has just ended.</summary>
     public void ShowWgFinalScreen(CGameClient client)
     {
-        client.f_TimeDistribuiteCards = CGameClient.NextHandSeconds;
+        (client.f_TimeDistribuiteCards, client.m_bShowFinalScreen) = (CGameClient.NextHandSeconds, true);
         ShowWgFinalScreen(SideScore.Of(client.ScreenValues), SideScore.Of(client.ScreenValuesOther));
     }
 

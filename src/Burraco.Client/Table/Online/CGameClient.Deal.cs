@@ -9,16 +9,19 @@ public sealed partial class CGameClient
     private const float MazzettoStepSeconds = 0.11f;
     private const int BothMazzetti = 2 * MazzettoSize;
 
-    /// <summary>The local player's cards in dealing order; empty for a watcher who may not see them.</summary>
-    public CardFace[] MyDealtCards = [];
+    // The local player's cards in dealing order; empty for a watcher who may not see them.
+    private int[] m_szDistributionMyCardValue = [];
+    private int[] m_szDistributionMyCardSeed = [];
 
     /// <summary>The id of the player who gets the next card.</summary>
     private int m_iPlayerDistributeCard;
-    private int m_iDistributNCards;
     private int m_iTotalDistributedCard;
 
     /// <summary>Seconds since the last card was dealt.</summary>
     private float m_fTimerClientOperation;
+
+    /// <summary>Cards for each player; 0 until the deal begins.</summary>
+    public int m_iDistributNCards { get; private set; }
 
     public bool IsDealing => m_iGameStatus is ClientStatus.CLIENT_DISTRIBUTE_CARDS or ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI;
 
@@ -31,9 +34,16 @@ public sealed partial class CGameClient
     {
         Deck.Reset();
         Deck.SetAllDeckCardPosInterpolated(CardLayout.LAYOUT_CENTER);
-        (m_iPlayerDistributeCard, m_iDistributNCards, MyDealtCards) = (first.m_iPlayerID, cardsEach, myCards);
+        SetMyDealtCards(myCards);
+        (m_iPlayerDistributeCard, m_iDistributNCards) = (first.m_iPlayerID, cardsEach);
         (m_iTotalDistributedCard, m_iCurrentMazzettoDistributeCard, m_fTimerClientOperation) = (0, 0, 0);
         m_iGameStatus = ClientStatus.CLIENT_DISTRIBUTE_CARDS;
+    }
+
+    public void SetMyDealtCards(CardFace[] faces)
+    {
+        m_szDistributionMyCardValue = Array.ConvertAll(faces, face => face.Value);
+        m_szDistributionMyCardSeed = Array.ConvertAll(faces, face => face.Seed);
     }
 
     public void BeginMazzettiDeal() => (m_iGameStatus, m_fTimerClientOperation) = (ClientStatus.CLIENT_DISTRIBUTE_MAZZETTI, 0);
@@ -101,9 +111,11 @@ public sealed partial class CGameClient
     {
         if (GetPlayerFromID(m_iPlayerDistributeCard) is { } player && Draw() is { } card)
         {
-            if (player == m_oMyPlayer && player.m_oPlayerCards.Count < MyDealtCards.Length)
+            var held = player.m_oPlayerCards.Count;
+            if (player == m_oMyPlayer && held < m_szDistributionMyCardValue.Length)
             {
-                MyDealtCards[player.m_oPlayerCards.Count].PrintOn(card).ShowFace(MayViewCards);
+                (card.m_iValue, card.m_iSeed) = (m_szDistributionMyCardValue[held], m_szDistributionMyCardSeed[held]);
+                card.ShowFace(MayViewCards);
             }
 
             player.m_oPlayerCards.Add(card);

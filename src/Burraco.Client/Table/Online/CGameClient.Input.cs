@@ -14,6 +14,18 @@ public sealed partial class CGameClient
         return column >= 0;
     }
 
+    /// <summary>Discards the one selected card on this side only: the server is not told.</summary>
+    public bool CheckClickOnDiscardPile(CPlayer player)
+    {
+        if (player.GetSelectedCards() is not [var card])
+        {
+            return false;
+        }
+
+        m_oDiscardPile.Discard(card, player);
+        return true;
+    }
+
     private static string SelectedIds(CPlayer me) => string.Concat(me.GetCardsIDSelected().Select(id => $"{id},"));
 
     private void UpdateDrawing(CPlayerHuman me, TableTap tap)

@@ -18,6 +18,9 @@ public sealed partial class CGameClient : CGame
 
     /// <summary>Both pozzetti have been laid.</summary>
     public bool m_bShowMazzettiMessage;
+
+    /// <summary>The sheet of the hand has come up. At the talon's end a notice goes before it.</summary>
+    public bool m_bShowFinalScreen;
     public bool m_bRanked = true;
 
     /// <summary>The server offers another match.</summary>
@@ -44,6 +47,13 @@ public sealed partial class CGameClient : CGame
 
     /// <summary>Two values in the server's order of teams, turned to put the local team's first.</summary>
     public (T Ours, T Theirs) OursFirst<T>(T first, T second) => IsInSecondTeam ? (second, first) : (first, second);
+
+    /// <summary>Sorts by value, rising for order 0 and else falling. Deuces and jokers rank with the aces.</summary>
+    public static void ExecuteSort(List<CCard> cards, int order)
+    {
+        static int Key(CCard card) => card.m_iValue >= CardValue.Deuce ? 0 : card.m_iValue;
+        cards.Sort((a, b) => order == 0 ? Key(a).CompareTo(Key(b)) : Key(b).CompareTo(Key(a)));
+    }
 
     /// <summary>Turns the table so that the local player sits south.</summary>
     public void Seat(GameSaveState.SaveStateTableInfo info)
@@ -82,7 +92,7 @@ public sealed partial class CGameClient : CGame
         Deck.ClearAllCards();
         ClearTable();
         (m_iCurrentPlayer, m_iDistributNCards, m_iGameStatus) = (0, 0, ClientStatus.CLIENT_GAME_WAIT_GAME_START);
-        m_bGameStarted = false;
+        m_bGameStarted = m_bShowFinalScreen = false;
         Table.ClearEndOfHand();
     }
 

@@ -28,7 +28,8 @@ public sealed partial class CBurracoGame
         talonSpot.IgnoresInput = discardSpot.IgnoresInput = gameAreaNS.IgnoresInput = true;
         m_oTutorial = new CTutorial(this, referee);
         m_oTutorial.Start();
-        Node.Add(new TutorialPointer(this, m_oTutorial).Node);
+        var tutorialPanel = new TutorialPointer(this, m_oTutorial);
+        Node.Add(tutorialPanel.Node);
     }
 
     /// <summary>No text opens over the table's menu or a question.</summary>

@@ -16,8 +16,10 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
 
     public bool inTutorial { get; private set; }
 
-    /// <summary>The step that waits for the player. The clock stands still while there is one.</summary>
+    /// <summary>The step that waits for the player.</summary>
     public CTutorialStep? oStep { get; private set; }
+
+    public bool m_bShowHandIcon => oStep is { IsText: false };
 
     /// <summary>What the table says beside the pile while the hand points. Over a card the hand itself is in that place.</summary>
     public Caption? Prompt => oStep?.m_eReason switch
@@ -30,6 +32,9 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
         _ => null,
     };
 
+    /// <summary>The clock stands still while a step waits.</summary>
+    private bool m_bLocked => oStep is not null;
+
     private CPlayerHuman Pupil => (CPlayerHuman)referee.m_aPlayers[CPlayer.PLAYER_TABLE_POS_SUD];
 
     private bool IsPupilsTurn => referee.IsPlaying && referee.CurrentPlayer == Pupil;
@@ -41,7 +46,7 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
 
     public void Update(float fDt)
     {
-        if (!inTutorial || oStep is not null)
+        if (!inTutorial || m_bLocked)
         {
             return;
         }
@@ -103,7 +108,7 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
             case CARD_TAKE_FROM_DECK:
                 table.BtnTakeCardFromDeck();
                 break;
-            case CARD_SELECT:
+            case CARD_SELECT or CARD_SELECT_CENTER:
                 referee.Deck.GetCardByIndex(action.m_iCardIdx).m_bSelected = true;
                 Pupil.UpdatePositionsCards();
                 break;

@@ -13,6 +13,7 @@ public sealed record CTutorialStep(float m_fTimeStart, float m_fTimeEnd, CTutori
         NONE = 0,
         CARD_TAKE_FROM_DECK = 1,
         CARD_SELECT = 2,
+        CARD_SELECT_CENTER = 3,
         COLUMN_NEW = 4,
         COLUMN_ADD_0 = 5,
         DISCARD_TAKE = 6,

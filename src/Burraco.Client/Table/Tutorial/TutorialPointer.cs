@@ -43,7 +43,7 @@ internal sealed class TutorialPointer : Behaviour
         (shownSeconds, shown) = (ReferenceEquals(step, shown) ? shownSeconds + Time.Delta : 0, step);
         area.Active = step?.Area is not null;
         cardSpot.Active = step is { m_iCardIdx: not CTutorialStep.NoCard };
-        tutorialHand.Active = nearTip.Active = step is { IsText: false };
+        tutorialHand.Active = nearTip.Active = lesson.m_bShowHandIcon;
         if (step?.Area is { } place)
         {
             CBurracoViewChanger.Place(area, RectOf(place));

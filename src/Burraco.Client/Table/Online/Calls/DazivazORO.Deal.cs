@@ -24,15 +24,14 @@ public static partial class DazivazORO
 
     public static void UserInitialCards(int iFirstReceiveCardPlayerID, int iNCards, string szCardValue, string szCardSeed)
     {
-        var (first, faces) = (ReadSeat(iFirstReceiveCardPlayerID), ReadFaces(szCardValue, szCardSeed));
+        var first = ReadSeat(iFirstReceiveCardPlayerID);
         var cardsForHands = Game.Deck.m_oDeck.Count - (2 * CGame.MazzettoSize) - 1;
         Require(iNCards > 0 && iNCards <= cardsForHands / Game.m_iNPlayers, $"{iNCards} cards each cannot be dealt");
-        Require(faces.Length >= iNCards || !Settings.IsAuthorizedViewCards(), "the list of the dealt cards is short");
-        Game.BeginDeal(first, iNCards, faces);
+        Game.BeginDeal(first, iNCards, ReadDealtCards(szCardValue, szCardSeed, iNCards));
     }
 
     public static void ForceUserInitialCards(string szCardValue, string szCardSeed) =>
-        Game.MyDealtCards = ReadFaces(szCardValue, szCardSeed);
+        Game.SetMyDealtCards(ReadDealtCards(szCardValue, szCardSeed, Game.m_iDistributNCards));
 
     public static void DistributeCardCoperta(int PlayerID) => GiveDrawnCard(ReadSeat(PlayerID), face: null);
 
@@ -78,6 +77,13 @@ public static partial class DazivazORO
     {
         Array.ForEach(RevealCards(szCardIndex, szCardValue, szCardSeed), card => card.ShowCardImage());
         Game.m_oMyPlayer?.UpdatePositionsCards();
+    }
+
+    private static CardFace[] ReadDealtCards(string values, string seeds, int cardsEach)
+    {
+        var faces = ReadFaces(values, seeds);
+        Require(faces.Length >= cardsEach || !Settings.IsAuthorizedViewCards(), "the list of the dealt cards is short");
+        return faces;
     }
 
     private static void GiveDrawnCard(CPlayer seat, CardFace? face)

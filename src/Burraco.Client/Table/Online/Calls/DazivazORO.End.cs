@@ -26,7 +26,7 @@ public static partial class DazivazORO
 
         (game.m_bShowMazzettiMessage, game.m_bGameOver) = (false, bGameOver);
         game.m_bSessionOver |= !bGameOver;
-        game.f_TimeDistribuiteCards = CGameClient.NextHandSeconds;
+        (game.f_TimeDistribuiteCards, game.m_bShowFinalScreen) = (CGameClient.NextHandSeconds, false);
         if (bGameOver)
         {
             Table.ResumeMatch();
@@ -82,7 +82,6 @@ public static partial class DazivazORO
         var table = Table;
         if (Settings.m_bObserverMode)
         {
-            // Left set, the flag would take the cards out of the player's hands in their next match against the computer.
             Settings.m_bObserverMode = false;
             CBurracoGame.LoadMenu(MenuPage.Hub);
         }

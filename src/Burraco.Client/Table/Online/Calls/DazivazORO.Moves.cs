@@ -116,11 +116,12 @@ public static partial class DazivazORO
         return meld;
     }
 
-    private static void AddToHand(CPlayer seat, IEnumerable<CCard> cards, bool faceUp)
+    /// <param name="faceUp">Null leaves each card as it lies.</param>
+    private static void AddToHand(CPlayer seat, IEnumerable<CCard> cards, bool? faceUp)
     {
         foreach (var card in cards)
         {
-            Game.PickUp(card).ShowFace(faceUp);
+            Game.PickUp(card).ShowFace(faceUp ?? card.IsFaceUp);
             seat.AddCard(card);
         }
 

@@ -55,7 +55,7 @@ public static partial class DazivazORO
     }
 
     public static void DistributeCardCoperta_Rientro(string szCardIndex, int PlayerID) =>
-        AddToHand(ReadSeat(PlayerID), ReadCards(szCardIndex), faceUp: false);
+        AddToHand(ReadSeat(PlayerID), ReadCards(szCardIndex), faceUp: null);
 
     public static void DistributeCardScoperta_Rientro(string szCardIndex, int PlayerID, string szValue, string szSeed) =>
         DistributeCardScoperta_RientroNew(szCardIndex, PlayerID, szValue, szSeed, bCardsHidden: false);
@@ -108,17 +108,22 @@ public static partial class DazivazORO
 
     private static void RestoreMazzetto(int id, IReadOnlyList<CCard> cards)
     {
-        var mazzetto = Game.MazzettoById(id);
         foreach (var card in cards)
         {
             Game.PickUp(card).HideCardImage();
-            mazzetto.Add(card);
+            UpdateCardPositionMazzetto(card, id);
         }
 
         Game.m_iCurrentMazzettoDistributeCard += cards.Count;
         Game.m_bShowMazzettiMessage |= id == 1;
+    }
+
+    /// <summary>Puts a card on top of a pozzetto, with no animation.</summary>
+    private static void UpdateCardPositionMazzetto(CCard pCard, int iMazzetto)
+    {
+        Game.MazzettoById(iMazzetto).Add(pCard);
         Game.PlaceMazzetti();
-        mazzetto.ForEach(card => card.ForcePositionAngle());
+        pCard.ForcePositionAngle();
     }
 
     private static void RestorePile(CDiscardPile pile, IEnumerable<CCard> cards)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Burraco.Rules;
 using static Burraco.Client.ManagerLanguages;
 
 namespace Burraco.Client;
@@ -99,7 +101,7 @@ public static partial class DazivazORO
     /// <summary>The computer has taken a seat over, or has given it back.</summary>
     public static void AiPlaying(int iTableIndex, bool bActive)
     {
-        if (iTableIndex == Rules.CGame.Nobody)
+        if (iTableIndex == CGame.Nobody)
         {
             return;
         }
@@ -127,6 +129,12 @@ public static partial class DazivazORO
             seat.m_bDisconnectedEndGame = true;
         }
     }
+
+    /// <summary>The number of the built-in face that an avatar text names, or -1.</summary>
+    public static int GetPlayerIcon(string szId) =>
+        szId.Split(' ') is ["icon", var number, ..] && int.TryParse(number, CultureInfo.InvariantCulture, out var face) ? face : -1;
+
+    public static void SetPlayerIcon(CPlayer player, string szIcon) => player.m_szAvatar = szIcon;
 
     internal static void SeatTable(GameSaveState.SaveStateTableInfo info, bool listsPlayers)
     {

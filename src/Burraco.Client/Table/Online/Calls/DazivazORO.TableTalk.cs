@@ -41,8 +41,11 @@ public static partial class DazivazORO
 
     public static void GameChatMessage(int iPlayerID, string szMsg) => Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat));
 
-    public static void GameChatMessageExt(int iPlayerID, string szMsg, int iSmiley) =>
+    public static void GameChatMessageExt(int iPlayerID, string szMsg, int iSmiley)
+    {
+        Log.Info("GameChatMessageExt");
         Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, iSmiley), CSmilePackager.instance.CreateSmiley(iSmiley));
+    }
 
     public static void GameChatMessageExt129(int iPlayerID, string szMsg, string szSmiley) =>
         Chat(iPlayerID, szMsg, seat => Table.ShowChatMessage(szMsg, seat, szSmiley), CSmilePackager.instance.CreateSmiley(szSmiley));
@@ -53,6 +56,8 @@ public static partial class DazivazORO
         var (from, to) = (SeatOfAccount(senderId), SeatOfAccount(receiverId));
         Require(to != CGame.Nobody, "the gift is for nobody at this table");
         Table.AddGift(new PlayersGifts(from, to, szGiftData, ReadSeconds(normAnimTime), ReadSeconds(expireTime)));
+        Log.Info($"{senderId} {receiverId} {szGiftData}");
+
         // TODO(profile): close the profile panel when the sender is the local player.
     }
 

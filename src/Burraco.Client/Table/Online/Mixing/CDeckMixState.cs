@@ -1,8 +1,7 @@
 namespace Burraco.Client;
 
 /// <summary>One step of the visible shuffle: what the cards do on entering it, which buttons the dealer gets, and what follows.</summary>
-public sealed record CDeckMixState(
-    string m_szStateName, CDeckMixState.CardState m_eCardState, CDeckMixState.GuiState m_eGuiState, string Next)
+public sealed class CDeckMixState(string name, CDeckMixState.CardState cards, CDeckMixState.GuiState buttons, string next)
 {
     /// <summary>Seconds that a step lasts, unless it waits for the server.</summary>
     public const float m_fTimeOut = 3;
@@ -40,6 +39,15 @@ public sealed record CDeckMixState(
         GUI_MIX,
         GUI_MIX_AGAIN_OR_PLAY,
     }
+
+    public string m_szStateName => name;
+
+    public CardState m_eCardState => cards;
+
+    public GuiState m_eGuiState => buttons;
+
+    /// <summary>The step that follows when this one times out.</summary>
+    public CDeckMixState? m_pNext => Find(next);
 
     public bool WaitsForServer => m_eCardState == CardState.LEAVE_AS_IS;
 

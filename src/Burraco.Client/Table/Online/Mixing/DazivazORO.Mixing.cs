@@ -39,6 +39,8 @@ public static partial class DazivazORO
     {
         var deck = Game.Deck;
         var ids = Array.ConvertAll(ReadCards(szCardIndex), deck.GetCardIndex);
-        deck.LoadMixedDeck(ids, ReadFaces(szCardValue, szCardSeed, ids.Length), ReadNumbers(szCardColor, ids.Length));
+        (Settings.pMixDeckIndex, Settings.pMixDeckValue, Settings.pMixDeckSeed, Settings.pMixDeckColor) =
+            (ids, ReadNumbers(szCardValue, ids.Length), ReadNumbers(szCardSeed, ids.Length), ReadNumbers(szCardColor, ids.Length));
+        deck.LoadMixedDeck();
     }
 }

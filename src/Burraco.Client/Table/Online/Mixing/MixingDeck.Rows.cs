@@ -28,12 +28,13 @@ public sealed partial class MixingDeck
         return m_oTmpDeck;
     }
 
-    public void LoadMixedDeck(int[] ids, CardFace[] faces, int[] backs)
+    /// <summary>Takes the server's order from the four lists of the settings.</summary>
+    public void LoadMixedDeck()
     {
-        var mixed = NewServerDeck().m_oDeck;
-        foreach (var (id, face, back) in ids.Zip(faces, backs))
+        var (mixed, lists) = (NewServerDeck().m_oDeck, COptions.m_poInstance);
+        foreach (var (i, id) in lists.pMixDeckIndex.Index())
         {
-            face.PrintOn(mixed[id]).m_SideColor = back;
+            new CardFace(lists.pMixDeckValue[i], lists.pMixDeckSeed[i]).PrintOn(mixed[id]).m_SideColor = lists.pMixDeckColor[i];
         }
     }
 

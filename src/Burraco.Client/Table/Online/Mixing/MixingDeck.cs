@@ -33,8 +33,8 @@ public sealed partial class MixingDeck(ITableHost host, CBurracoMixPanel panel) 
             return false;
         }
 
-        (cardsMixDealer, cardsMixDealerName, m_fClientCardsMixStateTime) = (dealer, dealerName, 0);
-        m_pClientCurrNode = m_pClientNextNode = state;
+        (cardsMixDealer, cardsMixDealerName) = (dealer, dealerName);
+        MixStateMachineReset(state);
         ShowUi(state);
         return true;
     }
@@ -67,13 +67,16 @@ public sealed partial class MixingDeck(ITableHost host, CBurracoMixPanel panel) 
         DeckMixUpdateState();
         if (m_pClientCurrNode is { WaitsForServer: false } state && m_fClientCardsMixStateTime > m_fTimeOut)
         {
-            SetNextState(state.Next);
+            m_pClientNextNode = state.m_pNext;
         }
     }
 
     public void MixStateMachineClear() => (m_pClientCurrNode, m_pClientNextNode, rowSlots) = (null, null, null);
 
     public void DisableUi() => panel.Show(GuiState.GUI_MONE);
+
+    private void MixStateMachineReset(CDeckMixState state) =>
+        (m_pClientCurrNode, m_pClientNextNode, m_fClientCardsMixStateTime) = (state, state, 0);
 
     private void SetNextState(string name) => m_pClientNextNode = Find(name);
 

@@ -13,11 +13,13 @@ public sealed partial class RiepilogoPunti
     private readonly Label title;
     private readonly Column teams = new() { Gap = Theme.Gap };
     private readonly List<Button> likes = [];
-    private readonly Label panel_feedback = new("", Theme.Strong with { Color = Theme.Gold, Wrap = true }) { Active = false };
+    private readonly Label panel_feedback_text = new("", Theme.Strong with { Color = Theme.Gold, Wrap = true }) { Stretch = Axes.X };
+    private readonly Row panel_feedback = new() { Background = Theme.Plate, Padding = (2 * Theme.Gap, 0), Active = false };
 
     [Template(Path)]
     private RiepilogoPunti()
     {
+        panel_feedback.AddAll([panel_feedback_text, new IconButton("close", PanelFeedbackClose) { Name = "CloseFeedback" }]);
         var heading = Theme.Note with { Align = Anchor.Center, Wrap = true };
         var sheet = new Sheet("", Dismiss, SheetWidth)
         {
@@ -74,23 +76,23 @@ public sealed partial class RiepilogoPunti
         players[row] = player;
         var avatar = new GameUserPanel(isWide: true) { Width = PlayerWidth };
         avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
-        var like = new IconButton("heart", onLike[row]) { Active = player.m_bShowLikeButton == 1, Margin = (Theme.Gap, 0) };
+        var like = new IconButton("heart", onLike[row]) { Name = $"Like{row}", Margin = (Theme.Gap, 0) };
+        like.Active = player.m_bShowLikeButton == 1;
         likes.Add(like);
 
         var (points, pointsColor) = PointsOf(player);
         var resultColor = player.m_eMatchState == eMatchState.STATE_WIN ? Theme.Gold : Theme.Cream;
+        var resultStyle = Theme.Strong with { Color = resultColor, Wrap = true };
+        var player_result = Cell(CMatchReport.ResultOf(player.m_eMatchState), resultStyle, WideCell);
+        var player_points = Cell(points, Theme.Strong with { Color = pointsColor }, WideCell);
+        var player_total_points = Cell(player.m_iScore == CMatchReport.NoTotal ? "-" : $"{player.m_iScore}", Theme.Body, NarrowCell);
+        var player_vp_points = Cell($"{victoryPoints}", Theme.Body, NarrowCell);
+        var player_club_points = Cell($"{player.m_iClubPoints}", Theme.Body, NarrowCell);
         return new Row
         {
             Children =
             [
-                avatar,
-                like,
-                new Spacer(),
-                Cell(CMatchReport.ResultOf(player.m_eMatchState), Theme.Strong with { Color = resultColor, Wrap = true }, WideCell),
-                Cell(points, Theme.Strong with { Color = pointsColor }, WideCell),
-                Cell(player.m_iScore == CMatchReport.NoTotal ? "-" : $"{player.m_iScore}", Theme.Body, NarrowCell),
-                Cell($"{victoryPoints}", Theme.Body, NarrowCell),
-                Cell($"{player.m_iClubPoints}", Theme.Body, NarrowCell),
+                avatar, like, new Spacer(), player_result, player_points, player_total_points, player_vp_points, player_club_points,
             ],
         };
     }

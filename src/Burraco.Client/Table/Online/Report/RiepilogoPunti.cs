@@ -21,7 +21,8 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
 
     public void Setup(CMatchReportData m_Data)
     {
-        var perTeam = m_Data.m_NPlayers == PlayerEntries ? 2 : 1;
+        var b2vs2Game = m_Data.m_NPlayers == PlayerEntries;
+        var perTeam = b2vs2Game ? 2 : 1;
         title.Text = CMatchReport.TitleOf(m_Data, perTeam);
         teams.DestroyChildren();
         teams.Add(TeamPlate(m_Data.m_iScoreNordSud, RowsOf(team: 0, m_Data.m_iVictoryPNordSud)));
@@ -77,9 +78,11 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
         CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         WgPanelManager.ClosePanel(question);
         likes.ForEach(like => like.Active = false);
-        panel_feedback.Text = L(eStrings.RIEPILOGO_PUNTI_FEEDBACK_SPECIAL_ASSIGNED, SpecialFeedbackName);
+        panel_feedback_text.Text = L(eStrings.RIEPILOGO_PUNTI_FEEDBACK_SPECIAL_ASSIGNED, SpecialFeedbackName);
         panel_feedback.Active = true;
     }
+
+    private void PanelFeedbackClose() => panel_feedback.Active = false;
 
     private void Dismiss()
     {
