@@ -14,7 +14,7 @@ public sealed partial class RiepilogoPunti
     private readonly Column teams = new() { Gap = Theme.Gap };
     private readonly List<Button> likes = [];
     private readonly Label panel_feedback_text = new("", Theme.Strong with { Color = Theme.Gold, Wrap = true }) { Stretch = Axes.X };
-    private readonly Row panel_feedback = new() { Background = Theme.Plate, Padding = (2 * Theme.Gap, 0), Active = false };
+    private readonly Row panel_feedback = new() { Background = Theme.Plate, Padding = new Insets(Left: 2 * Theme.Gap), Active = false };
 
     [Template(Path)]
     private RiepilogoPunti()
