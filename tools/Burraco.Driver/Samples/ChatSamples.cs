@@ -37,9 +37,9 @@ internal static class ChatSamples
     private static void Public(GameDriver game)
     {
         OpenChat(game, isSeated: false);
-        Say(PUBLIC, "Laura", "Buonasera a tutti!", minutesAgo: 75);
-        Say(PUBLIC, "Burraco", "Sabato alle 21 il <color=#f2b632>torneo di primavera</color>.", minutesAgo: 9, ChatTitle.Staff);
-        Say(PUBLIC, "Giulio", "Chi gioca in coppia con me?", minutesAgo: 2);
+        Say(PUBLIC, "Laura", "Good evening, everyone!", minutesAgo: 75);
+        Say(PUBLIC, "Burraco", "The <color=#f2b632>spring tournament</color> is on Saturday.", minutesAgo: 9, ChatTitle.Staff);
+        Say(PUBLIC, "Giulio", "Who will be my partner?", minutesAgo: 2);
         Chat.ApplyGlobalChatTextEmoticon(PUBLIC, "Diana", "", 0, 12, "emo3", true, ChatTitle.None, App.Now);
         game.Wait(WarmUpSeconds);
     }

@@ -149,6 +149,7 @@ public enum Caption
     Chat,
     ChatEveryone,
     ChatPhrases,
+    ChatChoosePhrase,
     ChatNoPhrases,
     ChatNoRequests,
     ChatWrite,

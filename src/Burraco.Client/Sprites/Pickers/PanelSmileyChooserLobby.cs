@@ -9,6 +9,7 @@ public sealed class PanelSmileyChooserLobby : Behaviour
     public const string Path = "Menu/LobbySmileyChooser/PanelSmileyLobbyChooser";
 
     private const int DepthOverChat = 10;
+    private const float Inset = 1.5f * Theme.Gap;
 
     private readonly SmileyPager pager;
 
@@ -27,7 +28,8 @@ public sealed class PanelSmileyChooserLobby : Behaviour
             Depth = DepthOverChat,
             Background = Theme.Board,
             BlocksInput = true,
-            Padding = 1.5f * Theme.Gap,
+            Padding = Inset,
+            MinWidth = SmileyPager.WidthOf(columns, cellSide) + 2 * Inset,
             Children = [pager],
         });
     }

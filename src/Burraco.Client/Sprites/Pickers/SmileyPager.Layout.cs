@@ -21,7 +21,7 @@ internal sealed partial class SmileyPager
         AttachTo(new Column
         {
             Gap = Theme.Gap,
-            Width = columns * (cellSide + CellGap) - CellGap,
+            Width = WidthOf(columns, cellSide),
             Children =
             [
                 new Row
@@ -40,6 +40,8 @@ internal sealed partial class SmileyPager
             ],
         });
     }
+
+    public static float WidthOf(int columns, float cellSide) => columns * (cellSide + CellGap) - CellGap;
 
     /// <summary>Keeps a hidden page button's room, so that nothing else slides under the pointer.</summary>
     private static Widget Slot(Button button) => new() { Size = button.Size, Children = [button] };

@@ -35,8 +35,8 @@ public sealed partial class WgChatHeader
         var phrases = new ScrollList(Caption.ChatNoPhrases);
         (scollChat, chatGrid) = (phrases.View, phrases.Rows);
 
-        // The picker may be wider than the chat, which stands at the screen's right edge.
-        (smileyChooser.Card.Anchor, smileyChooser.Card.Margin) = (Anchor.BottomRight, 0);
+        // The picker covers the chat's width and may be wider still; the chat stands at the screen's right edge.
+        (smileyChooser.Card.Anchor, smileyChooser.Card.Margin, smileyChooser.Card.Stretch) = (Anchor.BottomRight, 0, Axes.X);
         AttachTo(new Widget
         {
             Stretch = Axes.Both,

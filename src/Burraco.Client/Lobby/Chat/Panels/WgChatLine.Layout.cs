@@ -13,7 +13,11 @@ public sealed partial class WgChatLine
     private static readonly Color PlayerColor = new(0.8f, 0.8f, 0.8f, 1);
     private static readonly Color ClubOfficerColor = Color.Hex(0xFFEB04);
     private static readonly Color StaffColor = Color.Hex(0x88E6F7);
-    private static readonly BoxStyle StaffBackground = new(new Color(0, 0.31f, 1, 0.62f), Theme.Gap);
+    private static readonly Color StaffTint = new(0, 0.31f, 1, 0.62f);
+
+    /// <summary>Only a wash of the tint: at full strength it glares on the felt.</summary>
+    private static readonly BoxStyle StaffBackground = new(StaffTint.WithAlpha(0.16f), Theme.Gap);
+
     private static readonly TextStyle Small = Theme.Note with { Size = TextStyle.SmallestSize, Overflow = TextOverflow.Ellipsis };
 
     /// <summary>By <see cref="LabelTypes"/>.</summary>

@@ -5,6 +5,9 @@ namespace Burraco.Client;
 
 public sealed partial class WgChatPanel
 {
+    /// <summary>Turns ink into the grey of a field's hint.</summary>
+    private const float HintAlpha = 0.75f;
+
     private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = 18 } };
 
     /// <summary>Looks like the field that it stands in for.</summary>

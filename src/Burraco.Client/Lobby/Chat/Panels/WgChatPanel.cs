@@ -145,7 +145,8 @@ public sealed partial class WgChatPanel : Behaviour
         }
 
         (inputChat.Active, inputPresets.Active) = (TakesFreeText, !TakesFreeText);
-        inputPresets.Text = presetText == "" ? "..." : presetText;
+        inputPresets.Text = presetText == "" ? ManagerLanguages.L(Caption.ChatChoosePhrase) + "..." : presetText;
+        inputPresets.Caption.Alpha = presetText == "" ? HintAlpha : 1;
         send.Enabled = send.Selected = presetText != "" || inputChat.Text != "";
     }
 
