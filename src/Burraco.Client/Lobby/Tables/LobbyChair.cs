@@ -3,15 +3,20 @@ namespace Burraco.Client;
 /// <summary>One place in a lobby row: a player, or an invitation to sit down.</summary>
 public sealed class LobbyChair : Button
 {
-    private const float FaceSide = 58;
+    private const float FaceSide = 54;
+
+    /// <summary>A face is smaller here than at the table, so that a crown stays inside the row.</summary>
+    private const float PortraitScale = 0.87f;
 
     private readonly GameUserPanel avatar = new();
     private readonly Column chair;
 
     public LobbyChair(float width, Action onClick) : base(Theme.QuietButton, onClick)
     {
-        (Size, Padding) = (new Vector2(width, GameUserPanel.SizeOf(isWide: false).Y), 0);
-        avatar.Width = width - Theme.Gap;
+        var height = GameUserPanel.SizeOf(isWide: false).Y;
+        (Size, Padding) = (new Vector2(width, height), 0);
+        avatar.Size = new Vector2(width - Theme.Gap, height - Theme.Gap / 2);
+        (avatar.portrait.Scale, avatar.portrait.Y) = (new Vector2(PortraitScale), -Theme.Gap / 2);
         var invitation = new Label(eStrings.MATCH_ENTER, Theme.Strong with { Size = 16, Color = Theme.Gold, Align = Anchor.Center });
         chair = new Column { Children = [new Icon("seat-free", Theme.Gold, FaceSide), invitation] };
         AddAll([chair, avatar]);

@@ -6,6 +6,7 @@ namespace Burraco.Client;
 public sealed class LobbyTable : Row
 {
     private const int NoSeat = -1;
+    private const char NoBreakSpace = '\u00A0';
     private const float ChairWidth = 96;
     private const float PhoneScale = 1.4f;
 
@@ -51,7 +52,7 @@ public sealed class LobbyTable : Row
     /// <param name="occupants">Null until the server has told them; the chairs then show as free, and the server judges a click.</param>
     public void Show(NetworkHostData table, IReadOnlyList<LobbySeat>? occupants)
     {
-        (Table, Active, table_name.Text, table_desc.Text) = (table, true, table.gameName, string.Join(" · ", Terms(table)));
+        (Table, Active, table_name.Text, table_desc.Text) = (table, true, table.gameName, Describe(table));
         (padlock.Active, divider.Active) = (table.passwordProtected, table.playerLimit == 4);
         foreach (var (chair, seat) in seats.Zip(table.playerLimit == 4 ? SeatsOfFour : SeatsOfTwo))
         {
@@ -64,6 +65,10 @@ public sealed class LobbyTable : Row
 
         Background = Chairs.Any(chair => chair.IsMine) ? plate with { Border = Theme.Gold, BorderWidth = 2 } : plate;
     }
+
+    /// <summary>A line may break between two terms, but not inside one.</summary>
+    private static string Describe(NetworkHostData table) =>
+        string.Join($"{NoBreakSpace}· ", Terms(table).Select(term => term.Replace(' ', NoBreakSpace)));
 
     private static IEnumerable<string> Terms(NetworkHostData table)
     {

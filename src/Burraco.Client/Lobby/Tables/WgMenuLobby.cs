@@ -76,7 +76,7 @@ public sealed partial class WgMenuLobby : MenuScreen
         UpdateArrowAndRefreshIcon();
         LabelCurrentHour.Text = App.Now.ToString("HH:mm", CultureInfo.InvariantCulture);
         (waiting.Active, noTables.Active) = (!Browser.HasList, Browser.HasList && Browser.m_oServerData.Count == 0);
-        hint.Key = Browser.IsSeated() ? Caption.LobbySeated : Caption.LobbyChooseSeat;
+        hint.Key = Browser.IsSeated() && !IsAskingPassword ? Caption.LobbySeated : Caption.LobbyChooseSeat;
         LabelCountClubRequest.Count = menu.m_poOptions.CountClubRequest;
         if (language != instance.Language)
         {

@@ -77,7 +77,7 @@ internal sealed class RankBadge : Widget
     private void AddCrown(bool isTopRank)
     {
         var crown = Add(Symbol(isTopRank ? "crown_max" : "crown", 30));
-        crown.Y = RimRadius - 3;
+        crown.Y = RimRadius - 5;
         if (isTopRank)
         {
             Add(new Flare(() => crown.Position));
