@@ -5,10 +5,10 @@ public static partial class Theme
     private const float ButtonShadow = 3;
 
     /// <summary>A translucent area on the felt: a list row, a group of options.</summary>
-    public static BoxStyle Plate { get; } = new(Night.WithAlpha(0.55f), Corner);
+    public static BoxStyle Plate { get; } = new(Night.WithAlpha(0.6f), Corner);
 
     /// <summary>A fainter area on the felt, such as where melds lie.</summary>
-    public static BoxStyle Well { get; } = new(Night.WithAlpha(0.3f), Corner) { Border = Rim.WithAlpha(0.35f), BorderWidth = 1 };
+    public static BoxStyle Well { get; } = new(Night.WithAlpha(0.4f), Corner) { Border = Rim.WithAlpha(0.35f), BorderWidth = 1 };
 
     public static BoxStyle Bar { get; } = new(Night);
 
@@ -18,6 +18,9 @@ public static partial class Theme
 
     /// <summary>The cream body of a dialog or balloon.</summary>
     public static BoxStyle Paper { get; } = new(Cream, 20) { Shadow = 12 };
+
+    /// <summary>A list that a button drops over the screen. Its rim sets it off from cards.</summary>
+    public static BoxStyle DropDown { get; } = Paper with { Border = Night, BorderWidth = 3 };
 
     /// <summary>The dark body of a large panel.</summary>
     public static BoxStyle Board { get; } = new(Color.Hex(0x124A3B), 20) { Border = Rim, BorderWidth = 1.5f, Shadow = 12 };

@@ -149,7 +149,7 @@ public sealed partial class CBurracoGame
         new(caption, Theme.SmallButton with { Selected = Theme.Button.Pressed, Padding = (Theme.Gap, 0) }, onClick);
 
     private static Widget PhoneTopBar() =>
-        new() { Anchor = Anchor.TopRight, Margin = (Theme.Gap, 12), Children = [new WgPanelTopLeftMenuScript(icon: "people")] };
+        new() { Anchor = Anchor.TopRight, Margin = (Theme.Gap, 12), Children = [new WgPanelTopLeftMenuScript(icon: "mail")] };
 
     private Stack MainButtons() => m_oView.IsPhone
         ? new Column
@@ -166,7 +166,7 @@ public sealed partial class CBurracoGame
             Gap = Theme.Gap,
             Children =
             [
-                new WgPanelTopLeftMenuScript(icon: "people"),
+                new WgPanelTopLeftMenuScript(icon: "mail"),
                 chatSlot,
                 new Button(eStrings.MENU_INGAME_POINTS, Theme.SmallButton, BtnPoints) { Width = 100 },
                 new Button(eStrings.MENU_INGAME_MENU, Theme.SmallButton, BtnMenu) { Width = 100, Shortcut = Key.Escape },

@@ -14,7 +14,7 @@ public sealed partial class WgPanelTopLeftMenuScript
     private readonly IconButton newNotification = new("bell", BtnNewNotification) { Active = false };
     private readonly IconButton newMessage = new("mail", BtnNewMessageNotification) { Active = false };
     private readonly IconButton firstButton;
-    private readonly Column card = new() { Width = ListWidth, Background = Theme.Board, Padding = 2 * Theme.Gap, Gap = Theme.Gap };
+    private readonly Column card = new() { Width = ListWidth, Background = Theme.DropDown, Padding = 2 * Theme.Gap, Gap = Theme.Gap };
 
     /// <summary>Covers the screen, so that a click beside the list closes it.</summary>
     private readonly Panel buttons_list;
@@ -47,7 +47,7 @@ public sealed partial class WgPanelTopLeftMenuScript
 
     private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption)
     {
-        var button = new Button(caption, Theme.Button, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") };
+        var button = new Button(caption, Theme.PaperButton, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") };
         return buttons[kind] = card.Add(button);
     }
 

@@ -5,6 +5,9 @@ internal sealed class TableMenu : Panel
 {
     private const float MenuWidth = 280;
 
+    /// <summary>The menu opens clear of the buttons: under their row, or on a phone beside their column.</summary>
+    private const float PastButtons = Theme.TargetHeight + 2 * Theme.Gap;
+
     private readonly CBurracoGame table;
     private readonly Button points;
     private readonly Button options;
@@ -19,11 +22,11 @@ internal sealed class TableMenu : Panel
         Add(new Column
         {
             Anchor = table.m_oView.IsPhone ? Anchor.BottomLeft : Anchor.TopRight,
-            Margin = (Theme.Gap, 68),
+            Margin = table.m_oView.IsPhone ? (PastButtons, Theme.Gap) : (Theme.Gap, PastButtons + Theme.Gap),
             Width = MenuWidth,
             Padding = 12,
             Gap = Theme.Gap,
-            Background = Theme.Board,
+            Background = Theme.DropDown,
             BlocksInput = true,
             Children =
             [
@@ -49,5 +52,5 @@ internal sealed class TableMenu : Panel
     }
 
     private static Button Item(Wording caption, string icon, Action onClick) =>
-        new(caption, Theme.Button, onClick) { Icon = Pictures.Get($"Icons/{icon}") };
+        new(caption, Theme.PaperButton, onClick) { Icon = Pictures.Get($"Icons/{icon}") };
 }
