@@ -9,7 +9,7 @@ public sealed partial class Levelup
     private const float PrizeWidth = 128;
 
     private readonly Label label_level =
-        new("", Theme.DialogTitle with { Size = 26, Wrap = false }) { Stretch = Axes.Both, Padding = Theme.Gap };
+        new("", Theme.DialogTitle with { Size = 26, Wrap = false, Color = Theme.Cream }) { Stretch = Axes.Both, Padding = Theme.Gap };
 
     private readonly RankBadge chrownstars = new();
     private readonly Label rewardsCaption = new(LEVEL_UP_DESC, Theme.DialogText);
@@ -56,7 +56,7 @@ public sealed partial class Levelup
             {
                 Size = new Vector2(MedalSide),
                 Scale = new Vector2(MedalZoom),
-                Background = Theme.GoldPill,
+                Background = Theme.Pill with { Fill = Theme.Felt, Border = Theme.Night, BorderWidth = 2 },
                 Children = [label_level, chrownstars],
             },
         ],

@@ -50,8 +50,8 @@ public sealed partial class WgMenuLogin
         });
     }
 
-    private static Column Card(BoxStyle background, IReadOnlyList<Node> children) =>
-        new() { Width = CardWidth, Background = background, Padding = 4 * Theme.Gap, Gap = 1.5f * Theme.Gap, Children = children };
+    private static Column Card(IReadOnlyList<Node> children) =>
+        new() { Width = CardWidth, Background = Theme.Board, Padding = 4 * Theme.Gap, Gap = 1.5f * Theme.Gap, Children = children };
 
     private static Row Company() => new()
     {
@@ -61,7 +61,7 @@ public sealed partial class WgMenuLogin
         Children = [.. new[] { 16, 3, 22, 9 }.Select(face => new Portrait(Pictures.Get($"Avatars/{face}"), 88))],
     };
 
-    private Column AccountCard() => Card(Theme.Board,
+    private Column AccountCard() => Card(
     [
         new Label(eStrings.MENU_LOGIN_WITH_ACCOUNT, Theme.Heading with { Size = 24 }),
         new Field(eStrings.MENU_FORM_LOGIN_NAME, nickname),
@@ -72,7 +72,7 @@ public sealed partial class WgMenuLogin
         ToolTiprecoverPassword,
     ]);
 
-    private Column NewcomerCard() => Card(Theme.Plate with { Radius = Theme.Board.Radius },
+    private Column NewcomerCard() => Card(
     [
         new Label(eStrings.MENU_FORM_REGISTER_TEXT, Theme.Heading with { Size = 24 }),
         Company(),

@@ -9,10 +9,9 @@ public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
 
     private void Fill()
     {
-        const float ZeroAlpha = 0.7f;
         foreach (var (label, count) in scoreLabels.Zip(menu.scoresStats))
         {
-            (label.Text, label.Alpha) = ($"{count}", count == 0 ? ZeroAlpha : 1);
+            label.Text = $"{count}";
         }
 
         reset.Enabled = menu.scoresStats.Exists(count => count != 0);

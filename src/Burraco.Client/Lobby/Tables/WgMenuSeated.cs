@@ -15,7 +15,11 @@ public sealed class WgMenuSeated : MenuScreen
                 Background = Theme.Plate,
                 Padding = 2 * Theme.Edge,
                 Gap = Theme.Edge,
-                Children = [new Spinner(side: 72), new Label(Caption.SeatedWaiting, Theme.Strong)],
+                Children =
+                [
+                    new TableSketch(440, 360, faceSide: 104).Seat(menu.OwnFace, null, null, null),
+                    new Row { Gap = 2 * Theme.Gap, Children = [new Spinner(side: 40), new Label(Caption.SeatedWaiting, Theme.Heading)] },
+                ],
             },
         ],
     });

@@ -88,7 +88,7 @@ public sealed class ManagerNotify : Behaviour
         const float HeaderHeight = 32;
 
         Gui.Painter.Box(banner, Theme.Board);
-        Gui.FittedPicture(new Rect(banner.X + Inset, banner.Y + Inset, iconSize, iconSize), icon);
+        Gui.FittedPicture(new Rect(banner.X + Inset, banner.Y + Inset, iconSize, iconSize), icon ?? Pictures.Get("Icons/bell"));
         var header = new Rect(banner.X + TextLeft, banner.Y + Theme.Gap, TextWidth, HeaderHeight);
         Gui.Label(header, current.currentHeaderString, headerStyle);
         Gui.Label(Rect.FromEdges(header.X, header.Bottom, header.Right, banner.Bottom - Theme.Gap), current.currentBodyString, bodyStyle);

@@ -6,7 +6,7 @@ public sealed class GameChatHistory : Behaviour
     private const float SmileySide = 48;
 
     /// <summary>Leaves room for the smiley after the words.</summary>
-    private const float MostWordsWidth = 580;
+    private const float MostWordsWidth = 560;
 
     private readonly ScrollList view = new(Caption.TableNoChatYet, followsEnd: true);
 
@@ -24,14 +24,14 @@ public sealed class GameChatHistory : Behaviour
 
     private static Widget RowOf(TableChatLine line)
     {
-        var words = new Label(line.Text, Theme.Paragraph);
-        if (line.Smiley is null)
+        var row = new Row { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap };
+        row.Add(new Label(line.Text, Theme.Paragraph with { Size = 20 }) { MaxWidth = MostWordsWidth });
+        if (line.Smiley is not null)
         {
-            return words;
+            row.Add(new SmileyPicture(SmileySide, line.Smiley));
         }
 
-        words.MaxWidth = MostWordsWidth;
-        return new Row { Gap = Theme.Gap / 2, Children = [words, new SmileyPicture(SmileySide, line.Smiley)] };
+        return row;
     }
 
     private void Close() => TableSheets.Dismiss(Node);
