@@ -12,6 +12,7 @@ public sealed class OnlineSimulation
     /// <summary>The longest wait for the player's turn, or for the way back after a cut.</summary>
     private const double Patience = 180;
     private const double ThinkingSeconds = 3;
+    private const int LogLinesReported = 12;
 
     /// <summary>The real pace of deals and score sheets, for cuts to fall into, and a turn so long that no cut costs the seat.</summary>
     private static readonly TableSettings Pace = new() { ComputerPace = 4, TurnSeconds = 600 };
@@ -48,7 +49,8 @@ public sealed class OnlineSimulation
         }
         catch (Exception failure) when (failure is DriverException or MirrorException)
         {
-            violation = $"{setup}, hand {match.hands}, cuts [{string.Join(' ', match.cutter?.Done ?? [])}]: {failure.Message}";
+            violation = $"{setup}, hand {match.hands}, cuts [{string.Join(' ', match.cutter?.Done ?? [])}]: {failure.Message}"
+                + $"\nThe log ends: {string.Join(" / ", game.Logged.TakeLast(LogLinesReported).Select(entry => entry.Text))}";
         }
 
         return new OnlineResult(match.hands, match.mirror?.Count ?? 0, match.moves, match.cutter?.Done ?? [], line?.Lost ?? 0, violation);
