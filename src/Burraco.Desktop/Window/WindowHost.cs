@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using Burraco.Engine;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Burraco.Desktop;
@@ -50,7 +49,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool WatchLiveResize(nint context, SDL_Event* received)
     {
-        var isLiveResize = received->Type == SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
+        var isLiveResize = received->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
         if (isLiveResize && GCHandle.FromIntPtr(context).Target is WindowHost { isInFrame: false } host)
         {
             host.needsWholePaint = true;
@@ -137,17 +136,18 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     {
         switch (received.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 isClosing = true;
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsWholePaint = true;
                 pacer.NoteActivity();
                 break;
-            case SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 window.RememberSize();
                 break;
-            case SDL_EVENT_KEY_DOWN when received.key.key == SDL_Keycode.SDLK_F11 && !received.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when received.key.key == SDL_Keycode.SDLK_F11 && !received.key.repeat:
                 window.ToggleFullScreen();
                 break;
             default:
