@@ -196,7 +196,7 @@ public sealed class RealWindowTests : IDisposable
     private void Close()
     {
         display.Run("wmctrl", "-i", "-c", window);
-        Assert.Equal(0, game.WaitForExit());
+        Assert.True(game.WaitForExit() == 0, string.Join('\n', game.Errors));
     }
 
     /// <summary>Press and release with no time between them, so that both fall into one frame.</summary>

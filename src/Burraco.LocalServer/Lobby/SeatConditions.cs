@@ -4,7 +4,7 @@ namespace Burraco.LocalServer;
 internal sealed class SeatConditions(string password, bool needsCrown, int winsChoice)
 {
     private static readonly (int Percent, SeatResult Refusal)[] WinsAsked =
-        [(0, SeatResult.Done), (40, SeatResult.Needs40Percent), (50, SeatResult.Needs50Percent), (60, SeatResult.Needs60Percent)];
+        [(0, SeatResult.Done), (40, SeatResult.NeedsWins40), (50, SeatResult.NeedsWins50), (60, SeatResult.NeedsWins60)];
 
     public static SeatConditions None { get; } = new(password: "", needsCrown: false, winsChoice: 0);
 

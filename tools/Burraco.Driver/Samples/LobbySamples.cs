@@ -1,5 +1,6 @@
 using Burraco.Client;
 using Burraco.Engine;
+using Burraco.Protocol;
 using static Burraco.Client.Menu.eMenu;
 
 namespace Burraco.Driver;

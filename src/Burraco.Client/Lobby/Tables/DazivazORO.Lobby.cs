@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Calls about the lobby's tables, seats and head counts.</summary>

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>The menu's side of the table lobby.</summary>

@@ -1,4 +1,4 @@
-namespace Burraco.Client;
+namespace Burraco.Protocol;
 
 /// <summary>The server's answer to a request for a seat.</summary>
 public enum SeatResult
