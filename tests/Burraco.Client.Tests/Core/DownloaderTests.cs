@@ -58,7 +58,7 @@ public sealed class DownloaderTests : IDisposable
     [Fact]
     public void MalformedAndHostileLinesAreSkippedAndNothingIsDeleted()
     {
-        string[] hostile = ["../x", "burraco/../../x", "burraco/../x", "x", "/tmp/x", @"burraco\..\..\x"];
+        string[] hostile = ["../x", "burraco/../../x", "burraco/../x", "x", "/x", @"burraco\..\..\x"];
         host.Files[List] = string.Join("\r\n", [.. hostile.Select(path => $"{path};1"), "burraco/old.txt;big", "junk", "burraco/a.txt;1"]);
         host.Files["burraco/a.txt"] = "a";
         Store("burraco/old.txt", "old");
