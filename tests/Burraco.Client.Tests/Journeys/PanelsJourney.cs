@@ -40,6 +40,29 @@ public sealed class PanelsJourney
     }
 
     [Fact]
+    public void APanelOpenedAfterAMiddleOneClosedStillCoversAllTheOthers()
+    {
+        using var game = GameDriver.Start(Quick);
+        game.OpenMenu(Menu.eMenu.MAIN);
+        GenericPanelInfo.Show("Bottom");
+        WgPanelManager.ShowGenericYesNo("Middle?", WgPanelManager.ClosePanel, null);
+        WgPanelManager.LoadAndShow(Options.Path);
+        game.Wait(0.3);
+        var italian = game.See().Single(widget => widget is { Text: "Italiano", IsClickable: true }).ClickPoint!.Value;
+        WgPanelManager.Current!.Close(WgPanelManager.Current.GetPanelByName(GenericPanelYesNo.Path));
+
+        GenericPanelInfo.Show("Top");
+        game.Wait(0.3);
+        game.Click(italian);
+
+        Assert.Equal("EN", ManagerLanguages.LocaleCode());
+        Assert.Equal(["OK"], game.See().Where(widget => widget.IsClickable && widget.Text != "").Select(widget => widget.Text));
+        game.Click("OK");
+        game.Click(italian);
+        Assert.Equal("IT", ManagerLanguages.LocaleCode());
+    }
+
+    [Fact]
     public void PopupsQueuedDuringAMatchOpenOneAtATimeInOrderBackInTheMenu()
     {
         using var game = GameDriver.Start(Quick);
