@@ -35,6 +35,24 @@ public sealed class DownloaderTests : IDisposable
         Assert.Equal((2, 1, 2, 0), (stats.downloaded, stats.cached, stats.deleted, stats.errors));
     }
 
+    /// <summary>They are settled twenty to a fixed step; one a frame would take four hundred.</summary>
+    [Fact]
+    public void FilesAlreadyOnTheDeviceAreSettledManyToAStep()
+    {
+        const int Files = 400;
+        var paths = Enumerable.Range(0, Files).Select(index => $"burraco/kept/{index}.txt").ToList();
+        host.Files[List] = string.Join("\r\n", paths.Select(path => $"{path};1"));
+        paths.ForEach(path => Store(path, "k"));
+        var downloader = Open();
+
+        game.WaitUntil(() => downloader.currStats.cached > 0);
+        var firstSettled = downloader.currStats.timer;
+        game.WaitUntil(() => downloader.IsDestroyed);
+
+        Assert.Equal((Files, 0), (downloader.currStats.cached, game.WebRequests.Count(request => request.AbsolutePath.Contains("/kept/"))));
+        Assert.InRange((downloader.currStats.timer - firstSettled) / Time.FixedDelta, 0, 1.25 * Files / 20);
+    }
+
     [Theory]
     [InlineData("burraco/missing.txt;2")]
     [InlineData("burraco/good.txt;99")]
