@@ -57,6 +57,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void EachAnnouncementReplacesTheTipsUpToABound()
+    {
+        using var game = new GameDriver();
+        var tips = new COptions.TipsManager();
+
+        // The server announces its tips at every login.
+        tips.Init(3);
+        tips.Init(2);
+        var drawn = Enumerable.Range(0, 20).Select(_ => tips.GetRandomTips()!.localize).Distinct().Order();
+        Assert.Equal(["TIPS_1", "TIPS_2"], drawn);
+
+        tips.Init(int.MaxValue);
+        tips.Init(int.MaxValue);
+        Assert.InRange(tips.Count, 1, 1000);
+    }
+
+    [Fact]
     public void TheGuestsPasswordIsKeptButNotInTheClear()
     {
         using var game = GameDriver.Start();

@@ -96,10 +96,12 @@ public sealed class MenuReceiverTests : IDisposable
         menu.m_Handler.OnMessage(new IncomingMessage(whole.Bytes[..^1].ToArray()));
         Call("GuestAdded", "hunter22");
         Call(nameof(DazivazORO.Dispatch), "hunter22");
+        Call("ChangeFindHostBurracoType", 987654);
 
         Assert.False(App.Prefs.HasKey(PrefKeys.GuestLogin));
         Assert.Equal(3, game.Logged.Count(entry => entry.Text.Contains("dropped") || entry.Text.Contains("alling method")));
-        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("hunter22"));
+        Assert.Single(game.Logged, entry => entry.Text.Contains("refused"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("hunter22") || entry.Text.Contains("987654"));
     }
 
     [Fact]

@@ -11,9 +11,13 @@ public sealed partial class COptions
         private readonly List<Tips> tips = [];
         private int lastTip = -1;
 
-        /// <summary>Appends the tips numbered 1 to <paramref name="count"/>.</summary>
+        public int Count => tips.Count;
+
+        /// <summary>Replaces the tips with those numbered 1 to <paramref name="count"/>.</summary>
         public void Init(int count)
         {
+            tips.Clear();
+            lastTip = -1;
             for (var number = 1; number <= count && tips.Count < MostTips; number++)
             {
                 AddTips(new Tips($"TIPS_{number}"));

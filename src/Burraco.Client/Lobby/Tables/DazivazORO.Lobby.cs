@@ -85,7 +85,7 @@ public static partial class DazivazORO
     }
 
     public static void ChangeFindHostBurracoType(int iBurracoType) => Settings.m_iFindHostBurracoType =
-        Variants.IsKnown(iBurracoType) ? iBurracoType : throw new CallRefusedException($"there is no variant {iBurracoType}");
+        Variants.IsKnown(iBurracoType) ? iBurracoType : throw new CallRefusedException("the variant is unknown");
 
     public static void FastPlayStatus(int iNPlayersMiss, float fMediumTimeWait, int iNPlayers) =>
         oMenu?.LiveScreen<WgMenuPlayNow>()?.SetupPanelSearching(iNPlayersMiss, iNPlayersMiss * fMediumTimeWait, iNPlayers);

@@ -30,10 +30,10 @@ public static partial class DazivazORO
     }
 
     private static CPlayer ReadSeat(int playerId) =>
-        Game.GetPlayerFromID(playerId) ?? throw new CallRefusedException($"no seat has the id {playerId}");
+        Game.GetPlayerFromID(playerId) ?? throw new CallRefusedException("no seat has the id");
 
     private static eRuleType ReadVariant(int variant) =>
-        Enum.IsDefined((eRuleType)variant) ? (eRuleType)variant : throw new CallRefusedException($"there is no variant {variant}");
+        Enum.IsDefined((eRuleType)variant) ? (eRuleType)variant : throw new CallRefusedException("the variant is unknown");
 
     private static float ReadSeconds(float seconds)
     {
@@ -57,7 +57,7 @@ public static partial class DazivazORO
     }
 
     private static CCard ReadCard(int id) =>
-        Game.Deck.m_oDeck.ElementAtOrDefault(id) ?? throw new CallRefusedException($"no card has the id {id}");
+        Game.Deck.m_oDeck.ElementAtOrDefault(id) ?? throw new CallRefusedException("no card has the id");
 
     private static CCard[] ReadCards(string ids)
     {

@@ -56,7 +56,7 @@ public static partial class DazivazORO
         var (from, to) = (SeatOfAccount(senderId), SeatOfAccount(receiverId));
         Require(to != CGame.Nobody, "the gift is for nobody at this table");
         Table.AddGift(new PlayersGifts(from, to, szGiftData, ReadSeconds(normAnimTime), ReadSeconds(expireTime)));
-        Log.Info($"{senderId} {receiverId} {szGiftData}");
+        Log.Info("A gift was given at the table.");
 
         // TODO(profile): close the profile panel when the sender is the local player.
     }
