@@ -18,19 +18,22 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void ASceneLoadsAtTheEndOfTheFrameAndSparesWhatIsKept()
     {
-        var kept = Show(new Node("Kept"));
+        var keeper = new Hooks();
+        var kept = Show(new Node("Kept") { Behaviours = [keeper] });
         var passing = Show(new Node("Passing")
         {
-            Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(Note("same frame"))],
+            Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(() => Globals.Guest = "Anna")],
             Active = false,
         });
         kept.KeepAcrossScenes();
         passing.Active = true;
         Game.Step();
 
-        Assert.Equal(["same frame"], Events);
         Assert.Equal("Second", Scenes.CurrentName);
+        Assert.NotNull(Scenes.Find("Anna"));
         Assert.Same(kept, Scenes.Find("Kept"));
+        Assert.Same(keeper, Scenes.Find<Hooks>());
+        Assert.Null(Scenes.Find<EveryFrame>());
         Assert.Null(passing.Alive());
         Assert.Null(passing.Behaviours[0].Alive());
         Assert.Equal("Second/Card", Templates.Create("Card", Scenes.Find("Second")!)!.Path);
@@ -135,8 +138,11 @@ public sealed class SceneTests : EngineTest
         public static readonly Dictionary<string, List<int>> Scores = new() { ["Anna"] = [2] };
         public static int Count = 1;
 
+        /// <summary>Set by the caller after it asked for the second scene, which reads it.</summary>
+        public static string Guest = "";
+
         [Scene("Second")]
-        private static Node SecondScene() => new("Second");
+        private static Node SecondScene() => new("Second") { Children = [new Node(Guest)] };
 
         [Template("Card")]
         private static Widget Card() => new();
