@@ -68,15 +68,22 @@ public sealed class SceneTests : EngineTest
         node.Destroy();
         Game.Wait(2);
 
-        Assert.Equal(["0", "arrived", "1", "2"], Events);
+        Assert.Equal(["0", "arrived", "1", "2", "let go"], Events);
         Assert.Equal(100, node.X);
 
         IEnumerable<Wait> Count()
         {
-            for (var second = 0; ; second++)
+            try
             {
-                Events.Add($"{second}");
-                yield return Wait.Seconds(1);
+                for (var second = 0; ; second++)
+                {
+                    Events.Add($"{second}");
+                    yield return Wait.Seconds(1);
+                }
+            }
+            finally
+            {
+                Events.Add("let go");
             }
         }
     }
