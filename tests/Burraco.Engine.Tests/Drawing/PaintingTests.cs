@@ -87,10 +87,11 @@ public sealed class PaintingTests : EngineTest
         var jpeg = Pictures.EncodeJpeg(Pictures.Get("Avatars/1"), 40, 30);
         var png = Pictures.EncodePng(Pictures.Get("Avatars/1"));
         using var wide = new SKBitmap(SizeLimits.PictureSide + 1, 1);
+        using var small = new SKBitmap(4, 4);
         byte[][] hostile =
         [
             [], [1, 2, 3], png[..(png.Length / 2)], "<svg width=\"9\" height=\"9\"/>"u8.ToArray(),
-                wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
+                wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(), small.Encode(SKEncodedImageFormat.Webp, 100).ToArray(),
         ];
 
         Assert.Equal(new Vector2(40, 30), Pictures.Decode(jpeg).Size);
