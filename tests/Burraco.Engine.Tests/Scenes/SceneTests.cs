@@ -6,13 +6,16 @@ public sealed class SceneTests : EngineTest
     public void CallbacksComeInOrder()
     {
         var node = Show(new Node { Behaviours = [new Witness(Events)] });
+        Game.Stall(60);
         node.Active = false;
-        Game.Step();
+        Game.Stall(60);
         node.Active = true;
         node.Destroy();
         Game.Step();
 
-        Assert.Equal("create enable start update late gui disable enable disable destroy", string.Join(' ', Events));
+        Assert.Equal(
+            "create enable start update late gui pause True pause False update late gui disable enable disable destroy",
+            string.Join(' ', Events));
     }
 
     [Fact]
@@ -187,6 +190,8 @@ public sealed class SceneTests : EngineTest
         protected override void LateUpdate() => events.Add("late");
 
         protected override void OnGui() => events.Add("gui");
+
+        protected override void OnPause(bool paused) => events.Add($"pause {paused}");
 
         protected override void OnDisable() => events.Add("disable");
 
