@@ -40,6 +40,8 @@ public sealed class OptionTests : IDisposable
     [InlineData("size = 10x10", "--size")]
     [InlineData("size = large", "--size")]
     [InlineData("tcp-port = 70000", "--tcp-port")]
+    [InlineData("size = 9000x600", "--size takes WxH from 640x360 to 8192x8192, not '9000x600'")]
+    [InlineData("login-port = 0", "--login-port takes a port from 1 to 65535, not '0'")]
     [InlineData("support-site = file:///etc", "--support-site")]
     [InlineData("support-site = https://example.org/?a=b", "--support-site")]
     [InlineData("renderer", "--renderer")]

@@ -120,6 +120,22 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AFileDialogThatCannotOpenAnswersNoneAndSaysWhy()
+    {
+        // With no portal on the bus, a broken zenity leaves nothing to show the dialog.
+        StandIn("xdg-open", "true");
+        StandIn("zenity", "exit 1");
+        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
+        OpenProbe();
+
+        Click(50, 768 - 50);
+
+        Assert.Equal("picked  bytes", game.ReadLine());
+        Close();
+        Assert.Contains(game.Errors, line => line.StartsWith("Warning: No file dialog could be opened", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheWindowComesBackAtTheSizeItHadBeforeFullScreen()
     {
         OpenProbe();

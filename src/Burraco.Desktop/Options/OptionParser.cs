@@ -9,6 +9,8 @@ namespace Burraco.Desktop;
 /// <summary>Reads the options: the command line holds over the settings file, and that over the defaults.</summary>
 internal sealed class OptionParser
 {
+    private const string PortRange = "a port from 1 to 65535";
+
     private readonly Option<string> server = Text("server", "HOST[:PORT]", "The web host that resolves the other addresses.");
     private readonly Option<string> transport = Text("transport", "udp|tcp", "How to reach the game server; udp by default.");
     private readonly Option<string> dataDirectory = Text("data-dir", "DIR", "Keep every file, passwords included, under DIR.");
@@ -85,7 +87,7 @@ internal sealed class OptionParser
             throw OptionValues.BadValue(server, host);
         }
 
-        var localWebPort = values.Get(webPort, ParsePort) ?? LaunchOptions.DefaultLocalWebPort;
+        var localWebPort = values.Get(webPort, ParsePort, PortRange) ?? LaunchOptions.DefaultLocalWebPort;
         var defaults = new LaunchOptions();
         return new DesktopOptions
         {
@@ -94,15 +96,15 @@ internal sealed class OptionParser
             UsesLocalServer = host is null,
             LocalWebPort = localWebPort,
             IsPhone = values.Get(phone),
-            Size = values.Get(size, WindowSize.Parse),
+            Size = values.Get(size, WindowSize.Parse, $"WxH from {WindowSize.Minimum} to {WindowSize.Maximum}"),
             Renderer = values.Get(renderer, ParseName<RendererKind>) ?? RendererKind.Auto,
             Launch = new LaunchOptions
             {
                 Server = host ?? $"127.0.0.1:{localWebPort}",
                 SupportSite = ReadSupportSite(values),
                 Transport = values.Get(transport, ParseName<TransportKind>) ?? defaults.Transport,
-                LoginPort = values.Get(loginPort, ParsePort) ?? defaults.LoginPort,
-                TcpPort = values.Get(tcpPort, ParsePort) ?? defaults.TcpPort,
+                LoginPort = values.Get(loginPort, ParsePort, PortRange) ?? defaults.LoginPort,
+                TcpPort = values.Get(tcpPort, ParsePort, PortRange) ?? defaults.TcpPort,
                 DirectLoginToken = values.Get(directLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(guestMarker) ?? defaults.GuestMarker,
             },

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Burraco.Engine;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,7 +11,7 @@ internal static unsafe class PictureDialog
     /// <summary>Never freed: SDL reads it for as long as a dialog is open.</summary>
     private static readonly SDL_DialogFileFilter* Filter = CreateFilter();
 
-    /// <summary>The task ends, on any thread, with the chosen path or null.</summary>
+    /// <summary>The task ends, on any thread, with the chosen path, with null, or with an error when no dialog could be shown.</summary>
     public static Task<string?> Show(GameWindow window)
     {
         var answer = new TaskCompletionSource<string?>();
@@ -31,13 +30,17 @@ internal static unsafe class PictureDialog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnClosed(nint context, byte** paths, int filter)
     {
+        // Not logged here: the log belongs to the frame thread.
+        var handle = GCHandle.FromIntPtr(context);
+        var answer = (TaskCompletionSource<string?>)handle.Target!;
+        handle.Free();
         if (paths is null)
         {
-            Log.Warning($"No file dialog could be opened: {SDL_GetError()}");
+            answer.SetException(new IOException(SDL_GetError()));
         }
-
-        var handle = GCHandle.FromIntPtr(context);
-        ((TaskCompletionSource<string?>)handle.Target!).SetResult(paths is null ? null : Marshal.PtrToStringUTF8((nint)paths[0]));
-        handle.Free();
+        else
+        {
+            answer.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]));
+        }
     }
 }

@@ -43,13 +43,19 @@ internal sealed class SdlShell(GameWindow window) : IShell
     /// <summary>Hands over the dialog's answer, which came on another thread.</summary>
     public void Poll()
     {
-        if (dialog is not { IsCompleted: true, Result: var path })
+        if (dialog is not { IsCompleted: true } answered)
         {
             return;
         }
 
         var picked = whenPicked;
         (dialog, whenPicked) = (null, null);
+        if (answered.Exception?.InnerException is { } failure)
+        {
+            Log.Warning($"No file dialog could be opened: {failure.Message}");
+        }
+
+        var path = answered.IsCompletedSuccessfully ? answered.Result : null;
         try
         {
             picked?.Invoke(path is null ? null : ReadPicture(path));

@@ -29,7 +29,9 @@ public static class SafePath
         && !path.Contains('\0')
         && TryCombine(root, Path.GetRelativePath(root, path).Replace(Path.DirectorySeparatorChar, '/'), out _);
 
+    /// <summary>Windows opens these names as devices in any folder, whatever follows the first dot. Ports may end in ¹, ² or ³.</summary>
     private static bool IsWindowsDevice(string name) =>
-        name.Split('.')[0].TrimEnd().ToUpperInvariant() is "CON" or "PRN" or "AUX" or "NUL"
-            or ['C', 'O', 'M', >= '0' and <= '9'] or ['L', 'P', 'T', >= '0' and <= '9'];
+        name.Split('.')[0].TrimEnd().ToUpperInvariant() is var stem
+        && (stem is "CON" or "PRN" or "AUX" or "NUL" or "CONIN$" or "CONOUT$"
+            || (stem is ['C', 'O', 'M', _] or ['L', 'P', 'T', _] && stem[^1] is >= '0' and <= '9' or '¹' or '²' or '³'));
 }

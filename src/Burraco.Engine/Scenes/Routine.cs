@@ -24,6 +24,9 @@ public sealed class Routine
 
     internal void Resume() => Run(whenWaitIsOver: false);
 
+    /// <summary>Runs the routine's finally blocks, as a loop that stops early would, since it will not be resumed again.</summary>
+    internal void Release() => Guard.Run(steps, static steps => steps.Dispose());
+
     private void Run(bool whenWaitIsOver)
     {
         resumedInFrame = Time.Frame;

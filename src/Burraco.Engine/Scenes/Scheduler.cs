@@ -67,6 +67,14 @@ internal sealed class Scheduler
     public void Update(float delta)
     {
         behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        for (var i = 0; i < routines.Count; i++)
+        {
+            if (routines[i].IsDone)
+            {
+                routines[i].Release();
+            }
+        }
+
         routines.RemoveAll(static routine => routine.IsDone);
         tweens.RemoveAll(static tween => tween.IsDone);
 

@@ -40,6 +40,7 @@ public sealed class EncryptedFileCredentialStore(GameFolders folders) : Credenti
         using var cipher = new AesGcm(ReadKey() ?? CreateKey(), TagSize);
         cipher.Encrypt(nonce, block, content.AsSpan(HeaderSize), content.AsSpan(NonceSize, TagSize));
         AtomicFile.WriteAllBytes(SecretsFile, content, ownerOnly: true);
+        AtomicFile.RemoveAbandonedDrafts(SecretsFile);
     }
 
     private static byte[]? Decrypt(ReadOnlySpan<byte> content, byte[] key)

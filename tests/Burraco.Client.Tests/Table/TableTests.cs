@@ -189,5 +189,22 @@ public sealed class TableTests
         Assert.Equal([1366, 1195, 1366, 1024], rightEdges);
     }
 
+    [Fact]
+    public void ASeedDealsTheSameCardsAgain()
+    {
+        static string Deal(int seed)
+        {
+            using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Seed = seed });
+            var referee = game.OpenDealtTable().m_oGameServer!;
+            var hands = referee.m_aPlayers.Select(player => player.m_oPlayerCards).Append(referee.m_oDiscardPile.m_oCards);
+            return string.Join(" | ", hands.Select(cards => string.Join(' ', cards.Select(card => $"{card.m_iValue}/{card.m_iSeed}"))));
+        }
+
+        var first = Deal(7);
+
+        Assert.Equal(first, Deal(7));
+        Assert.NotEqual(first, Deal(8));
+    }
+
     private static WgCard WidgetOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card);
 }

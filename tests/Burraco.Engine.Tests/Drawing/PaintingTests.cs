@@ -60,6 +60,50 @@ public sealed class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void AButtonRepaintsInEachLookAndAPressTakenAwayIsNoClick()
+    {
+        static Look Filled(int rgb) => new(new BoxStyle(Color.Hex(rgb)), Color.White);
+        var style = new ControlStyle(Filled(0xFF0000), Type)
+        {
+            Hover = Filled(0x00FF00),
+            Pressed = Filled(0x0000FF),
+            Disabled = Filled(0x808080),
+            Height = 40,
+        };
+        var button = Show(new Button("", style, Note("click")) { Width = 100 });
+        using var shown = Game.Render();
+        using var canvas = new SKCanvas(shown);
+        var looks = new List<SKColor>();
+        var aside = Center + new Vector2(300, 0);
+
+        Look();
+        Game.MoveTo(Center);
+        Look();
+        Game.PressAt(Center);
+        Look();
+        Game.MoveTo(aside);
+        Look();
+        Game.ReleaseAt(aside);
+        button.Enabled = false;
+        Game.MoveTo(Center);
+        Look();
+
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Red, new SKColor(0x80, 0x80, 0x80)], looks);
+        Assert.Empty(Events);
+
+        // Only what changed is painted again, so a look that does not ask for painting never shows.
+        void Look()
+        {
+            while (Game.Loop.NeedsPaint)
+            {
+                Game.Loop.Paint(canvas, keepsPixels: true);
+            }
+
+            looks.Add(shown.GetPixel((int)Center.X, (int)Center.Y));
+        }
+    }
+
+    [Fact]
     public void UvRectanglesCountFromTheBottomLeftAndFillsCutThePicture()
     {
         using var quadrants = new SKBitmap(64, 64);
@@ -87,10 +131,11 @@ public sealed class PaintingTests : EngineTest
         var jpeg = Pictures.EncodeJpeg(Pictures.Get("Avatars/1"), 40, 30);
         var png = Pictures.EncodePng(Pictures.Get("Avatars/1"));
         using var wide = new SKBitmap(SizeLimits.PictureSide + 1, 1);
+        using var small = new SKBitmap(4, 4);
         byte[][] hostile =
         [
             [], [1, 2, 3], png[..(png.Length / 2)], "<svg width=\"9\" height=\"9\"/>"u8.ToArray(),
-                wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(),
+                wide.Encode(SKEncodedImageFormat.Png, 100).ToArray(), small.Encode(SKEncodedImageFormat.Webp, 100).ToArray(),
         ];
 
         Assert.Equal(new Vector2(40, 30), Pictures.Decode(jpeg).Size);

@@ -61,6 +61,9 @@ public sealed class GateTests
     [InlineData("a.png ", null)]
     [InlineData("nul.png", null)]
     [InlineData("COM1", null)]
+    [InlineData("lpt³.txt", null)]
+    [InlineData("CONOUT$", null)]
+    [InlineData("COMMA.png", "COMMA.png")]
     public void OnlyPlainSegmentsPass(string name, string? inAddress)
     {
         Assert.Equal(inAddress is not null, SafePath.IsSegment(name));

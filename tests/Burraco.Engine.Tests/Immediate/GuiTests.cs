@@ -85,6 +85,22 @@ public sealed class GuiTests : EngineTest
         Assert.Equal(("aèã", true, 5f), (text, on, level));
     }
 
+    [Fact]
+    public void AnImmediateButtonCannotBeToldFromARetainedOne()
+    {
+        var hovered = new Look(new BoxStyle(Color.Hex(0x2060A0), 14) { Border = Color.White, BorderWidth = 2 }, Color.Hex(0xF2B632));
+        var style = Plain with { Text = Type with { Align = Anchor.Center }, Hover = hovered };
+        var button = Show(new Button("Pinella", style, () => { }) { Width = 160 });
+        var rect = button.ScreenRect;
+        Game.MoveTo(Center);
+        using var retained = Game.Render();
+        button.Destroy();
+        Draw(() => Gui.Button(rect, "Pinella", style));
+        using var immediate = Game.Render();
+
+        Assert.True(retained.Bytes.SequenceEqual(immediate.Bytes));
+    }
+
     private void Record(string name, bool clicked)
     {
         if (clicked)

@@ -6,31 +6,37 @@ public sealed class SceneTests : EngineTest
     public void CallbacksComeInOrder()
     {
         var node = Show(new Node { Behaviours = [new Witness(Events)] });
+        Game.Stall(60);
         node.Active = false;
-        Game.Step();
+        Game.Stall(60);
         node.Active = true;
         node.Destroy();
         Game.Step();
 
-        Assert.Equal("create enable start update late gui disable enable disable destroy", string.Join(' ', Events));
+        Assert.Equal(
+            "create enable start update late gui pause True pause False update late gui disable enable disable destroy",
+            string.Join(' ', Events));
     }
 
     [Fact]
     public void ASceneLoadsAtTheEndOfTheFrameAndSparesWhatIsKept()
     {
-        var kept = Show(new Node("Kept"));
+        var keeper = new Hooks();
+        var kept = Show(new Node("Kept") { Behaviours = [keeper] });
         var passing = Show(new Node("Passing")
         {
-            Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(Note("same frame"))],
+            Behaviours = [new EveryFrame(() => Scenes.Load("Second")), new EveryFrame(() => Globals.Guest = "Anna")],
             Active = false,
         });
         kept.KeepAcrossScenes();
         passing.Active = true;
         Game.Step();
 
-        Assert.Equal(["same frame"], Events);
         Assert.Equal("Second", Scenes.CurrentName);
+        Assert.NotNull(Scenes.Find("Anna"));
         Assert.Same(kept, Scenes.Find("Kept"));
+        Assert.Same(keeper, Scenes.Find<Hooks>());
+        Assert.Null(Scenes.Find<EveryFrame>());
         Assert.Null(passing.Alive());
         Assert.Null(passing.Behaviours[0].Alive());
         Assert.Equal("Second/Card", Templates.Create("Card", Scenes.Find("Second")!)!.Path);
@@ -65,15 +71,22 @@ public sealed class SceneTests : EngineTest
         node.Destroy();
         Game.Wait(2);
 
-        Assert.Equal(["0", "arrived", "1", "2"], Events);
+        Assert.Equal(["0", "arrived", "1", "2", "let go"], Events);
         Assert.Equal(100, node.X);
 
         IEnumerable<Wait> Count()
         {
-            for (var second = 0; ; second++)
+            try
             {
-                Events.Add($"{second}");
-                yield return Wait.Seconds(1);
+                for (var second = 0; ; second++)
+                {
+                    Events.Add($"{second}");
+                    yield return Wait.Seconds(1);
+                }
+            }
+            finally
+            {
+                Events.Add("let go");
             }
         }
     }
@@ -135,8 +148,11 @@ public sealed class SceneTests : EngineTest
         public static readonly Dictionary<string, List<int>> Scores = new() { ["Anna"] = [2] };
         public static int Count = 1;
 
+        /// <summary>Set by the caller after it asked for the second scene, which reads it.</summary>
+        public static string Guest = "";
+
         [Scene("Second")]
-        private static Node SecondScene() => new("Second");
+        private static Node SecondScene() => new("Second") { Children = [new Node(Guest)] };
 
         [Template("Card")]
         private static Widget Card() => new();
@@ -174,6 +190,8 @@ public sealed class SceneTests : EngineTest
         protected override void LateUpdate() => events.Add("late");
 
         protected override void OnGui() => events.Add("gui");
+
+        protected override void OnPause(bool paused) => events.Add($"pause {paused}");
 
         protected override void OnDisable() => events.Add("disable");
 

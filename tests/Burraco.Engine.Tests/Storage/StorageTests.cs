@@ -86,6 +86,9 @@ public sealed class StorageTests : IDisposable
     public void PasswordsAreKeptUnreadableAndOwnerOnly()
     {
         var store = new EncryptedFileCredentialStore(folders);
+        var abandoned = store.SecretsFile + ".killed.tmp";
+        File.WriteAllText(abandoned, "");
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddDays(-1));
         store.Set("login", "pinella");
         store.Set("guest", "pozzetto");
         store.Delete("guest");
@@ -93,6 +96,7 @@ public sealed class StorageTests : IDisposable
         var restarted = new EncryptedFileCredentialStore(folders);
         Assert.Equal(("pinella", ""), (restarted.Get("login"), restarted.Get("guest")));
         Assert.NotEqual(Path.GetDirectoryName(store.KeyFile), Path.GetDirectoryName(store.SecretsFile));
+        Assert.False(File.Exists(abandoned));
         foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories))
         {
             Assert.DoesNotContain("pinella", File.ReadAllText(file, Encoding.Latin1), StringComparison.Ordinal);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Burraco.Engine.Tests;
 
 public sealed class PointerTests : EngineTest
@@ -25,12 +27,26 @@ public sealed class PointerTests : EngineTest
         Show(new Panel
         {
             Depth = earlierPanelDepth,
-            Children = [new Widget { Size = new Vector2(50), Depth = itsWidgetDepth, OnClick = Note("earlier") }],
+            Children =
+            [
+                new Widget
+                {
+                    Size = new Vector2(50),
+                    Depth = itsWidgetDepth,
+                    Background = new BoxStyle(Color.Hex(0xFF0000)),
+                    OnClick = Note("earlier"),
+                },
+            ],
         });
-        Show(new Panel { Children = [new Widget { Size = new Vector2(50), OnClick = Note("later") }] });
+        Show(new Panel
+        {
+            Children = [new Widget { Size = new Vector2(50), Background = new BoxStyle(Color.Hex(0x0000FF)), OnClick = Note("later") }],
+        });
+        using var shown = Game.Render();
         Game.Click(Center);
 
         Assert.Equal([winner], Events);
+        Assert.Equal(winner == "earlier" ? SKColors.Red : SKColors.Blue, shown.GetPixel((int)Center.X, (int)Center.Y));
     }
 
     [Fact]

@@ -71,20 +71,20 @@ public sealed partial class WgPanelManager : Behaviour
 
     public void Close(WgPanelManagerUI? panel)
     {
-        if (panel is null || panel.IsDestroyed || openPanels.Count == 0)
+        if (panel.Alive() is not { } open || openPanels.Count == 0)
         {
             return;
         }
 
-        var wasTop = openPanels[^1] == panel;
-        openPanels.Remove(panel);
+        var wasTop = openPanels[^1] == open;
+        openPanels.Remove(open);
         inputBlocker.Active = openPanels.Count > 0;
         if (wasTop && openPanels is [.., var top])
         {
             BlockUnder(top);
         }
 
-        panel.Close();
+        open.Close();
     }
 
     public WgPanelManagerUI? GetPanelByName(string path)

@@ -110,7 +110,7 @@ public sealed partial class WgMenuLogin : MenuScreen
             "2" => eStrings.RECOVER_DATA_MESSAGE_3,
             _ => null,
         };
-        if (answer is not null && !IsDestroyed)
+        if (answer is not null && this.Alive() is not null)
         {
             PanelRecoverErrorLabel.Key = answer;
             PanelRecoverErrorLabel.Color = answer == eStrings.RECOVER_DATA_MESSAGE_4 ? Theme.Felt : Theme.Red;
