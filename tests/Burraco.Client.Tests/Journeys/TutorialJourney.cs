@@ -36,6 +36,10 @@ public sealed class TutorialJourney
             {
                 AssertTheTextHidesNothing(pupil.Table);
             }
+            else
+            {
+                AssertTheHandPointsAtWhatTheStepIsAbout(pupil.Table, step);
+            }
 
             pupil.Obey();
         }
@@ -108,6 +112,29 @@ public sealed class TutorialJourney
             }
         };
         return moves;
+    }
+
+    /// <summary>The fingertip lies on the place of the move, or on the part of the card that shows.</summary>
+    private static void AssertTheHandPointsAtWhatTheStepIsAbout(CBurracoGame table, CTutorialStep step)
+    {
+        var tip = ((Widget)Scenes.Find("Fingertip")!).ScreenRect.Center;
+        var (view, match) = (table.m_oView, table.GetCurrentGame());
+        var card = step.m_iCardIdx == CTutorialStep.NoCard ? null : table.m_oDeck.GetCardByIndex(step.m_iCardIdx);
+        var melded = match.m_oColumnNordSud.SelectMany(meld => meld.m_oCards).Select(RectOf);
+        (Rect Target, IEnumerable<Rect> Covers) place = step.m_eReason switch
+        {
+            CTutorialStep.Reason.CARD_TAKE_FROM_DECK => (view.TakeCard_Rect, []),
+            CTutorialStep.Reason.DISCARD_TAKE or CTutorialStep.Reason.DISCARD_PUT => (view.DiscardPile_Rect, []),
+            CTutorialStep.Reason.COLUMN_NEW => (table.gameAreaNS.ScreenRect, melded),
+            CTutorialStep.Reason.COLUMN_ADD_0 => (match.m_oColumnNordSud.Single(meld => meld.m_oCards.Contains(card!)).m_oCards
+                .Select(RectOf).Aggregate((all, one) => all.Union(one)), []),
+            _ => (RectOf(card!), match.m_aPlayers[0].m_oPlayerCards.SkipWhile(held => held != card).Skip(1).Select(RectOf)),
+        };
+
+        var isOnTarget = place.Target.Contains(tip) && !place.Covers.Any(cover => cover.Contains(tip));
+        Assert.True(isOnTarget, $"At {step.m_fTimeStart} s the hand misses the place of {step.m_eReason}.");
+
+        static Rect RectOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card).ScreenRect;
     }
 
     /// <summary>Of the cards in sight, a text may cover only the opponents' melds.</summary>

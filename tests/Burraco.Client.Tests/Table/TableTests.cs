@@ -138,6 +138,34 @@ public sealed class TableTests
         Assert.Equal((false, false), (referee.m_bSessionOver, table.PanelFinalScore.Node.Active));
     }
 
+    [Fact]
+    public void EachSideShowsWhatItHasMeldedAndItsTotalAndOnceTheHandIsOverOnlyTheTotal()
+    {
+        using var game = ReturningPlayer.Start();
+        var stage = new TableStage(game, game.OpenDealtTable())
+            .Hand("Ac Kc 4c")
+            .Melds(true, "Kh Qh Jh 10h 9h 8h 7h", "9c 8c * 6c")
+            .Melds(false, "4h 4c 4s 4d", "8d 7d 6d");
+        var referee = stage.Referee;
+        (referee.m_iNordSudScore, referee.m_iEstOvestScore) = (435, 530);
+        stage.Show();
+        game.Wait(0.5);
+
+        // A clean burraco, 65 in cards and 200 for itself, and a run of 55 with the joker; against two melds of 20.
+        Assert.Equal((@"320 \ 755", @"40 \ 570"), ScoreTexts());
+
+        referee.PlayerClose(referee.m_aPlayers[0], bFineMazzo: false);
+        game.Wait(0.5);
+        Assert.NotEqual((435, 530), (referee.m_iNordSudScore, referee.m_iEstOvestScore));
+        Assert.Equal(($@"0 \ {referee.m_iNordSudScore}", $@"0 \ {referee.m_iEstOvestScore}"), ScoreTexts());
+
+        (string, string) ScoreTexts() => (ScoreOf("OurMelds"), ScoreOf("TheirMelds"));
+
+        // The caption before the numbers is in the player's language.
+        string ScoreOf(string side) =>
+            game.See().Single(widget => widget.Path.EndsWith($"/{side}/Score", StringComparison.Ordinal)).Text.Split(' ', 2)[1];
+    }
+
     [Theory]
     [InlineData(10, 5.5)]
     [InlineData(120, 7.2)]
