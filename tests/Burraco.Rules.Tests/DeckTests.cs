@@ -63,6 +63,7 @@ public class DeckTests
     [InlineData(new byte[] { 2, 2, 5, 0xF0, 9 })]
     [InlineData(new byte[] { 2, 2, 5, 0xF0, 108, 0xE3 })]
     [InlineData(new byte[] { 0, 255, 1 })]
+    [InlineData(new byte[] { 3, 2, 5, 1, 9, 2 })]
     public void ABadCardListChangesNoCard(byte[] list)
     {
         var deck = NewDeck();
