@@ -58,6 +58,10 @@ public class ComputerPlayerTests
     [InlineData(Level.Normal, 4, "2a", true)]
     [InlineData(Level.Easy, 4, "2a", true)]
     [InlineData(Level.Easy, 2, "Ka Ta 4c", false)]
+
+    // The easy level pictures the unseen card as a wild one, so it leaves a pile that only does what a wild card would.
+    [InlineData(Level.Normal, 2, "4a", true)]
+    [InlineData(Level.Easy, 2, "4a", false)]
     public void ThePileIsJudgedWithoutTouchingTheTable(Level level, int seats, string pile, bool expected)
     {
         var table = new Table(south: level, seats: seats).Hand($"5a 6a {Junk}").Pile(pile).Melds("Ac Ad *");
@@ -69,6 +73,23 @@ public class ComputerPlayerTests
         Assert.Equal(60, table.Game.m_iNordSudScoreSmazzata);
         Assert.Empty(table.Moves);
         Assert.Empty(table.Host.Sounds);
+    }
+
+    [Theory]
+    [InlineData(Level.Normal, true, false)]
+    [InlineData(Level.Easy, true, false)]
+    [InlineData(Level.Normal, false, true)]
+    [InlineData(null, true, true)]
+    public void AComputerKeepsTwoCardsWhileItsPartnerHasNotPlayedTheirPozzetto(Level? level, bool partnerWaits, bool laid)
+    {
+        var table = new Table(south: level, seats: 4).Melds("Kc Kc Kd Kd Ka Ka Kb").Hand("5a 6a 7a 9c").MazzettoTaken().HasDrawn();
+        table.Game.m_aPlayers[2].m_bMazzettoPresoMaNonGiocato = partnerWaits;
+        table.Select("5a 6a 7a");
+
+        Assert.Equal(laid, table.Me.CheckIfValidCombination());
+
+        Assert.Equal(laid ? "9c" : "5a 6a 7a 9c", Cards.Text(table.Me.m_oPlayerCards));
+        Assert.Empty(table.Host.Hints);
     }
 
     [Theory]

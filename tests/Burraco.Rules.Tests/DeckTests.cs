@@ -77,6 +77,20 @@ public class DeckTests
     }
 
     [Fact]
+    public void TheTalonIsFinishedWhenThreeCardsAreLeft()
+    {
+        var deck = NewDeck();
+        deck.SetUsedCards(deck.m_oDeck.Count - 5);
+        Assert.False(deck.IsFinished());
+
+        deck.GetOneCardFromDeck();
+        Assert.True(deck.IsFinished());
+
+        deck.SetUsedCards(deck.m_oDeck.Count - 1);
+        Assert.Equal((null, -1), (deck.GetOneCardFromDeck(), deck.GetDeckPosition()));
+    }
+
+    [Fact]
     public void ACardGlidesAndComesToRestExactly()
     {
         var card = new CCard();
