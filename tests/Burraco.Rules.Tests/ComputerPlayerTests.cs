@@ -22,6 +22,7 @@ public class ComputerPlayerTests
     [InlineData(Level.Normal, 0, "Ka Ka Kb Kb Kc Kc", "* " + Junk, "Ka Ka Kb Kb Kc Kc *")]
     [InlineData(Level.Normal, 0, "Ka Ka Kb Kb Kc Kc Kd", "* 9b 5c", "Ka Ka Kb Kb Kc Kc Kd")]
     [InlineData(Level.Easy, 0, "Ta 9a 8a", "* 6a " + Junk, "Ta 9a 8a * 6a")]
+    [InlineData(Level.Easy, 0, "Qa Ja Ta 9a|7b 7c 7d", "* Aa " + Junk, "Aa * Qa Ja Ta 9a | 7b 7c 7d")]
     public void EachLevelMeldsInItsOwnWay(Level level, int turn, string melds, string hand, string expected)
     {
         var table = new Table(south: level).Hand(hand).Melds(melds).HasDrawn();
@@ -73,6 +74,24 @@ public class ComputerPlayerTests
         Assert.Equal(60, table.Game.m_iNordSudScoreSmazzata);
         Assert.Empty(table.Moves);
         Assert.Empty(table.Host.Sounds);
+    }
+
+    [Theory]
+    [InlineData("* 9b 5c", true, false)]
+    [InlineData("* 9b", false, false)]
+    [InlineData("* 9b", true, true)]
+    public void AComputerSpoilsItsCleanBurracoOnlyToGoOutBeforeTheOtherSide(string hand, bool otherNearClosing, bool allowed)
+    {
+        var table = new Table(south: Level.Normal).Melds("Kc Kc Kd Kd Ka Ka Kb").Hand(hand).HasDrawn();
+        if (otherNearClosing)
+        {
+            table.Melds("7a 7a 7b 7b 7c 7c 7d", mine: false).Hand("5d 6d", seat: 1).Game.m_oMazzettoEstOvest.Clear();
+        }
+
+        table.Select("*");
+
+        Assert.Equal(allowed, table.Game.CheckForAttachCard(table.Me, iCol: 0, onlyVerify: true));
+        Assert.Equal(hand, Cards.Text(table.Me.m_oPlayerCards));
     }
 
     [Theory]
