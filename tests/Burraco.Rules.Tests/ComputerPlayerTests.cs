@@ -22,6 +22,7 @@ public class ComputerPlayerTests
     [InlineData(Level.Normal, 0, "Ka Ka Kb Kb Kc Kc", "* " + Junk, "Ka Ka Kb Kb Kc Kc *")]
     [InlineData(Level.Normal, 0, "Ka Ka Kb Kb Kc Kc Kd", "* 9b 5c", "Ka Ka Kb Kb Kc Kc Kd")]
     [InlineData(Level.Easy, 0, "Ta 9a 8a", "* 6a " + Junk, "Ta 9a 8a * 6a")]
+    [InlineData(Level.Easy, 0, "Qa Ja Ta 9a|7b 7c 7d", "* Aa " + Junk, "Aa * Qa Ja Ta 9a | 7b 7c 7d")]
     public void EachLevelMeldsInItsOwnWay(Level level, int turn, string melds, string hand, string expected)
     {
         var table = new Table(south: level).Hand(hand).Melds(melds).HasDrawn();
@@ -58,6 +59,10 @@ public class ComputerPlayerTests
     [InlineData(Level.Normal, 4, "2a", true)]
     [InlineData(Level.Easy, 4, "2a", true)]
     [InlineData(Level.Easy, 2, "Ka Ta 4c", false)]
+
+    // The easy level pictures the unseen card as a wild one, so it leaves a pile that only does what a wild card would.
+    [InlineData(Level.Normal, 2, "4a", true)]
+    [InlineData(Level.Easy, 2, "4a", false)]
     public void ThePileIsJudgedWithoutTouchingTheTable(Level level, int seats, string pile, bool expected)
     {
         var table = new Table(south: level, seats: seats).Hand($"5a 6a {Junk}").Pile(pile).Melds("Ac Ad *");
@@ -69,6 +74,41 @@ public class ComputerPlayerTests
         Assert.Equal(60, table.Game.m_iNordSudScoreSmazzata);
         Assert.Empty(table.Moves);
         Assert.Empty(table.Host.Sounds);
+    }
+
+    [Theory]
+    [InlineData("* 9b 5c", true, false)]
+    [InlineData("* 9b", false, false)]
+    [InlineData("* 9b", true, true)]
+    public void AComputerSpoilsItsCleanBurracoOnlyToGoOutBeforeTheOtherSide(string hand, bool otherNearClosing, bool allowed)
+    {
+        var table = new Table(south: Level.Normal).Melds("Kc Kc Kd Kd Ka Ka Kb").Hand(hand).HasDrawn();
+        if (otherNearClosing)
+        {
+            table.Melds("7a 7a 7b 7b 7c 7c 7d", mine: false).Hand("5d 6d", seat: 1).Game.m_oMazzettoEstOvest.Clear();
+        }
+
+        table.Select("*");
+
+        Assert.Equal(allowed, table.Game.CheckForAttachCard(table.Me, iCol: 0, onlyVerify: true));
+        Assert.Equal(hand, Cards.Text(table.Me.m_oPlayerCards));
+    }
+
+    [Theory]
+    [InlineData(Level.Normal, true, false)]
+    [InlineData(Level.Easy, true, false)]
+    [InlineData(Level.Normal, false, true)]
+    [InlineData(null, true, true)]
+    public void AComputerKeepsTwoCardsWhileItsPartnerHasNotPlayedTheirPozzetto(Level? level, bool partnerWaits, bool laid)
+    {
+        var table = new Table(south: level, seats: 4).Melds("Kc Kc Kd Kd Ka Ka Kb").Hand("5a 6a 7a 9c").MazzettoTaken().HasDrawn();
+        table.Game.m_aPlayers[2].m_bMazzettoPresoMaNonGiocato = partnerWaits;
+        table.Select("5a 6a 7a");
+
+        Assert.Equal(laid, table.Me.CheckIfValidCombination());
+
+        Assert.Equal(laid ? "9c" : "5a 6a 7a 9c", Cards.Text(table.Me.m_oPlayerCards));
+        Assert.Empty(table.Host.Hints);
     }
 
     [Theory]

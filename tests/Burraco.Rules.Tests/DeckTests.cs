@@ -63,6 +63,7 @@ public class DeckTests
     [InlineData(new byte[] { 2, 2, 5, 0xF0, 9 })]
     [InlineData(new byte[] { 2, 2, 5, 0xF0, 108, 0xE3 })]
     [InlineData(new byte[] { 0, 255, 1 })]
+    [InlineData(new byte[] { 3, 2, 5, 1, 9, 2 })]
     public void ABadCardListChangesNoCard(byte[] list)
     {
         var deck = NewDeck();
@@ -73,6 +74,20 @@ public class DeckTests
 
         Assert.Empty(cards);
         Assert.Equal(before, Codes(deck));
+    }
+
+    [Fact]
+    public void TheTalonIsFinishedWhenThreeCardsAreLeft()
+    {
+        var deck = NewDeck();
+        deck.SetUsedCards(deck.m_oDeck.Count - 5);
+        Assert.False(deck.IsFinished());
+
+        deck.GetOneCardFromDeck();
+        Assert.True(deck.IsFinished());
+
+        deck.SetUsedCards(deck.m_oDeck.Count - 1);
+        Assert.Equal((null, -1), (deck.GetOneCardFromDeck(), deck.GetDeckPosition()));
     }
 
     [Fact]

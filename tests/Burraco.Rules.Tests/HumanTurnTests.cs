@@ -103,4 +103,14 @@ public class HumanTurnTests
 
         Assert.Equal(expected, Cards.Text(table.Me.m_oPlayerCards));
     }
+
+    [Fact]
+    public void OtherSeatsShowJokersAndThenEachSuitFromTheAceDown()
+    {
+        var table = new Table().Hand("2a * 7b Ka Aa 3a Ab", seat: 1);
+
+        table.Other.UpdatePositionsCards();
+
+        Assert.Equal("* Aa Ka 3a 2a Ab 7b", Cards.Text(table.Other.m_oPlayerCards));
+    }
 }

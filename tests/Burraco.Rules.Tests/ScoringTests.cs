@@ -79,9 +79,12 @@ public class ScoringTests
     [Theory]
     [InlineData(-5, 0, 0, 0, 0f, 3)]
     [InlineData(2, 0, 0, 0, 2f / 3, 3)]
+    [InlineData(3, 1, 0, 1, 0f, 6)]
     [InlineData(14, 4, 0, 4, 2f / 3, 15)]
     [InlineData(16, 5, 1, 1, 0.25f, 19)]
     [InlineData(31, 9, 2, 1, 0f, 36)]
+    [InlineData(100, 20, 4, 4, 4f / 7, 103)]
+    [InlineData(1000, 66, 17, 2, 49f / 60, 1011)]
     [InlineData(72891, 128, 37, 3, 1f, 0)]
     public void ExperienceGivesALevelAndABadge(int points, int level, int colour, int stars, float progress, int nextLevelAt)
     {

@@ -7,6 +7,7 @@ public partial class CDeck
     {
         private const int ListHeaderLength = 2;
         private const int JokerSuitCode = 3;
+        private const int BlueBack = 1;
 
         /// <summary>What each entry of a card list holds.</summary>
         public enum EncodeListFormat
@@ -21,7 +22,8 @@ public partial class CDeck
 
         /// <summary>
         /// Fills <paramref name="cards"/> with the deck's cards that a list names, and gives them what the list tells of them.
-        /// False, with no card changed and the list left empty, when it is cut short or names a card outside the deck.
+        /// False, with no card changed and the list left empty, when it is cut short, names a card outside the deck or a back that
+        /// no card has.
         /// </summary>
         public static bool DecodeListCard(ReadOnlySpan<byte> bytes, CDeck deck, List<CCard> cards)
         {
@@ -34,7 +36,7 @@ public partial class CDeck
             var format = (EncodeListFormat)bytes[0];
             var entryLength = EntryLength(format);
             var end = ListHeaderLength + (bytes[1] * entryLength);
-            if (bytes.Length < end || !NamesOnlyCardsOf(deck, bytes[ListHeaderLength..end], entryLength))
+            if (bytes.Length < end || !IsSound(format, deck, bytes[ListHeaderLength..end], entryLength))
             {
                 return false;
             }
@@ -93,11 +95,11 @@ public partial class CDeck
             _ => 0,
         };
 
-        private static bool NamesOnlyCardsOf(CDeck deck, ReadOnlySpan<byte> entries, int entryLength)
+        private static bool IsSound(EncodeListFormat format, CDeck deck, ReadOnlySpan<byte> entries, int entryLength)
         {
             for (var at = 0; at < entries.Length; at += entryLength)
             {
-                if (entries[at] >= deck.m_oDeck.Count)
+                if (entries[at] >= deck.m_oDeck.Count || (format == EncodeListFormat.INDEX_AND_COLOR && entries[at + 1] > BlueBack))
                 {
                     return false;
                 }
