@@ -1,6 +1,7 @@
 using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.LocalServer;
+using Burraco.Protocol;
 using Burraco.Rules;
 using Burraco.ServerHarness;
 using static Burraco.Client.ManagerLanguages;
@@ -106,6 +107,28 @@ public sealed class OnlineTableJourney : IDisposable
         game.WaitFor<RiepilogoPunti>();
         Assert.True(game.Shows(eStrings.REPORT_DATA_END_ABBANDONO));
         game.WaitUntil(() => game.Shows(L(Caption.HubGreeting, "Anna")));
+    }
+
+    [Fact]
+    public void BackFromTheTableTheLobbyChatHasWhatWasSaidMeanwhile()
+    {
+        SitDownWithBruno(BURRACO_CHIUSO);
+        Me.WaitForTurn();
+        var carla = game.Server.LogIn("Carla");
+        carla.Send(
+            ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129,
+            new GameActionChatEmoticon129 { m_ucType = (byte)ChatType.Public, m_szString = "Bom jogo!", m_szEmoticon = "emo3" });
+        carla.Await<GameActionChatEmoticon129>();
+
+        game.Click(eStrings.MENU_INGAME_MENU);
+        game.Click(eStrings.MENU_INGAME_EXIT);
+        game.Click(eStrings.YES);
+        game.WaitFor<RiepilogoPunti>();
+        game.WaitUntil(() => game.Shows(L(Caption.HubGreeting, "Anna")));
+        game.Click(Caption.ReportContinue);
+
+        game.WaitFor<WgMenuLobby>();
+        game.WaitUntil(() => game.Shows("Bom jogo!"));
     }
 
     [Fact]

@@ -108,7 +108,9 @@ public sealed class CMatchReport
         }
 
         Gui.Label(Part(0, 0.4f), player.m_szName, Theme.PlayerName with { Size = Cell.Size });
-        Gui.Label(Part(0.4f, 0.65f), ResultOf(player.m_eMatchState), Cell with { Color = Gain });
+        // Green is for a gain alone, so that a loss never reads as good news.
+        var resultColor = player.m_eMatchState == STATE_WIN ? Gain : Theme.Cream;
+        Gui.Label(Part(0.4f, 0.65f), ResultOf(player.m_eMatchState), Cell with { Color = resultColor });
         Gui.Label(pointsCell, $"{points}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Gain });
         Gui.Label(Part(0.85f, 1), total, Cell with { Color = Theme.Gold, Align = Anchor.Right });
 
