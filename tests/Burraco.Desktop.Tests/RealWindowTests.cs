@@ -198,7 +198,8 @@ public sealed class RealWindowTests : IDisposable
         game = display.Start(program, options);
         VirtualDisplay.WaitUntil(() => game.Process.HasExited || HasFocus(), "the window");
         Assert.False(game.Process.HasExited, string.Join('\n', game.Errors));
-        window = display.Ask("xdotool", "getactivewindow");
+        // The focused window is the one whose title was just read; the window manager's idea of the active window may lag behind it.
+        window = display.Ask("xdotool", "getwindowfocus");
     }
 
     private void StandIn(string program, string script)
