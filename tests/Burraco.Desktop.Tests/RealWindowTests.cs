@@ -103,6 +103,18 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheSystemsSoundLibraryWritesNothingWhileADeviceIsSought()
+    {
+        OpenProbe();
+
+        Click(1024 - 50, 50);
+
+        Assert.StartsWith("played", game.ReadLine());
+        Close();
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("ALSA", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheBrowserGetsAnEscapedAddressAndTheFileDialogAnswers()
     {
         var (address, picture) = (Path.Combine(display.Home, "address"), Path.Combine(display.Home, "città.png"));
