@@ -12,9 +12,10 @@ public sealed class CallHandler
     private readonly int firstArgument;
     private MethodInvoker? invoker;
 
-    internal CallHandler(string name, Delegate handler, Type? sender)
+    internal CallHandler(string name, Delegate handler, Type? sender, CallDescription? description)
     {
         Name = name;
+        Description = description;
         this.handler = handler;
         invoke = handler.GetType().GetMethod(nameof(Action.Invoke))!;
         var types = Array.ConvertAll(invoke.GetParameters(), parameter => parameter.ParameterType);
@@ -32,6 +33,9 @@ public sealed class CallHandler
     }
 
     public string Name { get; }
+
+    /// <summary>What the call is, unless it was added by name alone.</summary>
+    public CallDescription? Description { get; }
 
     public IReadOnlyList<ArgumentKind> Parameters => kinds;
 
@@ -82,11 +86,5 @@ public sealed class CallHandler
     };
 
     private ArgumentKind KindOf(Type type) =>
-        type == typeof(int) ? ArgumentKind.Int32
-        : type == typeof(long) ? ArgumentKind.Int64
-        : type == typeof(float) ? ArgumentKind.Float
-        : type == typeof(bool) ? ArgumentKind.Boolean
-        : type == typeof(string) ? ArgumentKind.String
-        : type == typeof(byte[]) ? ArgumentKind.Bytes
-        : throw new ArgumentException($"The handler of {Name} takes a {type.Name}, which no call can carry.");
+        ArgumentKinds.Of(type) ?? throw new ArgumentException($"The handler of {Name} takes a {type.Name}, which no call can carry.");
 }

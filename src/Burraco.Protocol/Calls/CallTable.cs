@@ -10,8 +10,13 @@ public abstract class CallTable(Type? senderType)
     public IReadOnlyCollection<CallHandler> Handlers => handlers.Values;
 
     /// <summary>Adds a method or a lambda with any number of int, long, float, bool, string and byte[] parameters.</summary>
+    /// <remarks>Only for peers that are not ours: the game's own calls are added through their descriptions.</remarks>
     /// <exception cref="ArgumentException">The name is taken, or a parameter is of another type.</exception>
-    public void Add(string name, Delegate handler) => handlers.Add(name, new CallHandler(name, handler, senderType));
+    internal void Add(string name, Delegate handler) => handlers.Add(name, new CallHandler(name, handler, senderType, null));
+
+    /// <summary>Adds the handler of a described call; the typed overloads of each dispatcher make sure that it fits.</summary>
+    private protected void Add(CallDescription call, Delegate handler) =>
+        handlers.Add(call.Name, new CallHandler(call.Name, handler, senderType, call));
 
     protected CallResult Dispatch(object? sender, RemoteCall call)
     {
