@@ -13,14 +13,6 @@ public sealed class AccountStore
     {
         this.database = database;
         this.options = options;
-        database.Execute($"""
-            CREATE TABLE IF NOT EXISTS accounts (
-                id INTEGER PRIMARY KEY AUTOINCREMENT,
-                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
-                email TEXT UNIQUE COLLATE NOCASE,
-                password_hash TEXT, status INTEGER, is_admin INTEGER, accepted_terms INTEGER, logins INTEGER,
-                avatar TEXT, bot_enabled INTEGER, messages_from INTEGER, accepts_invitations INTEGER, deck TEXT, background TEXT)
-            """);
     }
 
     public int Count() => database.Query($"SELECT COUNT(*) FROM accounts", row => row.GetInt32(0)).Single();

@@ -27,9 +27,6 @@ internal sealed class Nicknames
     public Nicknames(GameServer server)
     {
         this.server = server;
-        server.Database.Execute($"""
-            CREATE TABLE IF NOT EXISTS former_names (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, name TEXT)
-            """);
 
         // Both calls name a player, but it is always the sender who is renamed.
         server.Calls.Add("OpenNicknameChangePanel", (Player player, int _) => Offer(player));

@@ -26,13 +26,7 @@ internal sealed class Moderation
 
     private readonly GameServer server;
 
-    public Moderation(GameServer server)
-    {
-        this.server = server;
-        server.Database.Execute($"""
-            CREATE TABLE IF NOT EXISTS mutes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, ends INTEGER NOT NULL)
-            """);
-    }
+    public Moderation(GameServer server) => this.server = server;
 
     /// <summary>Whether the player is muted. One who is gets a reminder, since a line that just vanished would look like a fault.</summary>
     public bool Silences(Player player)

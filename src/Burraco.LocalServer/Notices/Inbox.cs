@@ -19,13 +19,6 @@ public sealed class Inbox
     internal Inbox(GameServer server)
     {
         this.server = server;
-        server.Database.Execute($"""
-            CREATE TABLE IF NOT EXISTS notices (
-                id INTEGER PRIMARY KEY AUTOINCREMENT,
-                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-                subject TEXT NOT NULL, body TEXT NOT NULL, sent INTEGER NOT NULL, is_read INTEGER NOT NULL DEFAULT 0);
-            CREATE INDEX IF NOT EXISTS notices_by_account ON notices(account)
-            """);
         server.OnPacket<GameActionMessagelist>(ePacketId.PACKET_CLIENT_MESSAGELIST, Serve);
         server.Calls.Add("ClearAllNotify", DeleteAll);
         server.LoggedIn += player => player.Call("SendMessageStats", 0, UnreadCount(player.Id), "");

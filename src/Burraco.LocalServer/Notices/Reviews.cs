@@ -14,10 +14,6 @@ internal sealed class Reviews
     public Reviews(GameServer server, ScoreBook scores, Matches matches)
     {
         (this.server, this.scores, this.matches) = (server, scores, matches);
-        server.Database.Execute($"""
-            CREATE TABLE IF NOT EXISTS review_requests (
-                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, not_before INTEGER NOT NULL)
-            """);
         server.Calls.Add("RequestOpenChestReviewLater", (Player player) => AskNotBefore(player, server.Now.AddDays(DaysPutOff)));
         server.LoggedIn += AskIfDue;
     }

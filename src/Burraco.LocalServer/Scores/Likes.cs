@@ -14,9 +14,6 @@ internal sealed class Likes
     public Likes(GameServer server)
     {
         this.server = server;
-        server.Database.Execute($"""
-            CREATE TABLE IF NOT EXISTS likes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, count INTEGER);
-            """);
         server.Calls.Add("NewFeedback", Give);
         server.LoggedOut += player => offers.Remove(player);
     }

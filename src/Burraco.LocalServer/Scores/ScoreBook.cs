@@ -7,18 +7,7 @@ internal sealed class ScoreBook
 {
     private readonly Database database;
 
-    public ScoreBook(GameServer server)
-    {
-        database = server.Database;
-        database.Execute($"""
-            CREATE TABLE IF NOT EXISTS results (
-                id INTEGER PRIMARY KEY,
-                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-                ended_at TEXT, variant INTEGER, ranked INTEGER, opponents TEXT,
-                own_score INTEGER, other_score INTEGER, outcome INTEGER, points INTEGER);
-            CREATE INDEX IF NOT EXISTS results_by_account ON results (account);
-            """);
-    }
+    public ScoreBook(GameServer server) => database = server.Database;
 
     public Standing StandingOf(long accountId) => database.Query(
         $"""

@@ -10,14 +10,35 @@ public sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
 
+    /// <summary>Opens the folder's database, made if need be, and brings it to the server's <see cref="Schema"/>.</summary>
+    /// <exception cref="IOException">The database is of a newer version than this server.</exception>
     public Database(string directory)
+        : this(directory, Schema.Migrations)
+    {
+    }
+
+    /// <summary>Opens the folder's database and runs those of <paramref name="migrations"/> that it has not had yet, in order.</summary>
+    /// <exception cref="IOException">The database has had more migrations than there are.</exception>
+    public Database(string directory, IReadOnlyList<Migration> migrations)
     {
         PrivateFolder.Create(directory);
         var file = Path.Combine(directory, FileName);
         var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(source.ToString());
-        connection.Open();
-        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        try
+        {
+            connection.Open();
+
+            // Even the journal mode is a change to the file, and a newer server may want another.
+            _ = KnownVersion(file, migrations.Count);
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Migrate(file, migrations);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs a statement and answers how many rows it changed.</summary>
@@ -49,6 +70,44 @@ public sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>Each migration is kept together with its number, so one that fails leaves the database as it was before it.</summary>
+    /// <remarks>The version is read again under the write lock, in case another process has migrated the file meanwhile.</remarks>
+    private void Migrate(string file, IReadOnlyList<Migration> migrations)
+    {
+        while (true)
+        {
+            using var transaction = connection.BeginTransaction();
+            var version = KnownVersion(file, migrations.Count);
+            if (version == migrations.Count)
+            {
+                return;
+            }
+
+            Run(migrations[version].Script);
+            Run(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {version + 1}"));
+            transaction.Commit();
+        }
+    }
+
+    /// <exception cref="IOException">The version is above <paramref name="known"/>.</exception>
+    private int KnownVersion(string file, int known)
+    {
+        var version = Version();
+        return version <= known ? version : throw new IOException(
+            $"{file} was written by a newer version of the server (schema {version}; this one knows {known}). It is left as it "
+            + "is: run the newer server, or give this one another --data-dir.");
+    }
+
+    private int Version() => Query($"PRAGMA user_version", row => row.GetInt32(0)).Single();
+
+    /// <summary>Runs statements with no holes, which <see cref="Prepare"/> would take braces in for.</summary>
+    private void Run(string script)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = script;
+        command.ExecuteNonQuery();
+    }
 
     private SqliteCommand Prepare(FormattableString sql)
     {

@@ -1,0 +1,42 @@
+namespace Burraco.LocalServer;
+
+/// <summary>Every table of the server, as the ordered steps that build them. A database's version is how many of them it has had.</summary>
+/// <remarks>
+/// Players keep their server folder from one version to the next, so a step that has been released is never edited: a feature that
+/// needs tables, or a change to them, adds one more step at the end.
+/// </remarks>
+public static class Schema
+{
+    public static IReadOnlyList<Migration> Migrations { get; } =
+    [
+        // 1. The tables as they were before the schema had versions. Those databases have them all already, at version 0, hence
+        //    "if not exists"; the text stays exactly theirs, so that a new database and an old one end up alike.
+        new("accounts, former names, notices, results, likes, review requests, mutes", """
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                email TEXT UNIQUE COLLATE NOCASE,
+                password_hash TEXT, status INTEGER, is_admin INTEGER, accepted_terms INTEGER, logins INTEGER,
+                avatar TEXT, bot_enabled INTEGER, messages_from INTEGER, accepts_invitations INTEGER, deck TEXT, background TEXT);
+            CREATE TABLE IF NOT EXISTS former_names (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, name TEXT);
+            CREATE TABLE IF NOT EXISTS notices (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                subject TEXT NOT NULL, body TEXT NOT NULL, sent INTEGER NOT NULL, is_read INTEGER NOT NULL DEFAULT 0);
+            CREATE INDEX IF NOT EXISTS notices_by_account ON notices(account);
+            CREATE TABLE IF NOT EXISTS results (
+                id INTEGER PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                ended_at TEXT, variant INTEGER, ranked INTEGER, opponents TEXT,
+                own_score INTEGER, other_score INTEGER, outcome INTEGER, points INTEGER);
+            CREATE INDEX IF NOT EXISTS results_by_account ON results (account);
+            CREATE TABLE IF NOT EXISTS likes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, count INTEGER);
+            CREATE TABLE IF NOT EXISTS review_requests (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, not_before INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS mutes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, ends INTEGER NOT NULL)
+            """),
+
+        // 2. A new feature's tables come next, and the next feature's after them:
+        // new("friends", "CREATE TABLE friends (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, friend INTEGER)"),
+    ];
+}
