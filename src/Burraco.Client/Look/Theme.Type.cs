@@ -47,6 +47,9 @@ public static partial class Theme
     /// <summary>The level that a feature waits for, large on its medal.</summary>
     public static TextStyle LevelNumber => DialogTitle with { Size = 40 };
 
+    /// <summary>The count on a badge, which fits a small disc.</summary>
+    public static TextStyle BadgeCount => new(15, FontWeight.Bold, Color.White) { Align = Anchor.Center };
+
     /// <summary>The seconds left of a turn, on the corner of the seat's clock.</summary>
     public static TextStyle TurnSeconds => new(TypeSize.Caption, FontWeight.ExtraBold, ClockCalm) { Align = Anchor.Center };
 

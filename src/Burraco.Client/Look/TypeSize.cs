@@ -3,6 +3,9 @@ namespace Burraco.Client;
 /// <summary>The steps of the type scale, in virtual pixels: every text is set at one of them, or at a size that the theme names.</summary>
 public static class TypeSize
 {
+    /// <summary>The least that anything is set at: a count on a button, the time of a chat line.</summary>
+    public const float Smallest = TextStyle.SmallestSize;
+
     /// <summary>Secondary text: notes, page numbers, names in a crowded place.</summary>
     public const float Note = 16;
 

@@ -13,7 +13,7 @@ public sealed partial class WgChatLine
     /// <summary>Only a wash of the tint: at full strength it glares on the felt.</summary>
     private static readonly BoxStyle StaffBackground = new(Theme.StaffTint.WithAlpha(0.16f), Theme.Gap);
 
-    private static readonly TextStyle Small = Theme.Note with { Size = TextStyle.SmallestSize, Overflow = TextOverflow.Ellipsis };
+    private static readonly TextStyle Small = Theme.Note with { Size = TypeSize.Smallest, Overflow = TextOverflow.Ellipsis };
 
     /// <summary>By <see cref="LabelTypes"/>.</summary>
     private readonly Label[] labels =
