@@ -10,6 +10,9 @@ public static partial class Theme
     /// <summary>A fainter area on the felt, such as where melds lie.</summary>
     public static BoxStyle Well { get; } = new(Night.WithAlpha(0.4f), Corner) { Border = Rim.WithAlpha(0.35f), BorderWidth = 1 };
 
+    /// <summary>A list row in the festive season.</summary>
+    public static BoxStyle FestivePlate { get; } = Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
+
     public static BoxStyle Bar { get; } = new(Night);
 
     public static BoxStyle Pill { get; } = new(Night, BoxStyle.Round);
@@ -101,7 +104,7 @@ public static partial class Theme
         Padding = (2 * Gap, Gap),
     };
 
-    public static ControlStyle Field { get; } = new(new Look(CreamFace with { Fill = Color.Hex(0xFFFDF7) }, Ink), Body with { Size = 20 })
+    public static ControlStyle Field { get; } = new(new Look(CreamFace with { Fill = Color.Hex(0xFFFDF7) }, Ink), Body with { Size = TypeSize.Large })
     {
         Selected = new Look(CreamFace with { Fill = Color.White, Border = Gold, BorderWidth = 3 }, Ink),
         Field = (Hint: Slate, Selection: Gold.WithAlpha(0.5f)),
@@ -119,7 +122,7 @@ public static partial class Theme
         Thumb: GoldPill);
 
     /// <summary>The same button at the size of a main screen's chief choices.</summary>
-    public static ControlStyle Large(ControlStyle button) => button with { Height = 76, Text = button.Text with { Size = 26 } };
+    public static ControlStyle Large(ControlStyle button) => button with { Height = 76, Text = button.Text with { Size = TypeSize.Figure } };
 
-    private static ControlStyle Small(ControlStyle button) => button with { Height = TargetHeight, Text = button.Text with { Size = 17 } };
+    private static ControlStyle Small(ControlStyle button) => button with { Height = TargetHeight, Text = button.Text with { Size = TypeSize.Caption } };
 }

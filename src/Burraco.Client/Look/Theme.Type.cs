@@ -2,30 +2,59 @@ namespace Burraco.Client;
 
 public static partial class Theme
 {
-    public static TextStyle Title => new(28, FontWeight.ExtraBold, Cream);
+    public static TextStyle Title => new(TypeSize.Title, FontWeight.ExtraBold, Cream);
 
-    public static TextStyle Heading => new(21, FontWeight.Bold, Cream);
+    public static TextStyle Heading => new(TypeSize.Heading, FontWeight.Bold, Cream);
 
-    public static TextStyle Body => new(18, FontWeight.Regular, Cream);
+    public static TextStyle Subtitle => Heading with { Size = TypeSize.Subtitle };
+
+    public static TextStyle Body => new(TypeSize.Body, FontWeight.Regular, Cream);
 
     public static TextStyle Paragraph => Body with { Wrap = true };
 
-    public static TextStyle Strong => new(18, FontWeight.Bold, Cream);
+    public static TextStyle Strong => new(TypeSize.Body, FontWeight.Bold, Cream);
 
-    public static TextStyle Note => new(16, FontWeight.Regular, Mist);
+    public static TextStyle Note => new(TypeSize.Note, FontWeight.Regular, Mist);
 
     /// <summary>A name that a player chose, which may be of any length.</summary>
     public static TextStyle PlayerName => Strong with { Overflow = TextOverflow.Ellipsis };
 
-    public static TextStyle Score => new(26, FontWeight.ExtraBold, Gold);
+    public static TextStyle Score => new(TypeSize.Figure, FontWeight.ExtraBold, Gold);
+
+    /// <summary>A hand's total on the score sheet, a step above its lines.</summary>
+    public static TextStyle HandTotal => Score with { Size = 22 };
+
+    /// <summary>The match's total on the score sheet.</summary>
+    public static TextStyle MatchTotal => Score with { Size = TypeSize.Title };
+
+    /// <summary>A team's score in the report of an online match, between <see cref="Score"/> and a display.</summary>
+    public static TextStyle TeamScore => Score with { Size = 32 };
 
     public static TextStyle Error => Paragraph with { Color = Coral, Weight = FontWeight.SemiBold };
 
     public static TextStyle DialogTitle => Title with { Color = Ink, Align = Anchor.Center, Wrap = true };
 
-    public static TextStyle DialogText => new(20, FontWeight.Regular, Ink) { Align = Anchor.Center, Wrap = true };
+    public static TextStyle DialogText => new(TypeSize.Large, FontWeight.Regular, Ink) { Align = Anchor.Center, Wrap = true };
 
-    public static TextStyle DialogNote => DialogText with { Size = 16, Color = Slate };
+    /// <summary>What a dialog asks or tells, when that is all it holds.</summary>
+    public static TextStyle DialogQuestion => DialogText with { Size = TypeSize.Heading, Weight = FontWeight.SemiBold };
 
-    private static TextStyle ButtonText => new(20, FontWeight.Bold, Cream) { Align = Anchor.Center };
+    /// <summary>The smaller lines of a dialog that explain its fields or its choice.</summary>
+    public static TextStyle DialogDetail => DialogText with { Size = TypeSize.Body };
+
+    public static TextStyle DialogNote => DialogText with { Size = TypeSize.Note, Color = Slate };
+
+    /// <summary>The level that a feature waits for, large on its medal.</summary>
+    public static TextStyle LevelNumber => DialogTitle with { Size = 40 };
+
+    /// <summary>The count on a badge, which fits a small disc.</summary>
+    public static TextStyle BadgeCount => new(15, FontWeight.Bold, Color.White) { Align = Anchor.Center };
+
+    /// <summary>The seconds left of a turn, on the corner of the seat's clock.</summary>
+    public static TextStyle TurnSeconds => new(TypeSize.Caption, FontWeight.ExtraBold, ClockCalm) { Align = Anchor.Center };
+
+    /// <summary>The game's name on the splash screen.</summary>
+    public static TextStyle Lettering => Title with { Size = 116, Color = Gold, Align = Anchor.Center };
+
+    private static TextStyle ButtonText => new(TypeSize.Large, FontWeight.Bold, Cream) { Align = Anchor.Center };
 }

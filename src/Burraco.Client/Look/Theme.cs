@@ -48,5 +48,44 @@ public static partial class Theme
     /// <summary>The outline of a dark control.</summary>
     public static Color Rim => Color.Hex(0x3F8A70);
 
+    /// <summary>Points won and a match won, in a report.</summary>
+    public static Color Gain => Color.Hex(0x92E599);
+
+    /// <summary>Points lost, in the report of an online match.</summary>
+    public static Color Loss => Color.Hex(0xCE8A29);
+
+    /// <summary>A term of a table that differs from the usual one, such as a turn's time or a closed chat.</summary>
+    public static Color UnusualTerm => Color.Hex(0xAAFFAA);
+
+    /// <summary>The name of an ordinary player in the chat.</summary>
+    public static Color ChatPlayer => new(0.8f, 0.8f, 0.8f);
+
+    /// <summary>The name of a club's leader or vice in the chat.</summary>
+    public static Color ClubOfficer => Color.Hex(0xFFEB04);
+
+    /// <summary>The name of a member of staff in the chat; <see cref="StaffTint"/> washes the line.</summary>
+    public static Color Staff => Color.Hex(0x88E6F7);
+
+    public static Color StaffTint => new(0, 0.31f, 1, 0.62f);
+
+    /// <summary>The seconds of a turn with time to spare.</summary>
+    public static Color ClockCalm => Color.Hex(0x1A5E2F);
+
+    /// <summary>The seconds of a turn's extension, flickering with <see cref="ClockLate"/>.</summary>
+    public static Color ClockHurry => Color.Hex(0xF07B3B);
+
+    /// <summary>The seconds of a turn that is about to end.</summary>
+    public static Color ClockLate => Color.Hex(0xEE1044);
+
+    /// <summary>The match's time when little is left.</summary>
+    public static Color TimeShort => Color.Hex(0xF2A012);
+
+    /// <summary>The wash over the table in the last seconds of the player's turn.</summary>
+    public static Color LastSeconds => Color.Hex(0xEEBA1B);
+
+    public static Color BatteryLow => Color.Hex(0xFF0000);
+
+    public static Color BatteryGood => Color.Hex(0x00FF00);
+
     public static Texture Backdrop { get; } = Pictures.Glow(FeltLight, Felt, FeltDark);
 }

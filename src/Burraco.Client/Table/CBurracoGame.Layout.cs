@@ -7,7 +7,7 @@ public sealed partial class CBurracoGame
     /// <summary>Above the cards and balloons, and under the dialogs.</summary>
     internal const int SheetDepth = Layers.Overlay + 10;
 
-    private static readonly BoxStyle WarningTint = new(Color.Hex(0xEEBA1B));
+    private static readonly BoxStyle WarningTint = new(Theme.LastSeconds);
 
     public readonly MeldWell gameAreaNS;
     public readonly MeldWell gameAreaEW;
@@ -42,7 +42,7 @@ public sealed partial class CBurracoGame
     private readonly Label deckCountText = new CountPill { Name = "DeckCount", Anchor = Anchor.Bottom, Y = -4 };
 
     /// <summary>Without their name the pozzetti look like a second talon.</summary>
-    private readonly Label mazzettiText = new("", Theme.Note with { Size = 15, Weight = FontWeight.SemiBold, Color = Theme.Cream })
+    private readonly Label mazzettiText = new("", Theme.Note with { Weight = FontWeight.SemiBold, Color = Theme.Cream })
     {
         Name = "Mazzetti",
         Background = Theme.Pill,
@@ -51,8 +51,8 @@ public sealed partial class CBurracoGame
         Y = -4,
     };
 
-    private readonly Label orderTitle = new(Caption.TableOrderBy, Theme.Note with { Size = 15, Align = Anchor.Center });
-    private readonly Label clockLabel = new("", Theme.Note with { Size = 20, Weight = FontWeight.SemiBold })
+    private readonly Label orderTitle = new(Caption.TableOrderBy, Theme.Note with { Align = Anchor.Center });
+    private readonly Label clockLabel = new("", Theme.Note with { Size = TypeSize.Large, Weight = FontWeight.SemiBold })
     {
         Anchor = Anchor.TopLeft,
         Margin = (30, 22),

@@ -18,7 +18,7 @@ public sealed class GoldDayReport : WgPanelManagerUI
     public static bool m_bGoldWinMessageNextVictory;
 
     private readonly Label winLabel = new("", Theme.DialogTitle);
-    private readonly Label bottomLabel = new("", Theme.DialogText with { Size = 18, Color = Theme.Slate });
+    private readonly Label bottomLabel = new("", Theme.DialogDetail with { Color = Theme.Slate });
     private float animGoldTime;
 
     [Template(Path)]

@@ -9,7 +9,7 @@ public sealed partial class Levelup
     private const float PrizeWidth = 128;
 
     private readonly Label label_level =
-        new("", Theme.DialogTitle with { Size = 26, Wrap = false, Color = Theme.Cream }) { Stretch = Axes.Both, Padding = Theme.Gap };
+        new("", Theme.DialogTitle with { Size = TypeSize.Figure, Wrap = false, Color = Theme.Cream }) { Stretch = Axes.Both, Padding = Theme.Gap };
 
     private readonly RankBadge chrownstars = new();
     private readonly Label rewardsCaption = new(LEVEL_UP_DESC, Theme.DialogText);
@@ -18,7 +18,7 @@ public sealed partial class Levelup
     [Template(Path)]
     private Levelup() => AttachTo(new Dialog(width: 760)
     {
-        Body = [new Label(LEVEL_UP_TITLE, Theme.DialogTitle with { Size = 36 }), Medal(), rewardsCaption, IconsArea],
+        Body = [new Label(LEVEL_UP_TITLE, Theme.DialogTitle with { Size = TypeSize.Display }), Medal(), rewardsCaption, IconsArea],
         Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseButton) { Shortcut = Key.Enter | Key.Escape }],
     });
 

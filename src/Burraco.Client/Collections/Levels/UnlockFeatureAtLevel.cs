@@ -8,7 +8,7 @@ public sealed class UnlockFeatureAtLevel : WgPanelManagerUI
     private const float MedalSide = 96;
 
     private readonly Label msg = new("", Theme.DialogText);
-    private readonly Label lvl = new("", Theme.DialogTitle with { Size = 40 })
+    private readonly Label lvl = new("", Theme.LevelNumber)
     {
         Size = new Vector2(MedalSide),
         Anchor = Anchor.Center,

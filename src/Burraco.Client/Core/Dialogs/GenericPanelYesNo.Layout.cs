@@ -9,7 +9,7 @@ public sealed partial class GenericPanelYesNo
     [Template(Path)]
     private GenericPanelYesNo() => AttachTo(new Dialog
     {
-        Body = [question = new Label("", Theme.DialogText with { Size = 22, Weight = FontWeight.SemiBold }) { MinHeight = 80 }],
+        Body = [question = new Label("", Theme.DialogQuestion) { MinHeight = 80 }],
         Buttons =
         [
             label_not = new Button(eStrings.NO, Theme.PaperButton, clickNot) { Shortcut = Key.Escape },

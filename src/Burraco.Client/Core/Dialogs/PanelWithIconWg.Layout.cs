@@ -13,7 +13,7 @@ public sealed partial class PanelWithIconWg
     {
         Body =
         [
-            windowsname = new Label("", Theme.DialogNote with { Size = 18, Weight = FontWeight.Bold }),
+            windowsname = new Label("", Theme.DialogNote with { Size = TypeSize.Body, Weight = FontWeight.Bold }),
             icon = new Picture { Size = new Vector2(112) },
             title = new Label("", Theme.DialogTitle),
             desc = new Label("", Theme.DialogText),

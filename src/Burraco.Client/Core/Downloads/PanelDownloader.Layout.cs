@@ -11,7 +11,7 @@ public sealed partial class PanelDownloader
     {
         Body =
         [
-            myLabel = new Label(Caption.Updating, Theme.DialogText with { Size = 22, Weight = FontWeight.SemiBold }) { MinHeight = 64 },
+            myLabel = new Label(Caption.Updating, Theme.DialogQuestion) { MinHeight = 64 },
             myBar = new ProgressBar(Theme.Pill, Theme.GoldPill) { Height = 2 * Theme.Gap, Margin = new Insets(Bottom: 2 * Theme.Gap) },
             failure = new Row
             {

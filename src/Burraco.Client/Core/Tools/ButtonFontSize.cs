@@ -1,7 +1,7 @@
 namespace Burraco.Client;
 
 /// <summary>Gives the caption of the button that it is attached to another type size on phones.</summary>
-public sealed class ButtonFontSize(int terminalFontSize = 22) : Behaviour
+public sealed class ButtonFontSize(float terminalFontSize = TypeSize.Heading) : Behaviour
 {
     public void SetTerminalFontSize()
     {

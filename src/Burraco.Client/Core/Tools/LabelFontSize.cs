@@ -1,7 +1,7 @@
 namespace Burraco.Client;
 
 /// <summary>Gives the label that it is attached to another type size on phones.</summary>
-public sealed class LabelFontSize(int terminalFontSize = 20) : Behaviour
+public sealed class LabelFontSize(float terminalFontSize = TypeSize.Large) : Behaviour
 {
     public void AssignFontSize()
     {

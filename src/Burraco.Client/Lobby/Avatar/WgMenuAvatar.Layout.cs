@@ -21,7 +21,7 @@ public sealed partial class WgMenuAvatar
     [Template(Path)]
     private WgMenuAvatar()
     {
-        var nameStyle = Theme.Field with { Height = Theme.ButtonHeight, Text = Theme.Field.Text with { Size = 24 } };
+        var nameStyle = Theme.Field with { Height = Theme.ButtonHeight, Text = Theme.Field.Text with { Size = TypeSize.Subtitle } };
         inputNickname = new TextInput(nameStyle)
         {
             Name = "Nickname",

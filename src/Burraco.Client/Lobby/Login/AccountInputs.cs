@@ -26,5 +26,5 @@ internal static class AccountInputs
 
     /// <summary>Where a dialog says what came of its form. It keeps its room while empty, so the buttons do not move.</summary>
     public static Label ResultLine() =>
-        new("", Theme.DialogText with { Size = 18, Weight = FontWeight.SemiBold, Color = Theme.Red }) { MinHeight = TwoLines };
+        new("", Theme.DialogDetail with { Weight = FontWeight.SemiBold, Color = Theme.Red }) { MinHeight = TwoLines };
 }

@@ -20,7 +20,7 @@ public sealed partial class GuestRegister
                 Children =
                 [
                     new Label(GUEST_REGISTER_LABEL2, Theme.DialogText with { Weight = FontWeight.SemiBold }),
-                    new Label(GUEST_REGISTER_LABEL3, Theme.DialogText with { Size = 18 }),
+                    new Label(GUEST_REGISTER_LABEL3, Theme.DialogDetail),
                 ],
             },
             AccountInputs.Pair(GUEST_REGISTER_LABEL4, email, GUEST_REGISTER_LABEL5, r_email),

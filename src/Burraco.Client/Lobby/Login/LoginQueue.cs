@@ -5,7 +5,7 @@ public sealed class LoginQueue : WgPanelManagerUI
 {
     public const string Path = "Panels/LoginQueue";
 
-    private readonly Label WaitTime = new("", Theme.DialogTitle with { Size = 36, Color = Theme.Felt });
+    private readonly Label WaitTime = new("", Theme.DialogTitle with { Size = TypeSize.Display, Color = Theme.Felt });
 
     [Template(Path)]
     private LoginQueue() => AttachTo(new Dialog

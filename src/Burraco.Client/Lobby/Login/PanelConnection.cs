@@ -10,7 +10,7 @@ public sealed class PanelConnection : WgPanelManagerUI
 
     public Menu? pMenu;
 
-    private readonly Label desc = new("", Theme.DialogText with { Size = 24, Weight = FontWeight.Bold });
+    private readonly Label desc = new("", Theme.DialogText with { Size = TypeSize.Subtitle, Weight = FontWeight.Bold });
     private float fT;
     private int nDots = 1;
 

@@ -63,7 +63,7 @@ public sealed partial class WgMenuLogin
 
     private Column AccountCard() => Card(
     [
-        new Label(eStrings.MENU_LOGIN_WITH_ACCOUNT, Theme.Heading with { Size = 24 }),
+        new Label(eStrings.MENU_LOGIN_WITH_ACCOUNT, Theme.Subtitle),
         new Field(eStrings.MENU_FORM_LOGIN_NAME, nickname),
         new Field(eStrings.GUEST_REGISTER_LABEL6, password),
         labelError,
@@ -74,7 +74,7 @@ public sealed partial class WgMenuLogin
 
     private Column NewcomerCard() => Card(
     [
-        new Label(eStrings.MENU_FORM_REGISTER_TEXT, Theme.Heading with { Size = 24 }),
+        new Label(eStrings.MENU_FORM_REGISTER_TEXT, Theme.Subtitle),
         Company(),
         new Label(Caption.OnlineInvitation, Theme.Paragraph),
         new Spacer(),
@@ -91,7 +91,7 @@ public sealed partial class WgMenuLogin
         Body =
         [
             new Label(eStrings.FORM_RECOVER_DATA_MESSAGE_1, Theme.DialogTitle),
-            new Label(Caption.RecoveryHint, Theme.DialogText with { Size = 18 }),
+            new Label(Caption.RecoveryHint, Theme.DialogDetail),
             new Field(eStrings.MENU_FORM_LOGIN_NAME, PanelRecover_nickname, onPaper: true),
             new Field(eStrings.FORM_RECOVER_DATA_MESSAGE_3, PanelRecover_email, onPaper: true),
             PanelRecoverErrorLabel,

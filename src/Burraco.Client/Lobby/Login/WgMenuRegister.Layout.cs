@@ -85,7 +85,7 @@ public sealed partial class WgMenuRegister
         });
     }
 
-    private static Label Tooltip(Wording text) => new(text, Theme.Paragraph with { Size = 17, Color = Theme.Ink })
+    private static Label Tooltip(Wording text) => new(text, Theme.Paragraph with { Size = TypeSize.Caption, Color = Theme.Ink })
     {
         Background = new BoxStyle(Theme.Cream, Theme.Corner) { Border = Theme.Gold, BorderWidth = 2 },
         Padding = (2 * Theme.Gap, Theme.Gap),

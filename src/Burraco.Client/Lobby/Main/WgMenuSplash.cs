@@ -8,7 +8,7 @@ public sealed class WgMenuSplash : Behaviour
     private const float PauseSeconds = 0.25f;
     private const float OpenSeconds = 0.8f;
 
-    private static readonly TextStyle Lettering = Theme.Title with { Size = 116, Color = Theme.Gold, Align = Anchor.Center };
+    private static readonly TextStyle Lettering = Theme.Lettering;
 
     [Template(Path)]
     private WgMenuSplash() => AttachTo(new Panel

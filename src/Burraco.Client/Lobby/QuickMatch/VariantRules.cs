@@ -27,7 +27,7 @@ public sealed class VariantRules : Column
     public VariantRules()
     {
         (Background, Padding, Gap) = (Theme.Well, Theme.Edge, Theme.Gap);
-        var heading = Add(new Label("", Theme.Heading with { Color = Theme.Gold, Size = 24 }));
+        var heading = Add(new Label("", Theme.Subtitle with { Color = Theme.Gold }));
         HelpLines = [heading, .. LineIcons.Select(AddLine)];
     }
 
@@ -41,7 +41,7 @@ public sealed class VariantRules : Column
 
     private Label AddLine(string icon)
     {
-        var text = new Label("", Theme.Paragraph with { Size = 20 }) { Stretch = Axes.X };
+        var text = new Label("", Theme.Paragraph with { Size = TypeSize.Large }) { Stretch = Axes.X };
         Add(new Row { Stretch = Axes.Y, Gap = 2 * Theme.Gap, Children = [new Icon(icon, Theme.Mist, side: 32), text] });
         return text;
     }

@@ -12,7 +12,7 @@ public sealed partial class WgMenuPlayNow
     private readonly VariantRules rules = new() { Stretch = Axes.Both };
     private readonly Sheet PanelSearchingTable;
     private readonly TableSketch Seats = new(400, 280, faceSide: 88);
-    private readonly Label Label_wait_time = new("", Theme.Paragraph with { Size = 20, Weight = FontWeight.SemiBold });
+    private readonly Label Label_wait_time = new("", Theme.Paragraph with { Size = TypeSize.Large, Weight = FontWeight.SemiBold });
     private readonly Label TootTipLabel = new("", Theme.Paragraph) { Stretch = Axes.X };
     private readonly Button tipButton;
 

@@ -14,7 +14,6 @@ public sealed class CMatchReport
     /// <summary>The total of a player whose points are not known.</summary>
     internal const int NoTotal = -999_999_999;
 
-    private static readonly Color Gain = Color.Hex(0x92E599);
     private static readonly TextStyle Cell = Theme.Heading with { Align = Anchor.Center };
 
     private float fT;
@@ -104,14 +103,14 @@ public sealed class CMatchReport
         {
             pointsCell = pointsCell with { Height = LineHeight / 2 };
             var note = $"{-bonus} {L(eStrings.REPORT_BONUS_POINT)}";
-            Gui.Label(pointsCell.Offset(new Vector2(0, pointsCell.Height)), note, Theme.Note with { Color = Gain, Align = Anchor.Center });
+            Gui.Label(pointsCell.Offset(new Vector2(0, pointsCell.Height)), note, Theme.Note with { Color = Theme.Gain, Align = Anchor.Center });
         }
 
         Gui.Label(Part(0, 0.4f), player.m_szName, Theme.PlayerName with { Size = Cell.Size });
         // Green is for a gain alone, so that a loss never reads as good news.
-        var resultColor = player.m_eMatchState == STATE_WIN ? Gain : Theme.Cream;
+        var resultColor = player.m_eMatchState == STATE_WIN ? Theme.Gain : Theme.Cream;
         Gui.Label(Part(0.4f, 0.65f), ResultOf(player.m_eMatchState), Cell with { Color = resultColor });
-        Gui.Label(pointsCell, $"{points}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Gain });
+        Gui.Label(pointsCell, $"{points}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Theme.Gain });
         Gui.Label(Part(0.85f, 1), total, Cell with { Color = Theme.Gold, Align = Anchor.Right });
 
         Rect Part(float from, float to) => line with { X = line.X + from * line.Width, Width = (to - from) * line.Width };

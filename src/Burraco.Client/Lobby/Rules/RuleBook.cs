@@ -119,7 +119,7 @@ internal static class RuleBook
     {
         Gap = Theme.Gap,
         Gather = Anchor.Center,
-        Children = [picture, new Label(caption, Theme.Note with { Size = 17, Weight = FontWeight.SemiBold, Align = Anchor.Center })],
+        Children = [picture, new Label(caption, Theme.Note with { Size = TypeSize.Caption, Weight = FontWeight.SemiBold, Align = Anchor.Center })],
     };
 
     private static Column Exhibit(Row left, Row right, Wording caption) =>

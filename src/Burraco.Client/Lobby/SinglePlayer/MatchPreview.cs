@@ -6,7 +6,7 @@ public sealed class MatchPreview : Widget
     private const float FaceSide = 96;
     private const float SeatWidth = 136;
 
-    private readonly Label target = new("", Theme.Score with { Size = 36, Align = Anchor.Center });
+    private readonly Label target = new("", Theme.Score with { Size = TypeSize.Display, Align = Anchor.Center });
     private readonly Column partner = Computer(Anchor.Top, Caption.YourPartner);
     private readonly Column north = Computer(Anchor.Top, Caption.Opponent);
     private readonly Column west = Computer(Anchor.Left, Caption.Opponent);
@@ -39,7 +39,7 @@ public sealed class MatchPreview : Widget
         Children =
         [
             new Portrait(FaceSide) { Face = { Texture = face }, IsLit = isLit },
-            new Label(name, Theme.PlayerName with { Size = 17 })
+            new Label(name, Theme.PlayerName with { Size = TypeSize.Caption })
             {
                 Anchor = Anchor.Center,
                 Background = Theme.Pill,

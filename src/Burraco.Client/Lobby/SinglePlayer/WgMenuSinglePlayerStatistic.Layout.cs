@@ -59,7 +59,7 @@ public sealed partial class WgMenuSinglePlayerStatistic
     private static Grid Line(Label[] cells, float height, BoxStyle? background) =>
         new() { Columns = cells.Length, Height = height, CellHeight = height, Background = background, Children = cells };
 
-    private static Label Heading(eStrings text) => new(text, Theme.Note with { Size = 18, Align = Anchor.Center });
+    private static Label Heading(eStrings text) => new(text, Theme.Note with { Size = TypeSize.Body, Align = Anchor.Center });
 
     private Column Period(eStrings title) => Block(
         title,

@@ -12,9 +12,8 @@ public sealed class LobbyTable : Row
 
     private static readonly int[] SeatsOfFour = [0, 2, 1, 3];
     private static readonly int[] SeatsOfTwo = [NoSeat, NoSeat, 0, 1];
-    private static readonly Color Unusual = Color.Hex(0xAAFFAA);
     private static readonly BoxStyle texture_table_normal = Theme.Plate;
-    private static readonly BoxStyle texture_table_christmas = Theme.Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
+    private static readonly BoxStyle texture_table_christmas = Theme.FestivePlate;
 
     private readonly Menu menu;
     private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis });
@@ -39,7 +38,7 @@ public sealed class LobbyTable : Row
         {
             chairs.Scale = new Vector2(PhoneScale);
             chairs.Margin = new Insets(Left: (PhoneScale - 1) * SeatsOfFour.Length * ChairWidth, Right: Theme.Gap);
-            (table_name.FontSize, table_desc.FontSize) = (28, 20);
+            (table_name.FontSize, table_desc.FontSize) = (TypeSize.Title, TypeSize.Large);
         }
     }
 
@@ -79,7 +78,7 @@ public sealed class LobbyTable : Row
             table.ranked ? null : L(eStrings.MENU_DIVERTIMENTO),
             $"{L(eStrings.HOSTLIST_SCORE)}{table.scoreLimit}",
             table.TurnTime is 1 or 2
-                ? Markup.Colored($"{L(eStrings.TABLE_LIST_TURN_TIME_INFORMATION)} {Menu.TurnSeconds[table.TurnTime]} sec", Unusual)
+                ? Markup.Colored($"{L(eStrings.TABLE_LIST_TURN_TIME_INFORMATION)} {Menu.TurnSeconds[table.TurnTime]} sec", Theme.UnusualTerm)
                 : null,
             table.FilterLevelCorona == 1 ? L(eStrings.GAME_CORONA_MIN) : null,
             table.FilterPercentWin switch
@@ -89,7 +88,7 @@ public sealed class LobbyTable : Row
                 3 => L(eStrings.GAME_PERCENT_60),
                 _ => null,
             },
-            table.FilterChatDisabled == 1 ? Markup.Colored(L(eStrings.GAME_CHAT_DISABLED), Unusual) : null,
+            table.FilterChatDisabled == 1 ? Markup.Colored(L(eStrings.GAME_CHAT_DISABLED), Theme.UnusualTerm) : null,
         ];
         return terms.OfType<string>();
     }

@@ -5,7 +5,7 @@ public sealed class LobbyTopBarButton : Button
 {
     private const float IconSide = 16;
 
-    private static readonly TextStyle Count = Theme.Strong with { Size = TextStyle.SmallestSize };
+    private static readonly TextStyle Count = Theme.Strong with { Size = TypeSize.Smallest };
 
     private readonly Label title;
     private readonly Label total = new("", Count) { Margin = new Insets(Right: Theme.Gap) };

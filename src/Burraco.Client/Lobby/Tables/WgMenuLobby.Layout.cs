@@ -31,11 +31,11 @@ public sealed partial class WgMenuLobby
     private readonly Button refresh;
     private readonly Button chatButton;
     private readonly Badge LabelCountClubRequest = new();
-    private readonly Label pageNumber = new("", Theme.Strong with { Size = 16 });
+    private readonly Label pageNumber = new("", Theme.Strong with { Size = TypeSize.Note });
     private readonly Label playersConnected = new("", Theme.Note) { Stretch = Axes.X };
     private readonly Label matchesRunning = new("", Theme.Note);
     private readonly Label LabelCurrentHour = new("", Theme.Strong);
-    private readonly Label hint = new("", Theme.Paragraph with { Size = 16, Weight = FontWeight.SemiBold });
+    private readonly Label hint = new("", Theme.Paragraph with { Size = TypeSize.Note, Weight = FontWeight.SemiBold });
     private readonly Spinner waiting = new();
     private readonly Column noTables = NoTables();
     private readonly Dialog AskPasswordPanel;
@@ -86,7 +86,7 @@ public sealed partial class WgMenuLobby
         Children =
         [
             new TableSketch(264, 224, faceSide: 68).Seat(null, null, null, null),
-            new Label(Caption.LobbyNoTables, Theme.Paragraph with { Size = 20, Align = Anchor.Center }) { Width = 440 },
+            new Label(Caption.LobbyNoTables, Theme.Paragraph with { Size = TypeSize.Large, Align = Anchor.Center }) { Width = 440 },
         ],
     };
 
@@ -156,7 +156,7 @@ public sealed partial class WgMenuLobby
         });
         (chatPanel.Active, chatPanel.Anchor, chatPanel.MaxWidth) = (false, Anchor.Right, PhoneChatWidth);
         (chatPanel.Margin, chatPanel.Background, chatPanel.BlocksInput) = (new Insets(Top: UnderHeader), Theme.Board, true);
-        (hint.Stretch, hint.FontSize, playersConnected.Color, matchesRunning.Color) = (Axes.X, 18, Theme.Cream, Theme.Cream);
+        (hint.Stretch, hint.FontSize, playersConnected.Color, matchesRunning.Color) = (Axes.X, TypeSize.Body, Theme.Cream, Theme.Cream);
         var header = new Row { Height = Theme.TargetHeight, Gap = Theme.Edge, Children = [combobox, hint, Statistics(), chatButton] };
         return [new Column { Stretch = Axes.Both, Gap = Theme.Gap, Children = [header, List()] }, new Panel { Children = [chatPanel] }];
     }

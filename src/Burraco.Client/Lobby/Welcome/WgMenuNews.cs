@@ -10,7 +10,7 @@ public sealed class WgMenuNews : MenuScreen
     [Template(Path)]
     private WgMenuNews()
     {
-        var news = new Label(Menu.WelcomeMessageText, Theme.Paragraph with { Size = 22, Markup = true });
+        var news = new Label(Menu.WelcomeMessageText, Theme.Paragraph with { Size = TypeSize.Heading, Markup = true });
         var page = new Column
         {
             Width = PageWidth,

@@ -7,7 +7,7 @@ public sealed class Badge : Label
 
     private readonly int most;
 
-    public Badge(int most = 99) : base("", new TextStyle(15, FontWeight.Bold, Color.White) { Align = Anchor.Center })
+    public Badge(int most = 99) : base("", Theme.BadgeCount)
     {
         this.most = most;
         (Floats, Anchor, Position, Active) = (true, Anchor.TopRight, new Vector2(Theme.Gap), false);

@@ -6,7 +6,7 @@ public sealed class Field : Column
     public Field(Wording caption, Widget control, bool onPaper = false)
     {
         Gap = Theme.Gap / 2;
-        Add(new Label(caption, Theme.Note with { Size = 17, Weight = FontWeight.SemiBold, Color = onPaper ? Theme.Slate : Theme.Mist }));
+        Add(new Label(caption, Theme.Note with { Size = TypeSize.Caption, Weight = FontWeight.SemiBold, Color = onPaper ? Theme.Slate : Theme.Mist }));
         Add(control);
     }
 }

@@ -24,5 +24,5 @@ public sealed class PlayerPlate : Button
 
     public Portrait Portrait { get; } = new(Side - 2 * Inset);
 
-    public Label PlayerName { get; } = new("", Theme.PlayerName with { Size = 20 }) { Stretch = Axes.X };
+    public Label PlayerName { get; } = new("", Theme.PlayerName with { Size = TypeSize.Large }) { Stretch = Axes.X };
 }

@@ -7,7 +7,7 @@ public sealed class ScrollList : Widget
     {
         Stretch = Axes.Both;
         View = Add(new ScrollView { Stretch = Axes.Both, FollowsEnd = followsEnd, Children = [Rows] });
-        var empty = Add(new Label(whenEmpty, Theme.Note with { Size = 18, Align = Anchor.Center, Wrap = true }) { Margin = Theme.Edge });
+        var empty = Add(new Label(whenEmpty, Theme.Note with { Size = TypeSize.Body, Align = Anchor.Center, Wrap = true }) { Margin = Theme.Edge });
         Attach(new EveryFrame(() => empty.Active = !HasVisibleRow()));
     }
 

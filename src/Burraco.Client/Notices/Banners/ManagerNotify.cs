@@ -15,7 +15,7 @@ public sealed class ManagerNotify : Behaviour
     public static ManagerNotify? instance;
 
     private static readonly TextStyle headerStyle = Theme.Heading with { Overflow = TextOverflow.Ellipsis };
-    private static readonly TextStyle bodyStyle = Theme.Paragraph with { Size = 16, Align = Anchor.TopLeft };
+    private static readonly TextStyle bodyStyle = Theme.Paragraph with { Size = TypeSize.Note, Align = Anchor.TopLeft };
 
     private readonly Queue<NotifyCache> cachedLines = [];
     private NotifyCache current = new("", "", null);

@@ -18,7 +18,7 @@ public sealed class PopupNotification : Behaviour
     private static readonly string[] icons = ["mail", "shield", "people", "cup", "gift", "coin"];
 
     private readonly Label title = new("", Theme.Strong with { Color = Theme.Ink, Markup = true, Overflow = TextOverflow.Ellipsis });
-    private readonly Label text = new("", Theme.Paragraph with { Size = 17, Color = Theme.Ink, Markup = true }) { MaxHeight = 52 };
+    private readonly Label text = new("", Theme.Paragraph with { Size = TypeSize.Caption, Color = Theme.Ink, Markup = true }) { MaxHeight = 52 };
     private readonly Icon icon = new(default_icon, Theme.Cream, side: 36);
     private readonly Row background;
     private float StateTime;

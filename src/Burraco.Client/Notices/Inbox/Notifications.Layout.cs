@@ -15,7 +15,7 @@ public sealed partial class Notifications
     private readonly Widget letter;
     private readonly Label notificationTitle = new("", Theme.Heading with { Color = Theme.Ink, Wrap = true, Markup = true });
     private readonly Label byline = new("", Theme.Note with { Color = Theme.Slate, Overflow = TextOverflow.Ellipsis });
-    private readonly Label notificationText = new("", Theme.Paragraph with { Size = 19, Color = Theme.Ink, Markup = true });
+    private readonly Label notificationText = new("", Theme.Paragraph with { Size = TypeSize.Body, Color = Theme.Ink, Markup = true });
     private readonly Button buttonB;
     private readonly Button deleteAll;
     private readonly Row pager;
@@ -68,7 +68,7 @@ public sealed partial class Notifications
         Children =
         [
             new Icon(icon, Theme.Rim, side: 72),
-            new Label(text, Theme.Note with { Size = 18, Align = Anchor.Center, Wrap = true }),
+            new Label(text, Theme.Note with { Size = TypeSize.Body, Align = Anchor.Center, Wrap = true }),
         ],
     };
 

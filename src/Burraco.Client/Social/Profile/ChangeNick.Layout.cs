@@ -6,7 +6,7 @@ public sealed partial class ChangeNick
 {
     private readonly TextInput inputNick = AccountInputs.Plain("NewName");
     private readonly TextInput inputEmail = AccountInputs.Plain("Email");
-    private readonly Label infoDesc = new("", Theme.DialogText with { Size = 18 });
+    private readonly Label infoDesc = new("", Theme.DialogDetail);
     private readonly Label errorDesc = AccountInputs.ResultLine();
     private readonly Button btnConfirmNormal;
     private readonly Button btnConfirmGold;

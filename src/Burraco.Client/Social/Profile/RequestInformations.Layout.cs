@@ -16,7 +16,7 @@ public sealed partial class RequestInformations
         Body =
         [
             new Label(FORM_REQUEST_DATA_STRING_1, Theme.DialogTitle),
-            new Label(FORM_REQUEST_DATA_INFO, Theme.DialogText with { Size = 18 }),
+            new Label(FORM_REQUEST_DATA_INFO, Theme.DialogDetail),
             AccountInputs.Pair(FORM_REQUEST_DATA_DAY, Date_day, FORM_REQUEST_DATA_MONTH, Date_month),
             AccountInputs.Pair(FORM_REQUEST_DATA_STRING_4, City, FORM_REQUEST_DATA_STRING_5, Nations),
             Error,

@@ -25,7 +25,7 @@ public sealed class GameChatHistory : Behaviour
     private static Widget RowOf(TableChatLine line)
     {
         var row = new Row { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap };
-        row.Add(new Label(line.Text, Theme.Paragraph with { Size = 20 }) { MaxWidth = MostWordsWidth });
+        row.Add(new Label(line.Text, Theme.Paragraph with { Size = TypeSize.Large }) { MaxWidth = MostWordsWidth });
         if (line.Smiley is not null)
         {
             row.Add(new SmileyPicture(SmileySide, line.Smiley));

@@ -5,11 +5,9 @@ namespace Burraco.Client;
 /// <summary>One side's meld area, with its name and score above the cards and its notices below them.</summary>
 public sealed class MeldWell : TableSpot
 {
-    private static readonly Color Alarm = Color.Hex(0xF2A012);
-
     public readonly Label potTakenText = Notice(eStrings.GAME_MAZZETTO_PRESO);
 
-    private readonly Label scoreText = new("", Theme.Strong with { Size = 20, Markup = true, Align = Anchor.Right }) { Name = "Score" };
+    private readonly Label scoreText = new("", Theme.Strong with { Size = TypeSize.Large, Markup = true, Align = Anchor.Right }) { Name = "Score" };
     private readonly Label tournamentLabel = Notice("");
     private readonly bool hasRoomForWords;
 
@@ -41,7 +39,7 @@ public sealed class MeldWell : TableSpot
         tournamentLabel.Active = shown;
         if (shown)
         {
-            var time = Markup.Colored(CBurraco.FormatTime(seconds), isAlarmed ? Alarm : Theme.Cream);
+            var time = Markup.Colored(CBurraco.FormatTime(seconds), isAlarmed ? Theme.TimeShort : Theme.Cream);
             tournamentLabel.Text = $"{L(eStrings.TOURN_TIME_TEAM)} {time}";
         }
     }

@@ -14,7 +14,7 @@ public sealed class BatteryDraw : Behaviour
     /// <summary>False on a machine that reports no battery.</summary>
     public bool bDraw { get; private set; }
 
-    public Color oColor => Color.Hex(percent < LowLevel ? 0xFF0000 : 0x00FF00);
+    public Color oColor => percent < LowLevel ? Theme.BatteryLow : Theme.BatteryGood;
 
     protected override void Update()
     {

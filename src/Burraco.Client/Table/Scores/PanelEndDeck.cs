@@ -5,7 +5,7 @@ public sealed class PanelEndDeck : Behaviour
 {
     public const float Seconds = 5;
 
-    private readonly Label message = new("", Theme.DialogText with { Size = 22, Weight = FontWeight.SemiBold, Align = Anchor.Left });
+    private readonly Label message = new("", Theme.DialogQuestion with { Align = Anchor.Left });
     private float fTime;
 
     public PanelEndDeck() => AttachTo(new Panel("EndDeck")

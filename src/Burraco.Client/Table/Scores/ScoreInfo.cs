@@ -35,7 +35,7 @@ public sealed class ScoreInfo : Behaviour
     }
 
     private static Label[] SideLabels() =>
-        [new("", Theme.Body with { Size = 20, Align = Anchor.Center }), new("", Theme.Score with { Align = Anchor.Center })];
+        [new("", Theme.Body with { Size = TypeSize.Large, Align = Anchor.Center }), new("", Theme.Score with { Align = Anchor.Center })];
 
     private static Column Side(eStrings title, Label[] labels) => new()
     {

@@ -82,10 +82,9 @@ public sealed partial class finalscore
         Children = [new Label(text, words) { Stretch = Axes.X }, ours, theirs],
     };
 
-    private static Row Total(eStrings text, int ours, int theirs, float size)
+    private static Row Total(eStrings text, int ours, int theirs, TextStyle style)
     {
-        var style = Theme.Score with { Size = size };
-        var row = Line(text, Theme.Strong with { Size = 20 }, Number($"{ours}", ours, style), Number($"{theirs}", theirs, style));
+        var row = Line(text, Theme.Strong with { Size = TypeSize.Large }, Number($"{ours}", ours, style), Number($"{theirs}", theirs, style));
         (row.Background, row.Padding, row.Margin) = (Theme.Plate, (2 * Theme.Gap, 6), new Insets(Top: 6));
         return row;
     }
@@ -93,10 +92,10 @@ public sealed partial class finalscore
     /// <summary>What counts toward the total carries its sign. The number of burrachi does not count, and stands in brackets.</summary>
     private static Label Summand(int value, eStrings line)
     {
-        var quiet = Theme.Body with { Size = 20, Color = Theme.Mist };
+        var quiet = Theme.Body with { Size = TypeSize.Large, Color = Theme.Mist };
         return line == eStrings.FINALSCORE_PUNTEGGIO_BURRACHI
             ? Number($"({value})", value, quiet)
-            : Number($"{value:+0;-0;0}", value, value == 0 ? quiet : Theme.Strong with { Size = 20 });
+            : Number($"{value:+0;-0;0}", value, value == 0 ? quiet : Theme.Strong with { Size = TypeSize.Large });
     }
 
     private static Label Number(string text, int value, TextStyle style) =>

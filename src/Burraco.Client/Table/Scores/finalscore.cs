@@ -26,11 +26,11 @@ public sealed partial class finalscore : Behaviour
         rows.DestroyChildren();
         foreach (var (text, points, _) in Lines.Where(line => (line.OnlyWhenReale ?? table.m_bBurracoReale) == table.m_bBurracoReale))
         {
-            rows.Add(Line(text, Theme.Body with { Size = 20 }, Summand(points(ours), text), Summand(points(theirs), text)));
+            rows.Add(Line(text, Theme.Body with { Size = TypeSize.Large }, Summand(points(ours), text), Summand(points(theirs), text)));
         }
 
-        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.TotaleSmazzata, theirs.TotaleSmazzata, 22));
-        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, ours.TotalePartita, theirs.TotalePartita, 28));
+        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.TotaleSmazzata, theirs.TotaleSmazzata, Theme.HandTotal));
+        rows.Add(Total(FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, ours.TotalePartita, theirs.TotalePartita, Theme.MatchTotal));
 
         var lead = bGameOver ? Math.Sign(ours.TotalePartita - theirs.TotalePartita) : 0;
         (Cup_NordSud.Active, Cup_EstOvest.Active) = (lead > 0, lead < 0);

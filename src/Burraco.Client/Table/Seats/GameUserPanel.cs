@@ -26,7 +26,7 @@ public sealed class GameUserPanel : Widget
         Active = false,
     };
 
-    private readonly Label labelName = new("", Theme.PlayerName with { Size = 16, Align = Anchor.Center })
+    private readonly Label labelName = new("", Theme.PlayerName with { Size = TypeSize.Note, Align = Anchor.Center })
     {
         Overflow = TextOverflow.Ellipsis,
         Background = Theme.Pill,

@@ -8,9 +8,6 @@ public sealed class TurnClock : Widget
     /// <summary>The ring moves in steps of about a pixel, so that a waiting table is not painted in every frame.</summary>
     private const int RingSteps = 200;
 
-    private static readonly Color Calm = Color.Hex(0x1A5E2F);
-    private static readonly Color Red = Color.Hex(0xEE1044);
-    private static readonly Color Orange = Color.Hex(0xF07B3B);
     private static readonly Vector2 Corner = new(32, 16);
 
     private readonly ProgressBar progressTime = new(Theme.Pill, Theme.GoldPill)
@@ -20,7 +17,7 @@ public sealed class TurnClock : Widget
         Floats = true,
     };
 
-    private readonly Label turnIcon = new("", new TextStyle(17, FontWeight.ExtraBold, Calm) { Align = Anchor.Center })
+    private readonly Label turnIcon = new("", Theme.TurnSeconds)
     {
         Name = "TurnSeconds",
         Background = new BoxStyle(Theme.Cream, BoxStyle.Round),
@@ -42,7 +39,7 @@ public sealed class TurnClock : Widget
         var shakes = isExtension && isOddTenth && seconds <= ShakingSeconds;
         progressTime.Value = MathF.Ceiling(RingSteps * seconds / stageSeconds) / RingSteps;
         turnIcon.Text = $"{(int)seconds}";
-        turnIcon.Color = isUrgent ? Red : !isExtension ? Calm : isOddTenth ? Orange : Red;
+        turnIcon.Color = isUrgent ? Theme.ClockLate : !isExtension ? Theme.ClockCalm : isOddTenth ? Theme.ClockHurry : Theme.ClockLate;
         turnIcon.Position = Corner + (shakes ? new Vector2(App.Random.Next(-2, 2), App.Random.Next(-2, 2)) : Vector2.Zero);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class PanelTutorial
     private const float NextWidth = 144;
 
     private readonly WgTutorial background = new(WgTutorial.Handler.HANDLE_BACKGROUND) { Stretch = Axes.Both, IgnoresInput = true };
-    private readonly Label question = new("", Theme.DialogText with { Size = ByDevice(20, 26), Align = Anchor.Left, Markup = true });
+    private readonly Label question = new("", Theme.DialogText with { Size = ByDevice(TypeSize.Large, TypeSize.Figure), Align = Anchor.Left, Markup = true });
     private readonly Row examples = new() { Gap = Theme.Edge, Gather = Anchor.Center };
     private readonly Button next = new(eStrings.MENU_NEXT, Theme.SmallMainButton, OnTouch) { Shortcut = Key.Enter, IgnoresInput = true };
     private readonly Column card;

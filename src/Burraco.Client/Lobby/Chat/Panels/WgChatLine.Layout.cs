@@ -10,20 +10,15 @@ public sealed partial class WgChatLine
     /// <summary>No line, however long, takes more of the list than this.</summary>
     private const float MaxTextHeight = 260;
 
-    private static readonly Color PlayerColor = new(0.8f, 0.8f, 0.8f, 1);
-    private static readonly Color ClubOfficerColor = Color.Hex(0xFFEB04);
-    private static readonly Color StaffColor = Color.Hex(0x88E6F7);
-    private static readonly Color StaffTint = new(0, 0.31f, 1, 0.62f);
-
     /// <summary>Only a wash of the tint: at full strength it glares on the felt.</summary>
-    private static readonly BoxStyle StaffBackground = new(StaffTint.WithAlpha(0.16f), Theme.Gap);
+    private static readonly BoxStyle StaffBackground = new(Theme.StaffTint.WithAlpha(0.16f), Theme.Gap);
 
-    private static readonly TextStyle Small = Theme.Note with { Size = TextStyle.SmallestSize, Overflow = TextOverflow.Ellipsis };
+    private static readonly TextStyle Small = Theme.Note with { Size = TypeSize.Smallest, Overflow = TextOverflow.Ellipsis };
 
     /// <summary>By <see cref="LabelTypes"/>.</summary>
     private readonly Label[] labels =
     [
-        new("", Theme.PlayerName with { Size = 16 }) { Name = "Nick", Stretch = Axes.X },
+        new("", Theme.PlayerName with { Size = TypeSize.Note }) { Name = "Nick", Stretch = Axes.X },
         new("", Small),
         new("", Small),
         new("", Theme.Paragraph) { Name = "Text", Overflow = TextOverflow.Ellipsis, Stretch = Axes.X, MaxHeight = MaxTextHeight },
@@ -105,9 +100,9 @@ public sealed partial class WgChatLine
 
     private void SetTitleColor(int title) => (this[NICK].Color, body.Background) = title switch
     {
-        ChatTitle.ClubLeader or ChatTitle.ClubVice => (ClubOfficerColor, null),
-        ChatTitle.Staff => (StaffColor, StaffBackground),
-        _ => (PlayerColor, (BoxStyle?)null),
+        ChatTitle.ClubLeader or ChatTitle.ClubVice => (Theme.ClubOfficer, null),
+        ChatTitle.Staff => (Theme.Staff, StaffBackground),
+        _ => (Theme.ChatPlayer, (BoxStyle?)null),
     };
 
     // TODO(collections): the card's picture, frame and rarity from ManagerAlbums, in place of the icon.

@@ -8,7 +8,7 @@ public sealed partial class WgChatPanel
     /// <summary>Turns ink into the grey of a field's hint.</summary>
     private const float HintAlpha = 0.75f;
 
-    private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = 18 } };
+    private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = TypeSize.Body } };
 
     /// <summary>Looks like the field that it stands in for.</summary>
     private static readonly ControlStyle PresetStyle = Theme.PaperButton with

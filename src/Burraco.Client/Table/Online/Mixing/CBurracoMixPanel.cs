@@ -8,7 +8,7 @@ public sealed class CBurracoMixPanel : Behaviour
     private const float ButtonWidth = 232;
 
     private readonly Label label =
-        new("", Theme.PlayerName with { Size = 22, Align = Anchor.Center }) { MaxWidth = 640, Height = Theme.ButtonHeight };
+        new("", Theme.PlayerName with { Size = TypeSize.Heading, Align = Anchor.Center }) { MaxWidth = 640, Height = Theme.ButtonHeight };
 
     private readonly Button buttonA;
     private readonly Button buttonB;

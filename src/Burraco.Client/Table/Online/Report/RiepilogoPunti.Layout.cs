@@ -64,7 +64,7 @@ public sealed partial class RiepilogoPunti
         Gap = 3 * Theme.Gap,
         Children =
         [
-            Cell($"{team_score}", Theme.Score with { Size = 32 }, ScoreWidth),
+            Cell($"{team_score}", Theme.TeamScore, ScoreWidth),
             new Column { Stretch = Axes.X, Gap = 12, Children = [.. players] },
         ],
     };

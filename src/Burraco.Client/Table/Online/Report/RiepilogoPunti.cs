@@ -10,8 +10,6 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
 {
     public const string Path = "Panels/PanelRiepilogoPunti";
 
-    private static readonly Color Loss = Color.Hex(0xCE8A29);
-
     /// <summary>Rows 0 and 1 are the first team's, 2 and 3 the second's; a lone player has the team's upper row.</summary>
     private readonly MatchReportPlayer?[] players = new MatchReportPlayer?[PlayerEntries];
 
@@ -45,7 +43,7 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
     {
         var points = (long)player.m_iDeltaScore + (player.m_Id == Connector.pNet.m_PlayerId ? player.m_iBonusPointUsed : 0);
         var unit = player.m_iDeltaScore is 1 or -1 ? eStrings.REPORT_DATA_PUNTO : eStrings.REPORT_DATA_PUNTI;
-        return (points + L(unit), points < 0 ? Loss : Theme.Cream);
+        return (points + L(unit), points < 0 ? Theme.Loss : Theme.Cream);
     }
 
     private static void RefuseFeedback(Node question)
