@@ -6,7 +6,7 @@ internal sealed class RequestChannels
     private readonly Dictionary<string, Handler> channels = [];
 
     public RequestChannels(GameServer server) =>
-        server.Calls.Add("HandleRequest", (Player sender, string channel, string action, string data) =>
+        server.Calls.Add(ClientCalls.HandleRequest, (Player sender, string channel, string action, string data) =>
         {
             if (channels.TryGetValue(channel, out var handler))
             {

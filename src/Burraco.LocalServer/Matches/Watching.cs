@@ -13,8 +13,8 @@ internal sealed class Watching
         this.server = server;
         this.matches = matches;
         this.room = room;
-        server.Calls.Add("RequestObservGame", Begin);
-        server.Calls.Add("RequestLeaveObservGame", End);
+        server.Calls.Add(ClientCalls.RequestObservGame, Begin);
+        server.Calls.Add(ClientCalls.RequestLeaveObservGame, End);
     }
 
     private void Begin(Player watcher, long playerId)

@@ -64,7 +64,7 @@ internal sealed class RandomMessages(Random random, TestServer server)
         object[] arguments = PickReal(call.Name) is RemoteCall model
             ? [.. model.args.Select(argument => values.OneIn(model.args.Length) ? values.Spoil(argument!) : argument!)]
             : [.. call.Parameters.Select(kind => values.Of(TypeOf(kind)))];
-        return (call.Name, ServerCall.Encode(call.Name, arguments));
+        return (call.Name, CallEncoder.Encode(call.Name, arguments));
     }
 
     private (string, OutgoingMessage) MakePacket(ePacketId id)
