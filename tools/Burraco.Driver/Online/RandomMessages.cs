@@ -32,13 +32,13 @@ internal sealed class RandomMessages(Random random, TestServer server)
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST_NEW, new VariantTableListRequest());
         first.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist());
-        first.Call("RequestTableInfo", 1L);
-        first.Call("ChatXMLRequest", -1);
+        first.Call(ClientCalls.RequestTableInfo.With(1L));
+        first.Call(ClientCalls.ChatXMLRequest.With("-1"));
         server.Run(1);
         server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
-        server.RunUntil(() => first.Calls("SendColumn").Count() > 3, "some melds", seconds: 300);
+        server.RunUntil(() => first.Calls(ServerCalls.SendColumn).Count() > 3, "some melds", seconds: 300);
         var second = server.LogIn("Bruno");
-        server.RunUntil(() => second.Calls("FinePartita").Any(), "the end of the hand", seconds: 600);
+        server.RunUntil(() => second.Calls(ServerCalls.FinePartita).Any(), "the end of the hand", seconds: 600);
         second.Disconnect();
         return [.. first.Inbox, .. second.Inbox];
     }
