@@ -1,6 +1,6 @@
 namespace Burraco.LocalServer;
 
-/// <summary>The one call, "HandleRequest", that carries the requests of several features, each on a named channel.</summary>
+/// <summary>The one call, <see cref="ClientCalls.HandleRequest"/>, that carries the requests of several features, each on a named channel.</summary>
 internal sealed class RequestChannels
 {
     private readonly Dictionary<string, Handler> channels = [];

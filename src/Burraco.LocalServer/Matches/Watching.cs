@@ -1,7 +1,7 @@
 namespace Burraco.LocalServer;
 
 /// <summary>Watching a match from behind one player's chair, without seeing that player's cards.</summary>
-// TODO(social): a player may let a friend see the hand ("ObserverAuthorizeViewCards").
+// TODO(social): a player may let a friend see the hand (ServerCalls.ObserverAuthorizeViewCards).
 internal sealed class Watching
 {
     private readonly GameServer server;
