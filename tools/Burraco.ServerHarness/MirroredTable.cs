@@ -72,10 +72,11 @@ public sealed class MirroredTable
     /// <summary>The two calls that seat a table have too many arguments to spell out, and are taken from the inbox.</summary>
     internal void Notice(RemoteCall call)
     {
-        var (variant, seats, seat) = call switch
+        var name = call.m_szString;
+        var (variant, seats, seat) = call.args switch
         {
-            { m_szString: "SendClientPlayersIDNew", args: [int count, int own, ..] } => ((int)Variant, count, own),
-            { m_szString: "RecoverGameState", args: var args } => ((int)args[0]!, (int)args[16]!, (int)args[17]!),
+            [int count, int own, ..] when name == ServerCalls.SendClientPlayersIDNew.Name => ((int)Variant, count, own),
+            var args when name == ServerCalls.RecoverGameState.Name => ((int)args[0]!, (int)args[16]!, (int)args[17]!),
             _ => (0, 0, 0),
         };
         if (seats > 0)
@@ -111,17 +112,17 @@ public sealed class MirroredTable
 
     private void AddSeating(InvokeRPC calls)
     {
-        calls.Add("SetBurracoGameType", (int variant) => { Variant = (eRuleType)variant; });
-        calls.Add("ObserverMode", () => { IsWatching = true; });
-        calls.Add("SetCurrentGameScore", (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
+        calls.Add(ServerCalls.SetBurracoGameType, (int variant) => { Variant = (eRuleType)variant; });
+        calls.Add(ServerCalls.ObserverMode, () => { IsWatching = true; });
+        calls.Add(ServerCalls.SetCurrentGameScore, (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
     }
 
     private void AddDeal(InvokeRPC calls)
     {
-        calls.Add("ResetDeck", NewDeck);
-        calls.Add("ResetStartNewSession", Clear);
-        calls.Add("DistributeCardSceltaChiInizia", (int _, int _, int _) => { Draw(); });
-        calls.Add("UserInitialCards", (int firstSeat, int count, string values, string suits) =>
+        calls.Add(ServerCalls.ResetDeck, NewDeck);
+        calls.Add(ServerCalls.ResetStartNewSession, Clear);
+        calls.Add(ServerCalls.DistributeCardSceltaChiInizia, (int _, int _, int _) => { Draw(); });
+        calls.Add(ServerCalls.UserInitialCards, (int firstSeat, int count, string values, string suits) =>
         {
             NewDeck();
             for (var i = 0; i < count * Hands.Length; i++)
@@ -131,50 +132,50 @@ public sealed class MirroredTable
 
             RevealUnlessBlank(Seat, Hands[Seat], values, suits);
         });
-        calls.Add("InizioDistribuzioneMazzetti", () =>
+        calls.Add(ServerCalls.InizioDistribuzioneMazzetti, () =>
             Array.ForEach(Pozzetti, pozzetto => pozzetto.AddRange(Enumerable.Range(0, PozzettoSize).Select(_ => Draw()))));
-        calls.Add("DistributeFirstCardDiscarded", (int value, int suit) => PutOnPile(Draw((value, suit))));
+        calls.Add(ServerCalls.DistributeFirstCardDiscarded, (int value, int suit) => PutOnPile(Draw((value, suit))));
     }
 
     private void AddMoves(InvokeRPC calls)
     {
-        calls.Add("DistributeCardCoperta", (int seat) => Hands[seat].Add(Draw()));
-        calls.Add("DistributeCardScoperta", (int seat, int value, int suit) => Hands[seat].Add(Draw((value, suit))));
-        calls.Add("ScartaUnaCarta", (int seat, int id, int value, int suit) =>
+        calls.Add(ServerCalls.DistributeCardCoperta, (int seat) => Hands[seat].Add(Draw()));
+        calls.Add(ServerCalls.DistributeCardScoperta, (int seat, int value, int suit) => Hands[seat].Add(Draw((value, suit))));
+        calls.Add(ServerCalls.ScartaUnaCarta, (int seat, int id, int value, int suit) =>
         {
             deck[id].Face = (value, suit);
             Hands[seat].Remove(deck[id]);
             PutOnPile(deck[id]);
         });
-        calls.Add("GetAllCardsDiscardPile", (int seat, string ids, string values, string suits) =>
+        calls.Add(ServerCalls.GetAllCardsDiscardPile, (int seat, string ids, string values, string suits) =>
         {
             Hands[seat].AddRange(RevealUnlessBlank(seat, Named(ids), values, suits));
             Pile.Clear();
         });
-        calls.Add("SendColumn", LayMeld);
-        calls.Add("PresoMazzettoNew", TakePozzetto);
-        calls.Add("PresoMazzettoWithListNew", (int seat, string _, string values, string suits, int team, bool _) =>
+        calls.Add(ServerCalls.SendColumn, LayMeld);
+        calls.Add(ServerCalls.PresoMazzettoNew, TakePozzetto);
+        calls.Add(ServerCalls.PresoMazzettoWithListNew, (int seat, string _, string values, string suits, int team, bool _) =>
         {
             Reveal(Pozzetti[team], values, suits);
             TakePozzetto(seat, team);
         });
-        calls.Add("BurracoRealeMazzetto1InTheDeck", () => Refill(Pozzetti[0]));
-        calls.Add("BurracoRealeMazzetto2InTheDeck", () => Refill(Pozzetti[1]));
+        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck, () => Refill(Pozzetti[0]));
+        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck, () => Refill(Pozzetti[1]));
     }
 
     private void AddRecovery(InvokeRPC calls)
     {
-        calls.Add("Prepare_Recover_Match", (int lastUsed, bool _) => deck[..(lastUsed + 1)].ForEach(card => card.IsUsed = true));
-        calls.Add("DistributeCardCoperta_Rientro_131", (int seat, byte[] list) => Hands[seat].AddRange(Decode(list)));
-        calls.Add("DistributeCardScoperta_RientroNew_131", (int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list)));
-        calls.Add("AddCartaMazzetto_Rientro_131", (int team, byte[] list) => Pozzetti[team].AddRange(Decode(list)));
-        calls.Add("DiscardCard_Rientro_New", (byte[] list) =>
+        calls.Add(ServerCalls.Prepare_Recover_Match, (int lastUsed, bool _) => deck[..(lastUsed + 1)].ForEach(card => card.IsUsed = true));
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131, (int seat, byte[] list) => Hands[seat].AddRange(Decode(list)));
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131, (int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list)));
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131, (int team, byte[] list) => Pozzetti[team].AddRange(Decode(list)));
+        calls.Add(ServerCalls.DiscardCard_Rientro_New, (byte[] list) =>
         {
             var cards = Decode(list);
             cards.ForEach(card => card.WasDiscarded = !Variant.HasClosedPile() || card == cards[^1]);
             Pile.AddRange(cards);
         });
-        calls.Add("SendColumnRecover", LayMeld);
+        calls.Add(ServerCalls.SendColumnRecover, LayMeld);
     }
 
     private void NewDeck() => deck = [.. Enumerable.Range(0, Variant.HasJokers() ? 108 : 104).Select(_ => new Card())];

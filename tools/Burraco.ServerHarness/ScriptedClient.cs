@@ -35,9 +35,9 @@ public sealed class ScriptedClient : IDisposable
     /// <summary>Why the connection ended; null while it lives.</summary>
     public string? CloseReason => link is null ? "Not connected" : link.CloseReason;
 
-    /// <summary>The arguments of every call of that name that is waiting in the inbox.</summary>
-    public IEnumerable<object?[]> Calls(string name) =>
-        Inbox.Select(packet => packet.Record).OfType<RemoteCall>().Where(call => call.m_szString == name).Select(call => call.args);
+    /// <summary>The arguments of every call of that kind that is waiting in the inbox.</summary>
+    public IEnumerable<object?[]> Calls(CallDescription call) =>
+        Inbox.Select(packet => packet.Record).OfType<RemoteCall>().Where(Is(call)).Select(each => each.args);
 
     /// <summary>Goes through a whole login as the game does. <paramref name="alter"/> may spoil each login record.</summary>
     public LoginResult LogIn(string name, string password, Route route = Route.Tcp, Action<GameActionLoginVersion>? alter = null)
@@ -100,7 +100,10 @@ public sealed class ScriptedClient : IDisposable
         link = null;
     }
 
-    public void Call(string name, params object[] arguments) =>
+    public void Call(OutgoingClientCall call) => SendRaw(call.Name, call.Arguments);
+
+    /// <summary>Sends any name with any arguments, as a client that is not ours may: only for tests of what the server refuses.</summary>
+    public void SendRaw(string name, params object?[] arguments) =>
         Send(ePacketId.PACKET_CLIENT_BURRACO, new GameActionRPC { m_szString = name, args = arguments });
 
     public void Send(ePacketId id, GameAction record) => Send(record.ToMessage(id).Bytes);
@@ -111,8 +114,8 @@ public sealed class ScriptedClient : IDisposable
         udp?.Flush();
     }
 
-    /// <summary>Takes the oldest call of that name out of the inbox, waiting for one if need be, and answers its arguments.</summary>
-    public object?[] Await(string name, float seconds = 20) => Take<RemoteCall>(call => call.m_szString == name, name, seconds).args;
+    /// <summary>Takes the oldest call of that kind out of the inbox, waiting for one if need be, and answers its arguments.</summary>
+    public object?[] Await(CallDescription call, float seconds = 20) => Take(Is(call), call.Name, seconds).args;
 
     /// <summary>Takes the oldest record of that type out of the inbox, waiting for one if need be.</summary>
     public T Await<T>(float seconds = 20)
@@ -145,7 +148,7 @@ public sealed class ScriptedClient : IDisposable
 
     private bool Handle(RemoteCall call)
     {
-        if (call is { m_szString: "GuestAdded", args: [string name, string password] })
+        if (Is(ServerCalls.GuestAdded)(call) && call.args is [string name, string password])
         {
             Guest = (name, password);
         }
@@ -163,6 +166,11 @@ public sealed class ScriptedClient : IDisposable
             _ => throw new InvalidOperationException(result.Message, result.Exception),
         };
     }
+
+    /// <summary>Only what a server sends can arrive, so waiting for a request of the client's would be waiting in vain.</summary>
+    private static Func<RemoteCall, bool> Is(CallDescription call) => call.Sender == CallSender.Server
+        ? received => received.m_szString == call.Name
+        : throw new ArgumentException($"{call.Name} is not a call that a server makes.", nameof(call));
 
     private void ConnectUdp(int port)
     {

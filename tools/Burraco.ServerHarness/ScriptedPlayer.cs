@@ -32,19 +32,20 @@ public sealed class ScriptedPlayer
             Table.Notice(call);
         }
 
-        client.Handlers.Add("SetNetworkPlayerNewStatus", Enter);
-        client.Handlers.Add("TakeDiscardAndRequestPlayCardsProcessed", () => Enter(Draw));
-        foreach (var answer in new[] { "RequestPlayCardsProcessed", "RequestAttachCardVerified", "DiscardNotAccepted" })
+        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatus, Enter);
+        client.Handlers.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed, () => Enter(Draw));
+        foreach (var answer in new[]
+                 { ServerCalls.RequestPlayCardsProcessed, ServerCalls.RequestAttachCardVerified, ServerCalls.DiscardNotAccepted })
         {
             client.Handlers.Add(answer, () => Enter(PlayOrDiscard));
         }
 
-        client.Handlers.Add("SetNetworkPlayerNewStatusMix", (long dealer, string _, string _, int _) =>
+        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatusMix, (long dealer, string _, string _, int _) =>
         {
             IsDealer = dealer == client.Id;
             if (IsDealer && Style != PlayStyle.Idle)
             {
-                client.Call("HandleRequest", "CARD_MIX", "play", "");
+                client.Call(ClientCalls.HandleRequest.With("CARD_MIX", "play", ""));
             }
         });
     }
@@ -71,10 +72,10 @@ public sealed class ScriptedPlayer
     private List<(eColumnType Type, List<Card> Cards)> OwnMelds => Table.Melds[Table.Seat % 2];
 
     /// <summary>Sends a move and, like the game, waits for the answer.</summary>
-    public void Request(string name, params object[] arguments)
+    public void Request(OutgoingClientCall move)
     {
         State = Wait;
-        Client.Call(name, arguments);
+        Client.Call(move);
     }
 
     /// <summary>Takes up a style, at once if the server is waiting.</summary>
@@ -86,7 +87,7 @@ public sealed class ScriptedPlayer
 
     private void NoticePause(RemoteCall call)
     {
-        if (call is { m_szString: "MatchPaused_132", args: [int seat, ..] })
+        if (call.m_szString == ServerCalls.MatchPaused_132.Name && call.args is [int seat, ..])
         {
             isPaused = seat >= 0;
             tried.Clear();
@@ -106,51 +107,55 @@ public sealed class ScriptedPlayer
         Asked?.Invoke();
         if (Style != PlayStyle.Idle && !isPaused)
         {
-            var move = (state == Draw ? WaysToDraw() : WaysToPlay()).First(move => tried.Add(string.Join(' ', move)));
-            Request((string)move[0], [Table.Seat, .. move[1..]]);
+            var move = (state == Draw ? WaysToDraw() : WaysToPlay()).First(move => tried.Add(KeyOf(move)));
+            Request(move);
         }
     }
 
-    private IEnumerable<object[]> WaysToDraw()
+    private static string KeyOf(OutgoingClientCall move) => $"{move.Name} {string.Join(' ', move.Arguments)}";
+
+    private IEnumerable<OutgoingClientCall> WaysToDraw()
     {
+        var seat = Table.Seat;
         if (Style == PlayStyle.Eager && Table.Variant.HasClosedPile() && Table.Pile is [.., var top])
         {
             foreach (var column in ColumnsFor(top))
             {
-                yield return ["TakeDiscardAndAttachCards", "", column];
+                yield return ClientCalls.TakeDiscardAndAttachCards.With(seat, "", column);
             }
 
             foreach (var pair in PairsFor(top, Hand))
             {
-                yield return ["TakeDiscardAndRequestPlayCards", Ids(pair)];
+                yield return ClientCalls.TakeDiscardAndRequestPlayCards.With(seat, Ids(pair));
             }
         }
         else if (Style == PlayStyle.Eager && Table.Pile.Count >= TemptingPile && Hand.Count < BigHand)
         {
-            yield return ["ClientRequestTakeAllDiscard"];
+            yield return ClientCalls.ClientRequestTakeAllDiscard.With(seat);
         }
 
-        yield return ["ClientRequestDrawACard"];
+        yield return ClientCalls.ClientRequestDrawACard.With(seat);
     }
 
-    private IEnumerable<object[]> WaysToPlay()
+    private IEnumerable<OutgoingClientCall> WaysToPlay()
     {
+        var seat = Table.Seat;
         foreach (var (index, card) in Hand.Index().Where(_ => Style == PlayStyle.Eager))
         {
             foreach (var column in ColumnsFor(card))
             {
-                yield return ["RequestAttachCards", Ids([card]), column];
+                yield return ClientCalls.RequestAttachCards.With(seat, Ids([card]), column);
             }
 
             foreach (var pair in PairsFor(card, Hand[(index + 1)..]))
             {
-                yield return ["RequestPlayCards", Ids([card, .. pair])];
+                yield return ClientCalls.RequestPlayCards.With(seat, Ids([card, .. pair]));
             }
         }
 
         foreach (var card in Hand.OrderBy(card => card.ToRulesCard().IsJolly()))
         {
-            yield return ["ClientRequestDiscard", Table.IdOf(card)];
+            yield return ClientCalls.ClientRequestDiscard.With(seat, Table.IdOf(card));
         }
     }
 

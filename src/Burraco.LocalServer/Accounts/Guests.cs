@@ -13,8 +13,8 @@ internal sealed class Guests
     public Guests(GameServer server)
     {
         this.server = server;
-        server.Calls.Add("RequestSaveGuestUser", Register);
-        server.Calls.Add("ForceRequestRegisterForm", OfferRegistration);
+        server.Calls.Add(ClientCalls.RequestSaveGuestUser, Register);
+        server.Calls.Add(ClientCalls.ForceRequestRegisterForm, OfferRegistration);
         server.LoggedIn += player =>
         {
             if (player.Account.Logins % LoginsBetweenReminders == 0)
@@ -32,7 +32,7 @@ internal sealed class Guests
             .First(candidate => server.Accounts.FindByName(candidate) is null);
         var password = Passwords.NewSecret();
         var account = server.Accounts.Create(name, password, email: null);
-        connection.Call("GuestAdded", name, password);
+        connection.Call(ServerCalls.GuestAdded.With(name, password));
         return account;
     }
 
@@ -40,7 +40,7 @@ internal sealed class Guests
     {
         if (player.Account.IsGuest)
         {
-            player.Call("ShowGuestRegistrationForm");
+            player.Call(ServerCalls.ShowGuestRegistrationForm.With());
         }
     }
 
@@ -50,17 +50,17 @@ internal sealed class Guests
         var isThatGuest = account.IsGuest && guestName == account.Name && Passwords.Matches(account, passwordDigest);
         if (!isThatGuest || !AccountRules.IsPassword(newPassword))
         {
-            player.Call("RegisterGuestFailed", RequestRefused);
+            player.Call(ServerCalls.RegisterGuestFailed.With(RequestRefused));
         }
         else if (!AccountRules.IsEmail(email) || server.Accounts.FindByEmail(email) is not null)
         {
-            player.Call("RegisterGuestFailed", AddressRefused);
+            player.Call(ServerCalls.RegisterGuestFailed.With(AddressRefused));
         }
         else
         {
             account.Email = email;
             server.Accounts.SetPassword(account, newPassword);
-            player.Call("RegisterGuestSuccessfull", newPassword);
+            player.Call(ServerCalls.RegisterGuestSuccessfull.With(newPassword));
         }
     }
 }

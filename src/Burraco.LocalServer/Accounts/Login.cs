@@ -103,7 +103,7 @@ public sealed class Login
         var result = Judge(login, account, wantsNewGuest);
         if (result == LoginResult.Silent)
         {
-            connection.Call("OpenLoginResult", SuspendedText.In(LanguageOf(login)));
+            connection.Call(ServerCalls.OpenLoginResult.With(SuspendedText.In(LanguageOf(login))));
         }
 
         return (result, result == LoginResult.Success && wantsNewGuest ? guests.Create(connection) : account);
@@ -144,7 +144,7 @@ public sealed class Login
     {
         if (server.FindPlayer(player.Id) is { } earlier)
         {
-            earlier.Call("AnotherUserLoggedWithYourAccount");
+            earlier.Call(ServerCalls.AnotherUserLoggedWithYourAccount.With());
             earlier.Connection.Close("Logged in elsewhere");
         }
 

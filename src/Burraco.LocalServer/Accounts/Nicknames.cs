@@ -29,8 +29,9 @@ internal sealed class Nicknames
         this.server = server;
 
         // Both calls name a player, but it is always the sender who is renamed.
-        server.Calls.Add("OpenNicknameChangePanel", (Player player, int _) => Offer(player));
-        server.Calls.Add("RequestNicknameChangeV2", (Player player, int _, string name, string email) => Change(player, name, email));
+        server.Calls.Add(ClientCalls.OpenNicknameChangePanel, (Player player, int _) => Offer(player));
+        server.Calls.Add(
+            ClientCalls.RequestNicknameChangeV2, (Player player, int _, string name, string email) => Change(player, name, email));
     }
 
     private int ChangesLeft(Account account) => account.IsGuest
@@ -41,11 +42,11 @@ internal sealed class Nicknames
     {
         if (ChangesLeft(player.Account) is > 0 and var left)
         {
-            player.Call("OpenNicknameChangePanelRes", left, NoPrice, NoPrice);
+            player.Call(ServerCalls.OpenNicknameChangePanelRes.With(left, NoPrice, NoPrice));
         }
         else
         {
-            player.Call("OpenGenericPanel", NoneLeft.In(player.Language));
+            player.Call(ServerCalls.OpenGenericPanel.With(NoneLeft.In(player.Language)));
         }
     }
 
@@ -54,7 +55,7 @@ internal sealed class Nicknames
         var account = player.Account;
         if (FindFault(account, name, email) is { } fault)
         {
-            player.Call("RequestNicknameChangeRes2", 0, fault.In(player.Language), "");
+            player.Call(ServerCalls.RequestNicknameChangeRes2.With(0, fault.In(player.Language), ""));
             return;
         }
 
@@ -64,7 +65,8 @@ internal sealed class Nicknames
             account.Name = name;
             server.Accounts.Save(account);
         });
-        player.Call("RequestNicknameChangeRes2", 1, Changed.In(player.Language).Replace("{0}", name), LogInWithIt.In(player.Language));
+        var changed = Changed.In(player.Language).Replace("{0}", name);
+        player.Call(ServerCalls.RequestNicknameChangeRes2.With(1, changed, LogInWithIt.In(player.Language)));
     }
 
     private LocalText? FindFault(Account account, string name, string email) =>

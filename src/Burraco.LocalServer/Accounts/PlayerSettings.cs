@@ -16,17 +16,17 @@ internal sealed class PlayerSettings
     {
         this.server = server;
         server.LoggedIn += SendAll;
-        server.Calls.Add("ChangeSettings", ChangeSetting);
-        server.Calls.Add("ChangeBotSettings", ChangeBot);
-        server.Calls.Add("SetIcon", SetIcon);
-        server.Calls.Add("SetAvatarImage", SetAvatar);
-        server.Calls.Add("ClientChangeLanguage", ChangeLanguage);
+        server.Calls.Add(ClientCalls.ChangeSettings, ChangeSetting);
+        server.Calls.Add(ClientCalls.ChangeBotSettings, ChangeBot);
+        server.Calls.Add(ClientCalls.SetIcon, SetIcon);
+        server.Calls.Add(ClientCalls.SetAvatarImage, SetAvatar);
+        server.Calls.Add(ClientCalls.ClientChangeLanguage, ChangeLanguage);
 
         // The client reports its device once a day. This server keeps no statistics.
-        server.Calls.Add("SendHwData", (Player _, string _, string _, int _) => { });
+        server.Calls.Add(ClientCalls.SendHwData, (Player _, string _, string _, int _) => { });
 
         // It also asks after each login. This server runs no events or tournaments.
-        server.Calls.Add("RequestUpdateEventAndTournament", (Player _) => { });
+        server.Calls.Add(ClientCalls.RequestUpdateEventAndTournament, (Player _) => { });
     }
 
     /// <summary>Whether a text can be the id of a deck or a background; such ids travel inside separated lists.</summary>
@@ -52,8 +52,8 @@ internal sealed class PlayerSettings
             Setting("options_invite", account.AcceptsInvitations ? 0 : 1),
             Setting("options", $"{account.Deck};{account.Background}"),
             Setting("statsPlayers", server.Players.Count));
-        player.Call("ServerConfig", config.ToString(SaveOptions.DisableFormatting));
-        player.Call("SetBotOption", account.BotEnabled);
+        player.Call(ServerCalls.ServerConfig.With(config.ToString(SaveOptions.DisableFormatting)));
+        player.Call(ServerCalls.SetBotOption.With(account.BotEnabled));
     }
 
     private void ChangeSetting(Player player, string key, string value)

@@ -16,7 +16,7 @@ internal sealed class Terms
     public Terms(GameServer server)
     {
         server.Web.Page("register_info", call => new HtmlPage(call.Language, Title).Paragraph(Conduct).Paragraph(Privacy).ToAnswer());
-        server.Calls.Add("TermsAccept", (Player player) =>
+        server.Calls.Add(ClientCalls.TermsAccept, (Player player) =>
         {
             player.Account.AcceptedTerms = true;
             server.Accounts.Save(player.Account);
@@ -25,7 +25,7 @@ internal sealed class Terms
         {
             if (!player.Account.AcceptedTerms)
             {
-                player.Call("TermsShow");
+                player.Call(ServerCalls.TermsShow.With());
             }
         };
     }

@@ -25,7 +25,7 @@ internal sealed class LobbyChat
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, (sender, line) => Hear(sender, line, line.m_szEmoticon));
         server.OnPacket<GameActionChatEmoticon>(
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON, (sender, line) => Hear(sender, line, Smiley.Numbered(line.m_dwEmoticon)));
-        server.Calls.Add("RequestLastChatMessages", SendLastLines);
+        server.Calls.Add(ClientCalls.RequestLastChatMessages, SendLastLines);
         server.LoggedIn += SendLastLines;
     }
 

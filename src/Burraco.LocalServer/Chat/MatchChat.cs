@@ -11,9 +11,10 @@ internal sealed class MatchChat
         (this.rules, this.matches) = (rules, matches);
 
         // The seat that a client names is ignored: a line comes from where its sender sits.
-        server.Calls.Add("GameChatMessage", (Player sender, int _, string text) => Hear(sender, text, Smiley.None));
-        server.Calls.Add("GameChatMessageExt129", (Player sender, int _, string text, string smiley) => Hear(sender, text, smiley));
-        server.Calls.Add("GameChatMessageExt", (Player sender, int _, string text, int _, int smiley) =>
+        server.Calls.Add(ClientCalls.GameChatMessage, (Player sender, int _, string text) => Hear(sender, text, Smiley.None));
+        server.Calls.Add(
+            ClientCalls.GameChatMessageExt129, (Player sender, int _, string text, string smiley) => Hear(sender, text, smiley));
+        server.Calls.Add(ClientCalls.GameChatMessageExt, (Player sender, int _, string text, int _, int smiley) =>
             Hear(sender, text, Smiley.Numbered(smiley)));
     }
 
@@ -22,11 +23,11 @@ internal sealed class MatchChat
     {
         if (smiley == Smiley.None)
         {
-            viewer.Call("GameChatMessage", seat, text);
+            viewer.Call(ServerCalls.GameChatMessage.With(seat, text));
         }
         else
         {
-            viewer.Call("GameChatMessageExt129", seat, text, smiley);
+            viewer.Call(ServerCalls.GameChatMessageExt129.With(seat, text, smiley));
         }
     }
 

@@ -102,16 +102,16 @@ internal sealed class PhraseBook
     private static readonly HashSet<string> Wordings =
         [.. Groups.SelectMany(group => group.Phrases).SelectMany(phrase => Enum.GetValues<Language>().Select(phrase.In))];
 
-    public PhraseBook(GameServer server) => server.Calls.Add("ChatXMLRequest", (Player player, string cachedVersion) =>
+    public PhraseBook(GameServer server) => server.Calls.Add(ClientCalls.ChatXMLRequest, (Player player, string cachedVersion) =>
     {
         const string NoFlags = "";
         if (cachedVersion == Version)
         {
-            player.Call("ChatXMLCached2", NoFlags);
+            player.Call(ServerCalls.ChatXMLCached2.With(NoFlags));
         }
         else
         {
-            player.Call("ChatXML2", Xml, NoFlags);
+            player.Call(ServerCalls.ChatXML2.With(Xml, NoFlags));
         }
     });
 

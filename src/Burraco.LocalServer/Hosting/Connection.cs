@@ -48,7 +48,7 @@ public sealed class Connection
 
     public void Send(ePacketId id, GameAction record) => Send(record.ToMessage(id));
 
-    public void Call(string name, params object[] arguments) => Send(ServerCall.Encode(name, arguments));
+    public void Call(OutgoingServerCall call) => Send(CallEncoder.Encode(call));
 
     /// <summary>Logs the player out now, and ends the connection once what was already sent has arrived.</summary>
     public void Close(string reason)

@@ -72,8 +72,7 @@ public sealed class GameServer
         });
 
     /// <summary>Sends one call to several players, encoding it once.</summary>
-    public static void Broadcast(IEnumerable<Player> audience, string name, params object[] arguments) =>
-        Broadcast(audience, ServerCall.Encode(name, arguments));
+    public static void Broadcast(IEnumerable<Player> audience, OutgoingServerCall call) => Broadcast(audience, CallEncoder.Encode(call));
 
     public static void Broadcast(IEnumerable<Player> audience, OutgoingMessage message)
     {

@@ -18,11 +18,11 @@ public sealed class Player(Account account, Connection connection, Language lang
     /// <summary>False after the logout. Sending to such a player does nothing.</summary>
     public bool IsOnline => Connection.Player == this;
 
-    public void Call(string name, params object[] arguments) => Connection.Call(name, arguments);
+    public void Call(OutgoingServerCall call) => Connection.Call(call);
 
     public void Send(ePacketId id, GameAction record) => Connection.Send(id, record);
 
     /// <summary>Changes one of the client's server-driven settings.</summary>
     public void SendSetting(string name, object value) =>
-        Call("ServerChangeValue", name, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+        Call(ServerCalls.ServerChangeValue.With(name, Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""));
 }

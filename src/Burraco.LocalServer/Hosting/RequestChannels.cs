@@ -1,12 +1,12 @@
 namespace Burraco.LocalServer;
 
-/// <summary>The one call, "HandleRequest", that carries the requests of several features, each on a named channel.</summary>
+/// <summary>The one call, <see cref="ClientCalls.HandleRequest"/>, that carries the requests of several features, each on a named channel.</summary>
 internal sealed class RequestChannels
 {
     private readonly Dictionary<string, Handler> channels = [];
 
     public RequestChannels(GameServer server) =>
-        server.Calls.Add("HandleRequest", (Player sender, string channel, string action, string data) =>
+        server.Calls.Add(ClientCalls.HandleRequest, (Player sender, string channel, string action, string data) =>
         {
             if (channels.TryGetValue(channel, out var handler))
             {

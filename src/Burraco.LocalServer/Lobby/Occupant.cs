@@ -8,7 +8,9 @@ internal sealed record Occupant(long Id, string Name, string Avatar, int Points)
 
     public bool IsComputer => Id < 0;
 
-    /// <summary>One argument for each of four seats: calls always describe four, also at a table of two.</summary>
-    public static IEnumerable<object> PerSeat(IReadOnlyList<Occupant?> seats, Func<Occupant, object> field) =>
-        Enumerable.Range(0, CGame.MaxPlayers).Select(seat => field(seats.ElementAtOrDefault(seat) ?? Nobody));
+    /// <summary>Who holds each of four seats, or <see cref="Nobody"/>: calls always describe four, also at a table of two.</summary>
+    public static (Occupant, Occupant, Occupant, Occupant) InFourSeats(IReadOnlyList<Occupant?> seats) =>
+        (At(seats, 0), At(seats, 1), At(seats, 2), At(seats, 3));
+
+    private static Occupant At(IReadOnlyList<Occupant?> seats, int seat) => seats.ElementAtOrDefault(seat) ?? Nobody;
 }

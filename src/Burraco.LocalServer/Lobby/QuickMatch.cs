@@ -12,7 +12,7 @@ internal sealed class QuickMatch
     {
         this.server = server;
         this.room = room;
-        server.Calls.Add("RequestGameFastJoin", Join);
+        server.Calls.Add(ClientCalls.RequestGameFastJoin, Join);
         server.Ticked += _ => SendInComputers();
         room.Changed += ReportProgress;
     }
@@ -48,7 +48,8 @@ internal sealed class QuickMatch
     {
         if (table.Kind == TableKind.Quick)
         {
-            GameServer.Broadcast(room.PlayersAt(table), "FastPlayStatus", table.FreeSeats, SecondsPerSeat(table), table.Seats.Length);
+            var status = ServerCalls.FastPlayStatus.With(table.FreeSeats, SecondsPerSeat(table), table.Seats.Length);
+            GameServer.Broadcast(room.PlayersAt(table), status);
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class TableCreation
     {
         this.server = server;
         this.room = room;
-        server.Calls.Add("CreateGameNew_Filters_134", Create);
+        server.Calls.Add(ClientCalls.CreateGameNew_Filters_134, Create);
     }
 
     /// <summary>The name as a table list can carry it: Latin-1, and none of the list's separators.</summary>
@@ -46,7 +46,7 @@ internal sealed class TableCreation
         room.Sit(maker, table, seat: 0);
 
         // The maker's list begins with this table, so the first page is the right one whatever a page holds.
-        maker.Call("IDTableOpened", table.Id);
-        maker.Call("ForceServerRefreshToPage", 0, table.Id);
+        maker.Call(ServerCalls.IDTableOpened.With(table.Id));
+        maker.Call(ServerCalls.ForceServerRefreshToPage.With(0, table.Id));
     }
 }

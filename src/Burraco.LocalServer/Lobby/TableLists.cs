@@ -5,8 +5,6 @@ namespace Burraco.LocalServer;
 /// <summary>What the lobby screen shows: table lists, seat details and head counts, sent again whenever they change.</summary>
 internal sealed class TableLists
 {
-    private static readonly eRuleType[] Variants = Enum.GetValues<eRuleType>();
-
     private readonly GameServer server;
     private readonly WaitingRoom room;
     private readonly Matches matches;
@@ -24,8 +22,8 @@ internal sealed class TableLists
         server.OnPacket<VariantTableListRequest>(
             ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST_NEW,
             (sender, request) => Answer(sender, (eRuleType)request.Variant, wantsOlderForm: false));
-        server.Calls.Add("MonitorHostPage", (Player sender, bool isLooking) => { ReaderOf(sender).IsLooking = isLooking; });
-        server.Calls.Add("RequestTableInfo", SendSeats);
+        server.Calls.Add(ClientCalls.MonitorHostPage, (Player sender, bool isLooking) => { ReaderOf(sender).IsLooking = isLooking; });
+        server.Calls.Add(ClientCalls.RequestTableInfo, SendSeats);
         server.LoggedOut += player => readers.Remove(player);
         server.Ticked += _ => SendChanges();
         room.Changed += NoteChange;
@@ -57,14 +55,14 @@ internal sealed class TableLists
     private void Answer(Player player, eRuleType variant, bool wantsOlderForm)
     {
         var reader = ReaderOf(player);
-        (reader.Variant, reader.WantsOlderForm, reader.Counts) = (variant, wantsOlderForm, []);
+        (reader.Variant, reader.WantsOlderForm, reader.Counts) = (variant, wantsOlderForm, null);
         SendList(player, reader);
         SendCounts(player, reader, CountHeads());
     }
 
     private void SendChanges()
     {
-        int[]? counts = null;
+        HeadCounts? counts = null;
         foreach (var (player, reader) in readers)
         {
             if (reader is { IsLooking: true, Variant: { } variant } && matches.Of(player) is null)
@@ -107,33 +105,39 @@ internal sealed class TableLists
             return;
         }
 
-        player.Call(
-            "SendTableInformationNew",
-            [
-                tableId, seats.Length - table.FreeSeats,
-                .. Occupant.PerSeat(seats, one => one.Name), .. Occupant.PerSeat(seats, one => one.Avatar),
-                .. Occupant.PerSeat(seats, one => one != Occupant.Nobody), .. Occupant.PerSeat(seats, one => one.Id), 0, "",
-                .. Occupant.PerSeat(seats, one => one.Points), .. Occupant.PerSeat(seats, _ => ""),
-            ]);
+        var (s0, s1, s2, s3) = Occupant.InFourSeats(seats);
+        player.Call(ServerCalls.SendTableInformationNew.With(
+            tableId, seats.Length - table.FreeSeats, s0.Name, s1.Name, s2.Name, s3.Name, s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar,
+            IsTaken(s0), IsTaken(s1), IsTaken(s2), IsTaken(s3), s0.Id, s1.Id, s2.Id, s3.Id, 0, "",
+            s0.Points, s1.Points, s2.Points, s3.Points, "", "", "", ""));
+
+        static bool IsTaken(Occupant occupant) => occupant != Occupant.Nobody;
     }
 
-    /// <summary>By variant the people who wait, then those who wait or play; then all who are online, and the matches.</summary>
-    private int[] CountHeads()
+    /// <summary>Everyone who is in the lobby or at a match now.</summary>
+    private HeadCounts CountHeads()
     {
-        var waiting = Array.ConvertAll(
-            Variants, variant => room.Tables.Where(table => table.Rules.Variant == variant).Sum(table => table.People.Count()));
-        var playing = Variants.Select(
-            variant => matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.PeopleCount));
-        return [.. waiting, .. waiting.Zip(playing, (a, b) => a + b), server.Players.Count, matches.Running.Count()];
+        int Waiting(eRuleType variant) =>
+            room.Tables.Where(table => table.Rules.Variant == variant).Sum(table => table.People.Count());
+        int WaitingOrPlaying(eRuleType variant) =>
+            Waiting(variant) + matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.PeopleCount);
+        return new(PerVariant(Waiting), PerVariant(WaitingOrPlaying), server.Players.Count, matches.Running.Count());
     }
 
-    private static void SendCounts(Player player, Reader reader, int[] counts)
+    private static (int, int, int, int, int) PerVariant(Func<eRuleType, int> count) =>
+    (
+        count(eRuleType.BURRACO_ITALIAN), count(eRuleType.BURRACO_REALE), count(eRuleType.BURRACO_CHIUSO),
+        count(eRuleType.BURRACO_CHIUSO_STBL), count(eRuleType.BURRACO_APERTO)
+    );
+
+    private static void SendCounts(Player player, Reader reader, HeadCounts counts)
     {
-        if (!counts.SequenceEqual(reader.Counts))
+        if (counts != reader.Counts)
         {
             reader.Counts = counts;
-            player.Call("ServerSeatedCountV2", [.. counts[..^2].Cast<object>()]);
-            player.Call("SendLobbyStats", counts[^2], counts[^1]);
+            var ((w0, w1, w2, w3, w4), (a0, a1, a2, a3, a4)) = (counts.Waiting, counts.WaitingOrPlaying);
+            player.Call(ServerCalls.ServerSeatedCountV2.With(w0, w1, w2, w3, w4, a0, a1, a2, a3, a4));
+            player.Call(ServerCalls.SendLobbyStats.With(counts.Online, counts.Matches));
         }
     }
 
@@ -146,6 +150,11 @@ internal sealed class TableLists
 
         public bool WantsOlderForm { get; set; }
 
-        public int[] Counts { get; set; } = [];
+        /// <summary>The counts last sent; null when the screen has yet to get them.</summary>
+        public HeadCounts? Counts { get; set; }
     }
+
+    /// <summary>By variant the people who wait, then those who wait or play; then all who are online, and the matches.</summary>
+    private sealed record HeadCounts(
+        (int, int, int, int, int) Waiting, (int, int, int, int, int) WaitingOrPlaying, int Online, int Matches);
 }

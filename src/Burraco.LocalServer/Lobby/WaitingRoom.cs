@@ -14,8 +14,8 @@ internal sealed class WaitingRoom
         this.server = server;
         this.matches = matches;
         this.scores = scores;
-        server.Calls.Add("ChangeLobbySeat", (Player sender, long tableId, int seat, string password) =>
-            sender.Call("ChangeLobbySeatFeedback", (int)ChangeSeat(sender, tableId, seat, password)));
+        server.Calls.Add(ClientCalls.ChangeLobbySeat, (Player sender, long tableId, int seat, string password) =>
+            sender.Call(ServerCalls.ChangeLobbySeatFeedback.With((int)ChangeSeat(sender, tableId, seat, password))));
         server.LoggedOut += GetUp;
         server.Ticked += StartFullTables;
     }

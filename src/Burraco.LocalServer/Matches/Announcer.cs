@@ -1,10 +1,11 @@
+using MeldCall = Burraco.Protocol.ServerCall<int, int, string, string, string, int, int, int, string, string>;
+
 namespace Burraco.LocalServer;
 
 /// <summary>Turns what happens at the referee's table into the calls that mirror it, telling each viewer only what they may see.</summary>
 internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audience)
 {
-    public void ToAll(string name, params object[] arguments) =>
-        GameServer.Broadcast(audience.Select(viewer => viewer.Player), name, arguments);
+    public void ToAll(OutgoingServerCall call) => GameServer.Broadcast(audience.Select(viewer => viewer.Player), call);
 
     public void Tell(TableMove move)
     {
@@ -21,16 +22,17 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
                 TellPile(seat, cards);
                 break;
             case MoveKind.Melded or MoveKind.Attached:
-                ToAll("SendColumn", MeldArguments(Teams.Of(seat), move.Column, seat));
+                ToAll(Meld(ServerCalls.SendColumn, Teams.Of(seat), move.Column, seat));
                 break;
             case MoveKind.Discarded:
-                ToAll("ScartaUnaCarta", seat, IdOf(cards[0]), cards[0].m_iValue, cards[0].m_iSeed);
+                ToAll(ServerCalls.ScartaUnaCarta.With(seat, IdOf(cards[0]), cards[0].m_iValue, cards[0].m_iSeed));
                 break;
             case MoveKind.TookMazzetto:
                 TellPozzetto(seat, cards);
                 break;
             case MoveKind.RefilledTalon:
-                ToAll(Teams.Of(seat) == 0 ? "BurracoRealeMazzetto1InTheDeck" : "BurracoRealeMazzetto2InTheDeck");
+                var refill = Teams.Of(seat) == 0 ? ServerCalls.BurracoRealeMazzetto1InTheDeck : ServerCalls.BurracoRealeMazzetto2InTheDeck;
+                ToAll(refill.With());
                 break;
         }
     }
@@ -41,7 +43,8 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         foreach (var viewer in audience)
         {
             var hand = InIdOrder(referee.m_aPlayers[viewer.Seat].m_oPlayerCards);
-            viewer.Call("UserInitialCards", [firstSeat, hand.Count, .. ValuesAndSuits(hand, viewer.SeesHandOf(viewer.Seat))]);
+            var (values, suits) = ValuesAndSuits(hand, viewer.SeesHandOf(viewer.Seat));
+            viewer.Call(ServerCalls.UserInitialCards.With(firstSeat, hand.Count, values, suits));
         }
     }
 
@@ -51,7 +54,7 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         foreach (var viewer in audience)
         {
             var team = Teams.Of(viewer.Seat);
-            viewer.Call("SetCurrentGameScore", referee.TotalOfTeam(team), referee.TotalOfTeam(1 - team));
+            viewer.Call(ServerCalls.SetCurrentGameScore.With(referee.TotalOfTeam(team), referee.TotalOfTeam(1 - team)));
         }
     }
 
@@ -59,25 +62,25 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
     /// <param name="afterTalonNotice">The client first says, for some seconds, that the talon is finished.</param>
     public void TellEndOfHand(bool afterTalonNotice)
     {
-        ToAll("MazzoCompleto", IdsValuesAndSuits([.. referee.m_aPlayers.SelectMany(player => player.m_oPlayerCards)]));
-        ToAll(
-            "FinePartita",
+        var (ids, values, suits) = IdsValuesAndSuits([.. referee.m_aPlayers.SelectMany(player => player.m_oPlayerCards)]);
+        ToAll(ServerCalls.MazzoCompleto.With(ids, values, suits));
+        ToAll(ServerCalls.FinePartita.With(
             afterTalonNotice,
             referee.m_bGameOver,
             Sheet(referee.NordSudHandScore, referee.m_iNordSudScore),
-            Sheet(referee.EstOvestHandScore, referee.m_iEstOvestScore));
+            Sheet(referee.EstOvestHandScore, referee.m_iEstOvestScore)));
     }
 
+    /// <summary>A meld as the calls that lay one tell it: <see cref="ServerCalls.SendColumn"/> and its twin for catching up.</summary>
     /// <param name="seat">Whose hand the new cards leave, or <see cref="CGame.Nobody"/>.</param>
-    public object[] MeldArguments(int team, int column, int seat)
+    public OutgoingServerCall Meld(MeldCall call, int team, int column, int seat)
     {
         var meld = referee.MeldsOfTeam(team)[column];
-        return
-        [
-            (int)meld.m_eType, column, .. IdsValuesAndSuits(meld.m_oCards), (int)meld.Kind, team, seat,
+        var (ids, values, suits) = IdsValuesAndSuits(meld.m_oCards);
+        return call.With(
+            (int)meld.m_eType, column, ids, values, suits, (int)meld.Kind, team, seat,
             NumberList.Write(meld.m_oCards.Select(card => card.m_iJollyAssignedValue)),
-            NumberList.Write(meld.m_oCards.Select(card => card.m_iJollyAssignedSeed)),
-        ];
+            NumberList.Write(meld.m_oCards.Select(card => card.m_iJollyAssignedSeed)));
     }
 
     /// <summary>The order of the deal. The referee keeps hands sorted by suit and rank, which would tell too much.</summary>
@@ -91,26 +94,29 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
     ]);
 
     /// <summary>Where a call has no form for hidden cards, they are all zeros.</summary>
-    private static object[] ValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible) =>
-    [
+    private static (string Values, string Suits) ValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible) =>
+    (
         NumberList.Write(cards.Select(card => areVisible ? card.m_iValue : 0)),
-        NumberList.Write(cards.Select(card => areVisible ? card.m_iSeed : 0)),
-    ];
+        NumberList.Write(cards.Select(card => areVisible ? card.m_iSeed : 0))
+    );
 
     private int IdOf(CCard card) => referee.Deck.GetCardIndex(card);
 
-    private object[] IdsValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible = true) =>
-        [NumberList.Write(cards.Select(IdOf)), .. ValuesAndSuits(cards, areVisible)];
+    private (string Ids, string Values, string Suits) IdsValuesAndSuits(IReadOnlyList<CCard> cards, bool areVisible = true)
+    {
+        var (values, suits) = ValuesAndSuits(cards, areVisible);
+        return (NumberList.Write(cards.Select(IdOf)), values, suits);
+    }
 
     private void TellCut(int seat, CCard card)
     {
         // After a tie the cards of the last round still lie there.
         if (seat == 0)
         {
-            ToAll("ResetDeck");
+            ToAll(ServerCalls.ResetDeck.With());
         }
 
-        ToAll("DistributeCardSceltaChiInizia", card.m_iValue, card.m_iSeed, seat);
+        ToAll(ServerCalls.DistributeCardSceltaChiInizia.With(card.m_iValue, card.m_iSeed, seat));
     }
 
     private void TellDraw(int seat, CCard card)
@@ -119,11 +125,11 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         {
             if (viewer.SeesHandOf(seat))
             {
-                viewer.Call("DistributeCardScoperta", seat, card.m_iValue, card.m_iSeed);
+                viewer.Call(ServerCalls.DistributeCardScoperta.With(seat, card.m_iValue, card.m_iSeed));
             }
             else
             {
-                viewer.Call("DistributeCardCoperta", seat);
+                viewer.Call(ServerCalls.DistributeCardCoperta.With(seat));
             }
         }
     }
@@ -133,22 +139,24 @@ internal sealed class Announcer(CGameServer referee, IEnumerable<Viewer> audienc
         foreach (var viewer in audience)
         {
             var areVisible = viewer.SeesHandOf(seat) || !referee.Host.RulesType.HasClosedPile();
-            viewer.Call("GetAllCardsDiscardPile", [seat, .. IdsValuesAndSuits(cards, areVisible)]);
+            var (ids, values, suits) = IdsValuesAndSuits(cards, areVisible);
+            viewer.Call(ServerCalls.GetAllCardsDiscardPile.With(seat, ids, values, suits));
         }
     }
 
     /// <summary>The taker may look at the pozzetto at once, also after a discard, as in a match against the computer.</summary>
     private void TellPozzetto(int seat, IReadOnlyList<CCard> cards)
     {
+        var (ids, values, suits) = IdsValuesAndSuits(cards);
         foreach (var viewer in audience)
         {
             if (viewer.SeesHandOf(seat))
             {
-                viewer.Call("PresoMazzettoWithListNew", [seat, .. IdsValuesAndSuits(cards), Teams.Of(seat), true]);
+                viewer.Call(ServerCalls.PresoMazzettoWithListNew.With(seat, ids, values, suits, Teams.Of(seat), true));
             }
             else
             {
-                viewer.Call("PresoMazzettoNew", seat, Teams.Of(seat));
+                viewer.Call(ServerCalls.PresoMazzettoNew.With(seat, Teams.Of(seat)));
             }
         }
     }

@@ -13,14 +13,14 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
         Array.ForEach(referee.m_aPlayers, SendHand);
         for (var team = 0; team < Teams.Count; team++)
         {
-            viewer.Call("AddCartaMazzetto_Rientro_131", team, Encode(INDEX, referee.PozzettoOfTeam(team)));
+            viewer.Call(ServerCalls.AddCartaMazzetto_Rientro_131.With(team, Encode(INDEX, referee.PozzettoOfTeam(team))));
             for (var column = 0; column < referee.MeldsOfTeam(team).Count; column++)
             {
-                viewer.Call("SendColumnRecover", announcer.MeldArguments(team, column, CGame.Nobody));
+                viewer.Call(announcer.Meld(ServerCalls.SendColumnRecover, team, column, CGame.Nobody));
             }
         }
 
-        viewer.Call("Recover_MazzettoPreso", referee.PozzettoOfTeam(0).Count == 0, referee.PozzettoOfTeam(1).Count == 0);
+        viewer.Call(ServerCalls.Recover_MazzettoPreso.With(referee.PozzettoOfTeam(0).Count == 0, referee.PozzettoOfTeam(1).Count == 0));
         SendPile();
     }
 
@@ -30,7 +30,7 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
     {
         var deck = referee.Deck;
         var lastUsed = deck.m_oDeck.FindLastIndex(card => card.m_bUsed);
-        viewer.Call("Prepare_Recover_Match", lastUsed, true);
+        viewer.Call(ServerCalls.Prepare_Recover_Match.With(lastUsed, true));
         if (deck.GetDeckPosition() < lastUsed)
         {
             ReplayRefill(drawnSince: deck.GetDeckPosition());
@@ -44,11 +44,11 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
     /// </summary>
     private void ReplayRefill(int drawnSince)
     {
-        viewer.Call("AddCartaMazzetto_Rientro_131", 0, Encode(INDEX, referee.Deck.m_oDeck[..CGame.MazzettoSize]));
-        viewer.Call("BurracoRealeMazzetto1InTheDeck");
+        viewer.Call(ServerCalls.AddCartaMazzetto_Rientro_131.With(0, Encode(INDEX, referee.Deck.m_oDeck[..CGame.MazzettoSize])));
+        viewer.Call(ServerCalls.BurracoRealeMazzetto1InTheDeck.With());
         for (var i = 0; i < drawnSince; i++)
         {
-            viewer.Call("DistributeCardSceltaChiInizia", 0, 0, viewer.Seat);
+            viewer.Call(ServerCalls.DistributeCardSceltaChiInizia.With(0, 0, viewer.Seat));
         }
     }
 
@@ -58,10 +58,10 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
         var buried = referee.Host.RulesType.HasClosedPile() ? Math.Max(0, pile.Count - 1) : 0;
         if (buried > 0)
         {
-            viewer.Call("DiscardCard_Rientro_New", Encode(INDEX, pile[..buried]));
+            viewer.Call(ServerCalls.DiscardCard_Rientro_New.With(Encode(INDEX, pile[..buried])));
         }
 
-        viewer.Call("DiscardCard_Rientro_New", Encode(INDEX_AND_CARD, pile[buried..]));
+        viewer.Call(ServerCalls.DiscardCard_Rientro_New.With(Encode(INDEX_AND_CARD, pile[buried..])));
     }
 
     private void SendHand(CPlayer player)
@@ -69,11 +69,11 @@ internal sealed class CatchUp(CGameServer referee, Viewer viewer)
         var cards = announcer.InIdOrder(player.m_oPlayerCards);
         if (viewer.SeesHandOf(player.m_iPlayerID))
         {
-            viewer.Call("DistributeCardScoperta_RientroNew_131", player.m_iPlayerID, Encode(INDEX_AND_CARD, cards), false);
+            viewer.Call(ServerCalls.DistributeCardScoperta_RientroNew_131.With(player.m_iPlayerID, Encode(INDEX_AND_CARD, cards), false));
         }
         else
         {
-            viewer.Call("DistributeCardCoperta_Rientro_131", player.m_iPlayerID, Encode(INDEX, cards));
+            viewer.Call(ServerCalls.DistributeCardCoperta_Rientro_131.With(player.m_iPlayerID, Encode(INDEX, cards)));
         }
     }
 }

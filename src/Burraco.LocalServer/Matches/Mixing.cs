@@ -31,7 +31,7 @@ internal sealed class Mixing
         shownDeck = new CDeck(host);
         shownDeck.InitSpriteLess(host.RulesType);
         shownDeck.InitOrderCards(host.RulesType);
-        announcer.ToAll("SetNetworkPlayerNewStatusMix", dealer.Player.Id, dealer.Player.Name, FirstState, 0);
+        announcer.ToAll(ServerCalls.SetNetworkPlayerNewStatusMix.With(dealer.Player.Id, dealer.Player.Name, FirstState, 0));
     }
 
     /// <summary>False when it is not the dealer who asks, or not for what comes next.</summary>
@@ -56,7 +56,7 @@ internal sealed class Mixing
 
         (mixes, secondsLeft) = (mixes + 1, seconds);
         shownDeck.CardsMix();
-        announcer.ToAll("SetMixedCards", shownDeck.m_oDeck.Select(card => card.EncodeCard()).ToArray(), false);
+        announcer.ToAll(ServerCalls.SetMixedCards.With(shownDeck.m_oDeck.Select(card => card.EncodeCard()).ToArray(), false));
         Confirm(action);
         return true;
     }
@@ -74,5 +74,5 @@ internal sealed class Mixing
         return isOver;
     }
 
-    private void Confirm(string action) => announcer.ToAll("HandleResponse", Channel, action, $"{action}_ok");
+    private void Confirm(string action) => announcer.ToAll(ServerCalls.HandleResponse.With(Channel, action, $"{action}_ok"));
 }

@@ -30,7 +30,7 @@ internal sealed partial class OnlineMatch
     private void HandBack(Seat seat)
     {
         seat.ComputerPlays = seat.IsReclaimed = false;
-        announcer.ToAll("AiPlaying", seat.Number, false);
+        announcer.ToAll(ServerCalls.AiPlaying.With(seat.Number, false));
     }
 
     private bool IsAwaited(Seat seat) => !seat.ComputerPlays && PlayerAt(seat) is null or { Player.Connection.IsSilent: true };
@@ -48,7 +48,7 @@ internal sealed partial class OnlineMatch
             if (seat.MissedSeconds is not null && !IsAwaited(seat))
             {
                 seat.MissedSeconds = null;
-                announcer.ToAll("MatchPaused_UserEnter", seat.Number, 0f);
+                announcer.ToAll(ServerCalls.MatchPaused_UserEnter.With(seat.Number, 0f));
             }
         }
 
@@ -56,8 +56,8 @@ internal sealed partial class OnlineMatch
         IsPaused = AwaitsSomebody;
         if (wasPaused && !IsPaused)
         {
-            announcer.ToAll("MatchPaused_132", CGame.Nobody, 0f, 0f, 0f);
-            announcer.ToAll("SendTimerCurrentPlayer", TurnSecondsLeft);
+            announcer.ToAll(ServerCalls.MatchPaused_132.With(CGame.Nobody, 0f, 0f, 0f));
+            announcer.ToAll(ServerCalls.SendTimerCurrentPlayer.With(TurnSecondsLeft));
         }
 
         return IsPaused || !IsRunning;
@@ -68,7 +68,7 @@ internal sealed partial class OnlineMatch
         if (seat.MissedSeconds is null)
         {
             seat.MissedSeconds = 0;
-            announcer.ToAll("MatchPaused_132", PauseArguments(seat));
+            announcer.ToAll(PauseOf(seat));
         }
 
         seat.MissedSeconds += seconds;
@@ -79,10 +79,10 @@ internal sealed partial class OnlineMatch
         }
     }
 
-    private object[] PauseArguments(Seat seat)
+    private OutgoingServerCall PauseOf(Seat seat)
     {
         var (missed, allowance) = (seat.MissedSeconds ?? 0, Math.Max(0, seat.OfflineSecondsLeft));
-        return [seat.Number, missed, Math.Min(Settings.PauseSeconds, missed + allowance), allowance];
+        return ServerCalls.MatchPaused_132.With(seat.Number, missed, Math.Min(Settings.PauseSeconds, missed + allowance), allowance);
     }
 
     /// <summary>The computer plays on, unless the player has forbidden that in the options and so loses the match.</summary>
@@ -98,6 +98,6 @@ internal sealed partial class OnlineMatch
         seat.Hand.ClearSelectionCards();
         seat.Hand.Reset();
         SendState(PlayerAt(seat));
-        announcer.ToAll("AiPlaying", seat.Number, true);
+        announcer.ToAll(ServerCalls.AiPlaying.With(seat.Number, true));
     }
 }

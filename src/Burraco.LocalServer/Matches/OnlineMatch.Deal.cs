@@ -40,7 +40,7 @@ internal sealed partial class OnlineMatch
     private void BeginNextHand()
     {
         Referee.ProssimaSmazzata();
-        announcer.ToAll("ResetStartNewSession");
+        announcer.ToAll(ServerCalls.ResetStartNewSession.With());
         announcer.TellTotals();
         OfferMixing();
     }
@@ -50,7 +50,7 @@ internal sealed partial class OnlineMatch
         var dealer = Seats[Referee.m_iCurrentPlayerBeginPlay];
         if (Settings.OffersMixing && !dealer.ComputerPlays && PlayerAt(dealer) is { } viewer)
         {
-            announcer.ToAll("ResetDeck");
+            announcer.ToAll(ServerCalls.ResetDeck.With());
             mixing = new Mixing(host, viewer, ForThosePresent());
             Enter(MatchPhase.Mixing);
         }
@@ -65,21 +65,21 @@ internal sealed partial class OnlineMatch
         var firstSeat = Referee.m_iCurrentPlayer;
         Referee.CompleteDeal();
         dealAnnouncer = ForThosePresent();
-        dealAnnouncer.ToAll("ResetDeck");
+        dealAnnouncer.ToAll(ServerCalls.ResetDeck.With());
         dealAnnouncer.TellDeal(firstSeat);
         Enter(MatchPhase.DealingHands);
     }
 
     private void DealPozzetti()
     {
-        dealAnnouncer!.ToAll("InizioDistribuzioneMazzetti");
+        dealAnnouncer!.ToAll(ServerCalls.InizioDistribuzioneMazzetti.With());
         Enter(MatchPhase.DealingPozzetti);
     }
 
     private void BeginPlay()
     {
         var firstDiscard = Referee.m_oDiscardPile.m_oCards[0];
-        dealAnnouncer!.ToAll("DistributeFirstCardDiscarded", firstDiscard.m_iValue, firstDiscard.m_iSeed);
+        dealAnnouncer!.ToAll(ServerCalls.DistributeFirstCardDiscarded.With(firstDiscard.m_iValue, firstDiscard.m_iSeed));
         Enter(MatchPhase.Playing);
         Settle();
     }

@@ -28,7 +28,7 @@ internal sealed partial class OnlineMatch
     {
         foreach (var viewer in viewers.FindAll(viewer => !viewer.IsWatcher))
         {
-            viewer.Call("SendScoreTableEndGame161", "", KeepReport, 0, 0, 0, 0);
+            viewer.Call(ServerCalls.SendScoreTableEndGame161.With("", KeepReport, 0, 0, 0, 0));
             viewers.Remove(viewer);
         }
 
@@ -48,7 +48,7 @@ internal sealed partial class OnlineMatch
         Remove(viewer);
         if (awaitsAnswer)
         {
-            viewer.Call("TableClosed");
+            viewer.Call(ServerCalls.TableClosed.With());
         }
     }
 
@@ -58,7 +58,7 @@ internal sealed partial class OnlineMatch
         long[] others = [.. Occupants.Where(each => !each.IsComputer && each.Id != viewer.Player.Id).Select(each => each.Id)];
         server.Feature<Likes>().Offer(viewer.Player, others);
         int Heart(int line) => report?.m_oPlayers.ElementAtOrDefault(line) is { } player && others.Contains(player.m_Id) ? 1 : 0;
-        viewer.Call("SendScoreTableEndGame161", report?.Pack() ?? "", use, Heart(0), Heart(1), Heart(2), Heart(3));
+        viewer.Call(ServerCalls.SendScoreTableEndGame161.With(report?.Pack() ?? "", use, Heart(0), Heart(1), Heart(2), Heart(3)));
     }
 
     private void EndHand()
@@ -80,7 +80,7 @@ internal sealed partial class OnlineMatch
             foreach (var viewer in audience.Where(viewer => !viewer.IsWatcher))
             {
                 SendReport(viewer, KeepReport);
-                viewer.Call("SetPlayAgain", MayPlayAgain);
+                viewer.Call(ServerCalls.SetPlayAgain.With(MayPlayAgain));
             }
         }
 
@@ -113,7 +113,7 @@ internal sealed partial class OnlineMatch
         viewers.Remove(viewer);
         if (viewer.IsWatcher)
         {
-            viewer.Call("TableClosed");
+            viewer.Call(ServerCalls.TableClosed.With());
         }
         else
         {

@@ -25,12 +25,12 @@ internal sealed partial class OnlineMatch
 
     /// <summary>Lets the referee judge a move, and always answers: the client waits for ever otherwise.</summary>
     /// <param name="playOn">The answer with which this kind of request lets the player go on melding, if it has one.</param>
-    public void RequestMove(Viewer sender, int claimedSeat, Func<CGameServer, CPlayer, bool> move, string? playOn)
+    public void RequestMove(Viewer sender, int claimedSeat, Func<CGameServer, CPlayer, bool> move, ServerCall? playOn)
     {
         if (claimedSeat != sender.Seat || StateOf(sender) == ClientState.Wait)
         {
             server.Log(LogLevel.Warning, $"Player {sender.Player.Id} tried to move out of turn.");
-            sender.Call("SendMessageToPlayer", (int)TableNotice.NotYourTurn, "");
+            sender.Call(ServerCalls.SendMessageToPlayer.With((int)TableNotice.NotYourTurn, ""));
         }
         else if (!IsPaused)
         {
@@ -44,7 +44,8 @@ internal sealed partial class OnlineMatch
     {
         // Once a hand is scored its melds are part of the totals.
         int InPlay(int team) => Phase == MatchPhase.Playing ? Referee.MeldPointsOfTeam(team) : 0;
-        viewer.Call("ScoreInfo", InPlay(0), InPlay(0) + Referee.TotalOfTeam(0), InPlay(1), InPlay(1) + Referee.TotalOfTeam(1));
+        viewer.Call(
+            ServerCalls.ScoreInfo.With(InPlay(0), InPlay(0) + Referee.TotalOfTeam(0), InPlay(1), InPlay(1) + Referee.TotalOfTeam(1)));
     }
 
     private void TryMove(Viewer sender, Func<CGameServer, CPlayer, bool> move)
@@ -57,20 +58,20 @@ internal sealed partial class OnlineMatch
         else
         {
             var ownWords = host.Refusal is null ? NotAllowed.In(sender.Player.Language) : "";
-            sender.Call("SendMessageToPlayer", (int)(host.Refusal ?? 0), ownWords);
+            sender.Call(ServerCalls.SendMessageToPlayer.With((int)(host.Refusal ?? 0), ownWords));
         }
     }
 
-    private void Answer(Viewer sender, string? playOn)
+    private void Answer(Viewer sender, ServerCall? playOn)
     {
         switch (StateOf(sender))
         {
             case ClientState.PlayOrDiscard when playOn is not null:
-                sender.Call(playOn);
+                sender.Call(playOn.With());
                 break;
             case ClientState.Draw:
                 // Unlike the state itself, this one does not ring the bell of a new turn.
-                sender.Call("TakeDiscardAndRequestPlayCardsProcessed");
+                sender.Call(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed.With());
                 break;
             default:
                 SendState(sender);
@@ -88,7 +89,7 @@ internal sealed partial class OnlineMatch
         return Referee.m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD ? ClientState.Draw : ClientState.PlayOrDiscard;
     }
 
-    private void SendState(Viewer? viewer) => viewer?.Call("SetNetworkPlayerNewStatus", (int)StateOf(viewer));
+    private void SendState(Viewer? viewer) => viewer?.Call(ServerCalls.SetNetworkPlayerNewStatus.With((int)StateOf(viewer)));
 
     private void Play(float seconds)
     {
@@ -130,7 +131,7 @@ internal sealed partial class OnlineMatch
         host.HasNewTurn = false;
         turnSecondsLeft = TurnSeconds;
         HandBackReclaimedSeats();
-        announcer.ToAll("SetNewPlayerTurn127", SeatOnTurn.Number, true, TurnSeconds);
+        announcer.ToAll(ServerCalls.SetNewPlayerTurn127.With(SeatOnTurn.Number, true, TurnSeconds));
         SendState(PlayerAt(SeatOnTurn));
     }
 }

@@ -6,6 +6,10 @@ internal sealed partial class OnlineMatch
     private const int NoState = -1;
     private const int NoCardUsed = -1;
 
+    // TODO(clubs): the seats' club logos. TODO(profile): their birthdays.
+    private const string NoClub = "";
+    private const bool NoBirthday = false;
+
     /// <summary>The player's client opens the table at the next tick, after all else that a login sends.</summary>
     public void ComeBack(Player player, Seat seat) => viewers.Add(new Viewer(player, seat.Number, isWatcher: false, comesLate: true));
 
@@ -20,8 +24,8 @@ internal sealed partial class OnlineMatch
             Seats[viewer.Seat].IsReclaimed = false;
             if (Phase == MatchPhase.Over)
             {
-                announcer.ToAll("PlayerLeftAfterEnd", viewer.Player.Id);
-                announcer.ToAll("SetPlayAgain", false);
+                announcer.ToAll(ServerCalls.PlayerLeftAfterEnd.With(viewer.Player.Id));
+                announcer.ToAll(ServerCalls.SetPlayAgain.With(false));
             }
         }
     }
@@ -46,21 +50,22 @@ internal sealed partial class OnlineMatch
         viewer.IsSummoned = true;
         if (!viewer.ComesLate)
         {
-            viewer.Call("SetBurracoGameType", (int)Rules.Variant);
-            viewer.Call("ClientStartGame");
+            viewer.Call(ServerCalls.SetBurracoGameType.With((int)Rules.Variant));
+            viewer.Call(ServerCalls.ClientStartGame.With());
             return;
         }
 
         // The table may move on while the client loads, so cards and state are left for when it has.
         var team = Teams.Of(viewer.Seat);
-        viewer.Call(
-            "RecoverGameState",
-            [
-                (int)Rules.Variant, Rules.IsChatDisabled || viewer.IsWatcher, Rules.Target,
-                Referee.TotalOfTeam(team), Referee.TotalOfTeam(1 - team), .. ComputerFlags(), NoCardUsed, IsDealt, false,
-                Referee.m_iCurrentPlayer % Seats.Count, TurnSeconds, TurnSecondsLeft, NoState,
-                Seats.Count, viewer.Seat, Rules.IsRanked, .. Identities(), .. ClubsAndBirthdays(),
-            ]);
+        var (s0, s1, s2, s3) = Occupant.InFourSeats(Occupants);
+        viewer.Call(ServerCalls.RecoverGameState.With(
+            (int)Rules.Variant, Rules.IsChatDisabled || viewer.IsWatcher, Rules.Target,
+            Referee.TotalOfTeam(team), Referee.TotalOfTeam(1 - team),
+            ComputerFlag(s0), ComputerFlag(s1), ComputerFlag(s2), ComputerFlag(s3), NoCardUsed, IsDealt, false,
+            Referee.m_iCurrentPlayer % Seats.Count, TurnSeconds, TurnSecondsLeft, NoState, Seats.Count, viewer.Seat, Rules.IsRanked,
+            s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
+            s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points,
+            NoClub, NoClub, NoClub, NoClub, NoBirthday, NoBirthday, NoBirthday, NoBirthday));
     }
 
     private void Admit(Viewer viewer)
@@ -84,23 +89,27 @@ internal sealed partial class OnlineMatch
 
         foreach (var seat in Seats.Where(seat => seat.ComputerPlays && !viewer.SeesHandOf(seat.Number)))
         {
-            viewer.Call("AiPlaying", seat.Number, true);
+            viewer.Call(ServerCalls.AiPlaying.With(seat.Number, true));
         }
 
         if (Rules.Theme is var (deck, background))
         {
-            viewer.Call("ChangeTableGfx", deck, background);
+            viewer.Call(ServerCalls.ChangeTableGfx.With(deck, background));
         }
     }
 
     private void Introduce(Viewer viewer)
     {
-        viewer.Call("SendClientPlayersIDNew", [Seats.Count, viewer.Seat, .. Identities(), Rules.IsRanked, .. ClubsAndBirthdays()]);
-        viewer.Call("PlayerHumanOrAi", [.. ComputerFlags()]);
-        viewer.Call("SetMaxScore", Rules.Target);
+        var (s0, s1, s2, s3) = Occupant.InFourSeats(Occupants);
+        viewer.Call(ServerCalls.SendClientPlayersIDNew.With(
+            Seats.Count, viewer.Seat, s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
+            s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points, Rules.IsRanked,
+            NoClub, NoClub, NoClub, NoClub, NoBirthday, NoBirthday, NoBirthday, NoBirthday));
+        viewer.Call(ServerCalls.PlayerHumanOrAi.With(ComputerFlag(s0), ComputerFlag(s1), ComputerFlag(s2), ComputerFlag(s3)));
+        viewer.Call(ServerCalls.SetMaxScore.With(Rules.Target));
         if (Rules.IsChatDisabled)
         {
-            viewer.Call("RPCShutUp");
+            viewer.Call(ServerCalls.RPCShutUp.With());
         }
     }
 
@@ -108,7 +117,7 @@ internal sealed partial class OnlineMatch
     {
         if (viewer.IsWatcher)
         {
-            viewer.Call("ObserverMode");
+            viewer.Call(ServerCalls.ObserverMode.With());
         }
 
         new Announcer(Referee, [viewer]).TellTotals();
@@ -118,7 +127,7 @@ internal sealed partial class OnlineMatch
         }
         else
         {
-            viewer.Call("Prepare_Recover_Match", NoCardUsed, false);
+            viewer.Call(ServerCalls.Prepare_Recover_Match.With(NoCardUsed, false));
         }
 
         if (Phase == MatchPhase.Playing)
@@ -135,22 +144,13 @@ internal sealed partial class OnlineMatch
 
     private void SendTurnInProgress(Viewer viewer)
     {
-        viewer.Call("SetNewPlayerTurn127", SeatOnTurn.Number, true, TurnSeconds);
-        viewer.Call("SendTimerCurrentPlayer", TurnSecondsLeft);
+        viewer.Call(ServerCalls.SetNewPlayerTurn127.With(SeatOnTurn.Number, true, TurnSeconds));
+        viewer.Call(ServerCalls.SendTimerCurrentPlayer.With(TurnSecondsLeft));
         foreach (var seat in Seats.Where(seat => seat.MissedSeconds is not null && IsAwaited(seat)))
         {
-            viewer.Call("MatchPaused_132", PauseArguments(seat));
+            viewer.Call(PauseOf(seat));
         }
     }
 
-    private IEnumerable<object> ComputerFlags() => Occupant.PerSeat(Occupants, one => one.IsComputer ? 1 : 0);
-
-    private object[] Identities() =>
-    [
-        .. Occupant.PerSeat(Occupants, one => one.Avatar), .. Occupant.PerSeat(Occupants, one => one.Name),
-        .. Occupant.PerSeat(Occupants, one => one.Id), .. Occupant.PerSeat(Occupants, one => one.Points),
-    ];
-
-    // TODO(clubs): the seats' club logos. TODO(profile): their birthdays.
-    private object[] ClubsAndBirthdays() => [.. Occupant.PerSeat(Occupants, _ => ""), .. Occupant.PerSeat(Occupants, _ => false)];
+    private static int ComputerFlag(Occupant occupant) => occupant.IsComputer ? 1 : 0;
 }

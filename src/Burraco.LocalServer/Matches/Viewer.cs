@@ -31,5 +31,5 @@ internal sealed class Viewer(Player player, int seat, bool isWatcher, bool comes
         return loadingSeconds >= needed;
     }
 
-    public void Call(string name, params object[] arguments) => Player.Call(name, arguments);
+    public void Call(OutgoingServerCall call) => Player.Call(call);
 }

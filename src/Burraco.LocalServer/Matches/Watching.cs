@@ -1,7 +1,7 @@
 namespace Burraco.LocalServer;
 
 /// <summary>Watching a match from behind one player's chair, without seeing that player's cards.</summary>
-// TODO(social): a player may let a friend see the hand ("ObserverAuthorizeViewCards").
+// TODO(social): a player may let a friend see the hand (ServerCalls.ObserverAuthorizeViewCards).
 internal sealed class Watching
 {
     private readonly GameServer server;
@@ -13,8 +13,8 @@ internal sealed class Watching
         this.server = server;
         this.matches = matches;
         this.room = room;
-        server.Calls.Add("RequestObservGame", Begin);
-        server.Calls.Add("RequestLeaveObservGame", End);
+        server.Calls.Add(ClientCalls.RequestObservGame, Begin);
+        server.Calls.Add(ClientCalls.RequestLeaveObservGame, End);
     }
 
     private void Begin(Player watcher, long playerId)

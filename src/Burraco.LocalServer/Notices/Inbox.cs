@@ -20,8 +20,8 @@ public sealed class Inbox
     {
         this.server = server;
         server.OnPacket<GameActionMessagelist>(ePacketId.PACKET_CLIENT_MESSAGELIST, Serve);
-        server.Calls.Add("ClearAllNotify", DeleteAll);
-        server.LoggedIn += player => player.Call("SendMessageStats", 0, UnreadCount(player.Id), "");
+        server.Calls.Add(ClientCalls.ClearAllNotify, DeleteAll);
+        server.LoggedIn += player => player.Call(ServerCalls.SendMessageStats.With(0, UnreadCount(player.Id), ""));
     }
 
     /// <summary>Keeps a notice for an account and tells its player. Each text is a key of LocaleWeb.csv or the words themselves.</summary>
@@ -32,7 +32,7 @@ public sealed class Inbox
                 VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks});
             DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
             """);
-        server.FindPlayer(accountId)?.Call("MessageNew127", NoSender, accountId, (int)ServerText);
+        server.FindPlayer(accountId)?.Call(ServerCalls.MessageNew127.With(NoSender, accountId, (int)ServerText));
     }
 
     public int UnreadCount(long accountId) =>
@@ -77,7 +77,7 @@ public sealed class Inbox
         // One more than a page tells whether another follows.
         var entries = server.Database.Query(
             $"SELECT * FROM notices WHERE account = {player.Id} ORDER BY id DESC LIMIT {PageSize + 1} OFFSET {page * PageSize}", Read);
-        player.Call("MessagelistGet", entries.Count > PageSize, string.Join(Tokens.Separator, entries.Take(PageSize)));
+        player.Call(ServerCalls.MessagelistGet.With(entries.Count > PageSize, string.Join(Tokens.Separator, entries.Take(PageSize))));
     }
 
     private void DeleteAll(Player player) => server.Database.Execute($"DELETE FROM notices WHERE account = {player.Id}");

@@ -14,7 +14,7 @@ internal sealed class Reviews
     public Reviews(GameServer server, ScoreBook scores, Matches matches)
     {
         (this.server, this.scores, this.matches) = (server, scores, matches);
-        server.Calls.Add("RequestOpenChestReviewLater", (Player player) => AskNotBefore(player, server.Now.AddDays(DaysPutOff)));
+        server.Calls.Add(ClientCalls.RequestOpenChestReviewLater, (Player player) => AskNotBefore(player, server.Now.AddDays(DaysPutOff)));
         server.LoggedIn += AskIfDue;
     }
 
@@ -24,7 +24,7 @@ internal sealed class Reviews
         if (!matches.IsPlaying(player) && HasWonEnough(player) && !IsLeftInPeace(player))
         {
             AskNotBefore(player, DateTime.MaxValue);
-            player.Call("PlayerShowRating");
+            player.Call(ServerCalls.PlayerShowRating.With());
         }
     }
 

@@ -4,6 +4,6 @@ namespace Burraco.LocalServer;
 public sealed record SlideIn(NoticeIcon Icon, LocalText Title, LocalText Text)
 {
     /// <param name="values">What fills the text's placeholders. The client reads the result as markup.</param>
-    public void ShowTo(Player player, params object[] values) =>
-        player.Call("NotifyShowNew", Title.In(player.Language), string.Format(null, Text.In(player.Language), values), (int)Icon);
+    public void ShowTo(Player player, params object[] values) => player.Call(
+        ServerCalls.NotifyShowNew.With(Title.In(player.Language), string.Format(null, Text.In(player.Language), values), (int)Icon));
 }

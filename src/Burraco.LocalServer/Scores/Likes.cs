@@ -14,7 +14,7 @@ internal sealed class Likes
     public Likes(GameServer server)
     {
         this.server = server;
-        server.Calls.Add("NewFeedback", Give);
+        server.Calls.Add(ClientCalls.NewFeedback, Give);
         server.LoggedOut += player => offers.Remove(player);
     }
 

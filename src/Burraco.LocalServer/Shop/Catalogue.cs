@@ -29,22 +29,22 @@ internal sealed class Catalogue
 
     public Catalogue(GameServer server, RequestChannels channels)
     {
-        server.Calls.Add("ShopRequest", (Player player, int cachedVersion) =>
+        server.Calls.Add(ClientCalls.ShopRequest, (Player player, int cachedVersion) =>
         {
             if (cachedVersion == Version)
             {
-                player.Call("ShopGetCached");
+                player.Call(ServerCalls.ShopGetCached.With());
             }
             else
             {
-                player.Call("ShopGet", Version, Text);
+                player.Call(ServerCalls.ShopGet.With(Version, Text));
             }
         });
         channels.Add(Channel, (player, action, _) =>
         {
             if (action == "s_get_list")
             {
-                player.Call("HandleResponse", Channel, "c_get_list", NothingOwned);
+                player.Call(ServerCalls.HandleResponse.With(Channel, "c_get_list", NothingOwned));
             }
         });
     }

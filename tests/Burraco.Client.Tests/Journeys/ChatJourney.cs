@@ -90,8 +90,8 @@ public sealed class ChatJourney : IDisposable
     {
         var outsider = game.Server.LogIn("Carla");
         var table = game.CreateTable("Dopo cena", seats: 4);
-        bruno.Call("ChangeLobbySeat", table, 1, "");
-        bruno.Await("ChangeLobbySeatFeedback");
+        bruno.Call(ClientCalls.ChangeLobbySeat.With(table, 1, ""));
+        bruno.Await(ServerCalls.ChangeLobbySeatFeedback);
 
         game.FillNamed("ChatText", "Aspettiamo Carla?");
         game.Press(Key.Enter);
@@ -119,14 +119,14 @@ public sealed class ChatJourney : IDisposable
     {
         game.Server.StartMatch(eRuleType.BURRACO_ITALIAN, 0, bruno.Id, Connector.pNet.m_PlayerId);
         var table = game.WaitFor<CBurracoGame>();
-        game.WaitUntil(() => bruno.Calls("SetNewPlayerTurn127").Any(), seconds: 90);
+        game.WaitUntil(() => bruno.Calls(ServerCalls.SetNewPlayerTurn127).Any(), seconds: 90);
         var (mine, theirs) = (table.baloonPanel.baloonList[0], table.baloonPanel.baloonList[1]);
 
         game.ClickNamed("BtnChat");
         game.Type("Buona partita!");
         game.ClickNamed("emo4");
         game.Press(Key.Enter);
-        Assert.Equal([1, "Buona partita!", "emo4"], bruno.Await("GameChatMessageExt129"));
+        Assert.Equal([1, "Buona partita!", "emo4"], bruno.Await(ServerCalls.GameChatMessageExt129));
         game.WaitUntil(mine.IsVisible);
         Assert.False(PanelChatInput.InGameChatOpened);
 
@@ -136,9 +136,9 @@ public sealed class ChatJourney : IDisposable
         game.ClickNamed("BtnMaximize");
         game.ClickNamed("emo12");
         game.ClickNamed("emo12");
-        Assert.Equal([1, "", "emo12"], bruno.Await("GameChatMessageExt129"));
+        Assert.Equal([1, "", "emo12"], bruno.Await(ServerCalls.GameChatMessageExt129));
 
-        bruno.Call("GameChatMessageExt129", 0, HostileText, "emo1");
+        bruno.Call(ClientCalls.GameChatMessageExt129.With(0, HostileText, "emo1"));
         game.WaitUntil(() => game.Shows(HostileText));
         AssertPlays(theirs.tex, "emo1");
 

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 using Burraco.Rules;
 using Burraco.ServerHarness;
 using static Burraco.Client.Menu.eMenu;
@@ -36,7 +37,7 @@ public sealed class LobbyJourney
         game.ClickNamed("FilterPASS");
         game.WaitUntil(() => lobby.Rows.Select(row => row.Table.gameName).SequenceEqual(["Carla"]));
 
-        makers[1].Call("ChangeLobbySeat", -1L, -1, "");
+        makers[1].Call(ClientCalls.ChangeLobbySeat.With(-1L, -1, ""));
         game.WaitUntil(() => game.Shows(Caption.LobbyNoTables));
         game.ClickNamed("FilterPASS");
         game.ChooseLobbyVariant(eRuleType.BURRACO_REALE);
@@ -61,8 +62,8 @@ public sealed class LobbyJourney
         Assert.Null(MySeat(game.OpenLobby()));
 
         // Bruno takes the seat while Anna's screen still shows it free.
-        bruno.Call("ChangeLobbySeat", id, 1, "");
-        bruno.Await("ChangeLobbySeatFeedback");
+        bruno.Call(ClientCalls.ChangeLobbySeat.With(id, 1, ""));
+        bruno.Await(ServerCalls.ChangeLobbySeatFeedback);
         Browser.RequestTableSeat(id, 1, "Bruno", askPassword: false);
         game.WaitUntil(() => game.Shows(eStrings.LOBBY_SEAT_POSTO_OCCUPATO));
         Assert.False(Browser.IsSeated());
@@ -127,7 +128,7 @@ public sealed class LobbyJourney
         Assert.Equal(table.gameName, COptions.m_poInstance.m_szServerName);
         Assert.Equal(password != "", table.passwordProtected);
         Assert.Equal(0, MySeat(lobby));
-        game.Server.LogIn("Bruno").Call("ChangeLobbySeat", id, 1, password);
+        game.Server.LogIn("Bruno").Call(ClientCalls.ChangeLobbySeat.With(id, 1, password));
         game.WaitFor<CBurracoGame>();
         Assert.Equal(eRuleType.BURRACO_APERTO, COptions.m_poInstance.m_eRulesType);
     }
@@ -175,7 +176,7 @@ public sealed class LobbyJourney
     private static (ScriptedClient Maker, long Id) Host(GameDriver game, string name, string password = "")
     {
         var maker = game.Server.LogIn(name);
-        maker.Call("CreateGameNew_Filters_134", name, password, 0, 1005, true, 0, 0, 0, 0, 0, 0, "", "");
-        return (maker, (long)maker.Await("IDTableOpened")[0]!);
+        maker.Call(ClientCalls.CreateGameNew_Filters_134.With(name, password, 0, 1005, true, 0, 0, 0, 0, 0, 0, "", ""));
+        return (maker, (long)maker.Await(ServerCalls.IDTableOpened)[0]!);
     }
 }

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client.Tests;
@@ -37,7 +38,7 @@ public sealed class ReviewJourney : IDisposable
         {
             game.Server.StartMatch(eRuleType.BURRACO_ITALIAN, 1005, anna.Id, bruno.Id);
             game.Server.Run(3);
-            bruno.Call("RequestEndGameReturnToLobby");
+            bruno.Call(ClientCalls.RequestEndGameReturnToLobby.With());
             game.Server.Run(1);
         }
     }

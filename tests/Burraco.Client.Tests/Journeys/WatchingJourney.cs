@@ -1,6 +1,7 @@
 using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.LocalServer;
+using Burraco.Protocol;
 using Burraco.Rules;
 using Burraco.ServerHarness;
 using static Burraco.Client.Menu.eMenu;
@@ -59,7 +60,7 @@ public sealed class WatchingJourney
         var bruno = StartBrunosMatch(game, BURRACO_APERTO, seats: 2, seat: 0, PlayStyle.Idle);
         Watch(game, bruno);
 
-        bruno.Client.Call("ClientRequestLeaveCurrentGame", 0);
+        bruno.Client.Call(ClientCalls.ClientRequestLeaveCurrentGame.With(0));
 
         game.WaitForMenu(MULTIPLAYER);
         Assert.False(COptions.m_poInstance.m_bObserverMode);

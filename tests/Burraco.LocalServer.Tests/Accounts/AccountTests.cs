@@ -19,8 +19,8 @@ public sealed class AccountTests : IDisposable
         var first = server.NewClient();
         Assert.Equal(LoginResult.Success, first.LogIn(user, "", route));
         var (name, password) = first.Guest!.Value;
-        first.Await("TermsShow");
-        first.Call("TermsAccept");
+        first.Await(ServerCalls.TermsShow);
+        first.Call(ClientCalls.TermsAccept.With());
         server.Run(1);
 
         server.Restart();
@@ -29,7 +29,7 @@ public sealed class AccountTests : IDisposable
         server.Run(1);
 
         Assert.Equal(first.Id, again.Id);
-        Assert.Empty(again.Calls("TermsShow"));
+        Assert.Empty(again.Calls(ServerCalls.TermsShow));
         Assert.Equal(1, server.Game.Accounts.Count());
     }
 
@@ -48,8 +48,8 @@ public sealed class AccountTests : IDisposable
 
         bool Renames(string name, string address)
         {
-            anna.Call("RequestNicknameChangeV2", (int)bruno.Id, name, address);
-            return anna.Await("RequestNicknameChangeRes2")[0] is 1;
+            anna.Call(ClientCalls.RequestNicknameChangeV2.With((int)bruno.Id, name, address));
+            return anna.Await(ServerCalls.RequestNicknameChangeRes2)[0] is 1;
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class AccountTests : IDisposable
     public void AnOversizedMessageEndsAUdpConnectionToo()
     {
         var anna = server.LogIn("Anna", Route.Udp);
-        anna.Call("SetAvatarImage", new string('x', 70_000));
+        anna.Call(ClientCalls.SetAvatarImage.With(new string('x', 70_000)));
         server.Run(10);
 
         Assert.Equal("Message too long", anna.CloseReason);
@@ -88,14 +88,14 @@ public sealed class AccountTests : IDisposable
         var (name, password) = guest.Guest!.Value;
         var digest = Passwords.Digest(password);
 
-        guest.Call("RequestSaveGuestUser", name, Passwords.Digest("other"), "nuova123", "me@example.org");
-        guest.Call("RequestSaveGuestUser", "Anna", digest, "nuova123", "me@example.org");
-        guest.Call("RequestSaveGuestUser", name, digest, "weak", "me@example.org");
-        guest.Call("RequestSaveGuestUser", name, digest, "nuova123", "ANNA@example.org");
-        guest.Call("RequestSaveGuestUser", name, digest, "nuova123", "me@example.org");
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, Passwords.Digest("other"), "nuova123", "me@example.org"));
+        guest.Call(ClientCalls.RequestSaveGuestUser.With("Anna", digest, "nuova123", "me@example.org"));
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "weak", "me@example.org"));
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "ANNA@example.org"));
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "me@example.org"));
 
-        Assert.Equal(["nuova123"], guest.Await("RegisterGuestSuccessfull"));
-        Assert.Equal([-100, -100, -100, -1], guest.Calls("RegisterGuestFailed").Select(arguments => arguments[0]));
+        Assert.Equal(["nuova123"], guest.Await(ServerCalls.RegisterGuestSuccessfull));
+        Assert.Equal([-100, -100, -100, -1], guest.Calls(ServerCalls.RegisterGuestFailed).Select(arguments => arguments[0]));
         Assert.Equal(LoginResult.BadLogin, server.NewClient().LogIn(name, password));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn(name, "nuova123"));
 
@@ -109,22 +109,22 @@ public sealed class AccountTests : IDisposable
     public void SettingsFollowTheAccountAndBadOnesAreIgnored()
     {
         var anna = server.LogIn("Anna");
-        anna.Call("ChangeSettings", "PRIVATE_MSG", "2");
-        anna.Call("ChangeSettings", "INVITE", "1");
-        anna.Call("ChangeSettings", "deck", "55");
-        anna.Call("ChangeSettings", "background", "a;b|c");
-        anna.Call("ChangeBotSettings", 1);
-        anna.Call("SetIcon", 7);
-        anna.Call("SetAvatarImage", "url http://example.org/a.png");
+        anna.Call(ClientCalls.ChangeSettings.With("PRIVATE_MSG", "2"));
+        anna.Call(ClientCalls.ChangeSettings.With("INVITE", "1"));
+        anna.Call(ClientCalls.ChangeSettings.With("deck", "55"));
+        anna.Call(ClientCalls.ChangeSettings.With("background", "a;b|c"));
+        anna.Call(ClientCalls.ChangeBotSettings.With(1));
+        anna.Call(ClientCalls.SetIcon.With(7L));
+        anna.Call(ClientCalls.SetAvatarImage.With("url http://example.org/a.png"));
         server.Run(1);
 
         server.Restart();
         anna = server.LogIn("Anna");
 
-        var config = XElement.Parse((string)anna.Await("ServerConfig")[0]!).Elements("data")
+        var config = XElement.Parse((string)anna.Await(ServerCalls.ServerConfig)[0]!).Elements("data")
             .ToDictionary(data => data.Attribute("name")!.Value, data => data.Attribute("value")!.Value);
         Assert.Equal(("2", "1", "55;back_default"), (config["options_private_msg"], config["options_invite"], config["options"]));
-        Assert.Equal([false], anna.Await("SetBotOption"));
+        Assert.Equal([false], anna.Await(ServerCalls.SetBotOption));
         Assert.Equal("icon 7", server.Game.FindPlayer(anna.Id)!.Account.Avatar);
     }
 

@@ -3,6 +3,9 @@ namespace Burraco.LocalServer.Tests;
 /// <summary>Logging in, on both routes.</summary>
 public sealed class LoginTests : IDisposable
 {
+    /// <summary>A call that only this test's handler takes.</summary>
+    private static readonly ClientCall Probe = new("Probe");
+
     private readonly TestServer server = new(options => options with { MaxPlayers = 2 });
 
     public static MatrixTheoryData<Route, LoginResult> Refusals => new(
@@ -46,7 +49,7 @@ public sealed class LoginTests : IDisposable
 
         Assert.Equal(refusal, result);
         Assert.Null(server.Game.FindPlayer(account.Id));
-        Assert.Equal(refusal == LoginResult.Silent, client.Calls("OpenLoginResult").Any());
+        Assert.Equal(refusal == LoginResult.Silent, client.Calls(ServerCalls.OpenLoginResult).Any());
     }
 
     [Fact]
@@ -89,7 +92,7 @@ public sealed class LoginTests : IDisposable
         var second = server.LogIn("anna", route);
         server.RunUntil(() => first.CloseReason is not null, "the first connection's end");
 
-        Assert.Single(first.Calls("AnotherUserLoggedWithYourAccount"));
+        Assert.Single(first.Calls(ServerCalls.AnotherUserLoggedWithYourAccount));
         Assert.Equal(["out Anna", "in Anna"], events);
         Assert.Null(second.CloseReason);
         Assert.NotNull(server.Game.FindPlayer(second.Id));
@@ -113,11 +116,11 @@ public sealed class LoginTests : IDisposable
     public void AStrangerReachesNoHandlerAndIsSentAway()
     {
         var reached = false;
-        server.Game.Calls.Add("Probe", (Player _) => reached = true);
+        server.Game.Calls.Add(Probe, (Player _) => reached = true);
         var stranger = server.NewClient();
         stranger.Connect(Entrance.GameTcp);
 
-        stranger.Call("Probe");
+        stranger.Call(Probe.With());
         stranger.Send([]);
         stranger.Send([0x0C, 0x02, 0xFF]);
         server.RunUntil(() => stranger.CloseReason is not null, "the login time-out", seconds: 40);

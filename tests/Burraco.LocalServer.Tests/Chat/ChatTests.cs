@@ -48,7 +48,7 @@ public sealed class ChatTests : IDisposable
         Array.ForEach(smileys, smiley => Say(anna, ChatType.Public, "", smiley));
 
         var carla = server.LogIn("Carla");
-        carla.Call("RequestLastChatMessages");
+        carla.Call(ClientCalls.RequestLastChatMessages.With());
         server.Run(1);
 
         Assert.Equal([.. smileys[^20..], .. smileys[^20..]], Lines(carla).Select(line => ((GameActionChatEmoticon129)line).m_szEmoticon));
@@ -57,10 +57,10 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void TheCatalogueIsSentUntilItsVersionIsCached()
     {
-        anna.Call("ChatXMLRequest", "0");
-        var catalogue = XElement.Parse((string)anna.Await("ChatXML2")[0]!);
-        anna.Call("ChatXMLRequest", catalogue.Attribute("version")!.Value);
-        anna.Await("ChatXMLCached2");
+        anna.Call(ClientCalls.ChatXMLRequest.With("0"));
+        var catalogue = XElement.Parse((string)anna.Await(ServerCalls.ChatXML2)[0]!);
+        anna.Call(ClientCalls.ChatXMLRequest.With(catalogue.Attribute("version")!.Value));
+        anna.Await(ServerCalls.ChatXMLCached2);
 
         // The picker and the recent list know a phrase by its words.
         Assert.All(["it", "en", "pt"], language =>
@@ -72,33 +72,34 @@ public sealed class ChatTests : IDisposable
     {
         var (watcher, outsider) = (server.LogIn("Carla"), server.LogIn("Dario"));
         server.StartMatch(eRuleType.BURRACO_ITALIAN, 0, anna.Id, bruno.Id);
-        anna.Await("SetNewPlayerTurn127", seconds: 90);
-        watcher.Call("RequestObservGame", anna.Id);
-        watcher.Await("SetNewPlayerTurn127");
+        anna.Await(ServerCalls.SetNewPlayerTurn127, seconds: 90);
+        watcher.Call(ClientCalls.RequestObservGame.With(anna.Id));
+        watcher.Await(ServerCalls.SetNewPlayerTurn127);
 
-        watcher.Call("GameChatMessage", 0, "play the king");
-        outsider.Call("GameChatMessage", 0, "let me in");
-        bruno.Call("GameChatMessage", 0, "");
-        bruno.Call("GameChatMessage", 0, new string('a', 5000));
-        bruno.Call("GameChatMessageExt", 0, "ciao", 0, 3);
+        watcher.Call(ClientCalls.GameChatMessage.With(0, "play the king"));
+        outsider.Call(ClientCalls.GameChatMessage.With(0, "let me in"));
+        bruno.Call(ClientCalls.GameChatMessage.With(0, ""));
+        bruno.Call(ClientCalls.GameChatMessage.With(0, new string('a', 5000)));
+        bruno.Call(ClientCalls.GameChatMessageExt.With(0, "ciao", 0, 3));
         server.Run(1);
 
         Assert.All([anna, bruno, watcher], client =>
         {
-            Assert.Equal([[1, new string('a', GameActionChat.MaxCharacters)]], client.Calls("GameChatMessage"));
-            Assert.Equal([[1, "ciao", "emo3"]], client.Calls("GameChatMessageExt129"));
+            Assert.Equal([[1, new string('a', GameActionChat.MaxCharacters)]], client.Calls(ServerCalls.GameChatMessage));
+            Assert.Equal([[1, "ciao", "emo3"]], client.Calls(ServerCalls.GameChatMessageExt129));
         });
-        Assert.Empty(outsider.Calls("GameChatMessage"));
+        Assert.Empty(outsider.Calls(ServerCalls.GameChatMessage));
     }
 
     [Fact]
     public void AComputerPlayerGreetsAndSaysThanksInTheListenersLanguage()
     {
-        anna.Call("ChatXMLRequest", "0");
-        var english = XElement.Parse((string)anna.Await("ChatXML2")[0]!).Descendants("phrase").Select(p => p.Attribute("en")!.Value);
+        anna.Call(ClientCalls.ChatXMLRequest.With("0"));
+        var english = XElement.Parse((string)anna.Await(ServerCalls.ChatXML2)[0]!)
+            .Descendants("phrase").Select(p => p.Attribute("en")!.Value);
         var remarks = new List<(int Seat, string Text, MatchPhase Phase)>();
-        anna.Handlers.Add("GameChatMessage", (int seat, string text) => Note(seat, text));
-        anna.Handlers.Add("GameChatMessageExt129", (int seat, string text, string _) => Note(seat, text));
+        anna.Handlers.Add(ServerCalls.GameChatMessage, (int seat, string text) => Note(seat, text));
+        anna.Handlers.Add(ServerCalls.GameChatMessageExt129, (int seat, string text, string _) => Note(seat, text));
         _ = new ScriptedPlayer(anna);
 
         server.StartMatch(eRuleType.BURRACO_ITALIAN, 0, anna.Id, null);

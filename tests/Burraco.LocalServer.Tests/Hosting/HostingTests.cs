@@ -5,6 +5,9 @@ namespace Burraco.LocalServer.Tests;
 /// <summary>The frame that features stand on, and the server as a program.</summary>
 public class HostingTests
 {
+    /// <summary>No client knows it: the test needs a call that carries many bytes, and only its transport matters.</summary>
+    private static readonly ServerCall<byte[]> Large = new("Large");
+
     private static readonly object[] Integers = [0, 1, -1, 2, 3, 107, int.MaxValue, int.MinValue];
     private static readonly object[] Texts = ["", "0", "1,2,3,", "-1;", "a|b;c#d\n", "{0}", "' OR 1=1 --", "icon 99999999999999999999"];
 
@@ -19,7 +22,7 @@ public class HostingTests
         // A handler that throws is logged as an error, which makes the step throw.
         foreach (var handler in Enumerable.Repeat(server.Game.Calls.Handlers, CallsPerHandler).SelectMany(all => all))
         {
-            clients[random.Next(clients.Length)].Call(handler.Name, [.. handler.Parameters.Select(kind => Any(kind, random))]);
+            clients[random.Next(clients.Length)].SendRaw(handler.Name, [.. handler.Parameters.Select(kind => Any(kind, random))]);
             server.Step();
         }
 
@@ -49,12 +52,12 @@ public class HostingTests
         new Random(1).NextBytes(noise);
         var player = server.Game.FindPlayer(anna.Id)!;
 
-        player.Call("Large", noise);
+        player.Call(Large.With(noise));
         player.Connection.Close("Goodbye");
         server.RunUntil(() => anna.CloseReason is not null, "the connection's end");
 
         Assert.Equal(ePacketId.PACKET_SERVER_COMP_BURRACO, anna.Inbox[^1].Id);
-        Assert.Equal(noise, anna.Await("Large")[0]);
+        Assert.Equal(noise, anna.Await(Large)[0]);
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public sealed class LobbyTests : MatchFixture
             var client = Server.LogIn($"Anna{(int)variant}");
             var before = List(client, (int)variant);
             var table = long.Parse(before.First(lines => lines[4] == "3")[3]);
-            client.Call("RequestTableInfo", table);
-            var freeSeat = Array.IndexOf(client.Await("SendTableInformationNew")[2..6], "");
+            client.Call(ClientCalls.RequestTableInfo.With(table));
+            var freeSeat = Array.IndexOf(client.Await(ServerCalls.SendTableInformationNew)[2..6], "");
 
             Assert.Equal(1, Sit(client, table, freeSeat));
-            Assert.Equal([(int)variant], client.Await("SetBurracoGameType"));
-            Assert.Equal([4, freeSeat], client.Await("SendClientPlayersIDNew")[..2]);
+            Assert.Equal([(int)variant], client.Await(ServerCalls.SetBurracoGameType));
+            Assert.Equal([4, freeSeat], client.Await(ServerCalls.SendClientPlayersIDNew)[..2]);
             Assert.Equal(before, List(client, (int)variant));
             Assert.Equal(-2, Sit(client, table, freeSeat));
         }
@@ -30,13 +30,13 @@ public sealed class LobbyTests : MatchFixture
     public void ANewTableIsListedForThoseWhoLookAndGoesWithItsLastPlayer()
     {
         var (anna, bruno) = (Server.LogIn("Anna"), Server.LogIn("Bruno"));
-        bruno.Call("MonitorHostPage", true);
+        bruno.Call(ClientCalls.MonitorHostPage.With(true));
         var houseTables = List(bruno, Reale).Length;
 
         var table = Create(anna, "Caff\u00e8|\n\u2660 club", password: "segreta", wins: 2);
         string[] expected = ["", "Caff\u00e8 club", "pwd", $"{table}", "1", "4", "1505", "1", "1", "0", "0", "2", "1", "2", ""];
         Assert.Equal(expected, Records(bruno.Await<TableList>())[0]);
-        Assert.Equal([0, 1, 0, 0, 0, 0, 1, 0, 0, 0], bruno.Calls("ServerSeatedCountV2").Last());
+        Assert.Equal([0, 1, 0, 0, 0, 0, 1, 0, 0, 0], bruno.Calls(ServerCalls.ServerSeatedCountV2).Last());
 
         Assert.Equal(1, Sit(anna, table, 3));
         Assert.Equal(houseTables + 1, Records(bruno.Await<TableList>()).Length);
@@ -70,13 +70,14 @@ public sealed class LobbyTests : MatchFixture
     {
         ScriptedClient[] clients = [Server.LogIn("Anna"), Server.LogIn("Bruno"), Server.LogIn("Carla"), Server.LogIn("Dario")];
         var (anna, bruno, carla, dario) = (clients[0], clients[1], clients[2], clients[3]);
-        Array.ForEach(clients, client => client.Call("RequestGameFastJoin", client == carla ? TwoPlayers : FourPlayers, Reale, 1505));
+        Array.ForEach(
+            clients, client => client.Call(ClientCalls.RequestGameFastJoin.With(client == carla ? TwoPlayers : FourPlayers, Reale, 1505)));
         Assert.Equal(1, Sit(dario, -3, -3));
 
-        anna.Await("SendClientPlayersIDNew");
+        anna.Await(ServerCalls.SendClientPlayersIDNew);
         Server.Run(2);
 
-        Assert.Equal(0, anna.Calls("FastPlayStatus").Last()[0]);
+        Assert.Equal(0, anna.Calls(ServerCalls.FastPlayStatus).Last()[0]);
         Assert.Equal([anna.Id, bruno.Id], Server.TableOf(anna.Id)!.AccountIds.Where(id => id > 0));
         Assert.Equal([false, true], Server.TableOf(carla.Id)!.ComputerPlays);
         Assert.Null(Server.TableOf(dario.Id));
@@ -87,7 +88,7 @@ public sealed class LobbyTests : MatchFixture
     {
         var (loser, winner) = StartDuel();
         var (loserName, winnerName) = (NameOf(loser), NameOf(winner));
-        loser.Client.Call("ClientRequestLeaveCurrentGame", loser.Table.Seat);
+        loser.Client.Call(ClientCalls.ClientRequestLeaveCurrentGame.With(loser.Table.Seat));
         AwaitReport(winner, expectedUse: 0);
         Server.Restart();
 
@@ -97,7 +98,7 @@ public sealed class LobbyTests : MatchFixture
         Assert.Equal(-11, Sit(Server.LogIn(loserName), table, 2));
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        var key = client.Await("SiteKeyAccess")[0];
+        var key = client.Await(ServerCalls.SiteKeyAccess)[0];
         Task<string> Page(string name, long user) => http.GetStringAsync(
             $"http://{Server.Ports.WebAddress}{WebSite.PagePath}?page={name}&lang=EN&key={key}&log_user={user}",
             TestContext.Current.CancellationToken);
@@ -110,16 +111,17 @@ public sealed class LobbyTests : MatchFixture
 
     private static long Create(ScriptedClient maker, string name, string password, int crown = 0, int wins = 0)
     {
-        maker.Call("CreateGameNew_Filters_134", name, password, FourPlayers, 1505, true, Reale, 0, crown, wins, 1, 2, "", "");
-        var table = (long)maker.Await("IDTableOpened")[0]!;
-        Assert.Equal([0, table], maker.Await("ForceServerRefreshToPage"));
+        maker.Call(
+            ClientCalls.CreateGameNew_Filters_134.With(name, password, FourPlayers, 1505, true, Reale, 0, crown, wins, 1, 2, "", ""));
+        var table = (long)maker.Await(ServerCalls.IDTableOpened)[0]!;
+        Assert.Equal([0, table], maker.Await(ServerCalls.ForceServerRefreshToPage));
         return table;
     }
 
     private static int Sit(ScriptedClient client, long table, int seat, string password = "")
     {
-        client.Call("ChangeLobbySeat", table, seat, password);
-        return (int)client.Await("ChangeLobbySeatFeedback")[0]!;
+        client.Call(ClientCalls.ChangeLobbySeat.With(table, seat, password));
+        return (int)client.Await(ServerCalls.ChangeLobbySeatFeedback)[0]!;
     }
 
     private static string[][] List(ScriptedClient client, int variant)

@@ -11,15 +11,15 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
         var (onTurn, other) = StartDuel();
         Server.Run(5);
         other.Client.Disconnect();
-        Assert.Equal([other.Table.Seat, 0f, 20f, 300f], onTurn.Client.Await("MatchPaused_132"));
+        Assert.Equal([other.Table.Seat, 0f, 20f, 300f], onTurn.Client.Await(ServerCalls.MatchPaused_132));
         var before = Truth(onTurn);
 
-        onTurn.Request("ClientRequestDrawACard", onTurn.Table.Seat);
+        onTurn.Request(ClientCalls.ClientRequestDrawACard.With(onTurn.Table.Seat));
         Server.Run(10);
         other = LogIn(NameOf(other), PlayStyle.Idle, Route.Udp);
 
-        Assert.Equal(before.TurnSecondsLeft, other.Client.Await("SendTimerCurrentPlayer")[0]);
-        Assert.Equal(-1, onTurn.Client.Await("MatchPaused_132")[0]);
+        Assert.Equal(before.TurnSecondsLeft, other.Client.Await(ServerCalls.SendTimerCurrentPlayer)[0]);
+        Assert.Equal(-1, onTurn.Client.Await(ServerCalls.MatchPaused_132)[0]);
         Assert.Equal(before.Talon, Truth(other).Talon);
         Assert.True(onTurn.IsOnTurn);
         AssertMirrors(other);
@@ -35,12 +35,12 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
         other.Client.Inbox.Clear();
 
         onTurn.Client.IsFrozen = true;
-        Assert.Equal(onTurn.Table.Seat, other.Client.Await("MatchPaused_132", seconds: 6)[0]);
+        Assert.Equal(onTurn.Table.Seat, other.Client.Await(ServerCalls.MatchPaused_132, seconds: 6)[0]);
         var secondsLeft = Truth(other).TurnSecondsLeft;
         Server.Run(15);
         onTurn.Client.IsFrozen = false;
 
-        Assert.Equal(secondsLeft, other.Client.Await("SendTimerCurrentPlayer")[0]);
+        Assert.Equal(secondsLeft, other.Client.Await(ServerCalls.SendTimerCurrentPlayer)[0]);
         Assert.Equal([false, false], Truth(other).ComputerPlays);
     }
 
@@ -73,11 +73,11 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
 
         Server.Run(39);
         Assert.True(sleeper.IsOnTurn);
-        Assert.Equal([sleeper.Table.Seat, true], sleeper.Client.Await("AiPlaying", 3));
+        Assert.Equal([sleeper.Table.Seat, true], sleeper.Client.Await(ServerCalls.AiPlaying, 3));
         Assert.False(sleeper.IsOnTurn);
 
-        sleeper.Client.Call("RequestStopAI");
-        Assert.Equal([sleeper.Table.Seat, false], sleeper.Client.Await("AiPlaying"));
+        sleeper.Client.Call(ClientCalls.RequestStopAI.With());
+        Assert.Equal([sleeper.Table.Seat, false], sleeper.Client.Await(ServerCalls.AiPlaying));
         Server.RunUntil(() => sleeper.IsOnTurn, "the sleeper's next turn");
         Assert.True(Truth(sleeper).MustDraw);
     }
@@ -87,11 +87,11 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
     {
         var (absent, other) = StartDuel();
         absent.Client.Disconnect();
-        Assert.Equal([absent.Table.Seat, true], other.Client.Await("AiPlaying", 21));
+        Assert.Equal([absent.Table.Seat, true], other.Client.Await(ServerCalls.AiPlaying, 21));
         Server.RunUntil(() => other.IsOnTurn, "play to go on");
 
         absent = LogIn(NameOf(absent));
-        Assert.Equal([false], other.Client.Await("AiPlaying")[1..]);
+        Assert.Equal([false], other.Client.Await(ServerCalls.AiPlaying)[1..]);
         other.Play(PlayStyle.Eager);
         Assert.Equal(STATE_WIN_TEAM_A, AwaitReport(absent, expectedUse: 1).m_State);
     }
@@ -102,7 +102,7 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
     public void LeavingOrSleepingWithTheComputerSwitchedOffForfeits(CMatchReportData.eMatchState how)
     {
         var (loser, winner) = StartDuel();
-        loser.Client.Call(how == STATE_LEFT ? "ClientRequestLeaveCurrentGame" : "ChangeBotSettings", 1);
+        loser.Client.Call((how == STATE_LEFT ? ClientCalls.ClientRequestLeaveCurrentGame : ClientCalls.ChangeBotSettings).With(1));
 
         foreach (var player in new[] { loser, winner })
         {

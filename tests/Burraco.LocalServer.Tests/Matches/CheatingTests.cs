@@ -11,20 +11,20 @@ public sealed class CheatingTests : MatchFixture
     {
         var (onTurn, other) = StartDuel();
         var watcher = LogIn("Carla", PlayStyle.Idle);
-        watcher.Client.Call("RequestObservGame", onTurn.Client.Id);
-        watcher.Client.Await("SendTimerCurrentPlayer");
+        watcher.Client.Call(ClientCalls.RequestObservGame.With(onTurn.Client.Id));
+        watcher.Client.Await(ServerCalls.SendTimerCurrentPlayer);
         var talon = Truth(onTurn).Talon;
 
         foreach (var (sender, seat) in new[] { (other, onTurn), (other, other), (watcher, onTurn), (onTurn, other) })
         {
-            sender.Request("ClientRequestDrawACard", seat.Table.Seat);
-            Assert.Equal(106, sender.Client.Await("SendMessageToPlayer")[0]);
+            sender.Request(ClientCalls.ClientRequestDrawACard.With(seat.Table.Seat));
+            Assert.Equal(106, sender.Client.Await(ServerCalls.SendMessageToPlayer)[0]);
         }
 
-        watcher.Client.Call("ClientRequestLeaveCurrentGame", onTurn.Table.Seat);
-        watcher.Client.Await("TableClosed");
-        watcher.Request("ClientRequestDrawACard", onTurn.Table.Seat);
-        watcher.Client.Await("TableClosed");
+        watcher.Client.Call(ClientCalls.ClientRequestLeaveCurrentGame.With(onTurn.Table.Seat));
+        watcher.Client.Await(ServerCalls.TableClosed);
+        watcher.Request(ClientCalls.ClientRequestDrawACard.With(onTurn.Table.Seat));
+        watcher.Client.Await(ServerCalls.TableClosed);
         Assert.Equal((Draw, false), (onTurn.State, other.IsOnTurn));
         Assert.Equal(talon, Truth(onTurn).Talon);
     }
@@ -38,24 +38,24 @@ public sealed class CheatingTests : MatchFixture
         var strangers = truth.Talon.Concat(truth.Hands[other.Table.Seat]).Where(card => card.Value == 5 && card != truth.Talon[0]).Take(3);
         var strangersSet = string.Concat(strangers.Select(card => $"{card.Id},"));
 
-        AssertRefused(player, Draw, "ClientRequestTakeAllDiscard");
-        AssertRefused(player, Draw, "ClientRequestDiscard", own);
-        AssertRefused(player, Draw, "TakeDiscardAndRequestPlayCards", $"{own},{own},");
-        AssertRefused(player, Draw, "TakeDiscardAndAttachCards", "", 0);
-        player.Request("ClientRequestDrawACard", seat);
+        AssertRefused(player, Draw, ClientCalls.ClientRequestTakeAllDiscard.With(seat));
+        AssertRefused(player, Draw, ClientCalls.ClientRequestDiscard.With(seat, own));
+        AssertRefused(player, Draw, ClientCalls.TakeDiscardAndRequestPlayCards.With(seat, $"{own},{own},"));
+        AssertRefused(player, Draw, ClientCalls.TakeDiscardAndAttachCards.With(seat, "", 0));
+        player.Request(ClientCalls.ClientRequestDrawACard.With(seat));
         Server.RunUntil(() => player.State == PlayOrDiscard, "the card");
 
-        AssertRefused(player, PlayOrDiscard, "ClientRequestDrawACard");
-        AssertRefused(player, PlayOrDiscard, "RequestAttachCards", $"{own},", -1);
+        AssertRefused(player, PlayOrDiscard, ClientCalls.ClientRequestDrawACard.With(seat));
+        AssertRefused(player, PlayOrDiscard, ClientCalls.RequestAttachCards.With(seat, $"{own},", -1));
         foreach (var id in new[] { -1, 108, truth.Hands[other.Table.Seat][0].Id })
         {
-            AssertRefused(player, PlayOrDiscard, "ClientRequestDiscard", id);
+            AssertRefused(player, PlayOrDiscard, ClientCalls.ClientRequestDiscard.With(seat, id));
         }
 
         var wholeHand = string.Concat(truth.Hands[seat].Select(card => $"{card.Id},"));
         foreach (var cards in new[] { strangersSet, $"{own},{own},{own},", wholeHand, "", "1,x,3,", "99999999999,", new string(',', 9000) })
         {
-            AssertRefused(player, PlayOrDiscard, "RequestPlayCards", cards);
+            AssertRefused(player, PlayOrDiscard, ClientCalls.RequestPlayCards.With(seat, cards));
         }
     }
 
@@ -67,8 +67,8 @@ public sealed class CheatingTests : MatchFixture
         Server.RunUntil(() => Truth(anna).Pile.Length > 5, "a pile");
         anna.Style = PlayStyle.Idle;
 
-        watcher.Client.Call("RequestObservGame", anna.Client.Id);
-        watcher.Client.Await("SendTimerCurrentPlayer");
+        watcher.Client.Call(ClientCalls.RequestObservGame.With(anna.Client.Id));
+        watcher.Client.Await(ServerCalls.SendTimerCurrentPlayer);
         Server.Run(0.2f);
         AssertMirrors(watcher);
 
@@ -92,7 +92,8 @@ public sealed class CheatingTests : MatchFixture
         for (var i = 0; i < 20_000; i++)
         {
             var (who, call) = (random.Next(clients.Length), calls[random.Next(calls.Length)]);
-            var isRare = call.Name is "ClientRequestLeaveCurrentGame" or "RequestEndGameReturnToLobby";
+            var isRare = call.Description == ClientCalls.ClientRequestLeaveCurrentGame
+                || call.Description == ClientCalls.RequestEndGameReturnToLobby;
             if (random.Next(500) == 0)
             {
                 clients[who].Dispose();
@@ -100,7 +101,7 @@ public sealed class CheatingTests : MatchFixture
             }
             else if (!isRare || random.Next(10) == 0)
             {
-                clients[who].Call(call.Name, [.. call.Parameters.Select(kind => AnyOf(kind, random))]);
+                clients[who].SendRaw(call.Name, [.. call.Parameters.Select(kind => AnyOf(kind, random))]);
             }
 
             Server.Step(0.5f);
@@ -123,12 +124,12 @@ public sealed class CheatingTests : MatchFixture
         _ => random.GetItems(["", "1,2,3,", "CARD_MIX", "mix_start", "play"], 1)[0],
     };
 
-    private void AssertRefused(ScriptedPlayer player, int state, string move, params object[] arguments)
+    private void AssertRefused(ScriptedPlayer player, int state, OutgoingClientCall move)
     {
         var hand = Truth(player).Hands[player.Table.Seat];
-        player.Request(move, [player.Table.Seat, .. arguments]);
-        player.Client.Await("SendMessageToPlayer");
-        Server.RunUntil(() => player.State == state, $"the answer to {move}");
+        player.Request(move);
+        player.Client.Await(ServerCalls.SendMessageToPlayer);
+        Server.RunUntil(() => player.State == state, $"the answer to {move.Name}");
         Assert.Equal(hand, Truth(player).Hands[player.Table.Seat]);
     }
 }

@@ -42,7 +42,7 @@ public abstract class MatchFixture(TableSettings? settings = null) : IDisposable
 
     protected static CMatchReportData AwaitReport(ScriptedPlayer player, int expectedUse, float seconds = WholeMatch)
     {
-        var arguments = player.Client.Await("SendScoreTableEndGame161", seconds);
+        var arguments = player.Client.Await(ServerCalls.SendScoreTableEndGame161, seconds);
         var report = new CMatchReportData();
         Assert.True(report.FromString((string)arguments[0]!));
         Assert.Equal(expectedUse, arguments[1]);

@@ -16,13 +16,13 @@ public sealed class WholeMatchTests : MatchFixture
         const int target = 1505;
         var (anna, bruno, watcher) = (LogIn("Anna", route: route), LogIn("Bruno"), LogIn("Carla"));
         Start(variant, target, seats == 2 ? [anna, bruno] : [anna, null, null, bruno]);
-        watcher.Client.Call("RequestObservGame", bruno.Client.Id);
+        watcher.Client.Call(ClientCalls.RequestObservGame.With(bruno.Client.Id));
 
         var report = AwaitReport(bruno, expectedUse: 1);
         Server.Run(1);
 
         var totals = new int[2];
-        var hands = bruno.Client.Calls("FinePartita").ToList();
+        var hands = bruno.Client.Calls(ServerCalls.FinePartita).ToList();
         foreach (var (team, sheet) in hands.SelectMany(hand => hand[2..].Select(text => MirroredTable.Numbers((string)text!)).Index()))
         {
             Assert.Equal(sheet[7], sheet[..7].Sum() + sheet[9..].Sum());
@@ -50,7 +50,7 @@ public sealed class WholeMatchTests : MatchFixture
 
         bruno = LogIn("Bruno", PlayStyle.Passive);
 
-        var end = bruno.Client.Await("FinePartita", WholeMatch);
+        var end = bruno.Client.Await(ServerCalls.FinePartita, WholeMatch);
         Assert.Equal([true, true], end[..2]);
         Assert.Equal(2, anna.Table.Refills);
         Assert.All(Truth(anna).Totals, total => Assert.True(total < 0));
@@ -61,7 +61,7 @@ public sealed class WholeMatchTests : MatchFixture
     {
         var (anna, bruno, carla) = (LogIn("Anna"), LogIn("Bruno"), LogIn("Carla"));
         Start(eRuleType.BURRACO_ITALIAN, SingleHand, anna, bruno, null, null);
-        var arguments = anna.Client.Await("SendScoreTableEndGame161", WholeMatch);
+        var arguments = anna.Client.Await(ServerCalls.SendScoreTableEndGame161, WholeMatch);
         var report = new CMatchReportData();
         Assert.True(report.FromString((string)arguments[0]!));
         Assert.Equal(report.m_oPlayers.Select(line => line.m_Id == bruno.Client.Id ? 1 : 0), arguments[2..].Cast<int>());
@@ -70,11 +70,11 @@ public sealed class WholeMatchTests : MatchFixture
         Array.ForEach(clients, client => client.Inbox.Clear());
         foreach (var liked in clients.Append(bruno.Client))
         {
-            anna.Client.Call("NewFeedback", liked.Id);
+            anna.Client.Call(ClientCalls.NewFeedback.With(liked.Id));
         }
 
         Server.Run(1);
-        Assert.Equal([0, 0, 1], clients.Select(client => client.Calls("NotifyShowNew").Count()));
+        Assert.Equal([0, 0, 1], clients.Select(client => client.Calls(ServerCalls.NotifyShowNew).Count()));
     }
 
     [Fact]
@@ -83,22 +83,22 @@ public sealed class WholeMatchTests : MatchFixture
         var (anna, bruno) = (LogIn("Anna"), LogIn("Bruno"));
         Start(eRuleType.BURRACO_APERTO, SingleHand, anna, bruno);
         AwaitReport(anna, expectedUse: 1);
-        Assert.Equal([true], anna.Client.Await("SetPlayAgain"));
+        Assert.Equal([true], anna.Client.Await(ServerCalls.SetPlayAgain));
 
-        anna.Client.Call("IWantPlayAgain");
+        anna.Client.Call(ClientCalls.IWantPlayAgain.With());
         Server.Run(5);
         Assert.Equal(MatchPhase.Over, Truth(anna).Phase);
         anna.Client.Inbox.Clear();
-        bruno.Client.Call("IWantPlayAgain");
-        Assert.Equal("", anna.Client.Await("SendScoreTableEndGame161")[0]);
-        anna.Client.Await("ClientStartGame");
-        Assert.Equal([1, 3], anna.Client.Await("SendClientPlayersIDNew")[14..16].Order());
+        bruno.Client.Call(ClientCalls.IWantPlayAgain.With());
+        Assert.Equal("", anna.Client.Await(ServerCalls.SendScoreTableEndGame161)[0]);
+        anna.Client.Await(ServerCalls.ClientStartGame);
+        Assert.Equal([1, 3], anna.Client.Await(ServerCalls.SendClientPlayersIDNew)[14..16].Order());
         Assert.Equal(8, AwaitReport(anna, expectedUse: 1).m_oPlayers.Sum(line => line.m_iScore));
 
-        Assert.Equal([true], anna.Client.Await("SetPlayAgain"));
-        bruno.Client.Call("RequestEndGameReturnToLobby");
-        Assert.Equal([bruno.Client.Id], anna.Client.Await("PlayerLeftAfterEnd"));
-        Assert.Equal([false], anna.Client.Await("SetPlayAgain"));
+        Assert.Equal([true], anna.Client.Await(ServerCalls.SetPlayAgain));
+        bruno.Client.Call(ClientCalls.RequestEndGameReturnToLobby.With());
+        Assert.Equal([bruno.Client.Id], anna.Client.Await(ServerCalls.PlayerLeftAfterEnd));
+        Assert.Equal([false], anna.Client.Await(ServerCalls.SetPlayAgain));
         AwaitReport(anna, expectedUse: 0, TableSettings.Brisk.RematchSeconds + 1);
         Assert.Null(Server.TableOf(anna.Client.Id));
     }
@@ -111,20 +111,20 @@ public sealed class WholeMatchTests : MatchFixture
         Server.RunUntil(() => players.Any(player => player.IsDealer), "the offer to mix");
         var (dealer, other) = players[0].IsDealer ? (players[0], players[1]) : (players[1], players[0]);
 
-        other.Client.Call("HandleRequest", "CARD_MIX", "play", "");
-        dealer.Client.Call("HandleRequest", "CARD_MIX", "mix_again", "");
+        other.Client.Call(ClientCalls.HandleRequest.With("CARD_MIX", "play", ""));
+        dealer.Client.Call(ClientCalls.HandleRequest.With("CARD_MIX", "mix_again", ""));
         Server.Run(1);
-        Assert.Empty(other.Client.Calls("HandleResponse"));
+        Assert.Empty(other.Client.Calls(ServerCalls.HandleResponse));
 
         List<byte[]> shown = [];
         foreach (var action in new[] { "mix_start", "mix", "mix_again" })
         {
-            dealer.Client.Call("HandleRequest", "CARD_MIX", action, "");
-            Assert.Equal(["CARD_MIX", action, action + "_ok"], other.Client.Await("HandleResponse"));
-            shown.Add((byte[])other.Client.Await("SetMixedCards")[0]!);
+            dealer.Client.Call(ClientCalls.HandleRequest.With("CARD_MIX", action, ""));
+            Assert.Equal(["CARD_MIX", action, action + "_ok"], other.Client.Await(ServerCalls.HandleResponse));
+            shown.Add((byte[])other.Client.Await(ServerCalls.SetMixedCards)[0]!);
         }
 
-        Assert.Equal("play_ok", other.Client.Await("HandleResponse", 30)[2]);
+        Assert.Equal("play_ok", other.Client.Await(ServerCalls.HandleResponse, 30)[2]);
         var talon = Truth(other).Talon;
         Assert.All(shown, order =>
         {

@@ -8,20 +8,20 @@ public sealed class InboxTests
     {
         using var server = new TestServer();
         var anna = server.LogIn("Anna");
-        Assert.Contains("Anna", (string)anna.Await("NotifyShowNew")[1]!);
+        Assert.Contains("Anna", (string)anna.Await(ServerCalls.NotifyShowNew)[1]!);
         var welcome = Assert.Single(Page(anna, 0));
 
         var bruno = server.LogIn("Bruno");
         Send(bruno, MessageListAction.SetRead, welcome.m_Id);
         Send(bruno, MessageListAction.Delete, welcome.m_Id);
-        bruno.Call("ClearAllNotify");
+        bruno.Call(ClientCalls.ClearAllNotify.With());
         Assert.Empty(Page(bruno, 0));
 
         server.Restart();
         anna = server.LogIn("Anna");
-        Assert.Equal([0, 1, ""], anna.Await("SendMessageStats"));
+        Assert.Equal([0, 1, ""], anna.Await(ServerCalls.SendMessageStats));
         Assert.Equal(welcome.ToString(), Assert.Single(Page(anna, 0)).ToString());
-        Assert.Empty(anna.Calls("NotifyShowNew"));
+        Assert.Empty(anna.Calls(ServerCalls.NotifyShowNew));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class InboxTests
     private static List<CMsgMessage> Page(ScriptedClient client, long page)
     {
         Send(client, MessageListAction.Get, page);
-        var (text, entries) = ((string)client.Await("MessagelistGet")[1]!, new List<CMsgMessage>());
+        var (text, entries) = ((string)client.Await(ServerCalls.MessagelistGet)[1]!, new List<CMsgMessage>());
         Assert.True(Tokens.ReadList(text, entries, (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)));
         return entries;
     }

@@ -45,13 +45,13 @@ public sealed class ModerationTests : IDisposable
         Say(bruno, $"!unmute {bruno.Id}");
         server.StartMatch(eRuleType.BURRACO_ITALIAN, 1005, bruno.Id, carla.Id);
         server.Run(3);
-        bruno.Call("GameChatMessage", 0, "muted");
-        carla.Call("GameChatMessage", 1, "free");
+        bruno.Call(ClientCalls.GameChatMessage.With(0, "muted"));
+        carla.Call(ClientCalls.GameChatMessage.With(1, "free"));
         server.Run(0.2f);
 
         Assert.Empty(Heard(carla));
-        Assert.Equal(["free"], carla.Calls("GameChatMessage").Select(call => call[1]));
-        Assert.Contains(bruno.Calls("NotifyShowNew"), notice => ((string)notice[1]!).StartsWith("You cannot chat until"));
+        Assert.Equal(["free"], carla.Calls(ServerCalls.GameChatMessage).Select(call => call[1]));
+        Assert.Contains(bruno.Calls(ServerCalls.NotifyShowNew), notice => ((string)notice[1]!).StartsWith("You cannot chat until"));
 
         server.Step((float)TimeSpan.FromDays(1).TotalSeconds);
         bruno = server.LogIn("Bruno");

@@ -76,9 +76,9 @@ public sealed class WebTests : IDisposable
     {
         var (anna, bruno) = (server.LogIn("Anna"), server.LogIn("Bruno"));
         var page = $"/Morvanta/index.php?page=user_delete&lang=EN&log_user={anna.Id}&key=";
-        var ownKey = anna.Await("SiteKeyAccess")[0];
+        var ownKey = anna.Await(ServerCalls.SiteKeyAccess)[0];
 
-        await Post(page + bruno.Await("SiteKeyAccess")[0]);
+        await Post(page + bruno.Await(ServerCalls.SiteKeyAccess)[0]);
         Assert.Contains("<form", await Get(page + ownKey));
         Assert.NotNull(server.Game.Accounts.Find(anna.Id));
 
@@ -90,7 +90,7 @@ public sealed class WebTests : IDisposable
     [Fact]
     public async Task TheTextTableHoldsEveryAnnouncedTip()
     {
-        var announced = server.LogIn("Anna").Calls("ServerChangeValue").Single(setting => setting[0] is "totalTips")[1];
+        var announced = server.LogIn("Anna").Calls(ServerCalls.ServerChangeValue).Single(setting => setting[0] is "totalTips")[1];
         var rows = (await Get("/Morvanta/data/LocaleWeb.csv?v=5")).TrimEnd().Split('\n').Select(line => line.Split(';')).ToList();
 
         // The client drops the last character of each key.

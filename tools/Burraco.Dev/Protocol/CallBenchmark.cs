@@ -10,19 +10,22 @@ internal sealed class CallBenchmark : IBenchmark
     private const int WarmUpCalls = 1_000_000;
     private const int MeasuredCalls = 3_000_000;
 
+    /// <summary>No call of the game carries one argument of each common kind, so the benchmark describes its own.</summary>
+    private static readonly ServerCall<int, bool, string, long> PlayCards = new("PlayCards");
+
     public string Name => "calls";
 
     public IEnumerable<Measurement> Run()
     {
         var calls = new InvokeRPC();
-        calls.Add("SetNewPlayerTurn", (int _) => { });
-        calls.Add("ScartaUnaCarta", (int _, int _, int _, int _) => { });
-        calls.Add("PlayCards", (int _, bool _, string _, long _) => { });
+        calls.Add(ServerCalls.SetNewPlayerTurn, (int _, bool _) => { });
+        calls.Add(ServerCalls.ScartaUnaCarta, (int _, int _, int _, int _) => { });
+        calls.Add(PlayCards, (int _, bool _, string _, long _) => { });
         byte[][] messages =
         [
-            Encode("SetNewPlayerTurn", 2),
-            Encode("ScartaUnaCarta", 1, 57, 4, 2),
-            Encode("PlayCards", 3, true, "12,13,14,104,16,", 123_456L),
+            Encode(ServerCalls.SetNewPlayerTurn.With(2, true)),
+            Encode(ServerCalls.ScartaUnaCarta.With(1, 57, 4, 2)),
+            Encode(PlayCards.With(3, true, "12,13,14,104,16,", 123_456L)),
         ];
 
         Dispatch(calls, messages, WarmUpCalls);
@@ -31,8 +34,8 @@ internal sealed class CallBenchmark : IBenchmark
         yield return new Measurement("table calls decoded and dispatched", MeasuredCalls / watch.Elapsed.TotalSeconds, "calls/s");
     }
 
-    private static byte[] Encode(string name, params object[] arguments) =>
-        new GameActionRPC { m_szString = name, args = arguments }.ToMessage(ePacketId.PACKET_SERVER_BURRACO).Bytes.ToArray();
+    private static byte[] Encode(OutgoingServerCall call) =>
+        new GameActionRPC { m_szString = call.Name, args = call.Arguments }.ToMessage(ePacketId.PACKET_SERVER_BURRACO).Bytes.ToArray();
 
     private static void Dispatch(InvokeRPC calls, byte[][] messages, int count)
     {

@@ -32,13 +32,13 @@ internal sealed class RandomMessages(Random random, TestServer server)
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST_NEW, new VariantTableListRequest());
         first.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist());
-        first.Call("RequestTableInfo", 1L);
-        first.Call("ChatXMLRequest", -1);
+        first.Call(ClientCalls.RequestTableInfo.With(1L));
+        first.Call(ClientCalls.ChatXMLRequest.With("-1"));
         server.Run(1);
         server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
-        server.RunUntil(() => first.Calls("SendColumn").Count() > 3, "some melds", seconds: 300);
+        server.RunUntil(() => first.Calls(ServerCalls.SendColumn).Count() > 3, "some melds", seconds: 300);
         var second = server.LogIn("Bruno");
-        server.RunUntil(() => second.Calls("FinePartita").Any(), "the end of the hand", seconds: 600);
+        server.RunUntil(() => second.Calls(ServerCalls.FinePartita).Any(), "the end of the hand", seconds: 600);
         second.Disconnect();
         return [.. first.Inbox, .. second.Inbox];
     }
@@ -64,7 +64,7 @@ internal sealed class RandomMessages(Random random, TestServer server)
         object[] arguments = PickReal(call.Name) is RemoteCall model
             ? [.. model.args.Select(argument => values.OneIn(model.args.Length) ? values.Spoil(argument!) : argument!)]
             : [.. call.Parameters.Select(kind => values.Of(TypeOf(kind)))];
-        return (call.Name, ServerCall.Encode(call.Name, arguments));
+        return (call.Name, CallEncoder.Encode(call.Name, arguments));
     }
 
     private (string, OutgoingMessage) MakePacket(ePacketId id)
