@@ -72,7 +72,7 @@ public sealed partial class Menu
     }
 
     /// <summary>The account's nickname stands in for the stored name for as long as the login lasts.</summary>
-    private void ReadPlayerName()
+    internal void ReadPlayerName()
     {
         if (!Connector.pNet.IsLogged())
         {

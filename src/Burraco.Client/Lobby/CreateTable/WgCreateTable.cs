@@ -4,9 +4,15 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>Sets up a table of the player's own, to be listed in the lobby.</summary>
-public sealed partial class WgCreateTable : MenuScreen
+public sealed partial class WgCreateTable : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuCreateTable";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_HOST;
+
+    public static string Template => Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other == Menu.eMenu.MULTIPLAYER && COptions.IsTerminal();
 
     protected override void Start()
     {

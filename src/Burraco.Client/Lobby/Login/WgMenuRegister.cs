@@ -5,9 +5,13 @@ using static Burraco.Client.MenuRegistration;
 namespace Burraco.Client;
 
 /// <summary>The registration screen, which checks the form as the player types.</summary>
-public sealed partial class WgMenuRegister : MenuScreen
+public sealed partial class WgMenuRegister : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuRegister";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_REGISTER;
+
+    public static string Template => Path;
 
     private static readonly (int Bit, Caption Rule)[] PasswordRules =
     [
@@ -15,6 +19,8 @@ public sealed partial class WgMenuRegister : MenuScreen
         (errorNoLetter, Caption.PasswordMustHaveLetter),
         (errorNoDigit, Caption.PasswordMustHaveDigit),
     ];
+
+    protected override void OnEntered() => menu.registrationError = "";
 
     protected override void Start()
     {

@@ -5,9 +5,13 @@ using static Burraco.Client.ManagerLanguages;
 namespace Burraco.Client;
 
 /// <summary>The quick match: the player says what to play, and waits while the server finds the table.</summary>
-public sealed partial class WgMenuPlayNow : MenuScreen
+public sealed partial class WgMenuPlayNow : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuPlayNow";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_FAST_TABLES;
+
+    public static string Template => Path;
 
     private const float TipSeconds = 10;
     private const float LongSearchSeconds = 90;

@@ -1,9 +1,13 @@
 namespace Burraco.Client;
 
 /// <summary>Sets up a match against the computer: the target score, the number of players and the computer's level.</summary>
-public sealed partial class WgMenuSinglePlayer : MenuScreen
+public sealed partial class WgMenuSinglePlayer : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuSinglePlayer";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_SINGLE_PLAYER_CHOICE;
+
+    public static string Template => Path;
 
     protected override void Start() => Refresh();
 

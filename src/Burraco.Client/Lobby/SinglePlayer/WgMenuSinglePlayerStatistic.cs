@@ -1,9 +1,15 @@
 namespace Burraco.Client;
 
 /// <summary>The matches won and lost against the computer, in each mode and over three periods.</summary>
-public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
+public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuSinglePlayerStatistic";
+
+    public static Menu.eMenu State => Menu.eMenu.SINGLE_STATS;
+
+    public static string Template => Path;
+
+    protected override void OnEntered() => menu.FillStats();
 
     protected override void Start() => Fill();
 

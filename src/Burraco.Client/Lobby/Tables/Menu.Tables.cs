@@ -94,13 +94,13 @@ public sealed partial class Menu
     }
 
     /// <summary>The server tells of changes only while the player is looking, so any list from before is stale.</summary>
-    private void StartWatchingLobby()
+    internal void StartWatchingLobby()
     {
         FindHostPage(true);
         m_bServerRefresh = true;
     }
 
-    private void StopWatchingLobby()
+    internal void StopWatchingLobby()
     {
         FindHostPage(false);
         if (!Connector.pNet.IsConnected())
