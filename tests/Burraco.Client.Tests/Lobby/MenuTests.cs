@@ -137,7 +137,7 @@ public sealed class MenuTests
         foreach (var click in clicks)
         {
             game.Click(click.Caption);
-            var (score, type, level) = (menu.m_iSinglePlayerServerScore, menu.m_iSinglePlayerServerType, menu.m_iSinglePlayerAIType);
+            var (score, type, level) = (menu.m_oSinglePlayer.Target, menu.m_oSinglePlayer.Players, menu.m_oSinglePlayer.Level);
             Assert.Equal(click, (click.Caption, score, type, level));
         }
     }
