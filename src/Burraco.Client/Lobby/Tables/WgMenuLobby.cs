@@ -108,13 +108,13 @@ public sealed partial class WgMenuLobby : MenuScreen, IMenuScreen
     private void RequestListWhenDue()
     {
         var view = menu.m_oTableBrowserView;
-        if (menu.m_bServerRefresh)
+        if (view.m_bServerRefresh)
         {
             menu.m_Handler.RequestHostListNew(Variant);
             view.m_bNeedRefresh = false;
         }
 
-        menu.m_bServerRefresh = view.m_bNeedRefresh;
+        view.m_bServerRefresh = view.m_bNeedRefresh;
     }
 
     private void UpdateArrowAndRefreshIcon()
@@ -150,7 +150,7 @@ public sealed partial class WgMenuLobby : MenuScreen, IMenuScreen
 
     private void ChooseVariant(eRuleType variant)
     {
-        (Variant, menu.m_bServerRefresh) = ((int)variant, true);
+        (Variant, menu.m_oTableBrowserView.m_bServerRefresh) = ((int)variant, true);
         RefreshTopBar();
         RefreshComboBox();
         Browser.LeaveSilently();
