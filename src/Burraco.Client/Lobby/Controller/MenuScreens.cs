@@ -1,13 +1,12 @@
 using System.Reflection;
-using Declaration = (System.Type Screen, Burraco.Client.Menu.eMenu State, System.Func<string> Template,
-    System.Func<Burraco.Client.Menu.eMenu, bool> FadesWith);
 
 namespace Burraco.Client;
 
 /// <summary>The menu's states that have a screen, found once by their <see cref="IMenuScreen"/> declarations.</summary>
 public static class MenuScreens
 {
-    private static readonly Declaration?[] ByState = Discover();
+    // Keyed by number, and holding a class, so that finding the screens compiles no generic code of its own on the way to the first frame.
+    private static readonly Dictionary<int, Declaration> ByState = Discover();
 
     /// <summary>The template that the state builds, if it has one; a screen not built yet opens its path quietly to nothing.</summary>
     public static string? TemplateOf(Menu.eMenu state) =>
@@ -19,27 +18,32 @@ public static class MenuScreens
     /// <summary>A switch closes the curtain if either screen fades with the other.</summary>
     public static bool Fades(Menu.eMenu from, Menu.eMenu to) => Find(from)?.FadesWith(to) is true || Find(to)?.FadesWith(from) is true;
 
-    private static Declaration? Find(Menu.eMenu state) => ByState.ElementAtOrDefault((int)state);
+    private static Declaration? Find(Menu.eMenu state) => ByState.GetValueOrDefault((int)state);
 
     /// <summary>Reads only types and static members, so that it is safe in a static initialiser with no game running.</summary>
-    private static Declaration?[] Discover()
+    private static Dictionary<int, Declaration> Discover()
     {
-        var found = new Declaration?[Enum.GetValues<Menu.eMenu>().Max(state => (int)state) + 1];
+        Dictionary<int, Declaration> found = [];
         var declare = typeof(MenuScreens).GetMethod(nameof(Declare), BindingFlags.NonPublic | BindingFlags.Static)!;
-        foreach (var type in typeof(IMenuScreen).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IMenuScreen))))
+        foreach (var type in typeof(IMenuScreen).Assembly.GetTypes())
         {
-            var declaration = (Declaration)declare.MakeGenericMethod(type).Invoke(null, null)!;
-            if (found[(int)declaration.State] is { } other)
+            if (type.IsClass && type.IsAssignableTo(typeof(IMenuScreen)))
             {
-                throw new InvalidOperationException($"{type.Name} and {other.Screen.Name} both claim the menu state {declaration.State}.");
+                var declaration = (Declaration)declare.MakeGenericMethod(type).Invoke(null, null)!;
+                if (!found.TryAdd((int)declaration.State, declaration))
+                {
+                    var other = found[(int)declaration.State].Screen.Name;
+                    throw new InvalidOperationException($"{type.Name} and {other} both claim the menu state {declaration.State}.");
+                }
             }
-
-            found[(int)declaration.State] = declaration;
         }
 
         return found;
     }
 
     private static Declaration Declare<T>()
-        where T : Behaviour, IMenuScreen => (typeof(T), T.State, () => T.Template, other => T.FadesWith(other));
+        where T : Behaviour, IMenuScreen => new(typeof(T), T.State, () => T.Template, other => T.FadesWith(other));
+
+    /// <summary>What the menu asks of one screen before it is built.</summary>
+    private sealed record Declaration(Type Screen, Menu.eMenu State, Func<string> Template, Func<Menu.eMenu, bool> FadesWith);
 }
