@@ -42,6 +42,10 @@ public sealed class LobbyJourney
         game.ClickNamed("FilterPASS");
         game.ChooseLobbyVariant(eRuleType.BURRACO_REALE);
         Assert.Equal([4, 4], lobby.Rows.Select(row => row.Table.playerLimit));
+
+        // The counts are composed in the language of the moment, so a change made in the options over the lobby rewrites them.
+        ManagerLanguages.SwitchLanguage(ManagerLanguages.Italian);
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(eStrings.STATS_GIOCATORI_CONNESSI) + 4));
     }
 
     [Fact]

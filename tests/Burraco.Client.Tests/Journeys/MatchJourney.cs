@@ -35,7 +35,7 @@ public sealed class MatchJourney
         game.WaitForMenu(MAIN);
         game.Click(eStrings.MENU_SINGLE);
         game.Click(eStrings.SINGLE_PLAYER_STATS);
-        var stats = game.WaitForMenu(SINGLE_STATS).scoresStats;
+        var stats = game.WaitForMenu(SINGLE_STATS).m_oSinglePlayer.Stats;
         var mode = seats == 2 ? 2 : 5;
         Assert.Equal((1, 3), (stats[2 * mode + (won ? 0 : 1)], stats.Sum()));
         Assert.Equal(3, game.See().Count(widget => widget.Text == "1"));

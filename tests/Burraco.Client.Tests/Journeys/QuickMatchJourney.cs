@@ -76,7 +76,7 @@ public sealed class QuickMatchJourney
 
         Assert.Equal(
             (shownVariant, shownScore, shownPlayers),
-            (menu.m_iPlayFastBurracoType, menu.m_iPlayFastServerScore, menu.m_iPlayFastServerType));
+            (menu.m_oQuickMatch.Variant, menu.m_oQuickMatch.Target, menu.m_oQuickMatch.Players));
     }
 
     private static int Stored(string key) => App.Prefs.GetInt(key, -1);

@@ -33,6 +33,35 @@ public sealed class MenuTests
         Assert.Equal(0, menu.fadeMenuValue);
     }
 
+    [Fact]
+    public void EachStateShowsTheScreenThatClaimsItAndTheOthersShowNothing()
+    {
+        using var game = GameDriver.Start();
+        foreach (var state in Enum.GetValues<Menu.eMenu>())
+        {
+            var shown = game.OpenMenu(state).LiveScreen<Behaviour>()?.GetType();
+            Assert.Equal((state, MenuScreens.ScreenOf(state)), (state, shown));
+        }
+
+        Assert.Equal(typeof(WgMenuLogin), MenuScreens.ScreenOf(MULTIPLAYER_LOGIN));
+        Assert.Null(MenuScreens.ScreenOf(TOURNEMENT_MODE));
+    }
+
+    [Theory]
+    [InlineData(SPLASH, MAIN, false, true)]
+    [InlineData(MAIN, AVATAR, false, true)]
+    [InlineData(RULES, MAIN, false, true)]
+    [InlineData(MULTIPLAYER_FIND_HOST, MULTIPLAYER, false, true)]
+    [InlineData(MULTIPLAYER, MULTIPLAYER_HOST, false, false)]
+    [InlineData(MULTIPLAYER_HOST, MULTIPLAYER, true, true)]
+    [InlineData(MAIN, MULTIPLAYER_LOGIN, false, false)]
+    [InlineData(RULES, AVATAR, false, false)]
+    public void TheCurtainClosesBetweenTheScreensThatFadeWithEachOther(Menu.eMenu from, Menu.eMenu to, bool phone, bool fades)
+    {
+        using var game = GameDriver.Start(new DriverOptions { Device = new DeviceInfo(IsPhone: phone) });
+        Assert.Equal(fades, MenuScreens.Fades(from, to));
+    }
+
     [Theory]
     [InlineData(MenuPage.Main, MAIN)]
     [InlineData(MenuPage.Seated, MULTIPLAYER_LOBBY)]
@@ -108,7 +137,7 @@ public sealed class MenuTests
         foreach (var click in clicks)
         {
             game.Click(click.Caption);
-            var (score, type, level) = (menu.m_iSinglePlayerServerScore, menu.m_iSinglePlayerServerType, menu.m_iSinglePlayerAIType);
+            var (score, type, level) = (menu.m_oSinglePlayer.Target, menu.m_oSinglePlayer.Players, menu.m_oSinglePlayer.Level);
             Assert.Equal(click, (click.Caption, score, type, level));
         }
     }

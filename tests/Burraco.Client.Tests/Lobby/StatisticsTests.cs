@@ -27,7 +27,7 @@ public sealed class StatisticsTests
 
         int[] period = [0, 0, 2, 0, 0, 0, 0, 1, 0, 0, 0, 0];
         int[] expected = [.. period, .. period.Select(count => count * inMonth), .. period.Select(count => count * inWeek)];
-        Assert.Equal(expected, game.OpenMenu(Menu.eMenu.SINGLE_STATS).scoresStats);
+        Assert.Equal(expected, game.OpenMenu(Menu.eMenu.SINGLE_STATS).m_oSinglePlayer.Stats);
         Assert.Equal(daysKept, Data.m1vs1_1505.matchList.Count);
     }
 
@@ -43,7 +43,7 @@ public sealed class StatisticsTests
         using var game = GameDriver.Start(new DriverOptions { Preferences = prefs => prefs.SetString(PrefKeys.MatchData, stored) });
         Data.UpdateStats(2, 1005, won: true);
 
-        var table = game.OpenMenu(Menu.eMenu.SINGLE_STATS).scoresStats;
+        var table = game.OpenMenu(Menu.eMenu.SINGLE_STATS).m_oSinglePlayer.Stats;
 
         Assert.Equal((wonBefore + 1, 1), (table[0], table[12]));
         Assert.StartsWith(

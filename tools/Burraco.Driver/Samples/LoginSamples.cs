@@ -36,7 +36,7 @@ internal static class LoginSamples
         game.FillNamed("Name", "Anna Maria");
         game.FillNamed("Password", "!!!!!!!!");
         game.ClickNamed("PrivacyYES");
-        menu.registrationError = L(eStrings.REGISTER_NICK_CHAR_NOT_ALLOWED);
+        menu.m_oRegistration.Error = L(eStrings.REGISTER_NICK_CHAR_NOT_ALLOWED);
     }
 
     [Sample(WgMenuRegisterSuccessfull.Path)]

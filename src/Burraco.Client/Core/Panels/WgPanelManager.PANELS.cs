@@ -18,13 +18,13 @@ public sealed partial class WgPanelManager
     public static string PanelToString(PANELS panel) => panel switch
     {
         PANELS.PANEL_NOTIFICATIONS => Notifications.Path,
-        PANELS.PANEL_MESSAGES => "Panels/Messages/PanelMessages",
-        PANELS.PANEL_MESSAGES_TERMINAL => "Panels/Messages/PanelMessagesTerminal",
-        PANELS.PANEL_SMILEY_CHOOSER_PM => "Panels/Messages/PanelSmileyChooserPM",
-        PANELS.PANEL_SMILEY_CHOOSER_PM_TERMINAL => "Panels/Messages/PanelSmileyChooserPMTerminal",
-        PANELS.PANEL_GIFTS => "Panels/Gifts/PanelGifts",
-        PANELS.PANEL_SMILEY_CHOOSER_LOBBY => "Menu/LobbySmileyChooser/PanelSmileyLobbyChooser",
-        PANELS.PANEL_CALENDAR_GIFT => "Menu/PanelCalendarPrize",
+        PANELS.PANEL_MESSAGES => NotBuiltTemplates.Messages,
+        PANELS.PANEL_MESSAGES_TERMINAL => NotBuiltTemplates.MessagesPhone,
+        PANELS.PANEL_SMILEY_CHOOSER_PM => PanelSmileyChooserPM.Path,
+        PANELS.PANEL_SMILEY_CHOOSER_PM_TERMINAL => PanelSmileyChooserPM.PhonePath,
+        PANELS.PANEL_GIFTS => NotBuiltTemplates.Gifts,
+        PANELS.PANEL_SMILEY_CHOOSER_LOBBY => PanelSmileyChooserLobby.Path,
+        PANELS.PANEL_CALENDAR_GIFT => NotBuiltTemplates.CalendarPrize,
         _ => "",
     };
 }

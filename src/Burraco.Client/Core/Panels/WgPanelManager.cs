@@ -58,7 +58,16 @@ public sealed partial class WgPanelManager : Behaviour
         if (node?.Get<WgPanelManagerUI>() is not { } panel)
         {
             node?.Destroy();
-            Log.Warning("Panel not loaded " + path);
+            if (node is null && NotBuiltTemplates.Contains(path))
+            {
+                Log.Warning("Panel not loaded " + path);
+            }
+            else
+            {
+                // Every path comes from our own code, so one that leads nowhere, or to no panel, is our fault.
+                Log.Error(node is null ? $"No template has the path {path}." : $"The template {path} is not a panel.");
+            }
+
             return null;
         }
 

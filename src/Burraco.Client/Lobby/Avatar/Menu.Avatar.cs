@@ -3,13 +3,7 @@ namespace Burraco.Client;
 /// <summary>The player's name and face. The faces of one gender are chosen through a window that shows four of them.</summary>
 public sealed partial class Menu
 {
-    private const int FacesShown = 4;
-    private const int LastAvatarPage = CFriendList.FacesPerGender - FacesShown;
-
-    private bool m_bChooseAvatarPage;
-    private bool m_bMale = true;
-    private int m_AvatarPage;
-    private int m_AvatarSelIndex;
+    public readonly FaceChoice m_oFace = new();
 
     public static string DefaultPlayerName => ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
 
@@ -23,13 +17,13 @@ public sealed partial class Menu
 
     public void OnDraw_Avatar_SelectFemale() => ChooseFace(male: false, page: 0, index: 0);
 
-    public void OnDraw_Avatar_Select0() => ChooseFace(m_bMale, m_AvatarPage, index: 0);
+    public void OnDraw_Avatar_Select0() => ChooseFace(m_oFace.Male, m_oFace.Page, index: 0);
 
-    public void OnDraw_Avatar_Select1() => ChooseFace(m_bMale, m_AvatarPage, index: 1);
+    public void OnDraw_Avatar_Select1() => ChooseFace(m_oFace.Male, m_oFace.Page, index: 1);
 
-    public void OnDraw_Avatar_Select2() => ChooseFace(m_bMale, m_AvatarPage, index: 2);
+    public void OnDraw_Avatar_Select2() => ChooseFace(m_oFace.Male, m_oFace.Page, index: 2);
 
-    public void OnDraw_Avatar_Select3() => ChooseFace(m_bMale, m_AvatarPage, index: 3);
+    public void OnDraw_Avatar_Select3() => ChooseFace(m_oFace.Male, m_oFace.Page, index: 3);
 
     public void OnDraw_Avatar_BtnLeft() => StepFace(-1);
 
@@ -54,25 +48,16 @@ public sealed partial class Menu
     }
 
     public void avatarNotifyWg() =>
-        LastMenuWg?.Get<WgMenuAvatar>()?.ChooseAvatarUpdate(m_bMale, m_AvatarPage, m_AvatarSelIndex, m_poOptions.m_szPlayerNameInput);
+        LastMenuWg?.Get<WgMenuAvatar>()?.ChooseAvatarUpdate(m_oFace.Male, m_oFace.Page, m_oFace.Index, m_poOptions.m_szPlayerNameInput);
 
     public void ReadPlayerInfo()
     {
-        const int NeverChosen = -1;
-        var stored = App.Prefs.GetInt(PrefKeys.PlayerIcon, NeverChosen);
-        var icon = Math.Clamp(stored, 0, CFriendList.FaceCount - 1);
-        var face = icon % CFriendList.FacesPerGender;
-
         ReadPlayerName();
-        m_poOptions.m_iIconSceltaID = icon;
-        m_bChooseAvatarPage = stored == NeverChosen;
-        m_bMale = icon >= CFriendList.FacesPerGender;
-        m_AvatarPage = Math.Min(face, LastAvatarPage);
-        m_AvatarSelIndex = face - m_AvatarPage;
+        m_poOptions.m_iIconSceltaID = m_oFace.Read(App.Prefs.GetInt(PrefKeys.PlayerIcon, FaceChoice.None));
     }
 
     /// <summary>The account's nickname stands in for the stored name for as long as the login lasts.</summary>
-    private void ReadPlayerName()
+    internal void ReadPlayerName()
     {
         if (!Connector.pNet.IsLogged())
         {
@@ -80,16 +65,16 @@ public sealed partial class Menu
         }
     }
 
-    /// <summary>The selection moves inside the window, and pushes the window along at its edge.</summary>
     private void StepFace(int step)
     {
-        var index = Math.Clamp(m_AvatarSelIndex + step, 0, FacesShown - 1);
-        ChooseFace(m_bMale, index == m_AvatarSelIndex ? m_AvatarPage + step : m_AvatarPage, index);
+        m_oFace.Step(step);
+        PlayBeep();
+        avatarNotifyWg();
     }
 
     private void ChooseFace(bool male, int page, int index)
     {
-        (m_bMale, m_AvatarPage, m_AvatarSelIndex) = (male, Math.Clamp(page, 0, LastAvatarPage), index);
+        m_oFace.Choose(male, page, index);
         PlayBeep();
         avatarNotifyWg();
     }

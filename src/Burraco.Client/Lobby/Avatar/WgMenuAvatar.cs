@@ -1,9 +1,15 @@
 namespace Burraco.Client;
 
 /// <summary>Lets the player take a name and a face. The choice lives in the <see cref="Menu"/>, which pushes it here.</summary>
-public sealed partial class WgMenuAvatar : MenuScreen
+public sealed partial class WgMenuAvatar : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuAvatar";
+
+    public static Menu.eMenu State => Menu.eMenu.AVATAR;
+
+    public static string Template => Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other == Menu.eMenu.MAIN;
 
     public void ChooseAvatarUpdate(bool male, int page, int index, string name)
     {

@@ -62,6 +62,6 @@ public sealed partial class Menu
     private void SkipSplashMenu()
     {
         skipSplashMenuCalled = true;
-        MenuSwitch(m_bChooseAvatarPage ? eMenu.AVATAR : eMenu.MAIN);
+        MenuSwitch(m_oFace.NeverChosen ? eMenu.AVATAR : eMenu.MAIN);
     }
 }

@@ -34,9 +34,8 @@ public sealed partial class Menu
     {
         if (state != m_eMenuNext)
         {
-            BeginSwitch(withFade: !m_poOptions.m_bReturnToOptions && Fades(m_eMenuCurrent, state));
+            BeginSwitch(withFade: !m_poOptions.m_bReturnToOptions && MenuScreens.Fades(m_eMenuCurrent, state));
             m_fMenuSwitchTimeMax = m_bMenuSwitcherEffect ? MENU_SWITCH_TIME : QuickSwitchSeconds;
-            PrepareFor(state);
         }
 
         m_eMenuLast = m_eMenuCurrent;
@@ -72,39 +71,6 @@ public sealed partial class Menu
         }
     }
 
-    private static string? TemplateOf(eMenu state) => state switch
-    {
-        SPLASH => WgMenuSplash.Path,
-        AVATAR => WgMenuAvatar.Path,
-        MAIN => WgMenuMain.Path,
-        RULES => WgMenuRules.Path,
-        MULTIPLAYER_SINGLE_PLAYER_CHOICE => WgMenuSinglePlayer.Path,
-        SINGLE_STATS => WgMenuSinglePlayerStatistic.Path,
-        MULTIPLAYER_LOGIN => "Menu/MenuPlayOnline",
-        MULTIPLAYER_REGISTER => "Menu/MenuRegister",
-        MULTIPLAYER_REGISTER_OK => "Menu/MenuRegisterSuccessfull",
-        WELCOME => MenuNewsPanel.NEWS_UPDATED_VERSION ? MenuNewsPanel.Path : WgMenuNews.Path,
-        MULTIPLAYER => WgMenuMultiplayer.Path,
-        MULTIPLAYER_HOST => WgCreateTable.Path,
-        MULTIPLAYER_HOST_INVITE => "Menu/MenuTableInvitePlayers",
-        MULTIPLAYER_FIND_HOST => COptions.IsTerminal() ? WgMenuLobby.PhonePath : WgMenuLobby.Path,
-        MULTIPLAYER_LOBBY => WgMenuSeated.Path,
-        MULTIPLAYER_FAST_TABLES => WgMenuPlayNow.Path,
-        MULTIPLAYER_RANKINGS => "Menu/WgmenuLadders",
-        MULTIPLAYER_WEB_SITE => WgMenuWebsite.Path,
-        TOURNEMENT_MODE => "Menu/WgmenuTournament",
-        _ => null,
-    };
-
-    private static bool Fades(eMenu from, eMenu to) => (from, to) switch
-    {
-        (SPLASH, AVATAR or MAIN) or (OPTIONS, AVATAR) => true,
-        (MAIN, RULES or AVATAR) or (RULES or AVATAR, MAIN) => true,
-        (MULTIPLAYER, MULTIPLAYER_FIND_HOST) or (MULTIPLAYER_FIND_HOST, MULTIPLAYER) => true,
-        (MULTIPLAYER, MULTIPLAYER_HOST) or (MULTIPLAYER_HOST, MULTIPLAYER) => COptions.IsTerminal(),
-        _ => false,
-    };
-
     private void BeginSwitch(bool withFade) => (m_fMenuSwitchTime, m_bMenuSwitcher, m_bMenuSwitcherEffect) = (0, true, withFade);
 
     private void AdvanceSwitch()
@@ -129,9 +95,9 @@ public sealed partial class Menu
     {
         if (m_eMenuNext != m_eMenuCurrent)
         {
-            OnLeave(m_eMenuCurrent);
-            OnEnter(m_eMenuNext);
+            LiveScreen<MenuScreen>()?.Leave();
             _setMenu(m_eMenuNext);
+            LiveScreen<MenuScreen>()?.Enter();
             menuInterface.SetMenu(m_eMenuCurrent);
         }
     }
@@ -139,47 +105,11 @@ public sealed partial class Menu
     private void WgMenuManage(eMenu state)
     {
         LastMenuWg?.Destroy();
-        LastMenuWg = TemplateOf(state) is { } path ? Templates.Create(path, CameraWg) : null;
-    }
-
-    /// <summary>A switch to the state has just been asked for.</summary>
-    private void PrepareFor(eMenu state)
-    {
-        if (state == SINGLE_STATS)
+        var path = MenuScreens.TemplateOf(state);
+        LastMenuWg = path is null ? null : Templates.Create(path, CameraWg);
+        if (LastMenuWg is null && path is not null && !NotBuiltTemplates.Contains(path))
         {
-            FillStats();
+            Log.Error($"The screen of {state} names the path {path}, which no template has.");
         }
-        else if (state == MULTIPLAYER_REGISTER)
-        {
-            registrationError = "";
-        }
-    }
-
-    /// <summary>The state's screen is about to be destroyed.</summary>
-    private void OnLeave(eMenu state)
-    {
-        if (state == MULTIPLAYER_FIND_HOST)
-        {
-            StopWatchingLobby();
-        }
-    }
-
-    /// <summary>The state's screen is about to be built.</summary>
-    private void OnEnter(eMenu state)
-    {
-        if (state == MAIN)
-        {
-            ReadPlayerName();
-        }
-        else if (state == MULTIPLAYER_LOGIN)
-        {
-            m_szShowLoginMessage = "";
-        }
-        else if (state == MULTIPLAYER_FIND_HOST)
-        {
-            StartWatchingLobby();
-        }
-
-        // TODO(tournaments): TOURNEMENT_MODE docks the chat (CLobbyChat.SetDockableChat).
     }
 }

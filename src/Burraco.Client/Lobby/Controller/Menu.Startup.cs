@@ -24,8 +24,7 @@ public sealed partial class Menu
 
         WgChatPanel.ResetCachedChats();
         ForgetLastTable();
-        m_iCreateTableBurracoType = m_poOptions.m_iFindHostBurracoType;
-        HostAdvancedSetup();
+        m_oTableSetup.Variant = m_poOptions.m_iFindHostBurracoType;
         ManagerGui.instance.Init();
         // TODO(social): m_oFriendSelector, and the reset of the social lists.
         OpenFirstScreen();

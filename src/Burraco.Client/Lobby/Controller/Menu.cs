@@ -1,7 +1,10 @@
 namespace Burraco.Client;
 
 /// <summary>The controller of the menu scene: it starts the scene, runs its timers, and shows one screen at a time.</summary>
-/// <remarks>Each feature keeps its fields and button operations in a part of this class beside its screens.</remarks>
+/// <remarks>
+/// Each feature keeps its button operations in a part of this class beside its screens, and what it remembers in one model object,
+/// such as <see cref="m_oTableBrowser"/> or <see cref="m_oRegistration"/>.
+/// </remarks>
 public sealed partial class Menu : Behaviour
 {
     /// <summary>The menu, while its scene is loaded.</summary>

@@ -14,22 +14,19 @@ public sealed partial class Menu
     public static readonly int[] TableTargets = [1005, 1505, 2005];
     public static readonly int[] TurnSeconds = [90, 60, 30];
 
-    public int m_iCreateTableBurracoType;
-    public int m_iCreateTableServerScore;
-    public int m_iCreateTableServerType;
-    public int m_iCreateTableRankType;
-    public string m_szServerPassword = "";
+    public readonly TableSetup m_oTableSetup = new();
 
     /// <summary>Asks the server to open the table. Its answer moves the player on to the lobby.</summary>
     public void CreateTableButton()
     {
+        var setup = m_oTableSetup;
+        var (crown, wins, chat, turnTime) = setup.Applied;
         m_Handler.CreateGame(
-            m_poOptions.m_szServerName, m_szServerPassword, m_iCreateTableServerType, CreateTableGetModeScore(),
-            m_iCreateTableRankType != FriendlyChoice, m_iCreateTableBurracoType, 0,
-            selectedHostOptionSel1, selectedHostOptionSel2, selectedHostOptionSel3, selecteMaxTurnTimeOptionSel);
-        m_poOptions.m_iFindHostBurracoType = m_iCreateTableBurracoType;
+            m_poOptions.m_szServerName, setup.Password, setup.Players, CreateTableGetModeScore(),
+            setup.Ranking != FriendlyChoice, setup.Variant, 0, crown, wins, chat, turnTime);
+        m_poOptions.m_iFindHostBurracoType = setup.Variant;
     }
 
     private int CreateTableGetModeScore() =>
-        TableTargets.ElementAtOrDefault(m_iCreateTableBurracoType == Variants.Italiano ? m_iCreateTableServerScore : UsualTargetChoice);
+        TableTargets.ElementAtOrDefault(m_oTableSetup.Variant == Variants.Italiano ? m_oTableSetup.Target : UsualTargetChoice);
 }

@@ -4,14 +4,22 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>Sets up a table of the player's own, to be listed in the lobby.</summary>
-public sealed partial class WgCreateTable : MenuScreen
+public sealed partial class WgCreateTable : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuCreateTable";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_HOST;
+
+    public static string Template => Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other == Menu.eMenu.MULTIPLAYER && COptions.IsTerminal();
+
+    private TableSetup Setup => menu.m_oTableSetup;
 
     protected override void Start()
     {
         // The default name is made of the player's, so it too has to pass the field's filter.
-        (name.Text, password.Text) = (menu.m_poOptions.m_szServerName, menu.m_szServerPassword);
+        (name.Text, password.Text) = (menu.m_poOptions.m_szServerName, Setup.Password);
         OnNameChange();
         SetForm();
     }
@@ -28,10 +36,10 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void SetForm()
     {
-        var isItaliano = menu.m_iCreateTableBurracoType == Variants.Italiano;
+        var isItaliano = Setup.Variant == Variants.Italiano;
         if (!isItaliano)
         {
-            menu.m_iCreateTableServerScore = Menu.UsualTargetChoice;
+            Setup.Target = Menu.UsualTargetChoice;
         }
 
         foreach (var (choice, button) in buttonScoreBurraco.Buttons.Index())
@@ -39,15 +47,15 @@ public sealed partial class WgCreateTable : MenuScreen
             button.Active = isItaliano || choice == Menu.UsualTargetChoice;
         }
 
-        (buttonModes.Chosen, buttonScoreBurraco.Chosen) = (menu.m_iCreateTableBurracoType, menu.m_iCreateTableServerScore);
-        (buttonNPlayers.Chosen, buttonMode.Chosen) = (menu.m_iCreateTableServerType, menu.m_iCreateTableRankType);
-        preview.Seat(menu.m_iCreateTableServerType == Menu.TwoPlayersChoice ? [menu.OwnFace, null] : [menu.OwnFace, null, null, null]);
-        conditionsSet.Count = menu.AppliedHostOptionCount;
+        (buttonModes.Chosen, buttonScoreBurraco.Chosen) = (Setup.Variant, Setup.Target);
+        (buttonNPlayers.Chosen, buttonMode.Chosen) = (Setup.Players, Setup.Ranking);
+        preview.Seat(Setup.Players == Menu.TwoPlayersChoice ? [menu.OwnFace, null] : [menu.OwnFace, null, null, null]);
+        conditionsSet.Count = Setup.AppliedCount;
     }
 
     private void OnNameChange() => menu.m_poOptions.m_szServerName = name.Text;
 
-    private void OnPasswordChange() => menu.m_szServerPassword = password.Text;
+    private void OnPasswordChange() => Setup.Password = password.Text;
 
     private void AdvancedOptions()
     {
@@ -58,8 +66,8 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void ShowConditions()
     {
-        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen) = (menu.HostOptionSel1, menu.HostOptionSel2);
-        (AdvancedOptions_ButtonChat.Chosen, AdvancedOptions_ButtonTime.Chosen) = (menu.HostOptionSel3, menu.MaxTurnTimeOptionSel);
+        (AdvancedOptions_ButtonChrown.Chosen, AdvancedOptions_ButtonPercent.Chosen) = (Setup.Crown, Setup.Wins);
+        (AdvancedOptions_ButtonChat.Chosen, AdvancedOptions_ButtonTime.Chosen) = (Setup.Chat, Setup.TurnTime);
     }
 
     private void ChooseCondition(out int choice, int value)
@@ -71,14 +79,14 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void ResetFilter()
     {
-        menu.ClearHostOptions();
+        Setup.ClearConditions();
         ShowConditions();
         DoSound(SOUND_CONFIRM);
     }
 
     private void ApplyFilter()
     {
-        menu.ApplyHostOptions();
+        Setup.ApplyConditions();
         AdvancedOptions_panel.Active = false;
         SetForm();
         DoSound(SOUND_CONFIRM);
@@ -86,7 +94,7 @@ public sealed partial class WgCreateTable : MenuScreen
 
     private void BackAdvancedFilter()
     {
-        menu.RevertHostOptions();
+        Setup.RevertConditions();
         AdvancedOptions_panel.Active = false;
         DoSound(SOUND_BACK);
     }

@@ -19,7 +19,7 @@ public sealed partial class Menu
 
     public void OnDraw_Multiplayer_PlayNow()
     {
-        ReadQuickMatchChoices();
+        m_oQuickMatch.Read();
         LeaveEventDialogs();
         MenuSwitch(eMenu.MULTIPLAYER_FAST_TABLES);
         PlayConfirm();

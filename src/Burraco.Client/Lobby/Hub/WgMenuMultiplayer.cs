@@ -1,9 +1,13 @@
 namespace Burraco.Client;
 
 /// <summary>The online hub: the three ways to a table, and the entries of everything else that needs a connection.</summary>
-public sealed partial class WgMenuMultiplayer : MenuScreen
+public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuMultiplayer";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER;
+
+    public static string Template => Path;
 
     /// <summary>When the help desk is next asked for replies.</summary>
     private double lastTime;

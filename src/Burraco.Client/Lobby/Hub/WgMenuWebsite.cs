@@ -1,9 +1,13 @@
 namespace Burraco.Client;
 
 /// <summary>Opens the pages of the game's web site and of the help desk in the browser.</summary>
-public sealed partial class WgMenuWebsite : MenuScreen
+public sealed partial class WgMenuWebsite : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/WgmenuVisitWebsite";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_WEB_SITE;
+
+    public static string Template => Path;
 
     private static void ButtonFAQ() => Open(ManagerHelpDesk.instance.onShowFAQsClick);
 

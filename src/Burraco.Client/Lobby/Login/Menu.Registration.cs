@@ -5,23 +5,7 @@ namespace Burraco.Client;
 /// <summary>Registering an account on the web site.</summary>
 public sealed partial class Menu
 {
-    public string registerName = "";
-    public string registerPwd1 = "";
-    public string registerPwd2 = "";
-    public string registerEmail1 = "";
-    public string registerEmail2 = "";
-
-    /// <summary>1 once the terms are accepted on the form.</summary>
-    public int iTerms;
-
-    // The error bits of MenuRegistration for what has been typed so far.
-    public int lastCheckUsername;
-    public int lastCheckPassword;
-
-    /// <summary>What the registration screen says is wrong.</summary>
-    public string registrationError = "";
-
-    public bool registrationOngoing { get; private set; }
+    public readonly RegistrationForm m_oRegistration = new();
 
     /// <summary>The text for an error key of the web site or of the form.</summary>
     public static eStrings GetError(string key) => key switch
@@ -48,37 +32,35 @@ public sealed partial class Menu
 
     public void RegisterButtonPressed()
     {
-        if (registrationOngoing)
+        var form = m_oRegistration;
+        if (form.IsSending)
         {
             Log.Info("Waiting for the answer to the registration.");
             return;
         }
 
-        var registrationCode = registerEmail1 != registerEmail2 ? "register_email_not_same"
-            : registerPwd1 != registerPwd2 ? "register_pwd_not_same"
-            : null;
-        registrationError = registrationCode is null ? "" : L(GetError(registrationCode));
-        if (registrationCode is null)
+        form.Error = form.Mismatch is { } mismatch ? L(GetError(mismatch)) : "";
+        if (form.Mismatch is null)
         {
-            StartRoutine(Register(registerName, registerPwd1, registerEmail1));
+            StartRoutine(Register(form.Name, form.Password, form.Email));
         }
     }
 
     // It takes its own copy of the form, which the player may go on editing while the request is under way.
     private IEnumerable<Wait> Register(string name, string password, string email)
     {
-        registrationOngoing = true;
+        m_oRegistration.IsSending = true;
         yield return Connector.pNet.RequireServer();
         Connector.pNet.ConfigUrl();
         var form = new WebForm().AddField("nick", name).AddField("pwd", password).AddField("email", email).AddField("lang", LocaleCode());
         var request = PlatformTools.StartWebRequest($"{Connector.pNet.GetSecureHost()}/Morvanta/register_mobile.php", form);
         yield return request;
 
-        registrationOngoing = false;
+        m_oRegistration.IsSending = false;
         var reply = request.Text.Trim();
         if (!reply.Equals("ok", StringComparison.OrdinalIgnoreCase))
         {
-            registrationError = L(request.Succeeded ? GetError(reply) : eStrings.REGISTER_CONNECTION_ERROR);
+            m_oRegistration.Error = L(request.Succeeded ? GetError(reply) : eStrings.REGISTER_CONNECTION_ERROR);
             yield break;
         }
 

@@ -5,9 +5,13 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The login screen: name and password, guest play, and the recovery of a lost account.</summary>
-public sealed partial class WgMenuLogin : MenuScreen
+public sealed partial class WgMenuLogin : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuPlayOnline";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_LOGIN;
+
+    public static string Template => Path;
 
     private const float TooltipSeconds = 0.25f;
 
@@ -18,6 +22,9 @@ public sealed partial class WgMenuLogin : MenuScreen
     }
 
     public void ShowError(string text) => labelError.Text = text;
+
+    /// <summary>The error of an earlier attempt is not this one's.</summary>
+    protected override void OnEntered() => menu.m_szShowLoginMessage = "";
 
     protected override void Start()
     {

@@ -5,9 +5,13 @@ using static Burraco.Client.MenuRegistration;
 namespace Burraco.Client;
 
 /// <summary>The registration screen, which checks the form as the player types.</summary>
-public sealed partial class WgMenuRegister : MenuScreen
+public sealed partial class WgMenuRegister : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuRegister";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_REGISTER;
+
+    public static string Template => Path;
 
     private static readonly (int Bit, Caption Rule)[] PasswordRules =
     [
@@ -16,15 +20,19 @@ public sealed partial class WgMenuRegister : MenuScreen
         (errorNoDigit, Caption.PasswordMustHaveDigit),
     ];
 
+    private RegistrationForm Form => menu.m_oRegistration;
+
+    protected override void OnEntered() => Form.Error = "";
+
     protected override void Start()
     {
         // The screen opens with neither answer chosen, so an earlier yes must not count.
-        menu.iTerms = 0;
+        Form.TermsAccepted = false;
         ValidateForm();
         Name.Focus();
     }
 
-    protected override void Update() => (ErrorLabel.Text, waiting.Active) = (menu.registrationError, menu.registrationOngoing);
+    protected override void Update() => (ErrorLabel.Text, waiting.Active) = (Form.Error, Form.IsSending);
 
     private static string BrokenRules(int faults) => string.Join("\n- ", PasswordRules
         .Where(rule => (faults & rule.Bit) != 0)
@@ -33,15 +41,14 @@ public sealed partial class WgMenuRegister : MenuScreen
 
     private void ValidateForm()
     {
-        (menu.registerName, menu.registerPwd1, menu.registerPwd2) = (Name.Text, Password.Text, RepeatPassword.Text);
-        (menu.registerEmail1, menu.registerEmail2) = (Email.Text, RepeatEmail.Text);
-        (menu.lastCheckUsername, menu.lastCheckPassword) = (CheckUsername(Name.Text), CheckPassword(Password.Text));
-        RegisterButton.Enabled = menu.iTerms != 0 && Name.Text != "" && menu.lastCheckUsername == 0 && menu.lastCheckPassword == 0;
+        (Form.Name, Form.Password, Form.RepeatPassword) = (Name.Text, Password.Text, RepeatPassword.Text);
+        (Form.Email, Form.RepeatEmail) = (Email.Text, RepeatEmail.Text);
+        RegisterButton.Enabled = Form.CanSend;
         RegisterButton.Style = RegisterButton.Enabled ? Theme.MainButton : Theme.Button;
 
-        ToolTipNick.Active = menu.lastCheckUsername != 0;
-        ToolTipPassword.Active = menu.lastCheckPassword != 0 && Password.Text != "";
-        ToolTipPassword.Text = BrokenRules(menu.lastCheckPassword);
+        ToolTipNick.Active = Form.NameFaults != 0;
+        ToolTipPassword.Active = Form.PasswordFaults != 0 && Password.Text != "";
+        ToolTipPassword.Text = BrokenRules(Form.PasswordFaults);
         introduction.Active = !ToolTipNick.Active && !ToolTipPassword.Active;
     }
 
@@ -51,7 +58,7 @@ public sealed partial class WgMenuRegister : MenuScreen
 
     private void ChooseTerms(bool accepted)
     {
-        (menu.iTerms, TermsYES.Selected, TermsNO.Selected) = (accepted ? 1 : 0, accepted, !accepted);
+        (Form.TermsAccepted, TermsYES.Selected, TermsNO.Selected) = (accepted, accepted, !accepted);
         ValidateForm();
         DoSound(SOUND_BEEP);
     }

@@ -1,9 +1,13 @@
 namespace Burraco.Client;
 
 /// <summary>Says that the account is ready, and leads back to the login screen, which is filled in with it.</summary>
-public sealed class WgMenuRegisterSuccessfull : MenuScreen
+public sealed class WgMenuRegisterSuccessfull : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuRegisterSuccessfull";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_REGISTER_OK;
+
+    public static string Template => Path;
 
     [Template(Path)]
     private WgMenuRegisterSuccessfull() => AttachTo(new ScreenFrame(Caption.CreateAccount, Back)

@@ -1,9 +1,16 @@
 namespace Burraco.Client;
 
 /// <summary>The main screen: the ways to play and to learn, and who is playing.</summary>
-public sealed partial class WgMenuMain : MenuScreen
+public sealed partial class WgMenuMain : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuMain";
+
+    public static Menu.eMenu State => Menu.eMenu.MAIN;
+
+    public static string Template => Path;
+
+    /// <summary>The account's nickname stands in for the stored name only while logged in, so coming back reads it again.</summary>
+    protected override void OnEntered() => menu.ReadPlayerName();
 
     protected override void Start()
     {

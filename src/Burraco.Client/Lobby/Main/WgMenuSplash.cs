@@ -1,9 +1,15 @@
 namespace Burraco.Client;
 
 /// <summary>The first thing on screen. Its title is plain text, because the first picture drawn has to load the vector renderer.</summary>
-public sealed class WgMenuSplash : Behaviour
+public sealed class WgMenuSplash : Behaviour, IMenuScreen
 {
     public const string Path = "Menu/MenuSplash";
+
+    public static Menu.eMenu State => Menu.eMenu.SPLASH;
+
+    public static string Template => Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other is Menu.eMenu.AVATAR or Menu.eMenu.MAIN;
     private const string GameName = "Burraco";
     private const float PauseSeconds = 0.25f;
     private const float OpenSeconds = 0.8f;

@@ -12,12 +12,7 @@ public sealed partial class Menu
     private static readonly int[] ItalianQuickTargets = [SingleHand, 1005, 1505, 2005];
     private static readonly int[] OtherQuickTargets = [SingleHand, 1505];
 
-    public int m_iPlayFastBurracoType;
-
-    /// <summary>An index into the variant's <see cref="QuickTargets"/>.</summary>
-    public int m_iPlayFastServerScore;
-
-    public int m_iPlayFastServerType;
+    public readonly QuickMatchChoices m_oQuickMatch = new();
 
     public static IReadOnlyList<int> QuickTargets(int variant) => variant == Variants.Italiano ? ItalianQuickTargets : OtherQuickTargets;
 
@@ -28,17 +23,8 @@ public sealed partial class Menu
     /// <summary>Stores the choices, and asks the server for a seat at such a table.</summary>
     public void RequestQuickMatch()
     {
-        App.Prefs.SetInt(PrefKeys.QuickMatchVariant, m_iPlayFastBurracoType);
-        App.Prefs.SetInt(PrefKeys.QuickMatchScore, m_iPlayFastServerScore);
-        App.Prefs.SetInt(PrefKeys.QuickMatchPlayers, m_iPlayFastServerType);
-        var target = FastTableGetModeScore(m_iPlayFastBurracoType, m_iPlayFastServerScore);
-        m_Handler.RequestGameFastJoin(m_iPlayFastServerType, m_iPlayFastBurracoType, target);
-    }
-
-    private void ReadQuickMatchChoices()
-    {
-        m_iPlayFastBurracoType = Math.Clamp(App.Prefs.GetInt(PrefKeys.QuickMatchVariant), 0, Variants.Count - 1);
-        m_iPlayFastServerScore = Math.Clamp(App.Prefs.GetInt(PrefKeys.QuickMatchScore), 0, ItalianQuickTargets.Length - 1);
-        m_iPlayFastServerType = Math.Clamp(App.Prefs.GetInt(PrefKeys.QuickMatchPlayers), 0, TwoPlayersChoice);
+        var choices = m_oQuickMatch;
+        choices.Store();
+        m_Handler.RequestGameFastJoin(choices.Players, choices.Variant, FastTableGetModeScore(choices.Variant, choices.Target));
     }
 }

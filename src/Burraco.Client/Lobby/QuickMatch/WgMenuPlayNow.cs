@@ -5,9 +5,13 @@ using static Burraco.Client.ManagerLanguages;
 namespace Burraco.Client;
 
 /// <summary>The quick match: the player says what to play, and waits while the server finds the table.</summary>
-public sealed partial class WgMenuPlayNow : MenuScreen
+public sealed partial class WgMenuPlayNow : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuPlayNow";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_FAST_TABLES;
+
+    public static string Template => Path;
 
     private const float TipSeconds = 10;
     private const float LongSearchSeconds = 90;
@@ -20,7 +24,9 @@ public sealed partial class WgMenuPlayNow : MenuScreen
 
     public bool IsSearching => PanelSearchingTable.Active;
 
-    private int SeatCount => menu.m_iPlayFastServerType == Menu.TwoPlayersChoice ? 2 : 4;
+    private QuickMatchChoices Match => menu.m_oQuickMatch;
+
+    private int SeatCount => Match.Players == Menu.TwoPlayersChoice ? 2 : 4;
 
     /// <summary>Shows how far the search has come. A negative wait is an unknown one.</summary>
     public void SetupPanelSearching(int missing, float waitSeconds, int players)
@@ -66,21 +72,21 @@ public sealed partial class WgMenuPlayNow : MenuScreen
 
     private void SetForm()
     {
-        var variant = menu.m_iPlayFastBurracoType;
-        if (menu.m_iPlayFastServerScore >= Menu.QuickTargets(variant).Count)
+        var variant = Match.Variant;
+        if (Match.Target >= Menu.QuickTargets(variant).Count)
         {
-            menu.m_iPlayFastServerScore = 0;
+            Match.Target = 0;
         }
 
         (BarScoresItaliano.Active, BarScoresOthers.Active) = (variant == Variants.Italiano, variant != Variants.Italiano);
-        BarScoresItaliano.Chosen = BarScoresOthers.Chosen = menu.m_iPlayFastServerScore;
-        (buttonModes.Chosen, buttonNPlayers.Chosen) = (variant, menu.m_iPlayFastServerType);
+        BarScoresItaliano.Chosen = BarScoresOthers.Chosen = Match.Target;
+        (buttonModes.Chosen, buttonNPlayers.Chosen) = (variant, Match.Players);
         rules.Show(variant);
     }
 
     private void ShowWait()
     {
-        var suggestsItaliano = Time.Now - timestart_searching >= LongSearchSeconds && menu.m_iPlayFastBurracoType != Variants.Italiano;
+        var suggestsItaliano = Time.Now - timestart_searching >= LongSearchSeconds && Match.Variant != Variants.Italiano;
         Label_wait_time.Active = bshow_wait_time || suggestsItaliano;
         Label_wait_time.Text = suggestsItaliano
             ? L(eStrings.PLAY_NOW_WARNING_MESSAGE)

@@ -1,9 +1,15 @@
 namespace Burraco.Client;
 
 /// <summary>Leafs through the pages of the <see cref="RuleBook"/>; going past either end leads to the main screen.</summary>
-public sealed partial class WgMenuRules : MenuScreen
+public sealed partial class WgMenuRules : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuBurracoRules";
+
+    public static Menu.eMenu State => Menu.eMenu.RULES;
+
+    public static string Template => Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other == Menu.eMenu.MAIN;
 
     /// <summary>Counted from 1.</summary>
     private int current_page = 1;

@@ -1,25 +1,31 @@
 namespace Burraco.Client;
 
 /// <summary>Sets up a match against the computer: the target score, the number of players and the computer's level.</summary>
-public sealed partial class WgMenuSinglePlayer : MenuScreen
+public sealed partial class WgMenuSinglePlayer : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuSinglePlayer";
 
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_SINGLE_PLAYER_CHOICE;
+
+    public static string Template => Path;
+
+    private SinglePlayerChoices Setup => menu.m_oSinglePlayer;
+
     protected override void Start() => Refresh();
 
-    private void Select1005() => Choose(out menu.m_iSinglePlayerServerScore, 0);
+    private void Select1005() => Choose(out Setup.Target, 0);
 
-    private void Select1505() => Choose(out menu.m_iSinglePlayerServerScore, 1);
+    private void Select1505() => Choose(out Setup.Target, 1);
 
-    private void Select2005() => Choose(out menu.m_iSinglePlayerServerScore, 2);
+    private void Select2005() => Choose(out Setup.Target, 2);
 
-    private void Select_4_players() => Choose(out menu.m_iSinglePlayerServerType, 0);
+    private void Select_4_players() => Choose(out Setup.Players, 0);
 
-    private void Select_2_players() => Choose(out menu.m_iSinglePlayerServerType, 1);
+    private void Select_2_players() => Choose(out Setup.Players, 1);
 
-    private void Select_easy() => Choose(out menu.m_iSinglePlayerAIType, 0);
+    private void Select_easy() => Choose(out Setup.Level, 0);
 
-    private void Select_normal() => Choose(out menu.m_iSinglePlayerAIType, 1);
+    private void Select_normal() => Choose(out Setup.Level, 1);
 
     private void Choose(out int choice, int value)
     {
@@ -30,10 +36,10 @@ public sealed partial class WgMenuSinglePlayer : MenuScreen
 
     private void Refresh()
     {
-        buttonscore.Chosen = menu.m_iSinglePlayerServerScore;
-        buttonplayers.Chosen = menu.m_iSinglePlayerServerType;
-        buttonAI.Chosen = menu.m_iSinglePlayerAIType;
-        preview.Show(Menu.SinglePlayerTargets[menu.m_iSinglePlayerServerScore], inPairs: menu.m_iSinglePlayerServerType == 0);
+        buttonscore.Chosen = Setup.Target;
+        buttonplayers.Chosen = Setup.Players;
+        buttonAI.Chosen = Setup.Level;
+        preview.Show(Menu.SinglePlayerTargets[Setup.Target], inPairs: Setup.Players == 0);
     }
 
     private void Select_Play() => menu.SinglePlayerBeginGame();

@@ -10,7 +10,7 @@ public sealed partial class WgMenuSinglePlayerStatistic
     private static readonly BoxStyle Stripe = new(Theme.Cream.WithAlpha(0.06f), Theme.Gap);
     private static readonly TextStyle Number = Theme.Score with { Align = Anchor.Center };
 
-    /// <summary>In the order of <see cref="Menu.scoresStats"/>.</summary>
+    /// <summary>In the order of <see cref="SinglePlayerChoices.Stats"/>.</summary>
     private readonly List<Label> scoreLabels = [];
     private readonly Button reset;
 

@@ -1,20 +1,26 @@
 namespace Burraco.Client;
 
 /// <summary>The matches won and lost against the computer, in each mode and over three periods.</summary>
-public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
+public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuSinglePlayerStatistic";
+
+    public static Menu.eMenu State => Menu.eMenu.SINGLE_STATS;
+
+    public static string Template => Path;
+
+    protected override void OnEntered() => menu.m_oSinglePlayer.FillStats();
 
     protected override void Start() => Fill();
 
     private void Fill()
     {
-        foreach (var (label, count) in scoreLabels.Zip(menu.scoresStats))
+        foreach (var (label, count) in scoreLabels.Zip(menu.m_oSinglePlayer.Stats))
         {
             label.Text = $"{count}";
         }
 
-        reset.Enabled = menu.scoresStats.Exists(count => count != 0);
+        reset.Enabled = menu.m_oSinglePlayer.Stats.Exists(count => count != 0);
     }
 
     private void ResetStats() =>
@@ -23,7 +29,7 @@ public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen
     private void ConfirmDeleteStats(Node panelConfirm)
     {
         ManagerAccount.istance.matchData.Clear();
-        menu.FillStats();
+        menu.m_oSinglePlayer.FillStats();
         Fill();
         WgPanelManager.ClosePanel(panelConfirm);
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);

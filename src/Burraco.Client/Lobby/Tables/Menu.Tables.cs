@@ -14,9 +14,6 @@ public sealed partial class Menu
     public readonly MenuTableBrowser m_oTableBrowser = new();
     public readonly MenuTableBrowserView m_oTableBrowserView = new();
 
-    /// <summary>The lobby screen is to ask for the list.</summary>
-    public bool m_bServerRefresh;
-
     /// <summary>The table that the player has opened.</summary>
     public long m_lTableAdvancedID = MenuTableBrowser.NoSeat;
 
@@ -24,7 +21,7 @@ public sealed partial class Menu
     public void ResetLobby()
     {
         m_oTableBrowser.Reset();
-        m_bServerRefresh = true;
+        m_oTableBrowserView.m_bServerRefresh = true;
     }
 
     /// <summary>Tells the server whether the player is looking at the list.</summary>
@@ -41,7 +38,7 @@ public sealed partial class Menu
     public void ForceServerRefreshToPage(int page)
     {
         m_oTableBrowser.ForceServerRefreshToPage(page);
-        m_bServerRefresh = true;
+        m_oTableBrowserView.m_bServerRefresh = true;
         MenuSwitch(eMenu.MULTIPLAYER_FIND_HOST);
         ShowTableChat(true);
     }
@@ -94,13 +91,13 @@ public sealed partial class Menu
     }
 
     /// <summary>The server tells of changes only while the player is looking, so any list from before is stale.</summary>
-    private void StartWatchingLobby()
+    internal void StartWatchingLobby()
     {
         FindHostPage(true);
-        m_bServerRefresh = true;
+        m_oTableBrowserView.m_bServerRefresh = true;
     }
 
-    private void StopWatchingLobby()
+    internal void StopWatchingLobby()
     {
         FindHostPage(false);
         if (!Connector.pNet.IsConnected())

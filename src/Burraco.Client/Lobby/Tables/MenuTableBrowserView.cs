@@ -6,6 +6,10 @@ public partial class MenuTableBrowserView
 {
     private const double SecondsBetweenRefreshes = 5;
 
+    /// <summary>The lobby screen is to ask for the list.</summary>
+    public bool m_bServerRefresh;
+
+    /// <summary>The refresh button was pressed, so the list is to be asked for once more.</summary>
     public bool m_bNeedRefresh;
 
     /// <summary>The time until which the refresh button is refused.</summary>

@@ -43,9 +43,6 @@ public sealed partial class WgMenuLobby
     private readonly TextInput AskPasswordInput = new(Theme.Field) { Name = "Password", IsMasked = true };
     private readonly Label AsdkPasswordLabelError = new(eStrings.LOBBY_SEAT_PASSWORD_ERRATA, Theme.DialogText with { Color = Theme.Red });
 
-    /// <summary>The language that the composed texts were written in; the options can change it over this screen.</summary>
-    private int language;
-
     [Template(Path)]
     private WgMenuLobby()
     {

@@ -8,10 +8,16 @@ using static Burraco.Client.MenuTableBrowser.eFilter;
 namespace Burraco.Client;
 
 /// <summary>The lobby screen. It holds no state: it draws the <see cref="MenuTableBrowser"/> and turns clicks into wishes.</summary>
-public sealed partial class WgMenuLobby : MenuScreen
+public sealed partial class WgMenuLobby : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/WgMenuLobby";
     public const string PhonePath = "Menu/WgMenuLobbyPhone";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_FIND_HOST;
+
+    public static string Template => COptions.IsTerminal() ? PhonePath : Path;
+
+    public static bool FadesWith(Menu.eMenu other) => other == Menu.eMenu.MULTIPLAYER;
 
     public bool IsAskingPassword => AskPasswordPanel.Active;
 
@@ -68,7 +74,18 @@ public sealed partial class WgMenuLobby : MenuScreen
         AsdkPasswordLabelError.Active = true;
     }
 
+    protected override void OnEntered() => menu.StartWatchingLobby();
+
+    protected override void OnLeaving() => menu.StopWatchingLobby();
+
     protected override void Start() => Init();
+
+    /// <summary>The options can change the language over this screen, and the composed texts are written in it.</summary>
+    protected override void OnLanguageChanged()
+    {
+        Init();
+        RefreshTableData();
+    }
 
     protected override void Update()
     {
@@ -78,16 +95,10 @@ public sealed partial class WgMenuLobby : MenuScreen
         (waiting.Active, noTables.Active) = (!Browser.HasList, Browser.HasList && Browser.m_oServerData.Count == 0);
         hint.Key = Browser.IsSeated() && !IsAskingPassword ? Caption.LobbySeated : Caption.LobbyChooseSeat;
         LabelCountClubRequest.Count = menu.m_poOptions.CountClubRequest;
-        if (language != instance.Language)
-        {
-            Init();
-            RefreshTableData();
-        }
     }
 
     private void Init()
     {
-        language = instance.Language;
         RefreshStats();
         RefreshTopBar();
         UpdateFilterGraphics();
@@ -97,13 +108,13 @@ public sealed partial class WgMenuLobby : MenuScreen
     private void RequestListWhenDue()
     {
         var view = menu.m_oTableBrowserView;
-        if (menu.m_bServerRefresh)
+        if (view.m_bServerRefresh)
         {
             menu.m_Handler.RequestHostListNew(Variant);
             view.m_bNeedRefresh = false;
         }
 
-        menu.m_bServerRefresh = view.m_bNeedRefresh;
+        view.m_bServerRefresh = view.m_bNeedRefresh;
     }
 
     private void UpdateArrowAndRefreshIcon()
@@ -139,7 +150,7 @@ public sealed partial class WgMenuLobby : MenuScreen
 
     private void ChooseVariant(eRuleType variant)
     {
-        (Variant, menu.m_bServerRefresh) = ((int)variant, true);
+        (Variant, menu.m_oTableBrowserView.m_bServerRefresh) = ((int)variant, true);
         RefreshTopBar();
         RefreshComboBox();
         Browser.LeaveSilently();

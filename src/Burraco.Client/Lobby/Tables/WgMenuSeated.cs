@@ -1,9 +1,13 @@
 namespace Burraco.Client;
 
 /// <summary>Where a player waits whom the server has seated outside the table list, until the match starts or they get up.</summary>
-public sealed class WgMenuSeated : MenuScreen
+public sealed class WgMenuSeated : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/MenuSeated";
+
+    public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_LOBBY;
+
+    public static string Template => Path;
 
     [Template(Path)]
     private WgMenuSeated() => AttachTo(new ScreenFrame(eStrings.MENU_MULTI, Back)

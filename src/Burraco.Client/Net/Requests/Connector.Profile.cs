@@ -3,12 +3,11 @@ namespace Burraco.Client;
 /// <summary>Requests about players' profiles.</summary>
 public sealed partial class Connector
 {
-    private const string ProfilePanel = "Panels/Profile";
     private const int GiftTab = 2;
 
     public void RequestPlayerProfile(long playerId, int rightBarSelection = 0, int giftPage = 0)
     {
-        WgPanelManager.Current?.Close(WgPanelManager.Current.GetPanelByName(ProfilePanel));
+        WgPanelManager.Current?.Close(WgPanelManager.Current.GetPanelByName(NotBuiltTemplates.Profile));
         Settings.m_iProfilePanel_UserID = playerId;
         Settings.m_iRightBarSelection = rightBarSelection;
         Settings.m_iGiftHistoryCurrentPage = giftPage;

@@ -5,9 +5,13 @@ using System.Xml.Linq;
 namespace Burraco.Client;
 
 /// <summary>The news shown after a login: a page of pictures, texts and links that the server describes in XML.</summary>
-public sealed partial class MenuNewsPanel : MenuScreen
+public sealed partial class MenuNewsPanel : MenuScreen, IMenuScreen
 {
     public const string Path = "Menu/News/MenuNews";
+
+    public static Menu.eMenu State => Menu.eMenu.WELCOME;
+
+    public static string Template => NEWS_UPDATED_VERSION ? Path : WgMenuNews.Path;
 
     /// <summary>The server's welcome is such a document, and not a plain text.</summary>
     public static bool NEWS_UPDATED_VERSION = true;

@@ -1,0 +1,41 @@
+namespace Burraco.Client;
+
+/// <summary>
+/// The templates that code already opens but that a later feature will build. Opening one of them builds nothing and is no
+/// fault; opening any other path that has no template is. A feature that registers one of these takes it off the list.
+/// </summary>
+public static class NotBuiltTemplates
+{
+    public const string TableInvite = "Menu/MenuTableInvitePlayers";
+    public const string Ladders = "Menu/WgmenuLadders";
+    public const string Tournament = "Menu/WgmenuTournament";
+    public const string CalendarPrize = "Menu/PanelCalendarPrize";
+    public const string Gifts = "Panels/Gifts/PanelGifts";
+    public const string Messages = "Panels/Messages/PanelMessages";
+    public const string MessagesPhone = "Panels/Messages/PanelMessagesTerminal";
+    public const string Profile = "Panels/Profile";
+
+    /// <summary>Each path, and the feature that will build it.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
+    {
+        [TableInvite] = "invitations",
+        [Ladders] = "rankings",
+        [Tournament] = "tournaments",
+        [CalendarPrize] = "collections",
+        [Gifts] = "gifts",
+        [Messages] = "messages",
+        [MessagesPhone] = "messages",
+        [Profile] = "profile",
+    };
+
+    /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>
+    /// <remarks>TODO(tournaments): entering TOURNEMENT_MODE also docks the chat (CLobbyChat.SetDockableChat).</remarks>
+    public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>
+    {
+        [Menu.eMenu.MULTIPLAYER_HOST_INVITE] = TableInvite,
+        [Menu.eMenu.MULTIPLAYER_RANKINGS] = Ladders,
+        [Menu.eMenu.TOURNEMENT_MODE] = Tournament,
+    };
+
+    public static bool Contains(string path) => FeatureOf.ContainsKey(path);
+}

@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Burraco.Client;
+
+/// <summary>The menu's states that have a screen, found once by their <see cref="IMenuScreen"/> declarations.</summary>
+public static class MenuScreens
+{
+    // Keyed by number, and holding a class, so that finding the screens compiles no generic code of its own on the way to the first frame.
+    private static readonly Dictionary<int, Declaration> ByState = Discover();
+
+    /// <summary>The template that the state builds, if it has one; a screen not built yet opens its path quietly to nothing.</summary>
+    public static string? TemplateOf(Menu.eMenu state) =>
+        Find(state)?.Template() ?? NotBuiltTemplates.Screens.GetValueOrDefault(state);
+
+    /// <summary>The class that the state shows, if any.</summary>
+    public static Type? ScreenOf(Menu.eMenu state) => Find(state)?.Screen;
+
+    /// <summary>A switch closes the curtain if either screen fades with the other.</summary>
+    public static bool Fades(Menu.eMenu from, Menu.eMenu to) => Find(from)?.FadesWith(to) is true || Find(to)?.FadesWith(from) is true;
+
+    private static Declaration? Find(Menu.eMenu state) => ByState.GetValueOrDefault((int)state);
+
+    /// <summary>Reads only types and static members, so that it is safe in a static initialiser with no game running.</summary>
+    private static Dictionary<int, Declaration> Discover()
+    {
+        Dictionary<int, Declaration> found = [];
+        var declare = typeof(MenuScreens).GetMethod(nameof(Declare), BindingFlags.NonPublic | BindingFlags.Static)!;
+        foreach (var type in typeof(IMenuScreen).Assembly.GetTypes())
+        {
+            if (type.IsClass && type.IsAssignableTo(typeof(IMenuScreen)))
+            {
+                var declaration = (Declaration)declare.MakeGenericMethod(type).Invoke(null, null)!;
+                if (!found.TryAdd((int)declaration.State, declaration))
+                {
+                    var other = found[(int)declaration.State].Screen.Name;
+                    throw new InvalidOperationException($"{type.Name} and {other} both claim the menu state {declaration.State}.");
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private static Declaration Declare<T>()
+        where T : Behaviour, IMenuScreen => new(typeof(T), T.State, () => T.Template, other => T.FadesWith(other));
+
+    /// <summary>What the menu asks of one screen before it is built.</summary>
+    private sealed record Declaration(Type Screen, Menu.eMenu State, Func<string> Template, Func<Menu.eMenu, bool> FadesWith);
+}
