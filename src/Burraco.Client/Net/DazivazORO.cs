@@ -29,15 +29,4 @@ public static partial class DazivazORO
             Log.Warning(result.Message);
         }
     }
-
-    private static InvokeRPC BuildCallTable()
-    {
-        var calls = new InvokeRPC();
-        foreach (var handler in Handlers)
-        {
-            calls.Add(handler.Method.Name, handler);
-        }
-
-        return calls;
-    }
 }
