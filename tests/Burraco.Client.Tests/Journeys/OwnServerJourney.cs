@@ -37,7 +37,8 @@ public sealed class OwnServerJourney : IDisposable
         game.Logged.Clear();
         player.Send(PACKET_SERVER_BURRACO, calls[^1]);
         game.Wait(1);
-        Assert.Single(game.Logged, entry => entry.IsPeerFault && entry.Text.StartsWith($"{calls[^1].m_szString} refused", StringComparison.Ordinal));
+        var refusal = Assert.Single(game.Logged, entry => entry.IsPeerFault);
+        Assert.StartsWith($"{calls[^1].m_szString} refused", refusal.Text);
     }
 
     [Fact]

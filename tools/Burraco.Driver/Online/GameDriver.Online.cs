@@ -101,7 +101,7 @@ public sealed partial class GameDriver
         base.Dispose();
     }
 
-    /// <summary>What our own server could not take from the game is the game's fault, unless the game was provoked into sending it.</summary>
+    /// <summary>What our own server could not take from the game is the game's fault, unless the game was provoked into it.</summary>
     private void HearServerComplaints()
     {
         var complaints = hosted!.TakeComplaints();
