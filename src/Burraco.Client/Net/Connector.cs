@@ -150,7 +150,8 @@ public sealed partial class Connector : Behaviour
         network?.ShutDownNetwork(callDisconnect: false);
     }
 
-    private void Call(string name, params object?[] arguments) => network.SendRPCMessage(name, arguments);
+    /// <summary>Sends a described call; the description has checked its name, count and kinds.</summary>
+    private void Call(OutgoingClientCall call) => network.SendRPCMessage(call.Name, call.Arguments);
 
     private void Send(ePacketId id, GameAction record) => network.SendMessage(record.ToMessage(id));
 }

@@ -1,19 +1,23 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 public static partial class DazivazORO
 {
-    /// <summary>All that a server can reach: one line for each feature's list of handlers.</summary>
-    private static Delegate[] Handlers =>
-    [
-        .. ConnectionCalls,
-        .. TableCalls,
-        .. ShopCalls,
-        .. LoginCalls,
-        .. ServerSettingCalls,
-        .. ServerMessageCalls,
-        .. AccountCalls,
-        .. InboxCalls,
-        .. ChatCalls,
-        .. LobbyCalls,
-    ];
+    /// <summary>All that a server can reach: one line for each feature's handlers.</summary>
+    private static InvokeRPC BuildCallTable()
+    {
+        var calls = new InvokeRPC();
+        AddConnectionCalls(calls);
+        AddTableCalls(calls);
+        AddShopCalls(calls);
+        AddLoginCalls(calls);
+        AddServerSettingCalls(calls);
+        AddServerMessageCalls(calls);
+        AddAccountCalls(calls);
+        AddInboxCalls(calls);
+        AddChatCalls(calls);
+        AddLobbyCalls(calls);
+        return calls;
+    }
 }

@@ -1,9 +1,15 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Calls about the connection itself.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] ConnectionCalls => [AnotherUserLoggedWithYourAccount, RequestClientRestart];
+    private static void AddConnectionCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.AnotherUserLoggedWithYourAccount, AnotherUserLoggedWithYourAccount);
+        calls.Add(ServerCalls.RequestClientRestart, RequestClientRestart);
+    }
 
     /// <summary>Explains the disconnection that follows.</summary>
     public static void AnotherUserLoggedWithYourAccount() => Settings.m_bAnotherUserLoggedWithSameAccount = true;

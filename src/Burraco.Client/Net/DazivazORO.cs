@@ -18,7 +18,7 @@ public static partial class DazivazORO
         var result = Calls.Call(call);
         if (result.Exception is CallRefusedException refusal)
         {
-            Log.Warning($"{call.m_szString} refused: {refusal.Message}");
+            Log.PeerFault($"{call.m_szString} refused: {refusal.Message}");
         }
         else if (result.Outcome == CallOutcome.HandlerFailed)
         {
@@ -26,18 +26,7 @@ public static partial class DazivazORO
         }
         else if (result.Outcome != CallOutcome.Handled)
         {
-            Log.Warning(result.Message);
+            Log.PeerFault(result.Message);
         }
-    }
-
-    private static InvokeRPC BuildCallTable()
-    {
-        var calls = new InvokeRPC();
-        foreach (var handler in Handlers)
-        {
-            calls.Add(handler.Method.Name, handler);
-        }
-
-        return calls;
     }
 }

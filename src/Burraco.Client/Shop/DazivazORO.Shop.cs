@@ -1,9 +1,16 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Calls about the shop's catalogue, and the replies of the request channels.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] ShopCalls => [ShopGet, ShopGetCached, HandleResponse];
+    private static void AddShopCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ShopGet, ShopGet);
+        calls.Add(ServerCalls.ShopGetCached, ShopGetCached);
+        calls.Add(ServerCalls.HandleResponse, HandleResponse);
+    }
 
     public static void ShopGet(int shopVersion, string szData) => ManagerShop.instance.ShopLoad(shopVersion, szData, cached: false);
 

@@ -13,7 +13,17 @@ public sealed partial class ManagerShop
         }
         catch (Exception fault) when (fault is XmlException or InvalidDataException)
         {
-            Log.Warning($"Shop data error read! {fault.Message}");
+            // A stored catalogue may have been spoiled on the disk; a fresh one is as the server sent it.
+            var problem = $"Shop data error read! {fault.Message}";
+            if (cached)
+            {
+                Log.Warning(problem);
+            }
+            else
+            {
+                Log.PeerFault(problem);
+            }
+
             return false;
         }
 

@@ -80,7 +80,7 @@ public sealed partial class ManagerShop : Behaviour
         if (fields is not [_, var countText, .. var rest] || !int.TryParse(countText, out var count) || count < 0 || count > rest.Length - 2
             || !DateTime.TryParse(rest[count + 1], CultureInfo.InvariantCulture, out var today))
         {
-            Log.Warning("The list of owned items cannot be read.");
+            Log.PeerFault("The list of owned items cannot be read.");
             return;
         }
 

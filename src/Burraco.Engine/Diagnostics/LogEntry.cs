@@ -13,4 +13,7 @@ public enum LogKind
 public readonly record struct LogEntry(LogKind Kind, string Text, string StackTrace)
 {
     public bool IsError => Kind >= LogKind.Error;
+
+    /// <summary>A warning about what a peer sent, which is a fault of ours when the peer is our own server.</summary>
+    public bool IsPeerFault { get; init; }
 }

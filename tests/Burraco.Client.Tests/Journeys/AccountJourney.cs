@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 
 namespace Burraco.Client.Tests;
 
@@ -50,7 +51,7 @@ public sealed class AccountJourney
         bool IsAskedAfter(int hours)
         {
             game.Clock.Advance(hours * 3600);
-            GameDriver.Receive("SendMoreInfo2", 2, 30, 0, "Bari", "");
+            GameDriver.Receive(ServerCalls.SendMoreInfo2.With(2, 30, 0, "Bari", ""));
             game.Step(2);
             return Scenes.Find<RequestInformations>() is not null;
         }
@@ -62,14 +63,14 @@ public sealed class AccountJourney
         using var game = GameDriver.Start(Quick);
         game.OpenMenu(Menu.eMenu.MAIN);
 
-        GameDriver.Receive("PlayerLevelUP", 7, 300, 0L, 250, -1, -1, -1, 1);
+        GameDriver.Receive(ServerCalls.PlayerLevelUP.With(7, 300, 0L, 250, -1, -1, -1, 1));
         game.Wait(2);
         Assert.True(game.Shows("250") && game.Shows(eStrings.PROFILE_PHOTO) && !game.Shows(eStrings.SLOT_TOKEN), game.Describe());
         game.Click(Caption.Ok);
 
-        GameDriver.Receive("DayGoldWinReport", 120, 1, 3, "some day");
+        GameDriver.Receive(ServerCalls.DayGoldWinReport.With(120, 1, 3, "some day"));
         Assert.Empty(WgPanelManager.Current!.openPanels);
-        GameDriver.Receive("DayGoldWinReport", 120, 1, 3, $"{App.Now.AddMinutes(-329.5):s}");
+        GameDriver.Receive(ServerCalls.DayGoldWinReport.With(120, 1, 3, $"{App.Now.AddMinutes(-329.5):s}"));
         game.Wait(2);
         Assert.True(game.Shows("You have won 120 gold") && game.Shows("18 h 30 min"), game.Describe());
     }

@@ -1,4 +1,5 @@
 using Burraco.Driver;
+using Burraco.Protocol;
 
 namespace Burraco.Client.Tests;
 
@@ -46,7 +47,7 @@ public sealed class HelpJourney
         game.OpenMenu(Menu.eMenu.MAIN);
         ManagerLanguages.SwitchLanguage(ManagerLanguages.Italian);
         ManagerHelpDesk.instance.UserLogin("7", "A&b=c", email: "");
-        GameDriver.Receive("ServerChangeValue", "helpDeskPollDelay", "5");
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With("helpDeskPollDelay", "5"));
         Connector.pNet.simulateConnection = true;
         game.OpenMenu(Menu.eMenu.MULTIPLAYER);
 

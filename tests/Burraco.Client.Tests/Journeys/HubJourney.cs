@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 using static Burraco.Client.Menu.eMenu;
 
 namespace Burraco.Client.Tests;
@@ -52,7 +53,7 @@ public sealed class HubJourney
     public void TheTopMenuCountsWhatIsUnreadAndClosesBeforeTheScreenDoes()
     {
         using var game = GameDriver.StartLoggedIn(options: Fast);
-        GameDriver.Receive("SendMessageStats", 4, 6, "");
+        GameDriver.Receive(ServerCalls.SendMessageStats.With(4, 6, ""));
         game.WaitUntil(() => game.Shows("9+"));
 
         game.ClickNamed("BtnGearClick");

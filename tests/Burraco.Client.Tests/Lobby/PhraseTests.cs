@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 using static Burraco.Driver.GameDriver;
 
 namespace Burraco.Client.Tests;
@@ -33,7 +34,7 @@ public sealed class PhraseTests : IDisposable
     [InlineData(ManagerLanguages.Portuguese, "", "Olá(oi)")]
     public void TheCatalogueFollowsTheFlagsAndAChangeOfLanguage(int language, string flags, string expected)
     {
-        Receive("ChatXML2", Catalogue, flags);
+        Receive(ServerCalls.ChatXML2.With(Catalogue, flags));
         ManagerLanguages.SwitchLanguage(language);
         game.Step();
 
@@ -44,14 +45,14 @@ public sealed class PhraseTests : IDisposable
     public void ADamagedCacheIsAskedForAgainOnlyOnce()
     {
         var wire = new RecordingNetwork();
-        Receive("ChatXML", Catalogue);
-        Receive("ChatXML", "<chat version='soon'/>");
+        Receive(ServerCalls.ChatXML.With(Catalogue));
+        Receive(ServerCalls.ChatXML.With("<chat version='soon'/>"));
         Phrases.RequestChatXML();
         Assert.NotEmpty(Phrases.categories);
 
         App.Prefs.SetString(PrefKeys.ChatData, "<chat");
-        Receive("ChatXMLCached");
-        Receive("ChatXMLCached");
+        Receive(ServerCalls.ChatXMLCached.With());
+        Receive(ServerCalls.ChatXMLCached.With());
 
         Assert.Equal(["ChatXMLRequest(12)", "ChatXMLRequest(0)"], wire.Calls);
     }
@@ -64,7 +65,7 @@ public sealed class PhraseTests : IDisposable
         Assert.Equal("5 9 ciao 8 7 6 4 3 2 1".Split(' '), Phrases.lastTexts);
 
         ManagerLanguages.SwitchLanguage(ManagerLanguages.Italian);
-        Receive("ChatXML", Catalogue);
+        Receive(ServerCalls.ChatXML.With(Catalogue));
         Assert.Equal(["ciao"], Phrases.lastTexts);
     }
 }

@@ -94,7 +94,7 @@ public sealed class TableBrowserTests : IDisposable
         game.Step();
         Assert.False(browser.RequestTableSeat(1, 3, "", askPassword: false) || browser.ChangePage(0));
 
-        GameDriver.Receive("ChangeLobbySeatFeedback", result);
+        GameDriver.Receive(ServerCalls.ChangeLobbySeatFeedback.With(result));
         game.Step(3);
 
         Assert.Equal(["ChangeLobbySeat(1, 2, )"], SeatRequests);
@@ -108,7 +108,7 @@ public sealed class TableBrowserTests : IDisposable
         browser.RequestTableSeat(1, 2, "", askPassword: false);
         game.Step();
 
-        GameDriver.Receive("ChangeLobbySeatFeedback", -1);
+        GameDriver.Receive(ServerCalls.ChangeLobbySeatFeedback.With(-1));
         game.Step(3);
 
         Assert.Single(SeatRequests);
@@ -124,7 +124,7 @@ public sealed class TableBrowserTests : IDisposable
         game.Step();
         game.Press(Key.Escape);
 
-        GameDriver.Receive("ChangeLobbySeatFeedback", (int)answer);
+        GameDriver.Receive(ServerCalls.ChangeLobbySeatFeedback.With((int)answer));
         game.WaitForMenu(MULTIPLAYER);
 
         Assert.Equal(["ChangeLobbySeat(1, 2, )", "ChangeLobbySeat(-3, -3, )"], SeatRequests);

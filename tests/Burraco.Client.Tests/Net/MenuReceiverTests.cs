@@ -76,7 +76,7 @@ public sealed class MenuReceiverTests : IDisposable
     {
         wire.Connect("127.0.0.1", 1, "");
         Settings.m_bConnectedToLoginServer = true;
-        Call("LoginWaitPanel", "", 30f);
+        Call(ServerCalls.LoginWaitPanel.With("", 30f));
         game.Wait(2.5);
         Assert.True(game.Shows("27 seconds"), game.Describe());
 
@@ -92,11 +92,12 @@ public sealed class MenuReceiverTests : IDisposable
     [Fact]
     public void ABadCallIsDroppedWithoutItsArgumentsInTheLog()
     {
-        var whole = new GameActionRPC { m_szString = "GuestAdded", args = ["Guest1", "hunter22"] }.ToMessage(PACKET_SERVER_BURRACO);
+        var guest = ServerCalls.GuestAdded.With("Guest1", "hunter22");
+        var whole = new GameActionRPC { m_szString = guest.Name, args = guest.Arguments }.ToMessage(PACKET_SERVER_BURRACO);
         menu.m_Handler.OnMessage(new IncomingMessage(whole.Bytes[..^1].ToArray()));
-        Call("GuestAdded", "hunter22");
+        Call(ServerCalls.GuestAdded.Name, "hunter22");
         Call(nameof(DazivazORO.Dispatch), "hunter22");
-        Call("ChangeFindHostBurracoType", 987654);
+        Call(ServerCalls.ChangeFindHostBurracoType.With(987654));
 
         Assert.False(App.Prefs.HasKey(PrefKeys.GuestLogin));
         Assert.Equal(3, game.Logged.Count(entry => entry.Text.Contains("dropped") || entry.Text.Contains("alling method")));
@@ -108,14 +109,14 @@ public sealed class MenuReceiverTests : IDisposable
     public void AConfigurationIsAppliedUpToItsFirstBrokenEntry()
     {
         Settings.m_poBlackList.Add(7);
-        Call("ServerConfig", """
+        Call(ServerCalls.ServerConfig.With("""
             <config>
               <data name="friendList" value="12;abc;-1;34;56"/> <data name="options" value="deck_sea"/>
               <data name="enableAlbum" value=" 01 "/> <data name="enableLeague" value="01"/> <data name="gettoni" value="-3"/>
               <data name="totalTips" value="2000000000"/> <data name="statsGames" value="many"/>
               <data name="statsPlayers"/> <data name="PetLocked" value="1"/>
             </config>
-            """);
+            """));
 
         Assert.Equal([12, 34], Settings.m_poFriendsList);
         Assert.Empty(Settings.m_poBlackList);
@@ -133,7 +134,10 @@ public sealed class MenuReceiverTests : IDisposable
 
     private void AnswerLogin(GameActionLoginStateV2 answer) => Receive(PACKET_SERVER_USER_LOGIN_STATE_V2, answer);
 
-    private void Call(string name, params object[] arguments) =>
+    private void Call(OutgoingServerCall call) => Call(call.Name, call.Arguments);
+
+    /// <summary>Also what no description allows: a name that no call has, or the wrong arguments.</summary>
+    private void Call(string name, params object?[] arguments) =>
         Receive(PACKET_SERVER_BURRACO, new GameActionRPC { m_szString = name, args = arguments });
 
     private void Receive(ePacketId id, GameAction record) =>

@@ -22,7 +22,7 @@ public sealed class NoticeTests : IDisposable
         CMsgMessage.eMessageType[] types = [FRIEND_ASK, CLUB_ASK, VIEW_CARDS_ASK, REQUEST_ENTER_CLUB, FRIEND_CONFIRM];
         CFriendList.instance.ClickButtonShowNotifyList();
         var entries = types.Select((type, id) => new CMsgMessage { m_Id = id, m_SenderId = 40 + id, m_iType = type, m_bRead = true });
-        GameDriver.Receive("MessagelistGet", false, string.Join('|', entries));
+        GameDriver.Receive(ServerCalls.MessagelistGet.With(false, string.Join('|', entries)));
         network.Sent.Clear();
 
         for (var id = 0; id < types.Length - 1; id++)
@@ -61,9 +61,9 @@ public sealed class NoticeTests : IDisposable
     [InlineData(0, false)]
     public void FlagsMayBeNumbersAndADamagedPageKeepsItsWholeEntries(object flag, bool hasNext)
     {
-        GameDriver.Receive("MessagelistGet", flag, $"{new CMsgMessage { m_Id = 9 }}|10|damaged");
+        GameDriver.ReceiveUnchecked(ServerCalls.MessagelistGet, flag, $"{new CMsgMessage { m_Id = 9 }}|10|damaged");
         NotificationData.m_bCanSend = false;
-        GameDriver.Receive("MessageStatus", flag);
+        GameDriver.ReceiveUnchecked(ServerCalls.MessageStatus, flag);
 
         Assert.Equal(9, Assert.Single(NotificationData.m_oMessages).m_Id);
         Assert.Equal((hasNext, true), (NotificationData.m_bMessagePageNext, NotificationData.m_bCanSend));
@@ -73,7 +73,7 @@ public sealed class NoticeTests : IDisposable
     public void ANewEntryTurnsBackToTheFirstPage()
     {
         NotificationData.ClickNext();
-        GameDriver.Receive("MessageNew");
+        GameDriver.Receive(ServerCalls.MessageNew.With());
 
         Assert.Equal([1, 0], network.Sent.Select(packet => ((GameActionMessagelist)packet.Record!).m_dwId));
         Assert.Equal(0, NotificationData.m_lMessageListPage);
@@ -82,9 +82,9 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void ASecondNoticeGetsItsFullTime()
     {
-        GameDriver.Receive("NotifyShow", "First", "", "");
+        GameDriver.Receive(ServerCalls.NotifyShow.With("First", "", ""));
         game.Wait(3);
-        GameDriver.Receive("NotifyShowNew", "Second", "", 99);
+        GameDriver.Receive(ServerCalls.NotifyShowNew.With("Second", "", 99));
         game.Wait(3.4);
 
         Assert.Equal((VISIBLE, true, false), (PopupNotification.instance!.cstatus, game.Shows("Second"), game.Shows("First")));
@@ -109,11 +109,11 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void TheReviewRequestIsPutOffOrOpensTheStore()
     {
-        GameDriver.Receive("PlayerShowRating");
+        GameDriver.Receive(ServerCalls.PlayerShowRating.With());
         game.Click(eStrings.RATE_REMIND_BUTTON);
         Assert.Empty(game.Shell.OpenedUrls);
 
-        GameDriver.Receive("PlayerShowRating");
+        GameDriver.Receive(ServerCalls.PlayerShowRating.With());
         game.Click(eStrings.RATE_RATE_BUTTON);
 
         Assert.Equal(["RequestOpenChestReviewLater()"], network.Calls);
@@ -125,7 +125,7 @@ public sealed class NoticeTests : IDisposable
     public void APopUpThatComesWithTheNewsWaitsUntilItHasBeenRead()
     {
         Menu.istance!.MenuSwitch(Menu.eMenu.WELCOME);
-        GameDriver.Receive("PlayerShowRating");
+        GameDriver.Receive(ServerCalls.PlayerShowRating.With());
         game.WaitForMenu(Menu.eMenu.WELCOME);
         Assert.Null(Scenes.Find<RequestReview>());
 
@@ -139,8 +139,8 @@ public sealed class NoticeTests : IDisposable
         game.OpenSeatedTable();
         CFriendList.instance.m_oMuted.Add(11);
 
-        GameDriver.Receive("GameChatMessage", 1, "muted words");
-        GameDriver.Receive("GameChatMessage", 2, "welcome words");
+        GameDriver.Receive(ServerCalls.GameChatMessage.With(1, "muted words"));
+        GameDriver.Receive(ServerCalls.GameChatMessage.With(2, "welcome words"));
         game.Wait(0.5);
 
         Assert.Equal((false, true), (game.Shows("muted words"), game.Shows("welcome words")));

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 using Burraco.Rules;
 using static Burraco.Driver.GameDriver;
 
@@ -21,32 +22,32 @@ public sealed class OnlineTableTests : IDisposable
     {
         var client = game.OpenSeatedTable();
         game.DealOnline(onTurn: 0);
-        object[][] calls =
+        OutgoingServerCall[] calls =
         [
-            ["UserInitialCards", 0, 30, ElevenValues, ElevenSuits],
-            ["UserInitialCards", 0, 11, "1,2,", "1,2,"],
-            ["ForceUserInitialCards", "1,2,", "1,2,"],
-            ["BeginSequenceMixCards", "0,1,", "1,2,", "1,2,", "0,", false],
-            ["ScartaUnaCarta", 0, 108, 1, 1],
-            ["ScartaUnaCarta", 4, 0, 1, 1],
-            ["SendColumn", 1, 0, "0,4,8,", "5,5,5,", "0,1,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
-            ["SendColumn", 1, 0, "0,4,4,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
-            ["SendColumn", 7, 0, "0,4,8,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"],
-            ["GetAllCardsDiscardPile", 0, "66,x,", "1,1,", "1,1,"],
-            ["PresoMazzettoWithListNew", 0, "44,", "1,", "1,", 0, true],
-            ["DiscardCard_Rientro_New", new byte[] { 2, 2, 0, 17, 200, 17 }],
-            ["SetMixedCards", new byte[5], true],
-            ["SetNetworkPlayerNewStatusMix", 10L, "Anna", "s11", 0],
-            ["SetNewPlayerTurn127", 1, true, float.NaN],
-            ["FinePartita", false, true, "1,2,", "3,four,"],
-            ["SendClientPlayersID", 3, 0, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 0, 0, 0, 0, true],
+            ServerCalls.UserInitialCards.With(0, 30, ElevenValues, ElevenSuits),
+            ServerCalls.UserInitialCards.With(0, 11, "1,2,", "1,2,"),
+            ServerCalls.ForceUserInitialCards.With("1,2,", "1,2,"),
+            ServerCalls.BeginSequenceMixCards.With("0,1,", "1,2,", "1,2,", "0,", false),
+            ServerCalls.ScartaUnaCarta.With(0, 108, 1, 1),
+            ServerCalls.ScartaUnaCarta.With(4, 0, 1, 1),
+            ServerCalls.SendColumn.With(1, 0, "0,4,8,", "5,5,5,", "0,1,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"),
+            ServerCalls.SendColumn.With(1, 0, "0,4,4,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"),
+            ServerCalls.SendColumn.With(7, 0, "0,4,8,", "5,5,5,", "0,1,2,", 0, 0, 0, "-1,-1,-1,", "-1,-1,-1,"),
+            ServerCalls.GetAllCardsDiscardPile.With(0, "66,x,", "1,1,", "1,1,"),
+            ServerCalls.PresoMazzettoWithListNew.With(0, "44,", "1,", "1,", 0, true),
+            ServerCalls.DiscardCard_Rientro_New.With(new byte[] { 2, 2, 0, 17, 200, 17 }),
+            ServerCalls.SetMixedCards.With(new byte[5], true),
+            ServerCalls.SetNetworkPlayerNewStatusMix.With(10L, "Anna", "s11", 0),
+            ServerCalls.SetNewPlayerTurn127.With(1, true, float.NaN),
+            ServerCalls.FinePartita.With(false, true, "1,2,", "3,four,"),
+            ServerCalls.SendClientPlayersID.With(3, 0, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 0, 0, 0, 0, true),
         ];
         var before = Snapshot(client);
         foreach (var call in calls)
         {
-            Receive((string)call[0], call[1..]);
+            Receive(call);
 
-            Assert.StartsWith($"{call[0]} refused", game.Logged[^1].Text);
+            Assert.StartsWith($"{call.Name} refused", game.Logged[^1].Text);
             Assert.Equal(before, Snapshot(client));
             game.Logged.Clear();
         }
@@ -56,11 +57,11 @@ public sealed class OnlineTableTests : IDisposable
     public void TheDealIsPacedUntilTheFirstDiscardCompletesIt()
     {
         var client = game.OpenSeatedTable(myId: 3);
-        Receive("UserInitialCards", 2, 11, ElevenValues, ElevenSuits);
+        Receive(ServerCalls.UserInitialCards.With(2, 11, ElevenValues, ElevenSuits));
         game.Wait(2);
         Assert.Equal([1, 1, 1, 2], client.m_aPlayers.Select(seat => seat.m_oPlayerCards.Count));
 
-        Receive("DistributeFirstCardDiscarded", 7, 0);
+        Receive(ServerCalls.DistributeFirstCardDiscarded.With(7, 0));
 
         Assert.Equal(Enumerable.Range(0, 11).Select(turn => (4 * turn) + 1), Ids(client, client.m_oMyPlayer!.m_oPlayerCards).Order());
         Assert.Equal(Enumerable.Range(44, 11), Ids(client, client.m_oMazzettoEstOvest));
@@ -74,15 +75,15 @@ public sealed class OnlineTableTests : IDisposable
         var client = game.OpenSeatedTable();
         var hand = client.m_oMyPlayer!.m_oPlayerCards;
         game.DealOnline(onTurn: 1);
-        Receive("PresoMazzettoWithListNew", 0, ElevenIds, ElevenValues, ElevenSuits, 0, false);
+        Receive(ServerCalls.PresoMazzettoWithListNew.With(0, ElevenIds, ElevenValues, ElevenSuits, 0, false));
 
         // This move overtakes the cards that are still on their way.
-        Receive("ScartaUnaCarta", 0, 54, 10, 2);
+        Receive(ServerCalls.ScartaUnaCarta.With(0, 54, 10, 2));
         game.Wait(3);
         Assert.Equal((21, 11), (hand.Count, hand.Count(card => card.IsFaceUp)));
         Assert.True(game.Shows(eStrings.GAME_MAZZETTO_PRESO));
 
-        Receive("SetNewPlayerTurn", 0, true);
+        Receive(ServerCalls.SetNewPlayerTurn.With(0, true));
         Assert.All(hand, card => Assert.True(card.IsFaceUp));
     }
 
@@ -90,13 +91,13 @@ public sealed class OnlineTableTests : IDisposable
     public void AWatcherSeesTheHandOnlyWithLeave()
     {
         var hand = game.OpenSeatedTable().m_oMyPlayer!.m_oPlayerCards;
-        Receive("ObserverMode");
+        Receive(ServerCalls.ObserverMode.With());
         game.DealOnline(onTurn: 0);
-        Receive("SetNewPlayerTurn", 0, true);
+        Receive(ServerCalls.SetNewPlayerTurn.With(0, true));
         Assert.DoesNotContain(hand, card => card.IsFaceUp);
 
-        Receive("ObserverAuthorizeViewCards");
-        Receive("ShowMazzetto");
+        Receive(ServerCalls.ObserverAuthorizeViewCards.With());
+        Receive(ServerCalls.ShowMazzetto.With());
         Assert.All(hand, card => Assert.True(card.IsFaceUp));
     }
 
@@ -106,10 +107,10 @@ public sealed class OnlineTableTests : IDisposable
         var deck = game.OpenSeatedTable().Deck;
         deck.InitOrderCards(eRuleType.BURRACO_ITALIAN);
         var mixed = deck.m_oDeck.Select(card => card.EncodeCard()).Reverse().ToArray();
-        Receive("SetNetworkPlayerNewStatusMix", 10L, "Anna", "s00", 0);
+        Receive(ServerCalls.SetNetworkPlayerNewStatusMix.With(10L, "Anna", "s00", 0));
         game.Click(eStrings.MIX_MANUAL);
-        Receive("SetMixedCards", mixed, false);
-        Receive("HandleResponse", "CARD_MIX", "mix_start", "mix_start_ok");
+        Receive(ServerCalls.SetMixedCards.With(mixed, false));
+        Receive(ServerCalls.HandleResponse.With("CARD_MIX", "mix_start", "mix_start_ok"));
         game.WaitUntil(() => deck.m_pClientCurrNode?.m_szStateName == "s03");
 
         game.Resize(1024, 768);
@@ -127,10 +128,10 @@ public sealed class OnlineTableTests : IDisposable
         var deck = game.OpenSeatedTable().Deck;
         deck.InitOrderCards(eRuleType.BURRACO_ITALIAN);
         var expected = deck.m_oDeck.Select(card => card.EncodeCard()).Reverse().ToArray();
-        Receive(
-            "BeginSequenceMixCards", List(Enumerable.Range(0, 108).Reverse()), List(deck.m_oDeck.Select(card => card.m_iValue)),
-            List(deck.m_oDeck.Select(card => card.m_iSeed)), List(deck.m_oDeck.Select(card => card.m_SideColor)), false);
-        Receive("SetNetworkPlayerNewStatusMix", 10L, "Anna", "s02", 0);
+        Receive(ServerCalls.BeginSequenceMixCards.With(
+            List(Enumerable.Range(0, 108).Reverse()), List(deck.m_oDeck.Select(card => card.m_iValue)),
+            List(deck.m_oDeck.Select(card => card.m_iSeed)), List(deck.m_oDeck.Select(card => card.m_SideColor)), false));
+        Receive(ServerCalls.SetNetworkPlayerNewStatusMix.With(10L, "Anna", "s02", 0));
 
         game.WaitUntil(() => deck.m_pClientCurrNode?.m_szStateName == "s03");
 
@@ -141,18 +142,18 @@ public sealed class OnlineTableTests : IDisposable
     public void TheOlderCallsSeatAnOddPlayerAndRebuildTheirTable()
     {
         var client = game.OpenSeatedTable();
-        Receive("SendClientPlayersID", 4, 3, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 5, 6, 7, 8, false);
-        Receive("Prepare_Recover_Match", 66, true);
-        Receive("DistributeCardScoperta_Rientro", "3,7,", 3, "4,9,", "1,2,");
-        Receive("DistributeCardScoperta_RientroNew", "11,", 3, "5,", "3,", true);
-        Receive("DistributeCardCoperta_Rientro", "0,4,", 0);
-        Receive("AddCartaMazzetto_Rientro", 0, ElevenIds);
-        Receive("AddCartaMazzetto_Rientro", 1, List(Enumerable.Range(55, 11)));
-        Receive("SendColumnRecover", 0, 5, "1,5,9,", "3,13,5,", "2,-1,2,", 0, 1, -1, "-1,4,-1,", "-1,2,-1,");
-        Receive("DiscardCard_Rientro", "66,2,", "7,8,", "0,1,");
-        Receive("PresoMazzettoWithList", 3, List(Enumerable.Range(55, 11)), ElevenValues, ElevenSuits);
-        Receive("PresoMazzetto", 0);
-        Receive("DistributeCardScoperta", 3, 6, 0);
+        Receive(ServerCalls.SendClientPlayersID.With(4, 3, "", "", "", "", "a", "b", "c", "d", 1L, 2L, 3L, 4L, 5, 6, 7, 8, false));
+        Receive(ServerCalls.Prepare_Recover_Match.With(66, true));
+        Receive(ServerCalls.DistributeCardScoperta_Rientro.With("3,7,", 3, "4,9,", "1,2,"));
+        Receive(ServerCalls.DistributeCardScoperta_RientroNew.With("11,", 3, "5,", "3,", true));
+        Receive(ServerCalls.DistributeCardCoperta_Rientro.With("0,4,", 0));
+        Receive(ServerCalls.AddCartaMazzetto_Rientro.With(0, ElevenIds));
+        Receive(ServerCalls.AddCartaMazzetto_Rientro.With(1, List(Enumerable.Range(55, 11))));
+        Receive(ServerCalls.SendColumnRecover.With(0, 5, "1,5,9,", "3,13,5,", "2,-1,2,", 0, 1, -1, "-1,4,-1,", "-1,2,-1,"));
+        Receive(ServerCalls.DiscardCard_Rientro.With("66,2,", "7,8,", "0,1,"));
+        Receive(ServerCalls.PresoMazzettoWithList.With(3, List(Enumerable.Range(55, 11)), ElevenValues, ElevenSuits));
+        Receive(ServerCalls.PresoMazzetto.With(0));
+        Receive(ServerCalls.DistributeCardScoperta.With(3, 6, 0));
 
         Assert.Equal(["d48", "a15", "b26", "c37"], client.m_aPlayers.Select(seat => $"{seat.m_szName}{seat.m_lPlayerDbId}{seat.m_iScore}"));
         Assert.Equal([10, 11, 12, 13], COptions.m_poInstance.otherPlayers);
@@ -175,15 +176,15 @@ public sealed class OnlineTableTests : IDisposable
     public void EachPauseCallCountsFromItsOwnLimit()
     {
         var client = game.OpenSeatedTable(myId: 2);
-        Receive("MatchPaused", 3, 20f);
-        Receive("MatchPaused_127", 0, 20f, 60f);
+        Receive(ServerCalls.MatchPaused.With(3, 20f));
+        Receive(ServerCalls.MatchPaused_127.With(0, 20f, 60f));
         Assert.Equal([0, 70, 40, 0], client.m_aPlayers.Select(seat => seat.m_fDisconnectionTimer));
 
-        Receive("MatchPaused_UserEnter", 3, 0f);
+        Receive(ServerCalls.MatchPaused_UserEnter.With(3, 0f));
         Assert.Equal([false, false, true, false], client.m_aPlayers.Select(seat => seat.m_bDisconnected));
         Assert.True(client.Table.m_bGamePaused);
 
-        Receive("MatchPaused", -1, 0f);
+        Receive(ServerCalls.MatchPaused.With(-1, 0f));
         Assert.False(client.Table.m_bGamePaused || client.m_aPlayers[2].m_bDisconnected);
     }
 
@@ -191,8 +192,8 @@ public sealed class OnlineTableTests : IDisposable
     public void AnOddSeatReadsTheSecondTeamsValuesAsItsOwn()
     {
         var client = game.OpenSeatedTable(myId: 3);
-        Receive("IsATournamentTable", 1200f, 500f);
-        Receive("FinePartita", false, false, "0,0,0,0,0,0,0,0,100,0,0,7,7,", "0,0,0,0,0,0,0,0,900,");
+        Receive(ServerCalls.IsATournamentTable.With(1200f, 500f));
+        Receive(ServerCalls.FinePartita.With(false, false, "0,0,0,0,0,0,0,0,100,0,0,7,7,", "0,0,0,0,0,0,0,0,900,"));
 
         Assert.Equal(500, client.Table.m_fMaxGameTimeTeamNordSud);
         Assert.Equal((900, 100), (client.m_iNordSudScoreTotale, client.m_iEstOvestScoreTotale));
@@ -205,8 +206,8 @@ public sealed class OnlineTableTests : IDisposable
         var table = game.OpenSeatedTable().Table;
         for (var line = 0; line < 1000; line++)
         {
-            Receive("GameChatMessage", 1, $"{line}");
-            Receive("SendGiftAtTable", 99L, 12L, "rose", 0f, 60f);
+            Receive(ServerCalls.GameChatMessage.With(1, $"{line}"));
+            Receive(ServerCalls.SendGiftAtTable.With(99L, 12L, "rose", 0f, 60f));
         }
 
         Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1].Text));

@@ -46,6 +46,9 @@ public partial class HeadlessGame : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>The game's peer is our own server, so that a fault of what it sends fails the run as an error does.</summary>
+    public bool PeerIsOurs { get; set; }
+
     /// <summary>The names of the clips started so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -168,7 +171,7 @@ public partial class HeadlessGame : IDisposable
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.IsError)
+        if (entry.IsError || (entry.IsPeerFault && PeerIsOurs))
         {
             errors.Add(entry);
         }
@@ -178,8 +181,9 @@ public partial class HeadlessGame : IDisposable
     {
         if (Options.FailOnError && errors.Count > 0)
         {
-            throw new DriverException(string.Join('\n', TakeErrors()
-                .Select(error => $"The game logged: {error.Text}\n{error.StackTrace}")));
+            throw new DriverException(string.Join('\n', TakeErrors().Select(error => error.IsPeerFault
+                ? $"The game could not take what our own server sent: {error.Text}"
+                : $"The game logged: {error.Text}\n{error.StackTrace}")));
         }
     }
 

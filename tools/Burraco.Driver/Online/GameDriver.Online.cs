@@ -24,8 +24,9 @@ public sealed partial class GameDriver
             return server?.Invoke(kept) ?? kept;
         });
         launch = (launch ?? new LaunchOptions()) with { Server = hosted.Address, LocalServer = hosted, Transport = transport };
-        var game = new GameDriver(options, launch) { hosted = hosted };
+        var game = new GameDriver(options, launch) { hosted = hosted, PeerIsOurs = true };
         game.Stepping += hosted.Step;
+        game.Stepped += game.HearServerComplaints;
         return Started(game);
     }
 
@@ -98,5 +99,15 @@ public sealed partial class GameDriver
     {
         using var server = hosted;
         base.Dispose();
+    }
+
+    /// <summary>What our own server could not take from the game is the game's fault, unless the game was provoked into it.</summary>
+    private void HearServerComplaints()
+    {
+        var complaints = hosted!.TakeComplaints();
+        if (PeerIsOurs)
+        {
+            complaints.ForEach(complaint => Log.Error($"The server could not take what the game sent: {complaint}"));
+        }
     }
 }

@@ -4,12 +4,21 @@ using Burraco.Client;
 using Burraco.Engine;
 using Burraco.LocalServer;
 using Burraco.ServerHarness;
+using Microsoft.Extensions.Logging;
 
 namespace Burraco.Driver;
 
 /// <summary>The local server inside the game's own process, started when it is first needed and stepped with the game's frames.</summary>
 internal sealed class HostedServer : ILocalServerLauncher, IDisposable
 {
+    // The beginnings of the server's warnings about a call from a client that it does not know, or whose arguments do not fit.
+    private const string UnknownCall = "Error calling method : ";
+    private const string WrongArguments = "Internal Error Calling method : ";
+
+    private const string Dropped = "Dropped ";
+    private const string Unhandled = ", which nothing handles.";
+    private const string Damaged = "Dropped a damaged ";
+
     private readonly Func<ServerOptions, ServerOptions> configure;
 
     // The game must know the web port before the server exists. A socket that is bound but does not listen holds it until then.
@@ -17,6 +26,7 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
     private readonly int webPort;
     private TestServer? running;
     private TaskCompletionSource<bool>? answer;
+    private int linesRead;
 
     public HostedServer(Func<ServerOptions, ServerOptions> configure)
     {
@@ -50,6 +60,21 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
         }
     }
 
+    /// <summary>The server's warnings, since this was last asked, about what a client sent that it could not take.</summary>
+    public List<string> TakeComplaints()
+    {
+        if (running is null)
+        {
+            return [];
+        }
+
+        var log = running.Log;
+        List<string> complaints = [.. log.Skip(linesRead).Where(line => line.Level == LogLevel.Warning && BlamesTheClient(line.Text))
+            .Select(line => line.Text)];
+        linesRead = log.Count;
+        return complaints;
+    }
+
     public void Dispose()
     {
         reservation.Dispose();
@@ -62,4 +87,10 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
         reservation.Dispose();
         return new TestServer(options => configure(options with { Ports = options.Ports with { Web = webPort } }));
     }
+
+    /// <summary>An unknown call or wrong arguments, and a packet that nothing handles or that cannot be read.</summary>
+    private static bool BlamesTheClient(string text) =>
+        text.StartsWith(UnknownCall, StringComparison.Ordinal) || text.StartsWith(WrongArguments, StringComparison.Ordinal)
+        || (text.StartsWith(Dropped, StringComparison.Ordinal) && text.EndsWith(Unhandled, StringComparison.Ordinal))
+        || text.StartsWith(Damaged, StringComparison.Ordinal);
 }

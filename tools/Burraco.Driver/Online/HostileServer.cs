@@ -33,6 +33,9 @@ public sealed class HostileServer : IDisposable
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
         game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true });
+
+        // What it slips in is the outside world's, and so is whatever the game answers to it.
+        game.PeerIsOurs = false;
         LogIn();
         messages = new RandomMessages(random, game.Server);
     }

@@ -40,6 +40,9 @@ public sealed class OnlineSimulation
     {
         var options = new DriverOptions { Seed = setup.Seed, FrameSeconds = 0.1 };
         using var game = GameDriver.StartOnline(setup.Transport, options, server => server with { Seed = setup.Seed, Tables = Pace });
+
+        // Cuts are the outside world's: what the game then cannot take stays a warning, which is checked below.
+        game.PeerIsOurs = setup.Drops == 0;
         using var line = setup is { LossPercent: 0, Drops: 0 } ? null : new BadLine(game.Server, new(setup.LossPercent), setup.Seed);
         var match = new OnlineSimulation(setup, game);
         string? violation = null;
@@ -74,6 +77,8 @@ public sealed class OnlineSimulation
         {
             throw new MirrorException($"The game warned: {warning}");
         }
+
+        game.PeerIsOurs = false;
 
         if (!HasMissedTheEnd)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Burraco.Client;
 using Burraco.Engine;
+using Burraco.Protocol;
 
 namespace Burraco.Driver;
 
@@ -8,22 +9,22 @@ namespace Burraco.Driver;
 internal static class AccountSamples
 {
     [Sample(ChangeNick.Path)]
-    private static void Nickname(GameDriver game) => Call(game, "OpenNicknameChangePanelRes", 2, 0, 0);
+    private static void Nickname(GameDriver game) => Call(game, ServerCalls.OpenNicknameChangePanelRes.With(2, 0, 0));
 
     [Sample(ChangeNick.Path + "-paid")]
     private static void PaidNickname(GameDriver game)
     {
-        Call(game, "OpenNicknameChangePanelRes", 0, 500, 0);
-        GameDriver.Receive("RequestNicknameChangeRes", -1);
+        Call(game, ServerCalls.OpenNicknameChangePanelRes.With(0, 500, 0));
+        GameDriver.Receive(ServerCalls.RequestNicknameChangeRes.With(-1));
     }
 
     [Sample(RequestInformations.Path)]
-    private static void Details(GameDriver game) => Call(game, "SendMoreInfo2", 4, 25, 0, "Bari", "Italia");
+    private static void Details(GameDriver game) => Call(game, ServerCalls.SendMoreInfo2.With(4, 25, 0, "Bari", "Italia"));
 
     [Sample(Levelup.Path)]
     private static void NewLevel(GameDriver game)
     {
-        Call(game, "PlayerLevelUP", 12, 640, 0L, 250, 3, 40, 1, 1);
+        Call(game, ServerCalls.PlayerLevelUP.With(12, 640, 0L, 250, 3, 40, 1, 1));
         game.Wait(3);
     }
 
@@ -31,13 +32,13 @@ internal static class AccountSamples
     private static void DailyGold(GameDriver game)
     {
         game.WaitFor<Menu>();
-        Call(game, "DayGoldWinReport", 120, 1, 3, App.Now.AddHours(-5.5).ToString("s", CultureInfo.InvariantCulture));
+        Call(game, ServerCalls.DayGoldWinReport.With(120, 1, 3, App.Now.AddHours(-5.5).ToString("s", CultureInfo.InvariantCulture)));
         game.Wait(2);
     }
 
-    private static void Call(GameDriver game, string name, params object[] arguments)
+    private static void Call(GameDriver game, OutgoingServerCall call)
     {
         game.OpenMenu(Menu.eMenu.MAIN);
-        GameDriver.Receive(name, arguments);
+        GameDriver.Receive(call);
     }
 }

@@ -134,7 +134,7 @@ internal static class ChatSamples
     private static void OpenChat(GameDriver game, bool isSeated)
     {
         LobbySamples.ShowTables(game, isSeated);
-        GameDriver.Receive("ChatXML", Catalogue);
+        GameDriver.Receive(ServerCalls.ChatXML.With(Catalogue));
         Chat.ShowTableChat(isSeated);
         game.Step(2);
         if (COptions.IsTerminal())

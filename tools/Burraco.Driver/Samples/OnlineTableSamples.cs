@@ -16,7 +16,7 @@ internal static class OnlineTableSamples
     private static void MixWatching(GameDriver game)
     {
         var table = Mix(game, dealer: 12, "Giulia");
-        Receive("HandleResponse", MixingDeck.Channel, "mix_start", "mix_start_ok");
+        Receive(ServerCalls.HandleResponse.With(MixingDeck.Channel, "mix_start", "mix_start_ok"));
         game.Step();
         game.SettleCards(table);
     }
@@ -25,17 +25,17 @@ internal static class OnlineTableSamples
     private static void Turn(GameDriver game)
     {
         MidHand(game, onTurn: 0);
-        Receive("SendTimerCurrentPlayer", 72f);
-        Receive("SetNetworkPlayerNewStatus", ClientStatus.CLIENT_DRAW_A_CARD);
-        Receive("GameChatMessageExt", 2, "Brava!", 3);
+        Receive(ServerCalls.SendTimerCurrentPlayer.With(72f));
+        Receive(ServerCalls.SetNetworkPlayerNewStatus.With(ClientStatus.CLIENT_DRAW_A_CARD));
+        Receive(ServerCalls.GameChatMessageExt.With(2, "Brava!", 3));
     }
 
     [Sample("OnlineTable/closed-pile")]
     private static void ClosedPile(GameDriver game)
     {
-        Receive("SetBurracoGameType", (int)eRuleType.BURRACO_CHIUSO);
+        Receive(ServerCalls.SetBurracoGameType.With((int)eRuleType.BURRACO_CHIUSO));
         var table = MidHand(game, onTurn: 0);
-        Receive("SetNetworkPlayerNewStatus", ClientStatus.CLIENT_DRAW_A_CARD);
+        Receive(ServerCalls.SetNetworkPlayerNewStatus.With(ClientStatus.CLIENT_DRAW_A_CARD));
         game.Click(table.m_oView.DiscardPile_Rect.Center);
         game.SettleCards(table);
     }
@@ -44,27 +44,27 @@ internal static class OnlineTableSamples
     private static void DroppedPlayer(GameDriver game)
     {
         MidHand(game, onTurn: 3);
-        Receive("AiPlaying", 1, true);
-        Receive("MatchPaused_132", 3, 12f, 90f, 300f);
+        Receive(ServerCalls.AiPlaying.With(1, true));
+        Receive(ServerCalls.MatchPaused_132.With(3, 12f, 90f, 300f));
     }
 
     [Sample("OnlineTable/watcher")]
     private static void Watcher(GameDriver game)
     {
         game.OpenSeatedTable(seats: 2, myId: 1);
-        Receive("ObserverMode");
+        Receive(ServerCalls.ObserverMode.With());
         game.Click("OK");
         game.DealOnline(onTurn: 1);
-        Receive("SendTimerCurrentPlayer", 8f);
+        Receive(ServerCalls.SendTimerCurrentPlayer.With(8f));
     }
 
     [Sample("OnlineTable/match-over")]
     private static void MatchOver(GameDriver game)
     {
-        Receive("SetBurracoGameType", (int)eRuleType.BURRACO_REALE);
+        Receive(ServerCalls.SetBurracoGameType.With((int)eRuleType.BURRACO_REALE));
         MidHand(game, onTurn: 0);
-        Receive("SetPlayAgain", true);
-        Receive("FinePartita", false, true, "0,400,100,385,100,0,-35,950,2140,0,0,", "0,0,100,160,0,-100,-120,40,1315,0,0,");
+        Receive(ServerCalls.SetPlayAgain.With(true));
+        Receive(ServerCalls.FinePartita.With(false, true, "0,400,100,385,100,0,-35,950,2140,0,0,", "0,0,100,160,0,-100,-120,40,1315,0,0,"));
     }
 
     [Sample(RiepilogoPunti.Path)]
@@ -88,7 +88,7 @@ internal static class OnlineTableSamples
     private static CBurracoGame Mix(GameDriver game, long dealer, string name)
     {
         var table = game.OpenSeatedTable().Table;
-        Receive("SetNetworkPlayerNewStatusMix", dealer, name, "s00", 0);
+        Receive(ServerCalls.SetNetworkPlayerNewStatusMix.With(dealer, name, "s00", 0));
         return table;
     }
 
@@ -97,10 +97,10 @@ internal static class OnlineTableSamples
         var table = game.OpenSeatedTable().Table;
         Connector.pNet.simulateConnection = true;
         game.DealOnline(onTurn);
-        Receive("SetCurrentGameScore", 1190, 1275);
-        Receive("SendColumn", 0, 0, "2,6,10,14,", "1,2,3,4,", "0,0,0,0,", 0, 0, 2, "-1,-1,-1,-1,", "-1,-1,-1,-1,");
-        Receive("SendColumn", 1, 0, "1,5,9,", "9,9,13,", "1,3,-1,", 0, 1, 1, "-1,-1,-1,", "-1,-1,-1,");
-        Receive("ScartaUnaCarta", 3, 3, 2, 3);
+        Receive(ServerCalls.SetCurrentGameScore.With(1190, 1275));
+        Receive(ServerCalls.SendColumn.With(0, 0, "2,6,10,14,", "1,2,3,4,", "0,0,0,0,", 0, 0, 2, "-1,-1,-1,-1,", "-1,-1,-1,-1,"));
+        Receive(ServerCalls.SendColumn.With(1, 0, "1,5,9,", "9,9,13,", "1,3,-1,", 0, 1, 1, "-1,-1,-1,", "-1,-1,-1,"));
+        Receive(ServerCalls.ScartaUnaCarta.With(3, 3, 2, 3));
         game.SettleCards(table);
         return table;
     }

@@ -1,4 +1,5 @@
 using Burraco.Client;
+using Burraco.Protocol;
 
 namespace Burraco.Driver;
 
@@ -9,6 +10,6 @@ internal static class UnlockSamples
     private static void Chat(GameDriver game)
     {
         game.OpenMenu(Menu.eMenu.MAIN);
-        GameDriver.Receive("NotLevelForChat", 5);
+        GameDriver.Receive(ServerCalls.NotLevelForChat.With(5));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 using static Burraco.Client.Levelup.ePrizeType;
 
 namespace Burraco.Client;
@@ -8,11 +9,20 @@ public static partial class DazivazORO
 {
     private const int NoPrize = -1;
 
-    private static Delegate[] AccountCalls =>
-    [
-        OpenNicknameChangePanelRes, RequestNicknameChangeRes, RequestNicknameChangeRes2, SendMoreInfo2, RequestLoadAPhotoClient,
-        RefreshProfileAvatar, GiftHistory, PlayerLevelUP, UnlockFeatureAtLevel, UnlockFeatureAtLevelAll, DayGoldWinReport,
-    ];
+    private static void AddAccountCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.OpenNicknameChangePanelRes, OpenNicknameChangePanelRes);
+        calls.Add(ServerCalls.RequestNicknameChangeRes, RequestNicknameChangeRes);
+        calls.Add(ServerCalls.RequestNicknameChangeRes2, RequestNicknameChangeRes2);
+        calls.Add(ServerCalls.SendMoreInfo2, SendMoreInfo2);
+        calls.Add(ServerCalls.RequestLoadAPhotoClient, RequestLoadAPhotoClient);
+        calls.Add(ServerCalls.RefreshProfileAvatar, RefreshProfileAvatar);
+        calls.Add(ServerCalls.GiftHistory, GiftHistory);
+        calls.Add(ServerCalls.PlayerLevelUP, PlayerLevelUP);
+        calls.Add(ServerCalls.UnlockFeatureAtLevel, UnlockFeatureAtLevel);
+        calls.Add(ServerCalls.UnlockFeatureAtLevelAll, UnlockFeatureAtLevelAll);
+        calls.Add(ServerCalls.DayGoldWinReport, DayGoldWinReport);
+    }
 
     public static void OpenNicknameChangePanelRes(int freeChanges, int gold, int goldNeeded)
     {

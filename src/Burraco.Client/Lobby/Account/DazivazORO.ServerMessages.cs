@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Burraco.Protocol;
 
 namespace Burraco.Client;
 
@@ -8,12 +9,21 @@ public static partial class DazivazORO
     private const int DefaultNoticeIcon = -1;
     private const int RefusedToCreateTable = 1;
 
-    private static Delegate[] ServerMessageCalls =>
-    [
-        NotifyShow, NotifyShowNew, NotificationClientPanel, ReadXML, OpenGenericPanel, MenuSendMessageTextToPlayer,
-        UpdatetheGameforaccessthis, RefusedLevelTooLow, PlayerShowRating, PlayerShowRatingPrize,
-        SendLocalNotificationToClient, ClearLocalNotification,
-    ];
+    private static void AddServerMessageCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.NotifyShow, NotifyShow);
+        calls.Add(ServerCalls.NotifyShowNew, NotifyShowNew);
+        calls.Add(ServerCalls.NotificationClientPanel, NotificationClientPanel);
+        calls.Add(ServerCalls.ReadXML, document => ReadXML(document));
+        calls.Add(ServerCalls.OpenGenericPanel, OpenGenericPanel);
+        calls.Add(ServerCalls.MenuSendMessageTextToPlayer, MenuSendMessageTextToPlayer);
+        calls.Add(ServerCalls.UpdatetheGameforaccessthis, UpdatetheGameforaccessthis);
+        calls.Add(ServerCalls.RefusedLevelTooLow, RefusedLevelTooLow);
+        calls.Add(ServerCalls.PlayerShowRating, PlayerShowRating);
+        calls.Add(ServerCalls.PlayerShowRatingPrize, PlayerShowRatingPrize);
+        calls.Add(ServerCalls.SendLocalNotificationToClient, SendLocalNotificationToClient);
+        calls.Add(ServerCalls.ClearLocalNotification, ClearLocalNotification);
+    }
 
     public static void NotifyShow(string title, string text, string picture) => NotifyShowNew(title, text, DefaultNoticeIcon);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 
 namespace Burraco.Client;
 
@@ -8,7 +9,13 @@ public static partial class DazivazORO
     private const long NoPlayer = -1;
     private const float SecondsInAMinute = 60;
 
-    private static Delegate[] ServerSettingCalls => [ServerChangeValue, ServerConfig, FriendsBlacksInfo, SiteKeyAccess];
+    private static void AddServerSettingCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ServerChangeValue, ServerChangeValue);
+        calls.Add(ServerCalls.ServerConfig, ServerConfig);
+        calls.Add(ServerCalls.FriendsBlacksInfo, FriendsBlacksInfo);
+        calls.Add(ServerCalls.SiteKeyAccess, SiteKeyAccess);
+    }
 
     public static void ServerChangeValue(string name, string value)
     {

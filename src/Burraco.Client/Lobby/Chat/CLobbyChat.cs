@@ -33,7 +33,7 @@ public sealed partial class CLobbyChat : Behaviour
         }
         else
         {
-            Log.Warning("Can't create smiley " + smiley);
+            Log.PeerFault("Can't create smiley " + smiley);
         }
     }
 

@@ -1,9 +1,18 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>The calls that bring the quick-chat phrases, and the one that says who may not chat yet.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] ChatCalls => [ChatXML, ChatXML2, ChatXMLCached, ChatXMLCached2, NotLevelForChat];
+    private static void AddChatCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ChatXML, ChatXML);
+        calls.Add(ServerCalls.ChatXML2, ChatXML2);
+        calls.Add(ServerCalls.ChatXMLCached, ChatXMLCached);
+        calls.Add(ServerCalls.ChatXMLCached2, ChatXMLCached2);
+        calls.Add(ServerCalls.NotLevelForChat, NotLevelForChat);
+    }
 
     public static void ChatXML(string xml) => ChatXML2(xml, "");
 

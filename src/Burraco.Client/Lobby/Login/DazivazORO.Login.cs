@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Calls about the login, the terms of use and guest accounts.</summary>
@@ -6,11 +8,16 @@ public static partial class DazivazORO
     private const int GuestEmailTaken = -1;
     private const int GuestDatabaseFailure = -100;
 
-    private static Delegate[] LoginCalls =>
-    [
-        OpenLoginResult, LoginWaitPanel, TermsShow,
-        GuestAdded, ShowGuestRegistrationForm, RegisterGuestSuccessfull, RegisterGuestFailed,
-    ];
+    private static void AddLoginCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.OpenLoginResult, OpenLoginResult);
+        calls.Add(ServerCalls.LoginWaitPanel, LoginWaitPanel);
+        calls.Add(ServerCalls.TermsShow, TermsShow);
+        calls.Add(ServerCalls.GuestAdded, GuestAdded);
+        calls.Add(ServerCalls.ShowGuestRegistrationForm, ShowGuestRegistrationForm);
+        calls.Add(ServerCalls.RegisterGuestSuccessfull, RegisterGuestSuccessfull);
+        calls.Add(ServerCalls.RegisterGuestFailed, RegisterGuestFailed);
+    }
 
     public static void OpenLoginResult(string text) => Menu.ShowLoginResult = text;
 

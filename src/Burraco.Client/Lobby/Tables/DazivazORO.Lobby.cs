@@ -8,11 +8,20 @@ public static partial class DazivazORO
     private const int MostSeatedShown = 99;
     private const int MostPlayersShown = 9999;
 
-    private static Delegate[] LobbyCalls =>
-    [
-        ServerSeatedCount, ServerSeatedCountV2, SendLobbyStats, SendMessageStats, ChangeLobbySeatFeedback, ForceServerRefreshToPage,
-        IDTableOpened, SendTableInformation, SendTableInformationNew, ChangeFindHostBurracoType, FastPlayStatus,
-    ];
+    private static void AddLobbyCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ServerSeatedCount, ServerSeatedCount);
+        calls.Add(ServerCalls.ServerSeatedCountV2, ServerSeatedCountV2);
+        calls.Add(ServerCalls.SendLobbyStats, SendLobbyStats);
+        calls.Add(ServerCalls.SendMessageStats, SendMessageStats);
+        calls.Add(ServerCalls.ChangeLobbySeatFeedback, ChangeLobbySeatFeedback);
+        calls.Add(ServerCalls.ForceServerRefreshToPage, ForceServerRefreshToPage);
+        calls.Add(ServerCalls.IDTableOpened, IDTableOpened);
+        calls.Add(ServerCalls.SendTableInformation, SendTableInformation);
+        calls.Add(ServerCalls.SendTableInformationNew, SendTableInformationNew);
+        calls.Add(ServerCalls.ChangeFindHostBurracoType, ChangeFindHostBurracoType);
+        calls.Add(ServerCalls.FastPlayStatus, FastPlayStatus);
+    }
 
     private static WgMenuLobby? LobbyScreen => oMenu?.LiveScreen<WgMenuLobby>();
 

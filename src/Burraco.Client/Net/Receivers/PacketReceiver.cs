@@ -25,7 +25,7 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         // A fixed record keeps the fields that could be read, which is how older servers' shorter ones are understood.
         if (error is not null && record is RemoteCall or TableList)
         {
-            Log.Warning(record is TableList ? $"{id} exception! {error}" : $"{id} dropped: {error}");
+            Log.PeerFault(record is TableList ? $"{id} exception! {error}" : $"{id} dropped: {error}");
         }
         else if (id is ePacketId.PACKET_SERVER_BURRACO or ePacketId.PACKET_SERVER_COMP_BURRACO && record is RemoteCall call)
         {

@@ -25,36 +25,38 @@ public sealed partial class Connector
         Output("Login");
     }
 
-    public void SetIcon(long iconId) => Call("SetIcon", iconId);
+    public void SetIcon(long iconId) => Call(ClientCalls.SetIcon.With(iconId));
 
-    public void SetAvatarImage(string avatar) => Call("SetAvatarImage", avatar);
+    public void SetAvatarImage(string avatar) => Call(ClientCalls.SetAvatarImage.With(avatar));
 
-    public void OpenNicknameChangePanel(int playerId) => Call("OpenNicknameChangePanel", playerId);
+    public void OpenNicknameChangePanel(int playerId) => Call(ClientCalls.OpenNicknameChangePanel.With(playerId));
 
-    public void RequestNicknameChange(int playerId, string nickname) => Call("RequestNicknameChange", playerId, nickname);
+    public void RequestNicknameChange(int playerId, string nickname) => Call(ClientCalls.RequestNicknameChange.With(playerId, nickname));
 
     public void RequestNicknameChangeV2(int playerId, string nickname, string email) =>
-        Call("RequestNicknameChangeV2", playerId, nickname, email);
+        Call(ClientCalls.RequestNicknameChangeV2.With(playerId, nickname, email));
 
     public void RequestSaveGuestUser(string guestName, string guestPasswordDigest, string newPassword, string email) =>
-        Call("RequestSaveGuestUser", guestName, guestPasswordDigest, newPassword, email);
+        Call(ClientCalls.RequestSaveGuestUser.With(guestName, guestPasswordDigest, newPassword, email));
 
-    public void ForceRequestRegisterForm() => Call("ForceRequestRegisterForm");
+    public void ForceRequestRegisterForm() => Call(ClientCalls.ForceRequestRegisterForm.With());
 
-    public void TermsAccept() => Call("TermsAccept");
+    public void TermsAccept() => Call(ClientCalls.TermsAccept.With());
 
     /// <summary>0 lets the computer play in the player's place, 1 forbids it.</summary>
-    public void ChangeBotSettings(int setting) => Call("ChangeBotSettings", setting);
+    public void ChangeBotSettings(int setting) => Call(ClientCalls.ChangeBotSettings.With(setting));
 
-    public void ChangeSettings(string key, string value) => Call("ChangeSettings", key, value);
+    public void ChangeSettings(string key, string value) => Call(ClientCalls.ChangeSettings.With(key, value));
 
-    public void SendMsgChangeLanguage(int language) => Call("ClientChangeLanguage", language);
+    public void SendMsgChangeLanguage(int language) => Call(ClientCalls.ClientChangeLanguage.With(language));
 
-    public void SendHwData(string model, string system, int version) => Call("SendHwData", model, system, version);
+    public void SendHwData(string model, string system, int version) => Call(ClientCalls.SendHwData.With(model, system, version));
 
-    public void SendCommand(string name) => Call(name);
+    /// <summary>Claims the reward for a review, which the server answers with "PlayerShowRatingPrize".</summary>
+    public void RequestOpenChestReview() => Call(ClientCalls.RequestOpenChestReview.With());
 
-    public void SendCommand(string name, string argument) => Call(name, argument);
+    /// <summary>Puts the request for a review off; the server asks again later.</summary>
+    public void RequestOpenChestReviewLater() => Call(ClientCalls.RequestOpenChestReviewLater.With());
 
     private static GameActionLoginVersion Filled(GameActionLoginVersion record, LoginCredentials credentials)
     {

@@ -11,21 +11,23 @@ public sealed partial class Connector
     public void LobbyChatEmoticon(CLobbyChat.LobbyChatView view, string text, string smiley) =>
         Send(ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, Addressed(new GameActionChatEmoticon129 { m_szEmoticon = smiley }, view, text));
 
-    public void RequestLastChatMessages() => Call("RequestLastChatMessages");
+    public void RequestLastChatMessages() => Call(ClientCalls.RequestLastChatMessages.With());
 
     /// <summary>Gives an album card to the club member who asked for it in the chat.</summary>
-    public void RequestSendSticker(long requester, int album, int card) => Call("RequestSendSticker", requester, album, card);
+    public void RequestSendSticker(long requester, int album, int card) =>
+        Call(ClientCalls.RequestSendSticker.With(requester, album, card));
 
-    public void PetButtonDonateResource(long request) => Call("PetButtonDonateResource", request);
+    public void PetButtonDonateResource(long request) => Call(ClientCalls.PetButtonDonateResource.With(request));
 
-    public void GameChatMessage(int seat, string text) => Call("GameChatMessage", seat, text);
+    public void GameChatMessage(int seat, string text) => Call(ClientCalls.GameChatMessage.With(seat, text));
 
-    public void GameChatMessageExt(int seat, string text, string smiley) => Call("GameChatMessageExt129", seat, text, smiley);
+    public void GameChatMessageExt(int seat, string text, string smiley) =>
+        Call(ClientCalls.GameChatMessageExt129.With(seat, text, smiley));
 
-    public void GameChatMessageExt(int seat, string text, int smiley) => Call("GameChatMessageExt", seat, text, 0, smiley);
+    public void GameChatMessageExt(int seat, string text, int smiley) => Call(ClientCalls.GameChatMessageExt.With(seat, text, 0, smiley));
 
     /// <summary>Asks for the quick-chat phrases, naming the version that is cached.</summary>
-    public void SendChatRequest(string version) => Call("ChatXMLRequest", version);
+    public void SendChatRequest(string version) => Call(ClientCalls.ChatXMLRequest.With(version));
 
     private static GameActionChat Addressed(GameActionChat line, CLobbyChat.LobbyChatView view, string text)
     {

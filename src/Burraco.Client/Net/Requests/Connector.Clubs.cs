@@ -6,21 +6,21 @@ namespace Burraco.Client;
 public sealed partial class Connector
 {
     public void ManagerClub(string action, long first = 0, long second = 0, string data = "") =>
-        Call("ManagerClub", action, first, second, data);
+        Call(ClientCalls.ManagerClub.With(action, first, second, data));
 
     /// <summary>The actions: 0 lists, 1 invites, 3 accepts an invitation, 4 leaves; 10 and 11 fill the friend selector.</summary>
     public void Clanlist(long action, long id, long optional = 0) =>
         Send(ePacketId.PACKET_CLIENT_CLANLIST, new GameActionClanlist { m_dwAction = action, m_dwId = id, m_Optional = optional });
 
-    public void RequestClanJoin(long clubId) => Call("RequestEnterinAClub", clubId);
+    public void RequestClanJoin(long clubId) => Call(ClientCalls.RequestEnterinAClub.With(clubId));
 
-    public void ClanEnterConfirm(long userId, long messageId) => Call("ClanEnterConfirm", userId, messageId);
+    public void ClanEnterConfirm(long userId, long messageId) => Call(ClientCalls.ClanEnterConfirm.With(userId, messageId));
 
-    public void GetObjectivesCount() => Call("GetObjectivesCount");
+    public void GetObjectivesCount() => Call(ClientCalls.GetObjectivesCount.With());
 
-    public void RequestClubObjectives() => Call("GetClubObjectives");
+    public void RequestClubObjectives() => Call(ClientCalls.GetClubObjectives.With());
 
-    public void PartecipateObjective(int objectiveId) => Call("ClubObjectiveContribute", objectiveId);
+    public void PartecipateObjective(int objectiveId) => Call(ClientCalls.ClubObjectiveContribute.With(objectiveId));
 
-    public void GetObjectiveHistory(int objectiveId, int page) => Call("GetObjectiveHistory", objectiveId, page);
+    public void GetObjectiveHistory(int objectiveId, int page) => Call(ClientCalls.GetObjectiveHistory.With(objectiveId, page));
 }

@@ -1,39 +1,41 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Requests about the albums, the pet and the gift calendar.</summary>
 public sealed partial class Connector
 {
-    public void SendRpcGetAlbumsList(int season) => Call("GetAlbumsListNew", season);
+    public void SendRpcGetAlbumsList(int season) => Call(ClientCalls.GetAlbumsListNew.With(season));
 
-    public void AlbumOpenPack(int season) => Call("AlbumOpenPackNew", season);
+    public void AlbumOpenPack(int season) => Call(ClientCalls.AlbumOpenPackNew.With(season));
 
-    public void RequestAlbumToServer(long albumId) => Call("RequestAlbumToServer", albumId);
+    public void RequestAlbumToServer(long albumId) => Call(ClientCalls.RequestAlbumToServer.With(albumId));
 
-    public void RequestAlbumPrize(long albumId) => Call("RequestAlbumPrize", unchecked((int)albumId));
+    public void RequestAlbumPrize(long albumId) => Call(ClientCalls.RequestAlbumPrize.With(unchecked((int)albumId)));
 
-    public void RequestAllAlbumCompletedPrize(int season) => Call("RequestAllAlbumCompletedPrizeNew", season);
+    public void RequestAllAlbumCompletedPrize(int season) => Call(ClientCalls.RequestAllAlbumCompletedPrizeNew.With(season));
 
-    public void SendRpcRequestRepeatAlbum(int season) => Call("RequestRepeatAlbumNew", season);
+    public void SendRpcRequestRepeatAlbum(int season) => Call(ClientCalls.RequestRepeatAlbumNew.With(season));
 
-    public void SendRpcAlbumRequestCardToYourClub(int cardId) => Call("SendRpcAlbumRequestCardToYourClub", cardId);
+    public void SendRpcAlbumRequestCardToYourClub(int cardId) => Call(ClientCalls.SendRpcAlbumRequestCardToYourClub.With(cardId));
 
-    public void SendRpcRequestSendCardToUser(long userId, long cardId) => Call("RequestSendCardToUser", userId, cardId);
+    public void SendRpcRequestSendCardToUser(long userId, long cardId) => Call(ClientCalls.RequestSendCardToUser.With(userId, cardId));
 
-    public void SendRpcAlbumSendCardToUser(long userId, int cardId) => Call("SendRpcAlbumSendCardToUser", userId, cardId);
+    public void SendRpcAlbumSendCardToUser(long userId, int cardId) => Call(ClientCalls.SendRpcAlbumSendCardToUser.With(userId, cardId));
 
-    public void SendRpcOpenCardOnAlbum(int albumId, int cardIndex) => Call("SendRpcOpenCardOnAlbum", albumId, cardIndex);
+    public void SendRpcOpenCardOnAlbum(int albumId, int cardIndex) => Call(ClientCalls.SendRpcOpenCardOnAlbum.With(albumId, cardIndex));
 
-    public void SendRPCGetAlbumPrize(int albumId) => Call("GetAlbumPrize", albumId);
+    public void SendRPCGetAlbumPrize(int albumId) => Call(ClientCalls.GetAlbumPrize.With(albumId));
 
-    public void SendRPCGetAllAlbumPrize() => Call("GetAllAlbumPrize");
+    public void SendRPCGetAllAlbumPrize() => Call(ClientCalls.GetAllAlbumPrize.With());
 
-    public void SendRPC_CoccolaPet() => Call("RequestCoccolaPet");
+    public void SendRPC_CoccolaPet() => Call(ClientCalls.RequestCoccolaPet.With());
 
-    public void SendRPC_PetLevelup() => Call("RequestLevelUpPet");
+    public void SendRPC_PetLevelup() => Call(ClientCalls.RequestLevelUpPet.With());
 
-    public void SendRPC_PetOpenGift() => Call("RequestOpenGiftPet");
+    public void SendRPC_PetOpenGift() => Call(ClientCalls.RequestOpenGiftPet.With());
 
-    public void GetChristmasCalendar() => Call("GetChristmasCalendar");
+    public void GetChristmasCalendar() => Call(ClientCalls.GetChristmasCalendar.With());
 
-    public void OpenChristmasCalendarGift(int giftIndex) => Call("OpenChristmasCalendarGift", giftIndex);
+    public void OpenChristmasCalendarGift(int giftIndex) => Call(ClientCalls.OpenChristmasCalendarGift.With(giftIndex));
 }

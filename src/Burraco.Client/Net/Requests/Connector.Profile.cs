@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Requests about players' profiles.</summary>
@@ -12,26 +14,27 @@ public sealed partial class Connector
         Settings.m_iRightBarSelection = rightBarSelection;
         Settings.m_iGiftHistoryCurrentPage = giftPage;
         // TODO(gifts): CGiftHistoryManager.ClearGift
-        Call("RequestPlayerProfile", playerId);
+        Call(ClientCalls.RequestPlayerProfile.With(playerId));
         if (rightBarSelection == GiftTab)
         {
             RequestGift(playerId, giftPage);
         }
     }
 
-    public void RequestGift(long playerId, int page) => Call("RequestGiftHistory", playerId, page);
+    public void RequestGift(long playerId, int page) => Call(ClientCalls.RequestGiftHistory.With(playerId, page));
 
-    public void RequestStatisticTournaments(long playerId) => Call("RequestStatisticTournaments", playerId);
+    public void RequestStatisticTournaments(long playerId) => Call(ClientCalls.RequestStatisticTournaments.With(playerId));
 
-    public void RequestGoldMissions() => Call("GetGoldMissions");
+    public void RequestGoldMissions() => Call(ClientCalls.GetGoldMissions.With());
 
-    public void RequestLoadPhoto() => Call("RequestLoadAPhoto");
+    public void RequestLoadPhoto() => Call(ClientCalls.RequestLoadAPhoto.With());
 
-    public void Feedback(long playerId, int value) => Call("Feedback", playerId, value);
+    public void Feedback(long playerId, int value) => Call(ClientCalls.Feedback.With(playerId, value));
 
-    public void NewFeedback(long playerId) => Call("NewFeedback", playerId);
+    public void NewFeedback(long playerId) => Call(ClientCalls.NewFeedback.With(playerId));
 
-    public void Report(long playerId) => Call("Report", playerId);
+    public void Report(long playerId) => Call(ClientCalls.Report.With(playerId));
 
-    public void AssignExtraInfo(int month, int day, string city, string country) => Call("AssignExtraInfo2", month, day, city, country);
+    public void AssignExtraInfo(int month, int day, string city, string country) =>
+        Call(ClientCalls.AssignExtraInfo2.With(month, day, city, country));
 }

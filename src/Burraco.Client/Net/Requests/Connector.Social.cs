@@ -39,9 +39,9 @@ public sealed partial class Connector
 
     public void SearchlistGift(string name, long page) => ListPlayers("SEARCH_GIFT", name, page);
 
-    public void ClearAllBlackList() => Call("ClearAllBlackList");
+    public void ClearAllBlackList() => Call(ClientCalls.ClearAllBlackList.With());
 
-    public void AcceptUserCanViewCards(long userId) => Call("AcceptUserCanViewCards", userId);
+    public void AcceptUserCanViewCards(long userId) => Call(ClientCalls.AcceptUserCanViewCards.With(userId));
 
     /// <summary>The actions: 0 lists, 1 sends to a player, 2 marks a message read, 3 deletes one.</summary>
     public void Messagelist(long action, long id, string subject = "", string body = "") => Send(
@@ -49,16 +49,17 @@ public sealed partial class Connector
         new GameActionMessagelist { m_dwAction = action, m_dwId = id, m_szSubject = subject, m_szBody = body });
 
     /// <summary>Deletes one message, or with the id -1 all of them.</summary>
-    public void DeleteConversation(long conversationId, long messageId) => Call("DeleteConversation", conversationId, messageId);
+    public void DeleteConversation(long conversationId, long messageId) =>
+        Call(ClientCalls.DeleteConversation.With(conversationId, messageId));
 
-    public void SendConversationReadAll(long conversationId) => Call("SendConversationReadAll", conversationId);
+    public void SendConversationReadAll(long conversationId) => Call(ClientCalls.SendConversationReadAll.With(conversationId));
 
-    public void SendConversationReaded(long userId) => Call("SendConversationReaded", userId);
+    public void SendConversationReaded(long userId) => Call(ClientCalls.SendConversationReaded.With(userId));
 
-    public void RequestMessageListData(int requestType, long data) => Call("RequestMessageListData", requestType, data);
+    public void RequestMessageListData(int requestType, long data) => Call(ClientCalls.RequestMessageListData.With(requestType, data));
 
-    public void ClearAllNotify() => Call("ClearAllNotify");
+    public void ClearAllNotify() => Call(ClientCalls.ClearAllNotify.With());
 
     private void ListPlayers(string kind, string searchKey, long page, bool flag = false) =>
-        Call("PlayerListHandle", kind, "LIST", searchKey, page.ToString(CultureInfo.InvariantCulture), flag ? "1" : "0");
+        Call(ClientCalls.PlayerListHandle.With(kind, "LIST", searchKey, page.ToString(CultureInfo.InvariantCulture), flag ? "1" : "0"));
 }

@@ -40,7 +40,7 @@ public sealed class RequestReview : WgPanelManagerUI
     public static void ShowReviewRequest() => ManagerGui.instance.QueuePanel(Popups.Review);
 
     /// <summary>Claims the reward, which the server answers with "PlayerShowRatingPrize".</summary>
-    public static void ReviewRequestOpenChest() => Connector.pNet.network.SendRPCMessage("RequestOpenChestReview");
+    public static void ReviewRequestOpenChest() => Connector.pNet.RequestOpenChestReview();
 
     /// <summary>Closes the request without giving the server an answer.</summary>
     public void CloseReviewPanel() => closeQueuedPanel(sound: true);
@@ -66,7 +66,7 @@ public sealed class RequestReview : WgPanelManagerUI
 
     private void ButtonLater()
     {
-        Connector.pNet.network.SendRPCMessage("RequestOpenChestReviewLater");
+        Connector.pNet.RequestOpenChestReviewLater();
         CloseReviewPanel();
     }
 

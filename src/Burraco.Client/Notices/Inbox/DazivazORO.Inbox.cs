@@ -5,7 +5,13 @@ namespace Burraco.Client;
 /// <summary>Calls that fill the inbox and announce new entries.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] InboxCalls => [MessagelistGet, MessageNew, MessageNew127, MessageStatus];
+    private static void AddInboxCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.MessagelistGet, MessagelistGet);
+        calls.Add(ServerCalls.MessageNew, MessageNew);
+        calls.Add(ServerCalls.MessageNew127, MessageNew127);
+        calls.Add(ServerCalls.MessageStatus, MessageStatus);
+    }
 
     public static void MessagelistGet([OrNumber] bool hasNextPage, string list) => NotificationData.UpdateMessageList(hasNextPage, list);
 

@@ -40,7 +40,7 @@ public static class NotificationData
         m_bMessagePageNext = bPageNext;
         if (!Tokens.ReadList(list, m_oMessages, static (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)))
         {
-            Log.Warning($"The inbox page is damaged after {m_oMessages.Count} entries.");
+            Log.PeerFault($"The inbox page is damaged after {m_oMessages.Count} entries.");
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class CSnow
     {
         if (SafeUrl.Segment(szTexture) is not { } file)
         {
-            Log.Warning("The picture of a screen effect must have a plain file name.");
+            Log.PeerFault("The picture of a screen effect must have a plain file name.");
             return;
         }
 
@@ -55,7 +55,7 @@ public sealed partial class CSnow
         }
         else if (index != KeepTheSong)
         {
-            Log.Warning($"There is no song {index} for a screen effect.");
+            Log.PeerFault($"There is no song {index} for a screen effect.");
         }
     }
 

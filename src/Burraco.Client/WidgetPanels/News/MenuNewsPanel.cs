@@ -21,7 +21,8 @@ public sealed partial class MenuNewsPanel : MenuScreen, IMenuScreen
     private const int LargestFont = 200;
 
     /// <summary>Builds the page. At the document's first fault it stops, and what was built until then stays.</summary>
-    public void fillNews(string szData)
+    /// <param name="isDraft">The document is the player's own file rather than the server's news.</param>
+    public void fillNews(string szData, bool isDraft = false)
     {
         ClearAll();
         try
@@ -33,7 +34,15 @@ public sealed partial class MenuNewsPanel : MenuScreen, IMenuScreen
         }
         catch (XmlException exception)
         {
-            Log.Warning($"Exception parsing XML {exception.Message}");
+            var problem = $"Exception parsing XML {exception.Message}";
+            if (isDraft)
+            {
+                Log.Warning(problem);
+            }
+            else
+            {
+                Log.PeerFault(problem);
+            }
         }
 
         FitPage();
@@ -95,7 +104,7 @@ public sealed partial class MenuNewsPanel : MenuScreen, IMenuScreen
         yield return draft;
         if (draft.Succeeded)
         {
-            fillNews(draft.Text);
+            fillNews(draft.Text, isDraft: true);
         }
         else
         {

@@ -15,5 +15,6 @@ public static partial class ClientCalls
     public static readonly ClientCall<string, string> ChangeSettings = new("ChangeSettings");
     public static readonly ClientCall<int> ClientChangeLanguage = new("ClientChangeLanguage");
     public static readonly ClientCall<string, string, int> SendHwData = new("SendHwData");
+    public static readonly ClientCall RequestOpenChestReview = new("RequestOpenChestReview");
     public static readonly ClientCall RequestOpenChestReviewLater = new("RequestOpenChestReviewLater");
 }

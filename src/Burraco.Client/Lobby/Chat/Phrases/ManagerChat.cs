@@ -23,11 +23,21 @@ public sealed partial class ManagerChat : Behaviour
 
     /// <summary>Reads and stores a catalogue. One that cannot be read changes nothing.</summary>
     /// <param name="flags">The restricted groups and phrases that this player gets, joined by "|".</param>
-    public bool LoadChatXML(string xml, string flags)
+    /// <param name="cached">The catalogue was stored by an earlier run, rather than just sent by the server.</param>
+    public bool LoadChatXML(string xml, string flags, bool cached = false)
     {
         if (!SafeXml.TryParse(xml, out var root) || VersionOf(root) is not { } version)
         {
-            Log.Warning("LoadChatXML failed!");
+            // A stored catalogue may be missing or spoiled on the disk; a fresh one is as the server sent it.
+            if (cached)
+            {
+                Log.Warning("LoadChatXML failed!");
+            }
+            else
+            {
+                Log.PeerFault("LoadChatXML failed!");
+            }
+
             return false;
         }
 
@@ -43,7 +53,7 @@ public sealed partial class ManagerChat : Behaviour
     /// <summary>Reads the stored catalogue, or throws it away and asks for another.</summary>
     public void LoadCached(string flags)
     {
-        if (LoadChatXML(App.Prefs.GetString(PrefKeys.ChatData), flags))
+        if (LoadChatXML(App.Prefs.GetString(PrefKeys.ChatData), flags, cached: true))
         {
             return;
         }

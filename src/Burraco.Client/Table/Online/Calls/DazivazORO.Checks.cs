@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -14,8 +15,17 @@ public static partial class DazivazORO
     /// <summary>A bound on the clocks, whose seconds are shown as whole numbers.</summary>
     private const float MaxSeconds = 1_000_000;
 
-    private static Delegate[] TableCalls =>
-        [.. SeatingCalls, .. DealCalls, .. MixingCalls, .. TurnCalls, .. MoveCalls, .. EndCalls, .. TableTalkCalls, .. RecoveryCalls];
+    private static void AddTableCalls(InvokeRPC calls)
+    {
+        AddSeatingCalls(calls);
+        AddDealCalls(calls);
+        AddMixingCalls(calls);
+        AddTurnCalls(calls);
+        AddMoveCalls(calls);
+        AddEndCalls(calls);
+        AddTableTalkCalls(calls);
+        AddRecoveryCalls(calls);
+    }
 
     private static CGameClient Game => CGameClient.m_poInstance ?? throw new CallRefusedException("no online table is running");
 

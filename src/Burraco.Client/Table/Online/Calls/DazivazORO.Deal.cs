@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -5,12 +6,21 @@ namespace Burraco.Client;
 /// <summary>The calls that give out cards from the talon, or turn cards over.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] DealCalls =>
-    [
-        DistributeCardSceltaChiInizia, UserInitialCards, ForceUserInitialCards, DistributeCardCoperta, DistributeCardScoperta,
-        InizioDistribuzioneMazzetti, DistributeFirstCardDiscarded, BurracoRealeMazzetto1InTheDeck, BurracoRealeMazzetto2InTheDeck,
-        MazzoCompleto, ShowMazzetto, ShowCardsPlayer,
-    ];
+    private static void AddDealCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.DistributeCardSceltaChiInizia, DistributeCardSceltaChiInizia);
+        calls.Add(ServerCalls.UserInitialCards, UserInitialCards);
+        calls.Add(ServerCalls.ForceUserInitialCards, ForceUserInitialCards);
+        calls.Add(ServerCalls.DistributeCardCoperta, DistributeCardCoperta);
+        calls.Add(ServerCalls.DistributeCardScoperta, DistributeCardScoperta);
+        calls.Add(ServerCalls.InizioDistribuzioneMazzetti, InizioDistribuzioneMazzetti);
+        calls.Add(ServerCalls.DistributeFirstCardDiscarded, DistributeFirstCardDiscarded);
+        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck, BurracoRealeMazzetto1InTheDeck);
+        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck, BurracoRealeMazzetto2InTheDeck);
+        calls.Add(ServerCalls.MazzoCompleto, MazzoCompleto);
+        calls.Add(ServerCalls.ShowMazzetto, ShowMazzetto);
+        calls.Add(ServerCalls.ShowCardsPlayer, ShowCardsPlayer);
+    }
 
     /// <summary>A player's card of the cut.</summary>
     public static void DistributeCardSceltaChiInizia(int iValue, int iSeed, int iPlayerID)

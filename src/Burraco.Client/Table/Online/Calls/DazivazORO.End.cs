@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>The calls about the score, and about the end of a hand, a match and a table.</summary>
@@ -6,11 +8,18 @@ public static partial class DazivazORO
     /// <summary>The kind of report that also sends the player from the table.</summary>
     private const int ReportAndLeave = 0;
 
-    private static Delegate[] EndCalls =>
-    [
-        FinePartita, ResetStartNewSession, SetCurrentGameScore, ScoreInfo, SetPlayAgain, SendScoreTableEndGame, SendScoreTableEndGame134,
-        SendScoreTableEndGame161, TableClosed,
-    ];
+    private static void AddEndCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.FinePartita, FinePartita);
+        calls.Add(ServerCalls.ResetStartNewSession, ResetStartNewSession);
+        calls.Add(ServerCalls.SetCurrentGameScore, SetCurrentGameScore);
+        calls.Add(ServerCalls.ScoreInfo, ScoreInfo);
+        calls.Add(ServerCalls.SetPlayAgain, SetPlayAgain);
+        calls.Add(ServerCalls.SendScoreTableEndGame, SendScoreTableEndGame);
+        calls.Add(ServerCalls.SendScoreTableEndGame134, SendScoreTableEndGame134);
+        calls.Add(ServerCalls.SendScoreTableEndGame161, SendScoreTableEndGame161);
+        calls.Add(ServerCalls.TableClosed, TableClosed);
+    }
 
     /// <summary>The end of a hand, with each team's sheet in the order of <see cref="SideScore"/>.</summary>
     public static void FinePartita(bool bEndDeck, bool bGameOver, string iScoreTeam1, string iScoreTeam2)

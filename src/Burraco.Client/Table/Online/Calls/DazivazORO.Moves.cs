@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -5,11 +6,17 @@ namespace Burraco.Client;
 /// <summary>The calls that show a move, whoever made it.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] MoveCalls =>
-    [
-        ScartaUnaCarta, SendColumn, SendColumnRecover, GetAllCardsDiscardPile, PresoMazzetto, PresoMazzettoNew, PresoMazzettoWithList,
-        PresoMazzettoWithListNew,
-    ];
+    private static void AddMoveCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ScartaUnaCarta, ScartaUnaCarta);
+        calls.Add(ServerCalls.SendColumn, SendColumn);
+        calls.Add(ServerCalls.SendColumnRecover, SendColumnRecover);
+        calls.Add(ServerCalls.GetAllCardsDiscardPile, GetAllCardsDiscardPile);
+        calls.Add(ServerCalls.PresoMazzetto, PresoMazzetto);
+        calls.Add(ServerCalls.PresoMazzettoNew, PresoMazzettoNew);
+        calls.Add(ServerCalls.PresoMazzettoWithList, PresoMazzettoWithList);
+        calls.Add(ServerCalls.PresoMazzettoWithListNew, PresoMazzettoWithListNew);
+    }
 
     public static void ScartaUnaCarta(int PlayerID, int iCardID, int iValue, int iSeed)
     {

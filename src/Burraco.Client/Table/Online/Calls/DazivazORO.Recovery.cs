@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -5,12 +6,21 @@ namespace Burraco.Client;
 /// <summary>The calls that rebuild a running match for a player who comes back to it, or for a watcher who joins it.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] RecoveryCalls =>
-    [
-        RecoverGameState, Prepare_Recover_Match, DistributeCardCoperta_Rientro, DistributeCardScoperta_Rientro,
-        DistributeCardScoperta_RientroNew, DistributeCardCoperta_Rientro_131, DistributeCardScoperta_RientroNew_131,
-        AddCartaMazzetto_Rientro, AddCartaMazzetto_Rientro_131, Recover_MazzettoPreso, DiscardCard_Rientro, DiscardCard_Rientro_New,
-    ];
+    private static void AddRecoveryCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.RecoverGameState, RecoverGameState);
+        calls.Add(ServerCalls.Prepare_Recover_Match, Prepare_Recover_Match);
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro, DistributeCardCoperta_Rientro);
+        calls.Add(ServerCalls.DistributeCardScoperta_Rientro, DistributeCardScoperta_Rientro);
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew, DistributeCardScoperta_RientroNew);
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131, DistributeCardCoperta_Rientro_131);
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131, DistributeCardScoperta_RientroNew_131);
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro, AddCartaMazzetto_Rientro);
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131, AddCartaMazzetto_Rientro_131);
+        calls.Add(ServerCalls.Recover_MazzettoPreso, Recover_MazzettoPreso);
+        calls.Add(ServerCalls.DiscardCard_Rientro, DiscardCard_Rientro);
+        calls.Add(ServerCalls.DiscardCard_Rientro_New, DiscardCard_Rientro_New);
+    }
 
     public static void RecoverGameState(
         int m_iBurracoType, bool m_bShutup, int m_iMaxScore, int m_iNordSudScore, int m_iEstOvestScore,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 using Burraco.Rules;
 using static Burraco.Client.ManagerLanguages;
 
@@ -7,12 +8,25 @@ namespace Burraco.Client;
 /// <summary>The calls that open an online table, seat it and set it up.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] SeatingCalls =>
-    [
-        SetBurracoGameType, ClientStartGame, SendClientPlayersIDNew, SendClientPlayersID, PlayerHumanOrAi, SetMaxScore,
-        IsATournamentTable, IsAEventTournamentTable, RPCShutUp, ChangeTableGfx, ShowGiftButton, SetBotOption, ObserverMode,
-        ObserverAuthorizeViewCards, AiPlaying, PlayerLeftAfterEnd,
-    ];
+    private static void AddSeatingCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.SetBurracoGameType, SetBurracoGameType);
+        calls.Add(ServerCalls.ClientStartGame, ClientStartGame);
+        calls.Add(ServerCalls.SendClientPlayersIDNew, SendClientPlayersIDNew);
+        calls.Add(ServerCalls.SendClientPlayersID, SendClientPlayersID);
+        calls.Add(ServerCalls.PlayerHumanOrAi, PlayerHumanOrAi);
+        calls.Add(ServerCalls.SetMaxScore, SetMaxScore);
+        calls.Add(ServerCalls.IsATournamentTable, IsATournamentTable);
+        calls.Add(ServerCalls.IsAEventTournamentTable, IsAEventTournamentTable);
+        calls.Add(ServerCalls.RPCShutUp, RPCShutUp);
+        calls.Add(ServerCalls.ChangeTableGfx, ChangeTableGfx);
+        calls.Add(ServerCalls.ShowGiftButton, ShowGiftButton);
+        calls.Add(ServerCalls.SetBotOption, SetBotOption);
+        calls.Add(ServerCalls.ObserverMode, ObserverMode);
+        calls.Add(ServerCalls.ObserverAuthorizeViewCards, ObserverAuthorizeViewCards);
+        calls.Add(ServerCalls.AiPlaying, AiPlaying);
+        calls.Add(ServerCalls.PlayerLeftAfterEnd, PlayerLeftAfterEnd);
+    }
 
     /// <summary>The variant of the next table. One that is running keeps its own.</summary>
     public static void SetBurracoGameType(int iBurracoType) => Settings.m_eRulesType = ReadVariant(iBurracoType);

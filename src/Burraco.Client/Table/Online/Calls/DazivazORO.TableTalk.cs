@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 using static Burraco.Client.ManagerLanguages;
 
@@ -8,11 +9,17 @@ public static partial class DazivazORO
 {
     private const float TimeAlertSeconds = 5;
 
-    private static Delegate[] TableTalkCalls =>
-    [
-        SendMessageTextToPlayer, SendMessageToPlayer, AlertTournamentTime, SpecialParticleEffect, GameChatMessage, GameChatMessageExt,
-        GameChatMessageExt129, SendGiftAtTable,
-    ];
+    private static void AddTableTalkCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.SendMessageTextToPlayer, SendMessageTextToPlayer);
+        calls.Add(ServerCalls.SendMessageToPlayer, SendMessageToPlayer);
+        calls.Add(ServerCalls.AlertTournamentTime, AlertTournamentTime);
+        calls.Add(ServerCalls.SpecialParticleEffect, SpecialParticleEffect);
+        calls.Add(ServerCalls.GameChatMessage, GameChatMessage);
+        calls.Add(ServerCalls.GameChatMessageExt, GameChatMessageExt);
+        calls.Add(ServerCalls.GameChatMessageExt129, GameChatMessageExt129);
+        calls.Add(ServerCalls.SendGiftAtTable, SendGiftAtTable);
+    }
 
     public static void SendMessageTextToPlayer(string szMessage) => Table.ShowBaloonHelp(szMessage, CBurracoGame.HintSeconds, true);
 

@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -8,12 +9,23 @@ public static partial class DazivazORO
     /// <summary>How long the oldest pause call waits for a player.</summary>
     private const float OldPauseSeconds = 90;
 
-    private static Delegate[] TurnCalls =>
-    [
-        SetNewPlayerTurn127, SetNewPlayerTurn, SendTimerCurrentPlayer, SetNetworkPlayerNewStatus, DiscardNotAccepted,
-        RequestAttachCardVerified, RequestPlayCardsProcessed, TakeDiscardAndRequestPlayCardsProcessed, RequestIncrementMultiPlayerRecord,
-        RequestDecrementMultiPlayerRecord, MatchPaused, MatchPaused_127, MatchPaused_132, MatchPaused_UserEnter,
-    ];
+    private static void AddTurnCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.SetNewPlayerTurn127, SetNewPlayerTurn127);
+        calls.Add(ServerCalls.SetNewPlayerTurn, SetNewPlayerTurn);
+        calls.Add(ServerCalls.SendTimerCurrentPlayer, SendTimerCurrentPlayer);
+        calls.Add(ServerCalls.SetNetworkPlayerNewStatus, SetNetworkPlayerNewStatus);
+        calls.Add(ServerCalls.DiscardNotAccepted, DiscardNotAccepted);
+        calls.Add(ServerCalls.RequestAttachCardVerified, RequestAttachCardVerified);
+        calls.Add(ServerCalls.RequestPlayCardsProcessed, RequestPlayCardsProcessed);
+        calls.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed, TakeDiscardAndRequestPlayCardsProcessed);
+        calls.Add(ServerCalls.RequestIncrementMultiPlayerRecord, RequestIncrementMultiPlayerRecord);
+        calls.Add(ServerCalls.RequestDecrementMultiPlayerRecord, RequestDecrementMultiPlayerRecord);
+        calls.Add(ServerCalls.MatchPaused, MatchPaused);
+        calls.Add(ServerCalls.MatchPaused_127, MatchPaused_127);
+        calls.Add(ServerCalls.MatchPaused_132, MatchPaused_132);
+        calls.Add(ServerCalls.MatchPaused_UserEnter, MatchPaused_UserEnter);
+    }
 
     /// <param name="fTurnTime">The whole time of the turn, its extension included.</param>
     public static void SetNewPlayerTurn127(int iPlayerID, bool bIconTurn, float fTurnTime)

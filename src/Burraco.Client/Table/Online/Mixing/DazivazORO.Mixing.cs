@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 
 namespace Burraco.Client;
@@ -5,7 +6,13 @@ namespace Burraco.Client;
 /// <summary>The calls that drive the shuffle that the whole table watches.</summary>
 public static partial class DazivazORO
 {
-    private static Delegate[] MixingCalls => [ResetDeck, SetNetworkPlayerNewStatusMix, SetMixedCards, BeginSequenceMixCards];
+    private static void AddMixingCalls(InvokeRPC calls)
+    {
+        calls.Add(ServerCalls.ResetDeck, ResetDeck);
+        calls.Add(ServerCalls.SetNetworkPlayerNewStatusMix, SetNetworkPlayerNewStatusMix);
+        calls.Add(ServerCalls.SetMixedCards, SetMixedCards);
+        calls.Add(ServerCalls.BeginSequenceMixCards, BeginSequenceMixCards);
+    }
 
     public static void ResetDeck()
     {

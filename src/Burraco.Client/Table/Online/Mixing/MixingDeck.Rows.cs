@@ -60,7 +60,7 @@ public sealed partial class MixingDeck
             (other.m_iValue, other.m_iSeed, other.m_SideColor) == (card.m_iValue, card.m_iSeed, card.m_SideColor));
         if (slot < 0)
         {
-            Log.Warning($"Carta non trovata {card.m_iValue} {card.m_iSeed} {card.m_SideColor}");
+            Log.PeerFault($"Carta non trovata {card.m_iValue} {card.m_iSeed} {card.m_SideColor}");
         }
 
         return Math.Max(0, slot);

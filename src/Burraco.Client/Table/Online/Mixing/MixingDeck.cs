@@ -56,7 +56,7 @@ public sealed partial class MixingDeck(ITableHost host, CBurracoMixPanel panel) 
                 m_pClientNextNode = null;
                 break;
             default:
-                Log.Warning("MixStateMachineServerResponse : error");
+                Log.PeerFault("MixStateMachineServerResponse : error");
                 break;
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class Menu
         {
             if (text != "")
             {
-                Log.Warning("The report of the match cannot be read.");
+                Log.PeerFault("The report of the match cannot be read.");
             }
 
             return;
