@@ -15,6 +15,7 @@ public sealed class TestServer : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("burraco-server-");
     private readonly List<ScriptedClient> clients = [];
     private readonly List<(LogLevel Level, string Text)> log = [];
+    private readonly List<string> clientFaults = [];
     private ServerOptions options;
     private string? unreportedError;
 
@@ -32,7 +33,7 @@ public sealed class TestServer : IDisposable
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;
-        Host = new ServerHost(options);
+        Host = Open(options);
     }
 
     public ServerHost Host { get; private set; }
@@ -42,6 +43,9 @@ public sealed class TestServer : IDisposable
     public ServerPorts Ports => Host.Ports;
 
     public IReadOnlyList<(LogLevel Level, string Text)> Log => log;
+
+    /// <summary>What clients sent that the server could not take, in order, over every start of the server.</summary>
+    public IReadOnlyList<string> ClientFaults => clientFaults;
 
     /// <summary>Ticks the server, then every scripted client. A test with the real game calls this once a frame.</summary>
     public void Step(float seconds = StepSeconds)
@@ -122,7 +126,14 @@ public sealed class TestServer : IDisposable
     {
         options = options with { StartTime = Game.Now, Ports = options.Ports with { Web = Ports.Web } };
         Host.Dispose();
-        Host = new ServerHost(options);
+        Host = Open(options);
+    }
+
+    private ServerHost Open(ServerOptions settings)
+    {
+        var host = new ServerHost(settings);
+        host.Game.ClientFaulted += clientFaults.Add;
+        return host;
     }
 
     public void Dispose()

@@ -23,6 +23,10 @@ public sealed class GameServer
     /// <summary>A player has left, dropped or been ousted, and is no longer among <see cref="Players"/>.</summary>
     public event Action<Player>? LoggedOut;
 
+    /// <summary>A client sent what no feature can take: an unknown call, arguments that do not fit, a packet that nothing handles or that
+    /// cannot be read. It is logged as a warning too; a test whose clients are all ours treats it as a fault.</summary>
+    public event Action<string>? ClientFaulted;
+
     /// <summary>That many seconds have passed.</summary>
     public event Action<float>? Ticked;
 
@@ -122,11 +126,11 @@ public sealed class GameServer
         var id = message.ReadPacketId();
         if (!packetHandlers.TryGetValue(id, out var handler) || Packet.CreateRecord(id) is not { } record)
         {
-            Log(LogLevel.Warning, $"Dropped {id}, which nothing handles.");
+            Refuse($"Dropped {id}, which nothing handles.");
         }
         else if (!record.Decode(message))
         {
-            Log(LogLevel.Warning, $"Dropped a damaged {id}.");
+            Refuse($"Dropped a damaged {id}.");
         }
         else
         {
@@ -137,10 +141,20 @@ public sealed class GameServer
     private void Dispatch(Player sender, GameActionRPC call)
     {
         var result = Calls.Call(sender, call);
-        if (result.Outcome != CallOutcome.Handled)
+        if (result.Outcome == CallOutcome.HandlerFailed)
         {
-            Log(result.Outcome == CallOutcome.HandlerFailed ? LogLevel.Error : LogLevel.Warning, result.Message);
+            Log(LogLevel.Error, result.Message);
         }
+        else if (result.Outcome != CallOutcome.Handled)
+        {
+            Refuse(result.Message);
+        }
+    }
+
+    private void Refuse(string text)
+    {
+        Log(LogLevel.Warning, text);
+        Raise(ClientFaulted, text);
     }
 
     private void Raise<T>(Action<T>? listeners, T argument)

@@ -4,21 +4,12 @@ using Burraco.Client;
 using Burraco.Engine;
 using Burraco.LocalServer;
 using Burraco.ServerHarness;
-using Microsoft.Extensions.Logging;
 
 namespace Burraco.Driver;
 
 /// <summary>The local server inside the game's own process, started when it is first needed and stepped with the game's frames.</summary>
 internal sealed class HostedServer : ILocalServerLauncher, IDisposable
 {
-    // The beginnings of the server's warnings about a call from a client that it does not know, or whose arguments do not fit.
-    private const string UnknownCall = "Error calling method : ";
-    private const string WrongArguments = "Internal Error Calling method : ";
-
-    private const string Dropped = "Dropped ";
-    private const string Unhandled = ", which nothing handles.";
-    private const string Damaged = "Dropped a damaged ";
-
     private readonly Func<ServerOptions, ServerOptions> configure;
 
     // The game must know the web port before the server exists. A socket that is bound but does not listen holds it until then.
@@ -26,7 +17,7 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
     private readonly int webPort;
     private TestServer? running;
     private TaskCompletionSource<bool>? answer;
-    private int linesRead;
+    private int faultsRead;
 
     public HostedServer(Func<ServerOptions, ServerOptions> configure)
     {
@@ -68,10 +59,9 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
             return [];
         }
 
-        var log = running.Log;
-        List<string> complaints = [.. log.Skip(linesRead).Where(line => line.Level == LogLevel.Warning && BlamesTheClient(line.Text))
-            .Select(line => line.Text)];
-        linesRead = log.Count;
+        var faults = running.ClientFaults;
+        List<string> complaints = [.. faults.Skip(faultsRead)];
+        faultsRead = faults.Count;
         return complaints;
     }
 
@@ -87,10 +77,4 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
         reservation.Dispose();
         return new TestServer(options => configure(options with { Ports = options.Ports with { Web = webPort } }));
     }
-
-    /// <summary>An unknown call or wrong arguments, and a packet that nothing handles or that cannot be read.</summary>
-    private static bool BlamesTheClient(string text) =>
-        text.StartsWith(UnknownCall, StringComparison.Ordinal) || text.StartsWith(WrongArguments, StringComparison.Ordinal)
-        || (text.StartsWith(Dropped, StringComparison.Ordinal) && text.EndsWith(Unhandled, StringComparison.Ordinal))
-        || text.StartsWith(Damaged, StringComparison.Ordinal);
 }

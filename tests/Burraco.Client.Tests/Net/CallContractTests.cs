@@ -1,0 +1,174 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using Burraco.LocalServer;
+using Burraco.Protocol;
+using Burraco.ServerHarness;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>Every described call is made by one side and handled by the other, or stands below with the reason why not.</summary>
+public sealed class CallContractTests(ITestOutputHelper output)
+{
+    private const string Friends = "friends and blocked players, a later feature";
+    private const string Profiles = "profiles, avatars and the account form, a later feature";
+    private const string Messages = "private messages, a later feature";
+    private const string Shop = "the shop, its stickers and its videos, a later feature";
+    private const string Gifts = "table gifts, a later feature";
+    private const string Prizes = "prizes, chests and the slot machine, a later feature";
+    private const string Clubs = "clubs and the club event, a later feature";
+    private const string Invitations = "table invitations and reserved seats, a later feature";
+    private const string Tournaments = "tournaments and events, a later feature";
+    private const string Rankings = "rankings, a later feature";
+    private const string Collections = "albums, the pet, missions and the gift calendar, later features";
+    private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
+    private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
+    private const string OlderMixing = "the older mixing exchange; the current one goes through HandleRequest";
+    private const string Shortcuts = "a developer's shortcut that our server does not grant";
+    private const string OtherServers = "what other servers send on occasions that ours does not have";
+
+    /// <summary>The calls that only one side knows, and why.</summary>
+    private static readonly Dictionary<string, string> OneSided = ByReason(
+        (Friends, ["Client.ClearAllBlackList", "Client.PlayerListHandle", "Server.FriendsBlacksInfo", "Client.AcceptUserCanViewCards",
+            "Server.ObserverAuthorizeViewCards"]),
+        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestPlayerProfile",
+            "Server.SendMoreInfo2", "Client.RequestLoadAPhoto", "Server.RequestLoadAPhotoClient", "Server.RefreshProfileAvatar",
+            "Client.Feedback", "Client.Report", "Client.AssignExtraInfo2", "Client.RequestUserInfo"]),
+        (Messages, ["Client.DeleteConversation", "Client.SendConversationReadAll", "Client.SendConversationReaded",
+            "Client.RequestMessageListData", "Server.MessageNew", "Server.MessageStatus"]),
+        (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo"]),
+        (Gifts, ["Client.RequestGiftHistory", "Server.GiftHistory", "Server.ShowGiftButton", "Server.SendGiftAtTable"]),
+        (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize"]),
+        (Clubs, ["Client.ManagerClub", "Client.RequestEnterinAClub", "Client.ClanEnterConfirm", "Client.GetObjectivesCount",
+            "Client.GetClubObjectives", "Client.ClubObjectiveContribute", "Client.GetObjectiveHistory",
+            "Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
+            "Client.PetButtonDonateResource"]),
+        (Invitations, ["Client.CreateGameReservedNew_134", "Client.CreateGameReserved", "Client.SendInviteToSeatTable",
+            "Client.AcceptInviteAtTable", "Client.RequestOpenReservedSlot", "Client.RequestOpenReservedSlotAndKickAll",
+            "Client.RequestInviteTimeout", "Client.SetReady"]),
+        (Tournaments, ["Client.RequestStatisticTournaments", "Client.PlayerRequestListOfTournamentsAvailable",
+            "Client.RequestTournamentJoin", "Client.RequestTournamentInformations", "Client.RequestLeaveTournament",
+            "Client.RequestForceLeaveTournament", "Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn",
+            "Client.RequestEventJoin2021", "Client.RequestEventJoin", "Client.RequestLeaveEvent", "Server.IsATournamentTable",
+            "Server.IsAEventTournamentTable", "Server.AlertTournamentTime"]),
+        (Rankings, ["Client.RequestRankList", "Client.RequestRankListNew", "Client.RequestRankListPeriod"]),
+        (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
+            "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
+            "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
+            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet",
+            "Client.GetChristmasCalendar", "Client.OpenChristmasCalendarGift", "Client.GetGoldMissions"]),
+        (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
+            "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
+            "Server.RequestDecrementMultiPlayerRecord"]),
+        (OlderForm, ["Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached", "Server.ServerSeatedCount",
+            "Server.SendTableInformation", "Server.ForceUserInitialCards", "Server.BeginSequenceMixCards", "Server.SendClientPlayersID",
+            "Server.SetNewPlayerTurn", "Server.MatchPaused", "Server.MatchPaused_127", "Server.PresoMazzetto",
+            "Server.PresoMazzettoWithList", "Server.GameChatMessageExt", "Server.SendScoreTableEndGame",
+            "Server.SendScoreTableEndGame134", "Server.DistributeCardCoperta_Rientro", "Server.DistributeCardScoperta_Rientro",
+            "Server.DistributeCardScoperta_RientroNew", "Server.AddCartaMazzetto_Rientro", "Server.DiscardCard_Rientro"]),
+        (OlderMixing, ["Client.PlayerAcceptMixManual", "Client.PlayerWannaMixAutomatic", "Client.MixFirstSequenceEnd",
+            "Client.MixPressed", "Client.EndShuffle2", "Client.ReMixPressed", "Client.RefuseReMix", "Client.EndRemix",
+            "Client.ClientRequestMazzettiCheck"]),
+        (Shortcuts, ["Client.RequestWinGame", "Client.RequestWinSessionGame", "Server.ShowMazzetto", "Server.ShowCardsPlayer"]),
+        (OtherServers, ["Server.LoginWaitPanel", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
+            "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
+            "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
+            "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect"]));
+
+
+    [Fact]
+    public void EveryCallIsMadeByOneSideAndHandledByTheOther()
+    {
+        var sides = Sides();
+        var table = string.Join("\n", sides.Select(side => side.ToString()));
+        output.WriteLine(table);
+
+        var faults = sides.Where(side => side.IsOneSided != OneSided.ContainsKey(side.Key)).Select(side =>
+            side.IsOneSided ? $"{side}: add the missing side, or list it with its reason" : $"{side}: both sides know it now, so unlist it");
+        var strangers = OneSided.Keys.Except(sides.Select(side => side.Key)).Select(key => $"{key} is listed but not described");
+        Assert.True(!faults.Any() && !strangers.Any(), string.Join("\n", faults.Concat(strangers)));
+    }
+
+    [Fact]
+    public void EachDescriptionIsNamedAsOnTheWireAndTakenOnce()
+    {
+        foreach (var (field, call) in Descriptions())
+        {
+            Assert.Equal(field.Name, call.Name);
+            Assert.Equal(field.DeclaringType == typeof(ClientCalls) ? CallSender.Client : CallSender.Server, call.Sender);
+        }
+
+        Assert.All(Descriptions().GroupBy(entry => (entry.Call.Sender, entry.Call.Name)), group => Assert.Single(group));
+    }
+
+    [Fact]
+    public void EveryHandlerIsAddedThroughItsDescription()
+    {
+        using var server = new TestServer();
+        var described = Descriptions().Select(entry => entry.Call).ToHashSet();
+
+        var client = DazivazORO.Calls.Handlers.Where(handler => handler.Description is not { Sender: CallSender.Server } call
+            || !described.Contains(call));
+        var local = server.Game.Calls.Handlers.Where(handler => handler.Description is not { Sender: CallSender.Client } call
+            || !described.Contains(call));
+
+        Assert.Empty(client.Concat(local).Select(handler => handler.Name));
+    }
+
+    private static Dictionary<string, string> ByReason(params (string Reason, string[] Calls)[] groups) =>
+        groups.SelectMany(group => group.Calls, (group, call) => (group.Reason, Call: call)).ToDictionary(entry => entry.Call, entry => entry.Reason);
+
+    private static List<CallSides> Sides()
+    {
+        using var server = new TestServer();
+        var clientHandles = DazivazORO.Calls.Handlers.Select(handler => handler.Name).ToHashSet();
+        var serverHandles = server.Game.Calls.Handlers.Select(handler => handler.Name).ToHashSet();
+        var clientMakes = FieldsUsedBy(typeof(Connector).Assembly, nameof(ClientCalls));
+        var serverMakes = FieldsUsedBy(typeof(GameServer).Assembly, nameof(ServerCalls));
+
+        return [.. Descriptions().Select(entry => entry.Call).Select(call => call.Sender == CallSender.Client
+            ? new CallSides(call, Makes: clientMakes.Contains(call.Name), Handles: serverHandles.Contains(call.Name))
+            : new CallSides(call, Makes: serverMakes.Contains(call.Name), Handles: clientHandles.Contains(call.Name)))];
+    }
+
+    private static IEnumerable<(FieldInfo Field, CallDescription Call)> Descriptions() =>
+        new[] { typeof(ClientCalls), typeof(ServerCalls) }
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(field => (field, (CallDescription)field.GetValue(null)!));
+
+    /// <summary>The fields of the catalogue that an assembly's code reads: a call that it makes, for the catalogue of its side.</summary>
+    /// <remarks>The compiler lists a field of another assembly among the member references only where code uses it.</remarks>
+    private static HashSet<string> FieldsUsedBy(Assembly assembly, string catalogue)
+    {
+        using var pe = new PEReader(File.OpenRead(assembly.Location));
+        var reader = pe.GetMetadataReader();
+        var used = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in reader.MemberReferences.Select(reader.GetMemberReference))
+        {
+            if (member.GetKind() == MemberReferenceKind.Field && member.Parent.Kind == HandleKind.TypeReference
+                && reader.GetTypeReference((TypeReferenceHandle)member.Parent) is var type
+                && reader.StringComparer.Equals(type.Namespace, typeof(ClientCalls).Namespace!)
+                && reader.StringComparer.Equals(type.Name, catalogue))
+            {
+                used.Add(reader.GetString(member.Name));
+            }
+        }
+
+        return used;
+    }
+
+    /// <summary>Whether the side that should make a call makes it, and the other handles it.</summary>
+    private sealed record CallSides(CallDescription Call, bool Makes, bool Handles)
+    {
+        public string Key => $"{Call.Sender}.{Call.Name}";
+
+        public bool IsOneSided => !(Makes && Handles);
+
+        private string Maker => Call.Sender == CallSender.Client ? "the client" : "the local server";
+
+        private string Handler => Call.Sender == CallSender.Client ? "the local server" : "the client";
+
+        public override string ToString() =>
+            $"{Key}: {Maker} {(Makes ? "makes it" : "does not make it")}, {Handler} {(Handles ? "handles it" : "does not handle it")}";
+    }
+}
