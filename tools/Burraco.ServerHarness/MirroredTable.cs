@@ -112,17 +112,17 @@ public sealed class MirroredTable
 
     private void AddSeating(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.SetBurracoGameType, (int variant) => { Variant = (eRuleType)variant; });
-        calls.Add(ServerCalls.ObserverMode, () => { IsWatching = true; });
-        calls.Add(ServerCalls.SetCurrentGameScore, (int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); });
+        calls.Add(ServerCalls.SetBurracoGameType.HandledBy((int variant) => { Variant = (eRuleType)variant; }));
+        calls.Add(ServerCalls.ObserverMode.HandledBy(() => { IsWatching = true; }));
+        calls.Add(ServerCalls.SetCurrentGameScore.HandledBy((int own, int other) => { (Totals[Seat % 2], Totals[1 - (Seat % 2)]) = (own, other); }));
     }
 
     private void AddDeal(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ResetDeck, NewDeck);
-        calls.Add(ServerCalls.ResetStartNewSession, Clear);
-        calls.Add(ServerCalls.DistributeCardSceltaChiInizia, (int _, int _, int _) => { Draw(); });
-        calls.Add(ServerCalls.UserInitialCards, (int firstSeat, int count, string values, string suits) =>
+        calls.Add(ServerCalls.ResetDeck.HandledBy(NewDeck));
+        calls.Add(ServerCalls.ResetStartNewSession.HandledBy(Clear));
+        calls.Add(ServerCalls.DistributeCardSceltaChiInizia.HandledBy((int _, int _, int _) => { Draw(); }));
+        calls.Add(ServerCalls.UserInitialCards.HandledBy((int firstSeat, int count, string values, string suits) =>
         {
             NewDeck();
             for (var i = 0; i < count * Hands.Length; i++)
@@ -131,51 +131,51 @@ public sealed class MirroredTable
             }
 
             RevealUnlessBlank(Seat, Hands[Seat], values, suits);
-        });
-        calls.Add(ServerCalls.InizioDistribuzioneMazzetti, () =>
-            Array.ForEach(Pozzetti, pozzetto => pozzetto.AddRange(Enumerable.Range(0, PozzettoSize).Select(_ => Draw()))));
-        calls.Add(ServerCalls.DistributeFirstCardDiscarded, (int value, int suit) => PutOnPile(Draw((value, suit))));
+        }));
+        calls.Add(ServerCalls.InizioDistribuzioneMazzetti.HandledBy(() =>
+            Array.ForEach(Pozzetti, pozzetto => pozzetto.AddRange(Enumerable.Range(0, PozzettoSize).Select(_ => Draw())))));
+        calls.Add(ServerCalls.DistributeFirstCardDiscarded.HandledBy((int value, int suit) => PutOnPile(Draw((value, suit)))));
     }
 
     private void AddMoves(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.DistributeCardCoperta, (int seat) => Hands[seat].Add(Draw()));
-        calls.Add(ServerCalls.DistributeCardScoperta, (int seat, int value, int suit) => Hands[seat].Add(Draw((value, suit))));
-        calls.Add(ServerCalls.ScartaUnaCarta, (int seat, int id, int value, int suit) =>
+        calls.Add(ServerCalls.DistributeCardCoperta.HandledBy((int seat) => Hands[seat].Add(Draw())));
+        calls.Add(ServerCalls.DistributeCardScoperta.HandledBy((int seat, int value, int suit) => Hands[seat].Add(Draw((value, suit)))));
+        calls.Add(ServerCalls.ScartaUnaCarta.HandledBy((int seat, int id, int value, int suit) =>
         {
             deck[id].Face = (value, suit);
             Hands[seat].Remove(deck[id]);
             PutOnPile(deck[id]);
-        });
-        calls.Add(ServerCalls.GetAllCardsDiscardPile, (int seat, string ids, string values, string suits) =>
+        }));
+        calls.Add(ServerCalls.GetAllCardsDiscardPile.HandledBy((int seat, string ids, string values, string suits) =>
         {
             Hands[seat].AddRange(RevealUnlessBlank(seat, Named(ids), values, suits));
             Pile.Clear();
-        });
-        calls.Add(ServerCalls.SendColumn, LayMeld);
-        calls.Add(ServerCalls.PresoMazzettoNew, TakePozzetto);
-        calls.Add(ServerCalls.PresoMazzettoWithListNew, (int seat, string _, string values, string suits, int team, bool _) =>
+        }));
+        calls.Add(ServerCalls.SendColumn.HandledBy(LayMeld));
+        calls.Add(ServerCalls.PresoMazzettoNew.HandledBy(TakePozzetto));
+        calls.Add(ServerCalls.PresoMazzettoWithListNew.HandledBy((int seat, string _, string values, string suits, int team, bool _) =>
         {
             Reveal(Pozzetti[team], values, suits);
             TakePozzetto(seat, team);
-        });
-        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck, () => Refill(Pozzetti[0]));
-        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck, () => Refill(Pozzetti[1]));
+        }));
+        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck.HandledBy(() => Refill(Pozzetti[0])));
+        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck.HandledBy(() => Refill(Pozzetti[1])));
     }
 
     private void AddRecovery(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.Prepare_Recover_Match, (int lastUsed, bool _) => deck[..(lastUsed + 1)].ForEach(card => card.IsUsed = true));
-        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131, (int seat, byte[] list) => Hands[seat].AddRange(Decode(list)));
-        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131, (int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list)));
-        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131, (int team, byte[] list) => Pozzetti[team].AddRange(Decode(list)));
-        calls.Add(ServerCalls.DiscardCard_Rientro_New, (byte[] list) =>
+        calls.Add(ServerCalls.Prepare_Recover_Match.HandledBy((int lastUsed, bool _) => deck[..(lastUsed + 1)].ForEach(card => card.IsUsed = true)));
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131.HandledBy((int seat, byte[] list) => Hands[seat].AddRange(Decode(list))));
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131.HandledBy((int seat, byte[] list, bool _) => Hands[seat].AddRange(Decode(list))));
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131.HandledBy((int team, byte[] list) => Pozzetti[team].AddRange(Decode(list))));
+        calls.Add(ServerCalls.DiscardCard_Rientro_New.HandledBy((byte[] list) =>
         {
             var cards = Decode(list);
             cards.ForEach(card => card.WasDiscarded = !Variant.HasClosedPile() || card == cards[^1]);
             Pile.AddRange(cards);
-        });
-        calls.Add(ServerCalls.SendColumnRecover, LayMeld);
+        }));
+        calls.Add(ServerCalls.SendColumnRecover.HandledBy(LayMeld));
     }
 
     private void NewDeck() => deck = [.. Enumerable.Range(0, Variant.HasJokers() ? 108 : 104).Select(_ => new Card())];

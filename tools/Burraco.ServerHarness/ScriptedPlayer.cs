@@ -32,22 +32,22 @@ public sealed class ScriptedPlayer
             Table.Notice(call);
         }
 
-        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatus, Enter);
-        client.Handlers.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed, () => Enter(Draw));
+        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatus.HandledBy(Enter));
+        client.Handlers.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed.HandledBy(() => Enter(Draw)));
         foreach (var answer in new[]
                  { ServerCalls.RequestPlayCardsProcessed, ServerCalls.RequestAttachCardVerified, ServerCalls.DiscardNotAccepted })
         {
-            client.Handlers.Add(answer, () => Enter(PlayOrDiscard));
+            client.Handlers.Add(answer.HandledBy(() => Enter(PlayOrDiscard)));
         }
 
-        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatusMix, (long dealer, string _, string _, int _) =>
+        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatusMix.HandledBy((long dealer, string _, string _, int _) =>
         {
             IsDealer = dealer == client.Id;
             if (IsDealer && Style != PlayStyle.Idle)
             {
                 client.Call(ClientCalls.HandleRequest.With("CARD_MIX", "play", ""));
             }
-        });
+        }));
     }
 
     /// <summary>The server is waiting for this player's move, and has said all that it has to say.</summary>

@@ -31,7 +31,7 @@ handler() {
 }
 
 descriptions() {
-    local family=$1 sender=$2 outgoing=$3 who=$4 arities=$5
+    local family=$1 sender=$2 outgoing=$3 who=$4 arities=$5 handled=${6:-}
     header
     for n in $arities; do
         case $n in
@@ -41,7 +41,11 @@ descriptions() {
         esac
         printf 'public sealed class %s%s(string name) : CallDescription(name, CallSender.%s, [%s])\n{\n' \
             "$family" "$(generic "$n")" "$sender" "$(typeofs "$n")"
-        printf '    public %s With(%s) => new(this, [%s]);\n}\n' "$outgoing" "$(params "$n")" "$(values "$n")"
+        printf '    public %s With(%s) => new(this, [%s]);\n' "$outgoing" "$(params "$n")" "$(values "$n")"
+        if [[ -n $handled ]]; then
+            printf '\n    public %s HandledBy(%s handler) => new(this, handler);\n' "$handled" "$(handler "$n" "")"
+        fi
+        printf '}\n'
     done
 }
 
@@ -71,7 +75,9 @@ wide_actions() {
 }
 
 descriptions ClientCall Client OutgoingClientCall "the client" "$client_arities" > "$out/ClientCall.g.cs"
-descriptions ServerCall Server OutgoingServerCall "a server" "$server_arities" > "$out/ServerCall.g.cs"
-dispatcher InvokeRPC ServerCall "" "$server_arities" > "$out/InvokeRPC.g.cs"
+# A server's call binds the client's handler itself: one method of a closed type, where an overload of InvokeRPC.Add for every
+# arity would have the compiler infer up to 43 type arguments at each of the client's registrations, a cost paid on every build.
+# The server's table is typed by its sender, and its overloads stay as narrow as the client's calls.
+descriptions ServerCall Server OutgoingServerCall "a server" "$server_arities" HandledServerCall > "$out/ServerCall.g.cs"
 dispatcher 'InvokeRPC<TSender>' ClientCall TSender "$client_arities" > "$out/InvokeRPC{TSender}.g.cs"
 wide_actions > "$out/CallAction.g.cs"

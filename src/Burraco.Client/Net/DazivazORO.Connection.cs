@@ -7,8 +7,8 @@ public static partial class DazivazORO
 {
     private static void AddConnectionCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.AnotherUserLoggedWithYourAccount, AnotherUserLoggedWithYourAccount);
-        calls.Add(ServerCalls.RequestClientRestart, RequestClientRestart);
+        calls.Add(ServerCalls.AnotherUserLoggedWithYourAccount.HandledBy(AnotherUserLoggedWithYourAccount));
+        calls.Add(ServerCalls.RequestClientRestart.HandledBy(RequestClientRestart));
     }
 
     /// <summary>Explains the disconnection that follows.</summary>

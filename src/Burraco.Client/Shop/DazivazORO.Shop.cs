@@ -7,9 +7,9 @@ public static partial class DazivazORO
 {
     private static void AddShopCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ShopGet, ShopGet);
-        calls.Add(ServerCalls.ShopGetCached, ShopGetCached);
-        calls.Add(ServerCalls.HandleResponse, HandleResponse);
+        calls.Add(ServerCalls.ShopGet.HandledBy(ShopGet));
+        calls.Add(ServerCalls.ShopGetCached.HandledBy(ShopGetCached));
+        calls.Add(ServerCalls.HandleResponse.HandledBy(HandleResponse));
     }
 
     public static void ShopGet(int shopVersion, string szData) => ManagerShop.instance.ShopLoad(shopVersion, szData, cached: false);

@@ -14,7 +14,7 @@ public abstract class CallTable(Type? senderType)
     /// <exception cref="ArgumentException">The name is taken, or a parameter is of another type.</exception>
     internal void Add(string name, Delegate handler) => handlers.Add(name, new CallHandler(name, handler, senderType, null));
 
-    /// <summary>Adds the handler of a described call; the typed overloads of each dispatcher make sure that it fits.</summary>
+    /// <summary>Adds the handler of a described call; the description, or the typed overloads of the server's dispatcher, make sure that it fits.</summary>
     private protected void Add(CallDescription call, Delegate handler) =>
         handlers.Add(call.Name, new CallHandler(call.Name, handler, senderType, call));
 

@@ -98,8 +98,8 @@ public sealed class ChatTests : IDisposable
         var english = XElement.Parse((string)anna.Await(ServerCalls.ChatXML2)[0]!)
             .Descendants("phrase").Select(p => p.Attribute("en")!.Value);
         var remarks = new List<(int Seat, string Text, MatchPhase Phase)>();
-        anna.Handlers.Add(ServerCalls.GameChatMessage, (int seat, string text) => Note(seat, text));
-        anna.Handlers.Add(ServerCalls.GameChatMessageExt129, (int seat, string text, string _) => Note(seat, text));
+        anna.Handlers.Add(ServerCalls.GameChatMessage.HandledBy((int seat, string text) => Note(seat, text)));
+        anna.Handlers.Add(ServerCalls.GameChatMessageExt129.HandledBy((int seat, string text, string _) => Note(seat, text)));
         _ = new ScriptedPlayer(anna);
 
         server.StartMatch(eRuleType.BURRACO_ITALIAN, 0, anna.Id, null);

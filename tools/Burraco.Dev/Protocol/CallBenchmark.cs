@@ -18,9 +18,9 @@ internal sealed class CallBenchmark : IBenchmark
     public IEnumerable<Measurement> Run()
     {
         var calls = new InvokeRPC();
-        calls.Add(ServerCalls.SetNewPlayerTurn, (int _, bool _) => { });
-        calls.Add(ServerCalls.ScartaUnaCarta, (int _, int _, int _, int _) => { });
-        calls.Add(PlayCards, (int _, bool _, string _, long _) => { });
+        calls.Add(ServerCalls.SetNewPlayerTurn.HandledBy((int _, bool _) => { }));
+        calls.Add(ServerCalls.ScartaUnaCarta.HandledBy((int _, int _, int _, int _) => { }));
+        calls.Add(PlayCards.HandledBy((int _, bool _, string _, long _) => { }));
         byte[][] messages =
         [
             Encode(ServerCalls.SetNewPlayerTurn.With(2, true)),

@@ -11,17 +11,17 @@ public static partial class DazivazORO
 
     private static void AddAccountCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.OpenNicknameChangePanelRes, OpenNicknameChangePanelRes);
-        calls.Add(ServerCalls.RequestNicknameChangeRes, RequestNicknameChangeRes);
-        calls.Add(ServerCalls.RequestNicknameChangeRes2, RequestNicknameChangeRes2);
-        calls.Add(ServerCalls.SendMoreInfo2, SendMoreInfo2);
-        calls.Add(ServerCalls.RequestLoadAPhotoClient, RequestLoadAPhotoClient);
-        calls.Add(ServerCalls.RefreshProfileAvatar, RefreshProfileAvatar);
-        calls.Add(ServerCalls.GiftHistory, GiftHistory);
-        calls.Add(ServerCalls.PlayerLevelUP, PlayerLevelUP);
-        calls.Add(ServerCalls.UnlockFeatureAtLevel, UnlockFeatureAtLevel);
-        calls.Add(ServerCalls.UnlockFeatureAtLevelAll, UnlockFeatureAtLevelAll);
-        calls.Add(ServerCalls.DayGoldWinReport, DayGoldWinReport);
+        calls.Add(ServerCalls.OpenNicknameChangePanelRes.HandledBy(OpenNicknameChangePanelRes));
+        calls.Add(ServerCalls.RequestNicknameChangeRes.HandledBy(RequestNicknameChangeRes));
+        calls.Add(ServerCalls.RequestNicknameChangeRes2.HandledBy(RequestNicknameChangeRes2));
+        calls.Add(ServerCalls.SendMoreInfo2.HandledBy(SendMoreInfo2));
+        calls.Add(ServerCalls.RequestLoadAPhotoClient.HandledBy(RequestLoadAPhotoClient));
+        calls.Add(ServerCalls.RefreshProfileAvatar.HandledBy(RefreshProfileAvatar));
+        calls.Add(ServerCalls.GiftHistory.HandledBy(GiftHistory));
+        calls.Add(ServerCalls.PlayerLevelUP.HandledBy(PlayerLevelUP));
+        calls.Add(ServerCalls.UnlockFeatureAtLevel.HandledBy(UnlockFeatureAtLevel));
+        calls.Add(ServerCalls.UnlockFeatureAtLevelAll.HandledBy(UnlockFeatureAtLevelAll));
+        calls.Add(ServerCalls.DayGoldWinReport.HandledBy(DayGoldWinReport));
     }
 
     public static void OpenNicknameChangePanelRes(int freeChanges, int gold, int goldNeeded)

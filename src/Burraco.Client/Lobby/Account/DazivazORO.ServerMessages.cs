@@ -11,18 +11,18 @@ public static partial class DazivazORO
 
     private static void AddServerMessageCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.NotifyShow, NotifyShow);
-        calls.Add(ServerCalls.NotifyShowNew, NotifyShowNew);
-        calls.Add(ServerCalls.NotificationClientPanel, NotificationClientPanel);
-        calls.Add(ServerCalls.ReadXML, document => ReadXML(document));
-        calls.Add(ServerCalls.OpenGenericPanel, OpenGenericPanel);
-        calls.Add(ServerCalls.MenuSendMessageTextToPlayer, MenuSendMessageTextToPlayer);
-        calls.Add(ServerCalls.UpdatetheGameforaccessthis, UpdatetheGameforaccessthis);
-        calls.Add(ServerCalls.RefusedLevelTooLow, RefusedLevelTooLow);
-        calls.Add(ServerCalls.PlayerShowRating, PlayerShowRating);
-        calls.Add(ServerCalls.PlayerShowRatingPrize, PlayerShowRatingPrize);
-        calls.Add(ServerCalls.SendLocalNotificationToClient, SendLocalNotificationToClient);
-        calls.Add(ServerCalls.ClearLocalNotification, ClearLocalNotification);
+        calls.Add(ServerCalls.NotifyShow.HandledBy(NotifyShow));
+        calls.Add(ServerCalls.NotifyShowNew.HandledBy(NotifyShowNew));
+        calls.Add(ServerCalls.NotificationClientPanel.HandledBy(NotificationClientPanel));
+        calls.Add(ServerCalls.ReadXML.HandledBy(document => ReadXML(document)));
+        calls.Add(ServerCalls.OpenGenericPanel.HandledBy(OpenGenericPanel));
+        calls.Add(ServerCalls.MenuSendMessageTextToPlayer.HandledBy(MenuSendMessageTextToPlayer));
+        calls.Add(ServerCalls.UpdatetheGameforaccessthis.HandledBy(UpdatetheGameforaccessthis));
+        calls.Add(ServerCalls.RefusedLevelTooLow.HandledBy(RefusedLevelTooLow));
+        calls.Add(ServerCalls.PlayerShowRating.HandledBy(PlayerShowRating));
+        calls.Add(ServerCalls.PlayerShowRatingPrize.HandledBy(PlayerShowRatingPrize));
+        calls.Add(ServerCalls.SendLocalNotificationToClient.HandledBy(SendLocalNotificationToClient));
+        calls.Add(ServerCalls.ClearLocalNotification.HandledBy(ClearLocalNotification));
     }
 
     public static void NotifyShow(string title, string text, string picture) => NotifyShowNew(title, text, DefaultNoticeIcon);

@@ -11,10 +11,10 @@ public static partial class DazivazORO
 
     private static void AddServerSettingCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ServerChangeValue, ServerChangeValue);
-        calls.Add(ServerCalls.ServerConfig, ServerConfig);
-        calls.Add(ServerCalls.FriendsBlacksInfo, FriendsBlacksInfo);
-        calls.Add(ServerCalls.SiteKeyAccess, SiteKeyAccess);
+        calls.Add(ServerCalls.ServerChangeValue.HandledBy(ServerChangeValue));
+        calls.Add(ServerCalls.ServerConfig.HandledBy(ServerConfig));
+        calls.Add(ServerCalls.FriendsBlacksInfo.HandledBy(FriendsBlacksInfo));
+        calls.Add(ServerCalls.SiteKeyAccess.HandledBy(SiteKeyAccess));
     }
 
     public static void ServerChangeValue(string name, string value)

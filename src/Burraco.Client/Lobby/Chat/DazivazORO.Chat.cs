@@ -7,11 +7,11 @@ public static partial class DazivazORO
 {
     private static void AddChatCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ChatXML, ChatXML);
-        calls.Add(ServerCalls.ChatXML2, ChatXML2);
-        calls.Add(ServerCalls.ChatXMLCached, ChatXMLCached);
-        calls.Add(ServerCalls.ChatXMLCached2, ChatXMLCached2);
-        calls.Add(ServerCalls.NotLevelForChat, NotLevelForChat);
+        calls.Add(ServerCalls.ChatXML.HandledBy(ChatXML));
+        calls.Add(ServerCalls.ChatXML2.HandledBy(ChatXML2));
+        calls.Add(ServerCalls.ChatXMLCached.HandledBy(ChatXMLCached));
+        calls.Add(ServerCalls.ChatXMLCached2.HandledBy(ChatXMLCached2));
+        calls.Add(ServerCalls.NotLevelForChat.HandledBy(NotLevelForChat));
     }
 
     public static void ChatXML(string xml) => ChatXML2(xml, "");

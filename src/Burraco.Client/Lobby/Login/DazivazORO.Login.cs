@@ -10,13 +10,13 @@ public static partial class DazivazORO
 
     private static void AddLoginCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.OpenLoginResult, OpenLoginResult);
-        calls.Add(ServerCalls.LoginWaitPanel, LoginWaitPanel);
-        calls.Add(ServerCalls.TermsShow, TermsShow);
-        calls.Add(ServerCalls.GuestAdded, GuestAdded);
-        calls.Add(ServerCalls.ShowGuestRegistrationForm, ShowGuestRegistrationForm);
-        calls.Add(ServerCalls.RegisterGuestSuccessfull, RegisterGuestSuccessfull);
-        calls.Add(ServerCalls.RegisterGuestFailed, RegisterGuestFailed);
+        calls.Add(ServerCalls.OpenLoginResult.HandledBy(OpenLoginResult));
+        calls.Add(ServerCalls.LoginWaitPanel.HandledBy(LoginWaitPanel));
+        calls.Add(ServerCalls.TermsShow.HandledBy(TermsShow));
+        calls.Add(ServerCalls.GuestAdded.HandledBy(GuestAdded));
+        calls.Add(ServerCalls.ShowGuestRegistrationForm.HandledBy(ShowGuestRegistrationForm));
+        calls.Add(ServerCalls.RegisterGuestSuccessfull.HandledBy(RegisterGuestSuccessfull));
+        calls.Add(ServerCalls.RegisterGuestFailed.HandledBy(RegisterGuestFailed));
     }
 
     public static void OpenLoginResult(string text) => Menu.ShowLoginResult = text;

@@ -10,17 +10,17 @@ public static partial class DazivazORO
 
     private static void AddLobbyCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ServerSeatedCount, ServerSeatedCount);
-        calls.Add(ServerCalls.ServerSeatedCountV2, ServerSeatedCountV2);
-        calls.Add(ServerCalls.SendLobbyStats, SendLobbyStats);
-        calls.Add(ServerCalls.SendMessageStats, SendMessageStats);
-        calls.Add(ServerCalls.ChangeLobbySeatFeedback, ChangeLobbySeatFeedback);
-        calls.Add(ServerCalls.ForceServerRefreshToPage, ForceServerRefreshToPage);
-        calls.Add(ServerCalls.IDTableOpened, IDTableOpened);
-        calls.Add(ServerCalls.SendTableInformation, SendTableInformation);
-        calls.Add(ServerCalls.SendTableInformationNew, SendTableInformationNew);
-        calls.Add(ServerCalls.ChangeFindHostBurracoType, ChangeFindHostBurracoType);
-        calls.Add(ServerCalls.FastPlayStatus, FastPlayStatus);
+        calls.Add(ServerCalls.ServerSeatedCount.HandledBy(ServerSeatedCount));
+        calls.Add(ServerCalls.ServerSeatedCountV2.HandledBy(ServerSeatedCountV2));
+        calls.Add(ServerCalls.SendLobbyStats.HandledBy(SendLobbyStats));
+        calls.Add(ServerCalls.SendMessageStats.HandledBy(SendMessageStats));
+        calls.Add(ServerCalls.ChangeLobbySeatFeedback.HandledBy(ChangeLobbySeatFeedback));
+        calls.Add(ServerCalls.ForceServerRefreshToPage.HandledBy(ForceServerRefreshToPage));
+        calls.Add(ServerCalls.IDTableOpened.HandledBy(IDTableOpened));
+        calls.Add(ServerCalls.SendTableInformation.HandledBy(SendTableInformation));
+        calls.Add(ServerCalls.SendTableInformationNew.HandledBy(SendTableInformationNew));
+        calls.Add(ServerCalls.ChangeFindHostBurracoType.HandledBy(ChangeFindHostBurracoType));
+        calls.Add(ServerCalls.FastPlayStatus.HandledBy(FastPlayStatus));
     }
 
     private static WgMenuLobby? LobbyScreen => oMenu?.LiveScreen<WgMenuLobby>();

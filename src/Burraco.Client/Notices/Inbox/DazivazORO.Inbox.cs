@@ -7,10 +7,10 @@ public static partial class DazivazORO
 {
     private static void AddInboxCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.MessagelistGet, MessagelistGet);
-        calls.Add(ServerCalls.MessageNew, MessageNew);
-        calls.Add(ServerCalls.MessageNew127, MessageNew127);
-        calls.Add(ServerCalls.MessageStatus, MessageStatus);
+        calls.Add(ServerCalls.MessagelistGet.HandledBy(MessagelistGet));
+        calls.Add(ServerCalls.MessageNew.HandledBy(MessageNew));
+        calls.Add(ServerCalls.MessageNew127.HandledBy(MessageNew127));
+        calls.Add(ServerCalls.MessageStatus.HandledBy(MessageStatus));
     }
 
     public static void MessagelistGet([OrNumber] bool hasNextPage, string list) => NotificationData.UpdateMessageList(hasNextPage, list);

@@ -9,130 +9,174 @@ namespace Burraco.Protocol;
 public sealed class ServerCall(string name) : CallDescription(name, CallSender.Server, [])
 {
     public OutgoingServerCall With() => new(this, []);
+
+    public HandledServerCall HandledBy(Action handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with one argument of the type given.</summary>
 public sealed class ServerCall<T1>(string name) : CallDescription(name, CallSender.Server, [typeof(T1)])
 {
     public OutgoingServerCall With(T1 a1) => new(this, [a1]);
+
+    public HandledServerCall HandledBy(Action<T1> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 2 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2) => new(this, [a1, a2]);
+
+    public HandledServerCall HandledBy(Action<T1, T2> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 3 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3) => new(this, [a1, a2, a3]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 4 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4) => new(this, [a1, a2, a3, a4]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 5 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5) => new(this, [a1, a2, a3, a4, a5]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 6 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6) => new(this, [a1, a2, a3, a4, a5, a6]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 7 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7) => new(this, [a1, a2, a3, a4, a5, a6, a7]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 8 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 9 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 10 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 11 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 12 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 13 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 14 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 15 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 16 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16]);
+
+    public HandledServerCall HandledBy(Action<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 19 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16), typeof(T17), typeof(T18), typeof(T19)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16, T17 a17, T18 a18, T19 a19) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16, a17, a18, a19]);
+
+    public HandledServerCall HandledBy(CallAction<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 24 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16), typeof(T17), typeof(T18), typeof(T19), typeof(T20), typeof(T21), typeof(T22), typeof(T23), typeof(T24)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16, T17 a17, T18 a18, T19 a19, T20 a20, T21 a21, T22 a22, T23 a23, T24 a24) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16, a17, a18, a19, a20, a21, a22, a23, a24]);
+
+    public HandledServerCall HandledBy(CallAction<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 27 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16), typeof(T17), typeof(T18), typeof(T19), typeof(T20), typeof(T21), typeof(T22), typeof(T23), typeof(T24), typeof(T25), typeof(T26), typeof(T27)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16, T17 a17, T18 a18, T19 a19, T20 a20, T21 a21, T22 a22, T23 a23, T24 a24, T25 a25, T26 a26, T27 a27) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16, a17, a18, a19, a20, a21, a22, a23, a24, a25, a26, a27]);
+
+    public HandledServerCall HandledBy(CallAction<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 28 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27, T28>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16), typeof(T17), typeof(T18), typeof(T19), typeof(T20), typeof(T21), typeof(T22), typeof(T23), typeof(T24), typeof(T25), typeof(T26), typeof(T27), typeof(T28)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16, T17 a17, T18 a18, T19 a19, T20 a20, T21 a21, T22 a22, T23 a23, T24 a24, T25 a25, T26 a26, T27 a27, T28 a28) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16, a17, a18, a19, a20, a21, a22, a23, a24, a25, a26, a27, a28]);
+
+    public HandledServerCall HandledBy(CallAction<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27, T28> handler) => new(this, handler);
 }
 
 /// <summary>A call that a server makes, with 43 arguments of the types given, in order.</summary>
 public sealed class ServerCall<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27, T28, T29, T30, T31, T32, T33, T34, T35, T36, T37, T38, T39, T40, T41, T42, T43>(string name) : CallDescription(name, CallSender.Server, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9), typeof(T10), typeof(T11), typeof(T12), typeof(T13), typeof(T14), typeof(T15), typeof(T16), typeof(T17), typeof(T18), typeof(T19), typeof(T20), typeof(T21), typeof(T22), typeof(T23), typeof(T24), typeof(T25), typeof(T26), typeof(T27), typeof(T28), typeof(T29), typeof(T30), typeof(T31), typeof(T32), typeof(T33), typeof(T34), typeof(T35), typeof(T36), typeof(T37), typeof(T38), typeof(T39), typeof(T40), typeof(T41), typeof(T42), typeof(T43)])
 {
     public OutgoingServerCall With(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8, T9 a9, T10 a10, T11 a11, T12 a12, T13 a13, T14 a14, T15 a15, T16 a16, T17 a17, T18 a18, T19 a19, T20 a20, T21 a21, T22 a22, T23 a23, T24 a24, T25 a25, T26 a26, T27 a27, T28 a28, T29 a29, T30 a30, T31 a31, T32 a32, T33 a33, T34 a34, T35 a35, T36 a36, T37 a37, T38 a38, T39 a39, T40 a40, T41 a41, T42 a42, T43 a43) => new(this, [a1, a2, a3, a4, a5, a6, a7, a8, a9, a10, a11, a12, a13, a14, a15, a16, a17, a18, a19, a20, a21, a22, a23, a24, a25, a26, a27, a28, a29, a30, a31, a32, a33, a34, a35, a36, a37, a38, a39, a40, a41, a42, a43]);
+
+    public HandledServerCall HandledBy(CallAction<T1, T2, T3, T4, T5, T6, T7, T8, T9, T10, T11, T12, T13, T14, T15, T16, T17, T18, T19, T20, T21, T22, T23, T24, T25, T26, T27, T28, T29, T30, T31, T32, T33, T34, T35, T36, T37, T38, T39, T40, T41, T42, T43> handler) => new(this, handler);
 }

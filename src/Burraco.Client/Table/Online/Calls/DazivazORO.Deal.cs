@@ -8,18 +8,18 @@ public static partial class DazivazORO
 {
     private static void AddDealCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.DistributeCardSceltaChiInizia, DistributeCardSceltaChiInizia);
-        calls.Add(ServerCalls.UserInitialCards, UserInitialCards);
-        calls.Add(ServerCalls.ForceUserInitialCards, ForceUserInitialCards);
-        calls.Add(ServerCalls.DistributeCardCoperta, DistributeCardCoperta);
-        calls.Add(ServerCalls.DistributeCardScoperta, DistributeCardScoperta);
-        calls.Add(ServerCalls.InizioDistribuzioneMazzetti, InizioDistribuzioneMazzetti);
-        calls.Add(ServerCalls.DistributeFirstCardDiscarded, DistributeFirstCardDiscarded);
-        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck, BurracoRealeMazzetto1InTheDeck);
-        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck, BurracoRealeMazzetto2InTheDeck);
-        calls.Add(ServerCalls.MazzoCompleto, MazzoCompleto);
-        calls.Add(ServerCalls.ShowMazzetto, ShowMazzetto);
-        calls.Add(ServerCalls.ShowCardsPlayer, ShowCardsPlayer);
+        calls.Add(ServerCalls.DistributeCardSceltaChiInizia.HandledBy(DistributeCardSceltaChiInizia));
+        calls.Add(ServerCalls.UserInitialCards.HandledBy(UserInitialCards));
+        calls.Add(ServerCalls.ForceUserInitialCards.HandledBy(ForceUserInitialCards));
+        calls.Add(ServerCalls.DistributeCardCoperta.HandledBy(DistributeCardCoperta));
+        calls.Add(ServerCalls.DistributeCardScoperta.HandledBy(DistributeCardScoperta));
+        calls.Add(ServerCalls.InizioDistribuzioneMazzetti.HandledBy(InizioDistribuzioneMazzetti));
+        calls.Add(ServerCalls.DistributeFirstCardDiscarded.HandledBy(DistributeFirstCardDiscarded));
+        calls.Add(ServerCalls.BurracoRealeMazzetto1InTheDeck.HandledBy(BurracoRealeMazzetto1InTheDeck));
+        calls.Add(ServerCalls.BurracoRealeMazzetto2InTheDeck.HandledBy(BurracoRealeMazzetto2InTheDeck));
+        calls.Add(ServerCalls.MazzoCompleto.HandledBy(MazzoCompleto));
+        calls.Add(ServerCalls.ShowMazzetto.HandledBy(ShowMazzetto));
+        calls.Add(ServerCalls.ShowCardsPlayer.HandledBy(ShowCardsPlayer));
     }
 
     /// <summary>A player's card of the cut.</summary>

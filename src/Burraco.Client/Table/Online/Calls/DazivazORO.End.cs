@@ -10,15 +10,15 @@ public static partial class DazivazORO
 
     private static void AddEndCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.FinePartita, FinePartita);
-        calls.Add(ServerCalls.ResetStartNewSession, ResetStartNewSession);
-        calls.Add(ServerCalls.SetCurrentGameScore, SetCurrentGameScore);
-        calls.Add(ServerCalls.ScoreInfo, ScoreInfo);
-        calls.Add(ServerCalls.SetPlayAgain, SetPlayAgain);
-        calls.Add(ServerCalls.SendScoreTableEndGame, SendScoreTableEndGame);
-        calls.Add(ServerCalls.SendScoreTableEndGame134, SendScoreTableEndGame134);
-        calls.Add(ServerCalls.SendScoreTableEndGame161, SendScoreTableEndGame161);
-        calls.Add(ServerCalls.TableClosed, TableClosed);
+        calls.Add(ServerCalls.FinePartita.HandledBy(FinePartita));
+        calls.Add(ServerCalls.ResetStartNewSession.HandledBy(ResetStartNewSession));
+        calls.Add(ServerCalls.SetCurrentGameScore.HandledBy(SetCurrentGameScore));
+        calls.Add(ServerCalls.ScoreInfo.HandledBy(ScoreInfo));
+        calls.Add(ServerCalls.SetPlayAgain.HandledBy(SetPlayAgain));
+        calls.Add(ServerCalls.SendScoreTableEndGame.HandledBy(SendScoreTableEndGame));
+        calls.Add(ServerCalls.SendScoreTableEndGame134.HandledBy(SendScoreTableEndGame134));
+        calls.Add(ServerCalls.SendScoreTableEndGame161.HandledBy(SendScoreTableEndGame161));
+        calls.Add(ServerCalls.TableClosed.HandledBy(TableClosed));
     }
 
     /// <summary>The end of a hand, with each team's sheet in the order of <see cref="SideScore"/>.</summary>

@@ -8,14 +8,14 @@ public static partial class DazivazORO
 {
     private static void AddMoveCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ScartaUnaCarta, ScartaUnaCarta);
-        calls.Add(ServerCalls.SendColumn, SendColumn);
-        calls.Add(ServerCalls.SendColumnRecover, SendColumnRecover);
-        calls.Add(ServerCalls.GetAllCardsDiscardPile, GetAllCardsDiscardPile);
-        calls.Add(ServerCalls.PresoMazzetto, PresoMazzetto);
-        calls.Add(ServerCalls.PresoMazzettoNew, PresoMazzettoNew);
-        calls.Add(ServerCalls.PresoMazzettoWithList, PresoMazzettoWithList);
-        calls.Add(ServerCalls.PresoMazzettoWithListNew, PresoMazzettoWithListNew);
+        calls.Add(ServerCalls.ScartaUnaCarta.HandledBy(ScartaUnaCarta));
+        calls.Add(ServerCalls.SendColumn.HandledBy(SendColumn));
+        calls.Add(ServerCalls.SendColumnRecover.HandledBy(SendColumnRecover));
+        calls.Add(ServerCalls.GetAllCardsDiscardPile.HandledBy(GetAllCardsDiscardPile));
+        calls.Add(ServerCalls.PresoMazzetto.HandledBy(PresoMazzetto));
+        calls.Add(ServerCalls.PresoMazzettoNew.HandledBy(PresoMazzettoNew));
+        calls.Add(ServerCalls.PresoMazzettoWithList.HandledBy(PresoMazzettoWithList));
+        calls.Add(ServerCalls.PresoMazzettoWithListNew.HandledBy(PresoMazzettoWithListNew));
     }
 
     public static void ScartaUnaCarta(int PlayerID, int iCardID, int iValue, int iSeed)

@@ -8,18 +8,18 @@ public static partial class DazivazORO
 {
     private static void AddRecoveryCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.RecoverGameState, RecoverGameState);
-        calls.Add(ServerCalls.Prepare_Recover_Match, Prepare_Recover_Match);
-        calls.Add(ServerCalls.DistributeCardCoperta_Rientro, DistributeCardCoperta_Rientro);
-        calls.Add(ServerCalls.DistributeCardScoperta_Rientro, DistributeCardScoperta_Rientro);
-        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew, DistributeCardScoperta_RientroNew);
-        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131, DistributeCardCoperta_Rientro_131);
-        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131, DistributeCardScoperta_RientroNew_131);
-        calls.Add(ServerCalls.AddCartaMazzetto_Rientro, AddCartaMazzetto_Rientro);
-        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131, AddCartaMazzetto_Rientro_131);
-        calls.Add(ServerCalls.Recover_MazzettoPreso, Recover_MazzettoPreso);
-        calls.Add(ServerCalls.DiscardCard_Rientro, DiscardCard_Rientro);
-        calls.Add(ServerCalls.DiscardCard_Rientro_New, DiscardCard_Rientro_New);
+        calls.Add(ServerCalls.RecoverGameState.HandledBy(RecoverGameState));
+        calls.Add(ServerCalls.Prepare_Recover_Match.HandledBy(Prepare_Recover_Match));
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro.HandledBy(DistributeCardCoperta_Rientro));
+        calls.Add(ServerCalls.DistributeCardScoperta_Rientro.HandledBy(DistributeCardScoperta_Rientro));
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew.HandledBy(DistributeCardScoperta_RientroNew));
+        calls.Add(ServerCalls.DistributeCardCoperta_Rientro_131.HandledBy(DistributeCardCoperta_Rientro_131));
+        calls.Add(ServerCalls.DistributeCardScoperta_RientroNew_131.HandledBy(DistributeCardScoperta_RientroNew_131));
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro.HandledBy(AddCartaMazzetto_Rientro));
+        calls.Add(ServerCalls.AddCartaMazzetto_Rientro_131.HandledBy(AddCartaMazzetto_Rientro_131));
+        calls.Add(ServerCalls.Recover_MazzettoPreso.HandledBy(Recover_MazzettoPreso));
+        calls.Add(ServerCalls.DiscardCard_Rientro.HandledBy(DiscardCard_Rientro));
+        calls.Add(ServerCalls.DiscardCard_Rientro_New.HandledBy(DiscardCard_Rientro_New));
     }
 
     public static void RecoverGameState(

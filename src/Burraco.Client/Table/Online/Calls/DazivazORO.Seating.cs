@@ -10,22 +10,22 @@ public static partial class DazivazORO
 {
     private static void AddSeatingCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.SetBurracoGameType, SetBurracoGameType);
-        calls.Add(ServerCalls.ClientStartGame, ClientStartGame);
-        calls.Add(ServerCalls.SendClientPlayersIDNew, SendClientPlayersIDNew);
-        calls.Add(ServerCalls.SendClientPlayersID, SendClientPlayersID);
-        calls.Add(ServerCalls.PlayerHumanOrAi, PlayerHumanOrAi);
-        calls.Add(ServerCalls.SetMaxScore, SetMaxScore);
-        calls.Add(ServerCalls.IsATournamentTable, IsATournamentTable);
-        calls.Add(ServerCalls.IsAEventTournamentTable, IsAEventTournamentTable);
-        calls.Add(ServerCalls.RPCShutUp, RPCShutUp);
-        calls.Add(ServerCalls.ChangeTableGfx, ChangeTableGfx);
-        calls.Add(ServerCalls.ShowGiftButton, ShowGiftButton);
-        calls.Add(ServerCalls.SetBotOption, SetBotOption);
-        calls.Add(ServerCalls.ObserverMode, ObserverMode);
-        calls.Add(ServerCalls.ObserverAuthorizeViewCards, ObserverAuthorizeViewCards);
-        calls.Add(ServerCalls.AiPlaying, AiPlaying);
-        calls.Add(ServerCalls.PlayerLeftAfterEnd, PlayerLeftAfterEnd);
+        calls.Add(ServerCalls.SetBurracoGameType.HandledBy(SetBurracoGameType));
+        calls.Add(ServerCalls.ClientStartGame.HandledBy(ClientStartGame));
+        calls.Add(ServerCalls.SendClientPlayersIDNew.HandledBy(SendClientPlayersIDNew));
+        calls.Add(ServerCalls.SendClientPlayersID.HandledBy(SendClientPlayersID));
+        calls.Add(ServerCalls.PlayerHumanOrAi.HandledBy(PlayerHumanOrAi));
+        calls.Add(ServerCalls.SetMaxScore.HandledBy(SetMaxScore));
+        calls.Add(ServerCalls.IsATournamentTable.HandledBy(IsATournamentTable));
+        calls.Add(ServerCalls.IsAEventTournamentTable.HandledBy(IsAEventTournamentTable));
+        calls.Add(ServerCalls.RPCShutUp.HandledBy(RPCShutUp));
+        calls.Add(ServerCalls.ChangeTableGfx.HandledBy(ChangeTableGfx));
+        calls.Add(ServerCalls.ShowGiftButton.HandledBy(ShowGiftButton));
+        calls.Add(ServerCalls.SetBotOption.HandledBy(SetBotOption));
+        calls.Add(ServerCalls.ObserverMode.HandledBy(ObserverMode));
+        calls.Add(ServerCalls.ObserverAuthorizeViewCards.HandledBy(ObserverAuthorizeViewCards));
+        calls.Add(ServerCalls.AiPlaying.HandledBy(AiPlaying));
+        calls.Add(ServerCalls.PlayerLeftAfterEnd.HandledBy(PlayerLeftAfterEnd));
     }
 
     /// <summary>The variant of the next table. One that is running keeps its own.</summary>

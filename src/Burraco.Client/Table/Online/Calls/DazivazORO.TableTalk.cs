@@ -11,14 +11,14 @@ public static partial class DazivazORO
 
     private static void AddTableTalkCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.SendMessageTextToPlayer, SendMessageTextToPlayer);
-        calls.Add(ServerCalls.SendMessageToPlayer, SendMessageToPlayer);
-        calls.Add(ServerCalls.AlertTournamentTime, AlertTournamentTime);
-        calls.Add(ServerCalls.SpecialParticleEffect, SpecialParticleEffect);
-        calls.Add(ServerCalls.GameChatMessage, GameChatMessage);
-        calls.Add(ServerCalls.GameChatMessageExt, GameChatMessageExt);
-        calls.Add(ServerCalls.GameChatMessageExt129, GameChatMessageExt129);
-        calls.Add(ServerCalls.SendGiftAtTable, SendGiftAtTable);
+        calls.Add(ServerCalls.SendMessageTextToPlayer.HandledBy(SendMessageTextToPlayer));
+        calls.Add(ServerCalls.SendMessageToPlayer.HandledBy(SendMessageToPlayer));
+        calls.Add(ServerCalls.AlertTournamentTime.HandledBy(AlertTournamentTime));
+        calls.Add(ServerCalls.SpecialParticleEffect.HandledBy(SpecialParticleEffect));
+        calls.Add(ServerCalls.GameChatMessage.HandledBy(GameChatMessage));
+        calls.Add(ServerCalls.GameChatMessageExt.HandledBy(GameChatMessageExt));
+        calls.Add(ServerCalls.GameChatMessageExt129.HandledBy(GameChatMessageExt129));
+        calls.Add(ServerCalls.SendGiftAtTable.HandledBy(SendGiftAtTable));
     }
 
     public static void SendMessageTextToPlayer(string szMessage) => Table.ShowBaloonHelp(szMessage, CBurracoGame.HintSeconds, true);

@@ -11,20 +11,20 @@ public static partial class DazivazORO
 
     private static void AddTurnCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.SetNewPlayerTurn127, SetNewPlayerTurn127);
-        calls.Add(ServerCalls.SetNewPlayerTurn, SetNewPlayerTurn);
-        calls.Add(ServerCalls.SendTimerCurrentPlayer, SendTimerCurrentPlayer);
-        calls.Add(ServerCalls.SetNetworkPlayerNewStatus, SetNetworkPlayerNewStatus);
-        calls.Add(ServerCalls.DiscardNotAccepted, DiscardNotAccepted);
-        calls.Add(ServerCalls.RequestAttachCardVerified, RequestAttachCardVerified);
-        calls.Add(ServerCalls.RequestPlayCardsProcessed, RequestPlayCardsProcessed);
-        calls.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed, TakeDiscardAndRequestPlayCardsProcessed);
-        calls.Add(ServerCalls.RequestIncrementMultiPlayerRecord, RequestIncrementMultiPlayerRecord);
-        calls.Add(ServerCalls.RequestDecrementMultiPlayerRecord, RequestDecrementMultiPlayerRecord);
-        calls.Add(ServerCalls.MatchPaused, MatchPaused);
-        calls.Add(ServerCalls.MatchPaused_127, MatchPaused_127);
-        calls.Add(ServerCalls.MatchPaused_132, MatchPaused_132);
-        calls.Add(ServerCalls.MatchPaused_UserEnter, MatchPaused_UserEnter);
+        calls.Add(ServerCalls.SetNewPlayerTurn127.HandledBy(SetNewPlayerTurn127));
+        calls.Add(ServerCalls.SetNewPlayerTurn.HandledBy(SetNewPlayerTurn));
+        calls.Add(ServerCalls.SendTimerCurrentPlayer.HandledBy(SendTimerCurrentPlayer));
+        calls.Add(ServerCalls.SetNetworkPlayerNewStatus.HandledBy(SetNetworkPlayerNewStatus));
+        calls.Add(ServerCalls.DiscardNotAccepted.HandledBy(DiscardNotAccepted));
+        calls.Add(ServerCalls.RequestAttachCardVerified.HandledBy(RequestAttachCardVerified));
+        calls.Add(ServerCalls.RequestPlayCardsProcessed.HandledBy(RequestPlayCardsProcessed));
+        calls.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed.HandledBy(TakeDiscardAndRequestPlayCardsProcessed));
+        calls.Add(ServerCalls.RequestIncrementMultiPlayerRecord.HandledBy(RequestIncrementMultiPlayerRecord));
+        calls.Add(ServerCalls.RequestDecrementMultiPlayerRecord.HandledBy(RequestDecrementMultiPlayerRecord));
+        calls.Add(ServerCalls.MatchPaused.HandledBy(MatchPaused));
+        calls.Add(ServerCalls.MatchPaused_127.HandledBy(MatchPaused_127));
+        calls.Add(ServerCalls.MatchPaused_132.HandledBy(MatchPaused_132));
+        calls.Add(ServerCalls.MatchPaused_UserEnter.HandledBy(MatchPaused_UserEnter));
     }
 
     /// <param name="fTurnTime">The whole time of the turn, its extension included.</param>

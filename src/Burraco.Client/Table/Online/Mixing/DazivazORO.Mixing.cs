@@ -8,10 +8,10 @@ public static partial class DazivazORO
 {
     private static void AddMixingCalls(InvokeRPC calls)
     {
-        calls.Add(ServerCalls.ResetDeck, ResetDeck);
-        calls.Add(ServerCalls.SetNetworkPlayerNewStatusMix, SetNetworkPlayerNewStatusMix);
-        calls.Add(ServerCalls.SetMixedCards, SetMixedCards);
-        calls.Add(ServerCalls.BeginSequenceMixCards, BeginSequenceMixCards);
+        calls.Add(ServerCalls.ResetDeck.HandledBy(ResetDeck));
+        calls.Add(ServerCalls.SetNetworkPlayerNewStatusMix.HandledBy(SetNetworkPlayerNewStatusMix));
+        calls.Add(ServerCalls.SetMixedCards.HandledBy(SetMixedCards));
+        calls.Add(ServerCalls.BeginSequenceMixCards.HandledBy(BeginSequenceMixCards));
     }
 
     public static void ResetDeck()
