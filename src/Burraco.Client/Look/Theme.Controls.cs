@@ -19,6 +19,11 @@ public static partial class Theme
 
     public static BoxStyle GoldPill { get; } = new(Gold, BoxStyle.Round);
 
+    /// <summary>The disc of the last seconds of a turn; <see cref="CountdownLateDisc"/> in the very last.</summary>
+    public static BoxStyle CountdownDisc { get; } = Pill with { Border = Gold, BorderWidth = 5, Shadow = 8 };
+
+    public static BoxStyle CountdownLateDisc { get; } = CountdownDisc with { Border = ClockLate };
+
     /// <summary>The cream body of a dialog or balloon.</summary>
     public static BoxStyle Paper { get; } = new(Cream, 20) { Shadow = 12 };
 

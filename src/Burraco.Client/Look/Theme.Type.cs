@@ -53,6 +53,9 @@ public static partial class Theme
     /// <summary>The seconds left of a turn, on the corner of the seat's clock.</summary>
     public static TextStyle TurnSeconds => new(TypeSize.Caption, FontWeight.ExtraBold, ClockCalm) { Align = Anchor.Center };
 
+    /// <summary>The last seconds of the player's own turn, beside the hand, where nobody can miss them.</summary>
+    public static TextStyle Countdown => new(56, FontWeight.ExtraBold, Cream) { Align = Anchor.Center };
+
     /// <summary>The game's name on the splash screen.</summary>
     public static TextStyle Lettering => Title with { Size = 116, Color = Gold, Align = Anchor.Center };
 

@@ -7,8 +7,14 @@ public sealed partial class CBurracoGame
 {
     public const float ExtensionSeconds = 30;
 
+    /// <summary>The last seconds of a whole turn, which the player's own turn counts down beside the hand, ticking.</summary>
+    public const float CountdownSeconds = 10;
+
     private const float LastSeconds = 5;
     private const float EarlyWarningSeconds = 10;
+
+    /// <summary>The tick clip holds this many seconds, one tick each, so the countdown starts it twice.</summary>
+    private const float TickClipSeconds = 5;
     private const float StrongestTint = 0.2f;
     private const float TintPerSecond = 0.6f;
 
@@ -23,14 +29,32 @@ public sealed partial class CBurracoGame
     /// <summary>The seat whose hand is lit, or -1.</summary>
     public int m_iCurrentHighLight = CGame.Nobody;
 
-    private bool m_bPlayTickSound;
-    private bool m_bSecondPlayTickSound;
+    private readonly Label turnCountdown = new("", Theme.Countdown)
+    {
+        Name = "Countdown",
+        Active = false,
+        IgnoresInput = true,
+        Background = Theme.CountdownDisc,
+        Size = new Vector2(96),
+        Anchor = Anchor.Right,
+        X = -Theme.Edge,
+    };
+
+    /// <summary>How many times the tick clip has started in this countdown: 0, 1 or 2.</summary>
+    private int tickClips;
     private float tintSeconds;
 
     /// <summary>The strength of the tint that pulses over the table in the last seconds of the player's own turn.</summary>
     public float m_fFadeScreenAlpha => StrongestTint - Math.Abs(tintSeconds * TintPerSecond % (2 * StrongestTint) - StrongestTint);
 
     private bool IsTurnClockRunning => IsOnline && m_poCurrentGame.m_bGameStarted && !IsHandOver && !m_bGamePaused;
+
+    /// <summary>What is left of the player's own turn when it is in its last seconds; else null. Not while the computer plays it.</summary>
+    private float? OwnLastSeconds =>
+        IsTurnClockRunning && m_poCurrentGame.m_iCurrentPlayer == 0 && !Settings.m_bObserverMode && !m_bFirstEndGoTo30
+        && m_fTurnTime <= CountdownSeconds && m_oGameClient?.m_oMyPlayer is { m_bAiActive: false }
+            ? m_fTurnTime
+            : null;
 
     /// <summary>A table with no first stage warns its own player earlier.</summary>
     private bool IsEarlyWarning =>
@@ -40,8 +64,7 @@ public sealed partial class CBurracoGame
     public void SetupPositionCurrentPlay(int seat, bool bIconTurn)
     {
         m_iCurrentHighLight = m_poCurrentGame.m_iCurrentPlayer = seat;
-        m_bPlayTickSound = m_bSecondPlayTickSound = false;
-        CAudioManager.instance.StopTickSound();
+        StopCountdown();
         (m_fTurnTime, m_bFirstEndGoTo30) = (Settings.m_fTimeTurn, true);
     }
 
@@ -76,6 +99,8 @@ public sealed partial class CBurracoGame
             UpdateTurnClock(dt);
         }
 
+        UpdateCountdown();
+
         var isAboutToEnd = IsTurnClockRunning && m_poCurrentGame.m_iCurrentPlayer == 0 && m_fTurnTime <= LastSeconds && !m_bFirstEndGoTo30;
         tintSeconds = isAboutToEnd ? tintSeconds + dt : 0;
     }
@@ -108,25 +133,37 @@ public sealed partial class CBurracoGame
         CountDown(ref m_fTurnTime, dt);
         if (m_fTurnTime == 0 && m_bFirstEndGoTo30)
         {
-            (m_fTurnTime, m_bFirstEndGoTo30, m_bPlayTickSound) = (ExtensionSeconds, false, false);
-        }
-
-        if (m_fTurnTime <= LastSeconds)
-        {
-            TickOnce(ref m_bPlayTickSound);
-        }
-        else if (IsEarlyWarning)
-        {
-            TickOnce(ref m_bSecondPlayTickSound);
+            (m_fTurnTime, m_bFirstEndGoTo30) = (ExtensionSeconds, false);
         }
     }
 
-    private static void TickOnce(ref bool hasTicked)
+    /// <summary>The number is of whole seconds to go, and changes with each tick: the clip ticks on its whole seconds.</summary>
+    private void UpdateCountdown()
     {
-        if (!hasTicked)
+        if (OwnLastSeconds is not { } seconds)
         {
-            hasTicked = true;
+            turnCountdown.Active = false;
+            StopCountdown();
+            return;
+        }
+
+        turnCountdown.Active = true;
+        turnCountdown.Text = $"{(int)MathF.Ceiling(seconds)}";
+        turnCountdown.Background = seconds <= LastSeconds ? Theme.CountdownLateDisc : Theme.CountdownDisc;
+        var clips = seconds <= TickClipSeconds ? 2 : 1;
+        if (clips > tickClips)
+        {
+            tickClips = clips;
             CAudioManager.instance.PlayTickSound();
+        }
+    }
+
+    private void StopCountdown()
+    {
+        if (tickClips > 0)
+        {
+            tickClips = 0;
+            CAudioManager.instance.StopTickSound();
         }
     }
 }

@@ -113,6 +113,8 @@ public sealed partial class CBurracoGame
                 lastSecondsTint,
                 baloonPanel,
                 changer.Pin(new Widget { Children = [baloon] }, view => view.GameArea_Rect),
+                changer.Pin(new Widget { Children = [turnCountdown] }, view => view.DiscardPile_Rect),
+                changer.Pin(new Widget { Children = [seatBackOffer = SeatBackOffer(TakeSeatBack)] }, view => view.GameArea_Rect),
             ],
         };
         chatSlot.Add(btnChat = new IconButton("chat", BtnChat));

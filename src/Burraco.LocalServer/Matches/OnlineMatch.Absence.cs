@@ -75,7 +75,7 @@ internal sealed partial class OnlineMatch
         seat.OfflineSecondsLeft -= seconds;
         if (seat.MissedSeconds >= Settings.PauseSeconds || seat.OfflineSecondsLeft <= 0)
         {
-            GiveUpOn(seat, MatchState.STATE_LEFT);
+            GiveUpOn(seat);
         }
     }
 
@@ -85,12 +85,12 @@ internal sealed partial class OnlineMatch
         return ServerCalls.MatchPaused_132.With(seat.Number, missed, Math.Min(Settings.PauseSeconds, missed + allowance), allowance);
     }
 
-    /// <summary>The computer plays on, unless the player has forbidden that in the options and so loses the match.</summary>
-    private void GiveUpOn(Seat seat, MatchState how)
+    /// <summary>The computer plays on for an absent player, unless they have forbidden that in the options and so lose the match.</summary>
+    private void GiveUpOn(Seat seat)
     {
         if (server.Accounts.Find(seat.Occupant.Id) is { BotEnabled: false })
         {
-            Forfeit(seat, how);
+            Forfeit(seat, MatchState.STATE_LEFT);
             return;
         }
 

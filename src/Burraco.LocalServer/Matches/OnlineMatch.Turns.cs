@@ -97,7 +97,7 @@ internal sealed partial class OnlineMatch
         computerHoldSeconds -= seconds;
         if (!SeatOnTurn.ComputerPlays && turnSecondsLeft <= -GraceSeconds)
         {
-            GiveUpOn(SeatOnTurn, MatchState.STATE_TIMEOUT);
+            EndLateTurn(SeatOnTurn);
         }
         else if (SeatOnTurn.ComputerPlays && computerHoldSeconds <= 0)
         {

@@ -26,6 +26,11 @@ public sealed class OnlineTableJourney : IDisposable
 
     private ClickPlayer Me => new(game, Client.Table);
 
+    /// <summary>The number that counts down the last seconds of a turn, as the player sees it; null when it is not shown.</summary>
+    private string? Countdown => game.See().Find(widget => widget.Path.EndsWith("/Countdown", StringComparison.Ordinal))?.Text;
+
+    private int Ticks => game.Sounds.Count(sound => sound.EndsWith("Tick", StringComparison.Ordinal));
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -72,16 +77,27 @@ public sealed class OnlineTableJourney : IDisposable
     }
 
     [Fact]
-    public void TheComputerPlaysForASleeperUntilTheyCloseItsMessage()
+    public void ALateTurnCountsDownBesideTheHandAndCostsOnlyADrawAndADiscard()
     {
         SitDownWithBruno(BURRACO_APERTO, myId: 1);
         Me.WaitForTurn();
+        var hand = Client.m_oMyPlayer!.m_oPlayerCards.Count;
+        game.Sounds.Clear();
 
-        game.WaitFor<PanelWithIconWg>(seconds: 100);
-        Assert.Contains(game.Sounds, sound => sound.EndsWith("Tick", StringComparison.Ordinal));
-        game.Click(Caption.Ok);
-        game.WaitUntil(() => !Client.m_oMyPlayer!.m_bAiActive);
+        game.WaitUntil(() => Countdown is not null, seconds: 100);
+        Assert.Equal(("10", 1), (Countdown, Ticks));
+        game.WaitUntil(() => Countdown == "5");
+        Assert.Equal(2, Ticks);
 
+        game.WaitUntil(() => !Me.IsOnTurn, seconds: 8);
+        game.WaitUntil(() => game.Shows("Time ran out: a card was drawn and discarded for you."));
+        Assert.Null(Countdown);
+        Assert.Null(WgPanelManager.Current?.openPanels.FirstOrDefault());
+        Assert.False(game.Shows(Caption.TableComputerPlays));
+
+        Me.WaitForTurn();
+        Assert.Equal(hand, Client.m_oMyPlayer.m_oPlayerCards.Count);
+        Assert.False(Client.m_oMyPlayer.m_bAiActive);
         Me.PlayTurn();
     }
 

@@ -87,6 +87,53 @@ public sealed class OnlineTableTests : IDisposable
         Assert.All(hand, card => Assert.True(card.IsFaceUp));
     }
 
+    /// <summary>The offer lies under the table's menu, so that a player may still leave, look at the score or change an option.</summary>
+    [Fact]
+    public void WhileTheComputerPlaysTheTableMenuStaysWithinReach()
+    {
+        game.OpenSeatedTable();
+        game.DealOnline(onTurn: 1);
+        Receive(ServerCalls.AiPlaying.With(0, true));
+        game.Step();
+        Assert.True(game.Shows(Caption.TableComputerPlays));
+
+        game.Click(eStrings.MENU_INGAME_MENU);
+        game.Click(eStrings.MENU_INGAME_EXIT);
+        Assert.NotNull(WgPanelManager.Current!.GetPanelByName(GenericPanelYesNo.Path));
+        game.Click(eStrings.NO);
+
+        game.Click(Caption.TableTakeSeatBack);
+        Assert.False(game.Shows(Caption.TableComputerPlays));
+        Receive(ServerCalls.AiPlaying.With(0, true));
+        Receive(ServerCalls.AiPlaying.With(0, false));
+        game.Step();
+        Assert.False(game.Shows(Caption.TableComputerPlays));
+    }
+
+    /// <summary>A number that nobody can miss, in the last seconds of the player's own turn only, with a tick a second.</summary>
+    [Fact]
+    public void OnlyThePlayersOwnTurnCountsDownItsLastTenSeconds()
+    {
+        game.OpenSeatedTable();
+        game.DealOnline(onTurn: 1);
+        Receive(ServerCalls.SendTimerCurrentPlayer.With(4f));
+        game.Wait(1);
+        Assert.Null(Countdown);
+
+        Receive(ServerCalls.SetNewPlayerTurn127.With(0, true, 30f));
+        Receive(ServerCalls.SendTimerCurrentPlayer.With(11f));
+        game.Wait(0.5);
+        Assert.Equal((null, 0), (Countdown, Ticks));
+        game.Wait(1);
+        Assert.Equal(("10", 1), (Countdown, Ticks));
+        game.Wait(5);
+        Assert.Equal(("5", 2), (Countdown, Ticks));
+
+        Receive(ServerCalls.MatchPaused_132.With(2, 0f, 90f, 300f));
+        game.Step();
+        Assert.Null(Countdown);
+    }
+
     [Fact]
     public void AWatcherSeesTheHandOnlyWithLeave()
     {
@@ -225,6 +272,10 @@ public sealed class OnlineTableTests : IDisposable
             game.Press(Key.Escape);
         }
     }
+
+    private string? Countdown => game.See().Find(widget => widget.Path.EndsWith("/Countdown", StringComparison.Ordinal))?.Text;
+
+    private int Ticks => game.Sounds.Count(sound => sound.EndsWith("Tick", StringComparison.Ordinal));
 
     private static string List(IEnumerable<int> numbers) => string.Concat(numbers.Select(number => $"{number},"));
 

@@ -65,21 +65,32 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
         Assert.Equal([false, false], Truth(bruno).ComputerPlays);
     }
 
-    [Fact]
-    public void TheComputerPlaysForASleeperUntilAskedToStop()
+    /// <summary>Being slow is not being away, so the player keeps the seat, whether or not the computer may stand in.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALateTurnIsADrawAndADiscardAndTheNextTurnIsThePlayersOwnAgain(int computerSwitchedOff)
     {
-        var (sleeper, other) = StartDuel();
+        var (late, other) = StartDuel();
+        late.Client.Call(ClientCalls.ChangeBotSettings.With(computerSwitchedOff));
         other.Play(PlayStyle.Passive);
+        var (seat, before) = (late.Table.Seat, Truth(late));
+        late.Client.Inbox.Clear();
 
-        Server.Run(39);
-        Assert.True(sleeper.IsOnTurn);
-        Assert.Equal([sleeper.Table.Seat, true], sleeper.Client.Await(ServerCalls.AiPlaying, 3));
-        Assert.False(sleeper.IsOnTurn);
+        Server.RunUntil(() => !late.IsOnTurn, "the time to run out", 42);
+        Assert.Equal([0, "Time ran out: a card was drawn and discarded for you."], late.Client.Await(ServerCalls.SendMessageToPlayer));
 
-        sleeper.Client.Call(ClientCalls.RequestStopAI.With());
-        Assert.Equal([sleeper.Table.Seat, false], sleeper.Client.Await(ServerCalls.AiPlaying));
-        Server.RunUntil(() => sleeper.IsOnTurn, "the sleeper's next turn");
-        Assert.True(Truth(sleeper).MustDraw);
+        // Then the other player draws from the talon and discards too.
+        Server.RunUntil(() => late.IsOnTurn, "the late player's next turn");
+        var now = Truth(late);
+        Assert.True(now.MustDraw);
+        Assert.Equal(before.Hands[seat].Length, now.Hands[seat].Length);
+        Assert.Equal(before.Talon.Length - 2, now.Talon.Length);
+        Assert.Equal(before.Pile.Length + 2, now.Pile.Length);
+        Assert.Contains(now.Pile[^2], before.Hands[seat].Concat(before.Talon));
+        Assert.All(now.Melds, Assert.Empty);
+        Assert.Equal([false, false], now.ComputerPlays);
+        Assert.Empty(late.Client.Calls(ServerCalls.AiPlaying));
     }
 
     [Fact]
@@ -97,19 +108,28 @@ public sealed class AbsenceTests() : MatchFixture(TableSettings.Brisk with { Tur
     }
 
     [Theory]
-    [InlineData(STATE_LEFT)]
-    [InlineData(STATE_TIMEOUT)]
-    public void LeavingOrSleepingWithTheComputerSwitchedOffForfeits(CMatchReportData.eMatchState how)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingOrStayingAwayWithTheComputerSwitchedOffForfeits(bool staysAway)
     {
         var (loser, winner) = StartDuel();
-        loser.Client.Call((how == STATE_LEFT ? ClientCalls.ClientRequestLeaveCurrentGame : ClientCalls.ChangeBotSettings).With(1));
+        if (staysAway)
+        {
+            loser.Client.Call(ClientCalls.ChangeBotSettings.With(1));
+            Server.Run(1);
+            loser.Client.Disconnect();
+        }
+        else
+        {
+            loser.Client.Call(ClientCalls.ClientRequestLeaveCurrentGame.With(1));
+        }
 
-        foreach (var player in new[] { loser, winner })
+        foreach (var player in staysAway ? [winner] : new[] { loser, winner })
         {
             var report = AwaitReport(player, expectedUse: 0, seconds: 45);
-            Assert.Equal(how, report.m_State);
+            Assert.Equal(STATE_LEFT, report.m_State);
             Assert.Equal(
-                [(winner.Client.Id, STATE_WIN, 3), (loser.Client.Id, how, 0)],
+                [(winner.Client.Id, STATE_WIN, 3), (loser.Client.Id, STATE_LEFT, 0)],
                 report.m_oPlayers[..2].Select(line => (line.m_Id, line.m_eMatchState, line.m_iScore)));
             Assert.Null(Server.TableOf(player.Client.Id));
         }

@@ -22,11 +22,9 @@ internal static class DialogSamples
             .Setup(L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1), L(eStrings.LOBBY_SEAT_PASSWORD_ERRATA));
 
     [Sample(PanelWithIconWg.Path)]
-    private static void ComputerPlaying(GameDriver game)
+    private static void TokensWon(GameDriver game)
     {
-        // The menu closes this message at once: it lasts only at a table.
-        game.OpenDealtTable();
-        var heading = L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1);
-        PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.BOT_MESSAGE, heading, L(eStrings.AI_PLAYING_FOR_YOU));
+        (PanelWithIconWg.save_title, PanelWithIconWg.save_desc, PanelWithIconWg.save_icon_choise) = ("Tre gettoni", "Tre gettoni per la slot.", 1);
+        PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.COIN_WIN_MESSAGE, "", "");
     }
 }

@@ -30,6 +30,23 @@ internal static class OnlineTableSamples
         Receive(ServerCalls.GameChatMessageExt.With(2, "Brava!", 3));
     }
 
+    [Sample("OnlineTable/last-seconds")]
+    private static void LastSeconds(GameDriver game)
+    {
+        MidHand(game, onTurn: 0);
+        Receive(ServerCalls.SendTimerCurrentPlayer.With(7.5f));
+        Receive(ServerCalls.SetNetworkPlayerNewStatus.With(ClientStatus.CLIENT_PLAY_CARDS_OR_DISCARD));
+        game.Step();
+    }
+
+    [Sample("OnlineTable/computer-plays")]
+    private static void ComputerPlays(GameDriver game)
+    {
+        MidHand(game, onTurn: 0);
+        Receive(ServerCalls.AiPlaying.With(0, true));
+        game.Step();
+    }
+
     [Sample("OnlineTable/closed-pile")]
     private static void ClosedPile(GameDriver game)
     {

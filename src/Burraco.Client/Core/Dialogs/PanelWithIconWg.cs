@@ -1,11 +1,9 @@
 namespace Burraco.Client;
 
-/// <summary>A message under a picture: the computer is playing for the player, or slot tokens were won.</summary>
+/// <summary>A message under a picture: slot tokens were won.</summary>
 public sealed partial class PanelWithIconWg : WgPanelManagerUI
 {
     public const string Path = "Panels/PanelWithIcon";
-
-    public static bool m_bBotPlaying;
 
     // A token win is announced through the pop-up queue, which carries only a name; its texts wait here.
     public static string save_windows_name = "";
@@ -15,7 +13,6 @@ public sealed partial class PanelWithIconWg : WgPanelManagerUI
 
     public enum ePanelMessageType
     {
-        BOT_MESSAGE,
         COIN_WIN_MESSAGE,
     }
 
@@ -49,8 +46,6 @@ public sealed partial class PanelWithIconWg : WgPanelManagerUI
 
     private void Quit()
     {
-        m_bBotPlaying = false;
-        Connector.pNet.RequestStopAI();
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
         WgPanelManager.ClosePanel(Node);
         ManagerGui.instance.QueuePanelClose(Popups.CoinSlotWin);

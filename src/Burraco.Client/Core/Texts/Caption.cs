@@ -105,6 +105,8 @@ public enum Caption
     ReportContinue,
     TablePlayerAway,
     TablePaused,
+    TableComputerPlays,
+    TableTakeSeatBack,
     TablePromptDrawClosed,
     TablePromptPlayTop,
     HubGreeting,

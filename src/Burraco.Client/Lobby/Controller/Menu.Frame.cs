@@ -14,7 +14,6 @@ public sealed partial class Menu
         // TODO(invitations): accept the invitation saved at the table; MenuInvitePanel.Update.
         CountDownEvents();
         UpdateLogin();
-        CloseBotMessage();
         // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
         // TODO(shop): start the slot machine on COptions.m_iSlotPrize.
         AdvanceSwitch();
@@ -30,16 +29,6 @@ public sealed partial class Menu
     {
         oReport.OnDraw(this);
         ManagerGui.instance.onDraw(inGame: false, showTopBar: true);
-    }
-
-    /// <summary>"The computer is playing for you" means nothing away from the table.</summary>
-    private static void CloseBotMessage()
-    {
-        var stack = WgPanelManager.Current;
-        if (stack?.GetPanelByName(PanelWithIconWg.Path) is PanelWithIconWg { type: PanelWithIconWg.ePanelMessageType.BOT_MESSAGE } panel)
-        {
-            stack.Close(panel);
-        }
     }
 
     /// <summary>A screen takes no input under an immediate-mode panel, nor while it is on its way out.</summary>

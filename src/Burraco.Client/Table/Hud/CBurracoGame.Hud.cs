@@ -108,7 +108,7 @@ public sealed partial class CBurracoGame
         var rowEnd = m_oView.DiscardPile_Rect.Width / 2;
         var taken = game.m_oDiscardPile.m_oCards is [.., var top] ? top.m_iDestX + CDeck.CCard.Width * top.Scale / 2 : -rowEnd;
         var free = rowEnd - taken - 2 * Theme.Edge;
-        prompt.Active = free >= NarrowestPrompt && m_szMessageTutorial == "";
+        prompt.Active = free >= NarrowestPrompt && m_szMessageTutorial == "" && !turnCountdown.Active;
         prompt.MaxWidth = Math.Max(free, NarrowestPrompt);
         prompt.Text = PromptFor(game);
         prompt.Color = Advice is null ? Theme.Mist : Theme.Gold;

@@ -13,15 +13,24 @@ public sealed partial class CBurracoGame
     // TODO(gifts): show, animate and expire these.
     public readonly List<PlayersGifts> tableGifts = [];
 
+    /// <summary>
+    /// While the computer plays for the player, this offers the seat back. It lies under the table's menu, which stays within reach, and
+    /// blocks nothing around it.
+    /// </summary>
+    private readonly Widget seatBackOffer;
+
     /// <summary>The mirror of the server's table, online only.</summary>
     public CGameClient? m_oGameClient { get; private set; }
+
+    /// <summary>The computer has taken the player's seat over, or has given it back.</summary>
+    public void OfferSeatBack(bool offers) => seatBackOffer.Active = offers;
 
     /// <summary>Sets the clock to what the server says is left of the whole turn.</summary>
     public void SetTurnClock(float secondsLeft)
     {
         m_bFirstEndGoTo30 = secondsLeft > ExtensionSeconds;
         m_fTurnTime = m_bFirstEndGoTo30 ? secondsLeft - ExtensionSeconds : secondsLeft;
-        m_bPlayTickSound = false;
+        StopCountdown();
     }
 
     public void ResumeMatch()
@@ -62,6 +71,36 @@ public sealed partial class CBurracoGame
     {
         list.Add(item);
         list.RemoveRange(0, Math.Max(0, list.Count - most));
+    }
+
+    private static Widget SeatBackOffer(Action takeBack) => new Column
+    {
+        Name = "SeatBackOffer",
+        Active = false,
+        Width = 480,
+        Background = NoticePaper,
+        Padding = Theme.Edge,
+        Gap = 2 * Theme.Gap,
+        Children =
+        [
+            new Row
+            {
+                Gap = 2 * Theme.Gap,
+                Children =
+                [
+                    new Picture("Avatars/computer") { Size = new Vector2(72) },
+                    new Label(Caption.TableComputerPlays, Theme.DialogQuestion with { Align = Anchor.Left }) { Stretch = Axes.X },
+                ],
+            },
+            new Button(Caption.TableTakeSeatBack, Theme.MainButton, takeBack) { Shortcut = Key.Enter },
+        ],
+    };
+
+    private void TakeSeatBack()
+    {
+        seatBackOffer.Active = false;
+        Connector.pNet.RequestStopAI();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
     private void StartOnlineMatch()

@@ -38,7 +38,7 @@ public sealed class TurnClock : Widget
         var isOddTenth = (int)(10 * seconds) % 2 == 1;
         var shakes = isExtension && isOddTenth && seconds <= ShakingSeconds;
         progressTime.Value = MathF.Ceiling(RingSteps * seconds / stageSeconds) / RingSteps;
-        turnIcon.Text = $"{(int)seconds}";
+        turnIcon.Text = $"{(int)MathF.Ceiling(seconds)}";
         turnIcon.Color = isUrgent ? Theme.ClockLate : !isExtension ? Theme.ClockCalm : isOddTenth ? Theme.ClockHurry : Theme.ClockLate;
         turnIcon.Position = Corner + (shakes ? new Vector2(App.Random.Next(-2, 2), App.Random.Next(-2, 2)) : Vector2.Zero);
     }

@@ -122,17 +122,11 @@ public static partial class DazivazORO
 
         var seat = ReadSeat(iTableIndex);
         seat.m_bAiActive = bActive;
-        var isMine = seat.m_lPlayerDbId == Game.m_oMyPlayer?.m_lPlayerDbId && !Settings.m_bObserverMode;
-        var isTold = WgPanelManager.Current?.GetPanelByName(PanelWithIconWg.Path) is not null;
 
         // TODO(debug): not for an administrator who has set COptions.m_bAdminWantNotShowMessageBoxAI.
-        if (bActive && isMine && !isTold)
+        if (seat.m_lPlayerDbId == Game.m_oMyPlayer?.m_lPlayerDbId && !Settings.m_bObserverMode)
         {
-            PanelWithIconWg.m_bBotPlaying = true;
-            PanelWithIconWg.ShowPanel(
-                PanelWithIconWg.ePanelMessageType.BOT_MESSAGE,
-                L(eStrings.TOURNAMENT_DIALOG_WARNING_TIME_LABEL1),
-                L(eStrings.AI_PLAYING_FOR_YOU));
+            Table.OfferSeatBack(bActive);
         }
     }
 
