@@ -51,16 +51,30 @@ public static partial class Theme
         Shadow = ButtonShadow,
     };
 
+    private static BoxStyle RedFace { get; } = new(Red, Corner) { Border = Color.Hex(0x9E2430), BorderWidth = 1.5f, Shadow = ButtonShadow };
+
     private static BoxStyle NightFace { get; } = new(Night, Corner) { Border = Rim, BorderWidth = 1.5f, Shadow = ButtonShadow };
 
     private static BoxStyle CreamFace { get; } = new(Cream, Corner) { Border = Color.Hex(0xB5AE9C), BorderWidth = 2 };
+
+    /// <summary>
+    /// The one look of whatever is chosen, in every control that can be: a tab, an option, a face, a sort order, a list row.
+    /// Its text is ink, so a row that is chosen sets its own labels in <see cref="Ink"/> too.
+    /// </summary>
+    public static Look Chosen { get; } = new(GoldFace with { Shadow = 0 }, Ink);
+
+    /// <summary>A control that cannot be used now. It keeps its shape and a caption that can still be read.</summary>
+    private static Look Unavailable { get; } = new(NightFace with { Fill = Color.Hex(0x1A3B34), Border = Rim.WithAlpha(0.5f), Shadow = 0 }, Mist);
+
+    private static Look UnavailableOnPaper { get; } = new(CreamFace with { Fill = Color.Hex(0xEFE8D6), Border = Color.Hex(0xCFC7B3) }, Slate);
 
     /// <summary>An ordinary button on the felt. While selected it is gold, which makes it a tab or an option.</summary>
     public static ControlStyle Button { get; } = new(new Look(NightFace, Cream), ButtonText)
     {
         Hover = new Look(NightFace with { Fill = Color.Hex(0x134238), Border = Mist }, Cream),
         Pressed = new Look(NightFace with { Fill = Color.Hex(0x061B18), Border = Gold, Shadow = 0 }, Gold),
-        Selected = new Look(GoldFace, Ink),
+        Selected = Chosen,
+        Disabled = Unavailable,
         Padding = (2 * Gap, 0),
         Height = ButtonHeight,
     };
@@ -71,7 +85,19 @@ public static partial class Theme
         Normal = new Look(GoldFace, Ink),
         Hover = new Look(GoldFace with { Fill = Color.Hex(0xFFE08A), FillBottom = Color.Hex(0xF6B934) }, Ink),
         Pressed = new Look(GoldFace with { Fill = Color.Hex(0xDC9A18), FillBottom = Color.Hex(0xE8AE34), Shadow = 0 }, Ink),
+        Disabled = new Look(GoldFace with { Fill = Color.Hex(0xE9D9AE), FillBottom = Color.Hex(0xDCC68E), Shadow = 0 }, Color.Hex(0x4A4536)),
     };
+
+    /// <summary>What cannot be undone: to delete, to clear, to leave. Red on felt and on paper alike, never gold.</summary>
+    public static ControlStyle DangerButton { get; } = Button with
+    {
+        Normal = new Look(RedFace, Cream),
+        Hover = new Look(RedFace with { Fill = Color.Hex(0xD94450), Border = Cream }, Cream),
+        Pressed = new Look(RedFace with { Fill = Color.Hex(0xA52833), Shadow = 0 }, Cream),
+        Disabled = new Look(RedFace with { Fill = Color.Hex(0x6E3A3D), Border = Color.Hex(0x8A4A4E), Shadow = 0 }, Color.Hex(0xF1D9D6)),
+    };
+
+    public static ControlStyle SmallDangerButton { get; } = Small(DangerButton);
 
     /// <summary>An ordinary button on cream.</summary>
     public static ControlStyle PaperButton { get; } = Button with
@@ -79,6 +105,7 @@ public static partial class Theme
         Normal = new Look(CreamFace, Ink),
         Hover = new Look(CreamFace with { Fill = Color.White, Border = Slate }, Ink),
         Pressed = new Look(CreamFace with { Fill = Color.Hex(0xE8E0CB), Border = Slate }, Ink),
+        Disabled = UnavailableOnPaper,
     };
 
     /// <summary>A lower button, for tabs, options and bars.</summary>
@@ -95,8 +122,17 @@ public static partial class Theme
         Normal = new Look(null, Gold),
         Hover = new Look(new BoxStyle(Cream.WithAlpha(0.12f), Corner), Gold),
         Pressed = new Look(new BoxStyle(Night.WithAlpha(0.4f), Corner), Gold),
-        Selected = new Look(new BoxStyle(Gold.WithAlpha(0.2f), Corner) { Border = Gold, BorderWidth = 3 }, Gold),
+        Selected = Chosen,
+        Disabled = null,
         Padding = (Gap, 0),
+    };
+
+    /// <summary>A small picture that deletes, such as the bin of a list row.</summary>
+    public static ControlStyle DangerIconButton { get; } = QuietButton with
+    {
+        Normal = new Look(null, Coral),
+        Hover = new Look(new BoxStyle(Red.WithAlpha(0.35f), Corner), Cream),
+        Pressed = new Look(new BoxStyle(Red, Corner), Cream),
     };
 
     /// <summary>A whole list row that can be clicked.</summary>
@@ -105,7 +141,8 @@ public static partial class Theme
         Normal = new Look(Plate, Cream),
         Hover = new Look(Plate with { Border = Rim, BorderWidth = 1.5f }, Cream),
         Pressed = new Look(Plate with { Fill = Night }, Cream),
-        Selected = new Look(Plate with { Border = Gold, BorderWidth = 2 }, Cream),
+        Selected = Chosen,
+        Disabled = null,
         Padding = (2 * Gap, Gap),
     };
 

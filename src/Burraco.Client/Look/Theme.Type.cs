@@ -36,6 +36,9 @@ public static partial class Theme
 
     public static TextStyle DialogText => new(TypeSize.Large, FontWeight.Regular, Ink) { Align = Anchor.Center, Wrap = true };
 
+    /// <summary>A dialog's text that runs to a paragraph or more: centred lines of that length are hard to follow.</summary>
+    public static TextStyle DialogLongText => DialogText with { Align = Anchor.TopLeft };
+
     /// <summary>What a dialog asks or tells, when that is all it holds.</summary>
     public static TextStyle DialogQuestion => DialogText with { Size = TypeSize.Heading, Weight = FontWeight.SemiBold };
 

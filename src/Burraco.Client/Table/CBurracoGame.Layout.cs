@@ -148,7 +148,7 @@ public sealed partial class CBurracoGame
     }
 
     private static Button OrderButton(Caption caption, Action onClick) =>
-        new(caption, Theme.SmallButton with { Selected = Theme.Button.Pressed, Padding = (Theme.Gap, 0) }, onClick);
+        new(caption, Theme.NarrowButton, onClick);
 
     private static Widget PhoneTopBar() =>
         new() { Anchor = Anchor.TopRight, Margin = (Theme.Gap, 12), Children = [new WgPanelTopLeftMenuScript(icon: "mail")] };

@@ -38,8 +38,9 @@ internal static class RankBadges
     private static string FacetedStar(string lit, string shaded, string edge) =>
         Place(Stroke(Shapes.Star, edge, 7) + Fill(Shapes.Star, lit) + Around(5, Fill("M0 0V-50L15-19Z", shaded)), 0, 2);
 
-    // The cream edge lets a black suit show on the dark panels.
-    private static string Pip(Suit suit) => Place(Stroke(suit.Outline, Cream, 13) + Fill(suit.Outline, suit.Colour), 0, 0, 0.92);
+    // A cream disc under the suit, because a black suit with only an edge is lost on the dark rows and plates.
+    private static string Pip(Suit suit) =>
+        Disc(50, Shade(Cream, 0.35f)) + Disc(46, Cream) + Place(Fill(suit.Outline, suit.Colour), 0, 2, 0.66);
 
     /// <summary>Its pale centre, the middle of the picture, is left empty for the star that the game lays on it.</summary>
     private static string Rosette(string colour)

@@ -74,6 +74,7 @@ internal static class MenuSamples
         {
             m_Id = seat + Connector.pNet.m_PlayerId,
             m_szName = name,
+            m_sAvatar = $"icon {3 + 5 * seat}",
             m_eMatchState = seat < 2 ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE,
             m_iDeltaScore = seat < 2 ? 12 : -4,
             m_iBonusPointUsed = 3,

@@ -5,6 +5,8 @@ public sealed partial class GenericPanelInfo : WgPanelManagerUI
 {
     public const string Path = "Menu/PanelGenericInfo";
 
+    private const int LongText = 240;
+
     private ClickPanelAction? PtrClickConfirm;
 
     public delegate void ClickPanelAction(Node dialog);
@@ -21,11 +23,15 @@ public sealed partial class GenericPanelInfo : WgPanelManagerUI
     public void Init(string text, ClickPanelAction? callback, string buttonText)
     {
         (PtrClickConfirm, question.Text) = (callback, text);
+        question.Style = IsLong(text) ? Theme.DialogLongText : Theme.DialogText;
         if (buttonText != "")
         {
             label_confirm.Text = buttonText;
         }
     }
+
+    /// <summary>More than a few lines' worth, which the dialog scrolls and aligns on the left.</summary>
+    private static bool IsLong(string text) => text.Length > LongText || text.Count(c => c == '\n') >= 2;
 
     private void clickConfirm()
     {

@@ -11,6 +11,8 @@ public sealed partial class GenericPanelYesNo : WgPanelManagerUI
     public delegate void ClickPanelAction(Node dialog);
 
     /// <summary>Fills the dialog; an empty caption leaves the usual Yes or No.</summary>
+    public void MarkDestructive(bool destroys) => label_yes.Style = destroys ? Theme.DangerButton : Theme.MainButton;
+
     public void Init(string text, ClickPanelAction? yes, ClickPanelAction? no, string textYes = "", string textNot = "")
     {
         (PtrClickYes, PtrClickNo, question.Text) = (yes, no, text);

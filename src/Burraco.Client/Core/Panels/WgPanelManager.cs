@@ -42,11 +42,14 @@ public sealed partial class WgPanelManager : Behaviour
     public static void ShowGeneric(string text, GenericPanelInfo.ClickPanelAction? callback) => GenericPanelInfo.Show(text, "OK", callback);
 
     /// <summary>Asks a question. Each callback closes the dialog itself, with <see cref="ClosePanel"/>.</summary>
-    public static void ShowGenericYesNo(Wording question, GenericPanelYesNo.ClickPanelAction? yes, GenericPanelYesNo.ClickPanelAction? no)
+    /// <param name="destroys">Yes deletes or clears what cannot be had back, and so is red rather than gold.</param>
+    public static void ShowGenericYesNo(
+        Wording question, GenericPanelYesNo.ClickPanelAction? yes, GenericPanelYesNo.ClickPanelAction? no, bool destroys = false)
     {
         if (LoadAndShow<GenericPanelYesNo>(GenericPanelYesNo.Path) is { } dialog)
         {
             dialog.Init(question.ToString(), yes, no);
+            dialog.MarkDestructive(destroys);
             CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
         }
     }

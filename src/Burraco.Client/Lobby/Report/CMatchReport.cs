@@ -10,6 +10,8 @@ public sealed class CMatchReport
     private const float BoardWidth = 920;
     private const float LineHeight = 52;
     private const float SlideDelay = 1;
+    private const float FaceSide = 40;
+    private const float CupSide = 36;
 
     /// <summary>The total of a player whose points are not known.</summary>
     internal const int NoTotal = -999_999_999;
@@ -39,9 +41,11 @@ public sealed class CMatchReport
 
         using var area = GuiLayout.Area(board.Deflate(Theme.Edge), 2 * Theme.Gap);
         Gui.Label(GuiLayout.Next(null, Theme.ButtonHeight), TitleOf(data, teamSize), Theme.Title with { Align = Anchor.Center });
-        ShowTeam(NextPlate(-offset), data.m_iScoreNordSud, L(eStrings.VP_NS_LABEL) + data.m_iVictoryPNordSud, Team(0));
-        ShowTeam(NextPlate(offset), data.m_iScoreEstOvest, L(eStrings.VP_EW_LABEL) + data.m_iVictoryPEstOvest, Team(1));
-        if (Gui.Button(GuiLayout.Next(BoardWidth / 4, Theme.ButtonHeight), eStrings.MENU_BACK, Theme.MainButton, Key.Escape))
+        var winner = data.m_State switch { STATE_WIN_TEAM_A => 0, STATE_WIN_TEAM_B => 1, _ => -1 };
+        ShowTeam(NextPlate(-offset), data.m_iScoreNordSud, L(eStrings.VP_NS_LABEL) + data.m_iVictoryPNordSud, Team(0), winner == 0);
+        ShowTeam(NextPlate(offset), data.m_iScoreEstOvest, L(eStrings.VP_EW_LABEL) + data.m_iVictoryPEstOvest, Team(1), winner == 1);
+        var back = GuiLayout.Next(null, Theme.ButtonHeight);
+        if (Gui.Button(Rect.Around(back.Center, new Vector2(BoardWidth / 4, back.Height)), eStrings.MENU_BACK, Theme.MainButton, Key.Escape))
         {
             m_Data = null;
             menu.ReturnFromReport();
@@ -68,6 +72,12 @@ public sealed class CMatchReport
         };
     }
 
+    /// <summary>A whole number with a true minus sign, which a hyphen only resembles.</summary>
+    internal static string Signed(long value) => value.ToString("0;\u22120", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A player's total, or a dash when it is not known.</summary>
+    internal static string TotalOf(CMatchReportData.MatchReportPlayer player) => player.m_iScore == NoTotal ? "\u2013" : Signed(player.m_iScore);
+
     internal static Wording ResultOf(CMatchReportData.eMatchState state) => state switch
     {
         STATE_WIN => eStrings.REPORT_DATA_VITTORIA,
@@ -79,11 +89,23 @@ public sealed class CMatchReport
         _ => "",
     };
 
-    private static void ShowTeam(Rect plate, int score, string victoryPoints, IEnumerable<CMatchReportData.MatchReportPlayer> players)
+    private static void ShowTeam(
+        Rect plate, int score, string victoryPoints, IEnumerable<CMatchReportData.MatchReportPlayer> players, bool hasWon)
     {
         Gui.Painter.Box(plate, Theme.Plate);
         var line = plate.Deflate((Theme.Edge, Theme.Gap)) with { Height = LineHeight };
-        Gui.Label(line, $"{score}", Theme.Score);
+        var scoreText = Signed(score);
+        Gui.Label(line, scoreText, Theme.Score);
+        if (hasWon)
+        {
+            var cup = Pictures.Get("Icons/cup");
+            var after = line.X + Gui.Measure(scoreText, Theme.Score).X + Theme.Gap;
+            var tint = Gui.Color;
+            Gui.Color = Theme.Gold;
+            Gui.Picture(Rect.Around(new Vector2(after + CupSide / 2, line.Center.Y), new Vector2(CupSide)), cup);
+            Gui.Color = tint;
+        }
+
         Gui.Label(line, victoryPoints, Theme.Note with { Align = Anchor.Right });
         foreach (var player in players)
         {
@@ -97,20 +119,25 @@ public sealed class CMatchReport
         var bonus = player.m_Id == Connector.pNet.m_PlayerId ? player.m_iBonusPointUsed : 0;
         var points = player.m_iDeltaScore + bonus;
         var unit = L(player.m_iDeltaScore is 1 or -1 ? eStrings.REPORT_DATA_PUNTO : eStrings.REPORT_DATA_PUNTI);
-        var total = player.m_iScore == NoTotal ? "-" : $"{player.m_iScore}";
+        var total = TotalOf(player);
         var pointsCell = Part(0.65f, 0.85f);
         if (bonus != 0)
         {
             pointsCell = pointsCell with { Height = LineHeight / 2 };
-            var note = $"{-bonus} {L(eStrings.REPORT_BONUS_POINT)}";
+            var note = $"{Signed(-bonus)} {L(eStrings.REPORT_BONUS_POINT)}";
             Gui.Label(pointsCell.Offset(new Vector2(0, pointsCell.Height)), note, Theme.Note with { Color = Theme.Gain, Align = Anchor.Center });
         }
 
-        Gui.Label(Part(0, 0.4f), player.m_szName, Theme.PlayerName with { Size = Cell.Size });
+        var cache = CFriendList.instance;
+        var face = cache.GetPlayerTexture(player.m_sAvatar, out _, out _) ?? cache.GetUnknownTexture();
+        var name = Part(0, 0.4f);
+        Gui.Painter.Picture(Rect.Around(new Vector2(name.X + FaceSide / 2, name.Center.Y), new Vector2(FaceSide)), face, cornerRadius: FaceSide / 2);
+        name = name with { X = name.X + FaceSide + Theme.Gap, Width = name.Width - FaceSide - Theme.Gap };
+        Gui.Label(name, player.m_szName, Theme.PlayerName with { Size = Cell.Size });
         // Green is for a gain alone, so that a loss never reads as good news.
         var resultColor = player.m_eMatchState == STATE_WIN ? Theme.Gain : Theme.Cream;
         Gui.Label(Part(0.4f, 0.65f), ResultOf(player.m_eMatchState), Cell with { Color = resultColor });
-        Gui.Label(pointsCell, $"{points}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Theme.Gain });
+        Gui.Label(pointsCell, $"{Signed(points)}{unit}", Cell with { Color = points < 0 ? Theme.Coral : Theme.Gain });
         Gui.Label(Part(0.85f, 1), total, Cell with { Color = Theme.Gold, Align = Anchor.Right });
 
         Rect Part(float from, float to) => line with { X = line.X + from * line.Width, Width = (to - from) * line.Width };

@@ -22,7 +22,7 @@ public sealed partial class WgMenuSinglePlayerStatistic
     {
         Actions =
         [
-            reset = new Button(eStrings.SINGLE_PLAYER_STATS_CLEAR, Theme.SmallButton, ResetStats) { Icon = Pictures.Get("Icons/trash") },
+            reset = new Button(eStrings.SINGLE_PLAYER_STATS_CLEAR, Theme.SmallDangerButton, ResetStats) { Icon = Pictures.Get("Icons/trash") },
         ],
         Content =
         [

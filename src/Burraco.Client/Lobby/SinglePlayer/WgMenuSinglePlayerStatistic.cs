@@ -24,7 +24,7 @@ public sealed partial class WgMenuSinglePlayerStatistic : MenuScreen, IMenuScree
     }
 
     private void ResetStats() =>
-        WgPanelManager.ShowGenericYesNo(eStrings.SINGLE_PLAYER_STATS_CLEAR_REQUEST, ConfirmDeleteStats, CancelDeleteStats);
+        WgPanelManager.ShowGenericYesNo(eStrings.SINGLE_PLAYER_STATS_CLEAR_REQUEST, ConfirmDeleteStats, CancelDeleteStats, destroys: true);
 
     private void ConfirmDeleteStats(Node panelConfirm)
     {

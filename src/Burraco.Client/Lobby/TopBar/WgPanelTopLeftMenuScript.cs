@@ -82,8 +82,15 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         Choose(EMAIL);
     }
 
+    /// <summary>A list of one would only be one more click: the button then opens what that one item opens.</summary>
     private void BtnGearClick()
     {
+        if (!IsOpen && buttons.Where(pair => pair.Value.Active).ToList() is [var (only, _)])
+        {
+            Choose(only);
+            return;
+        }
+
         ShowButtons(!IsOpen);
         HangList();
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);

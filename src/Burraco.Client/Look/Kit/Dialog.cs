@@ -1,6 +1,9 @@
 namespace Burraco.Client;
 
-/// <summary>A cream dialog: what it says, scrolling when that is long, over a row of equally wide buttons.</summary>
+/// <summary>
+/// A cream dialog: what it says, scrolling when that is long, over a row of equally wide buttons. Questions, notices, forms and
+/// waits are dialogs; panels of lists, options and scores are a <see cref="Sheet"/>.
+/// </summary>
 public sealed class Dialog : Popup
 {
     private const float DefaultWidth = 560;

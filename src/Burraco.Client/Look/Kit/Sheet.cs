@@ -1,6 +1,9 @@
 namespace Burraco.Client;
 
-/// <summary>A large dark panel with a title and a close button, for options, lists and reports.</summary>
+/// <summary>
+/// A large dark panel with a title and a close button, for options, lists and reports; a question or a notice is a cream
+/// <see cref="Dialog"/> instead.
+/// </summary>
 public sealed class Sheet : Popup
 {
     private const float DefaultWidth = 880;

@@ -10,10 +10,11 @@ public sealed class NotificationItem : Behaviour
     private const string texIconUnread = "mail";
 
     private static readonly Color colorNormal = Theme.Cream;
-    private static readonly Color colorSelected = Theme.Gold;
+    private static readonly Color colorSelected = Theme.Ink;
     private static readonly Color colorRead = Theme.Mist;
 
     private readonly Button plate;
+    private readonly IconButton btnDelete;
     private readonly Icon icon = new(texIconUnread, Theme.Gold);
     private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis });
     private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis }) { Stretch = Axes.X };
@@ -24,7 +25,7 @@ public sealed class NotificationItem : Behaviour
     {
         notificationData = entry;
         (subject.Text, nick.Text, date.Text) = (NoticeWording.Subject(entry), entry.m_szSenderName, entry.m_szDate);
-        var btnDelete = new IconButton("trash", Delete, Theme.QuietButton with { Normal = new Look(null, Theme.Mist) });
+        btnDelete = new IconButton("trash", Delete, Theme.DangerIconButton);
 
         // TODO(profile): a click on the nick also calls Connector.RequestPlayerProfile for the sender, with no sound.
         AttachTo(plate = new Button(Theme.RowButton, () => notificationPanel.SelectItem(this))
@@ -68,12 +69,18 @@ public sealed class NotificationItem : Behaviour
 
     public void RefreshRead()
     {
-        (icon.SpriteName, icon.Color) = read ? (texIconRead, colorRead) : (texIconUnread, Theme.Gold);
+        icon.SpriteName = read ? texIconRead : texIconUnread;
         subject.Style = subject.Style with { Weight = read ? FontWeight.Regular : FontWeight.Bold };
         UpdateLineColor();
     }
 
-    private void UpdateLineColor() => subject.Color = nick.Color = date.Color = selection ? colorSelected : read ? colorRead : colorNormal;
+    /// <summary>The opened row is gold, as everything chosen is, and so its words and pictures turn to ink.</summary>
+    private void UpdateLineColor()
+    {
+        subject.Color = nick.Color = date.Color = selection ? colorSelected : read ? colorRead : colorNormal;
+        icon.Color = selection ? colorSelected : read ? colorRead : Theme.Gold;
+        btnDelete.Style = selection ? Theme.DangerIconButton with { Normal = new Look(null, Theme.Ink) } : Theme.DangerIconButton;
+    }
 
     private void Delete()
     {

@@ -29,7 +29,7 @@ public sealed partial class Notifications
         list.Add(notificationRoot);
         buttonB = new Button(eStrings.ACCEPT, Theme.MainButton, Accept) { Stretch = Axes.X };
         readingPane = new Widget { Width = PaneWidth, Children = [readingHint, letter = Letter()] };
-        deleteAll = new Button(Caption.InboxDeleteAll, Theme.SmallButton, AskToDeleteAll) { Icon = Pictures.Get("Icons/trash") };
+        deleteAll = new Button(Caption.InboxDeleteAll, Theme.SmallDangerButton, AskToDeleteAll) { Icon = Pictures.Get("Icons/trash") };
         pager = new Row { Gap = Theme.Gap, Children = [buttonPrev, pageNumber, buttonNext] };
         AttachTo(new Sheet(eStrings.PANEL_TITLE_NOTIFICATIONS, CloseInbox, SheetWidth, SheetHeight)
         {

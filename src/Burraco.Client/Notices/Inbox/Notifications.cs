@@ -63,7 +63,8 @@ public sealed partial class Notifications : WgPanelManagerUI
         {
             DoSound(SOUND_BACK);
             WgPanelManager.ClosePanel(dialog);
-        });
+        },
+        destroys: true);
 
     private void Rebuild()
     {

@@ -125,6 +125,7 @@ public sealed partial class CBurracoGame
         : IsInPlay && game.m_aPlayers.ElementAtOrDefault(m_iCurrentHighLight) is { } player ? L(Caption.TableTurnOf, player.m_szName)
         : m_oGameClient is { IsDealing: true } ? L(Caption.TableDealing)
         : m_oGameClient is { IsCutting: true } ? L(Caption.TableCutting)
+        : m_oGameClient is { IsWaitingForDeal: true } ? L(Caption.TableWaitingForDeal)
         : m_oGameServer?.m_iGameStatus switch
         {
             GameStatus.GAME_STATUS_WAIT_FOR_GAME_START or GameStatus.GAME_STATUS_ONE_CARD_ONE_PLAYER => L(Caption.TableCutting),

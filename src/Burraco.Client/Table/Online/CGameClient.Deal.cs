@@ -28,6 +28,10 @@ public sealed partial class CGameClient
     /// <summary>The cut has no state of its own: it is the only time at which cards leave the talon before the deal.</summary>
     public bool IsCutting => m_iGameStatus == ClientStatus.CLIENT_GAME_WAIT_GAME_START && !m_bGameStarted && !Deck.IsDeckClear();
 
+    /// <summary>Seated, before the server has begun the cut or the shuffle.</summary>
+    public bool IsWaitingForDeal =>
+        m_iGameStatus == ClientStatus.CLIENT_GAME_WAIT_GAME_START && !m_bGameStarted && Deck.IsDeckClear() && !Table.mixPanel.Node.Active;
+
     private bool HandsAreDealt => m_iTotalDistributedCard >= m_iNPlayers * m_iDistributNCards;
 
     public void BeginDeal(CPlayer first, int cardsEach, CardFace[] myCards)

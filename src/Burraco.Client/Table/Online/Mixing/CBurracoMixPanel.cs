@@ -2,13 +2,18 @@ using static Burraco.Client.CDeckMixState;
 
 namespace Burraco.Client;
 
-/// <summary>The dealer's choices during the shuffle, and for everybody else whom they are waiting for.</summary>
+/// <summary>The dealer's choices during the shuffle, as a question on paper, and for everybody else whom they are waiting for.</summary>
 public sealed class CBurracoMixPanel : Behaviour
 {
     private const float ButtonWidth = 232;
 
-    private readonly Label label =
-        new("", Theme.PlayerName with { Size = TypeSize.Heading, Align = Anchor.Center }) { MaxWidth = 640, Height = Theme.ButtonHeight };
+    private readonly Label question = new("", Theme.DialogQuestion) { MaxWidth = 2 * ButtonWidth + 2 * Theme.Gap };
+
+    private readonly Label label = new("", Theme.DialogQuestion with { Overflow = TextOverflow.Ellipsis }) { MaxWidth = 640 };
+
+    private readonly Spinner spinner = new(Theme.TargetHeight);
+
+    private readonly Row buttons;
 
     private readonly Button buttonA;
     private readonly Button buttonB;
@@ -20,18 +25,26 @@ public sealed class CBurracoMixPanel : Behaviour
         Active = false,
         Children =
         [
-            new Row
+            new Column
             {
                 Anchor = Anchor.Bottom,
                 Margin = Theme.Edge,
                 Padding = 2 * Theme.Gap,
                 Gap = 2 * Theme.Gap,
-                Background = Theme.Board,
+                Background = CBurracoGame.NoticePaper,
                 Children =
                 [
-                    label,
-                    buttonA = new Button(eStrings.MIX, Theme.Button, OnClickA) { Width = ButtonWidth },
-                    buttonB = new Button(eStrings.MIX_PLAY, Theme.MainButton, OnClickB) { Width = ButtonWidth },
+                    question,
+                    new Row { Gap = 2 * Theme.Gap, Gather = Anchor.Center, Children = [spinner, label] },
+                    buttons = new Row
+                    {
+                        Gap = 2 * Theme.Gap,
+                        Children =
+                        [
+                            buttonA = new Button(eStrings.MIX, Theme.PaperButton, OnClickA) { Width = ButtonWidth },
+                            buttonB = new Button(eStrings.MIX_PLAY, Theme.MainButton, OnClickB) { Width = ButtonWidth },
+                        ],
+                    },
                 ],
             },
         ],
@@ -45,18 +58,24 @@ public sealed class CBurracoMixPanel : Behaviour
             return;
         }
 
-        (buttonA.Caption.Key, buttonB.Caption.Key) = choice switch
+        (question.Key, buttonA.Caption.Key, buttonB.Caption.Key) = choice switch
         {
-            GuiState.GUI_MIX_AUTO_OR_MANUAL => (eStrings.MIX_MANUAL, eStrings.MIX_AUTOMATIC),
-            GuiState.GUI_MIX => (eStrings.MIX, eStrings.MIX_PLAY),
-            _ => (eStrings.MIX_AGAIN, eStrings.MIX_PLAY),
+            GuiState.GUI_MIX_AUTO_OR_MANUAL => (Caption.MixHowToShuffle, eStrings.MIX_MANUAL, eStrings.MIX_AUTOMATIC),
+            GuiState.GUI_MIX => (Caption.MixYourShuffle, eStrings.MIX, eStrings.MIX_PLAY),
+            _ => (Caption.MixAgainOrDeal, eStrings.MIX_AGAIN, eStrings.MIX_PLAY),
         };
-        (label.Active, buttonA.Active, buttonB.Active) = (false, true, choice != GuiState.GUI_MIX);
-        buttonA.Selected = !buttonB.Active;
+
+        // Alone, the shuffle is the one thing to do, and so the main button.
+        var shufflesOnly = choice == GuiState.GUI_MIX;
+        (question.Active, label.Active, spinner.Active, buttons.Active) = (true, false, false, true);
+        (buttonA.Active, buttonB.Active, buttonA.Style) = (true, !shufflesOnly, shufflesOnly ? Theme.MainButton : Theme.PaperButton);
     }
 
-    public void ShowWait(string text) =>
-        (label.Text, label.Active, buttonA.Active, buttonB.Active, Node.Active) = (text, true, false, false, true);
+    public void ShowWait(string text)
+    {
+        (label.Text, label.Active, spinner.Active, Node.Active) = (text, true, true, true);
+        (question.Active, buttons.Active) = (false, false);
+    }
 
     private void OnClickA() => Choose(state switch
     {

@@ -4,11 +4,14 @@ namespace Burraco.Client;
 
 public sealed partial class RiepilogoPunti
 {
-    private const float SheetWidth = 976;
-    private const float ScoreWidth = 100;
-    private const float PlayerWidth = 208;
-    private const float WideCell = 124;
-    private const float NarrowCell = 100;
+    // One grid for every row, which leaves room on both sides of the sheet at the narrowest screen.
+    private const float SheetWidth = 928;
+    private const float ScoreWidth = 96;
+    private const float PlayerWidth = 184;
+    private const float LikeWidth = 56;
+    private const float WideCell = 120;
+    private const float NarrowCell = 84;
+    private const float TotalCell = 88;
 
     private readonly Label title;
     private readonly Column teams = new() { Gap = Theme.Gap };
@@ -25,19 +28,22 @@ public sealed partial class RiepilogoPunti
         {
             Content =
             [
-                new Row
-                {
-                    Padding = (2 * Theme.Gap, 0),
-                    Children =
-                    [
-                        new Spacer(),
-                        Cell(eStrings.RIEPILOGO_PUNTI_RISULTATO, heading, WideCell),
-                        Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_PRESI, heading, WideCell),
-                        Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_TOTALI, heading, NarrowCell),
-                        Cell(Caption.ReportVictoryPoints, heading, NarrowCell),
-                        Cell(eStrings.CLUB_POINTS, heading, NarrowCell),
-                    ],
-                },
+                GridRow(
+                    new Widget { Width = ScoreWidth },
+                    new Row
+                    {
+                        Stretch = Axes.X,
+                        Children =
+                        [
+                            new Widget { Width = PlayerWidth + LikeWidth },
+                            new Spacer(),
+                            Cell(eStrings.RIEPILOGO_PUNTI_RISULTATO, heading, WideCell),
+                            Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_PRESI, heading, WideCell),
+                            Cell(eStrings.RIEPILOGO_PUNTI_PUNTI_TOTALI, heading, TotalCell),
+                            Cell(Caption.ReportVictoryPoints, heading, NarrowCell),
+                            Cell(eStrings.CLUB_POINTS, heading, NarrowCell),
+                        ],
+                    }),
                 teams,
                 new Row
                 {
@@ -57,17 +63,22 @@ public sealed partial class RiepilogoPunti
     private static Label Cell(Wording text, TextStyle style, float width) =>
         new(text, style with { Align = Anchor.Center }) { Width = width, Padding = (Theme.Gap / 2, 0) };
 
-    private static Row TeamPlate(int team_score, IEnumerable<Row> players) => new()
+    /// <summary>The headings and the teams share one grid: the team's score, then its players' cells.</summary>
+    private static Row GridRow(Widget score, Widget players) => new()
     {
-        Background = Theme.Plate,
-        Padding = (2 * Theme.Gap, 12),
-        Gap = 3 * Theme.Gap,
-        Children =
-        [
-            Cell($"{team_score}", Theme.TeamScore, ScoreWidth),
-            new Column { Stretch = Axes.X, Gap = 12, Children = [.. players] },
-        ],
+        Padding = (2 * Theme.Gap, 0),
+        Gap = 2 * Theme.Gap,
+        Children = [score, players],
     };
+
+    private static Row TeamPlate(int team_score, IEnumerable<Row> players)
+    {
+        var plate = GridRow(
+            Cell(CMatchReport.Signed(team_score), Theme.TeamScore, ScoreWidth),
+            new Column { Stretch = Axes.X, Gap = 12, Children = [.. players] });
+        (plate.Background, plate.Padding) = (Theme.Plate, (2 * Theme.Gap, 12));
+        return plate;
+    }
 
     // TODO(profile): a click on a player (ClickPlayer1 to ClickPlayer4) opens their profile.
     private Row ShowPlayer(MatchReportPlayer player, int row, int victoryPoints)
@@ -76,8 +87,7 @@ public sealed partial class RiepilogoPunti
         players[row] = player;
         var avatar = new GameUserPanel(isWide: true) { Width = PlayerWidth };
         avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
-        var like = new IconButton("heart", onLike[row]) { Name = $"Like{row}", Margin = (Theme.Gap, 0) };
-        like.Active = player.m_bShowLikeButton == 1;
+        var like = new IconButton("heart", onLike[row]) { Name = $"Like{row}", Active = player.m_bShowLikeButton == 1 };
         likes.Add(like);
 
         var (points, pointsColor) = PointsOf(player);
@@ -85,14 +95,14 @@ public sealed partial class RiepilogoPunti
         var resultStyle = Theme.Strong with { Color = resultColor, Wrap = true };
         var player_result = Cell(CMatchReport.ResultOf(player.m_eMatchState), resultStyle, WideCell);
         var player_points = Cell(points, Theme.Strong with { Color = pointsColor }, WideCell);
-        var player_total_points = Cell(player.m_iScore == CMatchReport.NoTotal ? "-" : $"{player.m_iScore}", Theme.Body, NarrowCell);
+        var player_total_points = Cell(CMatchReport.TotalOf(player), Theme.Body, TotalCell);
         var player_vp_points = Cell($"{victoryPoints}", Theme.Body, NarrowCell);
         var player_club_points = Cell($"{player.m_iClubPoints}", Theme.Body, NarrowCell);
         return new Row
         {
             Children =
             [
-                avatar, like, new Spacer(), player_result, player_points, player_total_points, player_vp_points, player_club_points,
+                avatar, new Widget { Width = LikeWidth, Children = [like] }, new Spacer(), player_result, player_points, player_total_points, player_vp_points, player_club_points,
             ],
         };
     }

@@ -43,7 +43,7 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
     {
         var points = (long)player.m_iDeltaScore + (player.m_Id == Connector.pNet.m_PlayerId ? player.m_iBonusPointUsed : 0);
         var unit = player.m_iDeltaScore is 1 or -1 ? eStrings.REPORT_DATA_PUNTO : eStrings.REPORT_DATA_PUNTI;
-        return (points + L(unit), points < 0 ? Theme.Loss : Theme.Cream);
+        return (CMatchReport.Signed(points) + L(unit), points < 0 ? Theme.Loss : Theme.Cream);
     }
 
     private static void RefuseFeedback(Node question)
