@@ -194,6 +194,21 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void AClickOnTheDeckUnderThePlayersOwnBalloonDrawsACard()
+    {
+        using var game = ReturningPlayer.Start();
+        var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 7c Jd Ks").Show();
+        var (table, hand) = (stage.Table, stage.Referee.m_aPlayers[0].m_oPlayerCards);
+
+        table.ShowChatMessage("Buonasera a tutti, e buona partita a chi gioca con me stasera!", seat: 0);
+        game.Wait(0.2);
+        game.Click(table.m_oView.TakeCard_Rect.Center);
+        game.Wait(1);
+
+        Assert.Equal((5, true), (hand.Count, table.IsSudBaloonOpen()));
+    }
+
+    [Fact]
     public void APausedTableTakesNoClickAndNoComputerPlayerMoves()
     {
         using var game = ReturningPlayer.Start();
