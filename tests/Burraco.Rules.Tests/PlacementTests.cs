@@ -28,25 +28,31 @@ public class PlacementTests
 
         table.Game.ReorganizaColumn(table.Me);
 
+        // Twelve columns 64 wide share the 964 pixels between the area's edges, so the last one ends at the right edge.
         var card = table.Game.m_oColumnNordSud[11].m_oCards[^1];
-        Assert.Equal(new Vector2(-400 + (11 * 81), 200 - 60), card.GetPosition());
+        Assert.Equal(new Vector2(499, 200 - 60), card.GetPosition());
         Assert.Equal(11, table.Game.NSAreaGetColumn(card.m_iDestX + 31, card.m_iDestY - 89));
-        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX + 32, card.m_iDestY));
-        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX, card.m_iDestY - 90));
+        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX + 33, card.m_iDestY));
+        Assert.Equal(-1, table.Game.NSAreaGetColumn(card.m_iDestX, card.m_iDestY - 96));
     }
 
     [Fact]
-    public void WithoutRoomCardsShrinkAndThenOverlapAndAClickFindsTheMeldThatShows()
+    public void WithoutRoomCardsShrinkAndThenMeldsStackWithoutCoveringOneAnother()
     {
         var table = new Table().Melds("7a 7a 7b 7b 7c 7c 7d|9a 8a 7a 6a 5a");
         table.Host.MeldArea = table.Host.MeldArea with { Width = 30 };
 
         table.Game.ReorganizaColumn(table.Me);
 
-        var (mark, over) = (table.Game.m_oColumnNordSud[0].m_oCards[^1], table.Game.m_oColumnNordSud[1].m_oCards[^1]);
-        Assert.Equal((0.9f, 90f, 36), (mark.Scale, mark.m_fDestZAngle, over.m_iDestX - mark.m_iDestX));
-        Assert.Equal(1, table.Game.NSAreaGetColumn(mark.m_iDestX + 20, over.m_iDestY - 35));
-        Assert.Equal(0, table.Game.NSAreaGetColumn(mark.m_iDestX + 20, over.m_iDestY - 45));
+        var (burraco, run) = (table.Game.m_oColumnNordSud[0].m_oCards, table.Game.m_oColumnNordSud[1].m_oCards);
+        var (mark, top) = (burraco[^1], run[0]);
+        Assert.Equal((0.9f, -90f, 0), (mark.Scale, mark.m_fDestZAngle, top.m_iDestX - mark.m_iDestX));
+
+        // Under the crosswise card, 58 high, and over the next upright one, 81 high, lies room for the burraco's seal.
+        Assert.InRange(mark.m_iDestY - 29 - (top.m_iDestY + 41), 20, 50);
+        Assert.Equal(0, table.Game.NSAreaGetColumn(mark.m_iDestX, mark.m_iDestY));
+        Assert.Equal(1, table.Game.NSAreaGetColumn(top.m_iDestX, top.m_iDestY + 30));
+        Assert.Equal(1, table.Game.NSAreaGetColumn(top.m_iDestX, run[^1].m_iDestY - 60));
     }
 
     [Fact]

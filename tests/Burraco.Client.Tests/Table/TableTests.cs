@@ -31,16 +31,19 @@ public sealed class TableTests
     }
 
     [Theory]
-    [InlineData(1024, false, 0)]
-    [InlineData(1366, false, 0)]
-    [InlineData(1366, true, 0)]
-    [InlineData(1024, true, 0)]
-    [InlineData(1024, true, 1)]
-    public void OnACrowdedTableEveryCardShowsItsRankAndEveryCardAndMeldCanBeClicked(int width, bool phone, int fullScreen)
+    [InlineData(1024, false, 0, 11)]
+    [InlineData(1024, false, 0, 10)]
+    [InlineData(1366, false, 0, 11)]
+    [InlineData(1366, false, 0, 9)]
+    [InlineData(1366, true, 0, 11)]
+    [InlineData(1024, true, 0, 10)]
+    [InlineData(1024, true, 1, 11)]
+    [InlineData(1366, true, 1, 9)]
+    public void OnACrowdedTableEveryCardShowsItsRankAndSuitAndEveryCardAndMeldCanBeClicked(int width, bool phone, int fullScreen, int melds)
     {
         using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone) });
         COptions.iTerminalFullScreen = fullScreen;
-        var stage = TableSamples.Crowd(game);
+        var stage = TableSamples.Crowd(game, melds: melds);
         var (referee, player) = (stage.Referee, new ClickPlayer(game, stage.Table));
         var hand = referee.m_aPlayers[0].m_oPlayerCards;
 
@@ -48,15 +51,18 @@ public sealed class TableTests
 
         Assert.Empty(Inspector.FindLayoutFaults());
         Assert.Equal(25, referee.m_aPlayers[0].CountCardSelected());
-        Assert.Equal(Enumerable.Range(0, 9), Enumerable.Range(0, 9).Select(column => ColumnAt(player.PointOnMeld(column))));
+        Assert.Equal(Enumerable.Range(0, melds), Enumerable.Range(0, melds).Select(column => ColumnAt(player.PointOnMeld(column))));
         Assert.Equal(-1, ColumnAt(player.FreeSpot()));
 
         // In units of a card 64 wide, a rank is 19 high and all but the ten are 17 wide.
         var pile = referee.m_oDiscardPile.m_oCards;
         Assert.All([hand, pile], row => Assert.InRange((row[1].m_iDestX - row[0].m_iDestX) / row[0].Scale, 17, 64));
-        var run = referee.m_oColumnNordSud[0].m_oCards;
-        Assert.InRange((run[0].m_iDestY - run[1].m_iDestY) / run[0].Scale, 18, 90);
-        Assert.All(run, card => Assert.True(stage.Table.gameAreaNS.ScreenRect.Contains(WidgetOf(card).ScreenRect)));
+        foreach (var (side, well) in new[] { (referee.m_oColumnNordSud, stage.Table.gameAreaNS), (referee.m_oColumnEstOvest, stage.Table.gameAreaEW) })
+        {
+            var cards = side.SelectMany(meld => meld.m_oCards).ToList();
+            Assert.All(cards, card => Assert.True(well.ScreenRect.Contains(WidgetOf(card).ScreenRect), $"{card.GetCardName()} leaves its area"));
+            Assert.Empty(HiddenIndices(side));
+        }
 
         int ColumnAt(Vector2 point) => referee.NSAreaGetColumn((int)Screen.ToWorld(point).X, (int)Screen.ToWorld(point).Y);
     }
@@ -139,7 +145,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void EachSideShowsWhatItHasMeldedAndItsTotalAndOnceTheHandIsOverOnlyTheTotal()
+    public void EachSideShowsWhatItHasMeldedItsTotalAndItsPozzettoAndOnceTheHandIsOverOnlyTheTotal()
     {
         using var game = ReturningPlayer.Start();
         var stage = new TableStage(game, game.OpenDealtTable())
@@ -152,18 +158,23 @@ public sealed class TableTests
         game.Wait(0.5);
 
         // A clean burraco, 65 in cards and 200 for itself, and a run of 55 with the joker; against two melds of 20.
-        Assert.Equal((@"320 \ 755", @"40 \ 570"), ScoreTexts());
+        Assert.Equal(("Hand 320 Total 755", "Hand 40 Total 570"), ScoreTexts());
+        Assert.Equal((false, false), PozzettiTaken());
+        stage.WithoutMazzetto(isSudNord: false);
+        game.Wait(0.1);
+        Assert.Equal((false, true), PozzettiTaken());
 
         referee.PlayerClose(referee.m_aPlayers[0], bFineMazzo: false);
         game.Wait(0.5);
         Assert.NotEqual((435, 530), (referee.m_iNordSudScore, referee.m_iEstOvestScore));
-        Assert.Equal(($@"0 \ {referee.m_iNordSudScore}", $@"0 \ {referee.m_iEstOvestScore}"), ScoreTexts());
+        Assert.Equal(($"Hand 0 Total {referee.m_iNordSudScore}", $"Hand 0 Total {referee.m_iEstOvestScore}"), ScoreTexts());
 
         (string, string) ScoreTexts() => (ScoreOf("OurMelds"), ScoreOf("TheirMelds"));
 
-        // The caption before the numbers is in the player's language.
-        string ScoreOf(string side) =>
-            game.See().Single(widget => widget.Path.EndsWith($"/{side}/Score", StringComparison.Ordinal)).Text.Split(' ', 2)[1];
+        (bool, bool) PozzettiTaken() => (stage.Table.gameAreaNS.potTakenText.Active, stage.Table.gameAreaEW.potTakenText.Active);
+
+        string ScoreOf(string side) => string.Join(' ', new[] { "HandPoints", "MatchPoints" }.Select(
+            label => game.See().Single(widget => widget.Path.EndsWith($"/{side}/Score/{label}", StringComparison.Ordinal)).Text));
     }
 
     [Theory]
@@ -180,6 +191,21 @@ public sealed class TableTests
         Assert.True(table.IsSudBaloonOpen());
         game.Wait(0.3);
         Assert.False(table.IsSudBaloonOpen());
+    }
+
+    [Fact]
+    public void AClickOnTheDeckUnderThePlayersOwnBalloonDrawsACard()
+    {
+        using var game = ReturningPlayer.Start();
+        var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 7c Jd Ks").Show();
+        var (table, hand) = (stage.Table, stage.Referee.m_aPlayers[0].m_oPlayerCards);
+
+        table.ShowChatMessage("Buonasera a tutti, e buona partita a chi gioca con me stasera!", seat: 0);
+        game.Wait(0.2);
+        game.Click(table.m_oView.TakeCard_Rect.Center);
+        game.Wait(1);
+
+        Assert.Equal((5, true), (hand.Count, table.IsSudBaloonOpen()));
     }
 
     [Fact]
@@ -232,6 +258,39 @@ public sealed class TableTests
 
         Assert.Equal(first, Deal(7));
         Assert.NotEqual(first, Deal(8));
+    }
+
+    /// <summary>
+    /// The melded cards whose rank and suit something drawn over them hides: another card, or a burraco's seal. An upright card reads
+    /// from the strip along its top, with its rank on the left and its suit on the right; a card turned clockwise from its corner that
+    /// now lies top right, with its rank over its suit.
+    /// </summary>
+    private static List<string> HiddenIndices(List<CCardsColumn> melds)
+    {
+        var cards = melds.SelectMany(meld => meld.m_oCards).ToList();
+        var seals = Scenes.FindAll<Sprite>().Where(seal => seal.Active && seal.SpriteName.StartsWith("burraco_", StringComparison.Ordinal));
+        var hidden = new List<string>();
+        foreach (var (index, card) in cards.Index())
+        {
+            var place = Place(card);
+            var (strip, corner) = (21 * card.Scale, 39 * card.Scale);
+            var reads = card.m_fDestZAngle == 0
+                ? place with { Height = strip }
+                : Rect.FromEdges(place.Right - corner, place.Y, place.Right, place.Y + strip);
+            var covers = cards.Skip(index + 1).Select(Place).Concat(seals.Select(seal => seal.ScreenRect.Deflate(4)));
+            if (covers.Any(cover => cover.Overlaps(reads.Deflate(1))))
+            {
+                hidden.Add($"{card.GetCardName()}{card.m_iSeed} at {reads}");
+            }
+        }
+
+        return hidden;
+
+        static Rect Place(CDeck.CCard card)
+        {
+            var size = new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * card.Scale;
+            return Rect.Around(Screen.FromWorld(new Vector2(card.m_iDestX, card.m_iDestY)), card.m_fDestZAngle == 0 ? size : new(size.Y, size.X));
+        }
     }
 
     private static WgCard WidgetOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card);

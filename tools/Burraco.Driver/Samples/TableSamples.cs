@@ -7,19 +7,29 @@ namespace Burraco.Driver;
 /// <summary>The table against the computer, and its panels.</summary>
 public static class TableSamples
 {
-    /// <summary>The most that a table must hold: 25 cards in the hand and in the pile, a full run, and nine melds a side.</summary>
-    public static TableStage Crowd(GameDriver game, int seats = 4) => Stage(game, seats)
+    /// <summary>
+    /// The most that a table must hold: 25 cards in the hand and in the pile, full runs, burrachi of every kind, and up to eleven melds
+    /// a side.
+    /// </summary>
+    public static TableStage Crowd(GameDriver game, int seats = 4, int melds = 11) => Stage(game, seats)
         .Hand("Ah Kh Qh 10h 10h 8h 5h 3h Ac Jc 10c 9c 6c 4c Ks Qs 10s 7s 4s Qd 10d 8d 5d 2d *")
         .Pile("3c Kd 7s 10c 6h 10d Js 4d 9h Qc As 5s 8c 3d 10s Jh 6d 7c Kc 9s 4h Ad 8s 5c 10h")
         .Melds(
             isSudNord: true,
-            "Ah Kh Qh Jh 10h 9h 8h 7h 6h 5h 4h 3h 2h Ah", "5s 5d 5c", "10c 9c 8c 7c 6c 5c 4c *", "As Ad Ac 2s", "Qd Jd 10d 9d",
-            "Ks Kd Kc Ks Kh Kd *", "8s 7s 6s", "3s 3d 3c 3h", "Js Jc Jh")
+            [.. new[]
+            {
+                "Ah Kh Qh Jh 10h 9h 8h 7h 6h 5h 4h 3h 2h Ah", "5s 5d 5c", "10c 9c 8c 7c 6c 5c 4c *", "As Ad Ac 2s", "Qd Jd 10d 9d",
+                "Ks Kd Kc Ks Kh Kd *", "8s 7s 6s", "3s 3d 3c 3h", "Js Jc Jh", "9s 9d 9h", "6d 5d 4d 3d",
+            }.Take(melds)])
         .Melds(
             isSudNord: false,
-            "Qs Js 10s 9s", "4h 4c 4s 4d", "8d 7d 6d", "Kc Qc Jc", "As Ks Qs Js 10s 9s 8s 7s 6s 5s 4s 3s 2s As", "9h 9d 9c", "6h 6c *",
-            "10h 10d 10c 10s 10h 10d 10c", "7h 6h 5h 4h 3h")
+            [.. new[]
+            {
+                "Qs Js 10s 9s", "4h 4c 4s 4d", "8d 7d 6d", "Kc Qc Jc", "As Ks Qs Js 10s 9s 8s 7s 6s 5s 4s 3s 2s As", "9h 9d 9c", "6h 6c *",
+                "10h 10d 10c 10s 10h 10d 10c", "7h 6h 5h 4h 3h", "Jd Js Jh", "Qh Jh 10h",
+            }.Take(melds)])
         .WithoutMazzetto()
+        .WithoutMazzetto(isSudNord: false)
         .AfterTheDraw()
         .Show();
 

@@ -159,11 +159,24 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         return Screen.FromWorld(top.GetPosition() + new Vector2(8 - CCard.Width * top.Scale / 2, 0));
     }
 
-    /// <summary>A point of the player's meld area that belongs to no meld.</summary>
+    /// <summary>A point of the player's meld area that belongs to no meld: the felt nearest its bottom right.</summary>
     public Vector2 FreeSpot()
     {
+        const int Step = 12;
         var area = table.m_oView.MeldAreaOf(isSudNord: true);
-        return new Vector2(area.Right - 8, area.Center.Y);
+        for (var y = area.Bottom - Step; y > area.Center.Y; y -= Step)
+        {
+            for (var x = area.Right - Step; x > area.X; x -= Step)
+            {
+                var world = Screen.ToWorld(new Vector2(x, y));
+                if (Match.NSAreaGetColumn((int)world.X, (int)world.Y) < 0)
+                {
+                    return new Vector2(x, y);
+                }
+            }
+        }
+
+        return new Vector2(area.Right - Step, area.Center.Y);
     }
 
     private static bool IsNearlyInPlace(CCard card) =>

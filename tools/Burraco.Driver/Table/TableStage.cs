@@ -36,10 +36,10 @@ public sealed class TableStage(GameDriver game, CBurracoGame table)
         return this;
     }
 
-    /// <summary>Removes the player's pozzetto, as if it had been taken.</summary>
-    public TableStage WithoutMazzetto()
+    /// <summary>Removes a side's pozzetto, by default the player's, as if it had been taken.</summary>
+    public TableStage WithoutMazzetto(bool isSudNord = true)
     {
-        Replace(Referee.m_oMazzettoNordSud, []);
+        Replace(Referee.MazzettoOf(isSudNord), []);
         return this;
     }
 

@@ -63,6 +63,8 @@ public enum Caption
     RulesJoker,
     TableMazzetto,
     TableMazzetti,
+    TableHandPoints,
+    TableMatchPoints,
     TableOrderBy,
     TableOrderBySuit,
     TableOrderByValue,

@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class BaloonPanel
 {
-    /// <summary>What one seat has just said. It stays for as long as it takes to read, or until it is clicked.</summary>
+    /// <summary>What one seat has just said. It stays for as long as it takes to read, and lets every click through to the table.</summary>
     public sealed class CBaloonWg
     {
         private const float ShortestSeconds = 5.5f;
@@ -35,7 +35,7 @@ public sealed partial class BaloonPanel
             Padding = (14, 10),
             MinWidth = 72,
             MaxWidth = 240,
-            OnClick = CloseChatBaloon,
+            IgnoresInput = true,
             Children = [tail, lbl, tex],
         };
 
@@ -59,12 +59,6 @@ public sealed partial class BaloonPanel
             tail.X = isLeftward ? -TailInset : TailInset;
             root.Pivot = tail.Anchor = isAbove ? Anchor.BottomLeft : isLeftward ? Anchor.TopRight : Anchor.TopLeft;
             root.Position = new Vector2(face - tail.X, -(isAbove ? seat.Y - TailSide : seat.Bottom + TailSide));
-        }
-
-        private void CloseChatBaloon()
-        {
-            Hide();
-            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP);
         }
     }
 }

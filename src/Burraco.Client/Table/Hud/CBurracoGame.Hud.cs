@@ -21,7 +21,6 @@ public sealed partial class CBurracoGame
 
     private bool IsDealt => m_oGameServer?.m_bShowInterface ?? m_poCurrentGame.m_bGameStarted;
 
-    private bool HasOurSideItsMazzetto => m_oGameClient?.HaveTakenOurMazzetto ?? (IsDealt && m_poCurrentGame.m_oMazzettoNordSud.Count == 0);
 
     private Caption? Advice => m_oTutorial?.Prompt ?? guide.Prompt;
 
@@ -53,7 +52,8 @@ public sealed partial class CBurracoGame
         PanelUnlock.instance?.MakeRoom(forASheet: PanelFinalScore.Node.Active || PanelScoreInfo.Node.Active);
 
         gameAreaNS.IsOffered = guide.CanMeld;
-        gameAreaNS.potTakenText.Active = HasOurSideItsMazzetto || debugCardsArea;
+        gameAreaNS.potTakenText.Active = HasTakenItsMazzetto(isSudNord: true) || debugCardsArea;
+        gameAreaEW.potTakenText.Active = HasTakenItsMazzetto(isSudNord: false) || debugCardsArea;
         m_poCupTable.Active = IsTournament || m_bGameEventTournamentTable;
         (lastSecondsTint.Active, lastSecondsTint.Alpha) = (m_fFadeScreenAlpha > 0, m_fFadeScreenAlpha);
         if (!IsHandOver)
@@ -61,6 +61,12 @@ public sealed partial class CBurracoGame
             m_iTerminalCardsOffsetX = m_iTerminalCardsOffsetY = 0;
         }
     }
+
+    /// <summary>Online the server says so; offline a side's pozzetto is gone once it has been taken.</summary>
+    private bool HasTakenItsMazzetto(bool isSudNord) => m_oGameClient is { } client
+        ? client.m_bShowMazzettiMessage && client.OursFirst(client.m_bNordSudTakenMazzetto, client.m_bEstOvestTakenMazzetto) is var (ours, theirs)
+            && (isSudNord ? ours : theirs)
+        : IsDealt && m_poCurrentGame.MazzettoOf(isSudNord).Count == 0;
 
     private void RefreshSeats(CGame game)
     {

@@ -17,8 +17,8 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private const float SideHandTop = 176;
     private const float OrderTitleHeight = 24;
 
-    /// <summary>Leaves room for the crosswise cards of a burraco in the first and last column.</summary>
-    private const float MeldMargin = 18;
+    /// <summary>The felt between the melds and the edge of their area.</summary>
+    private const float MeldMargin = Gap;
 
     public bool IsPhone => Style != TableStyle.Tablet;
 
