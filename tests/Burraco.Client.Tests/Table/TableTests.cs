@@ -93,24 +93,42 @@ public sealed class TableTests
         }
     }
 
-    [Fact]
-    public void WithTheCustomOrderAShortPressSelectsAndALongOneMovesTheCard()
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1 / 60.0)]
+    public void WithTheCustomOrderAShortPressSelectsAndALongOneMovesTheCard(double frameSeconds)
     {
-        using var game = ReturningPlayer.Start();
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { FrameSeconds = frameSeconds });
         App.Prefs.SetInt(PrefKeys.CustomSortOff, 0);
         var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 4h 5h 6h").Show();
-        var hand = stage.Referee.m_aPlayers[0].m_oPlayerCards;
+        var (me, hand) = (stage.Referee.m_aPlayers[0], stage.Referee.m_aPlayers[0].m_oPlayerCards);
         var (first, second) = (hand[0], hand[1]);
+
+        // A press that stays in place is timed from its start, however many frames it spans.
+        Hold(second, seconds: 0.3);
+        Assert.Equal([second], me.GetSelectedCards());
+        Assert.NotEqual(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
+        Hold(second, seconds: 0.4);
+        Assert.Empty(me.GetSelectedCards());
+        Assert.Equal(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
 
         game.Drag(ClickPlayer.PointOnCard(first), ClickPlayer.PointOnCard(hand[^1]) + new Vector2(120, 0), holdSeconds: 0.4);
         game.Wait(1);
         game.Click(ClickPlayer.PointOnCard(second));
 
-        Assert.Equal(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
         Assert.Equal(["4", "5", "6", "3"], hand.Select(card => card.GetCardName()));
-        Assert.Equal([second], stage.Referee.m_aPlayers[0].GetSelectedCards());
+        Assert.Equal([second], me.GetSelectedCards());
         game.Click(Caption.TableOrderByValue);
         Assert.Same(first, hand[0]);
+
+        void Hold(CDeck.CCard card, double seconds)
+        {
+            game.WaitUntil(() => hand.TrueForAll(held => Math.Abs(held.m_fCurrY - held.m_iDestY) < 1), 5);
+            var point = ClickPlayer.PointOnCard(card);
+            game.PressAt(point);
+            game.Wait(seconds);
+            game.ReleaseAt(point);
+        }
     }
 
     [Fact]

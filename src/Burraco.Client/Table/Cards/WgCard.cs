@@ -5,10 +5,10 @@ namespace Burraco.Client;
 /// <summary>One card on the screen. In the hand a click selects it and, with the custom order on, a hold or pull drags it.</summary>
 public sealed class WgCard : Widget
 {
-    /// <summary>A press held longer than this is a drag.</summary>
+    /// <summary>A press held longer than this, by the game's clock, is a drag.</summary>
     public const float MAX_DRAG_TIME = 0.35f;
 
-    private const float NotPressed = -1;
+    private const double NotPressed = double.NaN;
     private const int DraggedSortIndex = 500;
     private const float TiltPerSpeed = 0.02f;
     private const float SteepestTilt = 25;
@@ -29,7 +29,10 @@ public sealed class WgCard : Widget
     private Texture? picture;
     private int glow;
     private bool hasEdge;
-    private float pressedTime = NotPressed;
+
+    /// <summary>When the press began on the game's clock, so that the hold does not depend on how many frames it spans.</summary>
+    private double pressedAt = NotPressed;
+
     private bool dragged;
 
     internal WgCard(CBurracoGame table, CardPictures pictures, CDeck.CCard card, int id)
@@ -44,6 +47,8 @@ public sealed class WgCard : Widget
 
     private static bool MayDrag => COptions.m_poInstance.m_bEnableCustomSort;
 
+    private bool IsHeldDown => !double.IsNaN(pressedAt);
+
     private CPlayer? Owner => table.m_poCurrentGame.m_aPlayers.FirstOrDefault();
 
     /// <summary>Copies the card's pose.</summary>
@@ -52,7 +57,7 @@ public sealed class WgCard : Widget
     internal void Follow(int extraGlow, bool overlapsAMeld)
     {
         IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial is not null;
-        if (pressedTime != NotPressed)
+        if (IsHeldDown)
         {
             UpdatePress();
         }
@@ -92,7 +97,7 @@ public sealed class WgCard : Widget
     {
         if (down)
         {
-            (pressedTime, dragged) = (0, false);
+            (pressedAt, dragged) = (Time.Now, false);
             return;
         }
 
@@ -100,13 +105,13 @@ public sealed class WgCard : Widget
         {
             OnDragEnd();
         }
-        else if (pressedTime != NotPressed && card.IsDraggable)
+        else if (IsHeldDown && card.IsDraggable)
         {
             card.m_bSelected = !card.m_bSelected;
             Owner?.UpdatePositionsCards();
         }
 
-        (pressedTime, dragged) = (NotPressed, false);
+        (pressedAt, dragged) = (NotPressed, false);
     }
 
     private void UpdatePress()
@@ -117,8 +122,7 @@ public sealed class WgCard : Widget
             return;
         }
 
-        pressedTime += Time.Delta;
-        dragged |= MayDrag && pressedTime > MAX_DRAG_TIME;
+        dragged |= MayDrag && Time.Now - pressedAt > MAX_DRAG_TIME;
         if (dragged)
         {
             var lastX = card.m_iDestX;
