@@ -226,22 +226,34 @@ public sealed class TableTests
         Assert.Equal((5, true), (hand.Count, table.IsSudBaloonOpen()));
     }
 
-    [Fact]
-    public void APausedTableTakesNoClickAndNoComputerPlayerMoves()
+    /// <summary>The dialogs are opened and closed by clicks, as a player would; the order button stands for a click on the table.</summary>
+    [Theory]
+    [InlineData(eStrings.MENU_INGAME_EXIT)]
+    [InlineData(eStrings.MENU_OPTIONS)]
+    [InlineData(eStrings.MENU_INGAME_POINTS)]
+    public void AgainstTheComputerTheMatchWaitsUnderADialogOfTheTableAndGoesOnFromWhereItWas(eStrings dialog)
     {
         using var game = ReturningPlayer.Start();
         var table = new TableStage(game, game.OpenDealtTable()).Show().Table;
-        var talon = table.m_oDeck.GetRemainingCards();
+        var (referee, match) = (table.m_oGameServer!, table.m_poCurrentGame);
+        var west = referee.m_aPlayers[1];
+        referee.NextPlayer();
+        game.Wait(0.3);
 
-        table.SetMenu(CBurracoGame.eMenu.OPTIONS);
+        if (dialog != eStrings.MENU_INGAME_POINTS)
+        {
+            game.Click(eStrings.MENU_INGAME_MENU);
+        }
+
+        game.Click(dialog);
         game.Wait(0.2);
+        var before = (match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards(), west.m_oPlayerCards.Count, west.m_fTimeOperation);
         game.Click(table.m_oView.OrderButtons_Rect.Center + new Vector2(0, 20));
-        table.m_oGameServer!.NextPlayer();
-        game.Wait(10);
+        game.Wait(30);
+        Assert.Equal(before, (match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards(), west.m_oPlayerCards.Count, west.m_fTimeOperation));
+        Assert.Equal(HandOrder.BySuit, match.m_iOrderMyCard);
 
-        var match = table.m_poCurrentGame;
-        Assert.Equal((HandOrder.BySuit, 1, talon), (match.m_iOrderMyCard, match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards()));
-        table.m_bPause = false;
+        game.Press(Key.Escape);
         game.WaitUntil(() => match.m_iCurrentPlayer == 2, 30);
     }
 
