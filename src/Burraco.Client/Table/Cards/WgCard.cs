@@ -45,7 +45,7 @@ public sealed class WgCard : Widget
 
     public CDeck.CCard card { get; }
 
-    private static bool MayDrag => COptions.m_poInstance.m_bEnableCustomSort;
+    private bool MayDrag => COptions.m_poInstance.m_bEnableCustomSort && table.m_oTutorial is null;
 
     private bool IsHeldDown => !double.IsNaN(pressedAt);
 
@@ -56,7 +56,8 @@ public sealed class WgCard : Widget
     /// <param name="overlapsAMeld">Draws a dark edge on the left, without which overlapping columns read as rows.</param>
     internal void Follow(int extraGlow, bool overlapsAMeld)
     {
-        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial is not null;
+        // In the lesson only the cards that its step asks for can be chosen, and in any order.
+        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial?.Wants(card) == false;
         if (IsHeldDown)
         {
             UpdatePress();
@@ -104,6 +105,10 @@ public sealed class WgCard : Widget
         if (dragged)
         {
             OnDragEnd();
+        }
+        else if (IsHeldDown && table.m_oTutorial is { } lesson)
+        {
+            lesson.Choose(card);
         }
         else if (IsHeldDown && card.IsDraggable)
         {
