@@ -48,6 +48,13 @@ public sealed partial class CBurracoGame : Behaviour
 
     private bool IsHandOver => m_poCurrentGame.m_bSessionOver || m_poCurrentGame.m_bGameOver;
 
+    /// <summary>
+    /// Against the computer the match waits while the table's menu or one of its dialogs is open (leaving, options, the score), and goes
+    /// on from where it was when they close. Online the server's clock goes on, and so does the table's.
+    /// </summary>
+    private bool IsMatchHeld => !IsOnline && (m_bPause || m_bGuiMenuOpen || PanelScoreInfo.Node.Active
+        || ManagerGui.instance.anyVisible || WgPanelManager.Current is { openPanels: [_, ..] });
+
     public CGame GetCurrentGame() => m_poCurrentGame;
 
     public void PauseTest(bool pause) => OnPause(pause);
@@ -129,7 +136,9 @@ public sealed partial class CBurracoGame : Behaviour
 
     private void Step(float dt)
     {
-        baloonPanel.UpdateBaloonTime(dt);
+        // Cards still glide to where they are going; only the match's own clocks stand still.
+        var matchDt = IsMatchHeld ? 0 : dt;
+        baloonPanel.UpdateBaloonTime(matchDt);
         if (Settings.m_bRequestReconnect)
         {
             Settings.m_bRequestReconnect = false;
@@ -141,13 +150,13 @@ public sealed partial class CBurracoGame : Behaviour
         // TODO(invitations): COptions.pInvitePanel.Update
         // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
         GateWidgetInput();
-        UpdateTutorial(dt);
-        UpdateEndOfDeck(dt);
+        UpdateTutorial(matchDt);
+        UpdateEndOfDeck(matchDt);
         UpdateReferee(dt);
         UpdateClocks(dt);
         m_oGameClient?.Update(dt);
         m_oDeck.Update(dt);
-        UpdateHelpBaloon(dt);
+        UpdateHelpBaloon(matchDt);
         ResetInput();
     }
 
@@ -173,7 +182,7 @@ public sealed partial class CBurracoGame : Behaviour
 
     private void UpdateReferee(float dt)
     {
-        if (m_oGameServer is null || m_bPause || (Settings.m_bTutorial && m_szMessageTutorial != ""))
+        if (m_oGameServer is null || IsMatchHeld || (Settings.m_bTutorial && m_szMessageTutorial != ""))
         {
             return;
         }

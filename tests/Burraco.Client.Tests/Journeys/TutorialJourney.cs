@@ -79,6 +79,49 @@ public sealed class TutorialJourney
         game.WaitForMenu(Menu.eMenu.MAIN);
     }
 
+    /// <summary>A pupil who does at once what a text says, and chooses the cards in an order of their own.</summary>
+    [Fact]
+    public void TheFirstClickOnWhatATextNamesCountsAndTheCardsOfAStepComeInAnyOrder()
+    {
+        using var game = GameDriver.Start(ReturningPlayer.Options);
+        var pupil = new Pupil(game);
+        var (table, lesson) = (pupil.Table, pupil.Lesson);
+        var hand = table.GetCurrentGame().m_aPlayers[0].m_oPlayerCards;
+        var moves = RecordMoves(table);
+        while (pupil.AwaitStep() is not { Area: CardLayout.LAYOUT_DECK })
+        {
+            pupil.Obey();
+        }
+
+        game.Wait(1);
+        game.Click(table.m_oView.TakeCard_Rect.Center);
+        Assert.Equal(["Drew 6h"], moves);
+
+        var text = pupil.AwaitStep()!;
+        var (low, middle, high) = text.LitCards.Select(table.m_oDeck.GetCardByIndex).OrderBy(hand.IndexOf).ToArray() switch
+        {
+            [var a, var b, var c] => (a, b, c),
+            var cards => throw new InvalidOperationException($"The text speaks of {cards.Length} cards."),
+        };
+        game.Wait(1);
+        Assert.True(text.IsText);
+        game.Click(ClickPlayer.PointOnCard(middle));
+        Assert.True(((Widget)Scenes.Find("Fingertip")!).ActiveInTree, "The hand does not point at once.");
+        Assert.Same(low, lesson.PointedCard);
+
+        var stranger = hand.First(card => !text.LitCards.Contains(table.m_oDeck.GetCardIndex(card)));
+        foreach (var card in new[] { stranger, high, low })
+        {
+            game.Click(ClickPlayer.PointOnCard(card));
+        }
+
+        Assert.Equal([low, middle, high], hand.Where(card => card.m_bSelected).OrderBy(hand.IndexOf));
+        Assert.Equal(CTutorialStep.Reason.COLUMN_NEW, lesson.oStep?.m_eReason);
+        game.Click(table.gameAreaNS.ScreenRect.Center);
+        game.WaitUntil(() => moves.Count == 2, 5);
+        Assert.Equal(Taught[..2], moves);
+    }
+
     [Fact]
     public void TheLessonWaitsForALateMatchAndCanBeLeftFromAText()
     {
@@ -119,7 +162,7 @@ public sealed class TutorialJourney
     {
         var tip = ((Widget)Scenes.Find("Fingertip")!).ScreenRect.Center;
         var (view, match) = (table.m_oView, table.GetCurrentGame());
-        var card = step.m_iCardIdx == CTutorialStep.NoCard ? null : table.m_oDeck.GetCardByIndex(step.m_iCardIdx);
+        var card = step.m_iCardIdx == CTutorialStep.NoCard ? table.m_oTutorial!.PointedCard : table.m_oDeck.GetCardByIndex(step.m_iCardIdx);
         var melded = match.m_oColumnNordSud.SelectMany(meld => meld.m_oCards).Select(RectOf);
         (Rect Target, IEnumerable<Rect> Covers) place = step.m_eReason switch
         {

@@ -93,24 +93,42 @@ public sealed class TableTests
         }
     }
 
-    [Fact]
-    public void WithTheCustomOrderAShortPressSelectsAndALongOneMovesTheCard()
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1 / 60.0)]
+    public void WithTheCustomOrderAShortPressSelectsAndALongOneMovesTheCard(double frameSeconds)
     {
-        using var game = ReturningPlayer.Start();
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { FrameSeconds = frameSeconds });
         App.Prefs.SetInt(PrefKeys.CustomSortOff, 0);
         var stage = new TableStage(game, game.OpenDealtTable()).Hand("3h 4h 5h 6h").Show();
-        var hand = stage.Referee.m_aPlayers[0].m_oPlayerCards;
+        var (me, hand) = (stage.Referee.m_aPlayers[0], stage.Referee.m_aPlayers[0].m_oPlayerCards);
         var (first, second) = (hand[0], hand[1]);
+
+        // A press that stays in place is timed from its start, however many frames it spans.
+        Hold(second, seconds: 0.3);
+        Assert.Equal([second], me.GetSelectedCards());
+        Assert.NotEqual(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
+        Hold(second, seconds: 0.4);
+        Assert.Empty(me.GetSelectedCards());
+        Assert.Equal(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
 
         game.Drag(ClickPlayer.PointOnCard(first), ClickPlayer.PointOnCard(hand[^1]) + new Vector2(120, 0), holdSeconds: 0.4);
         game.Wait(1);
         game.Click(ClickPlayer.PointOnCard(second));
 
-        Assert.Equal(HandOrder.Custom, stage.Referee.m_iOrderMyCard);
         Assert.Equal(["4", "5", "6", "3"], hand.Select(card => card.GetCardName()));
-        Assert.Equal([second], stage.Referee.m_aPlayers[0].GetSelectedCards());
+        Assert.Equal([second], me.GetSelectedCards());
         game.Click(Caption.TableOrderByValue);
         Assert.Same(first, hand[0]);
+
+        void Hold(CDeck.CCard card, double seconds)
+        {
+            game.WaitUntil(() => hand.TrueForAll(held => Math.Abs(held.m_fCurrY - held.m_iDestY) < 1), 5);
+            var point = ClickPlayer.PointOnCard(card);
+            game.PressAt(point);
+            game.Wait(seconds);
+            game.ReleaseAt(point);
+        }
     }
 
     [Fact]
@@ -208,22 +226,34 @@ public sealed class TableTests
         Assert.Equal((5, true), (hand.Count, table.IsSudBaloonOpen()));
     }
 
-    [Fact]
-    public void APausedTableTakesNoClickAndNoComputerPlayerMoves()
+    /// <summary>The dialogs are opened and closed by clicks, as a player would; the order button stands for a click on the table.</summary>
+    [Theory]
+    [InlineData(eStrings.MENU_INGAME_EXIT)]
+    [InlineData(eStrings.MENU_OPTIONS)]
+    [InlineData(eStrings.MENU_INGAME_POINTS)]
+    public void AgainstTheComputerTheMatchWaitsUnderADialogOfTheTableAndGoesOnFromWhereItWas(eStrings dialog)
     {
         using var game = ReturningPlayer.Start();
         var table = new TableStage(game, game.OpenDealtTable()).Show().Table;
-        var talon = table.m_oDeck.GetRemainingCards();
+        var (referee, match) = (table.m_oGameServer!, table.m_poCurrentGame);
+        var west = referee.m_aPlayers[1];
+        referee.NextPlayer();
+        game.Wait(0.3);
 
-        table.SetMenu(CBurracoGame.eMenu.OPTIONS);
+        if (dialog != eStrings.MENU_INGAME_POINTS)
+        {
+            game.Click(eStrings.MENU_INGAME_MENU);
+        }
+
+        game.Click(dialog);
         game.Wait(0.2);
+        var before = (match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards(), west.m_oPlayerCards.Count, west.m_fTimeOperation);
         game.Click(table.m_oView.OrderButtons_Rect.Center + new Vector2(0, 20));
-        table.m_oGameServer!.NextPlayer();
-        game.Wait(10);
+        game.Wait(30);
+        Assert.Equal(before, (match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards(), west.m_oPlayerCards.Count, west.m_fTimeOperation));
+        Assert.Equal(HandOrder.BySuit, match.m_iOrderMyCard);
 
-        var match = table.m_poCurrentGame;
-        Assert.Equal((HandOrder.BySuit, 1, talon), (match.m_iOrderMyCard, match.m_iCurrentPlayer, table.m_oDeck.GetRemainingCards()));
-        table.m_bPause = false;
+        game.Press(Key.Escape);
         game.WaitUntil(() => match.m_iCurrentPlayer == 2, 30);
     }
 

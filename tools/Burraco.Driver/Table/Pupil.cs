@@ -30,12 +30,16 @@ public sealed class Pupil
         return Lesson.oStep;
     }
 
-    /// <summary>Dismisses the text on show, or clicks where the hand points.</summary>
+    /// <summary>Dismisses the text on show, or clicks where the hand points: on a card to choose, the card itself.</summary>
     public void Obey()
     {
         if (AwaitStep() is { IsText: true })
         {
             game.Click(eStrings.MENU_NEXT);
+        }
+        else if (Lesson.PointedCard is { } card)
+        {
+            game.Click(ClickPlayer.PointOnCard(card));
         }
         else
         {

@@ -4,23 +4,22 @@ namespace Burraco.Client;
 public sealed class WgButtonInfo(Node infoTab) : Behaviour
 {
     private const float HoldSeconds = 0.5f;
-    private const float NotHeld = -1;
 
-    private float pressedTime = NotHeld;
+    /// <summary>When the press began on the game's clock, or NaN: the hold does not depend on how many frames it spans.</summary>
+    private double pressedAt = double.NaN;
 
     protected override void OnCreate() => ((Widget)Node).OnPress += OnPress;
 
     protected override void Update()
     {
-        if (pressedTime != NotHeld)
+        if (!double.IsNaN(pressedAt))
         {
-            pressedTime += Time.Delta;
-            infoTab.Active = pressedTime > HoldSeconds;
+            infoTab.Active = Time.Now - pressedAt > HoldSeconds;
         }
     }
 
     /// <summary>A button that is hidden while held may never hear of the release.</summary>
     protected override void OnDisable() => OnPress(down: false);
 
-    private void OnPress(bool down) => (pressedTime, infoTab.Active) = (down ? 0 : NotHeld, false);
+    private void OnPress(bool down) => (pressedAt, infoTab.Active) = (down ? Time.Now : double.NaN, false);
 }

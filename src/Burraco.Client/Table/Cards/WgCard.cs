@@ -5,10 +5,10 @@ namespace Burraco.Client;
 /// <summary>One card on the screen. In the hand a click selects it and, with the custom order on, a hold or pull drags it.</summary>
 public sealed class WgCard : Widget
 {
-    /// <summary>A press held longer than this is a drag.</summary>
+    /// <summary>A press held longer than this, by the game's clock, is a drag.</summary>
     public const float MAX_DRAG_TIME = 0.35f;
 
-    private const float NotPressed = -1;
+    private const double NotPressed = double.NaN;
     private const int DraggedSortIndex = 500;
     private const float TiltPerSpeed = 0.02f;
     private const float SteepestTilt = 25;
@@ -29,7 +29,10 @@ public sealed class WgCard : Widget
     private Texture? picture;
     private int glow;
     private bool hasEdge;
-    private float pressedTime = NotPressed;
+
+    /// <summary>When the press began on the game's clock, so that the hold does not depend on how many frames it spans.</summary>
+    private double pressedAt = NotPressed;
+
     private bool dragged;
 
     internal WgCard(CBurracoGame table, CardPictures pictures, CDeck.CCard card, int id)
@@ -42,7 +45,9 @@ public sealed class WgCard : Widget
 
     public CDeck.CCard card { get; }
 
-    private static bool MayDrag => COptions.m_poInstance.m_bEnableCustomSort;
+    private bool MayDrag => COptions.m_poInstance.m_bEnableCustomSort && table.m_oTutorial is null;
+
+    private bool IsHeldDown => !double.IsNaN(pressedAt);
 
     private CPlayer? Owner => table.m_poCurrentGame.m_aPlayers.FirstOrDefault();
 
@@ -51,8 +56,9 @@ public sealed class WgCard : Widget
     /// <param name="overlapsAMeld">Draws a dark edge on the left, without which overlapping columns read as rows.</param>
     internal void Follow(int extraGlow, bool overlapsAMeld)
     {
-        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial is not null;
-        if (pressedTime != NotPressed)
+        // In the lesson only the cards that its step asks for can be chosen, and in any order.
+        IgnoresInput = !card.IsDraggable || COptions.m_poInstance.m_bObserverMode || table.m_oTutorial?.Wants(card) == false;
+        if (IsHeldDown)
         {
             UpdatePress();
         }
@@ -92,7 +98,7 @@ public sealed class WgCard : Widget
     {
         if (down)
         {
-            (pressedTime, dragged) = (0, false);
+            (pressedAt, dragged) = (Time.Now, false);
             return;
         }
 
@@ -100,13 +106,17 @@ public sealed class WgCard : Widget
         {
             OnDragEnd();
         }
-        else if (pressedTime != NotPressed && card.IsDraggable)
+        else if (IsHeldDown && table.m_oTutorial is { } lesson)
+        {
+            lesson.Choose(card);
+        }
+        else if (IsHeldDown && card.IsDraggable)
         {
             card.m_bSelected = !card.m_bSelected;
             Owner?.UpdatePositionsCards();
         }
 
-        (pressedTime, dragged) = (NotPressed, false);
+        (pressedAt, dragged) = (NotPressed, false);
     }
 
     private void UpdatePress()
@@ -117,8 +127,7 @@ public sealed class WgCard : Widget
             return;
         }
 
-        pressedTime += Time.Delta;
-        dragged |= MayDrag && pressedTime > MAX_DRAG_TIME;
+        dragged |= MayDrag && Time.Now - pressedAt > MAX_DRAG_TIME;
         if (dragged)
         {
             var lastX = card.m_iDestX;

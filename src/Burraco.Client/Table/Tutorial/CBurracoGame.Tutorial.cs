@@ -8,6 +8,8 @@ public sealed partial class CBurracoGame
     /// <summary>Null unless this table gives the lesson.</summary>
     public CTutorial? m_oTutorial { get; private set; }
 
+    private TutorialPointer? tutorialPointer;
+
     IReadOnlyList<byte>? ITableHost.ScriptedDeck => Settings.m_bTutorial ? CTutorial.Deck : null;
 
     public static void ShowMessageTutorial(string text, string[] examples)
@@ -28,8 +30,17 @@ public sealed partial class CBurracoGame
         talonSpot.IgnoresInput = discardSpot.IgnoresInput = gameAreaNS.IgnoresInput = true;
         m_oTutorial = new CTutorial(this, referee);
         m_oTutorial.Start();
-        var tutorialPanel = new TutorialPointer(this, m_oTutorial);
-        Node.Add(tutorialPanel.Node);
+        tutorialPointer = new TutorialPointer(this, m_oTutorial);
+        Node.Add(tutorialPointer.Node);
+    }
+
+    /// <summary>A press beside a text ends it, and counts when it lands on what the next move is about.</summary>
+    internal void PressBesideLessonText(Vector2 point)
+    {
+        if (m_oTutorial?.SkipTutorialStep() == true)
+        {
+            tutorialPointer?.PressAt(point);
+        }
     }
 
     /// <summary>No text opens over the table's menu or a question.</summary>

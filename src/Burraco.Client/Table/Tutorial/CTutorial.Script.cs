@@ -38,9 +38,7 @@ public sealed partial class CTutorial
         Say(86, Tutorial3) with { m_fTimeEnd = 105, Area = LAYOUT_DECK },
         Ask(106, CARD_TAKE_FROM_DECK, LAYOUT_DECK),
         Say(107.5f, Tutorial4) with { LitCards = [SixOfHearts, SevenOfHearts, EightOfHearts], Area = LAYOUT_COLUMNS_NS },
-        Select(129, EightOfHearts),
-        Select(130, SevenOfHearts),
-        Select(131, SixOfHearts),
+        Select(131, SixOfHearts, SevenOfHearts, EightOfHearts),
         Ask(132, COLUMN_NEW, LAYOUT_COLUMNS_NS),
         Say(135.5f, Tutorial5) with { LitCards = [ThreeOfSpades], Area = LAYOUT_DISCARD },
         Select(157, ThreeOfSpades),
@@ -59,9 +57,7 @@ public sealed partial class CTutorial
         Say(289.5f, Tutorial10) with { LitCards = [KingOfClubs, KingOfSpades, KingOfDiamonds], Area = LAYOUT_DISCARD },
         Ask(309.5f, DISCARD_TAKE, LAYOUT_DISCARD),
         Say(312.5f, Tutorial11) with { LitCards = [KingOfClubs, KingOfSpades, KingOfDiamonds] },
-        Select(332.5f, KingOfClubs),
-        Select(333.5f, KingOfSpades),
-        Select(334.5f, KingOfDiamonds),
+        Select(334.5f, KingOfClubs, KingOfSpades, KingOfDiamonds),
         Ask(335.5f, COLUMN_NEW, LAYOUT_COLUMNS_NS),
         Say(337, Tutorial12) with { LitCards = [NineOfClubs], Area = LAYOUT_MAZZETTO_1 },
         Select(357, NineOfClubs),
@@ -72,7 +68,8 @@ public sealed partial class CTutorial
     private static CTutorialStep Say(float start, eStrings text, string name = "") =>
         new(start, start + TextSeconds, NONE) { m_szText = ManagerLanguages.L(text, Markup.Escape(name)) };
 
-    private static CTutorialStep Select(float start, int card) => new(start, start, CARD_SELECT) { m_iCardIdx = card, LitCards = [card] };
+    /// <summary>The pupil chooses these cards, in any order.</summary>
+    private static CTutorialStep Select(float start, params int[] cards) => new(start, start, CARD_SELECT) { LitCards = cards };
 
     private static CTutorialStep Ask(float start, CTutorialStep.Reason reason, CardLayout area) =>
         new(start, start, reason) { Area = area };

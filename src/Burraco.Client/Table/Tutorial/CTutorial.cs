@@ -21,6 +21,14 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
 
     public bool m_bShowHandIcon => oStep is { IsText: false };
 
+    /// <summary>The card that the hand points at while the pupil chooses cards: the first in the hand of those still to choose.</summary>
+    public CDeck.CCard? PointedCard => Pupil.m_oPlayerCards.Find(Wants);
+
+    /// <summary>The cards that the step asks the pupil to choose, in any order.</summary>
+    public IEnumerable<CDeck.CCard> CardsToChoose => oStep is { m_eReason: CARD_SELECT } step
+        ? step.LitCards.Select(referee.Deck.GetCardByIndex).Where(card => !card.m_bSelected)
+        : [];
+
     /// <summary>What the table says beside the pile while the hand points. Over a card the hand itself is in that place.</summary>
     public Caption? Prompt => oStep?.m_eReason switch
     {
@@ -71,23 +79,60 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
         }
     }
 
-    /// <summary>Ends the text on show, if there is one.</summary>
-    public void SkipTutorialStep()
+    /// <summary>Whether the step asks the pupil to choose this card, which is not chosen yet.</summary>
+    public bool Wants(CDeck.CCard card) => CardsToChoose.Contains(card);
+
+    /// <summary>Ends the text on show, if there is one, and at once offers the move that follows it. False with no text on show.</summary>
+    public bool SkipTutorialStep()
     {
-        if (oStep is { IsText: true } text)
+        if (oStep is not { IsText: true } text)
         {
-            (fTime, oStep) = (text.m_fTimeEnd, null);
-            PanelTutorial.ClosePanelTutorial();
+            return false;
         }
+
+        (fTime, oStep) = (text.m_fTimeEnd, null);
+        PanelTutorial.ClosePanelTutorial();
+        OfferNextMove();
+        return true;
     }
 
     /// <summary>Makes the move that the hand points at, if it points at one.</summary>
     public void DoTutorialStep()
     {
-        if (oStep is { IsText: false } action)
+        if (oStep is { m_eReason: CARD_SELECT })
+        {
+            Choose(PointedCard);
+        }
+        else if (oStep is { IsText: false } action)
         {
             oStep = null;
             Perform(action);
+            OfferNextMove();
+        }
+    }
+
+    /// <summary>Chooses a card that the step asks for; any other does nothing. The step is done when all of its cards are chosen.</summary>
+    public void Choose(CDeck.CCard? card)
+    {
+        if (card is not null && Wants(card))
+        {
+            card.m_bSelected = true;
+            Pupil.UpdatePositionsCards();
+            if (!CardsToChoose.Any())
+            {
+                oStep = null;
+                OfferNextMove();
+            }
+        }
+    }
+
+    /// <summary>What a text or a move names next the pupil may do at once, with no pause before the hand shows it.</summary>
+    private void OfferNextMove()
+    {
+        if (m_oTutorialSteps.ElementAtOrDefault(iIndex) is { IsText: false } move && IsPupilsTurn)
+        {
+            fTime = Math.Max(fTime, move.m_fTimeStart);
+            Begin(move);
         }
     }
 
@@ -107,10 +152,6 @@ public sealed partial class CTutorial(CBurracoGame table, CGameServer referee)
         {
             case CARD_TAKE_FROM_DECK:
                 table.BtnTakeCardFromDeck();
-                break;
-            case CARD_SELECT or CARD_SELECT_CENTER:
-                referee.Deck.GetCardByIndex(action.m_iCardIdx).m_bSelected = true;
-                Pupil.UpdatePositionsCards();
                 break;
             case COLUMN_NEW or COLUMN_ADD_0:
                 Pupil.TutorialClickOnColumn(bNewColumn: action.m_eReason == COLUMN_NEW, iCol: 0);

@@ -13,7 +13,6 @@ public sealed record CTutorialStep(float m_fTimeStart, float m_fTimeEnd, CTutori
         NONE = 0,
         CARD_TAKE_FROM_DECK = 1,
         CARD_SELECT = 2,
-        CARD_SELECT_CENTER = 3,
         COLUMN_NEW = 4,
         COLUMN_ADD_0 = 5,
         DISCARD_TAKE = 6,
@@ -22,7 +21,7 @@ public sealed record CTutorialStep(float m_fTimeStart, float m_fTimeEnd, CTutori
 
     public bool IsText => m_eReason == Reason.NONE;
 
-    /// <summary>The id of the card that the hand points at.</summary>
+    /// <summary>The id of a card of the meld that the hand points at. The cards to choose are the lit ones.</summary>
     public int m_iCardIdx { get; init; } = NoCard;
 
     public string m_szText { get; init; } = "";
@@ -30,7 +29,7 @@ public sealed record CTutorialStep(float m_fTimeStart, float m_fTimeEnd, CTutori
     /// <summary>The place on the table that the step is about, which is outlined.</summary>
     public CardLayout? Area { get; init; }
 
-    /// <summary>The ids of the cards that the step is about, which are lit.</summary>
+    /// <summary>The ids of the cards that the step is about, which are lit; those that a choosing step asks for.</summary>
     public int[] LitCards { get; init; } = [];
 
     /// <summary>Cards that illustrate a text, each group in the notation of <see cref="RuleBook.Cards"/>.</summary>

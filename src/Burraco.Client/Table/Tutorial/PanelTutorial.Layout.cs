@@ -4,7 +4,7 @@ public sealed partial class PanelTutorial
 {
     private const float NextWidth = 144;
 
-    private readonly WgTutorial background = new(WgTutorial.Handler.HANDLE_BACKGROUND) { Stretch = Axes.Both, IgnoresInput = true };
+    private readonly Widget background = new() { Stretch = Axes.Both, IgnoresInput = true };
     private readonly Label question = new("", Theme.DialogText with { Size = ByDevice(TypeSize.Large, TypeSize.Figure), Align = Anchor.Left, Markup = true });
     private readonly Row examples = new() { Gap = Theme.Edge, Gather = Anchor.Center };
     private readonly Button next = new(eStrings.MENU_NEXT, Theme.SmallMainButton, OnTouch) { Shortcut = Key.Enter, IgnoresInput = true };
@@ -16,6 +16,7 @@ public sealed partial class PanelTutorial
         var onPaper = Theme.PaperButton with { Height = Theme.SmallButton.Height, Text = Theme.SmallButton.Text };
         var leave = new Button(eStrings.EsciTutorial, onPaper, Leave) { Shortcut = Key.Escape };
         next.Width = NextWidth;
+        background.OnPress = PressedBeside;
         card = new Column
         {
             Name = "Lesson",

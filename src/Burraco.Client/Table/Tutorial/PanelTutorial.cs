@@ -44,6 +44,24 @@ public sealed partial class PanelTutorial : WgPanelManagerUI
 
     private static void OnTouch() => Table?.m_oTutorial?.SkipTutorialStep();
 
+    /// <summary>A press on the paper only reads on; beside it, it may be on what the text names.</summary>
+    private void PressedBeside(bool down)
+    {
+        if (!down)
+        {
+            return;
+        }
+
+        if (card.ScreenRect.Contains(Input.Pointer))
+        {
+            OnTouch();
+        }
+        else
+        {
+            Table?.PressBesideLessonText(Input.Pointer);
+        }
+    }
+
     private static void Leave() => Table?.BtnExit();
 
     private void Fill(string msg, string[] groups)

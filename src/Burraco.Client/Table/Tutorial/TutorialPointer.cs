@@ -1,9 +1,11 @@
 using Burraco.Rules;
-using static Burraco.Client.WgTutorial.Handler;
 
 namespace Burraco.Client;
 
-/// <summary>Shows what the lesson's step is about: an outline round the place and, for a move, the hand. Both take the click.</summary>
+/// <summary>
+/// Shows what the lesson's step is about: an outline round the place and, for a move, the hand. Both take the click, and so do the
+/// cards that the step asks to choose.
+/// </summary>
 internal sealed class TutorialPointer : Behaviour
 {
     /// <summary>A press this near the fingertip counts, on either axis.</summary>
@@ -19,10 +21,10 @@ internal sealed class TutorialPointer : Behaviour
 
     private readonly CBurracoGame table;
     private readonly CTutorial lesson;
-    private readonly WgTutorial area = new(HANDLE_HAND) { Background = Outline };
-    private readonly WgTutorial nearTip = new(HANDLE_HAND) { Name = "Fingertip" };
-    private readonly WgTutorial cardSpot = new(HANDLE_HAND);
-    private readonly WgTutorial tutorialHand = new(HANDLE_HAND) { Children = [new Picture("Table/hand") { Stretch = Axes.Both }] };
+    private readonly WgTutorial area = new() { Background = Outline };
+    private readonly WgTutorial nearTip = new() { Name = "Fingertip" };
+    private readonly WgTutorial cardSpot = new();
+    private readonly WgTutorial tutorialHand = new() { Children = [new Picture("Table/hand") { Stretch = Axes.Both }] };
 
     private CTutorialStep? shown;
     private float shownSeconds;
@@ -37,6 +39,8 @@ internal sealed class TutorialPointer : Behaviour
         AttachTo(new Node { Name = "Tutorial", Children = [outline, hand] });
     }
 
+    private List<CDeck.CCard> Held => table.m_poCurrentGame.m_aPlayers[CPlayer.PLAYER_TABLE_POS_SUD].m_oPlayerCards;
+
     protected override void LateUpdate()
     {
         var step = lesson.oStep;
@@ -44,6 +48,9 @@ internal sealed class TutorialPointer : Behaviour
         area.Active = step?.Area is not null;
         cardSpot.Active = step is { m_iCardIdx: not CTutorialStep.NoCard };
         tutorialHand.Active = nearTip.Active = lesson.m_bShowHandIcon;
+
+        // Beside the card that the hand points at may lie another that the step asks for, and a press on it must choose that one.
+        nearTip.IgnoresInput = step is { m_eReason: CTutorialStep.Reason.CARD_SELECT };
         if (step?.Area is { } place)
         {
             CBurracoViewChanger.Place(area, RectOf(place));
@@ -55,8 +62,38 @@ internal sealed class TutorialPointer : Behaviour
         }
     }
 
+    /// <summary>A press that ended a text reaches what the move after it is about, when it lands there.</summary>
+    public void PressAt(Vector2 point)
+    {
+        if (lesson.oStep is not { IsText: false } step)
+        {
+            return;
+        }
+
+        if (step.m_eReason == CTutorialStep.Reason.CARD_SELECT)
+        {
+            lesson.Choose(lesson.CardsToChoose.FirstOrDefault(card => ShownPartOf(card).Contains(point)));
+        }
+        else if (TargetOf(step).Contains(point))
+        {
+            lesson.DoTutorialStep();
+        }
+    }
+
     private static Rect RectOf(CDeck.CCard card) =>
         Rect.Around(Screen.FromWorld(card.GetPosition()), new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * card.Scale);
+
+    /// <summary>Only a strip of a card in the hand shows, except of the last one.</summary>
+    private Rect ShownPartOf(CDeck.CCard card) => Held[^1] == card ? RectOf(card) : StripOf(card);
+
+    private Rect StripOf(CDeck.CCard card) => RectOf(card) with { Width = table.LayoutCards(CardLayout.LAYOUT_PLAYER_SOUTH, Held.Count).Step };
+
+    /// <summary>The place of a move, or the meld that it adds to.</summary>
+    private Rect TargetOf(CTutorialStep step) =>
+        step.Area is { } place ? RectOf(place) : MeldOf(step);
+
+    private Rect MeldOf(CTutorialStep step) => step.LitCards.Select(table.m_oDeck.GetCardByIndex).Select(RectOf)
+        .Aggregate(RectOf(table.m_oDeck.GetCardByIndex(step.m_iCardIdx)), (all, one) => all.Union(one));
 
     private Rect RectOf(CardLayout place) => place switch
     {
@@ -74,18 +111,18 @@ internal sealed class TutorialPointer : Behaviour
             return;
         }
 
-        var card = RectOf(table.m_oDeck.GetCardByIndex(step.m_iCardIdx));
         if (step.m_eReason == CTutorialStep.Reason.CARD_SELECT)
         {
-            // Only a strip of a card in the hand shows, and below it is the edge of the screen.
-            var held = table.m_poCurrentGame.m_aPlayers[CPlayer.PLAYER_TABLE_POS_SUD].m_oPlayerCards;
-            var strip = card with { Width = table.LayoutCards(CardLayout.LAYOUT_PLAYER_SOUTH, held.Count).Step };
-            CBurracoViewChanger.Place(cardSpot, held[^1] == table.m_oDeck.GetCardByIndex(step.m_iCardIdx) ? card : strip);
-            PlaceHand(new Vector2(strip.Center.X, strip.Y + Theme.Gap), fromAbove: true);
+            // Below the card is the edge of the screen.
+            if (lesson.PointedCard is { } card)
+            {
+                var strip = StripOf(card);
+                PlaceHand(new Vector2(strip.Center.X, strip.Y + Theme.Gap), fromAbove: true);
+            }
         }
         else
         {
-            var meld = step.LitCards.Select(table.m_oDeck.GetCardByIndex).Select(RectOf).Aggregate(card, (all, one) => all.Union(one));
+            var meld = MeldOf(step);
             CBurracoViewChanger.Place(cardSpot, meld);
             PlaceHand(new Vector2(meld.Center.X, meld.Bottom - Theme.Edge), fromAbove: false);
         }

@@ -1,33 +1,15 @@
 namespace Burraco.Client;
 
-/// <summary>A place where a press moves the lesson on.</summary>
+/// <summary>A place where a press makes the move of the lesson's step.</summary>
 public sealed class WgTutorial : Widget
 {
-    private readonly Handler handler;
+    public WgTutorial() => OnPress = Pressed;
 
-    public WgTutorial(Handler handler) => (this.handler, OnPress) = (handler, Pressed);
-
-    /// <summary>Whether the press ends a text or makes a move.</summary>
-    public enum Handler
+    private static void Pressed(bool down)
     {
-        HANDLE_BACKGROUND = 0,
-        HANDLE_HAND = 1,
-    }
-
-    private void Pressed(bool down)
-    {
-        if (!down || CBurracoGame.m_poInstance.Alive()?.m_oTutorial is not { } lesson)
+        if (down)
         {
-            return;
-        }
-
-        if (handler == Handler.HANDLE_HAND)
-        {
-            lesson.DoTutorialStep();
-        }
-        else
-        {
-            lesson.SkipTutorialStep();
+            CBurracoGame.m_poInstance.Alive()?.m_oTutorial?.DoTutorialStep();
         }
     }
 }
