@@ -178,15 +178,21 @@ internal static class LegibilityLint
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
-        var ratios = new List<(double Ratio, int Pixel)>();
+
+        // Only the pixels behind captions are looked at, so only they are painted: a full painting would double the gallery's time.
+        var areas = captions.Select(index => Visible(commands[index], screen)).ToList();
+        using var region = new SKRegion();
+        areas.ForEach(area => region.Op(SKRectI.Ceiling(area.ToSkia(), outwards: true), SKRegionOperation.Union));
+        canvas.ClipRegion(region);
         renderer.PaintEach(canvas, commands, screen, index =>
         {
             if (commands[index].Subject is not TextLayout text)
             {
-                return true;
+                var bounds = commands[index].Bounds;
+                return areas.Exists(area => area.Overlaps(bounds));
             }
 
-            if (captions.Contains(index) && Measure(commands[index], text, bitmap, ratios) is { } fault)
+            if (captions.Contains(index) && Measure(commands[index], text, bitmap) is { } fault)
             {
                 faults.Add(fault);
             }
@@ -196,7 +202,7 @@ internal static class LegibilityLint
         return faults;
     }
 
-    private static string? Measure(in DrawCommand command, TextLayout text, SKBitmap bitmap, List<(double Ratio, int Pixel)> ratios)
+    private static string? Measure(in DrawCommand command, TextLayout text, SKBitmap bitmap)
     {
         var area = Visible(command, new Rect(0, 0, bitmap.Width, bitmap.Height));
         var (left, top) = ((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y));
@@ -206,27 +212,40 @@ internal static class LegibilityLint
         var painted = command.Color;
         foreach (var color in text.Runs.Select(run => run.Color?.WithAlpha(painted.A) ?? painted).Distinct())
         {
-            ratios.Clear();
+            // Most of what lies behind a caption is of one colour, so the last pixel's ratio is kept.
+            var (last, lastRatio, faint, count) = (-1, 0.0, 0, 0);
             for (var y = top; y < bottom; y++)
             {
+                var row = pixels.Slice(y * bitmap.Width * 4, bitmap.Width * 4);
                 for (var x = left; x < right; x++)
                 {
-                    var at = (y * bitmap.Width + x) * 4;
-                    var behind = (pixels[at], pixels[at + 1], pixels[at + 2]);
-                    ratios.Add((Contrast(Luminance(Blend(behind, color)), Luminance(behind)), at));
+                    var rgb = row[x * 4] << 16 | row[x * 4 + 1] << 8 | row[x * 4 + 2];
+                    if (rgb != last)
+                    {
+                        (last, lastRatio) = (rgb, Contrast(color, rgb));
+                    }
+
+                    faint += lastRatio < needed ? 1 : 0;
+                    count++;
                 }
             }
 
-            if (ratios.Count == 0)
+            if (faint > count * WorstShareIgnored)
             {
-                return null;
-            }
+                // Only now are the pixels sorted, to tell how faint the caption is.
+                List<(double Ratio, int Rgb)> ratios = [];
+                for (var y = top; y < bottom; y++)
+                {
+                    for (var x = left; x < right; x++)
+                    {
+                        var at = (y * bitmap.Width + x) * 4;
+                        var rgb = pixels[at] << 16 | pixels[at + 1] << 8 | pixels[at + 2];
+                        ratios.Add((Contrast(color, rgb), rgb));
+                    }
+                }
 
-            ratios.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
-            var (ratio, pixel) = ratios[(int)(ratios.Count * WorstShareIgnored)];
-            if (ratio < needed)
-            {
-                var behind = (pixels[pixel], pixels[pixel + 1], pixels[pixel + 2]);
+                ratios.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
+                var (ratio, behind) = ratios[(int)(ratios.Count * WorstShareIgnored)];
                 return $"\"{text.Text}\" in {Hex(Blend(behind, color))} on {Hex(behind)} has a contrast of "
                     + $"{Math.Floor(ratio * 10) / 10:0.0}:1, under {needed}:1";
             }
@@ -235,15 +254,20 @@ internal static class LegibilityLint
         return null;
     }
 
-    /// <summary>The text's colour as it is painted over a pixel, with its alpha.</summary>
-    private static (byte R, byte G, byte B) Blend((byte R, byte G, byte B) behind, Color color) => (
-        Color.ToByte(float.Lerp(behind.R / 255f, color.R, color.A)),
-        Color.ToByte(float.Lerp(behind.G / 255f, color.G, color.A)),
-        Color.ToByte(float.Lerp(behind.B / 255f, color.B, color.A)));
+    /// <summary>The contrast of a text's colour, painted with its alpha over a pixel, against the pixel.</summary>
+    private static double Contrast(Color color, int behind)
+    {
+        var (a, b) = (Luminance(Blend(behind, color)), Luminance(behind));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
 
-    private static double Contrast(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    private static int Blend(int behind, Color color) =>
+        Color.ToByte(float.Lerp((behind >> 16) / 255f, color.R, color.A)) << 16
+        | Color.ToByte(float.Lerp((behind >> 8 & 0xFF) / 255f, color.G, color.A)) << 8
+        | Color.ToByte(float.Lerp((behind & 0xFF) / 255f, color.B, color.A));
 
-    private static double Luminance((byte R, byte G, byte B) rgb) => 0.2126 * Linear[rgb.R] + 0.7152 * Linear[rgb.G] + 0.0722 * Linear[rgb.B];
+    private static double Luminance(int rgb) =>
+        0.2126 * Linear[rgb >> 16] + 0.7152 * Linear[rgb >> 8 & 0xFF] + 0.0722 * Linear[rgb & 0xFF];
 
-    private static string Hex((byte R, byte G, byte B) rgb) => $"#{rgb.R:X2}{rgb.G:X2}{rgb.B:X2}";
+    private static string Hex(int rgb) => $"#{rgb:X6}";
 }
