@@ -66,12 +66,12 @@ internal static class LegibilityLint
             // A sheet laid over part of the screen (a popover, a docked panel, a drop-down list) or the dimming of a dialog of a
             // higher layer hides and cuts the captions under it by design, as a sheet of paper laid on a page does. A box that
             // hides or cuts fewer captions than that stands where it should not.
-            var hiding = Later(commands, index).FirstOrDefault(box => Hides(commands[box], ink));
-            if (hiding > 0)
+            var hiding = Later(commands, index).Where(box => Hides(commands[box], ink)).ToList();
+            if (hiding.Count > 0)
             {
-                if (!IsSheet(hiding) && commands[hiding].Depth == commands[index].Depth)
+                if (!hiding.Exists(box => IsSheet(box) || commands[box].Depth > commands[index].Depth))
                 {
-                    faults.Add($"\"{text.Text}\" is hidden under {NameBox(commands, hiding)}");
+                    faults.Add($"\"{text.Text}\" is hidden under {NameBox(commands, hiding[0])}");
                 }
 
                 continue;
