@@ -32,6 +32,16 @@ public static class Inspector
     /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
     public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);
 
+    /// <summary>
+    /// Describes every caption that is laid out whole and still cannot be read: partly hidden under a box, too faint against what
+    /// lies behind it, or of our own and cut short. It paints the frame once more to see the pixels behind each caption.
+    /// </summary>
+    public static List<string> FindLegibilityFaults()
+    {
+        using var renderer = new Renderer();
+        return LegibilityLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect, renderer);
+    }
+
     private static bool IsWorthListing(Widget widget) =>
         widget.Reacts || (widget.Name + widget.VisibleText != "" && !(widget.Parent?.Parent is Button button && button.Caption == widget));
 

@@ -62,7 +62,7 @@ public static class Gallery
             game.Screenshot(file);
         }
 
-        var faults = Inspector.FindLayoutFaults();
+        var faults = Inspector.FindLayoutFaults().Concat(Inspector.FindLegibilityFaults());
         return [.. faults.Union(game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()))];
     }
 }

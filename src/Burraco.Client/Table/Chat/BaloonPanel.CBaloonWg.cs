@@ -13,7 +13,7 @@ public sealed partial class BaloonPanel
 
         /// <summary>Holds the words and, under them, room for a smiley.</summary>
         public readonly Column root;
-        public readonly Label lbl = new("", Theme.DialogDetail with { Overflow = TextOverflow.Ellipsis }) { MaxHeight = 200 };
+        public readonly Label lbl = new("", Theme.DialogDetail with { Overflow = TextOverflow.Ellipsis, FromOutside = true }) { MaxHeight = 200 };
         public readonly SmileyPicture tex = new(SmileySide) { Anchor = Anchor.Center, Active = false };
         public float m_fTimer;
 
