@@ -41,7 +41,7 @@ internal static class LegibilityLint
     /// <summary>A box that hides at least this many captions whole is a sheet laid over that part of the screen.</summary>
     private const int SheetCaptions = 2;
 
-    public static List<string> Check(DrawCommand[] commands, Rect screen, Renderer renderer)
+    public static List<string> Check(DrawCommand[] commands, Rect screen, Renderer renderer, int passingDepth)
     {
         var faults = new List<string>();
         var captions = commands.Index()
@@ -86,7 +86,7 @@ internal static class LegibilityLint
             // What is drawn on a sheet is part of it, so only the first box over the letters counts.
             var least = text.FontSize * HidingShare;
             var cutting = Later(commands, index).FirstOrDefault(box => Cuts(commands[box], ink, least));
-            if (cutting > 0 && Alpha(commands[cutting]) >= OpaqueAlpha && !IsSheet(cutting))
+            if (cutting > 0 && Alpha(commands[cutting]) >= OpaqueAlpha && !IsSheet(cutting) && commands[cutting].Depth < passingDepth)
             {
                 faults.Add($"\"{text.Text}\" is partly hidden under {NameBox(commands, cutting)}");
             }

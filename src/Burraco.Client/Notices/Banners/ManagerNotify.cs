@@ -76,7 +76,7 @@ public sealed class ManagerNotify : Behaviour
         }
 
         var depth = Gui.Depth;
-        Gui.Depth = Layers.Top;
+        Gui.Depth = Layers.Notices;
         Draw(new Rect((Screen.Width - width) / 2, Top, width, height));
         Gui.Depth = depth;
     }

@@ -26,7 +26,7 @@ public sealed class PopupNotification : Behaviour
 
     public PopupNotification() => AttachTo(new Panel("PopupNotification")
     {
-        Depth = Layers.Top,
+        Depth = Layers.Notices,
         IgnoresInput = true,
         Children =
         [
