@@ -18,7 +18,7 @@ public sealed class LobbyTable : Row
     private readonly Menu menu;
     private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis });
     private readonly Label table_desc = new("", Theme.Note with { Wrap = true, Markup = true }) { MaxHeight = 60 };
-    private readonly Icon padlock = new("lock", Theme.Gold, side: 22);
+    private readonly Icon padlock = new("lock", Theme.Gold, side: 22) { BlocksInput = true };
     private readonly Widget divider = new() { Size = new Vector2(2, 56), Margin = (3, 0), Background = new BoxStyle(Theme.Rim) };
     private readonly LobbyChair[] seats;
     private readonly BoxStyle plate;
@@ -31,6 +31,7 @@ public sealed class LobbyTable : Row
         Action[] clicks = [AvatarS_Click, AvatarN_Click, AvatarO_Click, AvatarE_Click];
         seats = [.. clicks.Select(click => new LobbyChair(ChairWidth, click))];
         var chairs = new Row { Anchor = Anchor.Right, Children = [seats[0], seats[1], divider, seats[2], seats[3]] };
+        Tooltip.Explain(padlock, Caption.LobbyPasswordHint);
         var heading = new Row { Gap = Theme.Gap / 2, Children = [padlock, table_name] };
         Add(new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [heading, table_desc] });
         Add(chairs);
