@@ -148,6 +148,23 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void ABrowserLauncherThatFailsIsReportedWithTheAddress()
+    {
+        StandIn("xdg-open", "exit 3");
+        StandIn("zenity", "exit 1");
+        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
+        OpenProbe();
+
+        Click(50, 768 - 50);
+
+        // The dialog and the browser answer on threads of their own, in either order.
+        string[] answers = [game.ReadLine(), game.ReadLine()];
+        Assert.Equal(["no browser for https://example.org/a%20b;$(c)", "picked  bytes"], answers.Order(StringComparer.Ordinal));
+        Close();
+        Assert.Contains(game.Errors, line => line.StartsWith("Warning: No browser could be opened: xdg-open ended with 3", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheWindowComesBackAtTheSizeItHadBeforeFullScreen()
     {
         OpenProbe();

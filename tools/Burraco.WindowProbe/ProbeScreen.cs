@@ -39,7 +39,7 @@ internal sealed class ProbeScreen : Behaviour
 
     private static void UseShell()
     {
-        App.Shell.OpenUrl("https://example.org/a b;$(c)");
+        App.Shell.OpenUrl("https://example.org/a b;$(c)", notOpened: url => Console.WriteLine($"no browser for {url.AbsoluteUri}"));
         App.Shell.PickPicture(bytes => Console.WriteLine($"picked {bytes?.Length} bytes"));
     }
 

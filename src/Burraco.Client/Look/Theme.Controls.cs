@@ -10,8 +10,8 @@ public static partial class Theme
     /// <summary>A fainter area on the felt, such as where melds lie.</summary>
     public static BoxStyle Well { get; } = new(Night.WithAlpha(0.4f), Corner) { Border = Rim.WithAlpha(0.35f), BorderWidth = 1 };
 
-    /// <summary>A list row in the festive season.</summary>
-    public static BoxStyle FestivePlate { get; } = Plate with { Fill = Color.Hex(0x5A1620).WithAlpha(0.85f) };
+    /// <summary>A list row in the festive season: the usual plate, edged in the red of the hearts.</summary>
+    public static BoxStyle FestivePlate { get; } = Plate with { Border = Red, BorderWidth = 1.5f };
 
     public static BoxStyle Bar { get; } = new(Night);
 

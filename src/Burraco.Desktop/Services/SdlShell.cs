@@ -6,6 +6,7 @@ namespace Burraco.Desktop;
 /// <summary>The clipboard, the browser and the file dialog.</summary>
 internal sealed class SdlShell(GameWindow window) : IShell
 {
+    private readonly List<(Task<bool> Opening, Action<bool> Opened)> browsers = [];
     private Task<string?>? dialog;
     private Action<byte[]?>? whenPicked;
 
@@ -15,13 +16,7 @@ internal sealed class SdlShell(GameWindow window) : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(Uri url)
-    {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-        {
-            Log.Warning($"No browser could be opened: {SDL_GetError()}");
-        }
-    }
+    public void OpenUrl(Uri url, Action<bool> opened) => browsers.Add((SystemBrowser.Open(url), opened));
 
     public void ToggleFullScreen() => window.ToggleFullScreen();
 
@@ -40,8 +35,30 @@ internal sealed class SdlShell(GameWindow window) : IShell
         whenPicked = picked;
     }
 
-    /// <summary>Hands over the dialog's answer, which came on another thread.</summary>
+    /// <summary>Hands over the answers of the browser and the dialog, which came on other threads.</summary>
     public void Poll()
+    {
+        PollBrowsers();
+        PollDialog();
+    }
+
+    private void PollBrowsers()
+    {
+        foreach (var (opening, opened) in browsers.Where(browser => browser.Opening.IsCompleted).ToList())
+        {
+            browsers.Remove((opening, opened));
+            try
+            {
+                opened(opening.IsCompletedSuccessfully && opening.Result);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void PollDialog()
     {
         if (dialog is not { IsCompleted: true } answered)
         {

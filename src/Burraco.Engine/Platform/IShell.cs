@@ -7,7 +7,8 @@ public interface IShell
     string Clipboard { get; set; }
 
     /// <summary>Opens an address that passed <see cref="SafeUrl"/> in the browser.</summary>
-    void OpenUrl(Uri url);
+    /// <param name="opened">Told later, on the frame thread, whether a browser took the address.</param>
+    void OpenUrl(Uri url, Action<bool> opened);
 
     /// <summary>Lets the player choose a picture file. Its bytes, or null for none, arrive later on the frame thread.</summary>
     void PickPicture(Action<byte[]?> picked);

@@ -114,13 +114,13 @@ internal sealed class TableLists
         static bool IsTaken(Occupant occupant) => occupant != Occupant.Nobody;
     }
 
-    /// <summary>Everyone who is in the lobby or at a match now.</summary>
+    /// <summary>Everyone seated at a table that waits or plays. Computer players count, as the lists show them in their seats.</summary>
     private HeadCounts CountHeads()
     {
         int Waiting(eRuleType variant) =>
-            room.Tables.Where(table => table.Rules.Variant == variant).Sum(table => table.People.Count());
+            room.Tables.Where(table => table.Rules.Variant == variant).Sum(table => table.Seats.Length - table.FreeSeats);
         int WaitingOrPlaying(eRuleType variant) =>
-            Waiting(variant) + matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.PeopleCount);
+            Waiting(variant) + matches.Running.Where(match => match.Rules.Variant == variant).Sum(match => match.Occupants.Count);
         return new(PerVariant(Waiting), PerVariant(WaitingOrPlaying), server.Players.Count, matches.Running.Count());
     }
 
@@ -154,7 +154,7 @@ internal sealed class TableLists
         public HeadCounts? Counts { get; set; }
     }
 
-    /// <summary>By variant the people who wait, then those who wait or play; then all who are online, and the matches.</summary>
+    /// <summary>By variant those seated who wait, then those who wait or play; then all who are online, and the matches.</summary>
     private sealed record HeadCounts(
         (int, int, int, int, int) Waiting, (int, int, int, int, int) WaitingOrPlaying, int Online, int Matches);
 }

@@ -9,7 +9,7 @@ internal sealed class ScorePages
 
     private const int MaxRows = 100;
 
-    private static readonly string[] VariantNames = ["Italiano", "Reale", "Chiuso", "STBL", "Aperto"];
+    private static readonly string[] VariantNames = ["Italiano", "Reale", "Chiuso", "Chiuso STBL", "Aperto"];
     private static readonly LocalText RankingTitle = new("Classifica", "Ranking", "Classificação");
     private static readonly LocalText PanelTitle = new("Il tuo profilo", "Your profile", "O seu perfil");
     private static readonly LocalText HistoryTitle = new("Le tue partite", "Your matches", "As suas partidas");

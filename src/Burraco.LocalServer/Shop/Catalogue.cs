@@ -6,7 +6,7 @@ namespace Burraco.LocalServer;
 internal sealed class Catalogue
 {
     /// <summary>Clients keep the text under this number: raise it with every change. They send 0 when they have none.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
     private const string Channel = "SHOP";
 
     /// <summary>No gold, and an empty list.</summary>
@@ -16,10 +16,10 @@ internal sealed class Catalogue
         <shop version="{Version}">
           <groups>
             <group type="emoticon">
-              <item id="espresso" src="smiley_espresso_1" price="0">
+              <item id="espresso" src="smiley_espresso_2" price="0">
                 <text lang="IT" text="Un caffè"/><text lang="EN" text="Coffee break"/><text lang="PT" text="Um cafezinho"/>
               </item>
-              <item id="champion" src="smiley_champion_1" price="0">
+              <item id="champion" src="smiley_champion_2" price="0">
                 <text lang="IT" text="Campione"/><text lang="EN" text="Champion"/><text lang="PT" text="Campeão"/>
               </item>
             </group>

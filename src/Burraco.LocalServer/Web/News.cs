@@ -20,9 +20,9 @@ internal sealed class News
         (
             new("Cinque modi di giocare", "Five ways to play", "Cinco maneiras de jogar"),
             new(
-                "Italiano, Reale, Chiuso, STBL e Aperto, in due o in quattro. Il computer è sempre pronto a sedersi con te.",
-                "Italiano, Reale, Chiuso, STBL and Aperto, for two or four. The computer is always ready to sit down with you.",
-                "Italiano, Reale, Chiuso, STBL e Aperto, a dois ou a quatro. O computador está sempre pronto para jogar com você.")),
+                "Italiano, Reale, Chiuso, Chiuso STBL e Aperto, in due o in quattro. Il computer è sempre pronto a sedersi con te.",
+                "Italiano, Reale, Chiuso, Chiuso STBL and Aperto, for two or four. The computer is always ready to sit down with you.",
+                "Italiano, Reale, Chiuso, Chiuso STBL e Aperto, a dois ou a quatro. O computador está sempre pronto para jogar com você.")),
         (
             new("Il posto resta tuo", "Your seat is kept", "O lugar continua seu"),
             new(

@@ -13,6 +13,8 @@ public sealed class FirstStartJourney
         var server = new UnwantedServer();
         using var game = GameDriver.Start(launch: new LaunchOptions { LocalServer = server });
         game.WaitForMenu(AVATAR);
+        game.Press(Key.Escape);
+        Assert.False(game.Shows(eStrings.MENU_BACK), "A newcomer has no way round the choice.");
 
         // A click is enough to type over the default name.
         game.ClickNamed("Nickname");
@@ -67,6 +69,24 @@ public sealed class FirstStartJourney
         game.WaitForMenu(MAIN);
         Assert.NotNull(Scenes.Find<Options>());
         AssertPlayer("Player", "Avatars/2");
+    }
+
+    [Fact]
+    public void TheAvatarOpenedFromTheNamePlateIsLeftUnchangedByBackOrEscape()
+    {
+        using var game = ReturningPlayer.Start();
+        Action[] ways = [() => game.Click(eStrings.MENU_BACK), () => game.Press(Key.Escape)];
+        foreach (var leave in ways)
+        {
+            game.Click(Menu.istance!.LastMenuWg!.Find<PlayerPlate>()!);
+            game.WaitForMenu(AVATAR);
+            game.Click(Caption.Woman);
+            game.ClickNamed("ButtonSelect2");
+            leave();
+
+            game.WaitForMenu(MAIN);
+            AssertPlayer("Anna", "Avatars/3");
+        }
     }
 
     private static void AssertPlayer(string name, string face)

@@ -1,4 +1,5 @@
 using Burraco.Driver;
+using Burraco.Engine;
 using Burraco.Protocol;
 
 namespace Burraco.Client.Tests;
@@ -60,6 +61,38 @@ public sealed class HelpJourney
         Assert.False(game.Shows(Caption.HelpAnswered));
         Assert.Single(game.WebRequests, url => url.PathAndQuery == "/a/Morvanta/unread?user=7");
         Assert.Equal(["?l=it&contact=1&user=7&name=A%26b%3Dc", "?l=it&section=22"], game.Shell.OpenedUrls.Select(url => url.Query));
+    }
+
+    [Fact]
+    public void WhereNoBrowserOpensThePageShowsItsAddressToCopy()
+    {
+        using var game = GameDriver.StartLoggedIn(options: new DriverOptions { FrameSeconds = 0.1 });
+        game.Shell.HasBrowser = false;
+        game.FromHub("VisitWebSite", Menu.eMenu.MULTIPLAYER_WEB_SITE);
+        game.ClickNamed("ButtonRank");
+        CopyTheAddressAndClose(game, "page=rankingall");
+
+        GameDriver.Receive(ServerCalls.TermsShow.With());
+        game.WaitFor<PanelTerms>();
+        game.Click(eStrings.TERMS_LABEL_WEBSITE);
+        CopyTheAddressAndClose(game, "page=register_info");
+
+        Assert.True(game.Shows(eStrings.TERMS_LABEL_TITLE), "The terms wait to be accepted.");
+    }
+
+    private static void CopyTheAddressAndClose(GameDriver game, string page)
+    {
+        var dialog = game.WaitFor<PanelNoBrowser>();
+        var opened = game.Shell.OpenedUrls[^1].AbsoluteUri;
+        Assert.Contains(page, opened, StringComparison.Ordinal);
+        Assert.Equal(opened, dialog.Address);
+        Assert.True(game.Shows(opened.Split('?')[0]), "The address is shown.");
+
+        game.ClickNamed("CopyAddress");
+        Assert.Equal(opened, game.Shell.Clipboard);
+        Assert.True(game.Shows(Caption.AddressCopied));
+        game.Press(Key.Escape);
+        game.WaitUntil(() => dialog.Node.Alive() is null);
     }
 
     private static void OpenSupportTab(GameDriver game)

@@ -22,7 +22,7 @@ public sealed class SmileyPackJourney
         game.Restart();
         Assert.Empty(LogInAndAwaitSmileys(game));
 
-        string[] damaged = ["smiley_champion_1.xml", "smiley_espresso_1.png"];
+        string[] damaged = ["smiley_champion_2.xml", "smiley_espresso_2.png"];
         foreach (var file in damaged.Select(name => Path.Combine(game.Folders.Cache, name)))
         {
             File.WriteAllBytes(file, File.ReadAllBytes(file)[..500]);

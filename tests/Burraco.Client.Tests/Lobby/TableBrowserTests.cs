@@ -160,6 +160,25 @@ public sealed class TableBrowserTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheSymbolsWithoutWordsExplainThemselvesUnderThePointer()
+    {
+        Fill(Record(1, access: "pwd"));
+        Widget padlock = lobby.Rows.Single().FindAll<Icon>().Single(icon => icon.BlocksInput);
+        var filter = (Widget)lobby.Node.Find("FilterPASS")!;
+
+        foreach (var (symbol, hint) in new[] { (padlock, Caption.LobbyPasswordHint), (filter, Caption.LobbyPasswordFilterHint) })
+        {
+            Assert.False(game.Shows(hint));
+            game.MoveTo(symbol.ScreenRect.Center);
+            game.Step(2);
+            Assert.True(game.Shows(hint), $"{hint} under the pointer");
+            game.MoveTo(System.Numerics.Vector2.Zero);
+            game.Step(2);
+            Assert.False(game.Shows(hint));
+        }
+    }
+
     private static string Record(long id, int seats = 4, string access = "open") => $"\nTable {id}\n{access}\n{id}\n0\n{seats}\n1005\n1";
 
     private void Fill(params string[] records)

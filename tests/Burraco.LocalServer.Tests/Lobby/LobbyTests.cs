@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Burraco.LocalServer.Tests;
 
 /// <summary>Table lists, seats, new tables and quick matches.</summary>
@@ -35,8 +37,14 @@ public sealed class LobbyTests : MatchFixture
 
         var table = Create(anna, "Caff\u00e8|\n\u2660 club", password: "segreta", wins: 2);
         string[] expected = ["", "Caff\u00e8 club", "pwd", $"{table}", "1", "4", "1505", "1", "1", "0", "0", "2", "1", "2", ""];
-        Assert.Equal(expected, Records(bruno.Await<TableList>())[0]);
-        Assert.Equal([0, 1, 0, 0, 0, 0, 1, 0, 0, 0], bruno.Calls(ServerCalls.ServerSeatedCountV2).Last());
+        var listed = Records(bruno.Await<TableList>());
+        Assert.Equal(expected, listed[0]);
+
+        // The tab of a variant counts whoever its list shows seated, computer players too; with no match yet, all of them wait.
+        var counts = bruno.Calls(ServerCalls.ServerSeatedCountV2).Last();
+        Assert.Equal(listed.Sum(lines => int.Parse(lines[4], CultureInfo.InvariantCulture)), counts[Reale]);
+        Assert.Equal(counts[..5], counts[5..]);
+        Assert.All(counts, count => Assert.True((int)count! > 0));
 
         Assert.Equal(1, Sit(anna, table, 3));
         Assert.Equal(houseTables + 1, Records(bruno.Await<TableList>()).Length);

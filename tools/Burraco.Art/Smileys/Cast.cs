@@ -36,9 +36,10 @@ internal static class Cast
         return Head(Place(face, 0, -3 * shake), y: -5 * shake, tilt: 10 * now.Swing(2), squash: 0.04 - (0.06 * shake)) + tears;
     }
 
+    /// <summary>Winks at rest, and only opens the eye for a moment, so that it never passes for the smile before it.</summary>
     private static string Wink(Moment now)
     {
-        var wink = now.Hold(0.2, 0.85, 0.16);
+        var wink = 1 - now.Hold(0.4, 0.6, 0.1);
         var glint = now.Hold(0.31, 0.75, 0.22);
         var face = Cheeks() + Eyes(Eye() + Brow(1 + (4 * wink)), Eye(1 - wink) + Brow(1 - (4 * wink), 12 * wink))
             + Place(Lips(18 + (2 * wink), 15 + (5 * wink)), 2 * wink, 0, 1, -10 * wink);
@@ -169,8 +170,9 @@ internal static class Cast
             + (sip > 0.5 ? Gasp(5, 4, 19) : Lips(14, 13));
         var wisp = Cord($"M0 0q{5 * curl:0.##}-5 0-10t0-10", Paper, "#9AA7B0", 2.2);
         var steam = Faded(Place(wisp, 33, 17) + Place(wisp, 44, 15), 1 - (3 * sip));
-        return Place(Head(face, tilt: -9 * sip), -11, -3) + steam + Place(Saucer(), 36, 48)
-            + Place(Cup(), 36 - (32 * sip), 35 - (10 * sip), 1, -28 * sip);
+        // The cup rises to the lips on its saucer, the two held as one.
+        var service = Place(Saucer(), 0, CupFoot) + Cup();
+        return Place(Head(face, tilt: -9 * sip), -11, -3) + steam + Place(service, 36 - (32 * sip), 35 - (10 * sip), 1, -28 * sip);
     }
 
     private static string Champion(Moment now)

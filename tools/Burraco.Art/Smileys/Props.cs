@@ -71,6 +71,9 @@ internal static class Props
     public static string PlayingCard(double degrees, string pip) =>
         Place(Outlined("M-10-32H10V-2H-10Z", Paper, GloveEdge) + Place(pip, 0, -20, 0.45), 0, 0, 1, degrees);
 
+    /// <summary>Where a saucer goes under the cup: a little above the bottom of the bowl, which then sits in it.</summary>
+    public const double CupFoot = 10;
+
     public static string Cup() =>
         Cord("M12-5C25-8 24 7 10 6", Paper, GloveEdge, 3) + Outlined("M-15-10H15Q15 13 0 13T-15-10Z", Paper, GloveEdge)
         + Oval(0, -9.5, 13.5, 3.6, "#6F3F26") + Stroke("M-12.5 0Q0 4 12.5 0", Red, 2.6);

@@ -12,7 +12,7 @@ public static class SmileyPacks
     private const int SmileysPerSheet = 2;
 
     /// <summary>Clients keep a downloaded file for good: raise this, and the server's catalogue, when a served smiley changes.</summary>
-    private const int ServedEdition = 1;
+    private const int ServedEdition = 2;
 
     /// <summary>Brings the files up to date and returns the names of those that changed.</summary>
     public static List<string> Write(string assets, string site)

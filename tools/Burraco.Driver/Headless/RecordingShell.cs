@@ -9,6 +9,9 @@ public sealed class RecordingShell : IShell
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>Whether a browser takes the addresses; they are noted either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>The file that the player chooses when asked for a picture.</summary>
     public byte[]? PictureToPick { get; set; }
 
@@ -20,7 +23,11 @@ public sealed class RecordingShell : IShell
 
     public void KeepScreenAwake(bool awake) => IsScreenKeptAwake = awake;
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    public void OpenUrl(Uri url, Action<bool> opened)
+    {
+        OpenedUrls.Add(url);
+        opened(HasBrowser);
+    }
 
     public void PickPicture(Action<byte[]?> picked) => picked(PictureToPick);
 }

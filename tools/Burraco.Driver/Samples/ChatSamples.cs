@@ -39,7 +39,7 @@ internal static class ChatSamples
         OpenChat(game, isSeated: false);
         Say(PUBLIC, "Laura", "Good evening, everyone!", minutesAgo: 75);
         Say(PUBLIC, "Burraco", "The <color=#f2b632>spring tournament</color> is on Saturday.", minutesAgo: 9, ChatTitle.Staff);
-        Say(PUBLIC, "Giulio", "Who will be my partner?", minutesAgo: 2);
+        Say(PUBLIC, "Guest1000", "Who will be my partner?", minutesAgo: 2);
         Chat.ApplyGlobalChatTextEmoticon(PUBLIC, "Diana", "", 0, 12, "emo3", true, ChatTitle.None, App.Now);
         game.Wait(WarmUpSeconds);
     }

@@ -16,6 +16,10 @@ internal static class DialogSamples
     private static void LongMessage(GameDriver game) =>
         GenericPanelInfo.Show(string.Join('\n', Enumerable.Repeat(L(eStrings.AI_PLAYING_FOR_YOU), 20)));
 
+    [Sample(PanelNoBrowser.Path)]
+    private static void NoBrowser(GameDriver game) =>
+        PanelNoBrowser.Show(new Uri("http://127.0.0.1:14080/Morvanta/index.php?page=register_info&lang=EN"));
+
     [Sample(PanelWarningError.Path)]
     private static void Warning(GameDriver game) =>
         WgPanelManager.LoadAndShow<PanelWarningError>(PanelWarningError.Path)!

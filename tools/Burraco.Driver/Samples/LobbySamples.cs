@@ -38,7 +38,7 @@ internal static class LobbySamples
         ("Dopo cena", "open", 2, 1005, "0\n0\n0\n1", "Giulio,,,"),
         ("Amici di Laura", "open", 4, 1505, "0\n0\n0\n0", "Laura,Piero,,"),
         ("Solo per esperti, astenersi perditempo", "pwd", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
-        ("Veloce", "open", 2, 1005, "0\n1\n0\n2", ",Marta,,"),
+        ("Veloce", "open", 2, 1005, "0\n1\n0\n2", ",Guest1000,,"),
         ("La domenica", "open", 4, 1505, "0\n0\n0\n0", "Carlo,,Rosa,Nino"),
         ("Ultimo giro", "open", 2, 1505, "0\n0\n0\n0", "Elsa,,,"),
     ];
@@ -174,7 +174,7 @@ internal static class LobbySamples
     public static Menu OpenOnline(GameDriver game, Menu.eMenu screen)
     {
         var options = game.WaitFor<Menu>().m_poOptions;
-        (options.m_szPlayerNameInput, options.m_iIconSceltaID) = ("Anna", 2);
+        (options.m_szPlayerNameInput, options.m_iIconSceltaID) = ("Guest1000", 2);
         (Connector.pNet.simulateConnection, Connector.pNet.m_PlayerId) = (true, AnnaId);
         return game.OpenMenu(screen);
     }
@@ -191,7 +191,7 @@ internal static class LobbySamples
         foreach (var (id, table) in Tables.Index())
         {
             LobbySeat[] seats = [.. table.Players.Split(',').Select((name, seat) => Player(name, 4 * id + seat))];
-            seats[0] = seatsAnna && id == 0 ? new LobbySeat("Anna", "icon 2", AnnaId, 340) : seats[0];
+            seats[0] = seatsAnna && id == 0 ? new LobbySeat("Guest1000", "icon 2", AnnaId, 340) : seats[0];
             browser.StoreSeats(id, seats);
         }
 

@@ -11,13 +11,13 @@ internal static class MenuSamples
     private static void Splash(GameDriver game) => game.Wait(1);
 
     [Sample(WgMenuAvatar.Path)]
-    private static void Avatar(GameDriver game) => OpenAsAnna(game, AVATAR);
+    private static void Avatar(GameDriver game) => OpenAsGuest(game, AVATAR);
 
     [Sample(WgMenuMain.Path)]
-    private static void MainScreen(GameDriver game) => OpenAsAnna(game, MAIN);
+    private static void MainScreen(GameDriver game) => OpenAsGuest(game, MAIN);
 
     [Sample(WgMenuSinglePlayer.Path)]
-    private static void SinglePlayer(GameDriver game) => OpenAsAnna(game, MULTIPLAYER_SINGLE_PLAYER_CHOICE);
+    private static void SinglePlayer(GameDriver game) => OpenAsGuest(game, MULTIPLAYER_SINGLE_PLAYER_CHOICE);
 
     [Sample(WgMenuSinglePlayer.Path + "-two")]
     private static void TwoPlayers(GameDriver game)
@@ -84,9 +84,10 @@ internal static class MenuSamples
         game.Wait(2);
     }
 
-    private static void OpenAsAnna(GameDriver game, Menu.eMenu state)
+    private static void OpenAsGuest(GameDriver game, Menu.eMenu state)
     {
-        game.Loop.Prefs.SetString(PrefKeys.PlayerName, "Anna");
+        // Guests get names such as this one, which is as long as the name of a guest gets.
+        game.Loop.Prefs.SetString(PrefKeys.PlayerName, "Guest1000");
         game.Loop.Prefs.SetInt(PrefKeys.PlayerIcon, 2);
         game.WaitFor<Menu>().ReadPlayerInfo();
         game.OpenMenu(state);

@@ -87,7 +87,7 @@ internal static class OnlineTableSamples
     [Sample(RiepilogoPunti.Path)]
     private static void Report(GameDriver game) => ShowReport(
         Line(10, "Anna", 3, STATE_WIN, 6, 46), Line(12, "Giulia", 5, STATE_WIN, 1, 2601),
-        Line(11, "Renzo", 17, STATE_LOSE, -2, 378), Line(13, "Mirco", 21, STATE_MATCH_NOT_COUNTED, 0, -999_999_999));
+        Line(11, "Renzo", 17, STATE_LOSE, -2, 378), Line(13, "Guest1000", 21, STATE_MATCH_NOT_COUNTED, 0, -999_999_999));
 
     [Sample(RiepilogoPunti.Path + "-two")]
     private static void ReportOfTwo(GameDriver game) =>

@@ -13,14 +13,14 @@ public sealed partial class GameDriver
     public static void ReceiveUnchecked(CallDescription call, params object?[] arguments) =>
         DazivazORO.Dispatch(new GameActionRPC { m_szString = call.Name, args = arguments });
 
-    /// <summary>Opens a table at which Anna, Renzo, Giulia and Mirco have the player ids 0 to 3 and the account ids 10 to 13.</summary>
+    /// <summary>Opens a table at which Anna, Renzo, Giulia and Guest1000 have the player ids 0 to 3 and the account ids 10 to 13.</summary>
     public CGameClient OpenSeatedTable(int seats = 4, int myId = 0)
     {
         Connector.pNet.m_PlayerId = 10 + myId;
         Receive(ServerCalls.ClientStartGame.With());
         Step();
         Receive(ServerCalls.SendClientPlayersIDNew.With(
-            seats, myId, "icon 3", "icon 17", "icon 5", "icon 21", "Anna", "Renzo", "Giulia", "Mirco",
+            seats, myId, "icon 3", "icon 17", "icon 5", "icon 21", "Anna", "Renzo", "Giulia", "Guest1000",
             10L, 11L, 12L, 13L, 40, 380, 2600, 12, true, "", "", "", "", false, false, false, false));
         Receive(ServerCalls.SetMaxScore.With(COptions.MATCHSCORE));
         Step();

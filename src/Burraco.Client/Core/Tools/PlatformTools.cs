@@ -10,7 +10,8 @@ public static class PlatformTools
 
     public static void LoadLevel(string name) => Scenes.Load(name);
 
-    public static void OpenURL(string url) => App.Shell.OpenUrl(url);
+    /// <summary>Opens a page in the browser, or shows its address where no browser opens.</summary>
+    public static void OpenURL(string url) => PanelNoBrowser.Open(url);
 
     /// <summary>Starts a GET, or the reading of a local copy whose address came from <see cref="ManagerDataCache.GetUrl"/>.</summary>
     public static WebRequest StartWebRequest(string url)

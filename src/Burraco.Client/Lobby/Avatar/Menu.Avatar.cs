@@ -5,7 +5,10 @@ public sealed partial class Menu
 {
     public readonly FaceChoice m_oFace = new();
 
-    public static string DefaultPlayerName => ManagerLanguages.instance.Language == ManagerLanguages.Italian ? "Giocatore" : "Player";
+    public static string DefaultPlayerName => ManagerLanguages.L(Caption.DefaultPlayerName);
+
+    /// <summary>Whether a face has been stored, so that the avatar screen may be left without choosing again.</summary>
+    public static bool HasChosenFace => App.Prefs.GetInt(PrefKeys.PlayerIcon, FaceChoice.None) != FaceChoice.None;
 
     public Texture GetPlayerIcon(int id) => CFriendList.instance.GetPlayerIcon(id);
 
@@ -34,17 +37,14 @@ public sealed partial class Menu
         m_poOptions.m_szPlayerNameInput = m_poOptions.m_szPlayerNameInput.Trim();
         App.Prefs.SetString(PrefKeys.PlayerName, m_poOptions.m_szPlayerNameInput);
         App.Prefs.SetInt(PrefKeys.PlayerIcon, m_poOptions.m_iIconSceltaID);
-        if (m_poOptions.m_bReturnToOptions)
-        {
-            MenuSwitch(m_eMenuLast);
-            m_poOptions.m_bReturnToOptions = false;
-            ButtonOptionsOpen();
-        }
-        else
-        {
-            MenuSwitch(eMenu.MAIN);
-            PlayConfirm();
-        }
+        LeaveAvatar(PlayConfirm);
+    }
+
+    /// <summary>Leaves the name and face as they were stored.</summary>
+    public void OnDraw_Avatar_BtnBack()
+    {
+        ReadPlayerInfo();
+        LeaveAvatar(PlayBack);
     }
 
     public void avatarNotifyWg() =>
@@ -62,6 +62,21 @@ public sealed partial class Menu
         if (!Connector.pNet.IsLogged())
         {
             m_poOptions.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, DefaultPlayerName);
+        }
+    }
+
+    private void LeaveAvatar(Action sound)
+    {
+        if (m_poOptions.m_bReturnToOptions)
+        {
+            MenuSwitch(m_eMenuLast);
+            m_poOptions.m_bReturnToOptions = false;
+            ButtonOptionsOpen();
+        }
+        else
+        {
+            MenuSwitch(eMenu.MAIN);
+            sound();
         }
     }
 

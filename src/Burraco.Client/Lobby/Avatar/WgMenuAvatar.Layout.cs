@@ -40,7 +40,8 @@ public sealed partial class WgMenuAvatar
             Shortcut = Key.Enter,
         };
 
-        AttachTo(new ScreenFrame(eStrings.MENU_AVATAR_SELECT_AVATAR, onBack: null)
+        // A newcomer chooses before anything else; later the screen is a detour from the name plate or the options.
+        AttachTo(new ScreenFrame(eStrings.MENU_AVATAR_SELECT_AVATAR, Menu.HasChosenFace ? ButtonBack : null)
         {
             Content =
             [

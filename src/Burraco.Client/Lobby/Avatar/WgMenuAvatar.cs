@@ -65,6 +65,12 @@ public sealed partial class WgMenuAvatar : MenuScreen, IMenuScreen
 
     private void ButtonSelect4() => menu.OnDraw_Avatar_Select3();
 
+    private void ButtonBack()
+    {
+        inputNickname.Blur();
+        menu.OnDraw_Avatar_BtnBack();
+    }
+
     private void ButtonConfirm()
     {
         if (GButtonConfirm.Active)

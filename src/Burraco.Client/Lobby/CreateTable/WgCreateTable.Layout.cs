@@ -27,6 +27,7 @@ public sealed partial class WgCreateTable
         buttonNPlayers = Choice(Menu.szMyServerTypeStrings, [Button4Players, Button2Players]);
         buttonMode = Choice(Menu.szMyServerRankStrings, [ButtonRankings, ButtonFriendly]);
         AdvancedOptions_ButtonChrown = Choice([eStrings.NO, eStrings.YES], [ChrownOption_Disactive, ChrownOptions_Active]);
+        Tooltip.Explain(AdvancedOptions_ButtonChrown.Buttons[1], Caption.CrownConditionHint);
         AdvancedOptions_ButtonPercent = Choice(
             [eStrings.GAME_FILTER_ALL, "40%", "50%", "60%"], [PercentOptions_All, PercentOptions_40, PercentOptions_50, PercentOptions_60]);
         AdvancedOptions_ButtonChat = Choice([eStrings.YES, eStrings.NO], [ChatOption_ON, ChatOptions_OFF]);

@@ -15,7 +15,7 @@ public sealed class LobbyChair : Button
     {
         var height = GameUserPanel.SizeOf(isWide: false).Y;
         (Size, Padding) = (new Vector2(width, height), 0);
-        avatar.Size = new Vector2(width - Theme.Gap, height - Theme.Gap / 2);
+        avatar.Size = new Vector2(width - Theme.Gap / 2, height - Theme.Gap / 2);
         (avatar.portrait.Scale, avatar.portrait.Y) = (new Vector2(PortraitScale), -Theme.Gap / 2);
         var invitation = new Label(eStrings.MATCH_ENTER, Theme.Strong with { Size = TypeSize.Note, Color = Theme.Gold, Align = Anchor.Center });
         chair = new Column { Children = [new Icon("seat-free", Theme.Gold, FaceSide), invitation] };

@@ -7,7 +7,11 @@ public sealed class LobbyTable : Row
 {
     private const int NoSeat = -1;
     private const char NoBreakSpace = '\u00A0';
-    private const float ChairWidth = 96;
+    /// <summary>Wide enough for a guest's name, such as "Guest1000", in full.</summary>
+    private const float ChairWidth = 100;
+
+    /// <summary>Three lines of notes: the terms of a table fit under its name at their own size, never shrunk.</summary>
+    private const float TermsHeight = 64;
     private const float PhoneScale = 1.4f;
 
     private static readonly int[] SeatsOfFour = [0, 2, 1, 3];
@@ -17,8 +21,8 @@ public sealed class LobbyTable : Row
 
     private readonly Menu menu;
     private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
-    private readonly Label table_desc = new("", Theme.Note with { Wrap = true, Markup = true }) { MaxHeight = 60 };
-    private readonly Icon padlock = new("lock", Theme.Gold, side: 22);
+    private readonly Label table_desc = new("", Theme.Note with { Wrap = true, Markup = true }) { MaxHeight = TermsHeight };
+    private readonly Icon padlock = new("lock", Theme.Gold, side: 22) { BlocksInput = true };
     private readonly Widget divider = new() { Size = new Vector2(2, 56), Margin = (3, 0), Background = new BoxStyle(Theme.Rim) };
     private readonly LobbyChair[] seats;
     private readonly BoxStyle plate;
@@ -31,6 +35,7 @@ public sealed class LobbyTable : Row
         Action[] clicks = [AvatarS_Click, AvatarN_Click, AvatarO_Click, AvatarE_Click];
         seats = [.. clicks.Select(click => new LobbyChair(ChairWidth, click))];
         var chairs = new Row { Anchor = Anchor.Right, Children = [seats[0], seats[1], divider, seats[2], seats[3]] };
+        Tooltip.Explain(padlock, Caption.LobbyPasswordHint);
         var heading = new Row { Gap = Theme.Gap / 2, Children = [padlock, table_name] };
         Add(new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [heading, table_desc] });
         Add(chairs);
@@ -65,7 +70,7 @@ public sealed class LobbyTable : Row
         Background = Chairs.Any(chair => chair.IsMine) ? plate with { Border = Theme.Gold, BorderWidth = 2 } : plate;
     }
 
-    /// <summary>A line may break between two terms, but not inside one.</summary>
+    /// <summary>A line may break between two terms, but not inside one. The padlock beside the name stands for the password.</summary>
     private static string Describe(NetworkHostData table) =>
         string.Join($"{NoBreakSpace}· ", Terms(table).Select(term => term.Replace(' ', NoBreakSpace)));
 
@@ -74,7 +79,6 @@ public sealed class LobbyTable : Row
         string?[] terms =
         [
             table.comment == NetworkHostData.Closed ? L(eStrings.HOSTLIST_CLOSE) : null,
-            table.passwordProtected ? L(eStrings.HOSTLIST_PWD) : null,
             table.ranked ? null : L(eStrings.MENU_DIVERTIMENTO),
             $"{L(eStrings.HOSTLIST_SCORE)}{table.scoreLimit}",
             table.TurnTime is 1 or 2

@@ -55,6 +55,7 @@ public sealed partial class WgMenuLobby
         filter1vs1 = new Button(Caption.LobbyOneAgainstOne, Theme.SmallButton, Filter1vs1);
         filter2vs2 = new Button(Caption.LobbyTwoAgainstTwo, Theme.SmallButton, Filter2vs2);
         filterPassword = new IconButton("lock", FilterPASS);
+        Tooltip.Explain(filterPassword, Caption.LobbyPasswordFilterHint, alignsRight: true);
         previousPage = new IconButton("left", ArrowPrev) { Anchor = Anchor.Left };
         nextPage = new IconButton("right", ArrowNext) { Anchor = Anchor.Right };
         refresh = new IconButton("refresh", ClickTableRefresh);

@@ -5,8 +5,6 @@ namespace Burraco.Client;
 /// <summary>The variant, the target and both sides' points so far.</summary>
 public sealed class ScoreInfo : Behaviour
 {
-    private static readonly string[] VariantNames = ["Italiano", "Reale", "Chiuso", "STBL", "Aperto"];
-
     private readonly Label info = new("", Theme.Heading with { Color = Theme.Mist, Align = Anchor.Center });
     private readonly Label[] NordSudLabel = SideLabels();
     private readonly Label[] EstOvestLabel = SideLabels();
@@ -28,7 +26,7 @@ public sealed class ScoreInfo : Behaviour
     public void Fill(int NordSudScore1, int NordSudScore2, int EstOvestScore1, int EstOvestScore2)
     {
         var target = CBurracoGame.m_poInstance.Alive()?.m_iTargetScore ?? 0;
-        var variant = VariantNames.ElementAtOrDefault((int)COptions.m_poInstance.m_eRulesType);
+        var variant = Variants.Names.ElementAtOrDefault((int)COptions.m_poInstance.m_eRulesType);
         info.Text = $"{variant} {(target == 0 ? L(eStrings.GIOCA_SUBITO_SINGOLA_SMAZZATA) : target)}";
         Write(NordSudLabel, NordSudScore1, NordSudScore2);
         Write(EstOvestLabel, EstOvestScore1, EstOvestScore2);
