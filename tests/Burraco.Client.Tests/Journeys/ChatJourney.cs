@@ -130,7 +130,6 @@ public sealed class ChatJourney : IDisposable
         game.WaitUntil(mine.IsVisible);
         Assert.False(PanelChatInput.InGameChatOpened);
 
-        game.Click(mine.root);
         game.ClickNamed("BtnChat");
         game.Type("never sent");
         game.ClickNamed("BtnMaximize");
