@@ -29,6 +29,9 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     /// <summary>Half of a count's pill, and the felt around it.</summary>
     private const float CounterReach = 21 + Gap / 2;
 
+    /// <summary>The felt before a phone's seat, where its rank badge stands out to the left of the face.</summary>
+    private const float PhoneSeatLead = 3 * Gap;
+
     /// <summary>The room of the icon at the right end of a phone's top bar.</summary>
     private const float PhoneTopIconRoom = Theme.TargetHeight + Gap;
 
@@ -98,8 +101,8 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     /// On a phone the four seats share the top bar, each followed by a lane for its balloon, and the lanes are equal.
     /// </summary>
     private float PhoneLaneWidth =>
-        (PhoneBarRight - PhoneBarLeft - CGame.MaxPlayers * (GameUserPanel.SizeOf(isWide: true).X + BalloonGap + Gap) - 3 * CounterRoom)
-        / CGame.MaxPlayers;
+        (PhoneBarRight - PhoneBarLeft - 3 * CounterRoom) / CGame.MaxPlayers
+        - (GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneSeatLead);
 
     private float PhoneBarLeft => MeldAreaOf(isSudNord: true).X + 2 * Gap;
 
@@ -224,7 +227,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         }
 
         var slot = seat switch { PLAYER_TABLE_POS_SUD => 0, PLAYER_TABLE_POS_NORD => 1, PLAYER_TABLE_POS_OVEST => 2, _ => 3 };
-        var step = GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneLaneWidth + Gap;
+        var step = GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneLaneWidth + PhoneSeatLead;
         return PhoneBarLeft + slot * step + Math.Max(0, slot - 1) * CounterRoom;
     }
 
