@@ -103,6 +103,34 @@ public sealed class PaintingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A disabled button with a look for that state sets every label it holds in that look's ink, so words beside its caption stay
+    /// as legible as the caption; one with no such look fades whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0xFF, 0x00)]
+    [InlineData(false, 0x73, 0x73)]
+    public void ADisabledButtonSetsTheLabelsItHoldsInItsDisabledInk(bool hasDisabledLook, int red, int green)
+    {
+        var style = Plain with
+        {
+            Normal = new Look(null, Color.White),
+            Disabled = hasDisabledLook ? new Look(null, Red) : null,
+        };
+        var label = new Label("IIII", Type with { Size = 60, Weight = FontWeight.Bold });
+        var button = Show(new Button(style) { Position = Center - new Vector2(100, 50), Children = [label] });
+        button.Enabled = false;
+        Game.Step();
+        using var shown = Game.Render();
+
+        var placed = label.ScreenRect;
+        var brightest = Enumerable.Range((int)placed.X, (int)placed.Width)
+            .SelectMany(x => Enumerable.Range((int)placed.Y, (int)placed.Height).Select(y => shown.GetPixel(x, y)))
+            .MaxBy(pixel => pixel.Red);
+
+        Assert.Equal((red, green), (brightest.Red, brightest.Green));
+    }
+
     [Fact]
     public void UvRectanglesCountFromTheBottomLeftAndFillsCutThePicture()
     {
