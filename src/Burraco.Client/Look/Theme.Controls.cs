@@ -30,6 +30,9 @@ public static partial class Theme
     /// <summary>The cream body of a dialog or balloon.</summary>
     public static BoxStyle Paper { get; } = new(Cream, 20) { Shadow = 12 };
 
+    /// <summary>Fades the words at the edge of a dialog's text into its paper, where more of it lies beyond.</summary>
+    public static BoxStyle PaperFade { get; } = new(Cream.WithAlpha(0)) { FillBottom = Cream };
+
     /// <summary>A list that a button drops over the screen. Its rim sets it off from cards.</summary>
     public static BoxStyle DropDown { get; } = Paper with { Border = Night, BorderWidth = 3 };
 
