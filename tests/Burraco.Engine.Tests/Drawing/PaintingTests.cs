@@ -131,6 +131,34 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal((red, green), (brightest.Red, brightest.Green));
     }
 
+    /// <summary>The band that says more follows lies over the edges beyond which content is hidden, and only those.</summary>
+    [Fact]
+    public void AScrollViewMarksTheEdgesBeyondWhichMoreLies()
+    {
+        var view = Show(new ScrollView
+        {
+            Position = new Vector2(100),
+            Size = new Vector2(200),
+            MoreCue = new BoxStyle(Red),
+            Children = [new Widget { Size = new Vector2(200, 600) }],
+        });
+        var rect = view.ScreenRect;
+        var (top, bottom) = (new Vector2(rect.X + 50, rect.Y + 5), new Vector2(rect.X + 50, rect.Bottom - 5));
+
+        Assert.Equal((false, true), (IsRed(top), IsRed(bottom)));
+        view.Offset = 200;
+        Assert.Equal((true, true), (IsRed(top), IsRed(bottom)));
+        view.Offset = view.MaxOffset;
+        Assert.Equal((true, false), (IsRed(top), IsRed(bottom)));
+
+        bool IsRed(Vector2 point)
+        {
+            Game.Step();
+            using var shown = Game.Render();
+            return shown.GetPixel((int)point.X, (int)point.Y) == SKColors.Red;
+        }
+    }
+
     [Fact]
     public void UvRectanglesCountFromTheBottomLeftAndFillsCutThePicture()
     {
