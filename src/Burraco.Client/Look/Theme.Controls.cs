@@ -4,6 +4,9 @@ public static partial class Theme
 {
     private const float ButtonShadow = 3;
 
+    /// <summary>Cream a shade darker: what cannot be used on a dialog.</summary>
+    private static Color PaperShade => Color.Hex(0xEFE8D6);
+
     /// <summary>A translucent area on the felt: a list row, a group of options.</summary>
     public static BoxStyle Plate { get; } = new(Night.WithAlpha(0.6f), Corner);
 
@@ -26,6 +29,9 @@ public static partial class Theme
 
     /// <summary>The cream body of a dialog or balloon.</summary>
     public static BoxStyle Paper { get; } = new(Cream, 20) { Shadow = 12 };
+
+    /// <summary>Fades the words at the edge of a dialog's text into its paper, where more of it lies beyond.</summary>
+    public static BoxStyle PaperFade { get; } = new(Cream.WithAlpha(0)) { FillBottom = Cream };
 
     /// <summary>A list that a button drops over the screen. Its rim sets it off from cards.</summary>
     public static BoxStyle DropDown { get; } = Paper with { Border = Night, BorderWidth = 3 };
@@ -66,7 +72,13 @@ public static partial class Theme
     /// <summary>A control that cannot be used now. It keeps its shape and a caption that can still be read.</summary>
     private static Look Unavailable { get; } = new(NightFace with { Fill = Color.Hex(0x1A3B34), Border = Rim.WithAlpha(0.5f), Shadow = 0 }, Mist);
 
-    private static Look UnavailableOnPaper { get; } = new(CreamFace with { Fill = Color.Hex(0xEFE8D6), Border = Color.Hex(0xCFC7B3) }, Slate);
+    private static Look UnavailableOnPaper { get; } = new(CreamFace with { Fill = PaperShade, Border = Color.Hex(0xCFC7B3) }, Slate);
+
+    /// <summary>
+    /// A control with no box of its own that cannot be used now. It takes a dim plate, so that its words in <see cref="Mist"/> keep their
+    /// contrast even on the brightest felt; faded, they would not.
+    /// </summary>
+    private static Look UnavailableQuiet { get; } = new(new BoxStyle(Night.WithAlpha(0.5f), Corner), Mist);
 
     /// <summary>An ordinary button on the felt. While selected it is gold, which makes it a tab or an option.</summary>
     public static ControlStyle Button { get; } = new(new Look(NightFace, Cream), ButtonText)
@@ -123,8 +135,17 @@ public static partial class Theme
         Hover = new Look(new BoxStyle(Cream.WithAlpha(0.12f), Corner), Gold),
         Pressed = new Look(new BoxStyle(Night.WithAlpha(0.4f), Corner), Gold),
         Selected = Chosen,
-        Disabled = null,
+        Disabled = UnavailableQuiet,
         Padding = (Gap, 0),
+    };
+
+    /// <summary>The same on cream, such as a box to tick in a dialog.</summary>
+    public static ControlStyle QuietPaperButton { get; } = QuietButton with
+    {
+        Normal = new Look(null, Ink),
+        Hover = new Look(new BoxStyle(Night.WithAlpha(0.06f), Corner), Ink),
+        Pressed = new Look(new BoxStyle(Night.WithAlpha(0.12f), Corner), Ink),
+        Disabled = new Look(new BoxStyle(PaperShade, Corner), Slate),
     };
 
     /// <summary>A small picture that deletes, such as the bin of a list row.</summary>
@@ -142,7 +163,7 @@ public static partial class Theme
         Hover = new Look(Plate with { Border = Rim, BorderWidth = 1.5f }, Cream),
         Pressed = new Look(Plate with { Fill = Night }, Cream),
         Selected = Chosen,
-        Disabled = null,
+        Disabled = new Look(Plate with { Fill = Night.WithAlpha(0.45f) }, Mist),
         Padding = (2 * Gap, Gap),
     };
 

@@ -180,7 +180,7 @@ public sealed partial class CBurracoGame
         foreach (var seat in seats)
         {
             seat.Arrange(view);
-            baloonPanel.baloonList[seat.Seat].PointAt(view.SeatOf(seat.Seat), view.IsSeatWide(seat.Seat));
+            baloonPanel.baloonList[seat.Seat].PointAt(view.SeatOf(seat.Seat), view.BalloonLaneOf(seat.Seat));
         }
     }
 

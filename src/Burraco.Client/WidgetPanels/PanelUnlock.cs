@@ -18,9 +18,13 @@ public sealed class PanelUnlock : Behaviour
     private readonly Row windowRoot;
     private float m_fTimeUnlock;
 
+    private Widget? room;
+    private bool holds;
+
     public PanelUnlock() => AttachTo(new Panel("Unlock")
     {
         Depth = Layers.Top,
+        IgnoresInput = true,
         Children =
         [
             windowRoot = new Row
@@ -37,8 +41,23 @@ public sealed class PanelUnlock : Behaviour
         ],
     });
 
-    /// <summary>Moves the toast to the top, clear of a sheet in the middle of the screen.</summary>
-    public void MakeRoom(bool forASheet) => windowRoot.Anchor = forASheet ? Anchor.TopRight : Anchor.Right;
+    /// <summary>
+    /// Keeps the toast clear of a sheet over the table: it stands in the bare corner that the score sheet leaves for it, or, over a
+    /// sheet with no such corner, waits until that sheet is closed. Anywhere else on the table it would hide a seat or a button.
+    /// </summary>
+    public void MakeRoom(Widget? corner, bool hold)
+    {
+        (room, holds) = (corner, hold && corner is null);
+        if (corner is null)
+        {
+            (windowRoot.Anchor, windowRoot.Margin, windowRoot.Width, windowRoot.Height) = (Anchor.Right, (RightMargin, 2), null, null);
+            return;
+        }
+
+        var place = corner.ScreenRect;
+        (windowRoot.Anchor, windowRoot.Margin) = (Anchor.TopLeft, new Insets(place.X, place.Y));
+        (windowRoot.Width, windowRoot.Height) = (place.Width, place.Height);
+    }
 
     public void ShowMessageUnlock(string text)
     {
@@ -52,7 +71,7 @@ public sealed class PanelUnlock : Behaviour
 
     protected override void Update()
     {
-        windowRoot.Active = m_szMessageList.Count > 0;
+        windowRoot.Active = m_szMessageList.Count > 0 && !(holds && m_fTimeUnlock == 0);
         if (!windowRoot.Active)
         {
             return;

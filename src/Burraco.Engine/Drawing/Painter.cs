@@ -12,6 +12,9 @@ public sealed class Painter
 
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>When set, the colour of every text drawn instead of its style's own.</summary>
+    internal Color? Ink { get; set; }
+
     internal List<DrawCommand> Commands { get; } = [];
 
     internal Rect Clip { get; set; }
@@ -52,7 +55,7 @@ public sealed class Painter
 
     /// <summary>Lays a text out in the rectangle and draws it.</summary>
     public void Text(Rect rect, string text, TextStyle style) =>
-        Text(rect, TextLayout.Of(text, style, rect.Size), style.Align, style.Color);
+        Text(rect, TextLayout.Of(text, style, rect.Size), style.Align, Ink ?? style.Color);
 
     internal void Text(Rect box, TextLayout layout, Anchor align, Color color)
     {

@@ -55,6 +55,12 @@ public class Button : Widget
 
     internal override float StateOpacity => Style.Opacity(Enabled);
 
+    /// <summary>
+    /// A disabled button with a look of its own for that state sets all its words, its caption and any label among its children, in
+    /// that look's ink: faded, they would fall below what can be read against its box.
+    /// </summary>
+    internal override Color? StateInk => !Enabled && Style.Disabled is { } look ? look.Ink : null;
+
     private Picture? IconPicture { get; set; }
 
     protected internal override void Draw(Painter painter, Rect rect)

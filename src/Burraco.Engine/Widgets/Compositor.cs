@@ -81,7 +81,7 @@ internal sealed class Compositor(Stage stage)
         var entry = outer with { Transform = node.ToParent * outer.Transform, Alpha = outer.Alpha * node.Alpha, Order = order };
         if (node is Widget widget)
         {
-            entry = entry with { Widget = widget, Alpha = entry.Alpha * widget.StateOpacity };
+            entry = entry with { Widget = widget, Alpha = entry.Alpha * widget.StateOpacity, Ink = widget.StateInk ?? entry.Ink };
             placed.Add(entry);
         }
 
@@ -116,6 +116,7 @@ internal sealed class Compositor(Stage stage)
         var rect = widget.Bleeds ? Bled(widget.ArrangedRect, entry.Bounds) : widget.ArrangedRect;
         (painter.Transform, painter.Clip, painter.Depth) = (entry.Transform, widget.Bleeds ? Window : entry.Clip, entry.Order.PanelDepth);
         painter.Tint = widget is Label ? Color.White.WithAlpha(entry.Alpha) : widget.Color.WithAlpha(widget.Color.A * entry.Alpha);
+        painter.Ink = entry.Ink;
         try
         {
             if (entry.IsOverlay)

@@ -6,6 +6,9 @@ internal readonly record struct PlacedWidget(Widget Widget, Matrix3x2 Transform,
     /// <summary>Marks the second entry of a clipping widget, which draws over its children and takes no input.</summary>
     public bool IsOverlay { get; init; }
 
+    /// <summary>The colour of all text inside a disabled control that has a look of its own for that state.</summary>
+    public Color? Ink { get; init; }
+
     public Rect Bounds => Widget.ArrangedRect.Transform(Transform);
 
     public Rect VisibleBounds => Bounds.Intersect(Clip);

@@ -24,6 +24,15 @@ public class ScrollView : Widget
 
     public BoxStyle BarStyle { get; init; } = new(new Color(0.6f, 0.7f, 0.66f, 0.8f), BoxStyle.Round);
 
+    /// <summary>
+    /// A band laid over the bottom edge of a vertical view while more lies below, and turned over at the top edge while more lies
+    /// above, so that a line cut by the edge says that the text goes on. Its fill should run from clear to the colour behind.
+    /// </summary>
+    public BoxStyle? MoreCue { get; init; }
+
+    /// <summary>How deep the band of <see cref="MoreCue"/> is.</summary>
+    public float MoreCueDepth { get; init; } = 40;
+
     /// <summary>How far the view is from the start of the content.</summary>
     public float Offset
     {
@@ -91,10 +100,26 @@ public class ScrollView : Widget
 
     protected internal override void DrawOverlay(Painter painter, Rect rect)
     {
-        if (scroller.Range > 0)
+        if (scroller.Range <= 0)
         {
-            painter.Box(Scroller.Thumb(rect, Axis, shown, scroller.Range), BarStyle);
+            return;
         }
+
+        if (MoreCue is { } cue && Axis == Axes.Y)
+        {
+            var band = rect with { Width = rect.Width - BarRoom, Height = Math.Min(MoreCueDepth, rect.Height / 3) };
+            if (shown > 0)
+            {
+                painter.Box(band, cue with { Fill = cue.FillBottom ?? cue.Fill, FillBottom = cue.Fill });
+            }
+
+            if (shown < scroller.Range)
+            {
+                painter.Box(band with { Y = rect.Bottom - band.Height }, cue);
+            }
+        }
+
+        painter.Box(Scroller.Thumb(rect, Axis, shown, scroller.Range), BarStyle);
     }
 
     private protected override void ArrangeFlow(Rect content)

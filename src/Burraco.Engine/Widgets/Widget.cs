@@ -56,6 +56,9 @@ public partial class Widget : Node
     /// <summary>Fades the widget with its children, as being disabled does.</summary>
     internal virtual float StateOpacity => 1;
 
+    /// <summary>When set, the colour of every text of this widget and its children, whatever colour each was given.</summary>
+    internal virtual Color? StateInk => null;
+
     /// <summary>What the widget says, for the test driver.</summary>
     internal virtual string VisibleText => "";
 

@@ -11,7 +11,7 @@ public static class AccountRules
     private const int MaxPasswordLength = 128;
     private const int MaxEmailLength = 254;
 
-    // The client's form also lets '#' through, but that separates sub-fields on the wire.
+    // Not '#': it separates sub-fields on the wire.
     private const string NamePunctuation = "?*=.@_";
 
     public static bool IsName(string name) =>

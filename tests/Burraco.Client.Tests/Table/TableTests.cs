@@ -226,6 +226,45 @@ public sealed class TableTests
         Assert.Equal((5, true), (hand.Count, table.IsSudBaloonOpen()));
     }
 
+    [Theory]
+    [InlineData(1024, false, 4)]
+    [InlineData(1024, false, 2)]
+    [InlineData(1366, false, 4)]
+    [InlineData(1366, false, 2)]
+    [InlineData(1366, true, 4)]
+    [InlineData(1366, true, 2)]
+    public void OnACrowdedTableNoBalloonCoversAnythingToReadOrToClick(int width, bool phone, int seats)
+    {
+        using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone) });
+        var stage = TableSamples.CrowdTalking(game, seats);
+        game.Wait(0.5);
+        var (table, referee) = (stage.Table, stage.Referee);
+
+        var balloons = table.baloonPanel.baloonList.Where(balloon => balloon.IsVisible()).ToList();
+        Assert.Equal(seats, balloons.Count);
+        var named = new[] { "DeckCount", "Mazzetti" }.Concat(Enumerable.Range(0, seats).Select(seat => $"CardCount{seat}"));
+        var texts = new[] { table.gameAreaNS, table.gameAreaEW }.SelectMany(well => well.FindAll<Label>())
+            .Concat(Scenes.FindAll<Label>().Where(label => named.Contains(label.Name)))
+            .Where(label => label.ActiveInTree && label.Text != "")
+            .Select(label => ($"'{label.Text}'", label.ScreenRect));
+        var buttons = Scenes.FindAll<Button>().Where(button => button.ActiveInTree).Select(button => (button.Path, button.ScreenRect));
+        var view = table.m_oView;
+        var spots = new[] { ("talon", view.TakeCard_Rect), ("pile", view.DiscardPile_Rect) }
+            .Concat(new[] { table.gameAreaNS, table.gameAreaEW }.Select(well => (well.Path, well.ScreenRect)));
+        var cards = referee.m_aPlayers[0].m_oPlayerCards.Concat(referee.m_oDiscardPile.m_oCards)
+            .Concat(referee.m_oColumnNordSud.Concat(referee.m_oColumnEstOvest).SelectMany(meld => meld.m_oCards))
+            .Select(card => ($"{card.GetCardName()}{card.m_iSeed}", IndexOf(card)));
+        var covered =
+            from balloon in balloons
+            from thing in texts.Concat(buttons).Concat(spots).Concat(cards)
+            where balloon.Bounds.Overlaps(thing.Item2)
+            select $"{balloon.root.Name} at {balloon.Bounds} covers {thing.Item1} at {thing.Item2}";
+
+        Assert.True(!covered.Any(), string.Join('\n', covered));
+        Assert.All(balloons, balloon => Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(balloon.Bounds)));
+    }
+
+
     /// <summary>The dialogs are opened and closed by clicks, as a player would; the order button stands for a click on the table.</summary>
     [Theory]
     [InlineData(eStrings.MENU_INGAME_EXIT)]
@@ -315,12 +354,22 @@ public sealed class TableTests
         }
 
         return hidden;
+    }
 
-        static Rect Place(CDeck.CCard card)
-        {
-            var size = new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * card.Scale;
-            return Rect.Around(Screen.FromWorld(new Vector2(card.m_iDestX, card.m_iDestY)), card.m_fDestZAngle == 0 ? size : new(size.Y, size.X));
-        }
+    private static Rect Place(CDeck.CCard card)
+    {
+        var size = new Vector2(CDeck.CCard.Width, CDeck.CCard.Height) * card.Scale;
+        var centre = Screen.FromWorld(new Vector2(card.m_iDestX, card.m_iDestY));
+        return Rect.Around(centre, card.m_fDestZAngle == 0 ? size : new(size.Y, size.X));
+    }
+
+    /// <summary>Where a card's rank and suit read: its top left corner when it stands upright, top right when it lies turned.</summary>
+    private static Rect IndexOf(CDeck.CCard card)
+    {
+        var (place, side) = (Place(card), 39 * card.Scale);
+        return card.m_fDestZAngle == 0
+            ? place with { Width = side, Height = side }
+            : Rect.FromEdges(place.Right - side, place.Y, place.Right, place.Y + side);
     }
 
     private static WgCard WidgetOf(CDeck.CCard card) => Scenes.FindAll<WgCard>().Single(widget => widget.card == card);

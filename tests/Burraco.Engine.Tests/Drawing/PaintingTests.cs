@@ -103,6 +103,62 @@ public sealed class PaintingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A disabled button with a look for that state sets every label it holds in that look's ink, so words beside its caption stay
+    /// as legible as the caption; one with no such look fades whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0xFF, 0x00)]
+    [InlineData(false, 0x73, 0x73)]
+    public void ADisabledButtonSetsTheLabelsItHoldsInItsDisabledInk(bool hasDisabledLook, int red, int green)
+    {
+        var style = Plain with
+        {
+            Normal = new Look(null, Color.White),
+            Disabled = hasDisabledLook ? new Look(null, Red) : null,
+        };
+        var label = new Label("IIII", Type with { Size = 60, Weight = FontWeight.Bold });
+        var button = Show(new Button(style) { Position = Center - new Vector2(100, 50), Children = [label] });
+        button.Enabled = false;
+        Game.Step();
+        using var shown = Game.Render();
+
+        var placed = label.ScreenRect;
+        var brightest = Enumerable.Range((int)placed.X, (int)placed.Width)
+            .SelectMany(x => Enumerable.Range((int)placed.Y, (int)placed.Height).Select(y => shown.GetPixel(x, y)))
+            .MaxBy(pixel => pixel.Red);
+
+        Assert.Equal((red, green), (brightest.Red, brightest.Green));
+    }
+
+    /// <summary>The band that says more follows lies over the edges beyond which content is hidden, and only those.</summary>
+    [Fact]
+    public void AScrollViewMarksTheEdgesBeyondWhichMoreLies()
+    {
+        var view = Show(new ScrollView
+        {
+            Position = new Vector2(100),
+            Size = new Vector2(200),
+            MoreCue = new BoxStyle(Red),
+            Children = [new Widget { Size = new Vector2(200, 600) }],
+        });
+        var rect = view.ScreenRect;
+        var (top, bottom) = (new Vector2(rect.X + 50, rect.Y + 5), new Vector2(rect.X + 50, rect.Bottom - 5));
+
+        Assert.Equal((false, true), (IsRed(top), IsRed(bottom)));
+        view.Offset = 200;
+        Assert.Equal((true, true), (IsRed(top), IsRed(bottom)));
+        view.Offset = view.MaxOffset;
+        Assert.Equal((true, false), (IsRed(top), IsRed(bottom)));
+
+        bool IsRed(Vector2 point)
+        {
+            Game.Step();
+            using var shown = Game.Render();
+            return shown.GetPixel((int)point.X, (int)point.Y) == SKColors.Red;
+        }
+    }
+
     [Fact]
     public void UvRectanglesCountFromTheBottomLeftAndFillsCutThePicture()
     {

@@ -64,9 +64,18 @@ internal static class KitSamples
             new Field("Name", new TextInput(Theme.Field) { Hint = "Anna" }),
             new Field("Password", new TextInput(Theme.Field) { IsMasked = true, Text = "pinella" }),
             new CheckBox("Remember me") { Checked = true },
+            new CheckBox("Show my rank") { Enabled = false },
             new ProgressBar(Theme.Pill, Theme.GoldPill) { Height = 16, Value = 0.6f },
             new Label("Burraco [f2b632]pulito[-]: seven cards or more, with no wild card among them.", Theme.Paragraph) { Markup = true },
-            new Button("Disabled", Theme.Button) { Enabled = false, Icon = Pictures.Get("Icons/lock") },
+            new Row
+            {
+                Gap = Theme.Gap,
+                Children =
+                [
+                    new Button("Disabled", Theme.Button) { Enabled = false, Icon = Pictures.Get("Icons/lock") },
+                    new Button("Forgot it?", Theme.QuietButton) { Enabled = false },
+                ],
+            },
         ],
     };
 

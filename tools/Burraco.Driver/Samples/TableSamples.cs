@@ -138,6 +138,28 @@ public static class TableSamples
         (table.m_bGameTournamentTable, table.m_fMaxGameTimeTeamNordSud, table.m_fMaxGameTimeTeamEstOvest) = (true, 754, 65.9f);
     }
 
+    /// <summary>Every seat talks at once over the most crowded table: long words, short ones, a smiley alone and one with words.</summary>
+    public static TableStage CrowdTalking(GameDriver game, int seats = 4)
+    {
+        var stage = Crowd(game, seats);
+        var table = stage.Table;
+        table.ShowChatMessage("Buonasera a tutti, e buona partita a chi gioca con me stasera!", seat: 0);
+        table.ShowChatMessage("Bella giocata: ora chiudiamo", seat: 1, "emo4");
+        if (seats > 2)
+        {
+            table.ShowChatMessage("", seat: 2, "emo3");
+            table.ShowChatMessage("Eh!", seat: 3);
+        }
+
+        return stage;
+    }
+
+    [Sample("Table/crowded-chat")]
+    private static void CrowdedChat(GameDriver game) => CrowdTalking(game);
+
+    [Sample("Table/crowded-chat-two-seats")]
+    private static void CrowdedChatTwoSeats(GameDriver game) => CrowdTalking(game, seats: 2);
+
     [Sample("Table/chat-history")]
     private static void ChatHistory(GameDriver game)
     {

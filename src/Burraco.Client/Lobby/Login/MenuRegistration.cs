@@ -8,11 +8,20 @@ public static class MenuRegistration
     public const int errorNoDigit = 4;
     public const int errorNoInvalidChar = 16;
 
-    private const int ShortestPassword = 7;
-    private const string NamePunctuation = "?*=.@#_";
+    /// <summary>The fewest characters of a password; the registration screen's hints name it.</summary>
+    public const int ShortestPassword = 7;
 
-    public static int CheckUsername(string name) =>
-        name.All(character => char.IsAsciiLetterOrDigit(character) || NamePunctuation.Contains(character)) ? 0 : errorNoInvalidChar;
+    /// <summary>The most characters of a name, as the server takes them; the registration screen's hints name it.</summary>
+    public const int LongestName = 24;
+
+    /// <summary>
+    /// The signs that a name may hold besides letters and digits, as the server takes them ('#' separates fields on the wire); the
+    /// registration screen's hints list them.
+    /// </summary>
+    public const string NamePunctuation = "?*=.@_";
+
+    public static int CheckUsername(string name) => name.Length <= LongestName
+        && name.All(character => char.IsAsciiLetterOrDigit(character) || NamePunctuation.Contains(character)) ? 0 : errorNoInvalidChar;
 
     public static int CheckPassword(string password) => password.Length < ShortestPassword
         ? errorLen

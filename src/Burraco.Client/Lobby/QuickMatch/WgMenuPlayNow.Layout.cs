@@ -10,10 +10,10 @@ public sealed partial class WgMenuPlayNow
     private readonly Tabs BarScoresItaliano;
     private readonly Tabs BarScoresOthers;
     private readonly VariantRules rules = new() { Stretch = Axes.Both };
-    private readonly Sheet PanelSearchingTable;
+    private readonly Dialog PanelSearchingTable;
     private readonly TableSketch Seats = new(400, 280, faceSide: 88);
-    private readonly Label Label_wait_time = new("", Theme.Paragraph with { Size = TypeSize.Large, Weight = FontWeight.SemiBold });
-    private readonly Label TootTipLabel = new("", Theme.Paragraph) { Stretch = Axes.X };
+    private readonly Label Label_wait_time = new("", Theme.DialogText with { Weight = FontWeight.SemiBold });
+    private readonly Label TootTipLabel = new("", Theme.DialogDetail with { Align = Anchor.Left }) { Stretch = Axes.X };
     private readonly Button tipButton;
 
     [Template(Path)]
@@ -30,8 +30,8 @@ public sealed partial class WgMenuPlayNow
         // The second choice, which is 1005 in Italiano, means 1505 here.
         Action[] buttonScoreOther = [ButtonScore1Mano, ButtonScore1005];
         BarScoresOthers = new Tabs(Menu.szMyServerScoreStringsPlayNowOtherMode, buttonScoreOther, narrow) { Stretch = Axes.X };
-        tipButton = new Button(Theme.RowButton, ClickChangeTips) { Active = false, Height = 96 };
-        tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Gold), TootTipLabel] });
+        tipButton = new Button(Theme.PaperButton with { Padding = (2 * Theme.Gap, Theme.Gap) }, ClickChangeTips) { Active = false, Height = 96 };
+        tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Blue), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
 
         // TODO(collections): the icons of the two running events, as in the lobby. TODO(tournaments): and that of the tournaments.
@@ -72,16 +72,16 @@ public sealed partial class WgMenuPlayNow
         ],
     };
 
-    /// <summary>It covers Back too: the only way out of a search is the one that tells the server.</summary>
-    private Sheet SearchPanel() => new Sheet(Caption.QuickMatchSearching, onClose: null, width: 640)
+    /// <summary>A wait, so a cream dialog. It covers Back too: the only way out of a search is the one that tells the server.</summary>
+    private Dialog SearchPanel() => new Dialog(width: 640)
     {
-        Title = { Align = Anchor.Center },
-        Content =
+        Body =
         [
-            Seats,
+            new Label(Caption.QuickMatchSearching, Theme.DialogTitle),
+            new Row { Gather = Anchor.Center, Children = [Seats] },
             new Row { Gap = 2 * Theme.Gap, Gather = Anchor.Center, MinHeight = 56, Children = [new Spinner(side: 36), Label_wait_time] },
             tipButton,
-            new Button(eStrings.CANCEL, Theme.Button, CancelSearching) { Shortcut = Key.Escape },
         ],
+        Buttons = [new Button(eStrings.CANCEL, Theme.PaperButton, CancelSearching) { Shortcut = Key.Escape }],
     }.OverScreen();
 }

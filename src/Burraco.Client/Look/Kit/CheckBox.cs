@@ -7,7 +7,7 @@ public sealed class CheckBox : Button
 
     private readonly Icon tick = new("check", Theme.Ink, BoxSide - Theme.Gap) { Active = false };
 
-    public CheckBox(Wording caption, Action<bool>? onChange = null, bool onPaper = false) : base(Theme.QuietButton)
+    public CheckBox(Wording caption, Action<bool>? onChange = null, bool onPaper = false) : base(onPaper ? Theme.QuietPaperButton : Theme.QuietButton)
     {
         Name = caption.Key?.ToString() ?? "";
         OnClick = () =>

@@ -14,7 +14,7 @@ public sealed class Dialog : Popup
     public Dialog(float width = DefaultWidth) : base(Theme.Paper)
     {
         Card.Width = width;
-        Card.Add(new ScrollView { MaxHeight = MaxBodyHeight, Children = [body] });
+        Card.Add(new ScrollView { MaxHeight = MaxBodyHeight, MoreCue = Theme.PaperFade, Children = [body] });
     }
 
     public IReadOnlyList<Node> Body { init => body.AddAll(value); }

@@ -49,7 +49,7 @@ public sealed partial class CBurracoGame
         RefreshWallClock();
         RefreshHelpBaloon();
         RefreshSinglePlayerSheet();
-        PanelUnlock.instance?.MakeRoom(forASheet: PanelFinalScore.Node.Active || PanelScoreInfo.Node.Active);
+        PanelUnlock.instance?.MakeRoom(PanelFinalScore.Node.Active ? PanelFinalScore.ToastRoom : null, hold: PanelScoreInfo.Node.Active);
 
         gameAreaNS.IsOffered = guide.CanMeld;
         gameAreaNS.potTakenText.Active = HasTakenItsMazzetto(isSudNord: true) || debugCardsArea;

@@ -20,6 +20,24 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     /// <summary>The felt between the melds and the edge of their area.</summary>
     private const float MeldMargin = Gap;
 
+    /// <summary>The felt between a seat and its balloon, where the balloon's tail points at the seat.</summary>
+    private const float BalloonGap = 12;
+
+    /// <summary>How far a side hand's count stands from the hand's end, which leaves the rest of the hand to the seat's balloon.</summary>
+    private const float CounterInset = 24;
+
+    /// <summary>Half of a count's pill, and the felt around it.</summary>
+    private const float CounterReach = 21 + Gap / 2;
+
+    /// <summary>The felt before a phone's seat, where its rank badge stands out to the left of the face.</summary>
+    private const float PhoneSeatLead = 3 * Gap;
+
+    /// <summary>The room of the icon at the right end of a phone's top bar.</summary>
+    private const float PhoneTopIconRoom = Theme.TargetHeight + Gap;
+
+    /// <summary>What a side's score takes at the right of its header, in full screen.</summary>
+    private const float FullScreenScoreRoom = 176;
+
     public bool IsPhone => Style != TableStyle.Tablet;
 
     public CardMetrics Metrics => IsPhone ? CardMetrics.Phone : CardMetrics.Tablet;
@@ -40,9 +58,12 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
 
     public Rect Mazzetti_Rect => TakeCard_Rect with { X = Width - SideWidth + Gap - 2 };
 
-    /// <summary>The player's hand. On phones its cards reach below the screen.</summary>
+    /// <summary>
+    /// The player's hand. On phones its cards reach below the screen; on tablets it leaves the seat's balloon a lane beside the seat,
+    /// and 25 cards still show their ranks at 1024.
+    /// </summary>
     public Rect MyCards_Rect => Rect.FromEdges(
-        IsPhone ? Theme.TargetHeight + 2 * Gap : SideWidth, HandRowTop, Width - SideWidth, HandRowTop + OwnCardSize.Y + Gap);
+        IsPhone ? Theme.TargetHeight + 2 * Gap : 2 * SideWidth, HandRowTop, Width - SideWidth, HandRowTop + OwnCardSize.Y + Gap);
 
     public Rect CardsO_Rect =>
         new(IsPhone ? -HandDepth : (SideWidth - HandDepth) / 2, SideHandTop, HandDepth, PileRowTop - Gap - SideHandTop);
@@ -74,7 +95,21 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private float HandRowTop => PileRowTop + PileRowHeight + 7;
 
     /// <summary>Partners stand as far apart as their balloons need, where the side's score leaves that room.</summary>
-    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - (Style == TableStyle.PhoneFullScreen ? 176 : 24)) / 2));
+    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - FullScreenScoreRoom) / 2));
+
+    /// <summary>
+    /// On a phone the four seats share the top bar, each followed by a lane for its balloon, and the lanes are equal.
+    /// </summary>
+    private float PhoneLaneWidth =>
+        (PhoneBarRight - PhoneBarLeft - 3 * CounterRoom) / CGame.MaxPlayers
+        - (GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneSeatLead);
+
+    private float PhoneBarLeft => MeldAreaOf(isSudNord: true).X + 2 * Gap;
+
+    private float PhoneBarRight => Width - Gap - PhoneTopIconRoom;
+
+    /// <summary>What a count by the name takes beyond the seat's plate; on a phone's top bar the count sits on the face.</summary>
+    private float CounterRoom => Style == TableStyle.PhoneFullScreen ? 14 + CounterReach : 0;
 
     private float MeldsInset => IsPhone || Seats == 2 ? Gap : SideWidth;
 
@@ -128,7 +163,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         var size = GameUserPanel.SizeOf(IsSeatWide(seat));
         var sideX = (SideWidth - size.X) / 2;
         var (x, y) = IsPhone
-            ? (MeldAreaOf(isSudNord: seat % 2 == 0).X + 2 * Gap + seat / 2 * PhoneSeatStep, Gap)
+            ? (PhoneSeatX(seat), Gap)
             : EdgeOf(seat) switch
             {
                 PLAYER_TABLE_POS_SUD => (sideX, Height - size.Y - 2 * Gap),
@@ -139,15 +174,67 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         return new Rect(x, y, size.X, size.Y);
     }
 
-    /// <summary>Where a seat's number of cards shows: on its hand or, on phones, by its name.</summary>
+    /// <summary>Where a seat's number of cards shows: at the far end of its hand from the seat or, on phones, by its name.</summary>
     public Vector2 CardCounterOf(int seat)
     {
         var place = SeatOf(seat);
-        var hasRoomBeside = PhoneSeatStep >= place.Width + 5 * Gap;
-        return !IsPhone ? HandAt(EdgeOf(seat)).Intersect(new Rect(0, 0, Width, Height)).Center
-            : hasRoomBeside ? new Vector2(place.Right + 14, place.Center.Y)
-            : new Vector2(place.X + place.Height - Gap, place.Bottom - Gap);
+        var shown = HandAt(EdgeOf(seat)).Intersect(new Rect(0, 0, Width, Height));
+        var hasRoomBeside = Style == TableStyle.PhoneFullScreen && PhoneSeatStep >= place.Width + 5 * Gap;
+        return IsPhone && hasRoomBeside ? new Vector2(place.Right + 14, place.Center.Y)
+            : IsPhone ? new Vector2(place.X + place.Height - Gap, place.Bottom - Gap)
+            : EdgeOf(seat) == PLAYER_TABLE_POS_NORD ? new Vector2(shown.Right - CounterInset - Gap, shown.Center.Y)
+            : new Vector2(shown.Center.X, shown.Bottom - CounterInset);
     }
+
+    /// <summary>
+    /// The felt that a seat's chat balloon may fill, which holds nothing to read or to click: beside the seat on a phone's top bar
+    /// and over the opposite hand's backs, under the seat over a side hand's backs, and beside the player's own seat at the bottom.
+    /// </summary>
+    public Rect BalloonLaneOf(int seat)
+    {
+        var place = SeatOf(seat);
+        var counter = CardCounterOf(seat);
+        if (IsPhone)
+        {
+            var left = place.Right + BalloonGap + (seat == PLAYER_TABLE_POS_SUD ? 0 : CounterRoom);
+            var width = Style == TableStyle.PhoneFullScreen ? FullScreenLaneEnd(seat) - left : PhoneLaneWidth;
+            var (top, bottom) = Style == TableStyle.PhoneFullScreen
+                ? (place.Y - Gap / 2, place.Bottom + Gap / 2)
+                : (Gap / 2, MeldsTop - Gap / 2);
+            return new Rect(left, top, width, bottom - top);
+        }
+
+        return EdgeOf(seat) switch
+        {
+            PLAYER_TABLE_POS_SUD => Rect.FromEdges(
+                place.Right + BalloonGap, PileRowTop + PileRowHeight + Gap / 2, MyCards_Rect.X - Gap / 2, Height - Gap / 2),
+            PLAYER_TABLE_POS_NORD => Rect.FromEdges(
+                place.Right + BalloonGap, Gap / 2, counter.X - CounterReach, TopBarHeight - Gap / 2),
+            PLAYER_TABLE_POS_OVEST => Rect.FromEdges(Gap / 2, place.Bottom + BalloonGap, SideWidth - Gap / 2, counter.Y - CounterReach),
+            _ => Rect.FromEdges(Width - SideWidth + Gap / 2, place.Bottom + BalloonGap, Width - Gap / 2, counter.Y - CounterReach),
+        };
+    }
+
+    /// <summary>
+    /// Seats go from the left in the order south, north, west, east, so that partners stand over their side's melds. In full screen
+    /// they stand in their side's header, as far apart as its score leaves room.
+    /// </summary>
+    private float PhoneSeatX(int seat)
+    {
+        if (Style == TableStyle.PhoneFullScreen)
+        {
+            return MeldAreaOf(isSudNord: seat % 2 == 0).X + 2 * Gap + seat / 2 * PhoneSeatStep;
+        }
+
+        var slot = seat switch { PLAYER_TABLE_POS_SUD => 0, PLAYER_TABLE_POS_NORD => 1, PLAYER_TABLE_POS_OVEST => 2, _ => 3 };
+        var step = GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneLaneWidth + PhoneSeatLead;
+        return PhoneBarLeft + slot * step + Math.Max(0, slot - 1) * CounterRoom;
+    }
+
+    /// <summary>In full screen a lane ends at the partner's seat or at the side's score.</summary>
+    private float FullScreenLaneEnd(int seat) => seat / 2 == 0
+        ? PhoneSeatX(seat + 2) - Gap
+        : MeldAreaOf(isSudNord: seat % 2 == 0).Right - FullScreenScoreRoom;
 
     private static Rect CentresIn(Rect room, Vector2 card) => Rect.Around(room.Center, Vector2.Max(Vector2.Zero, room.Size - card));
 }

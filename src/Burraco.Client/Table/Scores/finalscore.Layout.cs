@@ -10,6 +10,9 @@ public sealed partial class finalscore
     private readonly CBurracoGame table;
     private readonly Sheet sheet;
     private readonly Column rows = new() { Gap = 2 };
+
+    /// <summary>The bare corner beside the sides' titles, where an achievement reached with this hand is announced.</summary>
+    private readonly Spacer toastRoom = new() { Name = "ToastRoom", Margin = new Insets(Right: 2 * Theme.Gap) };
     private readonly Picture Cup_NordSud = Cup("CupNordSud");
     private readonly Picture Cup_EstOvest = Cup("CupEstOvest");
     private readonly Label LabelWaitNextRound = new("", Theme.Body with { Color = Theme.Mist }) { Stretch = Axes.X };
@@ -30,7 +33,7 @@ public sealed partial class finalscore
                     Margin = new Insets(Bottom: -Theme.Gap),
                     Children =
                     [
-                        new Spacer(),
+                        toastRoom,
                         SideTitle(eStrings.FINAL_SCORE_NORD_SUD, Cup_NordSud),
                         SideTitle(eStrings.FINAL_SCORE_EST_OVEST, Cup_EstOvest),
                     ],

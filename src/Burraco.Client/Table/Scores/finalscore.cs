@@ -21,6 +21,9 @@ public sealed partial class finalscore : Behaviour
         (FINALSCORE_PUNTEGGIO_BURRACHI_CARTE_PAGATE, side => side.CartePagate, null),
     ];
 
+    /// <summary>Where the achievements toast may stand while the sheet is up: over it, it hides nothing.</summary>
+    public Widget ToastRoom => toastRoom;
+
     public void Setup(SideScore ours, SideScore theirs, bool bGameOver)
     {
         rows.DestroyChildren();
