@@ -18,6 +18,12 @@ public static class Layers
     /// <summary>The immediate-mode panels, and immediate drawing that sets no depth.</summary>
     public const int Immediate = Gui.DefaultDepth;
 
-    /// <summary>Notices, screen effects and the fade between screens.</summary>
+    /// <summary>Toasts, screen effects and the fade between screens.</summary>
     public const int Top = 2 * Gui.DefaultDepth;
+
+    /// <summary>
+    /// The server's slide-in notices, over everything else. One lies over part of a screen for a few seconds and takes no input,
+    /// so the gallery lets it cover a caption; a toast of the game's own, below, must find free room instead.
+    /// </summary>
+    public const int Notices = Top + 1;
 }

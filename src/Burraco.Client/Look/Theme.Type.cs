@@ -17,7 +17,7 @@ public static partial class Theme
     public static TextStyle Note => new(TypeSize.Note, FontWeight.Regular, Mist);
 
     /// <summary>A name that a player chose, which may be of any length.</summary>
-    public static TextStyle PlayerName => Strong with { Overflow = TextOverflow.Ellipsis };
+    public static TextStyle PlayerName => Strong with { Overflow = TextOverflow.Ellipsis, FromOutside = true };
 
     public static TextStyle Score => new(TypeSize.Figure, FontWeight.ExtraBold, Gold);
 

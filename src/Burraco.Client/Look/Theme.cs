@@ -52,7 +52,7 @@ public static partial class Theme
     public static Color Gain => Color.Hex(0x92E599);
 
     /// <summary>Points lost, in the report of an online match.</summary>
-    public static Color Loss => Color.Hex(0xCE8A29);
+    public static Color Loss => Color.Hex(0xE09A3A);
 
     /// <summary>A term of a table that differs from the usual one, such as a turn's time or a closed chat.</summary>
     public static Color UnusualTerm => Color.Hex(0xAAFFAA);
@@ -72,10 +72,10 @@ public static partial class Theme
     public static Color ClockCalm => Color.Hex(0x1A5E2F);
 
     /// <summary>The seconds of a turn's extension, flickering with <see cref="ClockLate"/>.</summary>
-    public static Color ClockHurry => Color.Hex(0xF07B3B);
+    public static Color ClockHurry => Color.Hex(0xA84A10);
 
     /// <summary>The seconds of a turn that is about to end.</summary>
-    public static Color ClockLate => Color.Hex(0xEE1044);
+    public static Color ClockLate => Color.Hex(0xB8283A);
 
     /// <summary>The match's time when little is left.</summary>
     public static Color TimeShort => Color.Hex(0xF2A012);

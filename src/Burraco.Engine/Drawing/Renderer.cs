@@ -19,23 +19,45 @@ internal sealed partial class Renderer : IDisposable
         Texture.BeginPainting();
         foreach (ref readonly var command in commands)
         {
-            var bounds = command.Bounds.Transform(view);
-            if (command.Bounds.IsEmpty || !bounds.Overlaps(area))
+            PaintOne(canvas, command, view, area);
+        }
+    }
+
+    /// <summary>
+    /// Paints the commands in order at one pixel per screen pixel, first asking of each whether it is to be painted, so that the
+    /// caller can look at what lies under it at that moment.
+    /// </summary>
+    public void PaintEach(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, Rect area, Func<int, bool> paints)
+    {
+        Blurred = default;
+        Texture.BeginPainting();
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (paints(i))
             {
-                continue;
+                PaintOne(canvas, commands[i], Matrix3x2.Identity, area);
             }
-
-            canvas.Save();
-            canvas.ClipRect(command.Clip.Transform(view).Intersect(area).ToSkia());
-
-            // Whatever strayed beyond the bounds, as a tower of accents does, would never be painted over again.
-            canvas.ClipRect(SKRectI.Ceiling(bounds.ToSkia(), outwards: true));
-            Draw(canvas, command, command.Transform * view);
-            canvas.Restore();
         }
     }
 
     public void Dispose() => paint.Dispose();
+
+    private void PaintOne(SKCanvas canvas, in DrawCommand command, in Matrix3x2 view, Rect area)
+    {
+        var bounds = command.Bounds.Transform(view);
+        if (command.Bounds.IsEmpty || !bounds.Overlaps(area))
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(command.Clip.Transform(view).Intersect(area).ToSkia());
+
+        // Whatever strayed beyond the bounds, as a tower of accents does, would never be painted over again.
+        canvas.ClipRect(SKRectI.Ceiling(bounds.ToSkia(), outwards: true));
+        Draw(canvas, command, command.Transform * view);
+        canvas.Restore();
+    }
 
     private void Draw(SKCanvas canvas, in DrawCommand command, in Matrix3x2 toPixels)
     {

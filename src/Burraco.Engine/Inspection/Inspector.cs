@@ -32,6 +32,20 @@ public static class Inspector
     /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
     public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);
 
+    /// <summary>
+    /// Describes every caption that is laid out whole and still cannot be read: partly hidden under a box, too faint against what
+    /// lies behind it, or of our own and cut short. It paints the frame once more to see the pixels behind each caption.
+    /// </summary>
+    /// <param name="passingDepth">
+    /// From this depth up lie what passes over a screen for a moment and takes no input, such as a slide-in notice: it may cover
+    /// part of a caption while it is there.
+    /// </param>
+    public static List<string> FindLegibilityFaults(int passingDepth = int.MaxValue)
+    {
+        using var renderer = new Renderer();
+        return LegibilityLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect, renderer, passingDepth);
+    }
+
     private static bool IsWorthListing(Widget widget) =>
         widget.Reacts || (widget.Name + widget.VisibleText != "" && !(widget.Parent?.Parent is Button button && button.Caption == widget));
 

@@ -6,7 +6,7 @@ internal static class LayoutLint
     private const float Tolerance = 1.5f;
 
     /// <summary>A box at least this opaque, as a dialog's dimming is, hides the captions under it.</summary>
-    private const float CoveringAlpha = 0.5f;
+    public const float CoveringAlpha = 0.5f;
 
     public static List<string> Check(DrawCommand[] commands, Rect screen)
     {
@@ -35,7 +35,7 @@ internal static class LayoutLint
     }
 
     /// <summary>The box of the letters, without the spacing above and below them.</summary>
-    private static Rect Ink(in DrawCommand command)
+    public static Rect Ink(in DrawCommand command)
     {
         var text = (TextLayout)command.Subject!;
         return command.Rect.Deflate((0, (text.LineHeight - text.FontSize) / 2)).Transform(command.Transform);

@@ -42,6 +42,8 @@ internal sealed partial class TextLayout
         }
 
         IsClipped = !fits && style.Overflow == TextOverflow.Shrink;
+        IsCut = !fits;
+        IsFromOutside = style.FromOutside;
         Size = new Vector2(lines.Max(WidthOf), lines.Count * LineHeight);
     }
 
@@ -56,6 +58,12 @@ internal sealed partial class TextLayout
 
     /// <summary>Whether a text that was meant to be read whole had to be cut.</summary>
     public bool IsClipped { get; }
+
+    /// <summary>Whether the text had to be cut to fit, and so ends in an ellipsis.</summary>
+    public bool IsCut { get; }
+
+    /// <inheritdoc cref="TextStyle.FromOutside"/>
+    public bool IsFromOutside { get; }
 
     public static TextLayout Of(string text, in TextStyle style, Vector2 box) => Layouts[(text, style with { Color = default }, box)];
 

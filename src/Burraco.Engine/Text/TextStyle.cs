@@ -18,4 +18,10 @@ public readonly record struct TextStyle(float Size, FontWeight Weight, Color Col
     public bool Markup { get; init; }
 
     public TextOverflow Overflow { get; init; }
+
+    /// <summary>
+    /// Whether the text was written outside the game, as a player's name or words or a server's notice are. Only such a text may be
+    /// cut short with an ellipsis: the game's own captions must fit whole.
+    /// </summary>
+    public bool FromOutside { get; init; }
 }

@@ -33,6 +33,9 @@ public class Label : Widget
 
     public TextOverflow Overflow { get => style.Overflow; set => Style = style with { Overflow = value }; }
 
+    /// <inheritdoc cref="TextStyle.FromOutside"/>
+    public bool FromOutside { get => style.FromOutside; set => Style = style with { FromOutside = value }; }
+
     /// <summary>The size of the text as it is set now.</summary>
     public Vector2 TextSize => TextLayout.Of(text, style, LocalRect.Deflate(Padding).Size).Size;
 

@@ -81,6 +81,31 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(["\"stray\" leaves the screen"], Inspector.FindLayoutFaults());
     }
 
+    [Fact]
+    public void CaptionsThatCannotBeReadAreReportedUnlessUnderASheet()
+    {
+        Show(new Label("faint", Type with { Color = Color.Hex(0x303030) }) { X = -300, Y = 200 });
+        Show(new Label("shadow", Type with { Color = Color.Hex(0x303030) }) { X = 300, Y = 201 });
+        Show(new Label("shadow", Type) { X = 300, Y = 200 });
+        var name = Show(new Label("Mariantonietta della Rovere", Type with { Overflow = TextOverflow.Ellipsis }) { Width = 100 });
+        Show(new Label("half hidden", Type) { Y = -200 });
+        Show(new Widget { Background = Solid, Size = new Vector2(30, 60), Y = -200 });
+        Assert.Equal(
+        [
+            "\"Mariantonietta della Rovere\" is cut short with an ellipsis",
+            "\"half hidden\" is partly hidden under a box at 668,554 of 30x60",
+            "\"faint\" in #303030 on #000000 has a contrast of 1.5:1, under 4.5:1",
+        ], Inspector.FindLegibilityFaults());
+
+        name.FromOutside = true;
+        Show(new Widget { Background = Solid, Size = new Vector2(80, 40), X = -300, Y = 200 });
+        Assert.Equal(["\"faint\" is hidden under a box at 343,164 of 80x40", "\"half hidden\" is partly hidden under a box at 668,554 of 30x60"],
+            Inspector.FindLegibilityFaults());
+
+        Show(new Panel { Background = Solid with { Fill = Color.Black.WithAlpha(0.6f) } });
+        Assert.Empty(Inspector.FindLegibilityFaults());
+    }
+
     [Theory]
     [InlineData("[ff0000]red[-] plain", "red plain")]
     [InlineData("[-][-]x[00ff00]", "x")]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Burraco.Client;
 using Burraco.Engine;
 
 namespace Burraco.Driver;
@@ -62,7 +63,7 @@ public static class Gallery
             game.Screenshot(file);
         }
 
-        var faults = Inspector.FindLayoutFaults();
+        var faults = Inspector.FindLayoutFaults().Concat(Inspector.FindLegibilityFaults(passingDepth: Layers.Notices));
         return [.. faults.Union(game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()))];
     }
 }

@@ -47,10 +47,13 @@ internal static class KitSamples
         };
     }
 
+    /// <summary>On a plate, as forms stand on every screen: the felt's light centre is too bright behind the secondary texts.</summary>
     private static Column Form() => new()
     {
         Width = 400,
         Gap = 2 * Theme.Gap,
+        Padding = (2 * Theme.Gap, 2 * Theme.Gap),
+        Background = Theme.Plate,
         Children =
         [
             new Row

@@ -23,7 +23,7 @@ public sealed class WgMenuRegisterSuccessfull : MenuScreen, IMenuScreen
                 Children =
                 [
                     new Portrait(CFriendList.instance.GetPlayerIcon(menu.m_poOptions.m_iIconSceltaID), 144),
-                    new Label(menu.m_szLoginFormName, Theme.Score with { Align = Anchor.Center, Overflow = TextOverflow.Ellipsis }),
+                    new Label(menu.m_szLoginFormName, Theme.Score with { Align = Anchor.Center, Overflow = TextOverflow.Ellipsis, FromOutside = true }),
                     new Label(eStrings.REGISTER_OK_TITLE, Theme.Title with { Align = Anchor.Center }),
                     new Label(eStrings.REGISTER_OK_BODY, Theme.Paragraph with { Size = TypeSize.Large, Align = Anchor.Center }),
                     new Button(Caption.GoToLogin, Theme.MainButton, Back) { Shortcut = Key.Enter, Margin = new Insets(Top: 2 * Theme.Gap) },

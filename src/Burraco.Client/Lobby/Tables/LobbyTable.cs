@@ -20,7 +20,7 @@ public sealed class LobbyTable : Row
     private static readonly BoxStyle texture_table_christmas = Theme.FestivePlate;
 
     private readonly Menu menu;
-    private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis });
+    private readonly Label table_name = new("", Theme.Heading with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
     private readonly Label table_desc = new("", Theme.Note with { Wrap = true, Markup = true }) { MaxHeight = TermsHeight };
     private readonly Icon padlock = new("lock", Theme.Gold, side: 22) { BlocksInput = true };
     private readonly Widget divider = new() { Size = new Vector2(2, 56), Margin = (3, 0), Background = new BoxStyle(Theme.Rim) };

@@ -14,7 +14,7 @@ public sealed class ManagerNotify : Behaviour
 
     public static ManagerNotify? instance;
 
-    private static readonly TextStyle headerStyle = Theme.Heading with { Overflow = TextOverflow.Ellipsis };
+    private static readonly TextStyle headerStyle = Theme.Heading with { Overflow = TextOverflow.Ellipsis, FromOutside = true };
     private static readonly TextStyle bodyStyle = Theme.Paragraph with { Size = TypeSize.Note, Align = Anchor.TopLeft };
 
     private readonly Queue<NotifyCache> cachedLines = [];
@@ -76,7 +76,7 @@ public sealed class ManagerNotify : Behaviour
         }
 
         var depth = Gui.Depth;
-        Gui.Depth = Layers.Top;
+        Gui.Depth = Layers.Notices;
         Draw(new Rect((Screen.Width - width) / 2, Top, width, height));
         Gui.Depth = depth;
     }

@@ -17,7 +17,7 @@ public sealed class PopupNotification : Behaviour
     /// <summary>In the order of <see cref="Protocol.NoticeIcon"/>.</summary>
     private static readonly string[] icons = ["mail", "shield", "people", "cup", "gift", "coin"];
 
-    private readonly Label title = new("", Theme.Strong with { Color = Theme.Ink, Markup = true, Overflow = TextOverflow.Ellipsis });
+    private readonly Label title = new("", Theme.Strong with { Color = Theme.Ink, Markup = true, Overflow = TextOverflow.Ellipsis, FromOutside = true });
     private readonly Label text = new("", Theme.Paragraph with { Size = TypeSize.Caption, Color = Theme.Ink, Markup = true }) { MaxHeight = 52 };
     private readonly Icon icon = new(default_icon, Theme.Cream, side: 36);
     private readonly Row background;
@@ -26,7 +26,7 @@ public sealed class PopupNotification : Behaviour
 
     public PopupNotification() => AttachTo(new Panel("PopupNotification")
     {
-        Depth = Layers.Top,
+        Depth = Layers.Notices,
         IgnoresInput = true,
         Children =
         [

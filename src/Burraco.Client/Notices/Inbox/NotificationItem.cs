@@ -16,8 +16,8 @@ public sealed class NotificationItem : Behaviour
     private readonly Button plate;
     private readonly IconButton btnDelete;
     private readonly Icon icon = new(texIconUnread, Theme.Gold);
-    private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis });
-    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis }) { Stretch = Axes.X };
+    private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis, FromOutside = true });
+    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis, FromOutside = true }) { Stretch = Axes.X };
     private readonly Label date = new("", Theme.Note);
     private bool selection;
 

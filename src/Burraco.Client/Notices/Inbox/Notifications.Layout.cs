@@ -14,7 +14,7 @@ public sealed partial class Notifications
     private readonly Widget readingHint = Hint("mail-open", Caption.InboxChoose);
     private readonly Widget letter;
     private readonly Label notificationTitle = new("", Theme.Heading with { Color = Theme.Ink, Wrap = true, Markup = true });
-    private readonly Label byline = new("", Theme.Note with { Color = Theme.Slate, Overflow = TextOverflow.Ellipsis });
+    private readonly Label byline = new("", Theme.Note with { Color = Theme.Slate, Overflow = TextOverflow.Ellipsis, FromOutside = true });
     private readonly Label notificationText = new("", Theme.Paragraph with { Size = TypeSize.Body, Color = Theme.Ink, Markup = true });
     private readonly Button buttonB;
     private readonly Button deleteAll;

@@ -27,7 +27,7 @@ public sealed partial class BaloonPanel
 
         /// <summary>Holds the words and, beside or under them, room for a smiley.</summary>
         public readonly Column root;
-        public readonly Label lbl = new("", Theme.DialogDetail with { Overflow = TextOverflow.Ellipsis });
+        public readonly Label lbl = new("", Theme.DialogDetail with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
         public readonly SmileyPicture tex = new(SmileySide) { Anchor = Anchor.Center, Active = false };
         public float m_fTimer;
 

@@ -13,7 +13,7 @@ public sealed partial class WgChatLine
     /// <summary>Only a wash of the tint: at full strength it glares on the felt.</summary>
     private static readonly BoxStyle StaffBackground = new(Theme.StaffTint.WithAlpha(0.16f), Theme.Gap);
 
-    private static readonly TextStyle Small = Theme.Note with { Size = TypeSize.Smallest, Overflow = TextOverflow.Ellipsis };
+    private static readonly TextStyle Small = Theme.Note with { Size = TypeSize.Smallest, Overflow = TextOverflow.Ellipsis, FromOutside = true };
 
     /// <summary>By <see cref="LabelTypes"/>.</summary>
     private readonly Label[] labels =
@@ -21,7 +21,7 @@ public sealed partial class WgChatLine
         new("", Theme.PlayerName with { Size = TypeSize.Note }) { Name = "Nick", Stretch = Axes.X },
         new("", Small),
         new("", Small),
-        new("", Theme.Paragraph) { Name = "Text", Overflow = TextOverflow.Ellipsis, Stretch = Axes.X, MaxHeight = MaxTextHeight },
+        new("", Theme.Paragraph) { Name = "Text", Overflow = TextOverflow.Ellipsis, FromOutside = true, Stretch = Axes.X, MaxHeight = MaxTextHeight },
     ];
 
     private readonly Column body;
