@@ -221,7 +221,7 @@ public sealed partial class Menu
     }
 
     /// <summary>Asks the web host where the servers are, and connects once it has had its time to answer.</summary>
-    /// <remarks>A question already under way was asked since the last connection ended, so its answer will be fresh.</remarks>
+    /// <remarks>A question still under way will answer with where the servers are now, so it is not asked twice.</remarks>
     private void ConnectOnceLocated()
     {
         if (discovery is not { IsDone: false })
