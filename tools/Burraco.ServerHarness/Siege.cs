@@ -52,10 +52,12 @@ public sealed class Siege
         server.Register(Victim);
         using var crowd = new HostileCrowd(server, Victim, settings);
         crowd.Start();
+        var attack = Stopwatch.StartNew();
         var limit = settings.RampSeconds + ((settings.WrongPasswordLogins / Math.Max(1, settings.WrongPasswordConnections)) + 1)
             * (settings.AnswerSeconds + 1);
         Play(server, limit, until: () => crowd.IsDone);
         crowd.Dispose();
+        var attackSeconds = attack.Elapsed.TotalSeconds;
         CountUnanswered(attacked);
         dropped.UnionWith(seats.Where(seat => seat.Player.Client.CloseReason is not null));
         measured = null;
@@ -63,6 +65,7 @@ public sealed class Siege
         return new SiegeReport(
             RoundTrips.Of(calm),
             RoundTrips.Of(attacked),
+            attackSeconds,
             crowd.LoginsPlanned,
             crowd.LoginsSent,
             crowd.LoginsAnswered,

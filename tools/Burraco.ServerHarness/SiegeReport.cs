@@ -3,12 +3,14 @@ using System.Text.Json.Nodes;
 namespace Burraco.ServerHarness;
 
 /// <summary>What a <see cref="Siege"/> measured. Times are of a move's round trip, from its request to the answer to the mover.</summary>
+/// <param name="AttackSeconds">From the first intruder until the last that logs in had its answers or gave them up.</param>
 /// <param name="LoginsPlanned">The logins that the intruders meant to send; some go unsent when the server shuts their connection.</param>
 /// <param name="PlayersDropped">Players under attack whose connection ended, or whose seat the server held for them as absent.</param>
 /// <param name="ServerErrors">Errors that the server logged during the whole run; the first of them follows.</param>
 public sealed record SiegeReport(
     RoundTrips Calm,
     RoundTrips Attacked,
+    double AttackSeconds,
     int LoginsPlanned,
     int LoginsSent,
     int LoginsAnswered,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Burraco.ServerHarness;
 
 namespace Burraco.Dev.Bench;
@@ -12,6 +13,7 @@ internal sealed class ServerBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
+        var clock = Stopwatch.StartNew();
         var report = Siege.Run(new SiegeSettings());
         Summary = report.JsonLine;
         if (report.FirstServerError is { } error)
@@ -24,6 +26,7 @@ internal sealed class ServerBenchmark : IBenchmark
             new("moves in peace", report.Calm.Moves, "moves"),
             new("move round trip in peace, median", report.Calm.MedianMilliseconds, "ms"),
             new("move round trip in peace, max", report.Calm.MaxMilliseconds, "ms"),
+            new("attack, from the first intruder to the last answer", report.AttackSeconds, "s"),
             new("moves under attack", report.Attacked.Moves, "moves"),
             new("move round trip under attack, median", report.Attacked.MedianMilliseconds, "ms"),
             new("move round trip under attack, max", report.Attacked.MaxMilliseconds, "ms"),
@@ -36,6 +39,7 @@ internal sealed class ServerBenchmark : IBenchmark
             new("players dropped", report.PlayersDropped, "players"),
             new("warnings logged", report.ServerWarnings, "lines"),
             new("errors logged", report.ServerErrors, "lines"),
+            new("whole run, with the players' logins and the server's shutdown", clock.Elapsed.TotalSeconds, "s"),
         ];
     }
 }
