@@ -40,16 +40,17 @@ public sealed class Siege
             Log = Record,
         });
         SeatPlayers(server);
+        server.Register(Victim);
         Play(server, settings.WarmUpSeconds);
 
         var calm = new List<double>();
         (measured, dropped) = (calm, []);
         Play(server, settings.CalmSeconds);
-        var droppedInPeace = dropped.Count;
+        dropped.UnionWith(seats.Where(seat => seat.Player.Client.CloseReason is not null));
+        var droppedInPeace = dropped;
 
         var attacked = new List<double>();
         (measured, dropped) = (attacked, []);
-        server.Register(Victim);
         using var crowd = new HostileCrowd(server, Victim, settings);
         crowd.Start();
         var attack = Stopwatch.StartNew();
@@ -60,6 +61,7 @@ public sealed class Siege
         var attackSeconds = attack.Elapsed.TotalSeconds;
         CountUnanswered(attacked);
         dropped.UnionWith(seats.Where(seat => seat.Player.Client.CloseReason is not null));
+        dropped.ExceptWith(droppedInPeace);
         measured = null;
 
         return new SiegeReport(
@@ -69,7 +71,8 @@ public sealed class Siege
             crowd.LoginsPlanned,
             crowd.LoginsSent,
             crowd.LoginsAnswered,
-            droppedInPeace + dropped.Count,
+            droppedInPeace.Count,
+            dropped.Count,
             crowd.IdleOpened,
             crowd.IdleShut,
             crowd.LoginConnectionsShut,

@@ -5,6 +5,7 @@ namespace Burraco.ServerHarness;
 /// <summary>What a <see cref="Siege"/> measured. Times are of a move's round trip, from its request to the answer to the mover.</summary>
 /// <param name="AttackSeconds">From the first intruder until the last that logs in had its answers or gave them up.</param>
 /// <param name="LoginsPlanned">The logins that the intruders meant to send; some go unsent when the server shuts their connection.</param>
+/// <param name="PlayersDroppedInPeace">Players whose seat the server held for them as absent before the attack.</param>
 /// <param name="PlayersDropped">Players under attack whose connection ended, or whose seat the server held for them as absent.</param>
 /// <param name="ServerErrors">Errors that the server logged during the whole run; the first of them follows.</param>
 public sealed record SiegeReport(
@@ -14,6 +15,7 @@ public sealed record SiegeReport(
     int LoginsPlanned,
     int LoginsSent,
     int LoginsAnswered,
+    int PlayersDroppedInPeace,
     int PlayersDropped,
     int IdleOpened,
     int IdleShut,

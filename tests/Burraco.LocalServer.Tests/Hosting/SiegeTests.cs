@@ -25,8 +25,8 @@ public class SiegeTests
         });
 
         // Both routes and all three kinds of intruder are in so small a crowd, and so light a load drops nothing.
-        Assert.Equal((5, 5, 5, 2, 0, 0, 0), (report.LoginsPlanned, report.LoginsSent, report.LoginsAnswered, report.IdleOpened,
-            report.IdleShut, report.PlayersDropped, report.ServerErrors));
+        Assert.Equal((5, 5, 5, 2, 0, 0, 0, 0), (report.LoginsPlanned, report.LoginsSent, report.LoginsAnswered, report.IdleOpened,
+            report.IdleShut, report.PlayersDroppedInPeace, report.PlayersDropped, report.ServerErrors));
         Assert.All([report.Calm, report.Attacked], moves => Assert.True(moves.Moves > 0 && moves.MedianMilliseconds <= moves.MaxMilliseconds));
 
         var line = JsonDocument.Parse(report.JsonLine).RootElement;
