@@ -18,6 +18,7 @@ public sealed class ScriptedPlayer
     /// <summary>The requests of this turn. One that is still possible when it comes up again was refused.</summary>
     private readonly HashSet<string> tried = [];
     private bool isPaused;
+    private bool isAwaitingAnswer;
 
     public ScriptedPlayer(ScriptedClient client)
     {
@@ -32,12 +33,12 @@ public sealed class ScriptedPlayer
             Table.Notice(call);
         }
 
-        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatus.HandledBy(Enter));
-        client.Handlers.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed.HandledBy(() => Enter(Draw)));
+        client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatus.HandledBy(Answer));
+        client.Handlers.Add(ServerCalls.TakeDiscardAndRequestPlayCardsProcessed.HandledBy(() => Answer(Draw)));
         foreach (var answer in new[]
                  { ServerCalls.RequestPlayCardsProcessed, ServerCalls.RequestAttachCardVerified, ServerCalls.DiscardNotAccepted })
         {
-            client.Handlers.Add(answer.HandledBy(() => Enter(PlayOrDiscard)));
+            client.Handlers.Add(answer.HandledBy(() => Answer(PlayOrDiscard)));
         }
 
         client.Handlers.Add(ServerCalls.SetNetworkPlayerNewStatusMix.HandledBy((long dealer, string _, string _, int _) =>
@@ -52,6 +53,12 @@ public sealed class ScriptedPlayer
 
     /// <summary>The server is waiting for this player's move, and has said all that it has to say.</summary>
     public event Action? Asked;
+
+    /// <summary>A move is about to go to the server.</summary>
+    public event Action<OutgoingClientCall>? Requesting;
+
+    /// <summary>The server has told the mover its state after the last move: the answer to it, which ends the move's round trip.</summary>
+    public event Action? Answered;
 
     public ScriptedClient Client { get; }
 
@@ -75,6 +82,8 @@ public sealed class ScriptedPlayer
     public void Request(OutgoingClientCall move)
     {
         State = Wait;
+        isAwaitingAnswer = true;
+        Requesting?.Invoke(move);
         Client.Call(move);
     }
 
@@ -93,6 +102,18 @@ public sealed class ScriptedPlayer
             tried.Clear();
             Enter(State);
         }
+    }
+
+    /// <summary>Every answer to a move ends with the mover's state; so does the start of a turn, which answers nothing.</summary>
+    private void Answer(int state)
+    {
+        if (isAwaitingAnswer)
+        {
+            isAwaitingAnswer = false;
+            Answered?.Invoke();
+        }
+
+        Enter(state);
     }
 
     private void Enter(int state)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Burraco.LocalServer;
 using Burraco.Protocol;
 using Burraco.Rules;
@@ -12,14 +13,32 @@ public sealed class TestServer : IDisposable
     public const string Password = "burraco1";
     public const float StepSeconds = 1f / 30;
 
+    // The pace of the server's own loop: a tick, then a short wait while anybody is connected.
+    private static readonly TimeSpan BusyTick = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan IdleTick = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan PollWait = TimeSpan.FromMilliseconds(1);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("burraco-server-");
     private readonly List<ScriptedClient> clients = [];
     private readonly List<(LogLevel Level, string Text)> log = [];
     private readonly List<string> clientFaults = [];
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    // On the real clock the server ticks on a thread of its own, and whatever else reaches into it takes this lock.
+    private readonly Lock frame = new();
+    private readonly ManualResetEventSlim stopping = new();
+    private readonly Thread? ticker;
     private ServerOptions options;
     private string? unreportedError;
+    private TimeSpan lastPoll;
+    private TimeSpan hostStart;
 
     public TestServer(Func<ServerOptions, ServerOptions>? configure = null)
+        : this(configure, onRealClock: false)
+    {
+    }
+
+    private TestServer(Func<ServerOptions, ServerOptions>? configure, bool onRealClock)
     {
         options = new ServerOptions
         {
@@ -34,6 +53,11 @@ public sealed class TestServer : IDisposable
         };
         options = configure?.Invoke(options) ?? options;
         Host = Open(options);
+        if (onRealClock)
+        {
+            ticker = new Thread(TickOnTheClock) { Name = "Test server", IsBackground = true };
+            ticker.Start();
+        }
     }
 
     public ServerHost Host { get; private set; }
@@ -47,10 +71,28 @@ public sealed class TestServer : IDisposable
     /// <summary>What clients sent that the server could not take, in order, over every start of the server.</summary>
     public IReadOnlyList<string> ClientFaults => clientFaults;
 
+    /// <summary>Whether the server ticks by itself, on the real clock, as it does outside tests.</summary>
+    public bool IsOnRealClock => ticker is not null;
+
+    /// <summary>A server that ticks on a thread of its own by the real clock, as the real one does, for measurements of latency.</summary>
+    /// <remarks>Its clients are still stepped by their owner's thread, and nothing else may touch them meanwhile.</remarks>
+    public static TestServer OnRealClock(Func<ServerOptions, ServerOptions>? configure = null) => new(configure, onRealClock: true);
+
     /// <summary>Ticks the server, then every scripted client. A test with the real game calls this once a frame.</summary>
+    /// <remarks>On the real clock the server ticks by itself: this waits a moment and lets the clients take in what has come.</remarks>
     public void Step(float seconds = StepSeconds)
     {
-        Host.Tick(seconds);
+        if (IsOnRealClock)
+        {
+            Thread.Sleep(PollWait);
+            var now = clock.Elapsed;
+            (seconds, lastPoll) = ((float)(now - lastPoll).TotalSeconds, now);
+        }
+        else
+        {
+            Host.Tick(seconds);
+        }
+
         foreach (var client in clients.FindAll(client => !client.IsFrozen))
         {
             client.Poll(seconds);
@@ -74,19 +116,19 @@ public sealed class TestServer : IDisposable
         {
             if (Game.Seconds > end)
             {
-                throw new TimeoutException($"Waited in vain for {what}. The server's last lines: {string.Join("; ", log.TakeLast(5))}");
+                throw new TimeoutException($"Waited in vain for {what}. The server's last lines: {LastLines()}");
             }
         }
     }
 
     /// <summary>The registered account of that name, made if need be, with <see cref="Password"/> and the terms accepted.</summary>
-    public Account Register(string name)
+    public Account Register(string name) => InFrame(() =>
     {
         var account = Game.Accounts.FindByName(name) ?? Game.Accounts.Create(name, Password, $"{name}@example.org");
         account.AcceptedTerms = true;
         Game.Accounts.Save(account);
         return account;
-    }
+    });
 
     public ScriptedClient NewClient()
     {
@@ -105,37 +147,43 @@ public sealed class TestServer : IDisposable
     }
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
-    public void StartMatch(eRuleType variant, int target, params long?[] seats)
+    public void StartMatch(eRuleType variant, int target, params long?[] seats) => InFrame(() =>
     {
         var occupants = seats.Select((id, seat) => id is { } person
             ? Game.Feature<ScoreBook>().OccupantFor(Game.FindPlayer(person)!.Account)
             : ComputerOccupants.All[seat]);
         Game.Feature<Matches>().Start(new TableRules(variant, seats.Length, target), [.. occupants]);
-    }
+        return 0;
+    });
 
     /// <summary>What truly lies on the table that this account plays or watches; null when there is none.</summary>
-    public TableState? TableOf(long accountId)
+    public TableState? TableOf(long accountId) => InFrame(() =>
     {
         var matches = Game.Feature<Matches>();
         var match = matches.PlayedBy(accountId) ?? (Game.FindPlayer(accountId) is { } player ? matches.Of(player) : null);
         return match is null ? null : new TableState(match);
-    }
+    });
 
     /// <summary>Stops the server and starts it again on the same folder. It keeps its web port, from which clients learn the
     /// others, unless it <paramref name="movesWebHost"/> to a free one; the ports that it took freely are other ones than before.</summary>
     public void Restart(bool movesWebHost = false)
     {
-        const int MostTries = 10;
-        var (before, asked) = (Ports, options.Ports);
-        options = options with { StartTime = Game.Now, Ports = asked with { Web = movesWebHost ? 0 : before.Web } };
-        Host.Dispose();
-        Host = Open(options);
-
-        // A free port may come round again, and then a client that kept the old address would find the server where it was.
-        for (var tries = 1; Reused(asked, before, Ports, movesWebHost); tries++)
+        lock (frame)
         {
+            const int MostTries = 10;
+            var (before, asked) = (Ports, options.Ports);
+            options = options with { StartTime = Game.Now, Ports = asked with { Web = movesWebHost ? 0 : before.Web } };
             Host.Dispose();
-            Host = tries < MostTries ? Open(options) : throw new InvalidOperationException("The server found no other ports.");
+            Host = Open(options);
+
+            // A free port may come round again, and then a client that kept the old address would find the server where it was.
+            for (var tries = 1; Reused(asked, before, Ports, movesWebHost); tries++)
+            {
+                Host.Dispose();
+                Host = tries < MostTries ? Open(options) : throw new InvalidOperationException("The server found no other ports.");
+            }
+
+            hostStart = clock.Elapsed;
         }
     }
 
@@ -152,18 +200,60 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
+        stopping.Set();
+        ticker?.Join();
         clients.ForEach(client => client.Dispose());
         Host.Dispose();
         folder.Delete(recursive: true);
         ThrowIfServerFailed();
     }
 
+    private string LastLines()
+    {
+        lock (log)
+        {
+            return string.Join("; ", log.TakeLast(5));
+        }
+    }
+
+    private T InFrame<T>(Func<T> action)
+    {
+        lock (frame)
+        {
+            return action();
+        }
+    }
+
+    private void TickOnTheClock()
+    {
+        do
+        {
+            try
+            {
+                lock (frame)
+                {
+                    // The clock runs from the server's start, as the real server's does.
+                    Host.Tick((float)((clock.Elapsed - hostStart).TotalSeconds - Game.Seconds));
+                }
+            }
+            catch (Exception exception)
+            {
+                Interlocked.CompareExchange(ref unreportedError, exception.ToString(), null);
+            }
+        }
+        while (!stopping.Wait(Host.HasConnections ? BusyTick : IdleTick));
+    }
+
     private void Record(LogLevel level, string text)
     {
-        log.Add((level, text));
+        lock (log)
+        {
+            log.Add((level, text));
+        }
+
         if (level >= LogLevel.Error)
         {
-            unreportedError ??= text;
+            Interlocked.CompareExchange(ref unreportedError, text, null);
         }
     }
 

@@ -21,6 +21,11 @@ internal sealed class BenchCommand : IDevCommand
                 {
                     Console.WriteLine($"{benchmark.Name}: {what}: {value:0.###} {unit}");
                 }
+
+                if (benchmark.Summary is { } summary)
+                {
+                    Console.WriteLine(summary);
+                }
             }
         });
         return command;

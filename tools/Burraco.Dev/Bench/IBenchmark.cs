@@ -5,5 +5,8 @@ internal interface IBenchmark
 {
     string Name { get; }
 
+    /// <summary>A last line for machines to read, once <see cref="Run"/> has been gone through.</summary>
+    string? Summary => null;
+
     IEnumerable<Measurement> Run();
 }
