@@ -121,13 +121,27 @@ public sealed class TestServer : IDisposable
         return match is null ? null : new TableState(match);
     }
 
-    /// <summary>Stops the server and starts it again on the same folder and web port, from which clients learn the other ports.</summary>
-    public void Restart()
+    /// <summary>Stops the server and starts it again on the same folder. It keeps its web port, from which clients learn the
+    /// others, unless it <paramref name="movesWebHost"/> to a free one; the ports that it took freely are other ones than before.</summary>
+    public void Restart(bool movesWebHost = false)
     {
-        options = options with { StartTime = Game.Now, Ports = options.Ports with { Web = Ports.Web } };
+        const int MostTries = 10;
+        var (before, asked) = (Ports, options.Ports);
+        options = options with { StartTime = Game.Now, Ports = asked with { Web = movesWebHost ? 0 : before.Web } };
         Host.Dispose();
         Host = Open(options);
+
+        // A free port may come round again, and then a client that kept the old address would find the server where it was.
+        for (var tries = 1; Reused(asked, before, Ports, movesWebHost); tries++)
+        {
+            Host.Dispose();
+            Host = tries < MostTries ? Open(options) : throw new InvalidOperationException("The server found no other ports.");
+        }
     }
+
+    private static bool Reused(ServerPorts asked, ServerPorts before, ServerPorts now, bool movesWebHost) =>
+        (asked.Login == 0 && now.Login == before.Login) || (asked.Game == 0 && now.Game == before.Game)
+        || (asked.Tcp == 0 && now.Tcp == before.Tcp) || (movesWebHost && now.Web == before.Web);
 
     private ServerHost Open(ServerOptions settings)
     {

@@ -22,6 +22,10 @@ public sealed partial class Connector
 
     public bool IsServerStarting => localServerStart is { IsCompleted: false };
 
+    /// <summary>The web host that names the other servers, as host[:port]: the one given at launch, or wherever the local
+    /// server runs now, which a server started anew may have moved.</summary>
+    public static string WebHost => BurracoApp.Launch.LocalServer?.Address ?? BurracoApp.Launch.Server;
+
     public static string GetProtocol() => GlobalOptions.TEST_FACEBOOK_INTEGRATED ? "https://" : "http://";
 
     public string GetProtocolHost() => GetProtocol() + m_HostSite;
@@ -70,7 +74,7 @@ public sealed partial class Connector
 
     private void UseConfiguredAddresses()
     {
-        m_HostSite = BurracoApp.Launch.Server;
+        m_HostSite = WebHost;
         SetServerAddress(new Uri(GetProtocolHost()).Host);
         ConfigUrl();
     }

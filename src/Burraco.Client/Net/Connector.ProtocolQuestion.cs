@@ -18,7 +18,7 @@ public sealed partial class Connector
     {
         protocol = AskingProtocol;
         var form = new WebForm().AddField("type", "ANDROID").AddField("version", version);
-        var request = PlatformTools.StartWebRequest($"{GetProtocol()}{BurracoApp.Launch.Server}/Morvanta/protocol/protocol_get1.php", form);
+        var request = PlatformTools.StartWebRequest($"{GetProtocol()}{WebHost}/Morvanta/protocol/protocol_get1.php", form);
         yield return request;
 
         protocol = UnknownProtocol;

@@ -31,6 +31,33 @@ public sealed class ReconnectJourney
         new ClickPlayer(game, mirror.LastChecked.Table).PlayTurn();
     }
 
+    /// <summary>The route, whether the server was named with --server, and whether its web host moved too.</summary>
+    public static TheoryData<TransportKind, bool, bool> Moves => new()
+    {
+        { TransportKind.Udp, false, true },
+        { TransportKind.Tcp, false, true },
+        { TransportKind.Udp, true, false },
+        { TransportKind.Tcp, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void AServerThatRestartedOnOtherPortsIsFoundAgainFromTheTable(TransportKind transport, bool named, bool webHostMoves)
+    {
+        using var game = GameDriver.StartOnline(transport, Quick, named: named);
+        game.LogIn("Anna");
+        game.StartOnlineMatch(eRuleType.BURRACO_ITALIAN, COptions.MATCHSCORE, seats: 2, myId: 0);
+
+        game.Server.Restart(webHostMoves);
+        game.WaitUntil(() => !Connector.pNet.IsLogged());
+        game.WaitForLogin();
+
+        // The restarted server kept no match, so the reconnect ends on the hub.
+        Assert.Equal(Menu.eMenu.MULTIPLAYER, Menu.istance!.GetCurrentMenu());
+        Assert.Null(CGameClient.m_poInstance);
+        Assert.Equal(2, game.Server.Game.Accounts.FindByName("Anna")!.Logins);
+    }
+
     [Fact]
     public void ALoginElsewhereTakesTheSeatForGood()
     {

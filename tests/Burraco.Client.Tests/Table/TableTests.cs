@@ -233,9 +233,12 @@ public sealed class TableTests
     [InlineData(1366, false, 2)]
     [InlineData(1366, true, 4)]
     [InlineData(1366, true, 2)]
-    public void OnACrowdedTableNoBalloonCoversAnythingToReadOrToClick(int width, bool phone, int seats)
+    [InlineData(1366, true, 4, true)]
+    [InlineData(1366, true, 2, true)]
+    public void OnACrowdedTableNoBalloonCoversAnythingToReadOrToClick(int width, bool phone, int seats, bool fullScreen = false)
     {
         using var game = ReturningPlayer.Start(ReturningPlayer.Options with { Width = width, Device = new DeviceInfo(phone) });
+        COptions.iTerminalFullScreen = fullScreen ? 1 : 0;
         var stage = TableSamples.CrowdTalking(game, seats);
         game.Wait(0.5);
         var (table, referee) = (stage.Table, stage.Referee);
@@ -247,10 +250,13 @@ public sealed class TableTests
             .Concat(Scenes.FindAll<Label>().Where(label => named.Contains(label.Name)))
             .Where(label => label.ActiveInTree && label.Text != "")
             .Select(label => ($"'{label.Text}'", label.ScreenRect));
-        var buttons = Scenes.FindAll<Button>().Where(button => button.ActiveInTree).Select(button => (button.Path, button.ScreenRect));
+        var buttons = Scenes.FindAll<Button>().Where(button => button.ActiveInTree).Select(button => (button.Path, button.ScreenRect))
+            .Concat(Scenes.FindAll<GameUserPanel>().Where(plate => plate.ActiveInTree).Select(plate => (plate.Path, plate.ScreenRect)));
         var view = table.m_oView;
+        // In full screen the seats and their lanes stand in the wells' headers, whose words and cards are checked one by one.
+        var wells = fullScreen ? [] : new[] { table.gameAreaNS, table.gameAreaEW };
         var spots = new[] { ("talon", view.TakeCard_Rect), ("pile", view.DiscardPile_Rect) }
-            .Concat(new[] { table.gameAreaNS, table.gameAreaEW }.Select(well => (well.Path, well.ScreenRect)));
+            .Concat(wells.Select(well => (well.Path, well.ScreenRect)));
         var cards = referee.m_aPlayers[0].m_oPlayerCards.Concat(referee.m_oDiscardPile.m_oCards)
             .Concat(referee.m_oColumnNordSud.Concat(referee.m_oColumnEstOvest).SelectMany(meld => meld.m_oCards))
             .Select(card => ($"{card.GetCardName()}{card.m_iSeed}", IndexOf(card)));

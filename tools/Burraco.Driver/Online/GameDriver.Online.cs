@@ -15,15 +15,21 @@ public sealed partial class GameDriver
     public TestServer Server => hosted?.Server ?? throw new InvalidOperationException("Only a game from StartOnline has a server.");
 
     /// <summary>Starts a game whose server comes up when it is first needed. With a data folder, the accounts are kept in it.</summary>
-    public static GameDriver StartOnline(TransportKind transport = TransportKind.Udp,
-        DriverOptions? options = null, Func<ServerOptions, ServerOptions>? server = null, LaunchOptions? launch = null)
+    /// <param name="named">The server is up at once, and the game takes it for one named with --server, which it never starts.</param>
+    public static GameDriver StartOnline(TransportKind transport = TransportKind.Udp, DriverOptions? options = null,
+        Func<ServerOptions, ServerOptions>? server = null, LaunchOptions? launch = null, bool named = false)
     {
         var hosted = new HostedServer(defaults =>
         {
             var kept = options?.DataDirectory is { } folder ? defaults with { DataDirectory = Path.Combine(folder, "server") } : defaults;
             return server?.Invoke(kept) ?? kept;
         });
-        launch = (launch ?? new LaunchOptions()) with { Server = hosted.Address, LocalServer = hosted, Transport = transport };
+        if (named)
+        {
+            _ = hosted.Server;
+        }
+
+        launch = (launch ?? new LaunchOptions()) with { Server = hosted.Address, LocalServer = named ? null : hosted, Transport = transport };
         var game = new GameDriver(options, launch) { hosted = hosted, PeerIsOurs = true };
         game.Stepping += hosted.Step;
         game.Stepped += game.HearServerComplaints;

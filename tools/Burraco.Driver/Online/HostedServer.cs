@@ -26,7 +26,8 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
         webPort = ((IPEndPoint)reservation.LocalEndPoint!).Port;
     }
 
-    public string Address => $"{ServerPorts.Host}:{webPort}";
+    /// <summary>The web host: the reserved port until the server starts, then wherever it runs, which a restart may change.</summary>
+    public string Address => running?.Ports.WebAddress ?? $"{ServerPorts.Host}:{webPort}";
 
     public TestServer Server => running ??= Start();
 

@@ -157,6 +157,13 @@ public static class TableSamples
     [Sample("Table/crowded-chat")]
     private static void CrowdedChat(GameDriver game) => CrowdTalking(game);
 
+    [Sample("Table/crowded-chat-full-screen", Device = SampleDevice.Phone)]
+    private static void CrowdedChatFullScreen(GameDriver game)
+    {
+        COptions.iTerminalFullScreen = 1;
+        CrowdTalking(game);
+    }
+
     [Sample("Table/crowded-chat-two-seats")]
     private static void CrowdedChatTwoSeats(GameDriver game) => CrowdTalking(game, seats: 2);
 

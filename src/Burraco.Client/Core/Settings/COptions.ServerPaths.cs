@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class COptions
 {
-    public static ServerPaths s_oServerPaths => field ??= new ServerPaths(Connector.GetProtocol() + BurracoApp.Launch.Server);
+    public static ServerPaths s_oServerPaths => field ??= new ServerPaths(Connector.GetProtocol() + Connector.WebHost);
 
     /// <summary>The base addresses of pictures on the web host. The server may move them at any time.</summary>
     public sealed class ServerPaths(string webHost)

@@ -13,7 +13,7 @@ public sealed partial class Menu
     public void GetSiteAndServerIP() => discovery = StartRoutine(Discover());
 
     private static string ResolverAddress(string path, bool local) =>
-        Connector.GetProtocol() + (local ? new LaunchOptions().Server : BurracoApp.Launch.Server) + path;
+        Connector.GetProtocol() + (local ? new LaunchOptions().Server : Connector.WebHost) + path;
 
     private static IEnumerable<Wait> GetRequestSite(string url) => Resolve(url, "Site IP", site =>
     {

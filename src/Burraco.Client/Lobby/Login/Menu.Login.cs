@@ -145,7 +145,9 @@ public sealed partial class Menu
             m_bAppleLoginConnect = m_poOptions.m_bLoggedWithAppleLogin;
             m_bFacebookConnect = m_poOptions.m_bLoggedWithFacebook;
             m_bGuestLogin = m_poOptions.m_bIsGuestUser;
-            ConnectNow();
+
+            // The servers may have restarted elsewhere, as the drop itself suggests.
+            ConnectOnceLocated();
         }
     }
 
@@ -212,10 +214,21 @@ public sealed partial class Menu
 
     private void BeginLogin(LoginMode mode)
     {
-        GetSiteAndServerIP();
         (m_bFacebookConnect, m_bAppleLoginConnect) = (mode == LoginMode.Facebook, mode == LoginMode.Apple);
         (m_szShowLoginMessage, m_szConnectingErrorString) = ("", "");
         (m_poOptions.m_bAnotherUserLoggedWithSameAccount, m_poOptions.m_bEndGameReturnToMenu) = (false, false);
+        ConnectOnceLocated();
+    }
+
+    /// <summary>Asks the web host where the servers are, and connects once it has had its time to answer.</summary>
+    /// <remarks>A question still under way will answer with where the servers are now, so it is not asked twice.</remarks>
+    private void ConnectOnceLocated()
+    {
+        if (discovery is not { IsDone: false })
+        {
+            GetSiteAndServerIP();
+        }
+
         (m_bStartConnect, m_fTimerConnect) = (true, 0);
         MarkConnecting();
     }

@@ -36,7 +36,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     private const float PhoneTopIconRoom = Theme.TargetHeight + Gap;
 
     /// <summary>What a side's score takes at the right of its header, in full screen.</summary>
-    private const float FullScreenScoreRoom = 176;
+    private const float FullScreenScoreRoom = 136;
 
     public bool IsPhone => Style != TableStyle.Tablet;
 
@@ -94,22 +94,16 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
 
     private float HandRowTop => PileRowTop + PileRowHeight + 7;
 
-    /// <summary>Partners stand as far apart as their balloons need, where the side's score leaves that room.</summary>
-    private float PhoneSeatStep => MathF.Floor(Math.Min(256, (Width / 2f - FullScreenScoreRoom) / 2));
-
     /// <summary>
     /// On a phone the four seats share the top bar, each followed by a lane for its balloon, and the lanes are equal.
     /// </summary>
     private float PhoneLaneWidth =>
-        (PhoneBarRight - PhoneBarLeft - 3 * CounterRoom) / CGame.MaxPlayers
+        (PhoneBarRight - PhoneBarLeft) / CGame.MaxPlayers
         - (GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneSeatLead);
 
     private float PhoneBarLeft => MeldAreaOf(isSudNord: true).X + 2 * Gap;
 
     private float PhoneBarRight => Width - Gap - PhoneTopIconRoom;
-
-    /// <summary>What a count by the name takes beyond the seat's plate; on a phone's top bar the count sits on the face.</summary>
-    private float CounterRoom => Style == TableStyle.PhoneFullScreen ? 14 + CounterReach : 0;
 
     private float MeldsInset => IsPhone || Seats == 2 ? Gap : SideWidth;
 
@@ -179,9 +173,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     {
         var place = SeatOf(seat);
         var shown = HandAt(EdgeOf(seat)).Intersect(new Rect(0, 0, Width, Height));
-        var hasRoomBeside = Style == TableStyle.PhoneFullScreen && PhoneSeatStep >= place.Width + 5 * Gap;
-        return IsPhone && hasRoomBeside ? new Vector2(place.Right + 14, place.Center.Y)
-            : IsPhone ? new Vector2(place.X + place.Height - Gap, place.Bottom - Gap)
+        return IsPhone ? new Vector2(place.X + place.Height - Gap, place.Bottom - Gap)
             : EdgeOf(seat) == PLAYER_TABLE_POS_NORD ? new Vector2(shown.Right - CounterInset - Gap, shown.Center.Y)
             : new Vector2(shown.Center.X, shown.Bottom - CounterInset);
     }
@@ -196,7 +188,7 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
         var counter = CardCounterOf(seat);
         if (IsPhone)
         {
-            var left = place.Right + BalloonGap + (seat == PLAYER_TABLE_POS_SUD ? 0 : CounterRoom);
+            var left = place.Right + BalloonGap;
             var width = Style == TableStyle.PhoneFullScreen ? FullScreenLaneEnd(seat) - left : PhoneLaneWidth;
             var (top, bottom) = Style == TableStyle.PhoneFullScreen
                 ? (place.Y - Gap / 2, place.Bottom + Gap / 2)
@@ -223,12 +215,17 @@ public sealed record CBurracoView(TableStyle Style, int Width, int Seats)
     {
         if (Style == TableStyle.PhoneFullScreen)
         {
-            return MeldAreaOf(isSudNord: seat % 2 == 0).X + 2 * Gap + seat / 2 * PhoneSeatStep;
+            // The second partner stands where the two lanes come out equal.
+            var first = MeldAreaOf(isSudNord: seat % 2 == 0).X + 2 * Gap;
+            var block = GameUserPanel.SizeOf(isWide: true).X + BalloonGap;
+            var scoreEdge = MeldAreaOf(isSudNord: seat % 2 == 0).Right - FullScreenScoreRoom;
+            var lane = MathF.Floor((scoreEdge - first - 2 * block - Gap) / 2);
+            return seat / 2 == 0 ? first : first + block + lane + Gap;
         }
 
         var slot = seat switch { PLAYER_TABLE_POS_SUD => 0, PLAYER_TABLE_POS_NORD => 1, PLAYER_TABLE_POS_OVEST => 2, _ => 3 };
         var step = GameUserPanel.SizeOf(isWide: true).X + BalloonGap + PhoneLaneWidth + PhoneSeatLead;
-        return PhoneBarLeft + slot * step + Math.Max(0, slot - 1) * CounterRoom;
+        return PhoneBarLeft + slot * step;
     }
 
     /// <summary>In full screen a lane ends at the partner's seat or at the side's score.</summary>
