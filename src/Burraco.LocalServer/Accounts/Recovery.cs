@@ -31,6 +31,9 @@ internal sealed class Recovery
     {
         this.server = server;
         links = new Tickets(server, TimeSpan.FromHours(1));
+
+        // Letters written by an older server, or copied in, may be readable by all.
+        PrivateFolder.TightenAll(Path.Combine(server.Options.DataDirectory, MailFolder));
         server.Web.Post("/Morvanta/client_requestrecoverdata.php", form => WebAnswer.Text(Request(form)));
         server.Web.Page(ResetPage, Reset);
     }
@@ -57,7 +60,7 @@ internal sealed class Recovery
         var query = $"page={ResetPage}&lang={code}&log_user={account.Id}&key={links.Issue(account)}";
         var folder = Path.Combine(server.Options.DataDirectory, MailFolder);
         PrivateFolder.Create(folder);
-        File.WriteAllLines(
+        PrivateFolder.WriteAllLines(
             Path.Combine(folder, $"{account.Id}.txt"),
             [$"{account.Name} <{account.Email}>", "", Letter.In(language), $"http://{server.Ports.WebAddress}{WebSite.PagePath}?{query}"]);
     }

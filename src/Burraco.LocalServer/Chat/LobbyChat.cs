@@ -33,7 +33,19 @@ internal sealed class LobbyChat
     private void Hear(Player sender, GameActionChat line, string smiley)
     {
         var type = (ChatType)line.m_ucType;
-        if (type is not (ChatType.Public or ChatType.Table) || !rules.TryAdmit(sender, line.m_szString, smiley, out var text))
+        if (type is not (ChatType.Public or ChatType.Table))
+        {
+            return;
+        }
+
+        // A command goes to moderation before the rules that could stop it: an administrator's from either view, and in public
+        // anybody's, so that no player's "!" line is shown to all.
+        if ((type == ChatType.Public || sender.Account.IsAdmin) && moderation.TakeCommand(sender, ChatRules.Clean(line.m_szString)))
+        {
+            return;
+        }
+
+        if (!rules.TryAdmit(sender, line.m_szString, smiley, out var text))
         {
             return;
         }
@@ -55,11 +67,6 @@ internal sealed class LobbyChat
 
     private void SayInPublic(Player sender, string text, string smiley)
     {
-        if (moderation.TakeCommand(sender, text))
-        {
-            return;
-        }
-
         if (text != "" && !sender.Account.IsAdmin && !PhraseBook.Contains(text))
         {
             server.Log(LogLevel.Warning, $"Dropped free text from account {sender.Id} in the public chat.");

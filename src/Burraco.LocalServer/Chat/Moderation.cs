@@ -19,6 +19,10 @@ internal sealed class Moderation
         "Puoi di nuovo scrivere in chat.", "You can chat again.", "Você pode voltar a escrever no chat.");
     private static readonly SlideIn NoSuchPlayer = Notice(
         "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
+    private static readonly SlideIn NotYourself = Notice(
+        "Non puoi silenziare il tuo account: si possono silenziare solo gli altri giocatori.",
+        "You cannot mute your own account: only other players can be muted.",
+        "Você não pode silenciar a sua própria conta: só é possível silenciar outros jogadores.");
     private static readonly SlideIn Usage = Notice(
         "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}) oppure «!unmute NUMERO».",
         "Type “!mute NUMBER DAYS” (1 to {0}) or “!unmute NUMBER”.",
@@ -41,7 +45,8 @@ internal sealed class Moderation
         return ends.Count > 0;
     }
 
-    /// <summary>Answers whether a public line was a command, which is never passed on. Only an administrator's is carried out.</summary>
+    /// <summary>Answers whether a line was a command, which is never passed on. Only an administrator's is carried out, and it is
+    /// heard before any rule of the chat: a muted administrator still moderates, and may lift a mute that another one set.</summary>
     public bool TakeCommand(Player sender, string line)
     {
         if (!line.StartsWith(CommandPrefix))
@@ -96,6 +101,12 @@ internal sealed class Moderation
 
     private void Mute(Player administrator, Account target, DateTime ends)
     {
+        if (target.Id == administrator.Id)
+        {
+            NotYourself.ShowTo(administrator);
+            return;
+        }
+
         server.Database.Execute($"INSERT OR REPLACE INTO mutes (account, ends) VALUES ({target.Id}, {ends.Ticks})");
         Muted.ShowTo(administrator, target.Name, LocalText.Date(ends));
         if (server.FindPlayer(target.Id) is { } player)

@@ -3,11 +3,16 @@ namespace Burraco.LocalServer;
 /// <summary>One client's connection, before and after it has logged in.</summary>
 public sealed class Connection
 {
+    /// <summary>More warnings than this within a second, and the connection is dropped: a client that is ours hardly ever causes one.</summary>
+    public const int MaxWarningsPerSecond = 5;
+
+    /// <summary>A client sends its login as soon as it has connected, so a connection that is still anonymous after this is idle.</summary>
+    public const float LoginTimeoutSeconds = 10;
+
     internal const int MaxMessageBytes = 64 << 10;
 
     private const int MaxMessagesPerTick = 64;
     private const int MaxLoginAttempts = 3;
-    private const float LoginTimeoutSeconds = 30;
     private const float FarewellSeconds = 2;
     private const float SilenceSeconds = 5;
 
@@ -17,6 +22,8 @@ public sealed class Connection
     private float anonymousSeconds;
     private float closingSeconds;
     private string? closingReason;
+    private double warningsSince = double.NegativeInfinity;
+    private int recentWarnings;
 
     internal Connection(GameServer server, ILink link, Entrance entrance)
     {
@@ -37,6 +44,12 @@ public sealed class Connection
 
     /// <summary>Several heartbeats are missing: the client has probably gone, though its link takes most of a minute to time out.</summary>
     public bool IsSilent => link.SilentSeconds > SilenceSeconds;
+
+    /// <summary>The client has sent something, so it is not merely holding a socket open.</summary>
+    internal bool HasSpoken { get; private set; }
+
+    /// <summary>Its messages caused so many warnings that it is being dropped, and they are no longer logged.</summary>
+    internal bool IsNoisy { get; private set; }
 
     public void Send(OutgoingMessage message)
     {
@@ -65,6 +78,8 @@ public sealed class Connection
         IsClosed = true;
     }
 
+    public override string ToString() => Player is { } player ? $"the connection of player {player.Id}" : $"an anonymous {Entrance} connection";
+
     /// <summary>A login costs a password hash while every table waits, and may make an account, so a connection gets few.</summary>
     internal bool TakeLoginAttempt()
     {
@@ -76,10 +91,36 @@ public sealed class Connection
         return closingReason is null;
     }
 
+    /// <summary>Counts a warning that this connection's message caused, and answers whether it should still be logged.</summary>
+    /// <remarks>The first warning past the limit is replaced by one line that says the connection is dropped. It is dropped once the
+    /// message has been handled, so that no feature sees its player leave halfway through a call.</remarks>
+    internal bool CountWarning(double now)
+    {
+        if (IsNoisy)
+        {
+            return false;
+        }
+
+        if (now - warningsSince >= 1)
+        {
+            (warningsSince, recentWarnings) = (now, 0);
+        }
+
+        if (++recentWarnings <= MaxWarningsPerSecond)
+        {
+            return true;
+        }
+
+        IsNoisy = true;
+        server.Options.Log(LogLevel.Warning, $"Dropping {this}: its messages caused more than {MaxWarningsPerSecond} warnings in a second.");
+        return false;
+    }
+
     internal void Poll(float seconds)
     {
         for (var i = 0; i < MaxMessagesPerTick && !IsClosed && link.Receive() is { } message; i++)
         {
+            HasSpoken = true;
             if (message.LengthBytes > MaxMessageBytes)
             {
                 Close("Message too long");
@@ -88,6 +129,16 @@ public sealed class Connection
             {
                 server.Receive(this, message);
             }
+
+            if (IsNoisy)
+            {
+                Drop("Too many faulty messages");
+            }
+        }
+
+        if (IsClosed)
+        {
+            return;
         }
 
         anonymousSeconds += Player is null ? seconds : 0;

@@ -8,6 +8,9 @@ public sealed class GameServer
     private readonly Dictionary<ePacketId, Action<Connection, GameAction>> packetHandlers = [];
     private readonly List<object> features = [];
 
+    // The connection whose message is being handled: the warnings that its handling logs are that client's doing.
+    private Connection? hearing;
+
     internal GameServer(ServerOptions options, Database database)
     {
         Options = options;
@@ -58,7 +61,15 @@ public sealed class GameServer
 
     public T Feature<T>() => features.OfType<T>().Single();
 
-    public void Log(LogLevel level, string text) => Options.Log(level, text);
+    /// <summary>Writes a line to the server's log. A warning while a client's message is handled counts against that client, and
+    /// one that causes too many is dropped without writing them all.</summary>
+    public void Log(LogLevel level, string text)
+    {
+        if (level != LogLevel.Warning || hearing?.CountWarning(Seconds) != false)
+        {
+            Options.Log(level, text);
+        }
+    }
 
     /// <summary>Handles a packet from logged-in players.</summary>
     public void OnPacket<TRecord>(ePacketId id, Action<Player, TRecord> handler)
@@ -122,19 +133,28 @@ public sealed class GameServer
 
     internal void Receive(Connection connection, IncomingMessage message)
     {
-        // The id is looked up before anything is decoded, so a client cannot make the server unpack packets meant for clients.
-        var id = message.ReadPacketId();
-        if (!packetHandlers.TryGetValue(id, out var handler) || Packet.CreateRecord(id) is not { } record)
+        var outer = hearing;
+        hearing = connection;
+        try
         {
-            Refuse($"Dropped {id}, which nothing handles.");
+            // The id is looked up before anything is decoded, so a client cannot make the server unpack packets meant for clients.
+            var id = message.ReadPacketId();
+            if (!packetHandlers.TryGetValue(id, out var handler) || Packet.CreateRecord(id) is not { } record)
+            {
+                Refuse($"Dropped {id}, which nothing handles.");
+            }
+            else if (!record.Decode(message))
+            {
+                Refuse($"Dropped a damaged {id}.");
+            }
+            else
+            {
+                Guard(each => handler(connection, each), record);
+            }
         }
-        else if (!record.Decode(message))
+        finally
         {
-            Refuse($"Dropped a damaged {id}.");
-        }
-        else
-        {
-            Guard(each => handler(connection, each), record);
+            hearing = outer;
         }
     }
 

@@ -6,7 +6,10 @@ namespace Burraco.LocalServer;
 /// <summary>The whole local server on its loopback sockets. Nothing happens on the game side except inside <see cref="Tick"/>.</summary>
 public sealed class ServerHost : IDisposable
 {
-    private const int MaxConnections = 1000;
+    /// <summary>Connections that have not logged in, on all entrances together. Those that have are bounded by the player limit.</summary>
+    public const int MaxAnonymousConnections = 256;
+
+    private const double CapReportSeconds = 60;
 
     // Web requests arrive on other threads. They take this lock too, so features never run side by side.
     private readonly Lock gate = new();
@@ -15,6 +18,8 @@ public sealed class ServerHost : IDisposable
     private readonly UdpHost loginUdp;
     private readonly UdpHost gameUdp;
     private readonly TcpListener gameTcp;
+    private double lastCapReport = double.NegativeInfinity;
+    private int turnedAway;
 
     /// <exception cref="IOException">A port is taken.</exception>
     /// <exception cref="SocketException">A port is taken.</exception>
@@ -125,15 +130,37 @@ public sealed class ServerHost : IDisposable
         }
     }
 
+    /// <summary>Lets every new connection in while there is room for it beside those that have not logged in yet. When there is not,
+    /// the oldest of them that has sent nothing makes room, so that idle sockets cannot keep out a client that comes to log in; a
+    /// login under way is never cut off, and the newcomer is refused instead.</summary>
     private void Admit(ILink link, Entrance entrance)
     {
-        if (connections.Count < MaxConnections)
+        var anonymous = connections.FindAll(each => each.Player is null && !each.IsClosed);
+        if (anonymous.Count >= MaxAnonymousConnections)
         {
-            connections.Add(new Connection(Game, link, entrance));
+            ReportCap();
+            if (anonymous.Find(each => !each.HasSpoken) is not { } idle)
+            {
+                link.Close("Too many connections");
+                return;
+            }
+
+            idle.Drop("Too many connections");
         }
-        else
+
+        connections.Add(new Connection(Game, link, entrance));
+    }
+
+    /// <summary>A flood of connections must not become a flood of lines: one a minute says how many were turned away.</summary>
+    private void ReportCap()
+    {
+        turnedAway++;
+        if (Game.Seconds - lastCapReport >= CapReportSeconds)
         {
-            link.Close("Too many connections");
+            Game.Log(
+                LogLevel.Warning,
+                $"All {MaxAnonymousConnections} places for connections that have not logged in are taken: {turnedAway} dropped or refused.");
+            (lastCapReport, turnedAway) = (Game.Seconds, 0);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "burraco.db";
 
+    /// <summary>The files that SQLite keeps beside the database while it runs, and after a crash.</summary>
+    public static readonly IReadOnlyList<string> CompanionSuffixes = ["-journal", "-wal", "-shm"];
+
     private readonly SqliteConnection connection;
 
     /// <summary>Opens the folder's database, made if need be, and brings it to the server's <see cref="Schema"/>.</summary>
@@ -21,8 +24,15 @@ public sealed class Database : IDisposable
     /// <exception cref="IOException">The database has had more migrations than there are.</exception>
     public Database(string directory, IReadOnlyList<Migration> migrations)
     {
+        // SQLite gives its journal and write-ahead files the rights of the database, so a private database keeps them private too.
         PrivateFolder.Create(directory);
         var file = Path.Combine(directory, FileName);
+        PrivateFolder.CreateFile(file);
+        foreach (var companion in CompanionSuffixes)
+        {
+            PrivateFolder.TightenFile(file + companion);
+        }
+
         var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(source.ToString());
         try

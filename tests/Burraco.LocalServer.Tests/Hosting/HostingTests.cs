@@ -19,14 +19,16 @@ public class HostingTests
         var random = new Random(1);
         var clients = new[] { server.LogIn("Anna"), server.LogIn("Bruno", Route.Udp) };
 
-        // A handler that throws is logged as an error, which makes the step throw.
+        // A handler that throws is logged as an error, which makes the step throw. Many calls are refused with a warning, so they come
+        // slowly enough for the server to keep both clients: one that it dropped would take no more calls.
         foreach (var handler in Enumerable.Repeat(server.Game.Calls.Handlers, CallsPerHandler).SelectMany(all => all))
         {
             clients[random.Next(clients.Length)].SendRaw(handler.Name, [.. handler.Parameters.Select(kind => Any(kind, random))]);
-            server.Step();
+            server.Step(1f / (Connection.MaxWarningsPerSecond - 1));
         }
 
         Assert.DoesNotContain(server.Log, line => line.Text.Contains("Calling method", StringComparison.OrdinalIgnoreCase));
+        Assert.All(clients, client => Assert.Null(client.CloseReason));
     }
 
     [Fact]

@@ -11,9 +11,11 @@ public sealed class ModerationTests : IDisposable
 
     public ModerationTests()
     {
-        var administrator = server.Register("Capo");
-        administrator.IsAdmin = true;
-        server.Game.Accounts.Save(administrator);
+        foreach (var administrator in new[] { server.Register("Capo"), server.Register("Vice") })
+        {
+            administrator.IsAdmin = true;
+            server.Game.Accounts.Save(administrator);
+        }
     }
 
     public void Dispose() => server.Dispose();
@@ -59,12 +61,47 @@ public sealed class ModerationTests : IDisposable
         Assert.Equal([Phrase], Heard(bruno));
     }
 
+    /// <summary>A mute of one's own would leave an administrator unable to warn anybody in public.</summary>
+    [Theory]
+    [InlineData("!mute {0} 1")]
+    [InlineData("!mute 000{0} 30")]
+    public void AnAdministratorCannotMuteHimselfAndIsToldWhy(string command)
+    {
+        var capo = server.LogIn("Capo");
+
+        Say(capo, string.Format(null, command, capo.Id));
+        Say(capo, Phrase);
+
+        Assert.Equal([Phrase], Heard(capo));
+        Assert.Contains(capo.Calls(ServerCalls.NotifyShowNew), notice => ((string)notice[1]!).StartsWith("You cannot mute your own account"));
+    }
+
+    /// <summary>A muted administrator's lines stop at the chat's rules, but his commands must not: one mute would end his moderation,
+    /// with no way to lift the mutes that he set, nor his own. Commands are taken from the table view of the lobby too.</summary>
+    [Theory]
+    [InlineData(ChatType.Public)]
+    [InlineData(ChatType.Table)]
+    public void AMutedAdministratorStillLiftsMutes(ChatType view)
+    {
+        var (capo, vice, bruno) = (server.LogIn("Capo"), server.LogIn("Vice"), server.LogIn("Bruno"));
+        Say(capo, $"!mute {bruno.Id} 7");
+        Say(vice, $"!mute {capo.Id} 1");
+
+        Say(capo, $"!unmute {bruno.Id}", view);
+        Say(capo, $"!unmute {capo.Id}", view);
+        Say(bruno, Phrase);
+        Say(capo, "Welcome back!");
+
+        Assert.Equal([Phrase, "Welcome back!"], Heard(bruno));
+        Assert.Contains(bruno.Calls(ServerCalls.NotifyShowNew), notice => (string)notice[1]! == "You can chat again.");
+    }
+
     private static IEnumerable<string> Heard(ScriptedClient client) =>
         client.Inbox.Select(packet => packet.Record).OfType<GameActionChat134>().Select(line => line.m_szString);
 
-    private void Say(ScriptedClient speaker, string text)
+    private void Say(ScriptedClient speaker, string text, ChatType view = ChatType.Public)
     {
-        speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = text });
+        speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)view, m_szString = text });
         server.Run(0.2f);
     }
 }
