@@ -20,6 +20,9 @@ public sealed class Siege
     // The server's own work factor, which tests lower.
     private static readonly int UsualIterations = new ServerOptions { DataDirectory = "" }.PasswordIterations;
 
+    /// <summary>How long a measured stretch may wait for its first answered move.</summary>
+    private const double LongestWaitForAMove = 30;
+
     private readonly SiegeSettings settings;
     private readonly List<Seat> seats = [];
     private int warnings;
@@ -45,7 +48,7 @@ public sealed class Siege
 
         var calm = new List<double>();
         (measured, dropped) = (calm, []);
-        Play(server, settings.CalmSeconds);
+        Play(server, settings.CalmSeconds, atLeastOneMove: true);
         dropped.UnionWith(seats.Where(seat => seat.Player.Client.CloseReason is not null));
         var droppedInPeace = dropped;
 
@@ -56,7 +59,7 @@ public sealed class Siege
         var attack = Stopwatch.StartNew();
         var limit = settings.RampSeconds + ((settings.WrongPasswordLogins / Math.Max(1, settings.WrongPasswordConnections)) + 1)
             * (settings.AnswerSeconds + 1);
-        Play(server, limit, until: () => crowd.IsDone);
+        Play(server, limit, until: () => crowd.IsDone && attacked.Count > 0);
         crowd.Dispose();
         var attackSeconds = attack.Elapsed.TotalSeconds;
         CountUnanswered(attacked);
@@ -101,12 +104,17 @@ public sealed class Siege
         }
     }
 
-    /// <summary>Steps the players until that much time has passed, or the condition holds.</summary>
-    private void Play(TestServer server, float seconds, Func<bool>? until = null)
+    /// <summary>
+    /// Steps the players until that much time has passed, or the condition holds. A stretch that is measured may have to go on
+    /// until a move has been answered, for on a busy machine the first one can take longer than a short stretch.
+    /// </summary>
+    private void Play(TestServer server, float seconds, Func<bool>? until = null, bool atLeastOneMove = false)
     {
         var clock = Stopwatch.StartNew();
         var emptied = TimeSpan.Zero;
-        while (clock.Elapsed.TotalSeconds < seconds && until?.Invoke() != true)
+        bool MustGoOn() => clock.Elapsed.TotalSeconds < seconds
+            || (atLeastOneMove && measured is { Count: 0 } && clock.Elapsed.TotalSeconds < LongestWaitForAMove);
+        while (MustGoOn() && until?.Invoke() != true)
         {
             server.Step();
             if ((clock.Elapsed - emptied).TotalSeconds > InboxSeconds)
