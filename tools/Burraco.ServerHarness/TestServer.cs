@@ -12,6 +12,8 @@ public sealed class TestServer : IDisposable
     public const string Password = "burraco1";
     public const float StepSeconds = 1f / 30;
 
+    private static readonly TimeSpan HashPatience = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("burraco-server-");
     private readonly List<ScriptedClient> clients = [];
     private readonly List<(LogLevel Level, string Text)> log = [];
@@ -38,6 +40,10 @@ public sealed class TestServer : IDisposable
 
     public ServerHost Host { get; private set; }
 
+    /// <summary>Whether a step first waits for the password hashes under way, as if hashing took no time on the simulated clock.
+    /// Tests of a server that hashes slowly turn it off.</summary>
+    public bool AwaitsHashes { get; set; } = true;
+
     public GameServer Game => Host.Game;
 
     public ServerPorts Ports => Host.Ports;
@@ -50,6 +56,11 @@ public sealed class TestServer : IDisposable
     /// <summary>Ticks the server, then every scripted client. A test with the real game calls this once a frame.</summary>
     public void Step(float seconds = StepSeconds)
     {
+        if (AwaitsHashes && !SpinWait.SpinUntil(() => Game.Hashing.IsIdle, HashPatience))
+        {
+            throw new TimeoutException("A password hash did not end.");
+        }
+
         Host.Tick(seconds);
         foreach (var client in clients.FindAll(client => !client.IsFrozen))
         {

@@ -26,6 +26,7 @@ public sealed class HashWorkers : IDisposable
     private readonly Thread[] threads;
     private readonly Lazy<string> dummyHash;
     private volatile bool stopping;
+    private int busy;
 
     internal HashWorkers(GameServer server)
     {
@@ -39,8 +40,8 @@ public sealed class HashWorkers : IDisposable
         Array.ForEach(threads, thread => thread.Start());
     }
 
-    /// <summary>How many jobs are queued or being hashed.</summary>
-    public int Outstanding => outstanding.Count;
+    /// <summary>No thread has a hash to work out, or is working one out. The result may still wait for its tick.</summary>
+    public bool IsIdle => Volatile.Read(ref busy) == 0;
 
     /// <summary>Checks a password's digest against a stored hash; with none, against a made-up one, so that an unknown name costs the
     /// same as a known one. <paramref name="done"/> or <paramref name="late"/> runs in a later tick, once. False: the queue is full.</summary>
@@ -108,6 +109,7 @@ public sealed class HashWorkers : IDisposable
             var job = new Job(() => hash(), result => done((T)result!), late, server.Seconds + DeadlineSeconds);
             waiting.Enqueue(job);
             outstanding.Add(job);
+            Interlocked.Increment(ref busy);
         }
 
         work.Release();
@@ -132,6 +134,7 @@ public sealed class HashWorkers : IDisposable
 
             if (Interlocked.CompareExchange(ref job.State, Running, Waiting) != Waiting)
             {
+                Interlocked.Decrement(ref busy);
                 continue;
             }
 
@@ -150,6 +153,8 @@ public sealed class HashWorkers : IDisposable
             {
                 finished.Enqueue(job);
             }
+
+            Interlocked.Decrement(ref busy);
         }
     }
 
