@@ -3,7 +3,7 @@ namespace Burraco.LocalServer;
 /// <summary>Guest accounts, and turning one into a registered account.</summary>
 /// <remarks>New guests are few a minute, and guests unused for a month go with all that they own, so that a loop of guest logins
 /// neither keeps the hashing threads busy nor fills the database.</remarks>
-internal sealed class Guests
+public sealed class Guests
 {
     public const int MaxNewPerMinute = 10;
     public const int UnusedDays = 30;
