@@ -17,6 +17,7 @@ public sealed class TestServer : IDisposable
     private static readonly TimeSpan BusyTick = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan IdleTick = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan PollWait = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan HashPatience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("burraco-server-");
     private readonly List<ScriptedClient> clients = [];
@@ -62,6 +63,10 @@ public sealed class TestServer : IDisposable
 
     public ServerHost Host { get; private set; }
 
+    /// <summary>Whether a step first waits for the password hashes under way, as if hashing took no time on the simulated clock.
+    /// Tests of a server that hashes slowly turn it off.</summary>
+    public bool AwaitsHashes { get; set; } = true;
+
     public GameServer Game => Host.Game;
 
     public ServerPorts Ports => Host.Ports;
@@ -90,6 +95,11 @@ public sealed class TestServer : IDisposable
         }
         else
         {
+            if (AwaitsHashes && !SpinWait.SpinUntil(() => Game.Hashing.IsIdle, HashPatience))
+            {
+                throw new TimeoutException("A password hash did not end.");
+            }
+
             Host.Tick(seconds);
         }
 

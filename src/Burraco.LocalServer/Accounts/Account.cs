@@ -33,6 +33,9 @@ public sealed class Account(long id)
 
     public string Background { get; set; } = "back_default";
 
+    /// <summary>The last login or logout, on the server's clock.</summary>
+    public DateTime LastUsed { get; set; }
+
     public bool IsGuest => Email is null;
 
     internal string PasswordHash { get; set; } = "";

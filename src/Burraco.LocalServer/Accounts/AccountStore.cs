@@ -27,23 +27,35 @@ public sealed class AccountStore
 
     public Account? FindByEmail(string email) => One($"SELECT * FROM accounts WHERE email = {email}");
 
-    /// <summary>Makes an account, a guest's when it has no address. The caller has checked that name and address are free.</summary>
-    public Account Create(string name, string password, string? email)
+    /// <summary>Makes an account, hashing its password here and now: only for tools and tests, never on a running server's frame.</summary>
+    public Account Create(string name, string password, string? email) =>
+        CreateWithHash(name, Passwords.Hash(Passwords.Digest(password), options.PasswordIterations), email, options.StartTime);
+
+    /// <summary>Makes an account, a guest's when it has no address. The caller has checked that name and address are free, and has
+    /// had the password hashed by <see cref="HashWorkers"/>.</summary>
+    public Account CreateWithHash(string name, string passwordHash, string? email, DateTime lastUsed)
     {
         Account? account = null;
         database.InTransaction(() =>
         {
             var id = database.Query($"INSERT INTO accounts (name) VALUES ({name}) RETURNING id", row => row.GetInt64(0)).Single();
-            account = new Account(id) { Name = name, Email = email };
-            SetPassword(account, password);
+            account = new Account(id) { Name = name, Email = email, PasswordHash = passwordHash, LastUsed = lastUsed };
+            Save(account);
         });
         return loaded[account!.Id] = account;
     }
 
-    public void SetPassword(Account account, string password)
+    /// <summary>Removes at most <paramref name="most"/> guests last used before <paramref name="cutoff"/>, with all that they own, and
+    /// answers how many went. Those in <paramref name="spared"/> stay; those whose use was never recorded count as used <paramref name="now"/>.</summary>
+    public int DeleteGuestsUnusedSince(DateTime cutoff, DateTime now, int most, IReadOnlySet<long> spared)
     {
-        account.PasswordHash = Passwords.Hash(Passwords.Digest(password), options.PasswordIterations);
-        Save(account);
+        database.Execute($"UPDATE accounts SET last_used = {now.Ticks} WHERE last_used IS NULL AND email IS NULL");
+        var gone = database.Query(
+            $"SELECT id FROM accounts WHERE email IS NULL AND last_used < {cutoff.Ticks} ORDER BY last_used LIMIT {most + spared.Count}",
+            row => row.GetInt64(0)).Where(id => !spared.Contains(id)).Take(most).ToList();
+        database.InTransaction(() => gone.ForEach(id => database.Execute($"DELETE FROM accounts WHERE id = {id}")));
+        gone.ForEach(id => loaded.Remove(id));
+        return gone.Count;
     }
 
     public void Save(Account account) => database.Execute($"""
@@ -51,7 +63,8 @@ public sealed class AccountStore
             name = {account.Name}, email = {account.Email}, password_hash = {account.PasswordHash}, status = {account.Status},
             is_admin = {account.IsAdmin}, accepted_terms = {account.AcceptedTerms}, logins = {account.Logins}, avatar = {account.Avatar},
             bot_enabled = {account.BotEnabled}, messages_from = {account.MessagesFrom},
-            accepts_invitations = {account.AcceptsInvitations}, deck = {account.Deck}, background = {account.Background}
+            accepts_invitations = {account.AcceptsInvitations}, deck = {account.Deck}, background = {account.Background},
+            last_used = {account.LastUsed.Ticks}
         WHERE id = {account.Id}
         """);
 
@@ -80,6 +93,7 @@ public sealed class AccountStore
         account.AcceptsInvitations = (long)row["accepts_invitations"] != 0;
         account.Deck = (string)row["deck"];
         account.Background = (string)row["background"];
+        account.LastUsed = row["last_used"] is long ticks ? new DateTime(ticks, DateTimeKind.Utc) : options.StartTime;
         return account;
     }
 }

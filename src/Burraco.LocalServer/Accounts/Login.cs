@@ -15,6 +15,7 @@ public sealed class Login
     private readonly Guests guests;
     private readonly News news;
     private readonly Tickets tokens;
+    private readonly PasswordChecks checks;
 
     internal Login(GameServer server, Guests guests, News news)
     {
@@ -22,6 +23,7 @@ public sealed class Login
         this.guests = guests;
         this.news = news;
         tokens = new Tickets(server, TimeSpan.FromSeconds(TokenSeconds));
+        checks = new PasswordChecks(server);
         server.OnAnyonesPacket<GameActionClientLoginServer>(ePacketId.PACKET_CLIENT_LOGINSERVER, OnLoginServerLogin);
         server.OnAnyonesPacket<GameActionLoginVersionV2>(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, OnGameServerLogin);
     }
@@ -48,9 +50,17 @@ public sealed class Login
 
     private void OnLoginServerLogin(Connection connection, GameActionClientLoginServer login)
     {
-        var (result, account) = connection.Entrance == Entrance.LoginServer
-            ? Admit(connection, login, wantsNewGuest: login.m_szUsr == server.Options.GuestMarker)
-            : (LoginResult.GenericFailure, null);
+        if (connection.Entrance != Entrance.LoginServer)
+        {
+            AnswerLoginServer(connection, LoginResult.GenericFailure, null);
+            return;
+        }
+
+        Admit(connection, login, wantsNewGuest: login.m_szUsr == server.Options.GuestMarker, passwordProven: false, AnswerLoginServer);
+    }
+
+    private void AnswerLoginServer(Connection connection, LoginResult result, Account? account)
+    {
         var answer = Answer<GameActionLoginServerState>(result, account);
         if (result == LoginResult.Success)
         {
@@ -68,9 +78,21 @@ public sealed class Login
     {
         // On the direct route, a guest with no stored account sends the marker or no name at all.
         var wantsNewGuest = connection.Entrance == Entrance.GameTcp && (login.m_szUsr == server.Options.GuestMarker || login.m_szUsr == "");
-        var (result, account) = connection.Player is not null ? (LoginResult.AlreadyConnected, null)
-            : HasValidToken(connection, login) ? Admit(connection, login, wantsNewGuest)
-            : (LoginResult.GenericFailure, null);
+        if (connection.Player is not null || !HasValidToken(connection, login))
+        {
+            AnswerGameServer(connection, login, connection.Player is null ? LoginResult.GenericFailure : LoginResult.AlreadyConnected, null);
+            return;
+        }
+
+        // The login server's token already stands for the password, which it has checked.
+        var passwordProven = connection.Entrance == Entrance.GameUdp;
+        Admit(connection, login, wantsNewGuest, passwordProven, (_, result, account) => AnswerGameServer(connection, login, result, account));
+    }
+
+    private void AnswerGameServer(Connection connection, GameActionLoginVersionV2 login, LoginResult result, Account? account)
+    {
+        // The client may have logged in on this connection in the meantime, through an answer that was quicker.
+        result = result == LoginResult.Success && connection.Player is not null ? LoginResult.AlreadyConnected : result;
         var answer = Answer<GameActionLoginStateV2>(result, account);
         answer.m_lClubOwnerId = answer.m_lClubViceId = answer.m_lClubMemberId = NoClub;
         if (result == LoginResult.Success && server.Options.SendsNews)
@@ -92,53 +114,64 @@ public sealed class Login
         _ => false,
     };
 
-    private (LoginResult Result, Account? Account) Admit(Connection connection, GameActionLoginVersion login, bool wantsNewGuest)
+    /// <summary>Judges a login and answers it, at once or, when a password must be hashed, in a later tick.</summary>
+    private void Admit(
+        Connection connection, GameActionLoginVersion login, bool wantsNewGuest, bool passwordProven, Action<Connection, LoginResult, Account?> answer)
     {
         if (!connection.TakeLoginAttempt())
         {
-            return (LoginResult.GenericFailure, null);
+            answer(connection, LoginResult.GenericFailure, null);
         }
-
-        var account = wantsNewGuest ? null : server.Accounts.FindByName(login.m_szUsr);
-        var result = Judge(login, account, wantsNewGuest);
-        if (result == LoginResult.Silent)
+        else if (FindEarlyRefusal(login) is { } refusal)
         {
-            connection.Call(ServerCalls.OpenLoginResult.With(SuspendedText.In(LanguageOf(login))));
+            answer(connection, refusal, null);
+        }
+        else if (wantsNewGuest)
+        {
+            guests.Create(connection, guest => Conclude(guest), refused => answer(connection, refused, null));
+        }
+        else if (passwordProven)
+        {
+            Conclude(server.Accounts.FindByName(login.m_szUsr));
+        }
+        else
+        {
+            checks.Check(
+                connection, login.m_szUsr, Passwords.Digest(login.m_szPwd),
+                account => Conclude(account), refused => answer(connection, refused, null));
         }
 
-        return (result, result == LoginResult.Success && wantsNewGuest ? guests.Create(connection) : account);
+        void Conclude(Account? account)
+        {
+            var result = account is null ? LoginResult.BadLogin : Judge(account);
+            if (result == LoginResult.Silent)
+            {
+                connection.Call(ServerCalls.OpenLoginResult.With(SuspendedText.In(LanguageOf(login))));
+            }
+
+            answer(connection, result, account);
+        }
     }
 
-    private LoginResult Judge(GameActionLoginVersion login, Account? account, bool wantsNewGuest)
-    {
-        if (login.m_iVersion < Wire.ClientVersion)
-        {
-            return LoginResult.VersionTooOld;
-        }
+    /// <summary>What can be refused before any password is looked at, since it says nothing about the account.</summary>
+    private static LoginResult? FindEarlyRefusal(GameActionLoginVersion login) =>
+        login.m_iVersion < Wire.ClientVersion ? LoginResult.VersionTooOld
 
         // The other modes only claim an identity from an outside provider, which this server cannot check.
-        if (login.m_ucMode != NameAndPasswordMode)
-        {
-            return LoginResult.GenericFailure;
-        }
+        : login.m_ucMode != NameAndPasswordMode ? LoginResult.GenericFailure
+        : null;
 
-        if (!wantsNewGuest && (account is null || !Passwords.Matches(account, Passwords.Digest(login.m_szPwd))))
-        {
-            return LoginResult.BadLogin;
-        }
-
-        return account?.Status switch
-        {
-            AccountStatus.Banned => LoginResult.Banned,
-            AccountStatus.NotActivated => LoginResult.NotActive,
-            AccountStatus.Deactivated => LoginResult.Deactivated,
-            AccountStatus.Suspended => LoginResult.Silent,
-            _ when State == ServerState.Loading => LoginResult.ServerLoading,
-            _ when State == ServerState.Maintenance && account?.IsAdmin != true => LoginResult.Maintenance,
-            _ when server.Players.Count(player => player.Account != account) >= server.Options.MaxPlayers => LoginResult.ServerFull,
-            _ => LoginResult.Success,
-        };
-    }
+    private LoginResult Judge(Account account) => account.Status switch
+    {
+        AccountStatus.Banned => LoginResult.Banned,
+        AccountStatus.NotActivated => LoginResult.NotActive,
+        AccountStatus.Deactivated => LoginResult.Deactivated,
+        AccountStatus.Suspended => LoginResult.Silent,
+        _ when State == ServerState.Loading => LoginResult.ServerLoading,
+        _ when State == ServerState.Maintenance && !account.IsAdmin => LoginResult.Maintenance,
+        _ when server.Players.Count(player => player.Account != account) >= server.Options.MaxPlayers => LoginResult.ServerFull,
+        _ => LoginResult.Success,
+    };
 
     private void Enter(Player player)
     {
@@ -149,6 +182,7 @@ public sealed class Login
         }
 
         player.Account.Logins++;
+        player.Account.LastUsed = server.Now;
         server.Accounts.Save(player.Account);
         server.LogIn(player);
     }

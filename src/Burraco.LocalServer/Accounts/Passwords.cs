@@ -19,9 +19,10 @@ public static class Passwords
 
     public static string Digest(string password) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(password)));
 
-    public static bool Matches(Account account, string digest) =>
-        account.PasswordHash.Split('$') is [var iterations, var salt, _]
-        && SameSecret(account.PasswordHash, Hash(digest, int.Parse(iterations, CultureInfo.InvariantCulture), Convert.FromHexString(salt)));
+    /// <summary>Costs a whole hash: run it off the frame, through <see cref="HashWorkers"/>.</summary>
+    public static bool Matches(string storedHash, string digest) =>
+        storedHash.Split('$') is [var iterations, var salt, _]
+        && SameSecret(storedHash, Hash(digest, int.Parse(iterations, CultureInfo.InvariantCulture), Convert.FromHexString(salt)));
 
     internal static string Hash(string digest, int iterations) => Hash(digest, iterations, RandomNumberGenerator.GetBytes(SaltBytes));
 

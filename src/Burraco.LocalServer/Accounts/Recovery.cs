@@ -69,7 +69,7 @@ internal sealed class Recovery
     {
         if (!links.IsValid(call.UserId, call["key"]) || server.Accounts.Find(call.UserId) is not { } account)
         {
-            return new HtmlPage(call.Language, Title).Paragraph(Expired).ToAnswer(StatusCodes.Status403Forbidden);
+            return Refuse(new HtmlPage(call.Language, Title));
         }
 
         if (!call.IsPost || !AccountRules.IsPassword(call["pwd"]))
@@ -77,8 +77,24 @@ internal sealed class Recovery
             return new HtmlPage(call.Language, Title).Paragraph(Rule).Form(Save, passwordField: "pwd").ToAnswer();
         }
 
-        links.Redeem(account.Id, call["key"]);
-        server.Accounts.SetPassword(account, call["pwd"]);
-        return new HtmlPage(call.Language, Title).Paragraph(Done).ToAnswer();
+        // The link is spent only once the new password is stored, so that a busy server leaves it usable.
+        var answer = new TaskCompletionSource<WebAnswer>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var (key, page) = (call["key"], new HtmlPage(call.Language, Title));
+        var queued = server.Hashing.Hash(
+            call["pwd"],
+            hash => answer.SetResult(links.Redeem(account.Id, key) ? Store(account, hash, page) : Refuse(page)),
+            () => answer.SetResult(Busy));
+        return queued ? WebAnswer.After(answer.Task) : Busy;
+    }
+
+    private static WebAnswer Busy => WebAnswer.Text("Busy", StatusCodes.Status503ServiceUnavailable);
+
+    private static WebAnswer Refuse(HtmlPage page) => page.Paragraph(Expired).ToAnswer(StatusCodes.Status403Forbidden);
+
+    private WebAnswer Store(Account account, string passwordHash, HtmlPage page)
+    {
+        account.PasswordHash = passwordHash;
+        server.Accounts.Save(account);
+        return page.Paragraph(Done).ToAnswer();
     }
 }

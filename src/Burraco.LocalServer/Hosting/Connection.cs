@@ -39,6 +39,9 @@ public sealed class Connection
 
     public bool IsClosed { get; private set; }
 
+    /// <summary>A login is being judged, or waits for its turn: the client has done its part, so this is not idling.</summary>
+    internal bool AwaitsLoginAnswer { get; set; }
+
     /// <summary>Nothing that was sent is known to be still on its way.</summary>
     public bool IsDrained => link.IsDrained;
 
@@ -141,7 +144,7 @@ public sealed class Connection
             return;
         }
 
-        anonymousSeconds += Player is null ? seconds : 0;
+        anonymousSeconds += Player is null && !AwaitsLoginAnswer ? seconds : 0;
         closingSeconds += closingReason is null ? 0 : seconds;
         if (link.CloseReason is { } reason)
         {

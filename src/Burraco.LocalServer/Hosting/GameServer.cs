@@ -17,6 +17,7 @@ public sealed class GameServer
         Database = database;
         Accounts = new AccountStore(database, options);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Hashing = new HashWorkers(this);
         OnPacket<GameActionRPC>(ePacketId.PACKET_CLIENT_BURRACO, Dispatch);
     }
 
@@ -42,6 +43,9 @@ public sealed class GameServer
     public AccountStore Accounts { get; }
 
     public WebSite Web { get; } = new();
+
+    /// <summary>Where password hashes are worked out, away from the frame.</summary>
+    public HashWorkers Hashing { get; }
 
     /// <summary>The clients' remote calls. Each handler takes the logged-in sender first; nobody else gets this far.</summary>
     public InvokeRPC<Player> Calls { get; } = new();
@@ -128,6 +132,7 @@ public sealed class GameServer
     internal void Tick(float seconds)
     {
         Seconds += seconds;
+        Hashing.Deliver();
         Raise(Ticked, seconds);
     }
 

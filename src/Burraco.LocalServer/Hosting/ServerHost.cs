@@ -32,6 +32,7 @@ public sealed class ServerHost : IDisposable
             gameTcp = Own(new TcpListener(Loopback(options.Ports.Tcp)));
             gameTcp.Start();
             Game = new GameServer(options, Own(new Database(options.DataDirectory)));
+            Own(Game.Hashing);
             Features.Install(Game);
 
             // The web port opens last and answers only once all is set: whoever starts the server waits for it.

@@ -24,6 +24,12 @@ public sealed record ServerOptions
     /// <summary>The work factor of new password hashes. Only tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>How many threads work out password hashes, each of which takes a core while it runs.</summary>
+    public int HashThreads { get; init; } = 3;
+
+    /// <summary>Runs on a hashing thread before each hash. Tests hold it there, to stand for a machine that hashes slowly.</summary>
+    public Action? BeforeHash { get; init; }
+
     /// <summary>The server's date and time before its first tick.</summary>
     public DateTime StartTime { get; init; } = DateTime.UtcNow;
 

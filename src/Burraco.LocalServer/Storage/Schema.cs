@@ -36,7 +36,13 @@ public static class Schema
             CREATE TABLE IF NOT EXISTS mutes (account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE, ends INTEGER NOT NULL)
             """),
 
-        // 2. A new feature's tables come next, and the next feature's after them:
+        // 2. When an account was last used, so that guests who have gone can be removed. Until it is first set, it counts as now.
+        new("when accounts were last used", """
+            ALTER TABLE accounts ADD COLUMN last_used INTEGER;
+            CREATE INDEX guests_by_last_use ON accounts(last_used) WHERE email IS NULL
+            """),
+
+        // 3. A new feature's tables come next, and the next feature's after them:
         // new("friends", "CREATE TABLE friends (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, friend INTEGER)"),
     ];
 }

@@ -44,6 +44,7 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
         var answer = await ReadCall(context.Request) is { } call
             ? Answer(context.Request.Path.Value ?? "", call)
             : WebAnswer.Text("Bad request", StatusCodes.Status400BadRequest);
+        answer = answer.Later is { } later ? await later : answer;
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;
         context.Response.ContentLength = answer.Body.Length;

@@ -70,7 +70,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.MixPressed", "Client.EndShuffle2", "Client.ReMixPressed", "Client.RefuseReMix", "Client.EndRemix",
             "Client.ClientRequestMazzettiCheck"]),
         (Shortcuts, ["Client.RequestWinGame", "Client.RequestWinSessionGame", "Server.ShowMazzetto", "Server.ShowCardsPlayer"]),
-        (OtherServers, ["Server.LoginWaitPanel", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
+        (OtherServers, ["Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect"]));

@@ -88,14 +88,23 @@ public sealed class AccountTests : IDisposable
         var (name, password) = guest.Guest!.Value;
         var digest = Passwords.Digest(password);
 
-        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, Passwords.Digest("other"), "nuova123", "me@example.org"));
-        guest.Call(ClientCalls.RequestSaveGuestUser.With("Anna", digest, "nuova123", "me@example.org"));
-        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "weak", "me@example.org"));
-        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "ANNA@example.org"));
-        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "me@example.org"));
+        foreach (var (claimedName, oldDigest, newPassword, email, refusal) in new[]
+        {
+            (name, Passwords.Digest("other"), "nuova123", "me@example.org", -100),
+            ("Anna", digest, "nuova123", "me@example.org", -100),
+            (name, digest, "weak", "me@example.org", -100),
+            (name, digest, "nuova123", "ANNA@example.org", -1),
+        })
+        {
+            guest.Call(ClientCalls.RequestSaveGuestUser.With(claimedName, oldDigest, newPassword, email));
+            Assert.Equal([refusal], guest.Await(ServerCalls.RegisterGuestFailed));
+        }
 
+        // A second request while the first is being hashed is refused, so that one player cannot fill the hashing queue.
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "me@example.org"));
+        guest.Call(ClientCalls.RequestSaveGuestUser.With(name, digest, "nuova123", "me@example.org"));
         Assert.Equal(["nuova123"], guest.Await(ServerCalls.RegisterGuestSuccessfull));
-        Assert.Equal([-100, -100, -100, -1], guest.Calls(ServerCalls.RegisterGuestFailed).Select(arguments => arguments[0]));
+        Assert.Equal([-100], guest.Calls(ServerCalls.RegisterGuestFailed).Single());
         Assert.Equal(LoginResult.BadLogin, server.NewClient().LogIn(name, password));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn(name, "nuova123"));
 

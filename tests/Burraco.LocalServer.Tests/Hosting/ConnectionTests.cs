@@ -57,16 +57,17 @@ public sealed class ConnectionTests : IDisposable
     public void WhenEveryWaitingClientHasSpokenANewcomerIsRefused()
     {
         var anna = server.LogIn("Anna");
-        server.Register("Bruno");
         var talkers = OpenIdle(ServerHost.MaxAnonymousConnections);
-        foreach (var talker in talkers)
+        foreach (var (number, talker) in talkers.Index())
         {
+            // Names of their own, which the throttle of wrong passwords leaves alone; a full queue of hashes turns some away.
             var login = new GameActionLoginVersionV2 { m_szToken = server.Game.Options.DirectLoginToken, m_szPwd = "wrong-password" };
-            (login.m_szUsr, login.m_iVersion) = ("Bruno", Wire.ClientVersion);
+            (login.m_szUsr, login.m_iVersion) = ($"Nobody{number}", Wire.ClientVersion);
             talker.Send(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, login);
         }
 
-        Assert.All(talkers, talker => Assert.Equal((byte)LoginResult.BadLogin, talker.Await<GameActionLoginStateV2>().m_ucLoginResult));
+        Assert.All(talkers, talker => Assert.Contains(
+            (LoginResult)talker.Await<GameActionLoginStateV2>().m_ucLoginResult, new[] { LoginResult.BadLogin, LoginResult.ServerFull }));
         var newcomers = OpenIdle(10);
         server.RunUntil(() => newcomers.All(client => client.CloseReason is not null), "the newcomers' refusal", seconds: 1);
 

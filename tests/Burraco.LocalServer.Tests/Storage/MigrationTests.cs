@@ -26,7 +26,7 @@ public sealed class MigrationTests : IDisposable
         var before = Dump(DatabaseFile);
         using var server = new TestServer(options => options with { DataDirectory = folder.FullName });
 
-        Assert.Equal(before, Dump(DatabaseFile));
+        Assert.Equal(before, Dump(DatabaseFile, leaving: "last_used"));
         Assert.Equal(Schema.Migrations.Count, Version(DatabaseFile));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn("Anna", "burraco1Anna"));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn("Carlotta", "burraco1Carla"));
@@ -78,10 +78,8 @@ public sealed class MigrationTests : IDisposable
         {
             File.Copy(OldDatabase, DatabaseFile);
         }
-        else
-        {
-            new Database(folder.FullName).Dispose();
-        }
+
+        new Database(folder.FullName).Dispose();
 
         var broken = new Migration("a step that fails after two statements", """
             INSERT INTO accounts (name) VALUES ('Intruder');
@@ -104,11 +102,14 @@ public sealed class MigrationTests : IDisposable
     private static List<string> Tables(string file) =>
         Rows(file, "SELECT type, name, tbl_name, sql FROM sqlite_master ORDER BY type, name");
 
-    /// <summary>Every row of every table, table by table.</summary>
-    private static List<string> Dump(string file) =>
+    /// <summary>Every row of every table, table by table, with the columns that a later migration added <paramref name="leaving"/> out.</summary>
+    private static List<string> Dump(string file, params string[] leaving) =>
     [
-        .. Rows(file, "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name")
-            .SelectMany(table => Rows(file, $"SELECT * FROM \"{table}\" ORDER BY rowid").Select(row => $"{table}: {row}")),
+        .. Rows(file, "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name").SelectMany(table =>
+        {
+            var columns = Rows(file, $"SELECT name FROM pragma_table_info('{table}')").Except(leaving).Select(column => $"\"{column}\"");
+            return Rows(file, $"SELECT {string.Join(", ", columns)} FROM \"{table}\" ORDER BY rowid").Select(row => $"{table}: {row}");
+        }),
     ];
 
     private static List<string> Rows(string file, string sql)

@@ -7,6 +7,7 @@ public sealed class WebTests : IDisposable
 {
     private const string RegisterPath = "/Morvanta/register_mobile.php";
     private const string RecoverPath = "/Morvanta/client_requestrecoverdata.php";
+    private const int MaxStepsForAnAnswer = 5000;
 
     private readonly TestServer server = new();
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
@@ -117,7 +118,14 @@ public sealed class WebTests : IDisposable
     private async Task<string> Post(string address, params (string Name, string Value)[] fields)
     {
         using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
-        using var reply = await http.PostAsync(address, form, Cancellation);
+        // Some answers come from a later tick, after a password has been hashed.
+        var sending = http.PostAsync(address, form, Cancellation);
+        for (var step = 0; step < MaxStepsForAnAnswer && !sending.Wait(TimeSpan.FromMilliseconds(1), Cancellation); step++)
+        {
+            server.Step();
+        }
+
+        using var reply = await sending;
         return await reply.Content.ReadAsStringAsync(Cancellation);
     }
 }
