@@ -71,11 +71,18 @@ public static class ManagerDataCache
 
     public static void CacheFile(string url, byte[] bytes) => ChangeCopy(url, "", file => AtomicFile.WriteAllBytes(file, bytes));
 
+    /// <summary>
+    /// How many times the whole cache has been deleted. A download takes it when it starts, and keeps what it fetched only if the
+    /// player has not deleted his data meanwhile.
+    /// </summary>
+    public static int Clearings { get; private set; }
+
     /// <summary>Forgets a copy that turned out to be broken, so that it is downloaded again.</summary>
     public static void RemoveImage(string url, string folder = "") => ChangeCopy(url, folder, File.Delete);
 
     public static void DeleteAllCache()
     {
+        Clearings++;
         if (!IsCacheAvailable())
         {
             return;

@@ -107,11 +107,12 @@ public sealed partial class CSmilePackager
 
         for (var attempt = 0; ; attempt++)
         {
+            var clearings = ManagerDataCache.Clearings;
             var request = PlatformTools.StartWebRequest(url);
             yield return request;
             if (request.Succeeded && !testFail)
             {
-                if (accept(request))
+                if (accept(request) && ManagerDataCache.Clearings == clearings)
                 {
                     ManagerDataCache.CacheFile(url, request.Bytes);
                 }
