@@ -129,6 +129,12 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
         }
 
+        if (kind == RendererKind.Auto && !GraphicsCard.MayBePresent())
+        {
+            Log.Info("No graphics card, so the processor draws.");
+            return null;
+        }
+
         GlRenderer.RequestPixelFormat();
         Handle = SDL_CreateWindow(SdlSession.Title, size.Width, size.Height, (SDL_WindowFlags)(flags | SDL_WINDOW_OPENGL));
         if (Handle is not null && GlRenderer.TryCreate(Handle, acceptSoftware: kind == RendererKind.Gl) is { } renderer)

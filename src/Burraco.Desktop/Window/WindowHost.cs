@@ -12,17 +12,22 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
 {
     private const string IconPicture = "AppIcon";
 
+    /// <summary>How often a still loop looks whether the icon can be made yet.</summary>
+    private const int IconPollMilliseconds = 50;
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly SoundDevice sound = new(game.Audio);
     private SKSizeI size;
     private bool isShown;
+    private bool hasIcon;
     private bool needsWholePaint;
     private bool isClosing;
     private bool isInFrame;
     private bool isBehindInput;
 
     /// <summary>Rounded down: a frame that starts early waits for the display, one that starts late misses it.</summary>
-    private int MillisecondsToWait => isBehindInput ? 0 : Math.Max(0, (int)pacer.UntilNextFrame.TotalMilliseconds);
+    private int MillisecondsToWait => isBehindInput ? 0
+        : Math.Clamp((int)pacer.UntilNextFrame.TotalMilliseconds, 0, hasIcon ? int.MaxValue : IconPollMilliseconds);
 
     public void Run()
     {
@@ -80,6 +85,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         }
 
         sound.Update();
+        ShowIconOnceWarm();
         isInFrame = false;
     }
 
@@ -114,13 +120,22 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         pacer.NoteActivity();
     }
 
-    /// <summary>The icon comes last, so that it does not delay the first frame.</summary>
     private void Reveal(SKRectI firstFrame)
     {
         isShown = true;
         window.Show();
         window.Renderer.Present(firstFrame);
-        window.SetIcon(Pictures.EncodePng(Pictures.Get(IconPicture)));
+    }
+
+    /// <summary>The icon is a vector picture: it waits until the window shows and the SVG reader has warmed up on its own thread,
+    /// which would otherwise hold up the frames after the first for a twentieth of a second.</summary>
+    private void ShowIconOnceWarm()
+    {
+        if (isShown && !hasIcon && Pictures.IsWarm)
+        {
+            hasIcon = true;
+            window.SetIcon(Pictures.EncodePng(Pictures.Get(IconPicture)));
+        }
     }
 
     private void AwaitNextFrame()

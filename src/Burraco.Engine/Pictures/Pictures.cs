@@ -16,6 +16,9 @@ public static class Pictures
     /// <summary>Loads the SVG reader on another thread. That takes a tenth of a second, which can pass while the window opens.</summary>
     public static void WarmUp() => SvgTexture.WarmUp();
 
+    /// <summary>True once <see cref="WarmUp"/> is over, so that a picture drawn now does not hold up the frame to wait for it.</summary>
+    public static bool IsWarm => SvgTexture.IsWarm;
+
     /// <summary>The shipped picture at a path without extension, such as "Icons/gear". A missing one is logged as an error.</summary>
     public static Texture Get(string path)
     {

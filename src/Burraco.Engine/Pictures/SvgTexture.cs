@@ -28,6 +28,9 @@ internal sealed partial class SvgTexture : Texture
             : throw new InvalidDataException($"The picture {name} does not state its width and height.");
     }
 
+    /// <summary>True once the first picture can be parsed without waiting for the warm-up.</summary>
+    public static bool IsWarm => warmUp.IsCompleted;
+
     public static void WarmUp() => warmUp = Task.Run(() =>
     {
         using var svg = new SKSvg();

@@ -5,7 +5,7 @@ using Burraco.Driver;
 
 namespace Burraco.Dev.Bench;
 
-/// <summary>Start-up time, idle load and memory of the published game under Xvfb, in turns with Debian's kpat.</summary>
+/// <summary>Start-up time, idle load and memory of the published game under Xvfb, in turns with Debian's card and table games.</summary>
 internal sealed class WindowBenchmark : IBenchmark
 {
     private const int Rounds = 7;
@@ -17,6 +17,14 @@ internal sealed class WindowBenchmark : IBenchmark
 
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>The games to compare with, each where Debian installs it; those that are not installed are left out.</summary>
+    private static readonly (string Name, string Program)[] Peers =
+    [
+        ("kpat", "/usr/games/kpat"),
+        ("Aisleriot", "/usr/games/sol"),
+        ("PokerTH", "/usr/games/pokerth"),
+    ];
 
     public string Name => "window";
 
@@ -31,7 +39,7 @@ internal sealed class WindowBenchmark : IBenchmark
         var game = Path.Combine(folder, "burraco");
         (string Name, string[] Command)[] programs =
         [
-            ("kpat", ["/usr/games/kpat"]),
+            .. Peers.Where(peer => File.Exists(peer.Program)).Select(peer => (peer.Name, new[] { peer.Program })),
             ("burraco", [game]),
             ("burraco --renderer cpu", [game, "--renderer", "cpu"]),
             ("burraco --renderer gl", [game, "--renderer", "gl"]),
