@@ -64,8 +64,7 @@ internal sealed class Intruder(IntruderKind kind, Route route, double opensAt, i
         udp?.Update(seconds);
         while (link.Receive() is { } message)
         {
-            if (askedAt is not null && Packet.Decode(message).Id is ePacketId.PACKET_SERVER_LOGINSERVER
-                    or ePacketId.PACKET_SERVER_USER_LOGIN_STATE_V2)
+            if (askedAt is not null && IsAnswer(Packet.Decode(message)))
             {
                 (Answered, askedAt, nextLoginAt) = (Answered + 1, null, now + PauseSeconds);
             }
@@ -91,6 +90,11 @@ internal sealed class Intruder(IntruderKind kind, Route route, double opensAt, i
             Ask(now, targets);
         }
     }
+
+    /// <summary>A login's result, or the queue that a throttled name is shown: the client tells its player how long to wait.</summary>
+    private static bool IsAnswer(Packet packet) =>
+        packet.Id is ePacketId.PACKET_SERVER_LOGINSERVER or ePacketId.PACKET_SERVER_USER_LOGIN_STATE_V2
+        || (packet.Record is RemoteCall call && call.m_szString == ServerCalls.LoginWaitPanel.Name);
 
     /// <summary>Hangs up, whatever is still waiting.</summary>
     public void End()

@@ -80,11 +80,12 @@ internal sealed class PasswordChecks
 
             if (server.Seconds < state.NotBefore)
             {
-                if (!attempt.IsTold)
+                // Every attempt that waits is told, not only the first: the client shows its queue, counting down, so that the
+                // player knows that something is happening. One behind the first waits at least as long.
+                foreach (var waiting in state.Waiting.Where(waiting => !waiting.IsTold))
                 {
-                    // The client shows its queue, counting down, so that the player knows that something is happening.
-                    attempt.Connection.Call(ServerCalls.LoginWaitPanel.With("", (float)Math.Ceiling(state.NotBefore - server.Seconds)));
-                    attempt.IsTold = true;
+                    waiting.Connection.Call(ServerCalls.LoginWaitPanel.With("", (float)Math.Ceiling(state.NotBefore - server.Seconds)));
+                    waiting.IsTold = true;
                 }
 
                 return;

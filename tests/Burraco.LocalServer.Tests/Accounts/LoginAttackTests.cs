@@ -89,6 +89,23 @@ public sealed class LoginAttackTests : IDisposable
         Assert.InRange(reports.Count, 2, 1 + (int)(waits.Sum() / 60) + 1);
     }
 
+    /// <summary>Guesses sent side by side for a throttled name: each that waits is told so at once, and one too many is refused.</summary>
+    [Fact]
+    public void EveryGuessWaitingForAThrottledNameIsShownTheQueue()
+    {
+        server.Register("Anna");
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            Assert.Equal(LoginResult.BadLogin, Result(SendLogin("Anna", "wrong123")));
+        }
+
+        var guesses = Enumerable.Range(0, 3).Select(_ => SendLogin("Anna", "wrong123")).ToList();
+        server.Run(1);
+
+        Assert.All(guesses.Take(2), guess => Assert.Single(guess.Calls(ServerCalls.LoginWaitPanel)));
+        Assert.Equal(LoginResult.GenericFailure, Result(guesses[2]));
+    }
+
     [Fact]
     public void AnUnknownNameCostsAHashLikeAKnownOne()
     {
