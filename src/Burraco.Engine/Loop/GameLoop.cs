@@ -80,7 +80,8 @@ public sealed partial class GameLoop : IDisposable
     public void Step(double seconds)
     {
         Delta = (float)Math.Clamp(seconds, 0, Time.MaxDelta);
-        Elapsed += Delta;
+        Elapsed += Math.Max(0, seconds);
+        BeginPacing();
         if (++Frame == 1)
         {
             Guard.Run(Game.Start);
@@ -98,6 +99,8 @@ public sealed partial class GameLoop : IDisposable
         {
             Audio.Advance(Delta);
         }
+
+        EndPacing();
     }
 
     /// <summary>Tells the game of a real stall (true) and of its end (false).</summary>
