@@ -12,17 +12,38 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
 {
     private const string IconPicture = "AppIcon";
 
+    /// <summary>What SDL takes for a wait with no end.</summary>
+    private const int WaitForEvents = -1;
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly SoundDevice sound = new(game.Audio);
     private SKSizeI size;
+    private bool sizeIsKnown;
     private bool isShown;
     private bool needsWholePaint;
     private bool isClosing;
     private bool isInFrame;
     private bool isBehindInput;
 
-    /// <summary>Rounded down: a frame that starts early waits for the display, one that starts late misses it.</summary>
-    private int MillisecondsToWait => isBehindInput ? 0 : Math.Max(0, (int)pacer.UntilNextFrame.TotalMilliseconds);
+    /// <summary>
+    /// Rounded down at the display's pace, where a frame that starts early waits for the display and one that starts late misses it;
+    /// rounded up for a longer sleep, which the game asked for until a moment that an early frame would find not yet come.
+    /// </summary>
+    private int MillisecondsToWait
+    {
+        get
+        {
+            if (isBehindInput)
+            {
+                return 0;
+            }
+
+            var rest = Math.Min(game.SecondsToNextStep, Math.Min(shell.SecondsToNextPoll, sound.SecondsToNextCheck));
+            return pacer.UntilNextFrame(rest) is not { } wait ? WaitForEvents
+                : wait <= FramePacer.LivelyInterval ? (int)wait.TotalMilliseconds
+                : (int)Math.Min(int.MaxValue, Math.Ceiling(wait.TotalMilliseconds));
+        }
+    }
 
     public void Run()
     {
@@ -52,7 +73,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         var isLiveResize = received->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
         if (isLiveResize && GCHandle.FromIntPtr(context).Target is WindowHost { isInFrame: false } host)
         {
-            host.needsWholePaint = true;
+            (host.needsWholePaint, host.sizeIsKnown) = (true, false);
             host.RunFrame();
         }
 
@@ -83,8 +104,15 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         isInFrame = false;
     }
 
+    /// <summary>The size is asked for only after the window said that it changed: the question costs a round trip to the display.</summary>
     private void FollowWindowSize()
     {
+        if (sizeIsKnown)
+        {
+            return;
+        }
+
+        sizeIsKnown = true;
         if (window.PixelSize is { Width: > 0, Height: > 0 } current && current != size)
         {
             size = current;
@@ -140,8 +168,11 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
                 isClosing = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsWholePaint = true;
+                pacer.NoteActivity();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                (needsWholePaint, sizeIsKnown) = (true, false);
                 pacer.NoteActivity();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
