@@ -63,7 +63,16 @@ public sealed partial class CSmilePackager : Behaviour
 
     protected override void Update()
     {
-        Load(Time.Delta);
+        // An empty queue keeps the next pack ready to load at once, as the time that passes meanwhile would.
+        if (loadUrlList.Count > 0)
+        {
+            Load(Time.Delta);
+        }
+        else
+        {
+            loadSmileyTime = LoadStepSeconds;
+        }
+
         TurnPendingPage();
         DragPickerBar();
         oAnims.ForEach(static anim => anim.UpdateTimer(Time.Delta));
