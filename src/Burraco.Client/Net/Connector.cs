@@ -15,8 +15,11 @@ public sealed partial class Connector : Behaviour
 
     public INetwork network = null!;
 
-    /// <summary>How often a quiet connection is polled: a tenth of a second is as soon as a player notices a message anyway.</summary>
-    private const double IdlePollSeconds = 0.1;
+    /// <summary>
+    /// How often a quiet connection is polled. A lobby frame is dear, and a quarter of a second is still well inside the transport's
+    /// ping interval, and as soon as a player notices a message.
+    /// </summary>
+    private const double IdlePollSeconds = 0.25;
 
     private double lastPoll;
 

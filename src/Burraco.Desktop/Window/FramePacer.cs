@@ -5,7 +5,7 @@ internal sealed class FramePacer(TimeProvider clock)
 {
     public static readonly TimeSpan LivelyInterval = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>After input or a change on screen more is likely to follow, so frames keep the display's pace for a while.</summary>
+    /// <summary>After input more is likely to follow, so frames keep the display's pace for a while.</summary>
     private static readonly TimeSpan LivelyFor = TimeSpan.FromSeconds(0.25);
 
     private static readonly TimeSpan ShortestStall = TimeSpan.FromSeconds(5);
@@ -36,7 +36,7 @@ internal sealed class FramePacer(TimeProvider clock)
         return Max(plannedWait - since, TimeSpan.Zero);
     }
 
-    /// <summary>Input came or the picture changed, so more is likely to follow.</summary>
+    /// <summary>Input came, so more is likely to follow.</summary>
     public void NoteActivity() => lastActivity = clock.GetTimestamp();
 
     public (double Seconds, bool Stalled) BeginFrame()

@@ -138,8 +138,8 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
             Reveal(changed);
         }
 
+        // A change on screen asks for no more frames of its own: what moves on has said so through the game's next step.
         needsWholePaint = false;
-        pacer.NoteActivity();
     }
 
     /// <summary>The icon comes last, so that it does not delay the first frame.</summary>
