@@ -80,7 +80,8 @@ public sealed partial class GameLoop : IDisposable
     public void Step(double seconds)
     {
         Delta = (float)Math.Clamp(seconds, 0, Time.MaxDelta);
-        Elapsed += Math.Max(0, seconds);
+        // A long sleep counts in full, so that what was due during it is due now; an ordinary frame counts as the game is told of it.
+        Elapsed += seconds > Delta ? seconds : Delta;
         BeginPacing();
         if (++Frame == 1)
         {
