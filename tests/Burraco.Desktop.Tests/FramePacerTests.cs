@@ -1,30 +1,46 @@
 namespace Burraco.Desktop.Tests;
 
-/// <summary>The frame rate follows activity, and only a real stall counts as one.</summary>
+/// <summary>The frame rate follows activity and what the game waits for, and only a real stall counts as one.</summary>
 public sealed class FramePacerTests
 {
     private readonly Clock clock = new();
 
     [Fact]
-    public void AStillScreenSlowsDownUntilSomethingHappens()
+    public void AStillScreenSleepsAsLongAsTheGameAllowsUntilSomethingHappens()
     {
         var pacer = new FramePacer(clock);
         clock.Running += TimeSpan.FromSeconds(1);
         pacer.BeginFrame();
-        Assert.Equal(FramePacer.StillInterval, pacer.UntilNextFrame);
+        Assert.Null(pacer.UntilNextFrame(double.PositiveInfinity));
+        Assert.Equal(TimeSpan.FromSeconds(2), pacer.UntilNextFrame(2));
+        Assert.Equal(FramePacer.LivelyInterval, pacer.UntilNextFrame(0));
 
+        clock.Running += TimeSpan.FromSeconds(0.5);
+        Assert.Equal(TimeSpan.FromSeconds(1.5), pacer.UntilNextFrame(2));
+        Assert.Equal(TimeSpan.Zero, pacer.UntilNextFrame(0));
+
+        pacer.BeginFrame();
         pacer.NoteActivity();
-        Assert.Equal(FramePacer.LivelyInterval, pacer.UntilNextFrame);
+        Assert.Equal(FramePacer.LivelyInterval, pacer.UntilNextFrame(double.PositiveInfinity));
     }
 
     [Theory]
-    [InlineData(1, 1, false)]
-    [InlineData(0, -3600, false)]
-    [InlineData(0, 3600, true)]
-    [InlineData(10, 10, true)]
-    public void SleepAndLongFreezesAreStalls(int secondsRunning, int secondsByDate, bool stalled)
+    [InlineData(0, 1, 1, false)]
+    [InlineData(0, 0, -3600, false)]
+    [InlineData(0, 0, 3600, true)]
+    [InlineData(0, 10, 10, true)]
+    [InlineData(60, 60, 60, false)]
+    [InlineData(60, 70, 70, true)]
+    [InlineData(double.PositiveInfinity, 3600, 3600, false)]
+    [InlineData(double.PositiveInfinity, 3600, 7200, true)]
+    public void SleepAndLongFreezesAreStallsButALongRestIsNot(double gameSeconds, int secondsRunning, int secondsByDate, bool stalled)
     {
         var pacer = new FramePacer(clock);
+        clock.Running += TimeSpan.FromSeconds(30);
+        pacer.NoteActivity();
+        clock.Running += TimeSpan.FromSeconds(30);
+        pacer.BeginFrame();
+        pacer.UntilNextFrame(gameSeconds);
         clock.Running += TimeSpan.FromSeconds(secondsRunning);
         clock.Date += TimeSpan.FromSeconds(secondsByDate);
 

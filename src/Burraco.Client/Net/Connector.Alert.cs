@@ -29,5 +29,6 @@ public sealed partial class Connector
         Gui.Color = Color.White;
     }
 
-    private void AdvanceBlink() => m_fBlinkTime = (m_fBlinkTime + Time.Delta) % BlinkCycleSeconds;
+    /// <summary>A cycle begins when the icon appears.</summary>
+    private void AdvanceBlink() => m_fBlinkTime = m_iBlinkAlert == 0 ? 0 : (m_fBlinkTime + Time.Delta) % BlinkCycleSeconds;
 }

@@ -15,6 +15,14 @@ public sealed partial class Connector : Behaviour
 
     public INetwork network = null!;
 
+    /// <summary>
+    /// How often a quiet connection is polled. A lobby frame is dear, and a quarter of a second is still well inside the transport's
+    /// ping interval, and as soon as a player notices a message.
+    /// </summary>
+    private const double IdlePollSeconds = 0.25;
+
+    private double lastPoll;
+
     /// <summary>The route is UDP, by way of the login server, as opposed to TCP straight to a game server.</summary>
     public bool m_UseLoginServer;
 
@@ -113,6 +121,7 @@ public sealed partial class Connector : Behaviour
         {
             AdvanceBlink();
             network.UpdateNetwork();
+            AskForNextPoll();
         }
         else if (protocol == UnknownProtocol)
         {
@@ -128,6 +137,32 @@ public sealed partial class Connector : Behaviour
 
     protected override void OnDestroy() => CloseTransport();
 
+    /// <summary>
+    /// Nothing arrives between polls, so a connection asks for frames: often while an answer is owed or something of ours is on its
+    /// way, and otherwise just often enough that the server's news and the transport's pings wait little.
+    /// </summary>
+    private void AskForNextPoll()
+    {
+        var status = network.GetConnectionStatus();
+        if (status == ConnectionStatus.Connecting || (network is NetTransport { IsDrained: false }))
+        {
+            Time.WakeIn(GameLoop.PollSeconds);
+        }
+        else if (status == ConnectionStatus.Connected)
+        {
+            Time.WakeIn(IdlePollSeconds);
+        }
+    }
+
+    /// <summary>The transport's clock, read without keeping the loop awake: <see cref="AskForNextPoll"/> says when it must run.</summary>
+    private float SincePoll()
+    {
+        var now = Time.NowQuietly;
+        var seconds = now - lastPoll;
+        lastPoll = now;
+        return (float)Math.Max(0, seconds);
+    }
+
     private static void ClearConnectionFlags() => (Settings.m_bConnectedToGameServer, Settings.m_bConnectedToLoginServer) = (false, false);
 
     private void OnStarted(int chosen)
@@ -136,8 +171,8 @@ public sealed partial class Connector : Behaviour
         protocol = chosen;
         m_UseLoginServer = chosen == UdpProtocol;
         network = m_UseLoginServer
-            ? new NetUdp(() => Time.Delta, ClearConnectionFlags)
-            : new NetTcp(() => Time.Delta, ClearConnectionFlags);
+            ? new NetUdp(SincePoll, ClearConnectionFlags)
+            : new NetTcp(SincePoll, ClearConnectionFlags);
         pNet = this;
         (m_PlayerId, m_ClubOwnerId, m_ClubViceId, m_bAdmin, m_bLogged) = (0, NoClub, NoClub, false, false);
         PlatformTools.LoadLevel(COptions.LEVEL_MENU);

@@ -35,6 +35,9 @@ internal sealed class SdlShell(GameWindow window) : IShell
         whenPicked = picked;
     }
 
+    /// <summary>The answers come on other threads and wake nothing, so they are looked for while any is awaited.</summary>
+    public double SecondsToNextPoll => browsers.Count > 0 || dialog is not null ? GameLoop.PollSeconds : double.PositiveInfinity;
+
     /// <summary>Hands over the answers of the browser and the dialog, which came on other threads.</summary>
     public void Poll()
     {

@@ -20,6 +20,10 @@ internal sealed unsafe class SoundDevice(AudioMixer mixer) : IDisposable
     private long lastSound;
     private bool isUnavailable;
 
+    /// <summary>An open device is to be closed after a silence, which only a frame notices.</summary>
+    public double SecondsToNextCheck =>
+        stream is null ? double.PositiveInfinity : Math.Max(0, (CloseAfterSilence - Stopwatch.GetElapsedTime(lastSound)).TotalSeconds);
+
     /// <summary>Called after each step of the game, so that a sound started in it is heard from its beginning.</summary>
     public void Update()
     {

@@ -15,9 +15,13 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     /// <summary>How often a still loop looks whether the icon can be made yet.</summary>
     private const int IconPollMilliseconds = 50;
 
+    /// <summary>What SDL takes for a wait with no end.</summary>
+    private const int WaitForEvents = -1;
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly SoundDevice sound = new(game.Audio);
     private SKSizeI size;
+    private bool sizeIsKnown;
     private bool isShown;
     private bool hasIcon;
     private bool needsWholePaint;
@@ -25,9 +29,28 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     private bool isInFrame;
     private bool isBehindInput;
 
-    /// <summary>Rounded down: a frame that starts early waits for the display, one that starts late misses it.</summary>
-    private int MillisecondsToWait => isBehindInput ? 0
-        : Math.Clamp((int)pacer.UntilNextFrame.TotalMilliseconds, 0, hasIcon ? int.MaxValue : IconPollMilliseconds);
+    /// <summary>
+    /// Rounded down at the display's pace, where a frame that starts early waits for the display and one that starts late misses it;
+    /// rounded up for a longer sleep, which the game asked for until a moment that an early frame would find not yet come. Until
+    /// the icon is made, the loop also wakes to look whether it can be.
+    /// </summary>
+    private int MillisecondsToWait
+    {
+        get
+        {
+            if (isBehindInput)
+            {
+                return 0;
+            }
+
+            var rest = Math.Min(game.SecondsToNextStep, Math.Min(shell.SecondsToNextPoll, sound.SecondsToNextCheck));
+            var milliseconds = pacer.UntilNextFrame(rest) is not { } wait ? WaitForEvents
+                : wait <= FramePacer.LivelyInterval ? (int)wait.TotalMilliseconds
+                : (int)Math.Min(int.MaxValue, Math.Ceiling(wait.TotalMilliseconds));
+            return hasIcon ? milliseconds
+                : milliseconds == WaitForEvents ? IconPollMilliseconds : Math.Min(milliseconds, IconPollMilliseconds);
+        }
+    }
 
     public void Run()
     {
@@ -57,7 +80,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         var isLiveResize = received->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && received->window.data1 == 1;
         if (isLiveResize && GCHandle.FromIntPtr(context).Target is WindowHost { isInFrame: false } host)
         {
-            host.needsWholePaint = true;
+            (host.needsWholePaint, host.sizeIsKnown) = (true, false);
             host.RunFrame();
         }
 
@@ -89,8 +112,15 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         isInFrame = false;
     }
 
+    /// <summary>The size is asked for only after the window said that it changed: the question costs a round trip to the display.</summary>
     private void FollowWindowSize()
     {
+        if (sizeIsKnown)
+        {
+            return;
+        }
+
+        sizeIsKnown = true;
         if (window.PixelSize is { Width: > 0, Height: > 0 } current && current != size)
         {
             size = current;
@@ -116,8 +146,8 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
             Reveal(changed);
         }
 
+        // A change on screen asks for no more frames of its own: what moves on has said so through the game's next step.
         needsWholePaint = false;
-        pacer.NoteActivity();
     }
 
     private void Reveal(SKRectI firstFrame)
@@ -155,8 +185,11 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
                 isClosing = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsWholePaint = true;
+                pacer.NoteActivity();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                (needsWholePaint, sizeIsKnown) = (true, false);
                 pacer.NoteActivity();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:

@@ -21,6 +21,7 @@ public sealed class Tween
 
     internal string Channel { get; }
 
+
     public Tween Eased(Func<float, float> curve)
     {
         ease = curve;

@@ -29,6 +29,9 @@ public sealed class AudioMixer(string assetsFolder)
         }
     }
 
+    /// <summary>Without a device the frames keep the time, so while anything plays they must go on.</summary>
+    internal bool Polls => !HasDevice && !IsSilent;
+
     /// <summary>The clip at a path under the assets, written without ".wav".</summary>
     public AudioClip Load(string path)
     {

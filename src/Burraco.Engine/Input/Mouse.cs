@@ -102,8 +102,9 @@ internal sealed class Mouse(Compositor compositor, GuiContext gui, Keyboard keyb
         Hold(null);
         if (clicked is { ActiveInTree: true, Reacts: true })
         {
-            var isSecond = lastClick.Widget == clicked && Time.Now - lastClick.Time < DoubleClickSeconds;
-            lastClick = (isSecond ? null : clicked, Time.Now);
+            var now = GameLoop.Current.Elapsed;
+            var isSecond = lastClick.Widget == clicked && now - lastClick.Time < DoubleClickSeconds;
+            lastClick = (isSecond ? null : clicked, now);
             clicked.Click(isSecond ? 2 : 1);
         }
     }

@@ -51,12 +51,25 @@ internal sealed partial class TextEditor
 
     public Action? Changed { get; set; }
 
-    /// <summary>Changes whenever the field would look different.</summary>
-    public long Revision => 2 * edits + (CaretShows ? 1 : 0);
+    /// <summary>Changes whenever the field would look different. Read in a frame, it asks for the frame in which the caret blinks.</summary>
+    public long Revision
+    {
+        get
+        {
+            if (HasFocus)
+            {
+                Time.WakeAt(lastActivity + BlinkSeconds * (Math.Floor((Now - lastActivity) / BlinkSeconds) + 1));
+            }
+
+            return 2 * edits + (CaretShows ? 1 : 0);
+        }
+    }
 
     public string ShownText => IsMasked ? new string('•', text.Length) : text;
 
-    private bool CaretShows => HasFocus && (int)((Time.Now - lastActivity) / BlinkSeconds) % 2 == 0;
+    private static double Now => GameLoop.Current.Elapsed;
+
+    private bool CaretShows => HasFocus && (int)((Now - lastActivity) / BlinkSeconds) % 2 == 0;
 
     private (int Start, int End) Selection => (Math.Min(caret, anchor), Math.Max(caret, anchor));
 
@@ -102,7 +115,7 @@ internal sealed partial class TextEditor
 
     public void SelectWord() => Select(WordEdge(caret, -1), WordEdge(caret, 1));
 
-    private void Touch() => (edits, lastActivity) = (edits + 1, Time.Now);
+    private void Touch() => (edits, lastActivity) = (edits + 1, Now);
 
     private void Select(int from, int to)
     {

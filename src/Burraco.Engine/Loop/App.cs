@@ -23,8 +23,27 @@ public static class App
 
     public static TimeProvider Clock => Loop.Platform.Clock;
 
-    /// <summary>The local date and time.</summary>
-    public static DateTime Now => Clock.GetLocalNow().DateTime;
+    /// <summary>The local date and time. Reading it in a frame counts as reading <see cref="Time.Now"/>.</summary>
+    public static DateTime Now
+    {
+        get
+        {
+            Loop.NoteClockRead();
+            return Clock.GetLocalNow().DateTime;
+        }
+    }
+
+    /// <summary>The local time to the minute, as a clock on screen shows it: it asks for a frame only when the minute turns.</summary>
+    public static DateTime NowToTheMinute
+    {
+        get
+        {
+            var now = Clock.GetLocalNow().DateTime;
+            var minute = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute));
+            Time.WakeIn((minute.AddMinutes(1) - now).TotalSeconds);
+            return minute;
+        }
+    }
 
     private static GameLoop Loop => GameLoop.Current;
 

@@ -80,7 +80,9 @@ public sealed partial class GameLoop : IDisposable
     public void Step(double seconds)
     {
         Delta = (float)Math.Clamp(seconds, 0, Time.MaxDelta);
-        Elapsed += Delta;
+        // A long sleep counts in full, so that what was due during it is due now; an ordinary frame counts as the game is told of it.
+        Elapsed += seconds > Delta ? seconds : Delta;
+        BeginPacing();
         if (++Frame == 1)
         {
             Guard.Run(Game.Start);
@@ -98,6 +100,8 @@ public sealed partial class GameLoop : IDisposable
         {
             Audio.Advance(Delta);
         }
+
+        EndPacing();
     }
 
     /// <summary>Tells the game of a real stall (true) and of its end (false).</summary>

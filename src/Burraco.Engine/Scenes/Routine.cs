@@ -14,6 +14,9 @@ public sealed class Routine
 
     public void Stop() => ended = true;
 
+    /// <summary>When this routine must run again; null while it waits on a condition that only polling can tell.</summary>
+    internal double? Due => IsDone ? double.PositiveInfinity : steps.Current.Due;
+
     internal void ResumeIfDue()
     {
         if (!IsDone && resumedInFrame != Time.Frame)

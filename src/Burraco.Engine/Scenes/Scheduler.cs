@@ -1,8 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Burraco.Engine;
 
 /// <summary>Runs the behaviours, routines and tweens. Whatever they create or destroy meanwhile, its loops stay valid.</summary>
 internal sealed class Scheduler
 {
+    /// <summary>Whether a kind of behaviour has a <see cref="Behaviour.FixedUpdate"/> of its own, which moves with time alone.</summary>
+    private static readonly ConcurrentDictionary<Type, bool> MovesInFixedSteps = new();
+
     private readonly List<Behaviour> behaviours = [];
     private readonly List<Routine> routines = [];
     private readonly List<Tween> tweens = [];
@@ -98,6 +104,48 @@ internal sealed class Scheduler
         ForEachRunning(static behaviour => behaviour.LateUpdate());
     }
 
+    /// <summary>Whether a routine waits on a condition, which only a frame can look at, or a fixed step has work.</summary>
+    public bool Polls
+    {
+        get
+        {
+            foreach (var routine in routines)
+            {
+                if (routine.Due is null)
+                {
+                    return true;
+                }
+            }
+
+            foreach (var behaviour in behaviours)
+            {
+                if (behaviour.IsRunning && MovesInFixedSteps.GetOrAdd(behaviour.GetType(), HasOwnFixedUpdate))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The earliest moment at which a routine or tween must run: now while a tween lives, since its delay counts frames.</summary>
+    public double NextWake(double now)
+    {
+        var next = double.PositiveInfinity;
+        foreach (var tween in tweens)
+        {
+            next = tween.IsDone ? next : now;
+        }
+
+        foreach (var routine in routines)
+        {
+            next = Math.Min(next, routine.Due ?? next);
+        }
+
+        return next;
+    }
+
     public void ForEachRunning(Action<Behaviour> callback)
     {
         for (var i = 0; i < behaviours.Count; i++)
@@ -117,4 +165,7 @@ internal sealed class Scheduler
             Guard.Run(behaviour, callback);
         }
     }
+
+    private static bool HasOwnFixedUpdate(Type type) =>
+        type.GetMethod(nameof(Behaviour.FixedUpdate), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Behaviour);
 }

@@ -5,11 +5,19 @@ public readonly struct Wait
 {
     private readonly Func<bool>? condition;
 
+    /// <summary>The moment of <see cref="Time.Now"/> from which a wait with no condition is over; 0 for the next frame.</summary>
+    private readonly double due;
+
     private Wait(Func<bool> condition) => this.condition = condition;
+
+    private Wait(double due) => this.due = due;
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver => condition?.Invoke() ?? true;
+    internal bool IsOver => condition?.Invoke() ?? GameLoop.Current.Elapsed >= due;
+
+    /// <summary>When the routine is to be looked at again, or null when only polling tells.</summary>
+    internal double? Due => condition is null ? due : null;
 
     public static implicit operator Wait(WebRequest request) => new(() => request.IsDone);
 
@@ -17,9 +25,5 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition);
 
-    public static Wait Seconds(float seconds)
-    {
-        var end = Time.Now + seconds;
-        return new Wait(() => Time.Now >= end);
-    }
+    public static Wait Seconds(float seconds) => new(GameLoop.Current.Elapsed + seconds);
 }

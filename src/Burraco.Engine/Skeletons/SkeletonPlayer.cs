@@ -80,7 +80,7 @@ public sealed class SkeletonPlayer : Node
             resumeWith = null;
             Begin(looping, loop: true);
         }
-        else if (Clip is { Seconds: > 0 })
+        else if (Clip is { Seconds: > 0 } && (loops || time < Clip.Seconds))
         {
             time = loops ? (time + Time.Delta) % Clip.Seconds : Math.Min(time + Time.Delta, Clip.Seconds);
             ApplyClip();

@@ -153,8 +153,11 @@ public class ScrollView : Widget
 
     private void Advance()
     {
-        scroller.Advance(Time.Delta);
-        Show();
+        if (!scroller.IsAtRest)
+        {
+            scroller.Advance(Time.Delta);
+            Show();
+        }
     }
 
     private void Show() => SetLook(ref shown, MathF.Round(scroller.Offset));

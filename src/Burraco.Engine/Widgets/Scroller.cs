@@ -23,6 +23,9 @@ internal sealed class Scroller
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Nothing moves until the view is dragged, turned or given a new length.</summary>
+    public bool IsAtRest => !IsHeld && Offset == Target && Target == Math.Clamp(Target, 0, Range);
+
     /// <summary>The bar's thumb inside a view, along its right edge or its bottom.</summary>
     public static Rect Thumb(Rect view, Axes axis, float offset, float range)
     {

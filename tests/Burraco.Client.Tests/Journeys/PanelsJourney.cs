@@ -129,7 +129,7 @@ public sealed class PanelsJourney
     {
         public Rect Place => new(x, 600, 200, 60);
 
-        public override bool onUpdate(bool bInGame, float dt) => Visible;
+        public override bool onUpdate(bool bInGame) => Visible;
 
         public override void onDraw(bool inGame)
         {

@@ -170,7 +170,7 @@ public sealed class MenuTests
 
     private sealed class Notice() : ManagerGUI_Panel("Notice")
     {
-        public override bool onUpdate(bool bInGame, float dt) => Visible;
+        public override bool onUpdate(bool bInGame) => Visible;
 
         public override void onDraw(bool inGame) => Visible = !Gui.Button(new Rect(200, 600, 200, 60), Caption.Ok);
     }

@@ -14,7 +14,7 @@ public abstract class ManagerGUI_Panel(string name)
     public bool Enabled { get; set; }
 
     /// <summary>Runs every frame, visible or not, and answers whether the panel is blocking the screen.</summary>
-    public virtual bool onUpdate(bool bInGame, float dt) => false;
+    public virtual bool onUpdate(bool bInGame) => false;
 
     public virtual void onDraw(bool inGame)
     {

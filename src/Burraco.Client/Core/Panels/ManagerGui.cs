@@ -78,7 +78,7 @@ public sealed partial class ManagerGui : Behaviour
         anyVisible = false;
         foreach (var panel in m_oPanelList)
         {
-            anyVisible |= panel.onUpdate(IsInGame, Time.Delta) && panel.panelName != TopBar;
+            anyVisible |= panel.onUpdate(IsInGame) && panel.panelName != TopBar;
         }
     }
 

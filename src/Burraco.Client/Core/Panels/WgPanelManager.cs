@@ -14,7 +14,10 @@ public sealed partial class WgPanelManager : Behaviour
     public WgPanelManager() => AttachTo(new Node("Panels") { Children = [holder, inputBlocker] });
 
     /// <summary>The stack of the loaded scene, if it has one.</summary>
-    public static WgPanelManager? Current => Scenes.Find<WgPanelManager>();
+    private static WgPanelManager? current;
+
+    /// <summary>The stack of the running scene, which has one; asked for every frame, so it is looked for only after a change.</summary>
+    public static WgPanelManager? Current => current.Alive() ?? (current = Scenes.Find<WgPanelManager>());
 
     public static WgPanelManagerUI? LoadAndShow(string path) => LoadAndShow<WgPanelManagerUI>(path);
 

@@ -125,7 +125,13 @@ public sealed partial class CLobbyChat : Behaviour
 
     protected override void OnDestroy() => instance = null;
 
-    protected override void Update() => Blink(Time.Delta);
+    protected override void Update()
+    {
+        if (blinkClub || blinkTable)
+        {
+            Blink(Time.Delta);
+        }
+    }
 
     private List<LobbyChatEntry> PetRequests(long id) =>
         chatEntriesClubRequest.FindAll(entry => entry.m_bPetRequestResource && entry.m_bPetUniqueID == id);

@@ -41,6 +41,11 @@ public sealed partial class Menu
 
     private void AdvanceSplash()
     {
+        if (m_eMenuCurrent != eMenu.SPLASH || skipSplashMenuCalled)
+        {
+            return;
+        }
+
         m_fTimeSplash += Time.Delta;
         if (m_fTimeSplash > SplashSeconds && m_eMenuCurrent == eMenu.SPLASH && !skipSplashMenuCalled)
         {

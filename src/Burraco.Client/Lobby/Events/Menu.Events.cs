@@ -57,6 +57,11 @@ public sealed partial class Menu
 
     private void CountDownEvents()
     {
+        if (m_poOptions.m_iEventEndSeconds <= 0 && m_poOptions.m_iSecondEventEndSeconds <= 0)
+        {
+            return;
+        }
+
         fTimerSecond += Time.Delta;
         if (fTimerSecond >= 1)
         {

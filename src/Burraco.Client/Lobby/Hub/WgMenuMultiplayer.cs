@@ -30,7 +30,7 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     private void CheckForHelpDeskNotification()
     {
-        if (Time.Now > lastTime)
+        if (Time.IsPast(lastTime))
         {
             lastTime = Time.Now + ManagerHelpDesk.NotificationDelay;
             helpDesk.GetNotificationCount();

@@ -15,7 +15,7 @@ public partial class MenuTableBrowserView
     /// <summary>The time until which the refresh button is refused.</summary>
     private double lastRefreshTableButtonTime = -1;
 
-    public bool CanRefresh => Time.Now > lastRefreshTableButtonTime;
+    public bool CanRefresh => Time.IsPast(lastRefreshTableButtonTime);
 
     /// <summary>Asks for the list again, unless that was done a moment ago.</summary>
     public bool TryRefresh()

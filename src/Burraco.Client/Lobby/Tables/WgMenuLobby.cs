@@ -91,7 +91,7 @@ public sealed partial class WgMenuLobby : MenuScreen, IMenuScreen
     {
         RequestListWhenDue();
         UpdateArrowAndRefreshIcon();
-        LabelCurrentHour.Text = App.Now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        LabelCurrentHour.Text = App.NowToTheMinute.ToString("HH:mm", CultureInfo.InvariantCulture);
         (waiting.Active, noTables.Active) = (!Browser.HasList, Browser.HasList && Browser.m_oServerData.Count == 0);
         hint.Key = Browser.IsSeated() && !IsAskingPassword ? Caption.LobbySeated : Caption.LobbyChooseSeat;
         LabelCountClubRequest.Count = menu.m_poOptions.CountClubRequest;

@@ -19,13 +19,21 @@ public sealed class PanelTopBar : ManagerGUI_Panel
 
     public void CloseMenu() => openPanel = false;
 
-    public override bool onUpdate(bool bInGame, float dt)
+    public override bool onUpdate(bool bInGame)
     {
         var unread = NotificationData.m_oMessageViewer;
-        var phase = (int)((long)(Time.Now * BlinksPerSecond) % 2);
+        var phase = unread.HasNewNotification() || unread.HasNewMessage() ? BlinkPhase() : 0;
         var (iconNotifyT, iconMessageT) = (unread.HasNewNotification() ? phase : 0, unread.HasNewMessage() ? phase : 0);
         Visible = Connector.pNet.IsConnected();
         Bar.Alive()?.Setup(Visible, bInGame, iconNotifyT, iconMessageT, unread.GetMessageCount(), unread.GetNotificationCount());
         return Visible;
+    }
+
+    /// <summary>Asks for the frame of the next change only, so that a blinking icon does not keep the loop awake between.</summary>
+    private static int BlinkPhase()
+    {
+        var blinks = Math.Floor(Time.NowQuietly * BlinksPerSecond);
+        Time.WakeAt((blinks + 1) / BlinksPerSecond);
+        return (int)(blinks % 2);
     }
 }

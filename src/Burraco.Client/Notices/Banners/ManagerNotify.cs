@@ -58,6 +58,13 @@ public sealed class ManagerNotify : Behaviour
 
     protected override void Update()
     {
+        // Resting with nothing to show, it only has to know that the pause after the last message is over.
+        if (state == NotifyState.STATE_OFF && cachedLines.Count == 0)
+        {
+            stateTime = Math.Max(stateTime, PauseSeconds);
+            return;
+        }
+
         stateTime += Time.Delta;
         switch (state, stateTime)
         {

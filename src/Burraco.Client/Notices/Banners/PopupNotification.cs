@@ -72,6 +72,11 @@ public sealed class PopupNotification : Behaviour
 
     protected override void Update()
     {
+        if (cstatus == eNotStatus.HIDDEN)
+        {
+            return;
+        }
+
         StateTime += Time.Delta;
         switch (cstatus)
         {

@@ -54,7 +54,7 @@ public sealed partial class PanelAdmin() : ManagerGUI_Panel(Name)
         }
     }
 
-    public override bool onUpdate(bool bInGame, float dt) => Visible = Visible && !bInGame && CanModerate(Settings.m_iPanelAdminActionID);
+    public override bool onUpdate(bool bInGame) => Visible = Visible && !bInGame && CanModerate(Settings.m_iPanelAdminActionID);
 
     /// <summary>The panel closes, to show the chat in which the line or its effect appears.</summary>
     private void Send(string line)

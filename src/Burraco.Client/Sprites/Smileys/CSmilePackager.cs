@@ -18,6 +18,7 @@ public sealed partial class CSmilePackager : Behaviour
     private readonly List<CAnimationInstanceBase> oAnims = [];
     private readonly Dictionary<string, CAnimationInstanceBase> oLobbyAnimsDict = [];
     private float loadSmileyTime;
+    private double lastUpdate;
 
     public CSmilePackager() => instance = this;
 
@@ -63,7 +64,10 @@ public sealed partial class CSmilePackager : Behaviour
 
     protected override void Update()
     {
-        Load(Time.Delta);
+        // The loading pace is kept on the quiet clock, so that an empty queue lets a still screen sleep.
+        var now = Time.NowQuietly;
+        Load((float)Math.Min(now - lastUpdate, Time.MaxDelta));
+        lastUpdate = now;
         TurnPendingPage();
         DragPickerBar();
         oAnims.ForEach(static anim => anim.UpdateTimer(Time.Delta));
@@ -90,6 +94,11 @@ public sealed partial class CSmilePackager : Behaviour
         loadSmileyTime += fDt;
         if (loadSmileyTime <= LoadStepSeconds)
         {
+            if (loadUrlList.Count > 0)
+            {
+                Time.WakeIn(GameLoop.PollSeconds);
+            }
+
             return;
         }
 
