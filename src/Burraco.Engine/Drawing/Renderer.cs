@@ -18,12 +18,12 @@ internal sealed partial class Renderer : IDisposable
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, in Matrix3x2 view, List<SKRectI> areas)
     {
         Blurred.Clear();
+        Texture.BeginPainting();
         if (areas.Count == 0)
         {
             return;
         }
 
-        Texture.BeginPainting();
         region.SetEmpty();
         var bounds = SKRectI.Empty;
         foreach (var area in CollectionsMarshal.AsSpan(areas))
