@@ -47,7 +47,7 @@ internal sealed partial class Renderer
         var (image, shape) = texture.Raster(wanted);
         if (shape != wanted)
         {
-            Blurred = Blurred.Union(command.Bounds);
+            Blurred.Add(command.Bounds);
         }
 
         var tint = command.Color.WithAlpha(1);

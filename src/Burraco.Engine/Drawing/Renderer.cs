@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Burraco.Engine;
@@ -8,19 +9,42 @@ internal sealed partial class Renderer : IDisposable
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.3f);
 
     private readonly SKPaint paint = new();
+    private readonly SKRegion region = new();
 
     /// <summary>Where a moving picture was drawn from a raster of another size; the next painting sharpens it.</summary>
-    public Rect Blurred { get; private set; }
+    public Damage Blurred { get; } = new();
 
-    /// <summary>Paints the commands that touch <paramref name="area"/>, a rectangle of whole window pixels.</summary>
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, in Matrix3x2 view, Rect area)
+    /// <summary>Paints, within <paramref name="areas"/>, rectangles of whole window pixels, the commands that touch them.</summary>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, in Matrix3x2 view, List<SKRectI> areas)
     {
-        Blurred = default;
+        Blurred.Clear();
         Texture.BeginPainting();
+        if (areas.Count == 0)
+        {
+            return;
+        }
+
+        region.SetEmpty();
+        var bounds = SKRectI.Empty;
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
+        {
+            region.Op(area, SKRegionOperation.Union);
+            bounds = bounds.IsEmpty ? area : SKRectI.Union(bounds, area);
+        }
+
+        canvas.Save();
+        canvas.ClipRegion(region);
+        var whole = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
         foreach (ref readonly var command in commands)
         {
-            PaintOne(canvas, command, view, area);
+            var touched = command.Bounds.Transform(view);
+            if (areas.Count == 1 || region.Intersects(SKRectI.Ceiling(touched.ToSkia(), outwards: true)))
+            {
+                PaintOne(canvas, command, view, whole);
+            }
         }
+
+        canvas.Restore();
     }
 
     /// <summary>
@@ -29,7 +53,7 @@ internal sealed partial class Renderer : IDisposable
     /// </summary>
     public void PaintEach(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, Rect area, Func<int, bool> paints)
     {
-        Blurred = default;
+        Blurred.Clear();
         Texture.BeginPainting();
         for (var i = 0; i < commands.Length; i++)
         {
@@ -40,7 +64,11 @@ internal sealed partial class Renderer : IDisposable
         }
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        region.Dispose();
+    }
 
     private void PaintOne(SKCanvas canvas, in DrawCommand command, in Matrix3x2 view, Rect area)
     {

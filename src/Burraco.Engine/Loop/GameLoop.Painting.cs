@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Burraco.Engine;
@@ -5,6 +6,8 @@ namespace Burraco.Engine;
 public sealed partial class GameLoop
 {
     private readonly Scenery scenery = new();
+    private readonly Damage damage = new();
+    private readonly List<SKRectI> areas = [];
     private Renderer? renderer;
     private Rect windowPixels;
 
@@ -16,7 +19,7 @@ public sealed partial class GameLoop
     private bool resized;
 
     /// <summary>Whether the window would look different if it were painted now.</summary>
-    public bool NeedsPaint => resized || !Damage.IsEmpty;
+    public bool NeedsPaint => resized || !Scenery.Damage.IsEmpty || renderer?.Blurred.IsEmpty == false;
 
     internal Scenery Scenery
     {
@@ -32,8 +35,6 @@ public sealed partial class GameLoop
             return scenery;
         }
     }
-
-    private Rect Damage => Scenery.Damage.Union(renderer?.Blurred ?? default);
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
@@ -55,14 +56,43 @@ public sealed partial class GameLoop
     /// <param name="keepsPixels">Whether the canvas still holds the last painting, so that only what changed need be painted.</param>
     public SKRectI Paint(SKCanvas canvas, bool keepsPixels = false)
     {
-        var damage = Damage;
-        var area = keepsPixels && !resized ? damage.Transform(view).Intersect(windowPixels) : windowPixels;
-        var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
         renderer ??= new Renderer();
-        renderer.Paint(canvas, scenery.Commands, view, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+        areas.Clear();
+        if (keepsPixels && !resized)
+        {
+            damage.Clear();
+            damage.Add(Scenery.Damage);
+            damage.Add(renderer.Blurred);
+            for (var i = 0; i < damage.Rects.Count; i++)
+            {
+                AddArea(damage.Rects[i].Transform(view));
+            }
+        }
+        else
+        {
+            AddArea(windowPixels);
+        }
+
+        renderer.Paint(canvas, scenery.Commands, view, areas);
         scenery.MarkPainted();
         resized = false;
-        return pixels;
+
+        var touched = SKRectI.Empty;
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
+        {
+            touched = touched.IsEmpty ? area : SKRectI.Union(touched, area);
+        }
+
+        return touched;
+    }
+
+    private void AddArea(Rect rect)
+    {
+        var inside = rect.Intersect(windowPixels);
+        if (!inside.IsEmpty)
+        {
+            areas.Add(SKRectI.Ceiling(inside.ToSkia(), outwards: true));
+        }
     }
 
     private Vector2 WindowToScreen(Vector2 point) => (point - view.Translation) / view.M11;

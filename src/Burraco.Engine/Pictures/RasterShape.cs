@@ -6,6 +6,8 @@ internal readonly record struct RasterShape(int Width, int Height, int Turns)
     private const int MaxSide = 4096;
     private const float MaxStandInRatio = 1.6f;
 
+    public long Pixels => (long)Width * Height;
+
     public static RasterShape Of(Vector2 pixels, int turns) => new(Side(pixels.X), Side(pixels.Y), turns);
 
     /// <summary>Whether this raster, resampled, passes for the other while it moves.</summary>

@@ -5,7 +5,14 @@ namespace Burraco.Engine;
 /// <summary>An immutable picture. It needs no releasing: its pixels go when nothing refers to it any more.</summary>
 public abstract class Texture
 {
-    private const int MaxRasters = 6;
+    /// <summary>
+    /// How many rasters a picture keeps, and how many pixels they may hold together. A shared picture such as a card's shadow is
+    /// shown at many sizes and in four turns at once, and rasterising it again whenever one of them comes back costs more than
+    /// keeping a score of small ones; a large one is kept no longer than it is in use or standing in.
+    /// </summary>
+    private const int MaxRasters = 24;
+
+    private const int MaxRasterPixels = 1 << 21;
 
     private static long painting;
     private static long lastResize;
@@ -83,7 +90,8 @@ public abstract class Texture
         }
 
         slots.RemoveAll(static slot => slot.Image is null && slot.LastUsed < painting - 1);
-        if (slots.Count >= MaxRasters && slots.MinBy(static slot => slot.LastUsed) is { } oldest && oldest.LastUsed < painting - 1)
+        while ((slots.Count >= MaxRasters || Pixels() + shape.Pixels > MaxRasterPixels)
+            && slots.MinBy(static slot => slot.LastUsed) is { } oldest && oldest.LastUsed < painting - 1)
         {
             oldest.Image?.Dispose();
             slots.Remove(oldest);
@@ -91,6 +99,17 @@ public abstract class Texture
 
         slots.Add(new Slot(shape, painting));
         return slots[^1];
+    }
+
+    private long Pixels()
+    {
+        var pixels = 0L;
+        foreach (var slot in slots)
+        {
+            pixels += slot.Image is null ? 0 : slot.Shape.Pixels;
+        }
+
+        return pixels;
     }
 
     private void DropOutdatedRasters()

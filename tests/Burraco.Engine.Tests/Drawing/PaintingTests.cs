@@ -59,6 +59,45 @@ public sealed class PaintingTests : EngineTest
         Assert.InRange(kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 16);
     }
 
+    /// <summary>
+    /// Several widgets far apart change in one frame, some of them coming in or leaving or moving up or down the order of drawing,
+    /// so that what is painted again is many rectangles and the commands in between are paired with their old selves.
+    /// </summary>
+    [Fact]
+    public void ChangesInSeveralPlacesAtOncePaintTheSamePixelsAsPaintingAll()
+    {
+        var random = new Random(2);
+        var shadowed = new BoxStyle(Red, 12) { Shadow = 12, Border = Color.White, BorderWidth = 2 };
+        var widgets = Enumerable.Range(0, 4).SelectMany(_ => (Widget[])[new Label("Àgj ÿ", Type),
+            new Widget { Size = new Vector2(90), Background = shadowed }, new Picture("Cards/hearts_K")]).ToArray();
+        Scenes.Root.AddAll(widgets);
+        using var kept = Game.Render();
+        using var canvas = new SKCanvas(kept);
+
+        for (var change = 0; change < 60; change++)
+        {
+            foreach (var widget in random.GetItems(widgets, 1 + random.Next(4)))
+            {
+                (widget.Active, widget.Depth, widget.Rotation) = (random.Next(4) > 0, random.Next(3), 90 * random.Next(4));
+                widget.Position = new Vector2(random.Next(-1800, 1800), random.Next(-900, 900)) / 3;
+            }
+
+            while (Game.Loop.NeedsPaint)
+            {
+                Game.Loop.Paint(canvas, keepsPixels: true);
+            }
+        }
+
+        using var fresh = Game.Render();
+
+        // A widget left behind or missing would be thousands of pixels; smoothed edges cut by a repainted area are a few.
+        var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => Distance(pair.First, pair.Second) > 16);
+        Assert.InRange(wrong, 0, 20);
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+    }
+
     [Fact]
     public void AButtonRepaintsInEachLookAndAPressTakenAwayIsNoClick()
     {
