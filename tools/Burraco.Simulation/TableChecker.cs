@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Burraco.Rules;
 
 namespace Burraco.Simulation;
@@ -7,11 +10,17 @@ public sealed class TableChecker(CGame table)
 {
     private const int Sides = 2;
 
-    private readonly Dictionary<CCard, int> _lastSeenAt = [];
     private readonly int[] _totals = new int[Sides];
     private readonly bool[] _mazzettoGone = new bool[Sides];
     private int _moves;
     private CCard? _lastDiscard;
+
+    /// <summary>The deck's cards as last indexed, and the move at which each was last seen in play.</summary>
+    private CCard[] _deck = [];
+    private int[] _lastSeenAt = [];
+
+    /// <summary>An open-addressed table from a card object, by its identity, to its index in the deck plus one; 0 is empty.</summary>
+    private int[] _slots = [];
 
     /// <summary>Hands played to their end.</summary>
     public int Hands { get; private set; }
@@ -71,30 +80,89 @@ public sealed class TableChecker(CGame table)
 
     private List<CCardsColumn> MeldsOf(int side) => side == 0 ? table.m_oColumnNordSud : table.m_oColumnEstOvest;
 
+    /// <summary>Runs after every move, so it allocates nothing and looks each card up by its identity alone.</summary>
     private void CheckEveryCardIsInOnePlace()
     {
         _moves++;
-        var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest)
-            + table.m_aPlayers.Sum(player => See(player.m_oPlayerCards))
-            + table.m_oColumnNordSud.Sum(meld => See(meld.m_oCards)) + table.m_oColumnEstOvest.Sum(meld => See(meld.m_oCards));
-        var drawn = 0;
-        foreach (var card in table.Deck.m_oDeck)
+        IndexDeck();
+        var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest);
+        foreach (var player in table.m_aPlayers)
         {
-            drawn += card.m_bUsed ? 1 : 0;
-            Require(card.m_bUsed == (_lastSeenAt.GetValueOrDefault(card) == _moves), "A card is lost, or is in the talon and in play.");
+            inPlay += See(player.m_oPlayerCards);
+        }
+
+        foreach (var meld in table.m_oColumnNordSud)
+        {
+            inPlay += See(meld.m_oCards);
+        }
+
+        foreach (var meld in table.m_oColumnEstOvest)
+        {
+            inPlay += See(meld.m_oCards);
+        }
+
+        var drawn = 0;
+        for (var i = 0; i < _deck.Length; i++)
+        {
+            var used = _deck[i].m_bUsed;
+            drawn += used ? 1 : 0;
+            Require(used == (_lastSeenAt[i] == _moves), "A card is lost, or is in the talon and in play.");
         }
 
         Require(inPlay == drawn, "A card is in two places, or is not of the deck.");
     }
 
+    /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
     private int See(List<CCard> cards)
     {
         foreach (var card in cards)
         {
-            _lastSeenAt[card] = _moves;
+            if (Find(card) is var index and >= 0)
+            {
+                _lastSeenAt[index] = _moves;
+            }
         }
 
         return cards.Count;
+    }
+
+    private int Find(CCard card)
+    {
+        var mask = _slots.Length - 1;
+        for (var slot = RuntimeHelpers.GetHashCode(card) & mask; _slots[slot] != 0; slot = (slot + 1) & mask)
+        {
+            if (ReferenceEquals(_deck[_slots[slot] - 1], card))
+            {
+                return _slots[slot] - 1;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
+    private void IndexDeck()
+    {
+        var deck = table.Deck.m_oDeck;
+        if (deck.Count == _deck.Length && CollectionsMarshal.AsSpan(deck).SequenceEqual(_deck))
+        {
+            return;
+        }
+
+        _deck = [.. deck];
+        _lastSeenAt = new int[_deck.Length];
+        _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
+        for (var i = 0; i < _deck.Length; i++)
+        {
+            var mask = _slots.Length - 1;
+            var slot = RuntimeHelpers.GetHashCode(_deck[i]) & mask;
+            while (_slots[slot] != 0)
+            {
+                slot = (slot + 1) & mask;
+            }
+
+            _slots[slot] = i + 1;
+        }
     }
 
     private void CheckDeal()
