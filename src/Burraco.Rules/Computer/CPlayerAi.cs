@@ -163,14 +163,14 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
     }
 
     /// <summary>The kind of burraco that the card would make of the meld, unless it is of that kind already.</summary>
-    private static BurracoKind NewBurracoKind(CCard card, CCardsColumn meld)
+    private BurracoKind NewBurracoKind(CCard card, CCardsColumn meld)
     {
         if (meld.m_oCards.Count + 1 < CCardsColumn.BurracoLength)
         {
             return BurracoKind.None;
         }
 
-        var after = meld.CloneForTrial();
+        var after = Referee.TrialOf(meld);
         after.AttachCard(card);
         return after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
     }

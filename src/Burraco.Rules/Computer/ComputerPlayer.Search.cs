@@ -3,6 +3,9 @@ namespace Burraco.Rules;
 /// <summary>The searches for attaches and new melds. They select cards and leave the verdict to the rules that bind a person.</summary>
 public abstract partial class ComputerPlayer
 {
+    /// <summary>The cards offered to a trial of an attach: the selected ones, in hand order.</summary>
+    private readonly List<CCard> _selected = [];
+
     /// <summary>Attaches cards one by one: the first only, answering whether there was one, or all that it can.</summary>
     public abstract bool LoopAttackCards(bool bExitFirst);
 
@@ -63,7 +66,16 @@ public abstract partial class ComputerPlayer
     /// <summary>The meld of this side on which some of the selected cards would best go; null when none fits anywhere.</summary>
     public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove)
     {
-        var selected = GetSelectedCards();
+        var selected = _selected;
+        selected.Clear();
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.m_bSelected)
+            {
+                selected.Add(card);
+            }
+        }
+
         var melds = GetColumnListFromPlayer();
         CCardsColumn? best = null;
         for (var column = 0; column < melds.Count; column++)
@@ -106,7 +118,9 @@ public abstract partial class ComputerPlayer
         }
 
         SelectOnly(card);
-        return Referee.CheckForAttachCard(this, [card], column, onlyVerify: true, bExcludeValidMove: false, out _);
+        _selected.Clear();
+        _selected.Add(card);
+        return Referee.CheckForAttachCard(this, _selected, column, onlyVerify: true, bExcludeValidMove: false, out _);
     }
 
     /// <summary>
