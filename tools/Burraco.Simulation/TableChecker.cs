@@ -115,36 +115,33 @@ public sealed class TableChecker(CGame table)
     /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
     private int See(List<CCard> cards)
     {
-        foreach (var card in cards)
+        var (slots, deck, mask) = (_slots, _deck, _slots.Length - 1);
+        foreach (var card in CollectionsMarshal.AsSpan(cards))
         {
-            if (Find(card) is var index and >= 0)
+            for (var slot = RuntimeHelpers.GetHashCode(card) & mask; slots[slot] != 0; slot = (slot + 1) & mask)
             {
-                _lastSeenAt[index] = _moves;
+                if (ReferenceEquals(deck[slots[slot] - 1], card))
+                {
+                    _lastSeenAt[slots[slot] - 1] = _moves;
+                    break;
+                }
             }
         }
 
         return cards.Count;
     }
 
-    private int Find(CCard card)
-    {
-        var mask = _slots.Length - 1;
-        for (var slot = RuntimeHelpers.GetHashCode(card) & mask; _slots[slot] != 0; slot = (slot + 1) & mask)
-        {
-            if (ReferenceEquals(_deck[_slots[slot] - 1], card))
-            {
-                return _slots[slot] - 1;
-            }
-        }
-
-        return -1;
-    }
-
     /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
     private void IndexDeck()
     {
-        var deck = table.Deck.m_oDeck;
-        if (deck.Count == _deck.Length && CollectionsMarshal.AsSpan(deck).SequenceEqual(_deck))
+        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
+        var same = deck.Length == _deck.Length;
+        for (var i = 0; same && i < deck.Length; i++)
+        {
+            same = ReferenceEquals(deck[i], _deck[i]);
+        }
+
+        if (same)
         {
             return;
         }
