@@ -93,7 +93,12 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     private int HandLinks(CCard card)
     {
-        var copies = m_oPlayerCards.Count(other => other != card && other.m_iValue == card.m_iValue);
+        var copies = 0;
+        foreach (var other in m_oPlayerCards)
+        {
+            copies += other != card && other.m_iValue == card.m_iValue ? 1 : 0;
+        }
+
         if (copies >= 2)
         {
             return 3;

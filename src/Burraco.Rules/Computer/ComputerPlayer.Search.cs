@@ -6,6 +6,8 @@ public abstract partial class ComputerPlayer
     /// <summary>The cards offered to a trial of an attach: the selected ones, in hand order.</summary>
     private readonly List<CCard> _selected = [];
 
+    private readonly Queue<CCard> _wilds = new();
+
     /// <summary>Attaches cards one by one: the first only, answering whether there was one, or all that it can.</summary>
     public abstract bool LoopAttackCards(bool bExitFirst);
 
@@ -170,7 +172,20 @@ public abstract partial class ComputerPlayer
         lower.m_iSeed == higher.m_iSeed && lower.m_iValue == higher.m_iValue + distance;
 
     /// <summary>A search offers each wild card once, in this order.</summary>
-    private Queue<CCard> WildCards() => new(m_oPlayerCards.FindAll(card => card.IsJolly()));
+    /// <remarks>The queue is this player's one, refilled at every search.</remarks>
+    private Queue<CCard> WildCards()
+    {
+        _wilds.Clear();
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.IsJolly())
+            {
+                _wilds.Enqueue(card);
+            }
+        }
+
+        return _wilds;
+    }
 
     /// <summary>Selects the cards, and tells whether none of them is better spent on a meld that is already there.</summary>
     private bool IsFreeToLay(params ReadOnlySpan<CCard> cards)
