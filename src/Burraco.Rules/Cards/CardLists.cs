@@ -14,6 +14,11 @@ internal static class CardLists
     public static void StableSort<TKey>(this Span<CCard> cards, TKey key)
         where TKey : struct, ICardKey
     {
+        if (cards.Length < 2)
+        {
+            return;
+        }
+
         Span<long> keys = stackalloc long[cards.Length];
         for (var i = 0; i < cards.Length; i++)
         {

@@ -156,8 +156,8 @@ public sealed partial class CGameServer
         }
 
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(order);
-        span[..below].StableSort(card => card.m_iValue);
-        span[below..].StableSort(card => -card.m_iValue);
+        span[..below].StableSort(new ByValue(Sign: 1));
+        span[below..].StableSort(new ByValue(Sign: -1));
         for (var i = wilds.Count - 1; i >= 0; i--)
         {
             order.Add(wilds[i]);
@@ -170,6 +170,11 @@ public sealed partial class CGameServer
                 order.Add(card);
             }
         }
+    }
+
+    private readonly record struct ByValue(int Sign) : ICardKey
+    {
+        public long Of(CCard card) => Sign * card.m_iValue;
     }
 
     private sealed class AttachTrial
