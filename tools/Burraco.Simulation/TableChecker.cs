@@ -22,6 +22,10 @@ public sealed class TableChecker(CGame table)
     /// <summary>An open-addressed table from a card object, by its identity, to its index in the deck plus one; 0 is empty.</summary>
     private int[] _slots = [];
 
+    /// <summary>Each place in the order of a check, with the cards that it held at the last and their indices in the deck.</summary>
+    private readonly List<(CCard?[] Cards, int[] Indices)> _places = [];
+    private int _place;
+
     /// <summary>Hands played to their end.</summary>
     public int Hands { get; private set; }
 
@@ -84,6 +88,7 @@ public sealed class TableChecker(CGame table)
     private void CheckEveryCardIsInOnePlace()
     {
         _moves++;
+        _place = 0;
         IndexDeck();
         var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest);
         foreach (var player in table.m_aPlayers)
@@ -113,22 +118,61 @@ public sealed class TableChecker(CGame table)
     }
 
     /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
+    /// <remarks>A card that lies where it lay at the last check needs no looking up: most places change little in a move.</remarks>
     private int See(List<CCard> cards)
     {
-        var (slots, deck, mask) = (_slots, _deck, _slots.Length - 1);
-        foreach (var card in CollectionsMarshal.AsSpan(cards))
+        var span = CollectionsMarshal.AsSpan(cards);
+        var (before, indices) = NextPlace(span.Length);
+        for (var i = 0; i < span.Length; i++)
         {
-            for (var slot = RuntimeHelpers.GetHashCode(card) & mask; slots[slot] != 0; slot = (slot + 1) & mask)
+            var card = span[i];
+            if (!ReferenceEquals(before[i], card))
             {
-                if (ReferenceEquals(deck[slots[slot] - 1], card))
-                {
-                    _lastSeenAt[slots[slot] - 1] = _moves;
-                    break;
-                }
+                (before[i], indices[i]) = (card, Find(card));
+            }
+
+            if (indices[i] >= 0)
+            {
+                _lastSeenAt[indices[i]] = _moves;
             }
         }
 
-        return cards.Count;
+        return span.Length;
+    }
+
+    /// <summary>What the place that is looked at next held at the last check, and where those cards are in the deck.</summary>
+    private (CCard?[] Cards, int[] Indices) NextPlace(int length)
+    {
+        if (_place == _places.Count || _places[_place].Cards.Length < length)
+        {
+            var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16));
+            var place = (new CCard?[size], new int[size]);
+            if (_place == _places.Count)
+            {
+                _places.Add(place);
+            }
+            else
+            {
+                _places[_place] = place;
+            }
+        }
+
+        return _places[_place++];
+    }
+
+    /// <summary>The card's index in the deck, or -1.</summary>
+    private int Find(CCard card)
+    {
+        var mask = _slots.Length - 1;
+        for (var slot = RuntimeHelpers.GetHashCode(card) & mask; _slots[slot] != 0; slot = (slot + 1) & mask)
+        {
+            if (ReferenceEquals(_deck[_slots[slot] - 1], card))
+            {
+                return _slots[slot] - 1;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
@@ -147,6 +191,7 @@ public sealed class TableChecker(CGame table)
         }
 
         _deck = [.. deck];
+        _places.Clear();
         _lastSeenAt = new int[_deck.Length];
         _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
         for (var i = 0; i < _deck.Length; i++)
