@@ -86,7 +86,9 @@ public sealed partial class CGameServer
         var (first, last) = (meld.m_oCards[0].m_iValue, meld.m_oCards[^1].m_iValue);
         Gather(selected, wilds, wild: true);
         AttachWhatFits(wilds, meld, attached);
-        if (attached.Count < selected.Count)
+
+        // A refused card leaves the meld as it was: when every card has been refused, each would be again.
+        if (attached.Count > 0 && attached.Count < selected.Count)
         {
             ExecuteSort(naturals, wilds, first, last, order);
             foreach (var card in order)
