@@ -92,6 +92,11 @@ public class CGame(ITableHost host, CDeck deck)
 
     internal List<CCardsColumn> m_oColumnListClone { get; } = [];
 
+    /// <summary>The copies of melds that the last <see cref="SimulationScope"/> made, for the next to write over.</summary>
+    internal List<CCardsColumn> ScopeMelds { get; } = [];
+
+    internal TrialCopies ScopeCopies { get; } = new();
+
     public static MeldScore CalcolaPunteggioaTerra(List<CCardsColumn> melds)
     {
         var score = default(MeldScore);

@@ -15,6 +15,7 @@ public sealed class MatchSimulation
     private readonly MatchSetup _setup;
     private readonly TableChecker _checker;
     private int _framesInHand;
+    private MoveDigest _moves = MoveDigest.Empty;
 
     public MatchSimulation(MatchSetup setup)
     {
@@ -26,6 +27,7 @@ public sealed class MatchSimulation
         Referee.StartGame([.. Enumerable.Range(0, setup.Seats).Select(CreateSeat)], setup.Target);
         _checker = new TableChecker(Referee);
         Referee.Moved += _checker.Check;
+        Referee.Moved += move => _moves = _moves.Add(move);
     }
 
     public CGameServer Referee { get; }
@@ -50,7 +52,7 @@ public sealed class MatchSimulation
             violation = fault is ViolationException ? fault.Message : fault.ToString();
         }
 
-        return new MatchResult(_setup, _checker.Hands, Referee.m_iNordSudScore, Referee.m_iEstOvestScore, violation);
+        return new MatchResult(_setup, _checker.Hands, Referee.m_iNordSudScore, Referee.m_iEstOvestScore, violation, _moves.Value);
     }
 
     private CPlayer CreateSeat(int seat) => (seat % 2 == 0 ? _setup.NordSud : _setup.EstOvest) == Level.Easy

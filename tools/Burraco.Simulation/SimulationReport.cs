@@ -9,6 +9,12 @@ public sealed record SimulationReport(IReadOnlyList<MatchResult> Matches, TimeSp
 
     public double HandsPerSecond => Hands / Elapsed.TotalSeconds;
 
+    /// <summary>A digest of every move of every match in order, and of how each ended; equal digests mean equal play.</summary>
+    public string Digest => Matches
+        .Aggregate(MoveDigest.Empty, (digest, match) => digest.With(match.Moves).With((ulong)match.Hands)
+            .With((ulong)(uint)match.NordSudScore).With((ulong)(uint)match.EstOvestScore).With(match.Violation is null ? 0UL : 1UL))
+        .Value.ToString("x16");
+
     /// <summary>One line for each match that went wrong, with the seed that replays it.</summary>
     public IReadOnlyList<string> Violations =>
         [.. Matches.Where(match => match.Violation is not null).Select(match => $"seed {match.Setup.Seed}: {match.Violation}")];

@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Burraco.Rules;
 
 namespace Burraco.Simulation;
@@ -7,11 +10,21 @@ public sealed class TableChecker(CGame table)
 {
     private const int Sides = 2;
 
-    private readonly Dictionary<CCard, int> _lastSeenAt = [];
     private readonly int[] _totals = new int[Sides];
     private readonly bool[] _mazzettoGone = new bool[Sides];
     private int _moves;
     private CCard? _lastDiscard;
+
+    /// <summary>The deck's cards as last indexed, and the move at which each was last seen in play.</summary>
+    private CCard[] _deck = [];
+    private int[] _lastSeenAt = [];
+
+    /// <summary>An open-addressed table from a card object, by its identity, to its index in the deck plus one; 0 is empty.</summary>
+    private int[] _slots = [];
+
+    /// <summary>Each place in the order of a check, with the cards that it held at the last and their indices in the deck.</summary>
+    private readonly List<(CCard?[] Cards, int[] Indices)> _places = [];
+    private int _place;
 
     /// <summary>Hands played to their end.</summary>
     public int Hands { get; private set; }
@@ -71,30 +84,127 @@ public sealed class TableChecker(CGame table)
 
     private List<CCardsColumn> MeldsOf(int side) => side == 0 ? table.m_oColumnNordSud : table.m_oColumnEstOvest;
 
+    /// <summary>Runs after every move, so it allocates nothing and looks each card up by its identity alone.</summary>
     private void CheckEveryCardIsInOnePlace()
     {
         _moves++;
-        var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest)
-            + table.m_aPlayers.Sum(player => See(player.m_oPlayerCards))
-            + table.m_oColumnNordSud.Sum(meld => See(meld.m_oCards)) + table.m_oColumnEstOvest.Sum(meld => See(meld.m_oCards));
-        var drawn = 0;
-        foreach (var card in table.Deck.m_oDeck)
+        _place = 0;
+        IndexDeck();
+        var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest);
+        foreach (var player in table.m_aPlayers)
         {
-            drawn += card.m_bUsed ? 1 : 0;
-            Require(card.m_bUsed == (_lastSeenAt.GetValueOrDefault(card) == _moves), "A card is lost, or is in the talon and in play.");
+            inPlay += See(player.m_oPlayerCards);
+        }
+
+        foreach (var meld in table.m_oColumnNordSud)
+        {
+            inPlay += See(meld.m_oCards);
+        }
+
+        foreach (var meld in table.m_oColumnEstOvest)
+        {
+            inPlay += See(meld.m_oCards);
+        }
+
+        var drawn = 0;
+        for (var i = 0; i < _deck.Length; i++)
+        {
+            var used = _deck[i].m_bUsed;
+            drawn += used ? 1 : 0;
+            Require(used == (_lastSeenAt[i] == _moves), "A card is lost, or is in the talon and in play.");
         }
 
         Require(inPlay == drawn, "A card is in two places, or is not of the deck.");
     }
 
+    /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
+    /// <remarks>A card that lies where it lay at the last check needs no looking up: most places change little in a move.</remarks>
     private int See(List<CCard> cards)
     {
-        foreach (var card in cards)
+        var span = CollectionsMarshal.AsSpan(cards);
+        var (before, indices) = NextPlace(span.Length);
+        for (var i = 0; i < span.Length; i++)
         {
-            _lastSeenAt[card] = _moves;
+            var card = span[i];
+            if (!ReferenceEquals(before[i], card))
+            {
+                (before[i], indices[i]) = (card, Find(card));
+            }
+
+            if (indices[i] >= 0)
+            {
+                _lastSeenAt[indices[i]] = _moves;
+            }
         }
 
-        return cards.Count;
+        return span.Length;
+    }
+
+    /// <summary>What the place that is looked at next held at the last check, and where those cards are in the deck.</summary>
+    private (CCard?[] Cards, int[] Indices) NextPlace(int length)
+    {
+        if (_place == _places.Count || _places[_place].Cards.Length < length)
+        {
+            var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16));
+            var place = (new CCard?[size], new int[size]);
+            if (_place == _places.Count)
+            {
+                _places.Add(place);
+            }
+            else
+            {
+                _places[_place] = place;
+            }
+        }
+
+        return _places[_place++];
+    }
+
+    /// <summary>The card's index in the deck, or -1.</summary>
+    private int Find(CCard card)
+    {
+        var mask = _slots.Length - 1;
+        for (var slot = RuntimeHelpers.GetHashCode(card) & mask; _slots[slot] != 0; slot = (slot + 1) & mask)
+        {
+            if (ReferenceEquals(_deck[_slots[slot] - 1], card))
+            {
+                return _slots[slot] - 1;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
+    private void IndexDeck()
+    {
+        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
+        var same = deck.Length == _deck.Length;
+        for (var i = 0; same && i < deck.Length; i++)
+        {
+            same = ReferenceEquals(deck[i], _deck[i]);
+        }
+
+        if (same)
+        {
+            return;
+        }
+
+        _deck = [.. deck];
+        _places.Clear();
+        _lastSeenAt = new int[_deck.Length];
+        _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
+        for (var i = 0; i < _deck.Length; i++)
+        {
+            var mask = _slots.Length - 1;
+            var slot = RuntimeHelpers.GetHashCode(_deck[i]) & mask;
+            while (_slots[slot] != 0)
+            {
+                slot = (slot + 1) & mask;
+            }
+
+            _slots[slot] = i + 1;
+        }
     }
 
     private void CheckDeal()

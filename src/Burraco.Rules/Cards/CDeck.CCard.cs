@@ -47,17 +47,25 @@ public partial class CDeck
         public string GetCardName() => m_iValue >= 0 && m_iValue < Names.Length ? Names[m_iValue] : "ERROR";
 
         /// <summary>A copy to try moves with: it belongs to no deck and is never shown.</summary>
-        public CCard Clone() => new()
+        public CCard Clone()
         {
-            m_iValue = m_iValue,
-            m_iSeed = m_iSeed,
-            m_SideColor = m_SideColor,
-            m_bSelected = m_bSelected,
-            m_iJollyAssignedValue = m_iJollyAssignedValue,
-            m_iJollyAssignedSeed = m_iJollyAssignedSeed,
-        };
+            var copy = new CCard();
+            CopyTo(copy);
+            return copy;
+        }
 
         public override string ToString() => $"({GetCardName()},{m_iSeed})";
+
+        /// <summary>Makes a copy that was made by <see cref="Clone"/>, and since written to only by trials, a copy of this card.</summary>
+        internal void CopyTo(CCard copy)
+        {
+            copy.m_iValue = m_iValue;
+            copy.m_iSeed = m_iSeed;
+            copy.m_SideColor = m_SideColor;
+            copy.m_bSelected = m_bSelected;
+            copy.m_iJollyAssignedValue = m_iJollyAssignedValue;
+            copy.m_iJollyAssignedSeed = m_iJollyAssignedSeed;
+        }
 
         internal bool IsDeuceOf(int seed) => m_iValue == CardValue.Deuce && m_iSeed == seed;
 

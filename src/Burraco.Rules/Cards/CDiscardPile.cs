@@ -43,7 +43,16 @@ public sealed class CDiscardPile(ITableHost host)
     }
 
     /// <summary>How many cards of the pile have this card's value.</summary>
-    public int HowMuckCopiesInDiscardPile(CCard card) => m_oCards.Count(other => other.m_iValue == card.m_iValue);
+    public int HowMuckCopiesInDiscardPile(CCard card)
+    {
+        var copies = 0;
+        foreach (var other in m_oCards)
+        {
+            copies += other.m_iValue == card.m_iValue ? 1 : 0;
+        }
+
+        return copies;
+    }
 
     /// <summary>The pile holds the rank just below, in the same suit.</summary>
     public bool NextValueInDiscardPile(CCard card) => m_oCards.Holds(card.m_iValue + 1, card.m_iSeed);

@@ -6,23 +6,32 @@ namespace Burraco.Rules;
 internal static class CardLists
 {
     /// <summary>Sorts by rising key. Equal keys keep their order, on which the computer players' choices depend.</summary>
-    public static void StableSort(this Span<CCard> cards, Func<CCard, long> keyOf)
+    public static void StableSort(this Span<CCard> cards, Func<CCard, long> keyOf) => cards.StableSort(new KeyFunction(keyOf));
+
+    public static void StableSort(this List<CCard> cards, Func<CCard, long> keyOf) => CollectionsMarshal.AsSpan(cards).StableSort(keyOf);
+
+    /// <summary>The same sort, with a key that the compiler can build into it: the computer players sort hands all the time.</summary>
+    public static void StableSort<TKey>(this Span<CCard> cards, TKey key)
+        where TKey : struct, ICardKey
     {
+        if (cards.Length < 2)
+        {
+            return;
+        }
+
         Span<long> keys = stackalloc long[cards.Length];
         for (var i = 0; i < cards.Length; i++)
         {
-            var (card, key) = (cards[i], keyOf(cards[i]));
+            var (card, value) = (cards[i], key.Of(cards[i]));
             var at = i;
-            for (; at > 0 && keys[at - 1] > key; at--)
+            for (; at > 0 && keys[at - 1] > value; at--)
             {
                 (cards[at], keys[at]) = (cards[at - 1], keys[at - 1]);
             }
 
-            (cards[at], keys[at]) = (card, key);
+            (cards[at], keys[at]) = (card, value);
         }
     }
-
-    public static void StableSort(this List<CCard> cards, Func<CCard, long> keyOf) => CollectionsMarshal.AsSpan(cards).StableSort(keyOf);
 
     public static int CountWild(this List<CCard> cards)
     {
@@ -58,4 +67,15 @@ internal static class CardLists
 
         return points;
     }
+
+    private readonly struct KeyFunction(Func<CCard, long> keyOf) : ICardKey
+    {
+        public long Of(CCard card) => keyOf(card);
+    }
+}
+
+/// <summary>The key of a card in a sort.</summary>
+internal interface ICardKey
+{
+    long Of(CCard card);
 }

@@ -93,7 +93,12 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     private int HandLinks(CCard card)
     {
-        var copies = m_oPlayerCards.Count(other => other != card && other.m_iValue == card.m_iValue);
+        var copies = 0;
+        foreach (var other in m_oPlayerCards)
+        {
+            copies += other != card && other.m_iValue == card.m_iValue ? 1 : 0;
+        }
+
         if (copies >= 2)
         {
             return 3;
@@ -163,14 +168,14 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
     }
 
     /// <summary>The kind of burraco that the card would make of the meld, unless it is of that kind already.</summary>
-    private static BurracoKind NewBurracoKind(CCard card, CCardsColumn meld)
+    private BurracoKind NewBurracoKind(CCard card, CCardsColumn meld)
     {
         if (meld.m_oCards.Count + 1 < CCardsColumn.BurracoLength)
         {
             return BurracoKind.None;
         }
 
-        var after = meld.CloneForTrial();
+        var after = Referee.TrialOf(meld);
         after.AttachCard(card);
         return after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
     }

@@ -43,7 +43,8 @@ public abstract partial class ComputerPlayer
     /// <summary>Asked of an opponent's clone: 5 to 8 as the card brings a meld nearer to a burraco, 2 when that is one already.</summary>
     private int GiftScore(CCard card)
     {
-        var copy = card.Clone();
+        _copies.Reset();
+        var copy = _copies.Of(card);
         copy.m_bSelected = true;
         m_oPlayerCards.Clear();
         m_oPlayerCards.Add(copy);

@@ -3,6 +3,11 @@ namespace Burraco.Rules;
 /// <summary>The searches for attaches and new melds. They select cards and leave the verdict to the rules that bind a person.</summary>
 public abstract partial class ComputerPlayer
 {
+    /// <summary>The cards offered to a trial of an attach: the selected ones, in hand order.</summary>
+    private readonly List<CCard> _selected = [];
+
+    private readonly Queue<CCard> _wilds = new();
+
     /// <summary>Attaches cards one by one: the first only, answering whether there was one, or all that it can.</summary>
     public abstract bool LoopAttackCards(bool bExitFirst);
 
@@ -63,7 +68,16 @@ public abstract partial class ComputerPlayer
     /// <summary>The meld of this side on which some of the selected cards would best go; null when none fits anywhere.</summary>
     public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove)
     {
-        var selected = GetSelectedCards();
+        var selected = _selected;
+        selected.Clear();
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.m_bSelected)
+            {
+                selected.Add(card);
+            }
+        }
+
         var melds = GetColumnListFromPlayer();
         CCardsColumn? best = null;
         for (var column = 0; column < melds.Count; column++)
@@ -106,7 +120,9 @@ public abstract partial class ComputerPlayer
         }
 
         SelectOnly(card);
-        return Referee.CheckForAttachCard(this, [card], column, onlyVerify: true, bExcludeValidMove: false, out _);
+        _selected.Clear();
+        _selected.Add(card);
+        return Referee.CheckForAttachCard(this, _selected, column, onlyVerify: true, bExcludeValidMove: false, out _);
     }
 
     /// <summary>
@@ -156,7 +172,20 @@ public abstract partial class ComputerPlayer
         lower.m_iSeed == higher.m_iSeed && lower.m_iValue == higher.m_iValue + distance;
 
     /// <summary>A search offers each wild card once, in this order.</summary>
-    private Queue<CCard> WildCards() => new(m_oPlayerCards.FindAll(card => card.IsJolly()));
+    /// <remarks>The queue is this player's one, refilled at every search.</remarks>
+    private Queue<CCard> WildCards()
+    {
+        _wilds.Clear();
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.IsJolly())
+            {
+                _wilds.Enqueue(card);
+            }
+        }
+
+        return _wilds;
+    }
 
     /// <summary>Selects the cards, and tells whether none of them is better spent on a meld that is already there.</summary>
     private bool IsFreeToLay(params ReadOnlySpan<CCard> cards)

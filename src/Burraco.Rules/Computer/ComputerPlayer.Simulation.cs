@@ -5,6 +5,9 @@ public abstract partial class ComputerPlayer
 {
     protected const string CloneName = "Cloned";
 
+    private readonly TrialCopies _copies = new();
+    private ComputerPlayer? _clone;
+
     /// <summary>A player of the same level, to hold copies of cards.</summary>
     protected abstract ComputerPlayer CreateClone();
 
@@ -24,7 +27,7 @@ public abstract partial class ComputerPlayer
     /// <summary>How far a seat's hand would get with some more cards, within a <see cref="SimulationScope"/> of its side.</summary>
     private protected Forecast Foresee(CPlayer player, List<CCard> extraCards)
     {
-        var clone = CloneAt(player.m_iTablePosition, [.. player.m_oPlayerCards, .. extraCards]);
+        var clone = CloneAt(player.m_iTablePosition, player.m_oPlayerCards, extraCards);
         clone.PlayOutSimulation();
         var melds = clone.GetColumnListFromPlayer();
         return new Forecast(
@@ -43,11 +46,26 @@ public abstract partial class ComputerPlayer
         return Foresee(player, [new CCard { m_iValue = value, m_iSeed = seed }]);
     }
 
-    private ComputerPlayer CloneAt(int seat, List<CCard> cards)
+    /// <summary>
+    /// The one clone of this player, seated anew with copies of the cards. A simulation changes nothing of it but its hand and the
+    /// copies, so it plays as a new one would; its copies last until the next simulation.
+    /// </summary>
+    private ComputerPlayer CloneAt(int seat, List<CCard> cards, List<CCard>? moreCards = null)
     {
-        var clone = CreateClone();
+        var clone = _clone ??= CreateClone();
         clone.m_iTablePosition = seat;
-        clone.m_oPlayerCards.AddRange(cards.ConvertAll(card => card.Clone()));
+        clone.m_oPlayerCards.Clear();
+        clone._copies.Reset();
+        foreach (var card in cards)
+        {
+            clone.m_oPlayerCards.Add(clone._copies.Of(card));
+        }
+
+        foreach (var card in moreCards ?? [])
+        {
+            clone.m_oPlayerCards.Add(clone._copies.Of(card));
+        }
+
         return clone;
     }
 }

@@ -8,10 +8,24 @@ internal readonly ref struct SimulationScope
     public SimulationScope(CGame game, bool isSudNord)
     {
         _game = game;
+        // The copies of the last scope are written over: nothing that a scope finds outlives it.
+        var (copies, reused) = (game.ScopeCopies, game.ScopeMelds);
+        copies.Reset();
         game.m_oColumnListClone.Clear();
-        foreach (var meld in game.MeldsOf(isSudNord))
+        var melds = game.MeldsOf(isSudNord);
+        for (var i = 0; i < melds.Count; i++)
         {
-            game.m_oColumnListClone.Add(meld.CloneForTrial());
+            var copy = melds[i].CopyForTrial(i < reused.Count ? reused[i] : null, copies);
+            if (i < reused.Count)
+            {
+                reused[i] = copy;
+            }
+            else
+            {
+                reused.Add(copy);
+            }
+
+            game.m_oColumnListClone.Add(copy);
         }
 
         game.isTestingClone = true;

@@ -26,6 +26,8 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
 
     public bool IsRun => m_eType == eColumnType.STRAIGHT;
 
+    private eRuleType Rules => rules;
+
     public BurracoKind Kind
     {
         get
@@ -106,6 +108,23 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
 
     /// <summary>A copy to attach cards to. Attaching writes only to wild cards, so the natural ones can be shared.</summary>
     internal CCardsColumn CloneForTrial() => Copy(card => card.IsJolly() ? card.Clone() : card);
+
+    /// <summary>
+    /// The same as <see cref="CloneForTrial"/>, but written over <paramref name="reuse"/> when that is of the same variant, and with
+    /// its wild cards taken from <paramref name="copies"/>.
+    /// </summary>
+    internal CCardsColumn CopyForTrial(CCardsColumn? reuse, TrialCopies copies)
+    {
+        var copy = reuse is not null && reuse.Rules == rules ? reuse : new CCardsColumn(m_eType, rules);
+        (copy.m_eType, copy.m_iSeed, copy.m_iValue, copy.m_bBurraco) = (m_eType, m_iSeed, m_iValue, m_bBurraco);
+        copy.m_oCards.Clear();
+        foreach (var card in m_oCards)
+        {
+            copy.m_oCards.Add(card.IsJolly() ? copies.Of(card) : card);
+        }
+
+        return copy;
+    }
 
     private CCardsColumn Copy(Func<CCard, CCard> copyCard)
     {

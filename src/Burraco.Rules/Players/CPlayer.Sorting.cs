@@ -32,16 +32,15 @@ public partial class CPlayer
     public static void SortCardsCustom(List<CCard> cards) => cards.StableSort(card => -(long)card.m_iCustomValue);
 
     public static void SortCardsByValue(List<CCard> cards, bool bAceLow) =>
-        cards.StableSort(bAceLow ? card => RankKey(card, aceLow: true) : card => card.m_iValue);
+        CollectionsMarshal.AsSpan(cards).StableSort(new ValueKey(bAceLow));
 
     /// <summary>Jokers first, then suit after suit, each by value.</summary>
     public static void SortCardsByColor(List<CCard> cards, bool bAceLow) =>
-        cards.StableSort(bAceLow ? card => SuitKey(card, aceLow: true) : card => SuitKey(card, aceLow: false));
+        CollectionsMarshal.AsSpan(cards).StableSort(new SuitKey(bAceLow));
 
     internal static int RankKey(CCard card, bool aceLow) =>
         aceLow && card.m_iValue == CardValue.Ace ? CardValue.LowAcePlace : card.m_iValue;
 
-    private static long SuitKey(CCard card, bool aceLow) => ((long)card.m_iSeed << 32) + RankKey(card, aceLow);
 
     private static int HumanKey(CCard card) => card.IsJolly() ? WildSortKey : card.m_iValue;
 
@@ -70,5 +69,15 @@ public partial class CPlayer
                 SortCardsCustom(m_oPlayerCards);
                 break;
         }
+    }
+
+    private readonly struct ValueKey(bool aceLow) : ICardKey
+    {
+        public long Of(CCard card) => RankKey(card, aceLow);
+    }
+
+    private readonly struct SuitKey(bool aceLow) : ICardKey
+    {
+        public long Of(CCard card) => ((long)card.m_iSeed << 32) + RankKey(card, aceLow);
     }
 }

@@ -3,6 +3,9 @@ namespace Burraco.Rules;
 /// <summary>Attaching several cards to a meld in one move: all of them, or none.</summary>
 public sealed partial class CGameServer
 {
+    /// <summary>What the trials of attaches write to. The computer players try thousands of them a turn, one after the other.</summary>
+    private readonly AttachTrial _trial = new();
+
     /// <summary>
     /// Offers the cards to the meld in an order that lets a run grow at both ends and a wild card fill what no natural card can.
     /// Returns those that it took, in the order it took them.
@@ -10,21 +13,7 @@ public sealed partial class CGameServer
     public static List<CCard> TryToAttachAllCards(List<CCard> selected, CCardsColumn meld)
     {
         List<CCard> attached = [];
-        var naturals = selected.FindAll(card => !card.IsJolly());
-        AttachWhatFits(naturals, meld, attached);
-        if (attached.Count == selected.Count)
-        {
-            return attached;
-        }
-
-        var (first, last) = (meld.m_oCards[0].m_iValue, meld.m_oCards[^1].m_iValue);
-        var wilds = selected.FindAll(card => card.IsJolly());
-        AttachWhatFits(wilds, meld, attached);
-        if (attached.Count < selected.Count)
-        {
-            attached.AddRange(ExecuteSort(naturals, wilds, first, last).TakeWhile(meld.AttachCard));
-        }
-
+        AttachAll(selected, meld, attached, [], [], []);
         return attached;
     }
 
@@ -34,7 +23,7 @@ public sealed partial class CGameServer
 
     /// <param name="selected">The selected cards of the hand, in hand order.</param>
     /// <param name="bExcludeValidMove">Leaves the limits on going out aside.</param>
-    /// <param name="fitting">Stand-ins for the cards that fit, also when some others do not.</param>
+    /// <param name="fitting">Stand-ins for the cards that fit, also when some others do not. They last until the next trial.</param>
     internal bool CheckForAttachCard(
         CPlayer player, List<CCard> selected, int iCol, bool onlyVerify, bool bExcludeValidMove, out List<CCard>? fitting)
     {
@@ -47,8 +36,16 @@ public sealed partial class CGameServer
             return false;
         }
 
-        var trial = melds[iCol].CloneForTrial();
-        fitting = TryToAttachAllCards(selected.ConvertAll(card => card.IsJolly() ? card.Clone() : card), trial);
+        var trial = TrialOf(melds[iCol]);
+        var standIns = _trial.StandIns;
+        standIns.Clear();
+        foreach (var card in selected)
+        {
+            standIns.Add(card.IsJolly() ? _trial.Copies.Of(card) : card);
+        }
+
+        fitting = _trial.Attached;
+        AttachAll(standIns, trial, fitting, _trial.Naturals, _trial.Wilds, _trial.Order);
         if (fitting.Count != selected.Count || WouldSpoilCleanBurraco(player, melds[iCol], trial))
         {
             return false;
@@ -65,6 +62,57 @@ public sealed partial class CGameServer
         }
 
         return true;
+    }
+
+    /// <summary>A copy of the meld to try attaches on, which lasts until the next trial begins.</summary>
+    internal CCardsColumn TrialOf(CCardsColumn meld)
+    {
+        _trial.Copies.Reset();
+        return _trial.Meld = meld.CopyForTrial(_trial.Meld, _trial.Copies);
+    }
+
+    /// <summary>The work of <see cref="TryToAttachAllCards(List{CCard}, CCardsColumn)"/>, in lists that the caller supplies.</summary>
+    private static void AttachAll(
+        List<CCard> selected, CCardsColumn meld, List<CCard> attached, List<CCard> naturals, List<CCard> wilds, List<CCard> order)
+    {
+        attached.Clear();
+        Gather(selected, naturals, wild: false);
+        AttachWhatFits(naturals, meld, attached);
+        if (attached.Count == selected.Count)
+        {
+            return;
+        }
+
+        var (first, last) = (meld.m_oCards[0].m_iValue, meld.m_oCards[^1].m_iValue);
+        Gather(selected, wilds, wild: true);
+        AttachWhatFits(wilds, meld, attached);
+
+        // A refused card leaves the meld as it was: when every card has been refused, each would be again.
+        if (attached.Count > 0 && attached.Count < selected.Count)
+        {
+            ExecuteSort(naturals, wilds, first, last, order);
+            foreach (var card in order)
+            {
+                if (!meld.AttachCard(card))
+                {
+                    break;
+                }
+
+                attached.Add(card);
+            }
+        }
+    }
+
+    private static void Gather(List<CCard> cards, List<CCard> into, bool wild)
+    {
+        into.Clear();
+        foreach (var card in cards)
+        {
+            if (card.IsJolly() == wild)
+            {
+                into.Add(card);
+            }
+        }
     }
 
     /// <summary>A computer player gives up a clean burraco only to go out before the other side does.</summary>
@@ -85,14 +133,60 @@ public sealed partial class CGameServer
         }
     }
 
-    /// <summary>The order of the second offer: downward from the run's low end, upward from its top, wild cards, then aces.</summary>
-    private static List<CCard> ExecuteSort(List<CCard> naturals, List<CCard> wilds, int first, int last)
+    /// <summary>
+    /// The order of the second offer: downward from the run's low end, upward from its top, wild cards, then aces. A card may be
+    /// offered twice, when a wild card tops the run.
+    /// </summary>
+    private static void ExecuteSort(List<CCard> naturals, List<CCard> wilds, int first, int last, List<CCard> order)
     {
-        var below = naturals.FindAll(card => last != CardValue.Ace && card.m_iValue > last);
-        var above = naturals.FindAll(card => card.m_iValue != CardValue.Ace && card.m_iValue < first);
-        below.StableSort(card => card.m_iValue);
-        above.StableSort(card => -card.m_iValue);
-        wilds.Reverse();
-        return [.. below, .. above, .. wilds, .. naturals.FindAll(card => card.m_iValue == CardValue.Ace)];
+        order.Clear();
+        foreach (var card in naturals)
+        {
+            if (last != CardValue.Ace && card.m_iValue > last)
+            {
+                order.Add(card);
+            }
+        }
+
+        var below = order.Count;
+        foreach (var card in naturals)
+        {
+            if (card.m_iValue != CardValue.Ace && card.m_iValue < first)
+            {
+                order.Add(card);
+            }
+        }
+
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(order);
+        span[..below].StableSort(new ByValue(Sign: 1));
+        span[below..].StableSort(new ByValue(Sign: -1));
+        for (var i = wilds.Count - 1; i >= 0; i--)
+        {
+            order.Add(wilds[i]);
+        }
+
+        foreach (var card in naturals)
+        {
+            if (card.m_iValue == CardValue.Ace)
+            {
+                order.Add(card);
+            }
+        }
+    }
+
+    private readonly record struct ByValue(int Sign) : ICardKey
+    {
+        public long Of(CCard card) => Sign * card.m_iValue;
+    }
+
+    private sealed class AttachTrial
+    {
+        public readonly TrialCopies Copies = new();
+        public readonly List<CCard> StandIns = [];
+        public readonly List<CCard> Attached = [];
+        public readonly List<CCard> Naturals = [];
+        public readonly List<CCard> Wilds = [];
+        public readonly List<CCard> Order = [];
+        public CCardsColumn? Meld;
     }
 }

@@ -7,7 +7,8 @@ namespace Burraco.Dev.Bench;
 /// <summary>How fast the rules run, how long a computer player thinks, and how much stronger the normal level is.</summary>
 internal sealed class RulesBenchmark : IBenchmark
 {
-    private const int WarmUpMatches = 600;
+    /// <summary>Timed from the first, so that the runtime's compiling, which a player's first hands also wait for, is counted.</summary>
+    private const int TimedMatches = 1800;
     private const int Matches = 1200;
     private const int Duels = 1000;
 
@@ -15,8 +16,8 @@ internal sealed class RulesBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
-        SimulationReport.Play(WarmUpMatches, firstSeed: 1);
-        yield return new("checked play on one core", Sound(SimulationReport.Play(Matches, firstSeed: 1)).HandsPerSecond, "hands/s");
+        using var core = OneCore.Pin();
+        yield return new("checked play on one core", Sound(SimulationReport.Play(TimedMatches, firstSeed: 1)).HandsPerSecond, "hands/s");
 
         var steps = TimeComputerSteps();
         yield return new("computer step, median", steps[steps.Count / 2], "ms");

@@ -47,15 +47,19 @@ internal sealed class SimulateCommand : IDevCommand
         return option;
     }
 
+    /// <summary>On one core, so that the speed is that of one, and with the start of the runtime's compiling counted in it.</summary>
     private static int PlayOffline(int matches, int seed)
     {
+        using var core = OneCore.Pin();
         var report = SimulationReport.Play(matches, seed);
         return Print(report.Violations, new
         {
             matches = report.Matches.Count,
             hands = report.Hands,
             violations = report.Violations.Count,
+            digest = report.Digest,
             hands_per_second = Math.Round(report.HandsPerSecond, 1),
+            core = core.Core,
         });
     }
 

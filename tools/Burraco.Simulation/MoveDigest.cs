@@ -1,0 +1,35 @@
+using Burraco.Rules;
+
+namespace Burraco.Simulation;
+
+/// <summary>A 64-bit FNV-1a digest of moves: who made each, of what kind, where, and with which faces in which order.</summary>
+public readonly record struct MoveDigest(ulong Value)
+{
+    private const ulong Prime = 0x100000001B3;
+
+    public static MoveDigest Empty => new(0xCBF29CE484222325);
+
+    public MoveDigest Add(TableMove move)
+    {
+        var digest = With((int)move.Kind).With(move.Player.m_iTablePosition).With(move.Column).With(move.Cards.Count);
+        foreach (var card in move.Cards)
+        {
+            digest = digest.With(card.m_iValue).With(card.m_iSeed).With(card.m_iJollyAssignedValue);
+        }
+
+        return digest;
+    }
+
+    public MoveDigest With(ulong number)
+    {
+        var value = Value;
+        for (var shift = 0; shift < 64; shift += 8)
+        {
+            value = (value ^ ((number >> shift) & 0xFF)) * Prime;
+        }
+
+        return new(value);
+    }
+
+    private MoveDigest With(int number) => With((ulong)(uint)number);
+}
