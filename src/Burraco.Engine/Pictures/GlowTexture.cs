@@ -7,6 +7,14 @@ internal sealed class GlowTexture(Color[] colors) : Texture("glow", Side, Side)
 {
     private const int Side = 256;
 
+    /// <summary>The dither's pattern repeats every eight rows, so bands that start on such a row join without a seam.</summary>
+    private const int DitherRows = 8;
+
+    /// <summary>Fewer rows than this are drawn quicker than they are handed out.</summary>
+    private const int LeastBandRows = 8 * DitherRows;
+
+    private const int MostBands = 8;
+
     private protected override bool IsOpaque => true;
 
     private protected override void Draw(SKCanvas canvas)
@@ -16,5 +24,33 @@ internal sealed class GlowTexture(Color[] colors) : Texture("glow", Side, Side)
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawPaint(paint);
+    }
+
+    /// <summary>
+    /// A gradient over the whole window costs a large share of the first frame on the processor, so its bands of rows are drawn on
+    /// several cores at once, each straight into its part of the raster.
+    /// </summary>
+    private protected override void Fill(SKSurface raster)
+    {
+        using var pixels = raster.PeekPixels();
+        var bands = Math.Min(Math.Min(Environment.ProcessorCount, MostBands), pixels?.Height / LeastBandRows ?? 0);
+        if (pixels is null || bands < 2)
+        {
+            base.Fill(raster);
+            return;
+        }
+
+        var rows = (pixels.Height + bands - 1) / bands;
+        rows = (rows + DitherRows - 1) / DitherRows * DitherRows;
+        var matrix = raster.Canvas.TotalMatrix;
+        var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        Parallel.For(0, (pixels.Height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            var info = pixels.Info.WithSize(pixels.Width, Math.Min(rows, pixels.Height - top));
+            using var part = SKSurface.Create(info, start + (top * rowBytes), rowBytes);
+            part.Canvas.SetMatrix(SKMatrix.Concat(SKMatrix.CreateTranslation(0, -top), matrix));
+            Draw(part.Canvas);
+        });
     }
 }

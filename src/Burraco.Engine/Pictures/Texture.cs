@@ -65,12 +65,15 @@ public abstract class Texture
         canvas.RotateDegrees(90 * shape.Turns);
         canvas.Scale((float)shape.Width / Width, (float)shape.Height / Height);
         canvas.Translate(-Width / 2f, -Height / 2f);
-        Draw(canvas);
+        Fill(surface);
         return surface.Snapshot();
     }
 
     /// <summary>Draws the picture at its natural size.</summary>
     private protected abstract void Draw(SKCanvas canvas);
+
+    /// <summary>Draws the picture on a raster whose canvas is already set to its natural size.</summary>
+    private protected virtual void Fill(SKSurface raster) => Draw(raster.Canvas);
 
     private Slot SlotFor(RasterShape shape)
     {
