@@ -51,7 +51,9 @@ internal sealed class Catalogue
         {
             if (!Known.ContainsKey(assembly))
             {
-                Known[assembly] = Task.Run(() => new Catalogue(assembly));
+                // On a thread of its own: starting the thread pool would hold up the caller.
+                Known[assembly] = Task.Factory.StartNew(
+                    () => new Catalogue(assembly), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             }
         }
     }
