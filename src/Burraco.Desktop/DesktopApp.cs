@@ -10,8 +10,10 @@ namespace Burraco.Desktop;
 public static class DesktopApp
 {
     /// <returns>The process's exit code.</returns>
-    public static int Run(string[] arguments, Func<LaunchOptions, IGame> createGame)
+    public static int Run<TGame>(string[] arguments, Func<LaunchOptions, TGame> createGame)
+        where TGame : IGame
     {
+        GameLoop.Prepare(typeof(TGame).Assembly);
         Log.Received += PrintProblem;
         try
         {
@@ -29,7 +31,8 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(DesktopOptions options, Func<LaunchOptions, IGame> createGame)
+    private static void Play<TGame>(DesktopOptions options, Func<LaunchOptions, TGame> createGame)
+        where TGame : IGame
     {
         SystemFolders.RequireWritable(options.Folders);
         Pictures.WarmUp();

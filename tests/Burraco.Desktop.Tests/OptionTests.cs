@@ -48,6 +48,37 @@ public sealed class OptionTests : IDisposable
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);
 
+    /// <summary>Ordinary starts skip the full parser, which must then have read them the same; anything unusual goes to it.</summary>
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(true, "--renderer cpu")]
+    [InlineData(true, "--data-dir=/games/burraco --phone --size 800x600")]
+    [InlineData(true, "--phone false --server example.org:81 --transport tcp")]
+    [InlineData(true, "--size 1024x768 --phone True")]
+    [InlineData(true, "--direct-login-token a=b --guest-marker x:y")]
+    [InlineData(false, "--help")]
+    [InlineData(false, "--data-dir /h")]
+    [InlineData(false, "--server")]
+    [InlineData(false, "--server a --server b")]
+    [InlineData(false, "--phone maybe")]
+    [InlineData(false, "--server:example.org")]
+    [InlineData(false, "--size=-1x5")]
+    [InlineData(false, "@more.rsp")]
+    [InlineData(false, "--colour red")]
+    [InlineData(false, "renderer")]
+    public void TheQuickReaderTakesOnlyWhatTheFullParserReadsAlike(bool isQuick, string line)
+    {
+        string[] arguments = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        var quick = QuickOptionReader.TryRead(OptionParser.Known, arguments);
+
+        Assert.Equal(isQuick, quick is not null);
+        if (quick is not null)
+        {
+            Assert.Equal(OptionParser.CreateFull().Parse(arguments, "", printsHelp: false), quick);
+        }
+    }
+
     [Theory]
     [InlineData("--colour", "--colour")]
     [InlineData("--data-dir=/dev/null/burraco", "cannot write to /dev/null/burraco")]

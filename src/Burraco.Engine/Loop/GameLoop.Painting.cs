@@ -48,6 +48,12 @@ public sealed partial class GameLoop
         Compositor.Window = Rect.FromEdges(0, 0, width, Screen.Height).Union(Rect.Around(screen.Center, windowPixels.Size / scale));
         Texture.OutdateRasters();
         resized = true;
+
+        // The backdrop fills the window, and the first frame's painting would otherwise wait for it.
+        if (renderer is null)
+        {
+            Compositor.Backdrop?.RasteriseAhead(RasterShape.Of(Compositor.Window.Size * scale, turns: 0));
+        }
     }
 
     public Vector2 ScreenToWindow(Vector2 point) => Vector2.Transform(point, view);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Burraco.Engine;
 
 /// <summary>
@@ -66,6 +68,16 @@ public sealed partial class GameLoop : IDisposable
     internal double Elapsed { get; private set; }
 
     internal long Frame { get; private set; }
+
+    /// <summary>
+    /// Reads the scenes and templates of a game's assembly and loads the fonts on other threads, so that a host can let that pass
+    /// while it opens its window; the loop made later waits for them if need be.
+    /// </summary>
+    public static void Prepare(Assembly game)
+    {
+        Catalogue.Prepare(game);
+        Typeface.Preload();
+    }
 
     public void Post(InputEvent input)
     {

@@ -31,11 +31,16 @@ internal sealed partial class SvgTexture : Texture
     /// <summary>True once the first picture can be parsed without waiting for the warm-up.</summary>
     public static bool IsWarm => warmUp.IsCompleted;
 
-    public static void WarmUp() => warmUp = Task.Run(() =>
-    {
-        using var svg = new SKSvg();
-        svg.FromSvg(Sample);
-    });
+    /// <summary>On a thread of its own: starting the thread pool would hold up the caller.</summary>
+    public static void WarmUp() => warmUp = Task.Factory.StartNew(
+        static () =>
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(Sample);
+        },
+        CancellationToken.None,
+        TaskCreationOptions.LongRunning,
+        TaskScheduler.Default);
 
     private protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(drawing ??= Parse());
 

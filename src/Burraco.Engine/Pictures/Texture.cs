@@ -64,6 +64,11 @@ public abstract class Texture
 
     internal SKImage Rasterise(RasterShape shape)
     {
+        if (TakeRasterAhead(shape) is { } early)
+        {
+            return early;
+        }
+
         var (width, height) = shape.Turns % 2 == 0 ? (shape.Width, shape.Height) : (shape.Height, shape.Width);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
@@ -72,12 +77,23 @@ public abstract class Texture
         canvas.RotateDegrees(90 * shape.Turns);
         canvas.Scale((float)shape.Width / Width, (float)shape.Height / Height);
         canvas.Translate(-Width / 2f, -Height / 2f);
-        Draw(canvas);
+        Fill(surface);
         return surface.Snapshot();
     }
 
     /// <summary>Draws the picture at its natural size.</summary>
     private protected abstract void Draw(SKCanvas canvas);
+
+    /// <summary>Draws the picture on a raster whose canvas is already set to its natural size.</summary>
+    private protected virtual void Fill(SKSurface raster) => Draw(raster.Canvas);
+
+    /// <summary>A hint that the picture is about to be painted upright at a size, which it may start rasterising on another thread.</summary>
+    internal virtual void RasteriseAhead(RasterShape shape)
+    {
+    }
+
+    /// <summary>The raster begun by <see cref="RasteriseAhead"/> for this shape, if any, once it is done.</summary>
+    private protected virtual SKImage? TakeRasterAhead(RasterShape shape) => null;
 
     private Slot SlotFor(RasterShape shape)
     {

@@ -7,7 +7,8 @@ internal sealed class Catalogue
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<Assembly, Catalogue> Known = [];
+    /// <summary>Each assembly's, read once; it may still be being read on another thread.</summary>
+    private static readonly Dictionary<Assembly, Task<Catalogue>> Known = [];
 
     private Catalogue(Assembly assembly)
     {
@@ -29,8 +30,33 @@ internal sealed class Catalogue
 
     public Dictionary<string, Func<Node>> Templates { get; } = [];
 
-    public static Catalogue Of(Assembly assembly) =>
-        Known.TryGetValue(assembly, out var known) ? known : Known[assembly] = new Catalogue(assembly);
+    public static Catalogue Of(Assembly assembly)
+    {
+        Task<Catalogue>? known;
+        lock (Known)
+        {
+            if (!Known.TryGetValue(assembly, out known))
+            {
+                Known[assembly] = known = Task.FromResult(new Catalogue(assembly));
+            }
+        }
+
+        return known.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Starts reading an assembly on another thread, which loads most of its types on the way.</summary>
+    public static void Prepare(Assembly assembly)
+    {
+        lock (Known)
+        {
+            if (!Known.ContainsKey(assembly))
+            {
+                // On a thread of its own: starting the thread pool would hold up the caller.
+                Known[assembly] = Task.Factory.StartNew(
+                    () => new Catalogue(assembly), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            }
+        }
+    }
 
     private static bool IsBehaviourOrStatic(Type type) =>
         type.IsSubclassOf(typeof(Behaviour)) || type is { IsAbstract: true, IsSealed: true };

@@ -6,7 +6,8 @@ namespace Burraco.Engine;
 /// <summary>One weight of the font, and the shaping that turns characters into kerned glyphs.</summary>
 internal sealed class Typeface
 {
-    private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<FontWeight>().Length];
+    /// <summary>Each weight is loaded once, on whichever thread asks first.</summary>
+    private static readonly Lazy<Typeface>[] Loaded = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new(weight)))];
 
     /// <summary>Without ligatures every character has its own glyph, so a caret can stand between any two.</summary>
     private static readonly Feature[] NoLigatures = [new(new Tag('l', 'i', 'g', 'a'), 0)];
@@ -26,7 +27,14 @@ internal sealed class Typeface
         shaper = new Font(face);
     }
 
-    public static Typeface Of(FontWeight weight) => Loaded[(int)weight] ??= new Typeface(weight);
+    public static Typeface Of(FontWeight weight) => Loaded[(int)weight].Value;
+
+    /// <summary>Loads every weight on other threads. A weight that is asked for meanwhile waits for its own loading only.</summary>
+    public static void Preload() => Task.Factory.StartNew(
+        static () => Parallel.ForEach(Loaded, static weight => _ = weight.Value),
+        CancellationToken.None,
+        TaskCreationOptions.LongRunning,
+        TaskScheduler.Default);
 
     public SKFont At(float size) =>
         new(outlines, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
