@@ -29,6 +29,10 @@ public static class DesktopApp
             ReportFailure(exception.Message.ReplaceLineEndings(" "));
             return 1;
         }
+        finally
+        {
+            GameLoop.AwaitPrepared();
+        }
     }
 
     private static void Play<TGame>(DesktopOptions options, Func<LaunchOptions, TGame> createGame)

@@ -79,6 +79,16 @@ public sealed partial class GameLoop : IDisposable
         Typeface.Preload();
     }
 
+    /// <summary>
+    /// Waits for the work on other threads that <see cref="Prepare"/> and <see cref="Pictures.WarmUp"/> started: a program that ends
+    /// early, on a mistake in its options or a folder that cannot be written, must not end while one of them is in a native library.
+    /// </summary>
+    public static void AwaitPrepared()
+    {
+        Typeface.AwaitPreload();
+        SvgTexture.AwaitWarmUp();
+    }
+
     public void Post(InputEvent input)
     {
         // A fast mouse fills the queue within a hitch, so its moves must leave room for clicks and keys.

@@ -31,6 +31,9 @@ internal sealed partial class SvgTexture : Texture
     /// <summary>True once the first picture can be parsed without waiting for the warm-up.</summary>
     public static bool IsWarm => warmUp.IsCompleted;
 
+    /// <summary>Waits for <see cref="WarmUp"/>: a process must not end while one of its threads is inside the picture library.</summary>
+    public static void AwaitWarmUp() => warmUp.Wait();
+
     /// <summary>On a thread of its own: starting the thread pool would hold up the caller.</summary>
     public static void WarmUp() => warmUp = Task.Factory.StartNew(
         static () =>

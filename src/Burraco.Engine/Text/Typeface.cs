@@ -30,11 +30,16 @@ internal sealed class Typeface
     public static Typeface Of(FontWeight weight) => Loaded[(int)weight].Value;
 
     /// <summary>Loads every weight on other threads. A weight that is asked for meanwhile waits for its own loading only.</summary>
-    public static void Preload() => Task.Factory.StartNew(
+    private static Task preloading = Task.CompletedTask;
+
+    public static void Preload() => preloading = Task.Factory.StartNew(
         static () => Parallel.ForEach(Loaded, static weight => _ = weight.Value),
         CancellationToken.None,
         TaskCreationOptions.LongRunning,
         TaskScheduler.Default);
+
+    /// <summary>Waits for <see cref="Preload"/>: a process must not end while one of its threads is inside the font library.</summary>
+    public static void AwaitPreload() => preloading.Wait();
 
     public SKFont At(float size) =>
         new(outlines, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
