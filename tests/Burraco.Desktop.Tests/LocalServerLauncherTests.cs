@@ -53,11 +53,28 @@ public sealed class LocalServerLauncherTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A port below the range from which the system hands out ports for outgoing connections. A port that it handed out here and
+    /// took back could meanwhile become the local end of another test's connection, and the server could not listen on it.
+    /// </summary>
     private static string FreePort()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return $"{((IPEndPoint)listener.LocalEndpoint).Port}";
+        const int Lowest = 20_000, Highest = 32_000;
+        while (true)
+        {
+            var port = Random.Shared.Next(Lowest, Highest);
+            try
+            {
+                using var listener = new TcpListener(IPAddress.Loopback, port);
+                listener.Start();
+                using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+                return $"{port}";
+            }
+            catch (SocketException)
+            {
+                // Taken: try another.
+            }
+        }
     }
 
     /// <summary>A launcher with no program to start succeeds only by finding a server.</summary>
