@@ -119,10 +119,7 @@ public sealed class RealWindowTests : IDisposable
     {
         var (address, picture) = (Path.Combine(display.Home, "address"), Path.Combine(display.Home, "città.png"));
         File.WriteAllBytes(picture, new byte[3]);
-        StandIn("xdg-open", $"echo \"$1\" > '{address}'");
-        StandIn("zenity", $"[ \"$1\" = --version ] && echo 3.44.0 || echo '{picture}'");
-        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
-        OpenProbe();
+        OpenProbeWith(browser: $"echo \"$1\" > '{address}'", fileDialog: $"[ \"$1\" = --version ] && echo 3.44.0 || echo '{picture}'");
 
         Click(50, 768 - 50);
 
@@ -135,10 +132,7 @@ public sealed class RealWindowTests : IDisposable
     public void AFileDialogThatCannotOpenAnswersNoneAndSaysWhy()
     {
         // With no portal on the bus, a broken zenity leaves nothing to show the dialog.
-        StandIn("xdg-open", "true");
-        StandIn("zenity", "exit 1");
-        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
-        OpenProbe();
+        OpenProbeWith(browser: "true", fileDialog: "exit 1");
 
         Click(50, 768 - 50);
 
@@ -150,10 +144,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void ABrowserLauncherThatFailsIsReportedWithTheAddress()
     {
-        StandIn("xdg-open", "exit 3");
-        StandIn("zenity", "exit 1");
-        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
-        OpenProbe();
+        OpenProbeWith(browser: "exit 3", fileDialog: "exit 1");
 
         Click(50, 768 - 50);
 
@@ -229,6 +220,15 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(game.Process.HasExited, string.Join('\n', game.Errors));
         // The focused window is the one whose title was just read; the window manager's idea of the active window may lag behind it.
         window = display.Ask("xdotool", "getwindowfocus");
+    }
+
+    /// <summary>Opens the probe with scripts of the test's own in place of the system's browser launcher and file dialog.</summary>
+    private void OpenProbeWith(string browser, string fileDialog)
+    {
+        StandIn("xdg-open", browser);
+        StandIn("zenity", fileDialog);
+        display.SetVariable("PATH", $"{display.Home}:{Environment.GetEnvironmentVariable("PATH")}");
+        OpenProbe();
     }
 
     private void StandIn(string program, string script)
