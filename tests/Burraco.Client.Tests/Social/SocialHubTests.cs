@@ -47,7 +47,12 @@ public sealed class SocialHubTests : IDisposable
         Assert.True(Hub.IsOpen());
 
         network.Sent.Clear();
+        game.Sounds.Clear();
+
+        // The panel's close button, then its close hook.
         Hub.FriendListClose();
+        Hub.FriendListClose();
+        Assert.Single(game.Sounds);
         Hub.OpenMenu(bMinimized: false, state);
         game.Step();
         Assert.Empty(Sent);
