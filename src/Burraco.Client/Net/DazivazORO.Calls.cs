@@ -18,6 +18,7 @@ public static partial class DazivazORO
         AddInboxCalls(calls);
         AddChatCalls(calls);
         AddLobbyCalls(calls);
+        AddProfileCalls(calls);
         return calls;
     }
 }
