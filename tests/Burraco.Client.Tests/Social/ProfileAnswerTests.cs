@@ -66,7 +66,7 @@ public sealed class ProfileAnswerTests : IDisposable
         var fromEach = Destinations.Index().Where(entry => entry.Item is not null)
             .Select(entry => (At: entry.Index + 1, Kept: entry.Item!(Settings)));
         Assert.All(fromEach, field => Assert.Equal(Value(field.At <= stored ? 2 : 1, field.At), field.Kept));
-        Assert.Equal(form >= 4 ? [] : new[] { "Rose 77" }, Settings.m_oProfilePanelGifts.Select(gift => $"{gift.giftName} {gift.giftGUID}"));
+        Assert.Equal(form >= 4 ? [] : new[] { "Rose 77" }, Gifts());
         Assert.Equal(600, Settings.m_iProfilePanelGiftTimeMax);
         Assert.Equal(Value(form >= 6 ? 2 : 1, 4), Settings.m_iProfilePanel_UniqueLikes);
         Assert.Equal(form >= 2 ? (-840f, -840f) : (123f, 123f), (CFriendList.instance.fProfileScoll, CFriendList.instance.fProfileTarget));
@@ -111,9 +111,8 @@ public sealed class ProfileAnswerTests : IDisposable
         Answer(Forms[^1], Fields(Forms[^1], seed: 2, text));
 
         Assert.Equal((time, gifts), (Settings.m_iProfilePanelGiftTime, string.Join(", ", Gifts())));
-        Assert.Equal((duration, Value(2, 34), Value(2, 2)), (Settings.m_iProfilePanelGiftTimeMax, Settings.m_iProfilePanelCup, Settings.m_iProfilePanel_Name));
-
-        static IEnumerable<string> Gifts() => Settings.m_oProfilePanelGifts.Select(gift => $"{gift.giftName} {gift.giftGUID}");
+        Assert.Equal((duration, Value(2, 34), Value(2, 2)),
+            (Settings.m_iProfilePanelGiftTimeMax, Settings.m_iProfilePanelCup, (object)Settings.m_iProfilePanel_Name));
     }
 
     [Theory]
@@ -133,7 +132,8 @@ public sealed class ProfileAnswerTests : IDisposable
         Answer(Forms[^1], bad);
 
         Assert.Single(game.Logged, entry => entry.Text.Contains("refused"));
-        Assert.Equal((Value(1, 2), 7, 1), (Settings.m_iProfilePanel_Name, Settings.m_iProfilePanelGiftTime, Settings.m_oProfilePanelGifts.Count));
+        Assert.Equal((Value(1, 2), 7, 1),
+            ((object)Settings.m_iProfilePanel_Name, Settings.m_iProfilePanelGiftTime, Settings.m_oProfilePanelGifts.Count));
         Answer(Forms[^1], Fields(Forms[^1], seed: 2, "8;"));
         Assert.Equal(Value(2, 2), Settings.m_iProfilePanel_Name);
     }
@@ -175,6 +175,8 @@ public sealed class ProfileAnswerTests : IDisposable
         [.. Enumerable.Range(1, form.Kinds.Count).Select(at => form == ServerCalls.PlayerProfileResponseNew && at > 13
             ? (at == 14 ? 0 : "")
             : at == GiftTextAt ? gifts : Value(seed, at))];
+
+    private static IEnumerable<string> Gifts() => Settings.m_oProfilePanelGifts.Select(gift => $"{gift.giftName} {gift.giftGUID}");
 
     private static IEnumerable<Func<COptions, object>> Results(Func<COptions, COptions.ResultGameData> of) =>
     [

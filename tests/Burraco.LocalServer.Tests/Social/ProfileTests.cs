@@ -59,7 +59,8 @@ public sealed class ProfileTests
     }
 
     /// <summary>A finished match, as the score book keeps it.</summary>
-    private static void Add(TestServer server, long id, DateTime ended, eRuleType variant, Outcome outcome, int points, bool ranked = true) =>
+    private static void Add(
+        TestServer server, long id, DateTime ended, eRuleType variant, Outcome outcome, int points, bool ranked = true) =>
         server.Game.Database.Execute($"""
             INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
             VALUES ({id}, {ended}, {(int)variant}, {ranked}, 'Zeno', 2005, 1500, {(int)outcome}, {points})

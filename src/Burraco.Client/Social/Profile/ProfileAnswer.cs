@@ -21,7 +21,7 @@ public sealed class ProfileAnswer
         V162,
     }
 
-    /// <summary>The rules variants with results of their own, in the answer's order: Italiano, Reale, Chiuso, Chiuso STBL, Aperto.</summary>
+    /// <summary>The rules variants with results of their own. In the answer's order: Italiano, Reale, Chiuso, STBL, Aperto.</summary>
     public const int Variants = 5;
 
     /// <summary>The variants that the first two forms carry.</summary>
