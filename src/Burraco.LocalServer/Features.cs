@@ -23,6 +23,7 @@ internal static class Features
 
         var scores = server.Add(new ScoreBook(server));
         server.Add(new ScorePages(server, scores, server.Add(new Likes(server)), accountPages));
+        server.Add(new Profiles(server, scores, server.Feature<Likes>()));
         var matches = server.Add(new Matches(server, scores));
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));

@@ -5,6 +5,11 @@ namespace Burraco.LocalServer;
 /// <summary>Every player's finished matches. Points and standings are sums over them, so the two cannot disagree.</summary>
 internal sealed class ScoreBook
 {
+    /// <summary>The place of a player with no ranked match in the variant.</summary>
+    public const int Unranked = -1;
+
+    private static readonly int VariantCount = Enum.GetValues<eRuleType>().Length;
+
     private readonly Database database;
 
     public ScoreBook(GameServer server) => database = server.Database;
@@ -25,6 +30,38 @@ internal sealed class ScoreBook
         WHERE ranked AND outcome != {MatchState.STATE_NO_SCORE} GROUP BY account ORDER BY 1 DESC, 3 DESC, name LIMIT {count}
         """,
         row => (row.GetString(3), ReadStanding(row)));
+
+    /// <summary>The player's ranked results in each variant, in the order of <see cref="eRuleType"/>, from a time on.</summary>
+    public VariantResults[] ResultsByVariant(long accountId, DateTime since)
+    {
+        var results = new VariantResults[VariantCount];
+        database.Query(
+            $"""
+            SELECT variant, TOTAL(points), TOTAL(outcome = {MatchState.STATE_WIN}), TOTAL(outcome = {MatchState.STATE_LOSE}),
+                TOTAL(outcome IN ({MatchState.STATE_LEFT}, {MatchState.STATE_TIMEOUT}))
+            FROM results WHERE account = {accountId} AND ranked AND outcome != {MatchState.STATE_NO_SCORE} AND ended_at >= {since}
+            GROUP BY variant
+            """,
+            row => results[row.GetInt32(0)] = new(row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4)));
+        return results;
+    }
+
+    /// <summary>The player's place in the ranking of each variant, counted from 1 and ordered as <see cref="Ranking"/> is.</summary>
+    public int[] PlacesByVariant(long accountId)
+    {
+        var places = Enumerable.Repeat(Unranked, VariantCount).ToArray();
+        database.Query(
+            $"""
+            SELECT variant, place FROM (
+                SELECT variant, account, ROW_NUMBER() OVER (
+                    PARTITION BY variant ORDER BY TOTAL(points) DESC, TOTAL(outcome = {MatchState.STATE_WIN}) DESC, name) AS place
+                FROM results JOIN accounts ON accounts.id = account
+                WHERE ranked AND outcome != {MatchState.STATE_NO_SCORE} GROUP BY variant, account)
+            WHERE account = {accountId}
+            """,
+            row => places[row.GetInt32(0)] = row.GetInt32(1));
+        return places;
+    }
 
     /// <summary>The player's last matches, newest first.</summary>
     public List<PastMatch> HistoryOf(long accountId, int count) => database.Query(

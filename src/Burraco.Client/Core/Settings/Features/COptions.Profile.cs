@@ -68,7 +68,14 @@ public sealed partial class COptions
     public Rect m_rToolTipRect;
     public float m_fToolTipTimer;
 
-    // TODO(profile): ProfilePanelShow and CloseProfilePanel, which need the profile panel and the social lists' player menu.
+    /// <summary>Opens the profile panel on the profile just stored, once the server has answered the last request for one.</summary>
+    public void ProfilePanelShow()
+    {
+        // TODO(profile): load Panels/Profile (1.15 larger and 70 higher on phones), fill it whole, show it, set m_bShowProfilePanel
+        // and play SOUND_CONFIRM. Until then the answer is only stored.
+    }
+
+    // TODO(profile): CloseProfilePanel, which needs the profile panel and the social lists' player menu.
     public void ProfilePanelHide() => m_bShowProfilePanel = false;
 
     public bool IsProfilePanelVisible() => m_bShowProfilePanel;

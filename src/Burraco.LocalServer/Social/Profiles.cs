@@ -1,0 +1,70 @@
+namespace Burraco.LocalServer;
+
+/// <summary>
+/// A player's profile, for anyone who asks. Every request is answered once and in order, whatever its id: the client tells the
+/// answers apart only by their order, and waits for one before it lets the player act at the table again.
+/// </summary>
+internal sealed class Profiles
+{
+    private const int NoPet = -1;
+
+    private const string NoAvatar = "icon 0";
+
+    /// <summary>The gold that every account holds until there is a wallet.</summary>
+    private const int StartingGold = 1000;
+
+    /// <summary>No time and no gifts.</summary>
+    private const string NoGifts = "-1;";
+
+    private const int NoCup = -1;
+
+    private readonly GameServer server;
+    private readonly ScoreBook scores;
+    private readonly Likes likes;
+
+    public Profiles(GameServer server, ScoreBook scores, Likes likes)
+    {
+        (this.server, this.scores, this.likes) = (server, scores, likes);
+        server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
+    }
+
+    private void Answer(Player asker, long id)
+    {
+        // The pet comes first, or the client would keep the pet of the profile shown before.
+        asker.Call(ServerCalls.PlayerProfileResponsePetData.With(NoPet, "", 0, ""));
+        // An id that names no account has no results, places or likes either: an empty profile, so the client is not left waiting.
+        var (name, avatar) = server.Accounts.Find(id) is { } account ? (account.Name, account.Avatar) : ("", NoAvatar);
+        var allTime = scores.ResultsByVariant(id, DateTime.MinValue);
+        var month = scores.ResultsByVariant(id, new DateTime(server.Now.Year, server.Now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
+        var places = scores.PlacesByVariant(id);
+
+        // TODO(profile): the likes of "Feedback", and the day of registration, which the accounts do not keep yet.
+        var (feedback, registered) = (0, "");
+
+        // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
+        var (club, logo) = ("", "");
+
+        // TODO(social): whether the asker blocks this player and whether they are friends, from the friendships and blocks.
+        var (blocked, friend) = (false, false);
+
+        // TODO(shop): the wallet's balance on the asker's own profile, and 0 on anybody else's.
+        var gold = StartingGold;
+
+        // TODO(profile): the birthday, from the day and month that the account's details give.
+        var birthday = false;
+
+        // TODO(collections): the gold missions won and played.
+        var (missionsWon, missionsPlayed) = (0, 0);
+
+        var (a0, a1, a2, a3, a4) = (allTime[0], allTime[1], allTime[2], allTime[3], allTime[4]);
+        var (m0, m1, m2, m3, m4) = (month[0], month[1], month[2], month[3], month[4]);
+        asker.Call(ServerCalls.PlayerProfileResponse162.With(
+            avatar, name, feedback, likes.CountOf(id), registered,
+            a0.Points, a0.Won, a0.Lost, a0.WalkedOut, a1.Points, a1.Won, a1.Lost, a1.WalkedOut, a2.Points, a2.Won, a2.Lost, a2.WalkedOut,
+            a3.Points, a3.Won, a3.Lost, a3.WalkedOut, a4.Points, a4.Won, a4.Lost, a4.WalkedOut,
+            0, "", club, logo, blocked, friend, gold, NoGifts, NoCup, birthday,
+            m0.Points, m0.Won, m0.Lost, m0.WalkedOut, m1.Points, m1.Won, m1.Lost, m1.WalkedOut, m2.Points, m2.Won, m2.Lost, m2.WalkedOut,
+            m3.Points, m3.Won, m3.Lost, m3.WalkedOut, m4.Points, m4.Won, m4.Lost, m4.WalkedOut,
+            missionsWon, missionsPlayed, places[0], places[1], places[2], places[3], places[4]));
+    }
+}
