@@ -60,16 +60,18 @@ public sealed class Inbox
         m_bRead = (long)row["is_read"] != 0,
     };
 
-    private long Store(long accountId, long senderId, string senderName, CMsgMessage.eMessageType type, string subject, string body, long extra)
+    private long Store(
+        long accountId, long senderId, string senderName, CMsgMessage.eMessageType type, string subject, string body, long extra)
     {
         var id = server.Database.Query($"""
             INSERT INTO notices (account, subject, body, sent, sender, sender_name, type, extra)
-                VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks}, {senderId}, {AsField(senderName)}, {(int)type},
-                    {extra})
+                VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks}, {senderId}, {AsField(senderName)},
+                    {(int)type}, {extra})
                 RETURNING id
             """, row => row.GetInt64(0)).Single();
-        server.Database.Execute(
-            $"DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})");
+        server.Database.Execute($"""
+            DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
+            """);
         server.FindPlayer(accountId)?.Call(ServerCalls.MessageNew127.With(senderId, accountId, (int)type));
         return id;
     }

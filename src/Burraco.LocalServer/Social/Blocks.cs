@@ -60,8 +60,8 @@ public sealed class Blocks : IPlayerList
             row => Tokens.Join(
                 FriendRows.Of(row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null),
                 row.GetString(3)));
-        player.Call(ServerCalls.BlacklistGetNew.With(
-            CountOf(player.Id), Limit, rows.Count > PlayerLists.PageSize, string.Join(Tokens.Separator, rows.Take(PlayerLists.PageSize))));
+        var (next, text) = PlayerLists.Page(rows);
+        player.Call(ServerCalls.BlacklistGetNew.With(CountOf(player.Id), Limit, next, text));
     }
 
     void IPlayerList.SendEmpty(Player player) => player.Call(ServerCalls.BlacklistGetNew.With(CountOf(player.Id), Limit, false, ""));

@@ -72,8 +72,9 @@ public sealed class Friendships : IPlayerList
 
     void IPlayerList.SendPage(Player player, PageRequest request)
     {
-        var rows = Friends(player.Id, request.Key).Skip(request.Offset).Take(PlayerLists.PageSize + 1).Select(friend => friend.Row).ToList();
-        player.Call(ServerCalls.FriendlistGet.With(rows.Count > PlayerLists.PageSize, string.Join(Tokens.Separator, rows.Take(PlayerLists.PageSize))));
+        var (next, text) = PlayerLists.Page(
+            [.. Friends(player.Id, request.Key).Skip(request.Offset).Take(PlayerLists.PageSize + 1).Select(friend => friend.Row)]);
+        player.Call(ServerCalls.FriendlistGet.With(next, text));
     }
 
     void IPlayerList.SendEmpty(Player player) => player.Call(ServerCalls.FriendlistGet.With(false, ""));

@@ -27,6 +27,10 @@ public sealed class PlayerLists
         server.LoggedOut += player => lastAsked.Remove(player);
     }
 
+    /// <summary>Whether another page follows, and the page's rows as one text, from a query that asked for one row more than a page.</summary>
+    internal static (bool Next, string Text) Page(IReadOnlyCollection<string> rows) =>
+        (rows.Count > PageSize, string.Join(Tokens.Separator, rows.Take(PageSize)));
+
     internal void Serve(IPlayerList list) => kinds.Add(list.Kind, list);
 
     /// <summary>Sends the player the page of that kind that he asked for last, when that was his last request: the client keeps

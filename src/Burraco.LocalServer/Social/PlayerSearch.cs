@@ -32,7 +32,8 @@ internal sealed class PlayerSearch : IPlayerList
                 ORDER BY name LIMIT {PlayerLists.PageSize + 1} OFFSET {request.Offset}
             """,
             row => FriendRows.Of(row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null));
-        player.Call(ServerCalls.SearchlistGet.With(rows.Count > PlayerLists.PageSize, string.Join(Tokens.Separator, rows.Take(PlayerLists.PageSize))));
+        var (next, text) = PlayerLists.Page(rows);
+        player.Call(ServerCalls.SearchlistGet.With(next, text));
     }
 
     public void SendEmpty(Player player) => player.Call(ServerCalls.SearchlistGet.With(false, ""));

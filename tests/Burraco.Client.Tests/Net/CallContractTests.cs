@@ -29,11 +29,10 @@ public sealed class CallContractTests(ITestOutputHelper output)
 
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
-        (Friends, ["Client.ClearAllBlackList", "Client.PlayerListHandle", "Server.FriendsBlacksInfo", "Client.AcceptUserCanViewCards",
-            "Server.ObserverAuthorizeViewCards", "Server.FriendlistGet", "Server.BlacklistGet", "Server.BlacklistGetNew",
-            "Server.SearchlistGet", "Server.ClanlistGet", "Server.SearchlistGiftGet", "Server.FriendlistGetAll", "Server.ClanlistGetAll",
-            "Server.FriendlistGetAllSendAlbumCard", "Server.AlbumClanlistGetAll", "Server.FriendlistNotify", "Server.FriendSetOnline",
-            "Server.UserAddedToBlackList", "Server.UserAddedToBlackListMaxReached", "Server.UserBlackListRemoved"]),
+        (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards", "Server.FriendlistGet", "Server.BlacklistGet",
+            "Server.BlacklistGetNew", "Server.SearchlistGet", "Server.ClanlistGet", "Server.SearchlistGiftGet", "Server.FriendlistGetAll",
+            "Server.ClanlistGetAll", "Server.FriendlistGetAllSendAlbumCard", "Server.AlbumClanlistGetAll", "Server.FriendlistNotify",
+            "Server.FriendSetOnline", "Server.UserAddedToBlackList", "Server.UserAddedToBlackListMaxReached", "Server.UserBlackListRemoved"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestPlayerProfile",
             "Server.SendMoreInfo2", "Client.RequestLoadAPhoto", "Server.RequestLoadAPhotoClient", "Server.RefreshProfileAvatar",
             "Client.Feedback", "Client.Report", "Client.AssignExtraInfo2", "Client.RequestUserInfo", "Server.PlayerProfileResponse",

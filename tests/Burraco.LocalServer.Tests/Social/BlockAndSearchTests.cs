@@ -29,7 +29,7 @@ public sealed class BlockAndSearchTests
 
         Assert.Empty(Friends(anna).Rows);
         Assert.Empty(Friends(bruno).Rows);
-        var inbox = Inbox(anna);
+        var inbox = Notices(anna);
         Assert.DoesNotContain(inbox, entry => entry.m_iType == FRIEND_ASK);
         Friend(carla, Ask, anna.Id);
         Assert.Equal(33, Notice(carla));
@@ -67,7 +67,8 @@ public sealed class BlockAndSearchTests
         Assert.Equal((100, true, 6), (first.Total, first.Next, first.Rows.Count));
         var last = Blocked(anna, "16");
         Assert.Equal((false, 4), (last.Next, last.Rows.Count));
-        Assert.DoesNotContain(others[100], Enumerable.Range(0, 17).SelectMany(page => Blocked(anna, $"{page}").Rows).Select(row => row.m_Id));
+        var listed = Enumerable.Range(0, 17).SelectMany(page => Blocked(anna, $"{page}").Rows).Select(row => row.m_Id);
+        Assert.Equal(others.Take(100).Order(), listed.Order());
     }
 
     [Fact]
@@ -124,14 +125,5 @@ public sealed class BlockAndSearchTests
         Assert.Equal(8, server.Log.Skip(before).Count(line => line.Level == LogLevel.Warning));
         Assert.Empty(anna.Calls(ServerCalls.SearchlistGiftGet));
         Assert.Equal("Bruno", Assert.Single(Search(anna, "Bru").Rows).m_szName);
-    }
-
-    private static List<CMsgMessage> Inbox(ScriptedClient client)
-    {
-        client.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist { m_dwAction = (long)MessageListAction.Get });
-        var entries = new List<CMsgMessage>();
-        Assert.True(Tokens.ReadList(
-            (string)client.Await(ServerCalls.MessagelistGet)[1]!, entries, (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)));
-        return entries;
     }
 }

@@ -127,13 +127,4 @@ public sealed class FriendTests
     /// <summary>Waits for the announcement of a notice, past the welcome's.</summary>
     private static void AwaitNew(TestServer server, ScriptedClient client, object[] announced) => server.RunUntil(
         () => client.Calls(ServerCalls.MessageNew127).Any(arguments => arguments.SequenceEqual(announced)), "the new notice");
-
-    private static List<CMsgMessage> Notices(ScriptedClient client)
-    {
-        client.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist { m_dwAction = (long)MessageListAction.Get });
-        var entries = new List<CMsgMessage>();
-        Assert.True(Tokens.ReadList(
-            (string)client.Await(ServerCalls.MessagelistGet)[1]!, entries, (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)));
-        return entries;
-    }
 }

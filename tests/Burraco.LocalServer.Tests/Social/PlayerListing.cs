@@ -50,6 +50,15 @@ internal static class PlayerListing
         return ((int)arguments[0]!, (int)arguments[1]!, next, rows);
     }
 
+    public static List<CMsgMessage> Notices(ScriptedClient client)
+    {
+        client.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist { m_dwAction = (long)MessageListAction.Get });
+        var entries = new List<CMsgMessage>();
+        var text = (string)client.Await(ServerCalls.MessagelistGet)[1]!;
+        Assert.True(Tokens.ReadList(text, entries, (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)));
+        return entries;
+    }
+
     /// <summary>Each list must be whole: the client would keep only the rows before a damaged one.</summary>
     private static (bool Next, List<CMsgFriend> Rows) Read(object?[] arguments, Tokens.RecordReader<CMsgFriend> unpack)
     {
