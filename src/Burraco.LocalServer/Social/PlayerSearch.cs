@@ -1,6 +1,6 @@
 namespace Burraco.LocalServer;
 
-/// <summary>Finds players by a part of their name. It never shows those who have blocked the searcher, nor anybody's address.</summary>
+/// <summary>Finds players whose names contain a key. It never shows those who have blocked the searcher, nor anybody's address.</summary>
 internal sealed class PlayerSearch : IPlayerList
 {
     private const string ClubLeadersOnly = "1";
