@@ -15,7 +15,8 @@ internal static class Features
         server.Add(new Nicknames(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
-        server.Add(new Welcome(server, server.Add(new Inbox(server))));
+        var inbox = server.Add(new Inbox(server));
+        server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
         var channels = server.Add(new RequestChannels(server));
@@ -33,6 +34,12 @@ internal static class Features
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
         server.Add(new Reviews(server, scores, matches));
+
+        var lists = server.Add(new PlayerLists(server));
+        var blocks = server.Add(new Blocks(server, lists));
+        var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
+        server.Add(new FriendPresence(server, friendships, blocks));
+        server.Add(new PlayerSearch(server, lists));
 
         var moderation = server.Add(new Moderation(server));
         var chatRules = server.Add(new ChatRules(moderation));

@@ -156,6 +156,20 @@ public sealed class TestServer : IDisposable
         return result == LoginResult.Success ? client : throw new InvalidOperationException($"{name} was refused: {result}.");
     }
 
+    /// <summary>Makes two accounts friends at once, as if one had asked and the other accepted, with nothing sent.</summary>
+    public void Befriend(long oneId, long otherId) => InFrame(() =>
+    {
+        Game.Feature<Friendships>().Befriend(oneId, otherId);
+        return 0;
+    });
+
+    /// <summary>Has one account block another at once, with nothing sent: any friendship or request between them ends.</summary>
+    public void Block(long accountId, long blockedId, string reason) => InFrame(() =>
+    {
+        Game.Feature<Blocks>().Block(accountId, blockedId, reason);
+        return 0;
+    });
+
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) => InFrame(() =>
     {

@@ -6,6 +6,7 @@ internal sealed class Matches
     private readonly GameServer server;
     private readonly ScoreBook scores;
     private readonly List<OnlineMatch> matches = [];
+    private long lastId;
 
     public Matches(GameServer server, ScoreBook scores)
     {
@@ -30,7 +31,7 @@ internal sealed class Matches
 
     public void Start(TableRules rules, IReadOnlyList<Occupant> occupants)
     {
-        var match = new OnlineMatch(server, scores, rules, occupants);
+        var match = new OnlineMatch(server, scores, rules, occupants) { Id = ++lastId };
         matches.Add(match);
 
         // Each listens for itself, so that a fault at one table stops no other.

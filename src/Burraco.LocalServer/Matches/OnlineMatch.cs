@@ -36,6 +36,9 @@ internal sealed partial class OnlineMatch
 
     public event Action<MatchPhase>? PhaseEntered;
 
+    /// <summary>The match's number, which friends' lists give as the table that a player sits at.</summary>
+    public long Id { get; init; }
+
     public TableRules Rules { get; }
 
     public IReadOnlyList<Occupant> Occupants { get; }

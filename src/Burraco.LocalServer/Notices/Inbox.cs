@@ -25,14 +25,20 @@ public sealed class Inbox
     }
 
     /// <summary>Keeps a notice for an account and tells its player. Each text is a key of LocaleWeb.csv or the words themselves.</summary>
-    public void Post(long accountId, string subject, string body)
+    public void Post(long accountId, string subject, string body) => Store(accountId, NoSender, SenderName, ServerText, subject, body, 0);
+
+    /// <summary>Keeps a notice that a player's doing caused, such as a friend request, and tells its receiver. The client words it
+    /// by its type and the sender's name; <paramref name="extra"/> is what that type carries besides. Answers the notice's id.</summary>
+    public long Post(long accountId, Account sender, CMsgMessage.eMessageType type, long extra = 0) =>
+        Store(accountId, sender.Id, sender.Name, type, "", "", extra);
+
+    /// <summary>Forgets notices, whoever has them.</summary>
+    public void Delete(IEnumerable<long> ids)
     {
-        server.Database.Execute($"""
-            INSERT INTO notices (account, subject, body, sent)
-                VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks});
-            DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
-            """);
-        server.FindPlayer(accountId)?.Call(ServerCalls.MessageNew127.With(NoSender, accountId, (int)ServerText));
+        foreach (var id in ids)
+        {
+            server.Database.Execute($"DELETE FROM notices WHERE id = {id}");
+        }
     }
 
     public int UnreadCount(long accountId) =>
@@ -44,14 +50,31 @@ public sealed class Inbox
     private static CMsgMessage Read(SqliteDataReader row) => new()
     {
         m_Id = (long)row["id"],
-        m_SenderId = NoSender,
-        m_szSenderName = SenderName,
+        m_SenderId = (long)row["sender"],
+        m_szSenderName = (string)row["sender_name"],
         m_szSubject = (string)row["subject"],
         m_szBody = (string)row["body"],
         m_szDate = LocalText.Date(new DateTime((long)row["sent"], DateTimeKind.Utc)),
-        m_iType = ServerText,
+        m_iType = (CMsgMessage.eMessageType)(long)row["type"],
+        m_lExtraData = (long)row["extra"],
         m_bRead = (long)row["is_read"] != 0,
     };
+
+    private long Store(
+        long accountId, long senderId, string senderName, CMsgMessage.eMessageType type, string subject, string body, long extra)
+    {
+        var id = server.Database.Query($"""
+            INSERT INTO notices (account, subject, body, sent, sender, sender_name, type, extra)
+                VALUES ({accountId}, {AsField(subject)}, {AsField(body)}, {server.Now.Ticks}, {senderId}, {AsField(senderName)},
+                    {(int)type}, {extra})
+                RETURNING id
+            """, row => row.GetInt64(0)).Single();
+        server.Database.Execute($"""
+            DELETE FROM notices WHERE id IN (SELECT id FROM notices WHERE account = {accountId} ORDER BY id DESC LIMIT -1 OFFSET {MostKept})
+            """);
+        server.FindPlayer(accountId)?.Call(ServerCalls.MessageNew127.With(senderId, accountId, (int)type));
+        return id;
+    }
 
     private void Serve(Player player, GameActionMessagelist request)
     {

@@ -42,7 +42,36 @@ public static class Schema
             CREATE INDEX guests_by_last_use ON accounts(last_used) WHERE email IS NULL
             """),
 
-        // 3. A new feature's tables come next, and the next feature's after them:
-        // new("friends", "CREATE TABLE friends (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, friend INTEGER)"),
+        // 3. Friends, kept both ways; requests, each with the notice that asks, which takes the request with it when it goes; blocked
+        //    players. Notices say who sent them and what they are, so that the client can word them and offer to accept.
+        new("friends, friend requests, blocked players, and the sender and type of a notice", """
+            CREATE TABLE friendships (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                friend INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                since INTEGER NOT NULL,
+                PRIMARY KEY (account, friend));
+            ALTER TABLE notices ADD COLUMN sender INTEGER NOT NULL DEFAULT -1;
+            ALTER TABLE notices ADD COLUMN sender_name TEXT NOT NULL DEFAULT 'Burraco';
+            ALTER TABLE notices ADD COLUMN type INTEGER NOT NULL DEFAULT 100;
+            ALTER TABLE notices ADD COLUMN extra INTEGER NOT NULL DEFAULT 0;
+            CREATE TABLE friend_requests (
+                sender INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                receiver INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                notice INTEGER NOT NULL REFERENCES notices(id) ON DELETE CASCADE,
+                sent INTEGER NOT NULL,
+                PRIMARY KEY (sender, receiver));
+            CREATE INDEX friend_requests_by_receiver ON friend_requests(receiver);
+            CREATE INDEX friend_requests_by_notice ON friend_requests(notice);
+            CREATE TABLE blocks (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                blocked INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                reason TEXT NOT NULL,
+                at INTEGER NOT NULL,
+                PRIMARY KEY (account, blocked));
+            CREATE INDEX blocks_by_blocked ON blocks(blocked)
+            """),
+
+        // 4. A new feature's tables come next, and the next feature's after them:
+        // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

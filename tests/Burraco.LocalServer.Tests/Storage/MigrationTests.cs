@@ -26,7 +26,7 @@ public sealed class MigrationTests : IDisposable
         var before = Dump(DatabaseFile);
         using var server = new TestServer(options => options with { DataDirectory = folder.FullName });
 
-        Assert.Equal(before, Dump(DatabaseFile, leaving: "last_used"));
+        Assert.Equal(before, Dump(DatabaseFile, leaving: ["last_used", "sender", "sender_name", "type", "extra"]));
         Assert.Equal(Schema.Migrations.Count, Version(DatabaseFile));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn("Anna", "burraco1Anna"));
         Assert.Equal(LoginResult.Success, server.NewClient().LogIn("Carlotta", "burraco1Carla"));

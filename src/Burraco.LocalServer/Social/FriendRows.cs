@@ -1,0 +1,25 @@
+namespace Burraco.LocalServer;
+
+/// <summary>The fields that start a player's row in every list of players: id, name, avatar, online, table and club logo.</summary>
+internal static class FriendRows
+{
+    /// <summary>No club logo: this server has no clubs. The row then ends in the separator.</summary>
+    // TODO(feature): the club's logo, once clubs exist.
+    private const string NoLogo = "";
+
+    private const int MaxAvatarLength = 200;
+
+    public static string Of(long id, string name, string? avatar, bool online, long table = CMsgFriend.NoTable)
+    {
+        var row = new CMsgFriend
+        {
+            m_Id = id,
+            m_szName = PlayerText.Clean(name, AccountRules.MaxNameLength),
+            m_szAvatar = PlayerText.Clean(avatar ?? "", MaxAvatarLength),
+            m_bOnline = online,
+            m_lPlayTableId = table,
+            m_szClubLogo = NoLogo,
+        };
+        return Tokens.Join(row, row.m_szClubLogo);
+    }
+}
