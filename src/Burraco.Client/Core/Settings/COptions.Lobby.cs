@@ -6,6 +6,9 @@ public sealed partial class COptions
     public readonly List<long> m_poFriendsList = [];
     public readonly List<long> m_poBlackList = [];
 
+    /// <summary>The selector that asked last for a whole list to pick from, which the picker's answers fill.</summary>
+    public static CPlayerFriendSelector? currentFriendSelector;
+
     /// <summary>The ids of the other players at the table.</summary>
     public readonly List<long> otherPlayers = [];
 

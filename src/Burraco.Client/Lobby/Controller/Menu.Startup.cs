@@ -3,6 +3,9 @@ namespace Burraco.Client;
 /// <summary>What happens each time the menu scene is loaded. None of it touches the network before the player goes online.</summary>
 public sealed partial class Menu
 {
+    /// <summary>The lobby's whole list of friends or club members, which the table invitations pick from.</summary>
+    public CPlayerFriendSelector? m_oFriendSelector { get; private set; }
+
     /// <summary>Leaves for the menu scene, to open on a page and perhaps with a message.</summary>
     public static void ReturnTo(MenuPage page, string message = "")
     {
@@ -26,7 +29,7 @@ public sealed partial class Menu
         ForgetLastTable();
         m_oTableSetup.Variant = m_poOptions.m_iFindHostBurracoType;
         ManagerGui.instance.Init();
-        // TODO(social): m_oFriendSelector, and the reset of the social lists.
+        StartSocial();
         OpenFirstScreen();
         ShowStoredMessage();
         ShowMatchReport();
@@ -34,6 +37,16 @@ public sealed partial class Menu
         // TODO(collections): the calendar prize and the gold objective won at the table.
         // TODO(shop): Customization.RemovePreset.
         // TODO(tournaments): the result of an event tournament (COptions.TournamentEventEnd_DisplayWhenBackToMenu).
+    }
+
+    /// <summary>The lists of the last screen are gone, and so is whatever the player menu waited for.</summary>
+    private void StartSocial()
+    {
+        m_oFriendSelector = new CPlayerFriendSelector(this);
+        var hub = CFriendList.instance;
+        hub.Reset();
+        hub.ResetPlayerMenu();
+        hub.PlayersTableClear();
     }
 
     private void ReadStoredOptions()

@@ -1,0 +1,43 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>The page of club members of the older club screen, and the requests about members.</summary>
+public sealed partial class CFriendList
+{
+    public readonly List<CMsgClanMember> m_oClanMembers = [];
+
+    public long m_lClanListPage;
+    public bool m_bClanPageNext;
+
+    /// <summary>The local player's club, from the members' page.</summary>
+    public bool m_oClanOwner;
+    public bool m_bHaveClan;
+    public int m_iClanLevel;
+    public int m_iClanPoints;
+    public string m_szClanName = "";
+
+    public void ClanlistGet(long lPage)
+    {
+        m_oClanMembers.Clear();
+        Net.Clanlist(0, lPage);
+    }
+
+    /// <summary>Invites a player into the local player's club.</summary>
+    public void ClanMemberAddRequest(long lId) => Net.Clanlist(1, lId);
+
+    /// <summary>Accepts the invitation of a club's leader, which came as that message.</summary>
+    public void ClanInviteConfirm(long lId, long email_id) => Net.Clanlist(3, lId, email_id);
+
+    public void LeaveClan() => Net.Clanlist(4, 0);
+
+    public void ClanMemberRemove(long lId) => Net.ManagerClub("CLUB_MEMBER_KICK", lId, 0, "");
+
+    public void UpdateClanList(
+        bool bPageNext, string szList, bool bOwner, bool bNoClan, int iClanLevel, int iClanPoints, string szClanName)
+    {
+        m_bClanPageNext = bPageNext;
+        (m_oClanOwner, m_bHaveClan, m_iClanLevel, m_iClanPoints, m_szClanName) = (bOwner, !bNoClan, iClanLevel, iClanPoints, szClanName);
+        Replace(m_oClanMembers, szList, static (member, tokens, ref index) => member.UnPack(tokens, ref index), "club members");
+    }
+}
