@@ -4,9 +4,9 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The page of blocked players that the hub holds, how many places of the list are used, and unblocking.</summary>
-public sealed partial class BlackList : WgPanelManagerUI
+public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
 {
-    public const string Path = "Menu/PanelBlackList";
+    public const string Path = CFriendList.BlackListPath;
 
     /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
     public bool refresh;
@@ -25,6 +25,8 @@ public sealed partial class BlackList : WgPanelManagerUI
         search_label.Text = CFriendList.instance.searchBlackKey;
         Fill();
     }
+
+    public void Refresh() => refresh = true;
 
     protected override void OnUpdate()
     {

@@ -4,9 +4,9 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The page of friends that the hub holds, with its arrows and the name box that filters it.</summary>
-public sealed partial class FriendList : WgPanelManagerUI
+public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
 {
-    public const string Path = "Menu/PanelFriendList";
+    public const string Path = CFriendList.FriendListPath;
 
     /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
     public bool refresh;
@@ -26,6 +26,8 @@ public sealed partial class FriendList : WgPanelManagerUI
         search_label.Text = CFriendList.instance.searchFriendKey;
         Fill();
     }
+
+    public void Refresh() => refresh = true;
 
     protected override void OnUpdate()
     {

@@ -5,9 +5,9 @@ namespace Burraco.Client;
 /// A panel of the stack like the others, so that closing it any way returns the hub to rest; and opening it forgets a search
 /// whose answer was lost, which would otherwise refuse every later one.
 /// </remarks>
-public sealed partial class SearchList : WgPanelManagerUI
+public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
 {
-    public const string Path = "Menu/PanelSearchList";
+    public const string Path = CFriendList.SearchListPath;
 
     /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
     public bool refresh;
@@ -22,10 +22,11 @@ public sealed partial class SearchList : WgPanelManagerUI
 
     protected override void OnShow()
     {
-        CFriendList.instance.OnSearchPanelOpened();
         search_label.Text = CFriendList.instance.searchName;
         Fill();
     }
+
+    public void Refresh() => refresh = true;
 
     protected override void OnUpdate()
     {
