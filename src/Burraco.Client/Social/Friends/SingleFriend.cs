@@ -37,7 +37,8 @@ public sealed class SingleFriend : Behaviour
                 {
                     Stretch = Axes.Both,
                     Gap = 1.5f * Theme.Gap,
-                    Children = [portrait, logo, name, icon_playing, observ, send_msg, delete_friend],
+                    // A friend without a club keeps the logo's place, so that the names stand in one column.
+                    Children = [portrait, new Widget { Size = new Vector2(LogoSide), Children = [logo] }, name, icon_playing, observ, send_msg, delete_friend],
                 },
             ],
         });
@@ -59,7 +60,7 @@ public sealed class SingleFriend : Behaviour
         observ.Active = icon_playing.Active = IsAtTable;
         delete_friend.Active = true;
 
-        // TODO(messages): shown, opening the composer for this friend with CMessageViewer.NewMessageEnable, once messages exist.
+        // Hidden until private messages exist: a button that opens nothing would only puzzle.
         send_msg.Active = false;
         if (friend.m_bOnline)
         {
@@ -79,6 +80,7 @@ public sealed class SingleFriend : Behaviour
 
     private void Openprofile() => Connector.pNet.RequestPlayerProfile(friend.m_Id, 0, 0);
 
+    // TODO(messages): CMessageViewer.NewMessageEnable(friend's id, name, avatar), which opens the composer; and show send_msg.
     private void SendPrivateMsg() => DoSound(SOUND_CONFIRM);
 
     private void Observ()
