@@ -16,6 +16,7 @@ public static partial class DazivazORO
         AddServerMessageCalls(calls);
         AddAccountCalls(calls);
         AddInboxCalls(calls);
+        AddSocialCalls(calls);
         AddChatCalls(calls);
         AddLobbyCalls(calls);
         return calls;

@@ -185,11 +185,15 @@ public sealed partial class CFriendList
     }
 
     // Search.
+    /// <summary>Searches a name. While an earlier search waits, the name stays, so that its next page is still of the name shown.</summary>
     public void SearchListSearch(string search)
     {
-        searchName = search;
-        CAudioManagerHelper.DoSound(SOUND_CONFIRM);
-        SearchlistSearch(onlyClub: false);
+        if (searching == 0)
+        {
+            searchName = search;
+            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
+            SearchlistSearch(onlyClub: false);
+        }
     }
 
     /// <summary>Asks for the first page of the name; nothing while an earlier search waits for its answer.</summary>

@@ -29,7 +29,7 @@ public sealed partial class CFriendList : Behaviour
     public eState eStateCurr;
     public eState eStateNext;
 
-    // TODO(social): show it in the report box of the hub's own notification list.
+    // TODO(messages): show it in the report box of the older notification list.
     /// <summary>The server's answer to what the player did with a notification.</summary>
     public string notifyPanelReport = "";
 

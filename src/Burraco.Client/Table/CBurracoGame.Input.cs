@@ -34,6 +34,15 @@ public sealed partial class CBurracoGame
 
     private static void _enableInput() => Input.WidgetsEnabled = true;
 
+    /// <summary>The match takes no taps while a social list or the player menu is open; the support page shows why.</summary>
+    private void GateSocialInput()
+    {
+        var hub = CFriendList.instance;
+        (ManagerDebugHelper.debuggingProblem0, ManagerDebugHelper.debuggingProblem1) = (hub.IsOpen(), hub.IsPlayerMenuOpen());
+        m_bInputDisabled = ManagerDebugHelper.debuggingProblem2 = hub.IsOpen() || hub.IsPlayerMenuOpen();
+        (ManagerDebugHelper.debuggingProblem3, ManagerDebugHelper.debuggingProblem4) = (hub.eStateCurr.ToString(), hub.GetGuiState());
+    }
+
     private void GateWidgetInput()
     {
         if (ManagerGui.instance.anyVisible || m_bPause)

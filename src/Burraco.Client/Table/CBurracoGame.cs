@@ -75,7 +75,8 @@ public sealed partial class CBurracoGame : Behaviour
     {
         Connector.pNet.network.RemoveAllHandler();
         Connector.pNet.network.SetHandler(m_Handler);
-        // TODO(social): CFriendList.Reset and ResetPlayerMenu
+        CFriendList.instance.Reset();
+        CFriendList.instance.ResetPlayerMenu();
         Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
         Settings.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
         if (Settings.m_bSinglePlayer || Settings.m_bServerAndClient)
@@ -148,7 +149,7 @@ public sealed partial class CBurracoGame : Behaviour
 
         // TODO(gifts): the gift button and UpdateGifts
         // TODO(invitations): COptions.pInvitePanel.Update
-        // TODO(social): m_bInputDisabled and ManagerDebugHelper's copy of it
+        GateSocialInput();
         GateWidgetInput();
         UpdateTutorial(matchDt);
         UpdateEndOfDeck(matchDt);

@@ -7,7 +7,7 @@ public sealed partial class ManagerDebugHelper : Behaviour
 
     // Shown on the options' support page: the social list is open, the player menu is open, either of them is, the social
     // list's state, and the player menu's.
-    // TODO(social): write them in every table step.
+    // The table writes them in every step.
     public static bool debuggingProblem0;
     public static bool debuggingProblem1;
     public static bool debuggingProblem2;

@@ -27,7 +27,7 @@ public sealed partial class ManagerGui : Behaviour
         }
 
         m_oPanelList.Add(new PanelTopBar());
-        // TODO(social): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
+        // TODO(messages): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
         // TODO(shop): PanelShopNews
         m_oPanelList.Add(new PanelAdmin());

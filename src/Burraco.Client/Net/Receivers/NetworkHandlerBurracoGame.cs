@@ -18,7 +18,9 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
         Net.network.RemoveAllHandler();
         (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
 
-        // TODO(social): CFriendList.Reset and ResetPlayerMenu.
+        CFriendList.instance.Reset();
+        CFriendList.instance.ResetPlayerMenu();
+
         // TODO(collections): ManagerGui.CloseAlbumsPanel
         COptions.ShowWgAlbums = false;
         if (CGameClient.m_poInstance is not { } client)

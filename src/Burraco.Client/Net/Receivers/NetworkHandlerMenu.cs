@@ -79,7 +79,10 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
     {
         Log.Info("OnDisconnect");
 
-        // TODO(social): CFriendList.Disconnect and ResetPlayerMenu, ManagerClub.Reset.
+        CFriendList.instance.Disconnect();
+        CFriendList.instance.ResetPlayerMenu();
+
+        // TODO(clubs): ManagerClub.Reset.
         CSmilePackager.instance.LobbySmileClose();
         m_oMenu.ResetLobby();
         if (!m_oMenu.m_bDisconnetedRequestedByUser)

@@ -24,11 +24,14 @@ public static partial class DazivazORO
             CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_NEW_MAIL_MESSAGE);
         }
 
-        // TODO(messages): a private message is counted and shown by CMessageList; so is MessageNew128.
         if ((CMsgMessage.eMessageType)type != CMsgMessage.eMessageType.MESSAGE)
         {
             NotificationData.m_oMessageViewer.AddNotification();
+            return;
         }
+
+        // TODO(messages): a private message, when CMessageList is loaded: CMessageViewer.AddMessage unless the local player
+        // sent it, then CMessageList.MessageListNotifyNewMessage(senderId, receiverId).
     }
 
     public static void MessageStatus([OrNumber] bool state)

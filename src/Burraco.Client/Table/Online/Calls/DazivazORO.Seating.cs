@@ -153,6 +153,9 @@ public static partial class DazivazORO
             Settings.otherPlayers.AddRange(Game.m_aPlayers.Select(seat => seat.m_lPlayerDbId));
         }
 
-        // TODO(social): CFriendList.PlayersTableClear, then PlayersTableAdd for each seat.
+        var seats = Game.m_aPlayers.Select(seat => seat.m_lPlayerDbId).ToArray();
+        CFriendList.instance.PlayersTableClear();
+        CFriendList.instance.PlayersTableAdd(
+            seats.ElementAtOrDefault(0), seats.ElementAtOrDefault(1), seats.ElementAtOrDefault(2), seats.ElementAtOrDefault(3));
     }
 }
