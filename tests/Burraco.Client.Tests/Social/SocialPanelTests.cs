@@ -21,7 +21,7 @@ public sealed class SocialPanelTests : IDisposable
     public void FriendRowsFollowThePageAndShowWhoIsOnlineInAClubOrAtATable()
     {
         Open(Hub.ClickButtonShowFriendList);
-        Answer(FriendList.Path, () => Hub.UpdateList(false, "31|Anna|icon 2|1|-1|porto.png|32|Bruno|icon 20|0|-1||33|Carla|icon 4|1|9|"));
+        Answer(ServerCalls.FriendlistGet.With(false, "31|Anna|icon 2|1|-1|porto.png|32|Bruno|icon 20|0|-1||33|Carla|icon 4|1|9|"));
         var rows = FriendList.Open!.Rows;
 
         Assert.Equal(
@@ -42,7 +42,7 @@ public sealed class SocialPanelTests : IDisposable
     {
         Open(Hub.ClickButtonShowFriendList);
         Hub.m_lFriendListPage = page;
-        Answer(FriendList.Path, () => Hub.UpdateList(hasNext, ""));
+        Answer(ServerCalls.FriendlistGet.With(hasNext, ""));
 
         Assert.Equal((showsPrevious, showsNext), (Shown("LeftArrowClick"), Shown("RightArrowClick")));
         Assert.Empty(FriendList.Open!.Rows);
@@ -53,7 +53,7 @@ public sealed class SocialPanelTests : IDisposable
     public void BlockedRowsShowTheirReasonAndTheListItsPlacesUsed()
     {
         Open(Hub.ClickButtonShowBlackList);
-        Answer(BlackList.Path, () => Hub.UpdateBlackList(2, 100, false, "41|Piero|icon 1|0|-1||spam|42|Nino|icon 2|1|-1|||"));
+        Answer(ServerCalls.BlacklistGetNew.With(2, 100, false, "41|Piero|icon 1|0|-1||spam|42|Nino|icon 2|1|-1||"));
 
         Assert.Equal([("Piero", "spam"), ("Nino", "")], BlackList.Open!.Rows.Select(row => (row.name.Text, row.reason.Text)));
         Assert.True(game.Shows(BlackList.PlacesUsed(2, 100)));
@@ -102,7 +102,8 @@ public sealed class SocialPanelTests : IDisposable
         var picker = WgPanelManager.LoadAndShow<GenericSearchUserFriendsClub>(GenericSearchUserFriendsClub.Path)!;
         picker.Setup(selector, "Send", "Nobody here");
         selector.FillFriendsAndClub();
-        selector.UpdateList(string.Join('|', new[] { "Anna", "andrea", "Nadia", "Bruno" }.Select((name, i) => $"{i + 1}|{name}|icon 1|1|-1||0")));
+        var names = new[] { "Anna", "andrea", "Nadia", "Bruno" };
+        Answer(ServerCalls.FriendlistGetAllSendAlbumCard.With(string.Join('|', names.Select((name, i) => $"{i + 1}|{name}|icon 1|1|-1||0"))));
 
         game.ClickNamed("NameBox");
         game.Type("aN");
@@ -117,7 +118,7 @@ public sealed class SocialPanelTests : IDisposable
         game.Type("z");
         Assert.Equal((0, null), (picker.Rows.Count, picker.NotFound));
 
-        selector.UpdateList("");
+        Answer(ServerCalls.FriendlistGetAllSendAlbumCard.With(""));
         Assert.Equal("Nobody here", picker.NotFound);
     }
 
@@ -145,7 +146,7 @@ public sealed class SocialPanelTests : IDisposable
         var photo = $"url {host.UrlOf("anna.jpg")}";
 
         Open(Hub.ClickButtonShowFriendList);
-        Answer(FriendList.Path, () => Hub.UpdateList(false, $"1|Anna|{photo}|1|-1|porto.png|2|Anna's twin|{photo}|1|-1|porto.png"));
+        Answer(ServerCalls.FriendlistGet.With(false, $"1|Anna|{photo}|1|-1|porto.png|2|Anna's twin|{photo}|1|-1|porto.png"));
         game.Wait(LongestDownload);
 
         Assert.All(FriendList.Open!.Rows, row => Assert.Equal((40, 30), (row.logo.Texture!.Width, row.img.Texture!.Width)));
@@ -161,11 +162,10 @@ public sealed class SocialPanelTests : IDisposable
         Assert.True(steps[0] > boxes[0].Height);
     }
 
-    /// <summary>Hands the hub a page as its handler does; the panel draws it in the next frame.</summary>
-    private void Answer(string path, Action update)
+    /// <summary>Hands the client a server's answer; the panel draws it in the next frame.</summary>
+    private void Answer(OutgoingServerCall call)
     {
-        update();
-        CFriendList.RefreshPanel(path);
+        GameDriver.Receive(call);
         game.Wait(0.1);
     }
 

@@ -31,7 +31,7 @@ internal static class SocialSamples
         OpenHub(game);
         CFriendList.instance.m_lFriendListPage = 1;
         Open(game, CFriendList.instance.ClickButtonShowFriendList);
-        Answer(FriendList.Path, () => CFriendList.instance.UpdateList(true, ListOf(Friends)));
+        DazivazORO.FriendlistGet(true, ListOf(Friends));
     }
 
     [Sample(FriendList.Path + "-empty")]
@@ -39,7 +39,7 @@ internal static class SocialSamples
     {
         OpenHub(game);
         Open(game, CFriendList.instance.ClickButtonShowFriendList);
-        Answer(FriendList.Path, () => CFriendList.instance.UpdateList(false, ""));
+        DazivazORO.FriendlistGet(false, "");
     }
 
     [Sample(BlackList.Path)]
@@ -48,7 +48,7 @@ internal static class SocialSamples
         OpenHub(game);
         Open(game, CFriendList.instance.ClickButtonShowBlackList);
         var page = string.Join('|', Blocked.Select(b => $"{b.Id}|{b.Name}|icon 1|0|-1||{b.Reason}"));
-        Answer(BlackList.Path, () => CFriendList.instance.UpdateBlackList(Blocked.Length, 100, false, page));
+        DazivazORO.BlacklistGetNew(Blocked.Length, 100, false, page);
     }
 
     [Sample(SearchList.Path)]
@@ -56,7 +56,7 @@ internal static class SocialSamples
     {
         SearchEmpty(game);
         Search(game, "Ma");
-        Answer(SearchList.Path, () => CFriendList.instance.UpdateSearchList(true, ListOf(Friends)));
+        DazivazORO.SearchlistGet(true, ListOf(Friends));
     }
 
     [Sample(SearchList.Path + "-nobody")]
@@ -64,7 +64,7 @@ internal static class SocialSamples
     {
         SearchEmpty(game);
         Search(game, "Zebedeo");
-        Answer(SearchList.Path, () => CFriendList.instance.UpdateSearchList(false, ""));
+        DazivazORO.SearchlistGet(false, "");
     }
 
     [Sample(SearchList.Path + "-empty")]
@@ -96,7 +96,7 @@ internal static class SocialSamples
         var picker = WgPanelManager.LoadAndShow<GenericSearchUserFriendsClub>(GenericSearchUserFriendsClub.Path)!;
         picker.Setup(selector, ManagerLanguages.L(eStrings.MENU_KEY_ENTER), ManagerLanguages.L(eStrings.MENU_INVITE_ALBUM_NO_FRIENDS_FOUND));
         selector.FillFriendsAndClub();
-        selector.UpdateList(list);
+        DazivazORO.FriendlistGetAllSendAlbumCard(list);
     }
 
     private static void Search(GameDriver game, string name)
@@ -113,13 +113,6 @@ internal static class SocialSamples
     {
         opener();
         game.WaitUntil(() => CFriendList.instance.eStateCurr == CFriendList.instance.eStateNext);
-    }
-
-    /// <summary>Hands the hub a page, and the panel the word that it came, as the hub's handler does.</summary>
-    private static void Answer(string path, Action update)
-    {
-        update();
-        CFriendList.RefreshPanel(path);
     }
 
     private static string ListOf(IEnumerable<(long Id, string Name, string Avatar, bool Online, long Table, string Logo)> friends, bool invitable = false) =>
