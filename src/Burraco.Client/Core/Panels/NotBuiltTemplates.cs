@@ -26,10 +26,6 @@ public static class NotBuiltTemplates
         [Messages] = "messages",
         [MessagesPhone] = "messages",
         [Profile] = "profile",
-        [CFriendList.FriendListPath] = "social",
-        [CFriendList.BlackListPath] = "social",
-        [CFriendList.SearchListPath] = "social",
-        [CPlayerFriendSelector.PickerPath] = "social",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>

@@ -49,8 +49,11 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
     private static Action? ActionOf(LobbyTopBarButton kind) => kind switch
     {
         NOTIFICATION => BtnBNotifiesClick,
+        FRIENDLIST => CFriendList.instance.ClickButtonShowFriendList,
+        BLACKLIST => CFriendList.instance.ClickButtonShowBlackList,
+        SEARCH => CFriendList.instance.ClickButtonShowSearchList,
 
-        // TODO(social): PROFILE, FRIENDLIST, BLACKLIST, EMAIL, CLUB and SEARCH; and the club chat's pop-up.
+        // TODO(social): PROFILE, EMAIL and CLUB; and the club chat's pop-up.
         // TODO(shop): SHOP.
         OPTIONS => BtnMessagesOptions,
         _ => null,
