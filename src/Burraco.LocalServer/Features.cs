@@ -24,7 +24,6 @@ internal static class Features
 
         var scores = server.Add(new ScoreBook(server));
         server.Add(new ScorePages(server, scores, server.Add(new Likes(server)), accountPages));
-        server.Add(new Profiles(server, scores, server.Feature<Likes>()));
         var matches = server.Add(new Matches(server, scores));
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));
@@ -40,6 +39,7 @@ internal static class Features
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
+        server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
 
         var moderation = server.Add(new Moderation(server));
         var chatRules = server.Add(new ChatRules(moderation));

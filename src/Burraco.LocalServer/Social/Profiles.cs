@@ -21,10 +21,12 @@ internal sealed class Profiles
     private readonly GameServer server;
     private readonly ScoreBook scores;
     private readonly Likes likes;
+    private readonly Friendships friendships;
+    private readonly Blocks blocks;
 
-    public Profiles(GameServer server, ScoreBook scores, Likes likes)
+    public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
-        (this.server, this.scores, this.likes) = (server, scores, likes);
+        (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -44,8 +46,7 @@ internal sealed class Profiles
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
         var (club, logo) = ("", "");
 
-        // TODO(social): whether the asker blocks this player and whether they are friends, from the friendships and blocks.
-        var (blocked, friend) = (false, false);
+        var (blocked, friend) = (blocks.Has(asker.Id, id), friendships.AreFriends(asker.Id, id));
 
         // TODO(shop): the wallet's balance on the asker's own profile, and 0 on anybody else's.
         var gold = StartingGold;

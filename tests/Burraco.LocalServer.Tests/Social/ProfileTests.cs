@@ -58,6 +58,25 @@ public sealed class ProfileTests
         Assert.Equal([1, 2, -1, -1, -1], profile[57..].Cast<int>());
     }
 
+    [Fact]
+    public void TheFlagsSayWhetherTheAskerBlocksThePlayerAndWhetherTheyAreFriends()
+    {
+        using var server = new TestServer();
+        var (anna, bruno, carla) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"));
+        server.Befriend(anna.Id, bruno.Id);
+        server.Block(anna.Id, carla.Id, "spam");
+
+        foreach (var (asker, shown, expected) in new[]
+        {
+            (anna, bruno, (false, true)), (anna, carla, (true, false)), (carla, anna, (false, false)), (bruno, anna, (false, true)),
+        })
+        {
+            asker.Call(ClientCalls.RequestPlayerProfile.With(shown.Id));
+            var profile = asker.Await(ServerCalls.PlayerProfileResponse162);
+            Assert.Equal(expected, ((bool)profile[29]!, (bool)profile[30]!));
+        }
+    }
+
     /// <summary>A finished match, as the score book keeps it.</summary>
     private static void Add(
         TestServer server, long id, DateTime ended, eRuleType variant, Outcome outcome, int points, bool ranked = true) =>
