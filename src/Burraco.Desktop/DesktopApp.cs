@@ -40,26 +40,29 @@ public static class DesktopApp
     {
         SystemFolders.RequireWritable(options.Folders);
         Pictures.WarmUp();
+        using var server = options.UsesLocalServer ? new LocalServerLauncher(options, AppContext.BaseDirectory) : null;
+        var shell = new SdlShell();
+        var device = new DeviceInfo(options.IsPhone, SdlSession.SystemLanguage(), Model: $"PC ({RuntimeInformation.RuntimeIdentifier})");
+        using var early = new EarlyGame(
+            () => new GameLoop(CreatePlatform(options, shell, device), createGame(options.Launch with { LocalServer = server })));
         using var session = new SdlSession();
         using var window = new GameWindow(options);
-        using var server = options.UsesLocalServer ? new LocalServerLauncher(options, AppContext.BaseDirectory) : null;
-
-        var shell = new SdlShell(window);
-        using var game = new GameLoop(CreatePlatform(options, shell), createGame(options.Launch with { LocalServer = server }));
+        shell.Attach(window);
+        using var game = early.Take();
         using var host = new WindowHost(window, game, shell);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         host.Run();
     }
 
-    private static Platform CreatePlatform(DesktopOptions options, IShell shell) => new(
+    private static Platform CreatePlatform(DesktopOptions options, IShell shell, DeviceInfo device) => new(
         options.Folders,
         new DeferredCredentialStore(() => options.UsesKeyring
             ? KeyringCredentialStore.OpenOrFallBack(options.Folders)
             : new EncryptedFileCredentialStore(options.Folders)),
         () => Web.CreateSystemHandler(),
         shell,
-        new DeviceInfo(options.IsPhone, SdlSession.SystemLanguage(), Model: $"PC ({RuntimeInformation.RuntimeIdentifier})"),
+        device,
         TimeProvider.System,
         Random.Shared.Next());
 

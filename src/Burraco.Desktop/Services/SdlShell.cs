@@ -4,11 +4,14 @@ using static SDL.SDL3;
 namespace Burraco.Desktop;
 
 /// <summary>The clipboard, the browser and the file dialog.</summary>
-internal sealed class SdlShell(GameWindow window) : IShell
+/// <remarks>The game starts before its window opens, so what it asks of the screen saver until then waits for the window.</remarks>
+internal sealed class SdlShell : IShell
 {
     private readonly List<(Task<bool> Opening, Action<bool> Opened)> browsers = [];
     private Task<string?>? dialog;
     private Action<byte[]?>? whenPicked;
+    private GameWindow? window;
+    private bool? keepsScreenAwake;
 
     public string Clipboard
     {
@@ -18,11 +21,27 @@ internal sealed class SdlShell(GameWindow window) : IShell
 
     public void OpenUrl(Uri url, Action<bool> opened) => browsers.Add((SystemBrowser.Open(url), opened));
 
-    public void ToggleFullScreen() => window.ToggleFullScreen();
+    /// <summary>The window that the answers belong to, once it is open; only input, which comes through it, asks for it.</summary>
+    private GameWindow Window => window ?? throw new InvalidOperationException("The window is not open yet.");
+
+    public void Attach(GameWindow opened)
+    {
+        window = opened;
+        if (keepsScreenAwake is { } awake)
+        {
+            KeepScreenAwake(awake);
+        }
+    }
+
+    public void ToggleFullScreen() => Window.ToggleFullScreen();
 
     public void KeepScreenAwake(bool awake)
     {
-        if (!(awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
+        if (window is null)
+        {
+            keepsScreenAwake = awake;
+        }
+        else if (!(awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
         {
             Log.Info($"The screen saver cannot be controlled: {SDL_GetError()}");
         }
@@ -31,7 +50,7 @@ internal sealed class SdlShell(GameWindow window) : IShell
     /// <summary>While the dialog is open, a second request takes it over instead of opening another.</summary>
     public void PickPicture(Action<byte[]?> picked)
     {
-        dialog ??= PictureDialog.Show(window);
+        dialog ??= PictureDialog.Show(Window);
         whenPicked = picked;
     }
 

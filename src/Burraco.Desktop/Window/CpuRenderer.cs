@@ -13,7 +13,8 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
     /// <summary>Drawn on in place of the window, and converted, on a display with unusual pixels.</summary>
     private SDL_Surface* staging;
 
-    public bool KeepsPixels => true;
+    /// <summary>False for a frame on pixels that SDL has made anew, whatever the reason, since they hold nothing yet.</summary>
+    public bool KeepsPixels { get; private set; }
 
     public SKCanvas? BeginFrame(SKSizeI size)
     {
@@ -23,7 +24,8 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
             return null;
         }
 
-        if (wrapped != (target->pixels, target->w, target->h))
+        KeepsPixels = wrapped == (target->pixels, target->w, target->h);
+        if (!KeepsPixels)
         {
             Wrap(target);
         }
@@ -31,16 +33,10 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
         return surface?.Canvas;
     }
 
-    public void Present(SKRectI changed)
-    {
-        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        if (staging is not null)
-        {
-            SDL_BlitSurface(staging, &area, SDL_GetWindowSurface(window), &area);
-        }
+    public void Present(SKRectI changed) => Update(changed);
 
-        SDL_UpdateWindowSurfaceRects(window, &area, 1);
-    }
+    public bool PresentAgain(SKSizeI size) =>
+        surface is not null && (wrapped.Width, wrapped.Height) == (size.Width, size.Height) && Update(new SKRectI(0, 0, size.Width, size.Height));
 
     public void Dispose()
     {
@@ -48,6 +44,18 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
         SDL_DestroySurface(staging);
         surface = null;
         staging = null;
+    }
+
+    /// <summary>False when SDL has given the window new pixels, since its size changed, that hold none of the frame.</summary>
+    private bool Update(SKRectI changed)
+    {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        if (staging is not null)
+        {
+            SDL_BlitSurface(staging, &area, SDL_GetWindowSurface(window), &area);
+        }
+
+        return SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     private void Wrap(SDL_Surface* target)

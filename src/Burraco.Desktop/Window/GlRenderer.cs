@@ -86,6 +86,8 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         SDL_GL_SwapWindow(window);
     }
 
+    public bool PresentAgain(SKSizeI size) => false;
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -184,9 +184,16 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 isClosing = true;
                 break;
+            // A window manager may put the window on screen only after its first frame was shown, and then shows it empty.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when isShown && !needsWholePaint && window.Renderer.PresentAgain(size):
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 needsWholePaint = true;
                 pacer.NoteActivity();
+                break;
+
+            // As the window first appears, SDL tells of a change to the size that it already had.
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when new SKSizeI(received.window.data1, received.window.data2) == size:
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 (needsWholePaint, sizeIsKnown) = (true, false);

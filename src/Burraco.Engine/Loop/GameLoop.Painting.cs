@@ -64,10 +64,13 @@ public sealed partial class GameLoop
     {
         renderer ??= new Renderer();
         areas.Clear();
+
+        // Composed here too, since a whole painting looks at no damage: the first frame would otherwise paint nothing.
+        var composed = Scenery;
         if (keepsPixels && !resized)
         {
             damage.Clear();
-            damage.Add(Scenery.Damage);
+            damage.Add(composed.Damage);
             damage.Add(renderer.Blurred);
             for (var i = 0; i < damage.Rects.Count; i++)
             {
@@ -79,8 +82,8 @@ public sealed partial class GameLoop
             AddArea(windowPixels);
         }
 
-        renderer.Paint(canvas, scenery.Commands, view, areas);
-        scenery.MarkPainted();
+        renderer.Paint(canvas, composed.Commands, view, areas);
+        composed.MarkPainted();
         resized = false;
 
         var touched = SKRectI.Empty;

@@ -28,6 +28,19 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal((false, 0), (needsPaint, allocated));
     }
 
+    /// <summary>A window's first frame is painted whole, and nothing has asked before it whether anything changed.</summary>
+    [Fact]
+    public void AWholePaintingShowsWhatTheLastStepBuilt()
+    {
+        Game.Render().Dispose();
+        Show(new Widget { Size = new Vector2(90), Background = new BoxStyle(Red) });
+        using var bitmap = new SKBitmap(1366, 768, isOpaque: true);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Loop.Paint(canvas);
+
+        Assert.Contains(new SKColor(0xFF, 0, 0), bitmap.Pixels);
+    }
+
     [Theory]
     [InlineData(1366, 768)]
     [InlineData(1000, 400)]
