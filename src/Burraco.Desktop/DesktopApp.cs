@@ -47,8 +47,9 @@ public static class DesktopApp
             () => new GameLoop(CreatePlatform(options, shell, device), createGame(options.Launch with { LocalServer = server })));
         using var session = new SdlSession();
         using var window = new GameWindow(options);
-        shell.Attach(window);
+        // The game is taken first: until then its first step may still ask the shell for things that wait for the window.
         using var game = early.Take();
+        shell.Attach(window);
         using var host = new WindowHost(window, game, shell);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
