@@ -39,8 +39,8 @@ internal static class Features
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
-        var ratings = server.Add(new Ratings(server));
-        server.Add(new Profiles(server, scores, server.Feature<Likes>(), ratings, friendships, blocks));
+        server.Add(new Ratings(server));
+        server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         var reports = server.Add(new Reports(server));
 

@@ -21,14 +21,14 @@ internal sealed class Profiles
     private readonly GameServer server;
     private readonly ScoreBook scores;
     private readonly Likes likes;
-    private readonly Ratings ratings;
     private readonly Friendships friendships;
     private readonly Blocks blocks;
+    private readonly Ratings ratings;
 
-    public Profiles(GameServer server, ScoreBook scores, Likes likes, Ratings ratings, Friendships friendships, Blocks blocks)
+    public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
-        (this.server, this.scores, this.likes, this.ratings) = (server, scores, likes, ratings);
-        (this.friendships, this.blocks) = (friendships, blocks);
+        (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
+        ratings = server.Feature<Ratings>();
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -42,8 +42,8 @@ internal sealed class Profiles
         var month = scores.ResultsByVariant(id, new DateTime(server.Now.Year, server.Now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
         var places = scores.PlacesByVariant(id);
 
-        // TODO(profile): the day of registration, which the accounts do not keep: the profiles' table of the players' details does.
-        var registered = "";
+        // TODO(profile): the day of registration, which the accounts do not keep: the table of the players' details will.
+        var (feedback, registered) = (ratings.CountOf(id), "");
 
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
         var (club, logo) = ("", "");
@@ -62,7 +62,7 @@ internal sealed class Profiles
         var (a0, a1, a2, a3, a4) = (allTime[0], allTime[1], allTime[2], allTime[3], allTime[4]);
         var (m0, m1, m2, m3, m4) = (month[0], month[1], month[2], month[3], month[4]);
         asker.Call(ServerCalls.PlayerProfileResponse162.With(
-            avatar, name, ratings.CountOf(id), likes.CountOf(id), registered,
+            avatar, name, feedback, likes.CountOf(id), registered,
             a0.Points, a0.Won, a0.Lost, a0.WalkedOut, a1.Points, a1.Won, a1.Lost, a1.WalkedOut, a2.Points, a2.Won, a2.Lost, a2.WalkedOut,
             a3.Points, a3.Won, a3.Lost, a3.WalkedOut, a4.Points, a4.Won, a4.Lost, a4.WalkedOut,
             0, "", club, logo, blocked, friend, gold, NoGifts, NoCup, birthday,

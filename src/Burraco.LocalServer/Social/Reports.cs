@@ -2,7 +2,7 @@ namespace Burraco.LocalServer;
 
 /// <summary>Players' reports of each other, kept for the administrators, who read the most reported in the chat ("!reports").</summary>
 /// <remarks>A player may report another once a day; a second report that day is thanked like the first, and not kept, so that a
-/// grudge counts once however often its button is pressed.</remarks>
+/// grudge counts once however often its button is pressed. So is a report of a player whose account has gone meanwhile.</remarks>
 internal sealed class Reports
 {
     private const long Received = 20;

@@ -117,7 +117,8 @@ public sealed class ProfileActionTests : IDisposable
     private string Reports(ScriptedClient administrator)
     {
         var before = administrator.Calls(ServerCalls.NotifyShowNew).Count();
-        administrator.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = "!reports" });
+        var line = new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = "!reports" };
+        administrator.Send(ePacketId.PACKET_CLIENT_CHAT, line);
         server.RunUntil(() => administrator.Calls(ServerCalls.NotifyShowNew).Count() > before, "the reports");
         return (string)administrator.Calls(ServerCalls.NotifyShowNew).Last()[1]!;
     }

@@ -53,6 +53,7 @@ public static partial class ServerCalls
     /// <summary>The gold and silver cups of single tournaments, then those of pair tournaments.</summary>
     public static readonly ServerCall<int, int, int, int> TournamentTrophieProfile = new("TournamentTrophieProfile");
 
-    /// <summary>The ranked matches won and played today, then the prizes of the three steps of winning and of the three of playing.</summary>
+    /// <summary>The ranked matches won and played today, then the prizes of the three steps of winning and of the three of
+    /// playing.</summary>
     public static readonly ServerCall<int, int, int, int, int, int, int, int> GoldMissions = new("GoldMissions");
 }
