@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+
+namespace Burraco.LocalServer;
+
+/// <summary>A player's birthday, city and country, which the client asks for at login until he has given a birthday.</summary>
+public sealed class Details
+{
+    public const int MaxPlaceLength = 40;
+
+    private const int Unknown = 0;
+    private const int NoYear = 0;
+    private const int Months = 12;
+
+    /// <summary>A birthday has no year, so it may be the 29th of February.</summary>
+    private const int AnyLeapYear = 2000;
+
+    private readonly GameServer server;
+
+    internal Details(GameServer server)
+    {
+        this.server = server;
+        server.LoggedIn += Propose;
+        server.Calls.Add(ClientCalls.AssignExtraInfo2, Assign);
+    }
+
+    /// <summary>When the account was made; for an account older than that record, its first login since.</summary>
+    public DateTime? RegisteredOf(long account) =>
+        server.Database.Query($"SELECT registered FROM profiles WHERE account = {account}", row => new DateTime(row.GetInt64(0))) is [var at]
+            ? DateTime.SpecifyKind(at, DateTimeKind.Utc)
+            : null;
+
+    /// <summary>The birthday as month and day, or null when the player has not given it.</summary>
+    public (int Month, int Day)? BirthdayOf(long account) => server.Database.Query(
+        $"SELECT birth_month, birth_day FROM profiles WHERE account = {account} AND birth_month IS NOT NULL",
+        row => (row.GetInt32(0), row.GetInt32(1))) is [var birthday] ? birthday : null;
+
+    public static bool IsDate(int month, int day) =>
+        month is >= 1 and <= Months && day >= 1 && day <= DateTime.DaysInMonth(AnyLeapYear, month);
+
+    /// <summary>A place as a player typed it, with no control or formatting characters, single spaces, and at most 40 characters.</summary>
+    public static string CleanPlace(string text)
+    {
+        var words = text.EnumerateRunes()
+            .Select(rune => Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) ? new Rune(' ') : rune)
+            .Where(rune => Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format);
+        var joined = string.Join(' ', string.Concat(words).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return string.Concat(joined.EnumerateRunes().Take(MaxPlaceLength)).TrimEnd();
+    }
+
+    private void Propose(Player player)
+    {
+        var id = player.Id;
+        server.Database.Execute($"INSERT OR IGNORE INTO profiles (account, registered) VALUES ({id}, {server.Now.Ticks})");
+        var known = server.Database.Query(
+            $"SELECT birth_month, city, country FROM profiles WHERE account = {id}",
+            row => (HasBirthday: !row.IsDBNull(0), City: row.IsDBNull(1) ? "" : row.GetString(1), Country: row.IsDBNull(2) ? "" : row.GetString(2)))
+            .Single();
+        if (!known.HasBirthday)
+        {
+            player.Call(ServerCalls.SendMoreInfo2.With(Unknown, Unknown, NoYear, known.City, known.Country));
+        }
+    }
+
+    private void Assign(Player player, int month, int day, string city, string country)
+    {
+        if (!IsDate(month, day))
+        {
+            server.Log(LogLevel.Warning, $"Player {player.Id} sent a birthday that is no date.");
+            return;
+        }
+
+        server.Database.Execute($"""
+            UPDATE profiles SET birth_month = {month}, birth_day = {day}, city = {CleanPlace(city)}, country = {CleanPlace(country)}
+            WHERE account = {player.Id}
+            """);
+    }
+}
