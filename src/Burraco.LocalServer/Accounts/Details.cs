@@ -3,7 +3,8 @@ using System.Text;
 
 namespace Burraco.LocalServer;
 
-/// <summary>A player's birthday, city and country, which the client asks for at login until he has given a birthday.</summary>
+/// <summary>A player's birthday, city and country, which the client asks for at each login of an account, not a guest's, until he
+/// has given a birthday.</summary>
 public sealed class Details
 {
     public const int MaxPlaceLength = 40;
@@ -48,6 +49,12 @@ public sealed class Details
         return string.Concat(joined.EnumerateRunes().Take(MaxPlaceLength)).TrimEnd();
     }
 
+    /// <summary>Stores what the player gave, once the birthday has been found to be a date.</summary>
+    public void Give(long account, int month, int day, string city, string country) => server.Database.Execute($"""
+        UPDATE profiles SET birth_month = {month}, birth_day = {day}, city = {CleanPlace(city)}, country = {CleanPlace(country)}
+        WHERE account = {account}
+        """);
+
     private void Propose(Player player)
     {
         var id = player.Id;
@@ -56,7 +63,8 @@ public sealed class Details
             $"SELECT birth_month, city, country FROM profiles WHERE account = {id}",
             row => (HasBirthday: !row.IsDBNull(0), City: row.IsDBNull(1) ? "" : row.GetString(1), Country: row.IsDBNull(2) ? "" : row.GetString(2)))
             .Single();
-        if (!known.HasBirthday)
+        // A guest's account is gone after a month unused, so he is asked once he has signed up.
+        if (!known.HasBirthday && !player.Account.IsGuest)
         {
             player.Call(ServerCalls.SendMoreInfo2.With(Unknown, Unknown, NoYear, known.City, known.Country));
         }
@@ -70,9 +78,6 @@ public sealed class Details
             return;
         }
 
-        server.Database.Execute($"""
-            UPDATE profiles SET birth_month = {month}, birth_day = {day}, city = {CleanPlace(city)}, country = {CleanPlace(country)}
-            WHERE account = {player.Id}
-            """);
+        Give(player.Id, month, day, city, country);
     }
 }

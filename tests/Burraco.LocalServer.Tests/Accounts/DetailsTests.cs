@@ -33,6 +33,16 @@ public sealed class DetailsTests : IDisposable
         Assert.Empty(LogIn().Calls(ServerCalls.SendMoreInfo2));
     }
 
+    [Fact]
+    public void AGuestIsNotAskedUntilHeSignsUp()
+    {
+        var guest = server.NewClient();
+        guest.LogIn(Wire.DefaultGuestMarker, "");
+        server.Run(1);
+
+        Assert.Empty(guest.Calls(ServerCalls.SendMoreInfo2));
+    }
+
     [Theory]
     [InlineData("  San\tGiovanni \n Rotondo ", "San Giovanni Rotondo")]
     [InlineData("Ba\u202Eri\u0000", "Bari")]
@@ -50,8 +60,8 @@ public sealed class DetailsTests : IDisposable
     public void AnAccountIsRegisteredWhenMadeAndAnOlderOneAtItsNextLogin()
     {
         var made = server.Game.Now;
-        var anna = server.Register("Anna");
-        var bruno = server.Register("Bruno");
+        var anna = server.RegisterNew("Anna");
+        var bruno = server.RegisterNew("Bruno");
         server.Game.Database.Execute($"DELETE FROM profiles WHERE account = {bruno.Id}");
 
         server.Run(3600);
@@ -64,6 +74,11 @@ public sealed class DetailsTests : IDisposable
 
     private ScriptedClient LogIn()
     {
+        if (server.Game.Accounts.FindByName("Anna") is null)
+        {
+            server.RegisterNew("Anna");
+        }
+
         var client = server.LogIn("Anna");
         server.Run(1);
         return client;
