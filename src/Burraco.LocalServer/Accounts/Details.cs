@@ -36,6 +36,11 @@ public sealed class Details
         $"SELECT birth_month, birth_day FROM profiles WHERE account = {account} AND birth_month IS NOT NULL",
         row => (row.GetInt32(0), row.GetInt32(1))) is [var birthday] ? birthday : null;
 
+    /// <summary>Whether that day is the player's birthday, by the server's date. Born on the 29th of February, he has it on the 28th
+    /// in the other years.</summary>
+    public bool IsBirthday(long account, DateTime today) => BirthdayOf(account) is var (month, day)
+        && today.Month == month && (today.Day == day || (month == 2 && day == 29 && today.Day == 28 && !DateTime.IsLeapYear(today.Year)));
+
     public static bool IsDate(int month, int day) =>
         month is >= 1 and <= Months && day >= 1 && day <= DateTime.DaysInMonth(AnyLeapYear, month);
 

@@ -76,13 +76,6 @@ public sealed class AvatarJourney
     {
         var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
         COptions.m_poInstance.m_iProfilePanel_UserID = Connector.pNet.m_PlayerId;
-
-        // A new picture has the game ask for its own profile again; until the server answers that, it takes the request.
-        if (game.Server.Game.Calls.Handlers.All(handler => handler.Name != ClientCalls.RequestPlayerProfile.Name))
-        {
-            game.Server.Game.Calls.Add(ClientCalls.RequestPlayerProfile, (Player _, long _) => { });
-        }
-
         return game;
     }
 

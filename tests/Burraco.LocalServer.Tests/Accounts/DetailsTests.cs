@@ -43,6 +43,17 @@ public sealed class DetailsTests : IDisposable
         Assert.Empty(guest.Calls(ServerCalls.SendMoreInfo2));
     }
 
+    [Fact]
+    public void ABirthdayOnTheTwentyNinthOfFebruaryIsKeptOnTheTwentyEighthInOtherYears()
+    {
+        var anna = server.RegisterNew("Anna");
+        Details.Give(anna.Id, 2, 29, "", "");
+
+        var days = new[] { (2024, 2, 28), (2024, 2, 29), (2025, 2, 28), (2025, 3, 1) };
+        Assert.Equal([false, true, true, false], days.Select(day => Details.IsBirthday(anna.Id, new DateTime(day.Item1, day.Item2, day.Item3))));
+        Assert.False(Details.IsBirthday(server.RegisterNew("Bruno").Id, new DateTime(2025, 2, 28)));
+    }
+
     [Theory]
     [InlineData("  San\tGiovanni \n Rotondo ", "San Giovanni Rotondo")]
     [InlineData("Ba\u202Eri\u0000", "Bari")]
