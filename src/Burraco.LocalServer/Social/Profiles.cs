@@ -23,10 +23,12 @@ internal sealed class Profiles
     private readonly Likes likes;
     private readonly Friendships friendships;
     private readonly Blocks blocks;
+    private readonly Details details;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
         (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
+        details = server.Feature<Details>();
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -40,8 +42,9 @@ internal sealed class Profiles
         var month = scores.ResultsByVariant(id, new DateTime(server.Now.Year, server.Now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
         var places = scores.PlacesByVariant(id);
 
-        // TODO(profile): the likes of "Feedback", and the day of registration, which the accounts do not keep yet.
-        var (feedback, registered) = (0, "");
+        // TODO(profile): the likes of "Feedback".
+        var feedback = 0;
+        var registered = details.RegisteredOf(id) is { } made ? LocalText.Date(made) : "";
 
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
         var (club, logo) = ("", "");
@@ -51,8 +54,7 @@ internal sealed class Profiles
         // TODO(shop): the wallet's balance on the asker's own profile, and 0 on anybody else's.
         var gold = StartingGold;
 
-        // TODO(profile): the birthday, from the day and month that the account's details give.
-        var birthday = false;
+        var birthday = details.IsBirthday(id, server.Now.Date);
 
         // TODO(collections): the gold missions won and played.
         var (missionsWon, missionsPlayed) = (0, 0);
