@@ -15,6 +15,10 @@ internal static class Features
         server.Add(new Nicknames(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
+
+        // The details form is a pop-up of the client's queue, so it follows the terms, which come first.
+        server.Add(new Details(server));
+        server.Add(new Photos(server));
         var inbox = server.Add(new Inbox(server));
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));

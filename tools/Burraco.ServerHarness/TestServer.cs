@@ -131,14 +131,31 @@ public sealed class TestServer : IDisposable
         }
     }
 
-    /// <summary>The registered account of that name, made if need be, with <see cref="Password"/> and the terms accepted.</summary>
+    /// <summary>The registered account of that name, made if need be, with <see cref="Password"/> and the terms accepted. One that
+    /// this makes has given its details too, so that no form about them stands over the screens after its login.</summary>
     public Account Register(string name) => InFrame(() =>
     {
-        var account = Game.Accounts.FindByName(name) ?? Game.Accounts.Create(name, Password, $"{name}@example.org");
+        var account = Game.Accounts.FindByName(name) ?? WithDetails(Game.Accounts.Create(name, Password, $"{name}@example.org"));
         account.AcceptedTerms = true;
         Game.Accounts.Save(account);
         return account;
     });
+
+    /// <summary>A registered account of that name that has only just been made, with the terms accepted and no details given.</summary>
+    public Account RegisterNew(string name) => InFrame(() =>
+    {
+        var account = Game.Accounts.Create(name, Password, $"{name}@example.org");
+        account.AcceptedTerms = true;
+        Game.Accounts.Save(account);
+        return account;
+    });
+
+    private Account WithDetails(Account account)
+    {
+        const int June = 6;
+        Game.Feature<Details>().Give(account.Id, June, 15, "", "");
+        return account;
+    }
 
     public ScriptedClient NewClient()
     {

@@ -12,6 +12,7 @@ internal sealed class SceneStartup : Behaviour
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
             Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
+            Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
             Kept("SnowEffect", new CSnow()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),

@@ -41,6 +41,7 @@ public sealed class AccountStore
             var id = database.Query($"INSERT INTO accounts (name) VALUES ({name}) RETURNING id", row => row.GetInt64(0)).Single();
             account = new Account(id) { Name = name, Email = email, PasswordHash = passwordHash, LastUsed = lastUsed };
             Save(account);
+            database.Execute($"INSERT INTO profiles (account, registered) VALUES ({id}, {lastUsed.Ticks})");
         });
         return loaded[account!.Id] = account;
     }

@@ -88,22 +88,36 @@ internal sealed class PlayerSettings
         server.Accounts.Save(player.Account);
     }
 
+    /// <summary>The client reports the face chosen on this device at every login. That leaves a photo of the player's own,
+    /// which only a face chosen instead of it replaces.</summary>
     private void SetIcon(Player player, long icon)
+    {
+        if (!player.Account.Avatar.StartsWith(Photos.AvatarPrefix, StringComparison.Ordinal))
+        {
+            TakeIcon(player, icon);
+        }
+    }
+
+    /// <summary>Built-in icons only: any other form would make everybody's client fetch an address of this player's choosing.</summary>
+    /// <remarks>An open profile shows the new face only when it asks again, and the push tells it to.</remarks>
+    private void SetAvatar(Player player, string avatar)
+    {
+        if (avatar.StartsWith(IconPrefix, StringComparison.Ordinal)
+            && long.TryParse(avatar.AsSpan(IconPrefix.Length), CultureInfo.InvariantCulture, out var icon) && TakeIcon(player, icon))
+        {
+            player.Call(ServerCalls.RefreshProfileAvatar.With());
+        }
+    }
+
+    private bool TakeIcon(Player player, long icon)
     {
         if (icon is >= 0 and <= MaxIcon)
         {
             player.Account.Avatar = IconPrefix + icon;
             server.Accounts.Save(player.Account);
+            return true;
         }
-    }
 
-    /// <summary>Built-in icons only: any other form would make everybody's client fetch an address of this player's choosing.</summary>
-    private void SetAvatar(Player player, string avatar)
-    {
-        if (avatar.StartsWith(IconPrefix, StringComparison.Ordinal)
-            && long.TryParse(avatar.AsSpan(IconPrefix.Length), CultureInfo.InvariantCulture, out var icon))
-        {
-            SetIcon(player, icon);
-        }
+        return false;
     }
 }

@@ -23,11 +23,13 @@ internal sealed class Profiles
     private readonly Likes likes;
     private readonly Friendships friendships;
     private readonly Blocks blocks;
+    private readonly Details details;
     private readonly Ratings ratings;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
         (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
+        details = server.Feature<Details>();
         ratings = server.Feature<Ratings>();
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
@@ -42,8 +44,8 @@ internal sealed class Profiles
         var month = scores.ResultsByVariant(id, new DateTime(server.Now.Year, server.Now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
         var places = scores.PlacesByVariant(id);
 
-        // TODO(profile): the day of registration, which the accounts do not keep: the table of the players' details will.
-        var (feedback, registered) = (ratings.CountOf(id), "");
+        var feedback = ratings.CountOf(id);
+        var registered = details.RegisteredOf(id) is { } made ? LocalText.Date(made) : "";
 
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
         var (club, logo) = ("", "");
@@ -53,8 +55,7 @@ internal sealed class Profiles
         // TODO(shop): the wallet's balance on the asker's own profile, and 0 on anybody else's.
         var gold = StartingGold;
 
-        // TODO(profile): the birthday, from the day and month that the account's details give.
-        var birthday = false;
+        var birthday = details.IsBirthday(id, server.Now.Date);
 
         // TODO(collections): the gold missions won and played.
         var (missionsWon, missionsPlayed) = (0, 0);

@@ -71,7 +71,14 @@ public static class Schema
             CREATE INDEX blocks_by_blocked ON blocks(blocked)
             """),
 
-        // 4. The likes that players give each other from their profiles, and their reports of each other for the administrators.
+        // 4. What a player tells of himself besides his name. An account made before this step gets its row at its next login.
+        new("when accounts were made, birthdays, cities and countries", """
+            CREATE TABLE profiles (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                registered INTEGER NOT NULL, birth_day INTEGER, birth_month INTEGER, city TEXT, country TEXT)
+            """),
+
+        // 5. The likes that players give each other from their profiles, and their reports of each other for the administrators.
         //    Each pair may do either once a day, so a row is kept for every time.
         new("likes given from profiles, and reports of players", """
             CREATE TABLE ratings (
@@ -88,7 +95,7 @@ public static class Schema
             CREATE INDEX reports_by_time ON reports(at)
             """),
 
-        // 5. A new feature's tables come next, and the next feature's after them:
+        // 6. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

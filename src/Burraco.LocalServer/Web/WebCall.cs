@@ -3,9 +3,12 @@ using System.Globalization;
 namespace Burraco.LocalServer;
 
 /// <summary>A web request as a feature sees it.</summary>
-public sealed class WebCall(IQueryCollection query, IFormCollection form, bool isPost)
+public sealed class WebCall(IQueryCollection query, IFormCollection form, bool isPost, IReadOnlyDictionary<string, byte[]>? files = null)
 {
     public bool IsPost { get; } = isPost;
+
+    /// <summary>The files of a form, by the name of their field; only an address added by <see cref="WebSite.Upload"/> takes any.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; } = files ?? new Dictionary<string, byte[]>();
 
     /// <summary>The language of a browser page; the client names none for Italian.</summary>
     public Language Language => this["lang"] switch

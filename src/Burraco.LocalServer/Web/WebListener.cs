@@ -13,6 +13,7 @@ namespace Burraco.LocalServer;
 internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
 {
     private const int MaxRequestBytes = 64 << 10;
+    private const int FormFields = 16;
 
     private readonly KestrelServer kestrel;
     private readonly GameServer server;
@@ -41,24 +42,56 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
-        var answer = await ReadCall(context.Request) is { } call
-            ? Answer(context.Request.Path.Value ?? "", call)
+        var path = context.Request.Path.Value ?? "";
+        var uploadBytes = server.Web.UploadBytesOf(path);
+        if (uploadBytes > 0)
+        {
+            AllowUpload(context, uploadBytes);
+        }
+
+        var answer = await ReadCall(context.Request, uploadBytes > 0) is { } call
+            ? Answer(path, call)
             : WebAnswer.Text("Bad request", StatusCodes.Status400BadRequest);
         answer = answer.Later is { } later ? await later : answer;
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;
+
+        // Pictures that players send are served too, and must never be taken for a page.
+        context.Response.Headers.XContentTypeOptions = "nosniff";
         context.Response.ContentLength = answer.Body.Length;
         await context.Response.Body.WriteAsync(answer.Body);
     }
 
     public void Dispose() => kestrel.Dispose();
 
-    private static async Task<WebCall?> ReadCall(HttpRequest request)
+    /// <summary>Lets the request bring one file of that size besides its fields, and keeps all of it in memory, never in a
+    /// temporary file.</summary>
+    private static void AllowUpload(HttpContext context, int fileBytes)
+    {
+        var limit = fileBytes + MaxRequestBytes;
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        {
+            size.MaxRequestBodySize = limit;
+        }
+
+        var options = new FormOptions { MemoryBufferThreshold = limit, MultipartBodyLengthLimit = limit, ValueCountLimit = FormFields };
+        context.Features.Set<IFormFeature>(new FormFeature(context.Request, options));
+    }
+
+    private static async Task<WebCall?> ReadCall(HttpRequest request, bool takesFiles)
     {
         try
         {
             var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
-            return new WebCall(request.Query, form, HttpMethods.IsPost(request.Method));
+            var files = new Dictionary<string, byte[]>();
+            foreach (var file in takesFiles ? form.Files : Enumerable.Empty<IFormFile>())
+            {
+                using var bytes = new MemoryStream();
+                await file.CopyToAsync(bytes);
+                files.TryAdd(file.Name, bytes.ToArray());
+            }
+
+            return new WebCall(request.Query, form, HttpMethods.IsPost(request.Method), files);
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException)
         {

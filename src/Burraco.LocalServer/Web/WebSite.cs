@@ -17,10 +17,26 @@ public sealed class WebSite
 
     private readonly Dictionary<(string Path, bool IsPost), Func<WebCall, WebAnswer>> routes = [];
     private readonly Dictionary<string, Func<WebCall, WebAnswer>> pages = [];
+    private readonly Dictionary<string, Func<string, WebAnswer?>> folders = [];
+    private readonly Dictionary<string, int> uploadBytes = [];
 
     public void Get(string path, Func<WebCall, WebAnswer> handler) => routes.Add((path, false), handler);
 
     public void Post(string path, Func<WebCall, WebAnswer> handler) => routes.Add((path, true), handler);
+
+    /// <summary>Adds a form that carries a file, whose request may be larger than others by the file's <paramref name="maxBytes"/>.</summary>
+    public void Upload(string path, int maxBytes, Func<WebCall, WebAnswer> handler)
+    {
+        Post(path, handler);
+        uploadBytes.Add(path, maxBytes);
+    }
+
+    /// <summary>Serves the files of a folder that a feature keeps: <c>folder/name</c> hands over the last segment, which the
+    /// feature checks against the names it makes, and answers null for one that it does not have.</summary>
+    public void Folder(string folder, Func<string, WebAnswer?> file) => folders.Add(folder.TrimEnd('/') + "/", file);
+
+    /// <summary>How large a file a request to that address may bring; 0 when it brings none.</summary>
+    internal int UploadBytesOf(string path) => uploadBytes.GetValueOrDefault(path);
 
     /// <summary>Adds a browser page, reached by GET or POST as <see cref="PagePath"/><c>?page=name</c>.</summary>
     public void Page(string name, Func<WebCall, WebAnswer> handler) => pages.Add(name, handler);
@@ -28,7 +44,14 @@ public sealed class WebSite
     internal WebAnswer Answer(string path, WebCall call)
     {
         var handler = path == PagePath ? pages.GetValueOrDefault(call["page"]) : routes.GetValueOrDefault((path, call.IsPost));
-        return handler?.Invoke(call) ?? ReadFile(path) ?? NotFound;
+        return handler?.Invoke(call) ?? (call.IsPost ? null : FromFolder(path)) ?? ReadFile(path) ?? NotFound;
+    }
+
+    private WebAnswer? FromFolder(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        var name = path[(slash + 1)..];
+        return folders.GetValueOrDefault(path[..(slash + 1)]) is { } file ? file(name) : null;
     }
 
     private static WebAnswer? ReadFile(string path) =>

@@ -30,9 +30,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
-        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Server.SendMoreInfo2",
-            "Client.RequestLoadAPhoto", "Server.RequestLoadAPhotoClient", "Server.RefreshProfileAvatar", "Client.AssignExtraInfo2",
-            "Client.RequestUserInfo", "Server.TournamentTrophieProfile", "Server.GoldMissions"]),
+        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo",
+            "Server.TournamentTrophieProfile", "Server.GoldMissions"]),
         (Messages, ["Client.DeleteConversation", "Client.SendConversationReadAll", "Client.SendConversationReaded",
             "Client.RequestMessageListData", "Server.MessageNew", "Server.MessageStatus", "Server.MessageNew128",
             "Server.MessageListDataToClient"]),

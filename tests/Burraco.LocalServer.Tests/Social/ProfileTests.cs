@@ -77,6 +77,23 @@ public sealed class ProfileTests
         }
     }
 
+    [Fact]
+    public void TheProfileSaysSinceWhenThePlayerIsHereAndWhetherItIsHisBirthday()
+    {
+        using var server = new TestServer();
+        var anna = server.LogIn("Anna");
+        var bruno = server.RegisterNew("Bruno");
+        var today = server.Game.Now;
+        server.Game.Feature<Details>().Give(bruno.Id, today.Month, today.Day, "", "");
+
+        foreach (var (shown, birthday) in new[] { (anna.Id, false), (bruno.Id, true) })
+        {
+            anna.Call(ClientCalls.RequestPlayerProfile.With(shown));
+            var profile = anna.Await(ServerCalls.PlayerProfileResponse162);
+            Assert.Equal((LocalText.Date(server.Game.Options.StartTime), birthday), ((string)profile[4]!, (bool)profile[34]!));
+        }
+    }
+
     /// <summary>A finished match, as the score book keeps it.</summary>
     private static void Add(
         TestServer server, long id, DateTime ended, eRuleType variant, Outcome outcome, int points, bool ranked = true) =>

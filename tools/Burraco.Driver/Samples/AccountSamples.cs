@@ -21,6 +21,15 @@ internal static class AccountSamples
     [Sample(RequestInformations.Path)]
     private static void Details(GameDriver game) => Call(game, ServerCalls.SendMoreInfo2.With(4, 25, 0, "Bari", "Italia"));
 
+    /// <summary>As the player's own profile opens it, with the photo button.</summary>
+    [Sample(PanelAvatarPicker.Path)]
+    private static void Faces(GameDriver game)
+    {
+        game.OpenMenu(Menu.eMenu.MAIN);
+        PanelAvatarPicker.ShowPicker();
+        game.Wait(1);
+    }
+
     [Sample(Levelup.Path)]
     private static void NewLevel(GameDriver game)
     {

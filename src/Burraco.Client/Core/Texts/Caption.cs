@@ -144,6 +144,7 @@ public enum Caption
     DeviceInfoLegend,
     DeviceInfoTable,
     PhotoUploadFailed,
+    PhotoChoose,
     InboxEmpty,
     InboxChoose,
     InboxDeleteAll,

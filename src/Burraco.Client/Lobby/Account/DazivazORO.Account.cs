@@ -81,9 +81,10 @@ public static partial class DazivazORO
         GoldDayReport.ShowGoldDayReport();
     }
 
+    /// <summary>A day or month that the server does not know comes as 0, which the form leaves empty for the player to fill.</summary>
     private static void _SendMoreInfo2(int month, int day, string city, string country)
     {
-        (RequestInformations.day_value, RequestInformations.month_value) = ($"{day}", $"{month}");
+        (RequestInformations.day_value, RequestInformations.month_value) = (day > 0 ? $"{day}" : "", month > 0 ? $"{month}" : "");
         (RequestInformations.city_value, RequestInformations.nation_value) = (city, country);
         ManagerGui.instance.QueuePanel(Popups.StartupUserInfo);
     }

@@ -5,9 +5,10 @@ namespace Burraco.Client;
 /// <summary>Uploads the profile photo that the player picks, once the server has allowed one.</summary>
 public sealed partial class ManagerAccount
 {
-    private const float PhotoSide = 150;
+    private const int PhotoSide = 150;
 
-    public void RequestLoadAPhotoClient() => App.Shell.PickPicture(LoadOk);
+    public void RequestLoadAPhotoClient() =>
+        AvatarPickerInterface.ImagePickerRequest(PhotoSide, LoadOk, () => ReportPhotoFailure("the file is no picture"));
 
     private static void ReportPhotoFailure(string reason)
     {
@@ -25,24 +26,12 @@ public sealed partial class ManagerAccount
             yield break;
         }
 
-        // TODO(profile): PanelAvatarPicker.CloseAfterChange
+        PanelAvatarPicker.Open?.CloseAfterChange();
         pNet.RequestPlayerProfile(pNet.m_PlayerId);
     }
 
-    private void LoadOk(byte[]? file)
+    private void LoadOk(Texture photo)
     {
-        if (file is null)
-        {
-            return;
-        }
-
-        var photo = Pictures.Decode(file);
-        if (photo == Pictures.Placeholder)
-        {
-            ReportPhotoFailure("the file is no picture");
-            return;
-        }
-
         var size = Vector2.Max(Vector2.One, photo.Size * PhotoSide / Math.Max(photo.Width, photo.Height));
         var form = new WebForm()
             .AddField("id", pNet.m_PlayerId)

@@ -9,9 +9,6 @@ internal sealed class RankBadge : Widget
     private const int FirstBigSymbol = 13;
     private const int FirstGem = 22;
 
-    /// <summary>Above this many points a player has the top rank.</summary>
-    private const int MaxLevelScore = 15290;
-
     private const float RimRadius = 31;
     private const float DegreesPerSymbol = 30;
 
@@ -70,7 +67,7 @@ internal sealed class RankBadge : Widget
 
         if (colour >= FirstBigSymbol)
         {
-            AddCrown(isTopRank: Score > MaxLevelScore);
+            AddCrown(isTopRank: CAvatarManager.IsMaxLevel(Score));
         }
     }
 

@@ -1,0 +1,89 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using Burraco.LocalServer;
+using Burraco.Protocol;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The player's picture and details against the real server: a face, a photo that others see, and the details form.</summary>
+public sealed class AvatarJourney
+{
+    private const int FacesPerRow = 4;
+
+    private static readonly DriverOptions Quick = new() { FrameSeconds = 0.1 };
+
+    [Fact]
+    public void AFaceIsChosenFromRowsOfFourAndAPhotoReachesThePlayersAtTheTable()
+    {
+        using var game = StartOnOwnProfile();
+        var account = game.Server.Game.Accounts.Find(Connector.pNet.m_PlayerId)!;
+
+        var picker = PanelAvatarPicker.ShowPicker()!;
+        game.Step();
+        var rows = picker.listAvatars.Select(face => face.ScreenRect).GroupBy(place => place.Y).ToList();
+        Assert.Equal(CFriendList.FaceCount, picker.listAvatars.Count);
+        Assert.All(rows, row => Assert.Equal(FacesPerRow, row.Count()));
+        Assert.All(rows, row => Assert.Equal(row.OrderBy(place => place.X), row));
+        game.ClickNamed("5");
+        game.WaitUntil(() => account.Avatar == "icon 5" && PanelAvatarPicker.Open is null);
+        Assert.Equal((5, 5), (COptions.m_poInstance.m_iIconSceltaID, App.Prefs.GetInt(PrefKeys.PlayerIcon)));
+
+        game.Shell.PictureToPick = Pictures.EncodeJpeg(CFriendList.instance.GetPlayerIcon(3), 600, 400);
+        PanelAvatarPicker.ShowPicker();
+        game.ClickNamed("BtnChoosePhoto");
+        game.WaitUntil(() => account.Avatar.StartsWith("url ", StringComparison.Ordinal) && PanelAvatarPicker.Open is null);
+        var stored = Path.Combine(game.Server.Game.Options.DataDirectory, "photos", account.Avatar[(account.Avatar.LastIndexOf('/') + 1)..]);
+        Assert.Equal((150, 100), Pictures.Decode(File.ReadAllBytes(stored)) is var photo ? (photo.Width, photo.Height) : default);
+
+        var table = game.CreateTable("Foto");
+        var bruno = game.Server.LogIn("Bruno");
+        bruno.Call(ClientCalls.RequestTableInfo.With(table));
+        Assert.Contains(account.Avatar, bruno.Await(ServerCalls.SendTableInformationNew));
+    }
+
+    [Fact]
+    public void ANewAccountIsAskedForItsDetailsUntilItGivesThem()
+    {
+        using var game = GameDriver.StartOnline(TransportKind.Tcp, Quick);
+        game.Server.RegisterNew("Anna");
+        game.LogIn("Anna");
+        var details = game.Server.Game.Feature<Details>();
+        var id = Connector.pNet.m_PlayerId;
+
+        game.WaitFor<RequestInformations>();
+        game.ClickNamed("Cancel");
+        game.Wait(1);
+        Assert.Null(details.BirthdayOf(id));
+
+        // Putting it off holds for three days, which the form's own test covers; here the player asks again at once.
+        App.Prefs.SetString(PrefKeys.NextAskInfo, "");
+        LogInAgain(game);
+        game.WaitFor<RequestInformations>();
+        game.FillNamed("Day", "29");
+        game.FillNamed("Month", "2");
+        game.FillNamed("City", "Bari");
+        game.ClickNamed("Done");
+        game.WaitUntil(() => details.BirthdayOf(id) is not null);
+        Assert.Equal((2, 29), details.BirthdayOf(id));
+
+        LogInAgain(game);
+        game.Wait(3);
+        Assert.Null(Scenes.Find<RequestInformations>());
+    }
+
+    /// <summary>The photo buttons act on the player's own profile only, whose panel is not built yet: this stands for it.</summary>
+    private static GameDriver StartOnOwnProfile()
+    {
+        var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        COptions.m_poInstance.m_iProfilePanel_UserID = Connector.pNet.m_PlayerId;
+        return game;
+    }
+
+    private static void LogInAgain(GameDriver game)
+    {
+        var first = Menu.istance;
+        Menu.ReturnTo(MenuPage.Reconnect);
+        game.WaitUntil(() => Menu.istance != first && !Connector.pNet.IsLogged());
+        game.WaitForLogin();
+    }
+}
