@@ -49,11 +49,4 @@ public static partial class ServerCalls
         int, int, int, int, int, int, int, int, int, int, int, int, int, int, int
     > PlayerProfileResponse162 = new("PlayerProfileResponse162");
     public static readonly ServerCall<int, string, int, string> PlayerProfileResponsePetData = new("PlayerProfileResponsePetData");
-
-    /// <summary>The gold and silver cups of single tournaments, then those of pair tournaments.</summary>
-    public static readonly ServerCall<int, int, int, int> TournamentTrophieProfile = new("TournamentTrophieProfile");
-
-    /// <summary>The ranked matches won and played today, then the prizes of the three steps of winning and of the three of
-    /// playing.</summary>
-    public static readonly ServerCall<int, int, int, int, int, int, int, int> GoldMissions = new("GoldMissions");
 }
