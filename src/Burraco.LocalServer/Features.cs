@@ -43,9 +43,12 @@ internal static class Features
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
+        server.Add(new Ratings(server));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
+        server.Add(new ProfileTabs(server, scores));
+        var reports = server.Add(new Reports(server));
 
-        var moderation = server.Add(new Moderation(server));
+        var moderation = server.Add(new Moderation(server, reports));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room));

@@ -2,11 +2,13 @@ using System.Globalization;
 
 namespace Burraco.LocalServer;
 
-/// <summary>The administrators' chat commands, "!mute ID DAYS" and "!unmute ID", and who is muted until when.</summary>
+/// <summary>The administrators' chat commands, "!mute ID DAYS", "!unmute ID" and "!reports", and who is muted until when.</summary>
 internal sealed class Moderation
 {
     private const char CommandPrefix = '!';
     private const int MostDays = 365;
+    private const int ReportDays = 7;
+    private const int MostReportedShown = 10;
 
     private static readonly LocalText Title = new("Moderazione", "Moderation", "Moderação");
     private static readonly SlideIn Muted = Notice(
@@ -24,13 +26,20 @@ internal sealed class Moderation
         "You cannot mute your own account: only other players can be muted.",
         "Você não pode silenciar a sua própria conta: só é possível silenciar outros jogadores.");
     private static readonly SlideIn Usage = Notice(
-        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}) oppure «!unmute NUMERO».",
-        "Type “!mute NUMBER DAYS” (1 to {0}) or “!unmute NUMBER”.",
-        "Digite “!mute NÚMERO DIAS” (de 1 a {0}) ou “!unmute NÚMERO”.");
+        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}), «!unmute NUMERO» oppure «!reports».",
+        "Type “!mute NUMBER DAYS” (1 to {0}), “!unmute NUMBER” or “!reports”.",
+        "Digite “!mute NÚMERO DIAS” (de 1 a {0}), “!unmute NÚMERO” ou “!reports”.");
+    private static readonly SlideIn MostReported = Notice(
+        "Segnalati negli ultimi {0} giorni: {1}.", "Reported in the last {0} days: {1}.", "Denunciados nos últimos {0} dias: {1}.");
+    private static readonly SlideIn NobodyReported = Notice(
+        "Nessuno è stato segnalato negli ultimi {0} giorni.",
+        "Nobody has been reported in the last {0} days.",
+        "Ninguém foi denunciado nos últimos {0} dias.");
 
     private readonly GameServer server;
+    private readonly Reports reports;
 
-    public Moderation(GameServer server) => this.server = server;
+    public Moderation(GameServer server, Reports reports) => (this.server, this.reports) = (server, reports);
 
     /// <summary>Whether the player is muted. One who is gets a reminder, since a line that just vanished would look like a fault.</summary>
     public bool Silences(Player player)
@@ -81,6 +90,9 @@ internal sealed class Moderation
             case ["!unmute", var id]:
                 WithTarget(id, target => Unmute(administrator, target));
                 break;
+            case ["!reports"]:
+                ShowReports(administrator);
+                break;
             default:
                 Usage.ShowTo(administrator, MostDays);
                 break;
@@ -123,5 +135,19 @@ internal sealed class Moderation
         {
             YouAreUnmuted.ShowTo(player);
         }
+    }
+
+    /// <summary>Each with his number, which is what "!mute" takes, and his reports: at most one a day from each player.</summary>
+    private void ShowReports(Player administrator)
+    {
+        var reported = reports.MostReported(server.Now.AddDays(-ReportDays), MostReportedShown);
+        if (reported.Count == 0)
+        {
+            NobodyReported.ShowTo(administrator, ReportDays);
+            return;
+        }
+
+        var list = string.Join(", ", reported.Select(entry => $"{entry.Name} ({entry.Id}) {entry.Count}"));
+        MostReported.ShowTo(administrator, ReportDays, list);
     }
 }

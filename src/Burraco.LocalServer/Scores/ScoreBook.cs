@@ -14,10 +14,13 @@ internal sealed class ScoreBook
 
     public ScoreBook(GameServer server) => database = server.Database;
 
-    public Standing StandingOf(long accountId) => database.Query(
+    public Standing StandingOf(long accountId) => StandingOf(accountId, DateTime.MinValue);
+
+    /// <summary>What the player's ranked matches that ended from a time on add up to.</summary>
+    public Standing StandingOf(long accountId, DateTime since) => database.Query(
         $"""
         SELECT TOTAL(points), COUNT(*), TOTAL(outcome = {MatchState.STATE_WIN}) FROM results
-        WHERE account = {accountId} AND ranked AND outcome != {MatchState.STATE_NO_SCORE}
+        WHERE account = {accountId} AND ranked AND outcome != {MatchState.STATE_NO_SCORE} AND ended_at >= {since}
         """,
         ReadStanding).Single();
 

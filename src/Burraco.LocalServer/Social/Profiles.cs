@@ -24,11 +24,13 @@ internal sealed class Profiles
     private readonly Friendships friendships;
     private readonly Blocks blocks;
     private readonly Details details;
+    private readonly Ratings ratings;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
         (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
         details = server.Feature<Details>();
+        ratings = server.Feature<Ratings>();
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -42,8 +44,7 @@ internal sealed class Profiles
         var month = scores.ResultsByVariant(id, new DateTime(server.Now.Year, server.Now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
         var places = scores.PlacesByVariant(id);
 
-        // TODO(profile): the likes of "Feedback".
-        var feedback = 0;
+        var feedback = ratings.CountOf(id);
         var registered = details.RegisteredOf(id) is { } made ? LocalText.Date(made) : "";
 
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.

@@ -78,7 +78,24 @@ public static class Schema
                 registered INTEGER NOT NULL, birth_day INTEGER, birth_month INTEGER, city TEXT, country TEXT)
             """),
 
-        // 5. A new feature's tables come next, and the next feature's after them:
+        // 5. The likes that players give each other from their profiles, and their reports of each other for the administrators.
+        //    Each pair may do either once a day, so a row is kept for every time.
+        new("likes given from profiles, and reports of players", """
+            CREATE TABLE ratings (
+                rater INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                rated INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                at INTEGER NOT NULL);
+            CREATE INDEX ratings_by_pair ON ratings(rater, rated, at);
+            CREATE INDEX ratings_by_rated ON ratings(rated);
+            CREATE TABLE reports (
+                reporter INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                reported INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                at INTEGER NOT NULL);
+            CREATE INDEX reports_by_pair ON reports(reporter, reported, at);
+            CREATE INDEX reports_by_time ON reports(at)
+            """),
+
+        // 6. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
