@@ -53,6 +53,20 @@ public sealed class FriendsJourney : IDisposable
     }
 
     [Fact]
+    public void TheFriendsPanelShowsNoneOfTheBlockedPlayersWhileItsPageIsOnTheWay()
+    {
+        var bruno = game.Server.Register("Bruno");
+        game.Server.Block(Anna, bruno.Id, "spam");
+        Choose(BLACKLIST);
+        game.WaitUntil(() => BlackList.Open?.Rows.Count == 1);
+        game.ClickNamed("CloseButton");
+
+        Choose(FRIENDLIST);
+        Assert.Empty(FriendList.Open!.Rows);
+        game.WaitUntil(() => game.Shows(Caption.FriendsEmpty));
+    }
+
+    [Fact]
     public void ARequestAcceptedInTheInboxMakesEachTheOthersFriendAndASecondIsRefused()
     {
         var bruno = game.Server.LogIn("Bruno");
