@@ -34,11 +34,12 @@ public sealed class FriendsJourney : IDisposable
     {
         var bruno = game.Server.LogIn("Bruno");
         game.Server.Befriend(Anna, bruno.Id);
-        var menuButton = game.See().Last(widget => widget.IsClickable && widget.Path.EndsWith("/BtnGearClick", StringComparison.Ordinal)).ClickPoint!.Value;
+        var menuButton = game.See().Last(widget => widget.IsClickable && widget.Path.EndsWith("/BtnGearClick", StringComparison.Ordinal));
 
         Choose(FRIENDLIST);
         game.WaitUntil(() => FriendList.Open?.Rows.Count == 1);
-        game.Click(menuButton);
+        // The top-left menu lies under the open panel, which takes the click.
+        game.Click(menuButton.ClickPoint!.Value);
         game.Wait(1);
 
         Assert.Equal([FirstFriendsPage], ListRequests);
@@ -126,6 +127,8 @@ public sealed class FriendsJourney : IDisposable
         game.WaitUntil(() => BlackList.Open?.Rows.Count == 0);
         Assert.Empty(Blocks.BlockedBy(Anna));
         Assert.True(game.Shows(Caption.BlockedEmpty) && game.Shows("0 / 100"));
+        var unblockAll = ManagerLanguages.L(Caption.BlockedUnblockAll);
+        Assert.DoesNotContain(game.See(), widget => widget.IsClickable && widget.Text == unblockAll);
     }
 
     [Fact]
@@ -133,7 +136,7 @@ public sealed class FriendsJourney : IDisposable
     {
         var bruno = game.Server.Register("Bruno");
         game.Server.Befriend(Anna, bruno.Id);
-        var lobby = game.OpenLobby();
+        game.OpenLobby();
         game.Sounds.Clear();
 
         var client = game.Server.LogIn("Bruno");
@@ -151,10 +154,10 @@ public sealed class FriendsJourney : IDisposable
         game.WaitUntil(() => game.Server.Game.FindPlayer(bruno.Id) is null);
         game.Wait(1);
 
+        var leave = ManagerLanguages.L(eStrings.FRIEND_LEAVE);
         Assert.Equal(lines, WgChatPanel.chatEntriesPublic.chatEntries.Count);
+        Assert.DoesNotContain(leave, WgChatPanel.chatEntriesPublic.chatEntries.Select(line => line.text));
         Assert.DoesNotContain(game.Sounds, sound => sound.Contains("FriendConnect", StringComparison.Ordinal));
-        Assert.DoesNotContain(ManagerLanguages.L(eStrings.FRIEND_LEAVE), WgChatPanel.chatEntriesPublic.chatEntries.Select(line => line.text));
-        GC.KeepAlive(lobby);
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public sealed class WatchingJourney
         return bruno;
     }
 
-    /// <summary>Bruno is a friend: his row in the friends list, opened from the top-left menu, has a button that seats the watcher behind his chair.</summary>
+    /// <summary>Bruno is a friend: his row in the friends list, opened from the top-left menu, has a button that seats the watcher
+    /// behind his chair.</summary>
     private static void Watch(GameDriver game, ScriptedPlayer player)
     {
         var id = player.Client.Id;
