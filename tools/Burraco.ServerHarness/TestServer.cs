@@ -23,6 +23,7 @@ public sealed class TestServer : IDisposable
     private readonly List<ScriptedClient> clients = [];
     private readonly List<(LogLevel Level, string Text)> log = [];
     private readonly List<string> clientFaults = [];
+    private readonly List<(long Account, string Call)> heard = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
     // On the real clock the server ticks on a thread of its own, and whatever else reaches into it takes this lock.
@@ -75,6 +76,10 @@ public sealed class TestServer : IDisposable
 
     /// <summary>What clients sent that the server could not take, in order, over every start of the server.</summary>
     public IReadOnlyList<string> ClientFaults => clientFaults;
+
+    /// <summary>The remote calls that the server has taken from that account, each as "Name(argument, ...)", oldest first.</summary>
+    public List<string> CallsFrom(long accountId) => InFrame(() =>
+        heard.Where(call => call.Account == accountId).Select(call => call.Call).ToList());
 
     /// <summary>Whether the server ticks by itself, on the real clock, as it does outside tests.</summary>
     public bool IsOnRealClock => ticker is not null;
@@ -236,6 +241,7 @@ public sealed class TestServer : IDisposable
     {
         var host = new ServerHost(settings);
         host.Game.ClientFaulted += clientFaults.Add;
+        host.Game.CallHeard += (player, call) => heard.Add((player.Id, $"{call.m_szString}({string.Join(", ", call.args)})"));
         return host;
     }
 

@@ -34,6 +34,9 @@ public sealed class GameServer
     /// <summary>That many seconds have passed.</summary>
     public event Action<float>? Ticked;
 
+    /// <summary>A logged-in player's remote call has come, before any handler takes it: for tests that check what a client asked.</summary>
+    internal event Action<Player, RemoteCall>? CallHeard;
+
     public ServerOptions Options { get; }
 
     public ServerPorts Ports { get; internal set; }
@@ -165,6 +168,7 @@ public sealed class GameServer
 
     private void Dispatch(Player sender, GameActionRPC call)
     {
+        CallHeard?.Invoke(sender, call);
         var result = Calls.Call(sender, call);
         if (result.Outcome == CallOutcome.HandlerFailed)
         {

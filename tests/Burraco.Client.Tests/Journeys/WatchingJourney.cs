@@ -79,11 +79,18 @@ public sealed class WatchingJourney
         return bruno;
     }
 
-    // TODO(social): click the friend list's watch button, which is the player's only way to this request.
+    /// <summary>Bruno is a friend: his row in the friends list, opened from the top-left menu, has a button that seats the watcher
+    /// behind his chair.</summary>
     private static void Watch(GameDriver game, ScriptedPlayer player)
     {
-        Connector.pNet.RequestObservGame(player.Client.Id);
+        var id = player.Client.Id;
+        game.Server.Befriend(Connector.pNet.m_PlayerId, id);
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed($"{WgPanelTopLeftMenuScript.LobbyTopBarButton.FRIENDLIST}");
+        game.WaitUntil(() => FriendList.Open?.Rows.Any(row => row.friend.m_Id == id && row.IsAtTable) == true);
+        game.ClickNamed($"Watch{id}");
         game.WaitUntil(() => game.Shows(eStrings.OBSERVER_MODE_DIALOG));
         game.Click(Caption.Ok);
+        Assert.Equal(id, CGameClient.m_poInstance?.m_oMyPlayer?.m_lPlayerDbId);
     }
 }

@@ -20,8 +20,10 @@ public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
     /// <summary>The places used, under their caption: "Places used", a new line, "12 / 100".</summary>
     public static string PlacesUsed(int total, int max) => $"{ManagerLanguages.L(eStrings.BLACK_LIST_SPACES)}\n{total} / {max}";
 
+    /// <summary>As the friends list's: the hub's page is this panel's only when the list was open already.</summary>
     protected override void OnShow()
     {
+        hasPage = CFriendList.instance.eStateCurr == CFriendList.eState.STATE_BLACK_LIST;
         search_label.Text = CFriendList.instance.searchBlackKey;
         Fill();
     }
@@ -43,7 +45,7 @@ public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
     {
         var hub = CFriendList.instance;
         parentBlacks.DestroyChildren();
-        foreach (var blocked in hub.m_oFriends)
+        foreach (var blocked in hasPage ? hub.m_oFriends : [])
         {
             parentBlacks.Add(new SingleBlack(blocked).Node);
         }

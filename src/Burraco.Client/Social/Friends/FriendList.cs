@@ -21,8 +21,11 @@ public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
 
     public IReadOnlyList<SingleFriend> Rows => [.. parentFriends.Children.Select(row => row.Get<SingleFriend>()!)];
 
+    /// <summary>Friends and blocked players share the hub's page, so what it holds is this panel's only when the list was open
+    /// already: otherwise the hub asks for the page, and until it comes the rows are unknown.</summary>
     protected override void OnShow()
     {
+        hasPage = CFriendList.instance.eStateCurr == CFriendList.eState.STATE_FRIEND_LIST;
         search_label.Text = CFriendList.instance.searchFriendKey;
         Fill();
     }
@@ -45,7 +48,7 @@ public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
     {
         var hub = CFriendList.instance;
         parentFriends.DestroyChildren();
-        foreach (var friend in hub.m_oFriends)
+        foreach (var friend in hasPage ? hub.m_oFriends : [])
         {
             parentFriends.Add(new SingleFriend(this, friend).Node);
         }
