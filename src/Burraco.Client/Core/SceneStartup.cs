@@ -11,7 +11,7 @@ internal sealed class SceneStartup : Behaviour
             // First, since the others read texts as they are created.
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
             Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
-            Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
+            Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper(), new ManagerConsole()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
             Kept("SnowEffect", new CSnow()),

@@ -1,6 +1,9 @@
 namespace Burraco.Client;
 
-/// <summary>Values that developers can set to force a screen into a state, and a snapshot of what blocks the table's input.</summary>
+/// <summary>
+/// Values that developers can set to force a screen into a state, and a snapshot of what blocks the table's input; and, for a
+/// connected administrator only, the debug menu with its console (the other parts of this class).
+/// </summary>
 public sealed partial class ManagerDebugHelper : Behaviour
 {
     public static ManagerDebugHelper instance = null!;
@@ -27,5 +30,11 @@ public sealed partial class ManagerDebugHelper : Behaviour
     public int int0;
     public int int1;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        Log.Received += HandleLog;
+    }
+
+    protected override void OnDestroy() => Log.Received -= HandleLog;
 }
