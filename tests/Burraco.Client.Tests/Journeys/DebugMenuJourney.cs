@@ -95,7 +95,7 @@ public sealed class DebugMenuJourney : IDisposable
     {
         LogIn(administrator: true);
         OpenGroup("Panels >>");
-        foreach (var path in new[] { "Menu/Nothing", "../x", "Menu/MatchReport" })
+        foreach (var path in new[] { "Menu/Nothing", "../x", WgMenuLobby.Path })
         {
             Helper.szInfo = path;
             game.Click("Open Panel");
