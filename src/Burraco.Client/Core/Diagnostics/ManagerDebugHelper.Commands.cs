@@ -190,10 +190,24 @@ public sealed partial class ManagerDebugHelper
             m_iVictoryPNordSud = 3,
             m_iVictoryPEstOvest = 1,
         };
-        report.m_oPlayers.Add(new() { m_Id = net.m_PlayerId, m_szName = "Anna", m_sAvatar = "icon 3", m_iDeltaScore = 3, m_iScore = 120,
-            m_eMatchState = CMatchReportData.eMatchState.STATE_WIN });
-        report.m_oPlayers.Add(new() { m_Id = net.m_PlayerId + 1, m_szName = "Bruno", m_sAvatar = "icon 8", m_iDeltaScore = -1, m_iScore = 80,
-            m_eMatchState = CMatchReportData.eMatchState.STATE_LOSE });
+        report.m_oPlayers.Add(new()
+        {
+            m_Id = net.m_PlayerId,
+            m_szName = "Anna",
+            m_sAvatar = "icon 3",
+            m_iDeltaScore = 3,
+            m_iScore = 120,
+            m_eMatchState = CMatchReportData.eMatchState.STATE_WIN
+        });
+        report.m_oPlayers.Add(new()
+        {
+            m_Id = net.m_PlayerId + 1,
+            m_szName = "Bruno",
+            m_sAvatar = "icon 8",
+            m_iDeltaScore = -1,
+            m_iScore = 80,
+            m_eMatchState = CMatchReportData.eMatchState.STATE_LOSE
+        });
         menu.m_poOptions.m_bEndGameReturnToMenu = true;
         menu.SetCurrentMenu(Menu.eMenu.MATCH_RESULT_PAGE);
         menu.oReport.m_Data = report;
