@@ -50,12 +50,10 @@ public sealed class DebugMenuJourney : IDisposable
         LogOut();
         game.LogIn("Anna");
         game.Step(2);
-        Assert.True(game.Shows("menu"));
-        game.Press(Key.F6);
-        game.Step(2);
         Assert.False(game.Shows("menu"));
         game.Press(Key.F6);
-        game.Press(Key.F5);
+        game.Step(2);
+        game.Click("menu");
         game.Step(2);
         Assert.True(Helper.debugVisible && game.Shows("Delete all saved prefs"));
 

@@ -17,7 +17,8 @@ public sealed partial class ManagerDebugHelper
     private const float WheelStep = 60;
 
     public bool debugVisible;
-    public bool showButtons = true;
+    // Off at the start: a desktop has F5, and the button would lie over the screen until F6 hides it.
+    public bool showButtons;
 
     /// <summary>A command closes the menu.</summary>
     public bool autoClose;
