@@ -43,7 +43,7 @@ public sealed class PrivateMessages
         server.Calls.Add(ClientCalls.SendConversationReaded, MarkRead);
         server.Calls.Add(ClientCalls.SendConversationReadAll, MarkRead);
         server.Calls.Add(ClientCalls.DeleteConversation, Hide);
-        server.LoggedIn += player => player.Call(ServerCalls.SendMessageStats.With(UnreadCount(player.Id), inbox.UnreadCount(player.Id), ""));
+        server.LoggedIn += SendCounts;
         server.LoggedOut += player => lastSent.Remove(player.Id);
     }
 
@@ -51,7 +51,7 @@ public sealed class PrivateMessages
     private enum Refusal : long
     {
         /// <summary>Nothing that the client shows: it has no words for a player who takes no messages, nor for one who is gone.</summary>
-        Unknown = -10,
+        Refused = -10,
         ToSelf = -1,
         NotAFriend = 29,
         YouBlockHim = 32,
@@ -92,15 +92,18 @@ public sealed class PrivateMessages
         $"SELECT COUNT(*) FROM private_messages WHERE receiver = {accountId} AND NOT read AND NOT hidden_by_receiver",
         row => row.GetInt32(0)).Single();
 
+    private void SendCounts(Player player) =>
+        player.Call(ServerCalls.SendMessageStats.With(UnreadCount(player.Id), inbox.UnreadCount(player.Id), ""));
+
     private void Send(Player sender, GameActionMessagelist request)
     {
         var peer = request.m_dwId == sender.Id ? null : server.Accounts.Find(request.m_dwId);
         Refusal? refusal = request.m_dwId == sender.Id ? Refusal.ToSelf
-            : peer is null ? Refusal.Unknown
+            : peer is null ? Refusal.Refused
             : blocks.Has(peer.Id, sender.Id) ? Refusal.HeBlocksYou
             : blocks.Has(sender.Id, peer.Id) ? Refusal.YouBlockHim
             : peer.MessagesFrom == Audience.Friends && !friendships.AreFriends(peer.Id, sender.Id) ? Refusal.NotAFriend
-            : peer.MessagesFrom == Audience.Nobody ? Refusal.Unknown
+            : peer.MessagesFrom == Audience.Nobody ? Refusal.Refused
             : null;
         if (refusal is { } code)
         {

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Burraco.LocalServer.Tests;
 
-/// <summary>Private messages: who may write to whom, what is kept of a body, and the pieces that the client fetches a conversation by.</summary>
+/// <summary>Private messages: who may write to whom, what a body keeps, and the pieces that a conversation is fetched by.</summary>
 public sealed class PrivateMessageTests : IDisposable
 {
     private const int Conversations = 1;
@@ -92,7 +92,7 @@ public sealed class PrivateMessageTests : IDisposable
 
         Write(anna, bruno.Id, " \n\t|\u0007 ");
         server.Run(0.5f);
-        Assert.Contains(server.Log, line => line.Level == LogLevel.Warning && line.Text.Contains("nothing in it", StringComparison.Ordinal));
+        Assert.Single(server.Log, line => line.Level == LogLevel.Warning && line.Text.Contains("nothing in it", StringComparison.Ordinal));
 
         Write(anna, bruno.Id, "uno");
         anna.Await(ServerCalls.MessageNew128);
@@ -161,8 +161,8 @@ public sealed class PrivateMessageTests : IDisposable
         var record = new CMsgMessage();
         var at = 0;
         Assert.True(record.UnPack(text.Split(Tokens.Separator), ref at));
-        Assert.Equal(
-            (first, anna.Id, "Anna", "uno", false), (record.m_Id, record.m_SenderId, record.m_szSenderName, record.m_szBody, record.m_bRead));
+        Assert.Equal((first, anna.Id, "Anna", "uno", false), (record.m_Id, record.m_SenderId, record.m_szSenderName, record.m_szBody,
+            record.m_bRead));
         Assert.Equal(second, Read(bruno, second).m_Id);
 
         anna.Call(ClientCalls.RequestMessageListData.With(5, -1));
