@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Burraco.Rules;
 
 /// <summary>A meld on the table, and what it scores in its variant.</summary>
@@ -117,10 +119,23 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
     {
         var copy = reuse is not null && reuse.Rules == rules ? reuse : new CCardsColumn(m_eType, rules);
         (copy.m_eType, copy.m_iSeed, copy.m_iValue, copy.m_bBurraco) = (m_eType, m_iSeed, m_iValue, m_bBurraco);
-        copy.m_oCards.Clear();
-        foreach (var card in m_oCards)
+
+        // Copied in one block, since the computer players copy melds thousands of times a turn; then the wild cards are replaced.
+        var cards = CollectionsMarshal.AsSpan(m_oCards);
+        if (copy.m_oCards.Capacity < cards.Length + MinLength)
         {
-            copy.m_oCards.Add(card.IsJolly() ? copies.Of(card) : card);
+            copy.m_oCards.Capacity = cards.Length + MinLength;
+        }
+
+        CollectionsMarshal.SetCount(copy.m_oCards, cards.Length);
+        var into = CollectionsMarshal.AsSpan(copy.m_oCards);
+        cards.CopyTo(into);
+        for (var i = 0; i < into.Length; i++)
+        {
+            if (into[i].IsJolly())
+            {
+                into[i] = copies.Of(into[i]);
+            }
         }
 
         return copy;

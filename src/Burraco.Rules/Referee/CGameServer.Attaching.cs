@@ -64,8 +64,11 @@ public sealed partial class CGameServer
         return true;
     }
 
+    /// <summary>The copy of the meld that the last trial tried, with what it attached.</summary>
+    internal CCardsColumn? LastTrial => _trial.Meld;
+
     /// <summary>A copy of the meld to try attaches on, which lasts until the next trial begins.</summary>
-    internal CCardsColumn TrialOf(CCardsColumn meld)
+    private CCardsColumn TrialOf(CCardsColumn meld)
     {
         _trial.Copies.Reset();
         return _trial.Meld = meld.CopyForTrial(_trial.Meld, _trial.Copies);
