@@ -60,11 +60,16 @@ public static class MeldJudge
         return true;
     }
 
+    /// <remarks>
+    /// A run of three or more from a top holds at its first place a card of that rank or, if that card stands in, at its second
+    /// place the rank below: no other top can be. The higher is tried first.
+    /// </remarks>
     private static bool IsRun(CCardsColumn meld, out int standIn)
     {
-        for (var top = HighAce; top - meld.m_oCards.Count + 1 >= LowAce; top--)
+        var (fromFirst, fromSecond) = (Rank(meld.m_oCards[0]), Rank(meld.m_oCards[1]) + 1);
+        foreach (var top in (ReadOnlySpan<int>)[Math.Max(fromFirst, fromSecond), Math.Min(fromFirst, fromSecond)])
         {
-            if (IsRunFrom(meld, top, out standIn))
+            if (top <= HighAce && top - meld.m_oCards.Count + 1 >= LowAce && IsRunFrom(meld, top, out standIn))
             {
                 return true;
             }

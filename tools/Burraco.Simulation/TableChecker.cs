@@ -87,9 +87,24 @@ public sealed class TableChecker(CGame table)
     /// <summary>Runs after every move, so it allocates nothing and looks each card up by its identity alone.</summary>
     private void CheckEveryCardIsInOnePlace()
     {
+        if (table.Deck.m_oDeck.Count != _deck.Length)
+        {
+            IndexDeck();
+        }
+
+        // The card objects of a deck last the match: the index is compared with them as their places are, and made again if one differs.
+        if (!CheckPlacesWithIndex())
+        {
+            IndexDeck();
+            CheckPlacesWithIndex();
+        }
+    }
+
+    /// <summary>False, having checked nothing, when the deck holds other card objects than those indexed.</summary>
+    private bool CheckPlacesWithIndex()
+    {
         _moves++;
         _place = 0;
-        IndexDeck();
         var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest);
         foreach (var player in table.m_aPlayers)
         {
@@ -106,15 +121,26 @@ public sealed class TableChecker(CGame table)
             inPlay += See(meld.m_oCards);
         }
 
-        var drawn = 0;
-        for (var i = 0; i < _deck.Length; i++)
+        // Without a branch per card: the loop runs over the whole deck after every move.
+        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
+        var (indexed, lastSeenAt, moves) = (_deck, _lastSeenAt, _moves);
+        var (drawn, misplaced, same) = (0, false, deck.Length == indexed.Length);
+        for (var i = 0; same && i < deck.Length; i++)
         {
-            var used = _deck[i].m_bUsed;
-            drawn += used ? 1 : 0;
-            Require(used == (_lastSeenAt[i] == _moves), "A card is lost, or is in the talon and in play.");
+            var card = deck[i];
+            same = ReferenceEquals(card, indexed[i]);
+            drawn += card.m_bUsed ? 1 : 0;
+            misplaced |= card.m_bUsed != (lastSeenAt[i] == moves);
         }
 
+        if (!same)
+        {
+            return false;
+        }
+
+        Require(!misplaced, "A card is lost, or is in the talon and in play.");
         Require(inPlay == drawn, "A card is in two places, or is not of the deck.");
+        return true;
     }
 
     /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
@@ -123,6 +149,7 @@ public sealed class TableChecker(CGame table)
     {
         var span = CollectionsMarshal.AsSpan(cards);
         var (before, indices) = NextPlace(span.Length);
+        var (lastSeenAt, moves) = (_lastSeenAt, _moves);
         for (var i = 0; i < span.Length; i++)
         {
             var card = span[i];
@@ -131,9 +158,9 @@ public sealed class TableChecker(CGame table)
                 (before[i], indices[i]) = (card, Find(card));
             }
 
-            if (indices[i] >= 0)
+            if ((uint)indices[i] < (uint)lastSeenAt.Length)
             {
-                _lastSeenAt[indices[i]] = _moves;
+                lastSeenAt[indices[i]] = moves;
             }
         }
 
@@ -175,22 +202,9 @@ public sealed class TableChecker(CGame table)
         return -1;
     }
 
-    /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
     private void IndexDeck()
     {
-        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
-        var same = deck.Length == _deck.Length;
-        for (var i = 0; same && i < deck.Length; i++)
-        {
-            same = ReferenceEquals(deck[i], _deck[i]);
-        }
-
-        if (same)
-        {
-            return;
-        }
-
-        _deck = [.. deck];
+        _deck = [.. table.Deck.m_oDeck];
         _places.Clear();
         _lastSeenAt = new int[_deck.Length];
         _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
