@@ -36,6 +36,22 @@ public sealed partial class CGameServer
             return false;
         }
 
+        // Most trials offer one natural card to a short meld: that needs no copy when the meld has no wild card either.
+        if (onlyVerify && selected is [var only] && melds[iCol].m_oCards.Count + 1 < CCardsColumn.BurracoLength
+            && melds[iCol].WouldTakeNatural(only) is { } takes)
+        {
+            _trial.Copied = false;
+            fitting = _trial.Attached;
+            fitting.Clear();
+            if (!takes)
+            {
+                return false;
+            }
+
+            fitting.Add(only);
+            return !onlyBurracoSaves || player.Refuse(TableHint.HAIGIABURRACO);
+        }
+
         var trial = TrialOf(melds[iCol]);
         var standIns = _trial.StandIns;
         standIns.Clear();
@@ -64,13 +80,17 @@ public sealed partial class CGameServer
         return true;
     }
 
-    /// <summary>The copy of the meld that the last trial tried, with what it attached.</summary>
-    internal CCardsColumn? LastTrial => _trial.Meld;
+    /// <summary>
+    /// The copy of the meld that the last trial tried, with what it attached; null when the trial needed no copy, which it does
+    /// only for a meld that it leaves short of a burraco.
+    /// </summary>
+    internal CCardsColumn? LastTrial => _trial.Copied ? _trial.Meld : null;
 
     /// <summary>A copy of the meld to try attaches on, which lasts until the next trial begins.</summary>
     private CCardsColumn TrialOf(CCardsColumn meld)
     {
         _trial.Copies.Reset();
+        _trial.Copied = true;
         return _trial.Meld = meld.CopyForTrial(_trial.Meld, _trial.Copies);
     }
 
@@ -191,5 +211,8 @@ public sealed partial class CGameServer
         public readonly List<CCard> Wilds = [];
         public readonly List<CCard> Order = [];
         public CCardsColumn? Meld;
+
+        /// <summary>The last trial was made on <see cref="Meld"/>.</summary>
+        public bool Copied;
     }
 }
