@@ -36,7 +36,18 @@ public abstract partial class ComputerPlayer
             WildCards: clone.GetJollyCount(),
             HandPoints: clone.m_oPlayerCards.Points(Host.RulesType),
             MeldPoints: CGame.CalcolaPunteggioaTerra(melds).Total,
-            LongestMeld: melds.Count == 0 ? 0 : melds.Max(meld => meld.m_oCards.Count));
+            LongestMeld: LongestOf(melds));
+    }
+
+    private static int LongestOf(List<CCardsColumn> melds)
+    {
+        var longest = 0;
+        foreach (var meld in melds)
+        {
+            longest = Math.Max(longest, meld.m_oCards.Count);
+        }
+
+        return longest;
     }
 
     /// <summary>How far a seat's hand would get with one more card, in a simulation of its own.</summary>

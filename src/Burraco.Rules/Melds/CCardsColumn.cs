@@ -99,7 +99,18 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
         return false;
     }
 
-    public bool Check2In2Position() => m_oCards.Exists(IsDeuceInItsPlace);
+    public bool Check2In2Position()
+    {
+        foreach (var card in m_oCards)
+        {
+            if (IsDeuceInItsPlace(card))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void Clear() => m_oCards.Clear();
 

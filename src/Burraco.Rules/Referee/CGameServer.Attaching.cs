@@ -18,8 +18,21 @@ public sealed partial class CGameServer
     }
 
     /// <summary>Attaches all selected cards of the hand to a meld of the player's side, or only tells whether it could.</summary>
-    public bool CheckForAttachCard(CPlayer player, int iCol, bool onlyVerify) =>
-        CheckForAttachCard(player, player.GetSelectedCards(), iCol, onlyVerify, bExcludeValidMove: false, out _);
+    public bool CheckForAttachCard(CPlayer player, int iCol, bool onlyVerify)
+    {
+        // The computer players' trials attach for real on copies, thousands of times a turn: the lists are the referee's own.
+        var selected = _trial.Selected;
+        selected.Clear();
+        foreach (var card in player.m_oPlayerCards)
+        {
+            if (card.m_bSelected)
+            {
+                selected.Add(card);
+            }
+        }
+
+        return CheckForAttachCard(player, selected, iCol, onlyVerify, bExcludeValidMove: false, out _);
+    }
 
     /// <param name="selected">The selected cards of the hand, in hand order.</param>
     /// <param name="bExcludeValidMove">Leaves the limits on going out aside.</param>
@@ -74,7 +87,10 @@ public sealed partial class CGameServer
 
         if (!onlyVerify)
         {
-            player.FinishMelding(MoveKind.Attached, iCol, TryToAttachAllCards(selected, melds[iCol]));
+            // The trial is over, and its lists take the attach itself; the move's report copies the cards.
+            fitting = null;
+            AttachAll(selected, melds[iCol], _trial.Attached, _trial.Naturals, _trial.Wilds, _trial.Order);
+            player.FinishMelding(MoveKind.Attached, iCol, _trial.Attached);
         }
 
         return true;
@@ -205,6 +221,7 @@ public sealed partial class CGameServer
     private sealed class AttachTrial
     {
         public readonly TrialCopies Copies = new();
+        public readonly List<CCard> Selected = [];
         public readonly List<CCard> StandIns = [];
         public readonly List<CCard> Attached = [];
         public readonly List<CCard> Naturals = [];
