@@ -8,6 +8,10 @@ public abstract partial class ComputerPlayer
     private readonly TrialCopies _copies = new();
     private ComputerPlayer? _clone;
 
+    /// <summary>The card imagined as drawn. A simulation plays with a copy of it, so it is only ever reprinted.</summary>
+    private readonly CCard _drawn = new();
+    private readonly List<CCard> _drawnAlone = [];
+
     /// <summary>A player of the same level, to hold copies of cards.</summary>
     protected abstract ComputerPlayer CreateClone();
 
@@ -54,7 +58,10 @@ public abstract partial class ComputerPlayer
     private protected Forecast ForeseeDrawing(CPlayer player, int value, int seed)
     {
         using var simulation = new SimulationScope(Game, player.IsSudNord());
-        return Foresee(player, [new CCard { m_iValue = value, m_iSeed = seed }]);
+        (_drawn.m_iValue, _drawn.m_iSeed) = (value, seed);
+        _drawnAlone.Clear();
+        _drawnAlone.Add(_drawn);
+        return Foresee(player, _drawnAlone);
     }
 
     /// <summary>

@@ -131,7 +131,8 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
         var copy = reuse is not null && reuse.Rules == rules ? reuse : new CCardsColumn(m_eType, rules);
         (copy.m_eType, copy.m_iSeed, copy.m_iValue, copy.m_bBurraco) = (m_eType, m_iSeed, m_iValue, m_bBurraco);
 
-        // Copied in one block, since the computer players copy melds thousands of times a turn; then the wild cards are replaced.
+        // Written in place, since the computer players copy melds thousands of times a turn. A meld is too short for a block copy,
+        // which calls into the runtime, to pay.
         var cards = CollectionsMarshal.AsSpan(m_oCards);
         if (copy.m_oCards.Capacity < cards.Length + MinLength)
         {
@@ -140,13 +141,10 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
 
         CollectionsMarshal.SetCount(copy.m_oCards, cards.Length);
         var into = CollectionsMarshal.AsSpan(copy.m_oCards);
-        cards.CopyTo(into);
-        for (var i = 0; i < into.Length; i++)
+        for (var i = 0; i < cards.Length && i < into.Length; i++)
         {
-            if (into[i].IsJolly())
-            {
-                into[i] = copies.Of(into[i]);
-            }
+            var card = cards[i];
+            into[i] = card.IsJolly() ? copies.Of(card) : card;
         }
 
         return copy;
