@@ -10,6 +10,10 @@ public sealed class TableChecker(CGame table)
 {
     private const int Sides = 2;
 
+    /// <summary>Every value that a card may bear, the two jokers' included, and every suit with the jokers' own.</summary>
+    private const int FaceValues = CardValue.SecondJoker + 1;
+    private const int FaceSeeds = CCard.Suits + 1;
+
     private readonly int[] _totals = new int[Sides];
     private readonly bool[] _mazzettoGone = new bool[Sides];
     private int _moves;
@@ -224,9 +228,31 @@ public sealed class TableChecker(CGame table)
     private void CheckDeal()
     {
         Array.Clear(_mazzettoGone);
-        var faces = table.Deck.m_oDeck.CountBy(card => (card.m_iValue, card.m_iSeed)).ToList();
-        Require(faces.Count == (Rules == eRuleType.BURRACO_REALE ? 52 : 54), "The deck lacks a card.");
-        Require(faces.TrueForAll(face => face.Value == 2), "The deck is not two packs.");
+
+        // Counted in a table of every face rather than a dictionary, whose generic code would be compiled for the first hands.
+        Span<int> copies = stackalloc int[FaceValues * FaceSeeds];
+        var (faces, strangers) = (0, 0);
+        foreach (var card in table.Deck.m_oDeck)
+        {
+            var (value, seed) = (card.m_iValue, card.m_iSeed - CCard.JokerSeed);
+            if ((uint)value < FaceValues && (uint)seed < FaceSeeds)
+            {
+                faces += copies[(value * FaceSeeds) + seed]++ == 0 ? 1 : 0;
+            }
+            else
+            {
+                strangers++;
+            }
+        }
+
+        Require(faces + strangers == (Rules == eRuleType.BURRACO_REALE ? 52 : 54), "The deck lacks a card.");
+        var twice = strangers == 0;
+        foreach (var count in copies)
+        {
+            twice &= count is 0 or 2;
+        }
+
+        Require(twice, "The deck is not two packs.");
         Require(table.m_aPlayers.All(player => player.m_oPlayerCards.Count == 11), "A hand is not of eleven cards.");
         Require(table.m_oMazzettoNordSud.Count == 11 && table.m_oMazzettoEstOvest.Count == 11, "A pozzetto is not of eleven cards.");
     }
