@@ -35,7 +35,13 @@ public static class MeldJudge
             return null;
         }
 
-        return meld.m_oCards.Sum(card => Points(card, rules)) + Bonus(meld, standIn, rules == eRuleType.BURRACO_ITALIAN);
+        var points = 0;
+        foreach (var card in meld.m_oCards)
+        {
+            points += Points(card, rules);
+        }
+
+        return points + Bonus(meld, standIn, rules == eRuleType.BURRACO_ITALIAN);
     }
 
     /// <param name="standIn">The position of the one card that stands for another, or -1.</param>

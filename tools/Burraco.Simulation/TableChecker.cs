@@ -269,7 +269,13 @@ public sealed class TableChecker(CGame table)
         }
         else
         {
-            Require(table.Deck.m_oDeck.Count(card => !card.m_bUsed) == 3, "The hand has ended, but not with three cards in the talon.");
+            var talon = 0;
+            foreach (var card in table.Deck.m_oDeck)
+            {
+                talon += card.m_bUsed ? 0 : 1;
+            }
+
+            Require(talon == 3, "The hand has ended, but not with three cards in the talon.");
         }
 
         for (var side = 0; side < Sides; side++)
@@ -278,12 +284,27 @@ public sealed class TableChecker(CGame table)
         }
 
         Require(table.m_iNordSudScore == _totals[0] && table.m_iEstOvestScore == _totals[1], "The totals differ from a recount.");
-        Require(table.m_bGameOver == (_totals.Max() >= table.m_iMaxScore), "The match does not end when its target is reached.");
+        var reached = Math.Max(_totals[0], _totals[1]) >= table.m_iMaxScore;
+        Require(table.m_bGameOver == reached, "The match does not end when its target is reached.");
     }
 
+    /// <summary>In loops, as every hand ends: queries over value types would be compiled for the first hands of a run.</summary>
     private int Recount(int side)
     {
-        var held = table.m_aPlayers.Where(player => SideOf(player) == side).SelectMany(player => player.m_oPlayerCards);
-        return MeldsOf(side).Sum(meld => MeldJudge.Score(meld, Rules) ?? 0) - held.Sum(card => MeldJudge.Points(card, Rules));
+        var points = 0;
+        foreach (var meld in MeldsOf(side))
+        {
+            points += MeldJudge.Score(meld, Rules) ?? 0;
+        }
+
+        foreach (var player in table.m_aPlayers)
+        {
+            for (var i = 0; SideOf(player) == side && i < player.m_oPlayerCards.Count; i++)
+            {
+                points -= MeldJudge.Points(player.m_oPlayerCards[i], Rules);
+            }
+        }
+
+        return points;
     }
 }
