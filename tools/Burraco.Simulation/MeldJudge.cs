@@ -73,16 +73,14 @@ public static class MeldJudge
     private static bool IsRun(CCardsColumn meld, out int standIn)
     {
         var (fromFirst, fromSecond) = (Rank(meld.m_oCards[0]), Rank(meld.m_oCards[1]) + 1);
-        foreach (var top in (ReadOnlySpan<int>)[Math.Max(fromFirst, fromSecond), Math.Min(fromFirst, fromSecond)])
-        {
-            if (top <= HighAce && top - meld.m_oCards.Count + 1 >= LowAce && IsRunFrom(meld, top, out standIn))
-            {
-                return true;
-            }
-        }
+        return IsRunFromTop(meld, Math.Max(fromFirst, fromSecond), out standIn)
+            || IsRunFromTop(meld, Math.Min(fromFirst, fromSecond), out standIn);
+    }
 
+    private static bool IsRunFromTop(CCardsColumn meld, int top, out int standIn)
+    {
         standIn = -1;
-        return false;
+        return top <= HighAce && top - meld.m_oCards.Count + 1 >= LowAce && IsRunFrom(meld, top, out standIn);
     }
 
     private static bool IsRunFrom(CCardsColumn meld, int top, out int standIn)

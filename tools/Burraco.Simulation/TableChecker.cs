@@ -27,7 +27,7 @@ public sealed class TableChecker(CGame table)
     private int[] _slots = [];
 
     /// <summary>Each place in the order of a check, with the cards that it held at the last and their indices in the deck.</summary>
-    private readonly List<(CCard?[] Cards, int[] Indices)> _places = [];
+    private readonly List<Place> _places = [];
     private int _place;
 
     /// <summary>Hands played to their end.</summary>
@@ -152,7 +152,8 @@ public sealed class TableChecker(CGame table)
     private int See(List<CCard> cards)
     {
         var span = CollectionsMarshal.AsSpan(cards);
-        var (before, indices) = NextPlace(span.Length);
+        var place = NextPlace(span.Length);
+        var (before, indices) = (place.Cards, place.Indices);
         var (lastSeenAt, moves) = (_lastSeenAt, _moves);
         for (var i = 0; i < span.Length; i++)
         {
@@ -172,12 +173,11 @@ public sealed class TableChecker(CGame table)
     }
 
     /// <summary>What the place that is looked at next held at the last check, and where those cards are in the deck.</summary>
-    private (CCard?[] Cards, int[] Indices) NextPlace(int length)
+    private Place NextPlace(int length)
     {
         if (_place == _places.Count || _places[_place].Cards.Length < length)
         {
-            var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16));
-            var place = (new CCard?[size], new int[size]);
+            var place = new Place((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16)));
             if (_place == _places.Count)
             {
                 _places.Add(place);
@@ -306,5 +306,12 @@ public sealed class TableChecker(CGame table)
         }
 
         return points;
+    }
+
+    /// <summary>A place of cards as the last check found it: a class, so that the list of places runs on code shared by classes.</summary>
+    private sealed class Place(int size)
+    {
+        public readonly CCard?[] Cards = new CCard?[size];
+        public readonly int[] Indices = new int[size];
     }
 }
