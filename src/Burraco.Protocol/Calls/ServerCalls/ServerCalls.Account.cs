@@ -11,6 +11,8 @@ public static partial class ServerCalls
     public static readonly ServerCall<int, int> RequestLoadAPhotoClient = new("RequestLoadAPhotoClient");
     public static readonly ServerCall RefreshProfileAvatar = new("RefreshProfileAvatar");
     public static readonly ServerCall<int, string> GiftHistory = new("GiftHistory");
+    public static readonly ServerCall<int, int, int, int> TournamentTrophieProfile = new("TournamentTrophieProfile");
+    public static readonly ServerCall<int, int, int, int, int, int, int, int> GoldMissions = new("GoldMissions");
     public static readonly ServerCall<int, int, long, int, int, int, int, int> PlayerLevelUP = new("PlayerLevelUP");
     public static readonly ServerCall<string, int> UnlockFeatureAtLevel = new("UnlockFeatureAtLevel");
     public static readonly ServerCall<string, int> UnlockFeatureAtLevelAll = new("UnlockFeatureAtLevelAll");
