@@ -82,11 +82,11 @@ public sealed partial class COptions
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
-    /// <summary>The profile has closed, and with it the player menu that asked for it.</summary>
+    /// <summary>The profile has closed, and with it the player menu that asked for it, which keeps its seat and player.</summary>
     public void CloseProfilePanel()
     {
         m_bShowProfilePanel = false;
-        CFriendList.instance.ResetPlayerMenu();
+        CFriendList.instance.m_oPlayerMenu.m_iGuiState = CFriendList.CPlayerMenu.Closed;
     }
 
     public bool IsProfilePanelVisible() => m_bShowProfilePanel;
