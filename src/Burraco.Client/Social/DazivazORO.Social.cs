@@ -97,8 +97,7 @@ public static partial class DazivazORO
         if (!Settings.m_poBlackList.Contains(playerId))
         {
             Settings.m_poBlackList.Add(playerId);
-
-            // TODO(profile): refill the profile panel whole when it is open.
+            Profile.Open?.Fill(justTopPart: false);
         }
     }
 

@@ -30,8 +30,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
-        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo",
-            "Server.TournamentTrophieProfile", "Server.GoldMissions"]),
+        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Messages, ["Client.DeleteConversation", "Client.SendConversationReadAll", "Client.SendConversationReaded",
             "Client.RequestMessageListData", "Server.MessageNew", "Server.MessageStatus", "Server.MessageNew128",
             "Server.MessageListDataToClient"]),

@@ -13,7 +13,6 @@ public static class NotBuiltTemplates
     public const string Gifts = "Panels/Gifts/PanelGifts";
     public const string Messages = "Panels/Messages/PanelMessages";
     public const string MessagesPhone = "Panels/Messages/PanelMessagesTerminal";
-    public const string Profile = "Panels/Profile";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
@@ -25,7 +24,6 @@ public static class NotBuiltTemplates
         [Gifts] = "gifts",
         [Messages] = "messages",
         [MessagesPhone] = "messages",
-        [Profile] = "profile",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>
