@@ -53,8 +53,13 @@ public static class NotificationData
         }
     }
 
-    // TODO(messages): the viewer clears m_bReplyMode here, and forgets m_dwMailToOpen in Reset and when a page is turned.
-    public static void MessageArrived() => m_bCanSend = true;
+    // TODO(messages): the viewer forgets m_dwMailToOpen in Reset and when a page is turned, with the older mail list.
+    /// <summary>The server has taken the last mail: the viewer leaves reply mode, and another may be sent.</summary>
+    public static void MessageArrived()
+    {
+        m_oMessageViewer.m_bReplyMode = false;
+        m_bCanSend = true;
+    }
 
     public static void Reset()
     {
