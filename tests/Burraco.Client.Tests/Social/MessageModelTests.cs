@@ -62,6 +62,15 @@ public sealed class MessageModelTests : IDisposable
         Model.ServerRequestProcess(0.15f);
         Assert.Equal(["RequestMessageListData(4, 100)", "RequestMessageListData(3, 8)"], Sent);
         Assert.Equal(["2:9"], Queue);
+
+        // Full, the queue lets the least urgent go.
+        for (var id = 1; id <= DataMessages.MaxQueued; id++)
+        {
+            Model.ServerRequestAdd(REQUEST_GET_MESSAGE_DATA, id, upPriority: true);
+        }
+
+        Model.ServerRequestAdd(REQUEST_GET_USER_INFO, Bruno, upPriority: false);
+        Assert.Equal((DataMessages.MaxQueued, $"4:{DataMessages.MaxQueued}", "4:1"), (Model.requestList.Count, Queue.First(), Queue.Last()));
     }
 
     [Theory]
