@@ -53,8 +53,9 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         FRIENDLIST => CFriendList.instance.ClickButtonShowFriendList,
         BLACKLIST => CFriendList.instance.ClickButtonShowBlackList,
         SEARCH => CFriendList.instance.ClickButtonShowSearchList,
+        EMAIL => CFriendList.instance.ClickButtonShowMessageList,
 
-        // TODO(social): EMAIL and CLUB; and the club chat's pop-up.
+        // TODO(clubs): CLUB; and the club chat's pop-up.
         // TODO(shop): SHOP.
         OPTIONS => BtnMessagesOptions,
         _ => null,
