@@ -16,10 +16,12 @@ public sealed partial class Profile
 
     private static bool IsBlocked => Settings.m_poBlackList.Contains(Shown);
 
+    /// <summary>The player shown sits at the local player's online table.</summary>
+    private static bool AtMyTable =>
+        CBurracoGame.m_poInstance.Alive() is not null && Connector.pNet.IsConnected() && Settings.otherPlayers.Contains(Shown);
+
     /// <summary>The player shown sits at the local player's online table, who plays there himself.</summary>
-    private static bool SitsWithMe =>
-        !Settings.m_bObserverMode && CBurracoGame.m_poInstance.Alive() is not null && Connector.pNet.IsConnected()
-        && Settings.otherPlayers.Contains(Shown);
+    private static bool SitsWithMe => !Settings.m_bObserverMode && AtMyTable;
 
     /// <summary>Which actions show: none on the player's own profile, and on another's those that fit where the two are.</summary>
     private void FillButtons()
@@ -49,7 +51,7 @@ public sealed partial class Profile
         feedback.Active = mute.Active = SitsWithMe;
         mute.Text = L(CFriendList.instance.m_oMuted.Contains(Shown) ? Caption.ProfileUnmute : Caption.ProfileMute);
 
-        // TODO(messages): message shows unless the player sits at my table, and opens the conversation with him.
+        message.Active = !AtMyTable;
         // TODO(gifts): sendGift opens the gift picker for him.
     }
 
@@ -118,6 +120,18 @@ public sealed partial class Profile
                 WgPanelManager.ClosePanel(dialog);
                 DoSound(SOUND_BACK);
             });
+    }
+
+    /// <summary>Opens the conversation with the player shown; not with one at the table, nor with one blocked.</summary>
+    private void ButtonSendMsg()
+    {
+        if (AtMyTable || IsBlocked)
+        {
+            return;
+        }
+
+        NotificationData.m_oMessageViewer.NewMessageEnable(Shown, Settings.m_iProfilePanel_Name, "");
+        DoSound(SOUND_CONFIRM);
     }
 
     /// <summary>Hides the player's table chat on this device only, or shows it again.</summary>

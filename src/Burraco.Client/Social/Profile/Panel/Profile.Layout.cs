@@ -130,7 +130,7 @@ public sealed partial class Profile
         feedback = Action(Caption.ProfileLike, ButtonLike, "Like");
         mute = Action(Caption.ProfileMute, ButtonMute, "Mute");
         report = Action(Caption.ProfileReport, ButtonReport, "Report");
-        message = Action(eStrings.SEND_MESSAGE, () => { }, "Message");
+        message = Action(eStrings.SEND_MESSAGE, ButtonSendMsg, "Message");
         clanadd = Action(eStrings.REQUEST_CLAN_ASK, () => { }, "InviteToClub");
         sendGift = Action(eStrings.GIFT_BUTTON, () => { }, "SendGift");
 
