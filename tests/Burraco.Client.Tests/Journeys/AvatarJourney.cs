@@ -33,6 +33,8 @@ public sealed class AvatarJourney
 
         game.Shell.PictureToPick = Pictures.EncodeJpeg(CFriendList.instance.GetPlayerIcon(3), 600, 400);
         game.ClickNamed("LoadPhoto");
+        picker = game.WaitFor<PanelAvatarPicker>();
+        Assert.Equal(["5"], picker.listAvatars.Where(face => face.Selected).Select(face => face.Name));
         game.ClickNamed("BtnChoosePhoto");
         game.WaitUntil(() => account.Avatar.StartsWith("url ", StringComparison.Ordinal) && PanelAvatarPicker.Open is null);
         var stored = Path.Combine(game.Server.Game.Options.DataDirectory, "photos", account.Avatar[(account.Avatar.LastIndexOf('/') + 1)..]);
