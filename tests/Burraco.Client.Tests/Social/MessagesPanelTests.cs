@@ -144,6 +144,39 @@ public sealed class MessagesPanelTests : IDisposable
         Assert.Equal("Messaggio 6", game.Shell.Clipboard);
     }
 
+    [Fact]
+    public void OlderPagesComeFromTheRowOverTheOldestBubble()
+    {
+        Open([.. Enumerable.Range(0, 10).Select(at => (Peer, $"Messaggio {at}"))]);
+        Assert.Equal([.. Enumerable.Range(2, 8).Select(at => $"Messaggio {at}")], Panel.Bubbles.Select(bubble => bubble.Text));
+        Assert.Equal(Panel.loadMoreButton!.Node, Panel.Bubbles[0].Node.Parent!.Children[0]);
+
+        game.Wheel(((Widget)Panel.Bubbles[^1].Node).ScreenRect.Center, notches: 50);
+        game.Wait(1);
+        game.ClickNamed("LoadMore");
+        Answer(Records((Peer, "Messaggio 0"), (Peer, "Messaggio 1")));
+
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(at => $"Messaggio {at}")], Panel.Bubbles.Select(bubble => bubble.Text));
+        Assert.Null(Panel.loadMoreButton.Alive());
+    }
+
+    [Fact]
+    public void ASentMessageShowsOnlyWithTheServersEcho()
+    {
+        Open((Peer, "Ciao"));
+        game.ClickNamed("MessageText");
+        game.Type("Come va?");
+        game.ClickNamed("Send");
+        game.Wait(0.5);
+        Assert.Equal(["Ciao"], Panel.Bubbles.Select(bubble => bubble.Text));
+
+        GameDriver.Receive(ServerCalls.MessageNew128.With(900L, Me, Peer, "Anna", "Come va?", "19/03/2026 10:00"));
+        GameDriver.Receive(ServerCalls.MessageNew128.With(901L, Peer, Me, "Laura", "Bene!", "19/03/2026 10:01"));
+
+        Assert.Equal(["Ciao", "Come va?", "Bene!"], Panel.Bubbles.Select(bubble => bubble.Text));
+        Assert.Equal([false, true, false], Panel.Bubbles.Select(bubble => bubble.IsMine));
+    }
+
     /// <summary>Shows the list of conversations with these peers and unread counts, each with a name.</summary>
     private void ReceiveList(params (long Id, int Unread)[] peers)
     {
@@ -161,9 +194,16 @@ public sealed class MessagesPanelTests : IDisposable
     {
         ReceiveList((Peer, 0));
         game.ClickNamed($"Conversation{Peer}");
-        var ids = messages.Select((_, at) => 500L + at).ToArray();
-        DazivazORO.MessageListDataToClient(3, $"{Peer}|{string.Join('|', ids)}|");
-        var records = messages.Select((message, at) => new CMsgMessage { m_Id = ids[at], m_SenderId = message.Sender, m_szBody = message.Body });
+        DazivazORO.MessageListDataToClient(3, $"{Peer}|{string.Join('|', Records(messages).Select(record => record.m_Id))}|");
+        Answer(Records(messages));
+    }
+
+    /// <summary>The records of these messages, numbered from the oldest.</summary>
+    private static CMsgMessage[] Records(params (long Sender, string Body)[] messages) =>
+        [.. messages.Select((message, at) => new CMsgMessage { m_Id = 500 + at, m_SenderId = message.Sender, m_szBody = message.Body })];
+
+    private void Answer(CMsgMessage[] records)
+    {
         DazivazORO.MessageListDataToClient(4, string.Join('|', records));
         game.Wait(0.5);
     }

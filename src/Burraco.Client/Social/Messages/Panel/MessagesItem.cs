@@ -43,7 +43,7 @@ public sealed partial class MessagesItem : Behaviour
         date.Align = body.Align;
         (body.Color, date.Color) = mine ? (Theme.Ink, Theme.Slate) : (Theme.Cream, Theme.Mist);
         (body.Text, body.Active) = (record.m_szBody, record.m_szBody != "");
-        date.Text = record.m_szDate;
+        (date.Text, date.Active) = (record.m_szDate, record.m_szDate != "");
         if (item.emoticon is { } smiley)
         {
             emoji.Play(smiley);

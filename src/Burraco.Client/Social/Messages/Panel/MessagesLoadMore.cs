@@ -7,11 +7,14 @@ public sealed class MessagesLoadMore : Behaviour
 {
     public MessagesLoadMore(PanelMessages panel, Discussion d) => AttachTo(new Row
     {
-        Name = "LoadMore",
         Children =
         [
             new Spacer(),
-            new Button(eStrings.CHAT_MORE_MESSAGES, Theme.SmallButton, () => panel.LoadMore(d)) { Icon = Pictures.Get("Icons/up") },
+            new Button(eStrings.CHAT_MORE_MESSAGES, Theme.SmallButton, () => panel.LoadMore(d))
+            {
+                Name = "LoadMore",
+                Icon = Pictures.Get("Icons/up"),
+            },
             new Spacer(),
         ],
     });
