@@ -98,6 +98,24 @@ public sealed class MessagesPanelTests : IDisposable
     }
 
     [Fact]
+    public void ASmileyGoesWithTheTypedWordsOnALineOfItsOwn()
+    {
+        Open((Peer, "Ciao"));
+        network.Sent.Clear();
+        var smiley = CSmilePackager.instance.validEmoticonList[0];
+
+        game.ClickNamed("MessageText");
+        game.Type("Ciao");
+        game.ClickNamed("Smiley");
+        game.Wait(0.5);
+        game.ClickNamed("00000");
+
+        var mail = Assert.IsType<GameActionMessagelist>(Assert.Single(network.Sent, packet => packet.Record is GameActionMessagelist).Record);
+        Assert.Equal((Peer, $"Ciao\n{{{smiley}}}"), (mail.m_dwId, mail.m_szBody));
+        Assert.Equal("", ((TextInput)Panel.Node.Find("MessageText")!).Text);
+    }
+
+    [Fact]
     public void DeletingAsksAndNoKeepsTheRow()
     {
         ReceiveList((Peer, 0), (12, 2));
