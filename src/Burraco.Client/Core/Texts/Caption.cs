@@ -149,6 +149,7 @@ public enum Caption
     InboxChoose,
     InboxDeleteAll,
     InboxPage,
+    MessagesChoose,
     SearchByName,
     FriendsEmpty,
     BlockedEmpty,
