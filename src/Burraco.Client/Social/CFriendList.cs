@@ -33,8 +33,7 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The server's answer to what the player did with a notification.</summary>
     public string notifyPanelReport = "";
 
-    // TODO(profile): the profile's mute button adds and removes players.
-    /// <summary>The players whose table chat this device hides.</summary>
+    /// <summary>The players whose table chat this device hides, as the profile's mute button leaves them.</summary>
     public readonly HashSet<long> m_oMuted = [];
 
     /// <summary>When the animation clock was last at 0.</summary>

@@ -29,8 +29,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
-        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo",
-            "Server.TournamentTrophieProfile", "Server.GoldMissions"]),
+        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Gifts, ["Server.ShowGiftButton", "Server.SendGiftAtTable"]),
         (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize"]),

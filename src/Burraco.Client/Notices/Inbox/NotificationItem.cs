@@ -26,8 +26,15 @@ public sealed class NotificationItem : Behaviour
         notificationData = entry;
         (subject.Text, nick.Text, date.Text) = (NoticeWording.Subject(entry), entry.m_szSenderName, entry.m_szDate);
         btnDelete = new IconButton("trash", Delete, Theme.DangerIconButton);
+        if (entry.m_SenderId > 0)
+        {
+            nick.OnClick = () =>
+            {
+                notificationPanel.SelectItem(this);
+                Connector.pNet.RequestPlayerProfile(entry.m_SenderId);
+            };
+        }
 
-        // TODO(profile): a click on the nick also calls Connector.RequestPlayerProfile for the sender, with no sound.
         AttachTo(plate = new Button(Theme.RowButton, () => notificationPanel.SelectItem(this))
         {
             Name = $"Notice{entry.m_Id}",
