@@ -28,6 +28,9 @@ public sealed partial class CFriendList
         // The event panels (treasure hunt, 2x3x, consecutive wins) are panels of the stack, closed above with the others.
     }
 
+    /// <summary>The top-left menu opens the older, immediate-mode mail list and conversations instead of the panels.</summary>
+    public static bool ShowsOlderScreens => ManagerDebugHelper.instance.flag1;
+
     public void ClickButtonShowOptionsPanel()
     {
         CloseAllPanels();
