@@ -35,7 +35,7 @@ public sealed partial class CMessageList
     private static readonly ControlStyle Frame = Theme.Skin.Box with { Normal = new Look(Theme.Board, Theme.Cream) };
     private static readonly BoxStyle EvenRow = Theme.Plate;
     private static readonly BoxStyle OddRow = Theme.Well;
-    private static readonly BoxStyle OpenRow = new(Theme.Gold.WithAlpha(0.5f), Theme.Corner);
+    private static readonly BoxStyle OpenRow = new(Theme.Gold, Theme.Corner);
     private static readonly BoxStyle MarkedRow = new(Theme.Red.WithAlpha(0.5f), Theme.Corner);
     private static readonly BoxStyle Count = new(Theme.Red, BoxStyle.Round);
     private static readonly BoxStyle PeerBubble = Theme.Plate with { Border = Theme.Rim, BorderWidth = 1.5f };
@@ -325,7 +325,8 @@ public sealed partial class CMessageList
             name = Rect.FromEdges(badge.Right + Theme.Gap, name.Y, name.Right, name.Bottom);
         }
 
-        Gui.Label(name, d.name == "" ? "..." : d.name, Theme.PlayerName);
+        var isOpen = !IsPhone && d == data.discussionCurr && d != data.discussionDelete;
+        Gui.Label(name, d.name == "" ? "..." : d.name, Theme.PlayerName with { Color = isOpen ? Theme.Ink : Theme.Cream });
         (d.avatarRect, d.deleteButtonRect) = (face.Offset(origin), bin.Offset(origin));
     }
 

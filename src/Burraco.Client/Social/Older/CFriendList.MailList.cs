@@ -36,7 +36,7 @@ public sealed partial class CFriendList
 
     private static readonly ControlStyle MailFrame = Theme.Skin.Box with { Normal = new Look(Theme.Board, Theme.Cream) };
 
-    private static readonly TextStyle SubjectStyle = Theme.Heading with { Overflow = TextOverflow.Ellipsis };
+    private static readonly TextStyle SubjectStyle = Theme.Heading with { Overflow = TextOverflow.Ellipsis, FromOutside = true };
 
     /// <summary>A sender's name, which may be long: it ends in "…" instead of spilling.</summary>
     private static readonly ControlStyle MailSender = Theme.QuietButton with
@@ -179,7 +179,7 @@ public sealed partial class CFriendList
         }
 
         var ink = isOpen ? Theme.Ink : Theme.Cream;
-        var subject = (mail.m_bRead ? Theme.Body : Theme.Strong) with { Color = ink, Markup = true, Overflow = TextOverflow.Ellipsis };
+        var subject = (mail.m_bRead ? Theme.Body : Theme.Strong) with { Color = ink, Markup = true, Overflow = TextOverflow.Ellipsis, FromOutside = true };
         var words = strip.Deflate((2 * Theme.Gap, 0));
         Gui.Label(words with { Width = words.Width - MailDateWidth - Theme.Gap }, NoticeWording.Subject(mail), subject);
         Gui.Label(words, mail.m_szDate, Theme.Note with { Color = isOpen ? Theme.Ink : Theme.Mist, Align = Anchor.Right });

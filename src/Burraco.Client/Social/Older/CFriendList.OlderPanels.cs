@@ -35,6 +35,8 @@ public sealed partial class CFriendList
                 return;
             }
 
+            // On a screen wider than the layout the hub shows beside the list, and must not be clicked.
+            Gui.Veil(Theme.Veil);
             CBurracoViewChanger.StretchCenter();
             instance.DrawMessageList();
             CBurracoViewChanger.RestoreStretch();

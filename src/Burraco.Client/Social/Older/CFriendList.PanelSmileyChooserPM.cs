@@ -37,9 +37,9 @@ public sealed partial class CFriendList
             var phone = COptions.IsTerminal();
             var cell = phone ? 150f : 104f;
             var grid = Rect.Around(new Vector2(LayoutWidth, LayoutHeight) / 2, new Vector2(Columns * cell, Rows * cell));
+            Gui.Veil(Theme.Veil);
             if (phone)
             {
-                Gui.Veil(Theme.Veil);
                 if (Gui.Button(new Rect(0, 0, LayoutWidth, LayoutHeight), "", Theme.QuietButton with { Hover = Theme.QuietButton.Normal }))
                 {
                     Close(SOUND_BEEP);
