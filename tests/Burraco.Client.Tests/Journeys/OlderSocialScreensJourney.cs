@@ -22,9 +22,10 @@ public sealed class OlderSocialScreensJourney
         Choose(game, Caption.TopBarNotifications);
         game.WaitUntil(() => IsShowing(CFriendList.PanelNotifications.Name) && NotificationData.m_oMessages.Count == 1);
         Assert.Null(Scenes.Find<Notifications>());
-        game.Click(NotificationData.m_oMessages[0].m_szDate);
+        ClickOn(game, NotificationData.m_oMessages[0].m_szDate);
         Assert.True(game.Shows(WelcomeBody));
         game.Click(eStrings.CLOSE);
+        game.Step();
         Assert.False(game.Shows(WelcomeBody));
         game.Press(Key.Escape);
         game.WaitUntil(() => Hub.eStateCurr == STATE_NONE && !IsShowing(CFriendList.PanelNotifications.Name));
@@ -34,6 +35,13 @@ public sealed class OlderSocialScreensJourney
         Assert.Equal(STATE_MESSAGE_LIST, Hub.eStateCurr);
         game.Press(Key.Escape);
         game.WaitUntil(() => Hub.eStateCurr == STATE_NONE && !IsShowing(CFriendList.PanelEmail.Name));
+    }
+
+    /// <summary>Clicks where a caption stands, as a player would click the row that it is written on.</summary>
+    private static void ClickOn(GameDriver game, string caption)
+    {
+        game.Click(game.See().First(seen => seen.Text == caption).Bounds.Center);
+        game.Step();
     }
 
     private static bool IsShowing(string panel) => ManagerGui.instance.GetPanelByName(panel) is { Visible: true };
