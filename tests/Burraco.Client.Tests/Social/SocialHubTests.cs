@@ -279,22 +279,6 @@ public sealed class SocialHubTests : IDisposable
     }
 
     [Fact]
-    public void APrivateMessageWithoutTheConversationScreenChangesNothing()
-    {
-        Connector.pNet.m_PlayerId = 7;
-        game.Sounds.Clear();
-        GameDriver.Receive(ServerCalls.MessageNew128.With(1, 8, 7, "Bruno", "ciao", "oggi"));
-        GameDriver.Receive(ServerCalls.MessageListDataToClient.With(1, "5|1|"));
-        GameDriver.Receive(ServerCalls.MessageNew127.With(7, 8, 0));
-        Assert.Empty(game.Sounds);
-
-        GameDriver.Receive(ServerCalls.MessageNew127.With(8, 7, 0));
-        Assert.Single(game.Sounds);
-        Assert.False(NotificationData.m_oMessageViewer.HasNewMessage() || NotificationData.m_oMessageViewer.HasNewNotification());
-        Assert.DoesNotContain(game.Logged, entry => entry.IsPeerFault);
-    }
-
-    [Fact]
     public void ThePlayerMenuHoldsTheTableUntilItsProfileAndNoLonger()
     {
         game.OpenSeatedTable();

@@ -8,7 +8,8 @@ namespace Burraco.Client;
 /// </summary>
 public sealed class CMessageViewer
 {
-    private const long None = -1;
+    /// <summary>No mail, player or sender.</summary>
+    public const long None = -1;
 
     private bool hasNewNotification;
     private bool hasNewMessage;

@@ -13,6 +13,7 @@ public sealed partial class CFriendList
         }
 
         NotificationData.m_oMessageViewer.ResetNotificationCounters();
+        NotificationData.m_oMessageViewer.Reset();
         NotificationData.MessagelistGet(NotificationData.m_lMessageListPage);
         WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_NOTIFICATIONS);
     }

@@ -53,7 +53,6 @@ public static class NotificationData
         }
     }
 
-    // TODO(messages): the viewer forgets m_dwMailToOpen in Reset and when a page is turned, with the older mail list.
     /// <summary>The server has taken the last mail: the viewer leaves reply mode, and another may be sent.</summary>
     public static void MessageArrived()
     {
@@ -65,6 +64,7 @@ public static class NotificationData
     {
         ForgetPages();
         m_oMessageViewer.ResetNotificationCounters();
+        m_oMessageViewer.Reset();
         m_bCanSend = true;
     }
 
@@ -104,8 +104,10 @@ public static class NotificationData
         }
     }
 
+    /// <summary>The mail open for reading is on the page left behind.</summary>
     private static void TurnPage(int step)
     {
+        m_oMessageViewer.m_dwMailToOpen = CMessageViewer.None;
         MessagelistGet(m_lMessageListPage += step);
         DoSound(SOUND_CONFIRM);
     }

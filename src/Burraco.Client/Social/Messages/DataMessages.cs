@@ -19,6 +19,12 @@ public sealed partial class DataMessages
     /// <summary>At most one request leaves in this time, so a page of records never asks more than five a second.</summary>
     public const float RequestSeconds = 0.2f;
 
+    /// <summary>
+    /// The queue's bound. It only grows while no screen drives it, by pushes from many players; what falls off its end is the
+    /// least urgent, and is asked for again when a screen needs it.
+    /// </summary>
+    public const int MaxQueued = 256;
+
     /// <summary>The data of the request for the list of conversations.</summary>
     private const long AllConversations = -1;
 
@@ -67,14 +73,23 @@ public sealed partial class DataMessages
         }
 
         var entry = new ServerRequestData(request, data);
-        if (upPriority)
+        var full = requestList.Count >= MaxQueued;
+        if (!upPriority)
         {
-            requestList.AddFirst(entry);
+            if (!full)
+            {
+                requestList.AddLast(entry);
+            }
+
+            return;
         }
-        else
+
+        if (full)
         {
-            requestList.AddLast(entry);
+            requestList.RemoveLast();
         }
+
+        requestList.AddFirst(entry);
     }
 
     /// <summary>Sends the first queued request when its time has come; the screen that shows the model calls it every frame.</summary>
