@@ -76,6 +76,7 @@ internal static class OlderSocialSamples
     {
         ConversationNames(game);
         CMessageList.instance!.data.SelectDiscussion(0);
+        CMessageList.instance.currPage = CMessageList.TerminalPage.PAGE_DISCUSSION;
         DazivazORO.MessageListDataToClient(3, $"{Laura}|101|102|103|104|");
         DazivazORO.MessageListDataToClient(4, string.Join<CMsgMessage>(Tokens.Separator,
         [
