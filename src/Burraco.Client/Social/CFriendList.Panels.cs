@@ -31,6 +31,9 @@ public sealed partial class CFriendList
     /// <summary>Asks for the player's own profile, which opens with the answer; nothing is closed here.</summary>
     public void ClickButtonShowProfile() => Net.RequestPlayerProfile(Net.m_PlayerId);
 
+    /// <summary>The top-left menu opens the older, immediate-mode mail list and conversations instead of the panels.</summary>
+    public static bool ShowsOlderScreens => ManagerDebugHelper.instance.flag1;
+
     public void ClickButtonShowOptionsPanel()
     {
         CloseAllPanels();

@@ -29,8 +29,7 @@ public sealed partial class CFriendList : Behaviour
     public eState eStateCurr;
     public eState eStateNext;
 
-    // TODO(messages): show it in the report box of the older notification list.
-    /// <summary>The server's answer to what the player did with a notification.</summary>
+    /// <summary>The server's answer to what the player did with a notification, shown in the older mail list until its Ok.</summary>
     public string notifyPanelReport = "";
 
     /// <summary>The players whose table chat this device hides, as the profile's mute button leaves them.</summary>

@@ -21,10 +21,16 @@ internal sealed class OptionParser
     private static readonly OptionName DirectLoginToken = new("direct-login-token", "TEXT", "What a game server expects over TCP.");
     private static readonly OptionName GuestMarker = new("guest-marker", "TEXT", "The name that asks a server for a guest account.");
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
+    private static readonly OptionName OlderSocialScreens =
+        new("older-social-screens", "", "Open the older mail list and conversations from the top-left menu.");
+
+    /// <summary>Options that only the command line may give: the settings file says nothing of them.</summary>
+    private static readonly OptionName[] CommandLineOnly = [DataDirectory, OlderSocialScreens];
 
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
+        OlderSocialScreens,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -46,6 +52,12 @@ internal sealed class OptionParser
         if (file.ContainsKey(DataDirectory.Name))
         {
             throw new StartupException($"{settingsPath}: data-dir belongs on the command line, since it says where this file is");
+        }
+
+        // A developer's switch must not stay on unnoticed from one start to the next.
+        if (CommandLineOnly.FirstOrDefault(option => file.ContainsKey(option.Name)) is { } lineOnly)
+        {
+            throw new StartupException($"{settingsPath}: {lineOnly.Name} belongs on the command line only");
         }
 
         return Merge(new OptionValues(line, file), folders, usesKeyring: directory is null);
@@ -98,6 +110,7 @@ internal sealed class OptionParser
                 TcpPort = values.Get(TcpPort, ParsePort, PortRange) ?? defaults.TcpPort,
                 DirectLoginToken = values.Get(DirectLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
+                OlderSocialScreens = values.IsOn(OlderSocialScreens),
             },
         };
     }

@@ -35,7 +35,7 @@ public sealed class SocialHubTests : IDisposable
     [InlineData(STATE_BLACK_LIST, "PlayerListHandle(BLACK, LIST, , 0, 0)")]
     [InlineData(STATE_CLAN_LIST, "club 0 0")]
     [InlineData(STATE_NOTIFY_LIST, "inbox 0 0")]
-    [InlineData(STATE_MESSAGE_LIST, null)]
+    [InlineData(STATE_MESSAGE_LIST, "RequestMessageListData(1, -1)")] // the older conversation screen shows, and asks for its rows
     [InlineData(STATE_USER_SEARCH, null)]
     [InlineData(STATE_FRIEND_DELETE_CONFIRM_LIST, null)]
     [InlineData(STATE_CLAN_EXIT_CONFIRM, null)]
@@ -61,7 +61,7 @@ public sealed class SocialHubTests : IDisposable
         Hub.FriendListClose();
         game.Step();
         Hub.OpenMenu(bMinimized: false, state);
-        game.Step();
+        game.Wait(DataMessages.RequestSeconds);
         Assert.Equal(request is null ? [] : [request], Sent);
     }
 
