@@ -17,7 +17,8 @@ public sealed class NotificationItem : Behaviour
     private readonly IconButton btnDelete;
     private readonly Icon icon = new(texIconUnread, Theme.Gold);
     private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis, FromOutside = true });
-    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis, FromOutside = true }) { Stretch = Axes.X };
+    /// <summary>Only as wide as the name, since a click on it opens the sender's profile and one beside it only reads the notice.</summary>
+    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
     private readonly Label date = new("", Theme.Note);
     private bool selection;
 
@@ -53,7 +54,7 @@ public sealed class NotificationItem : Behaviour
                         {
                             Stretch = Axes.X,
                             Gather = Anchor.Center,
-                            Children = [subject, new Row { Gap = Theme.Gap, Children = [nick, date] }],
+                            Children = [subject, new Row { Stretch = Axes.X, Gap = Theme.Gap, Children = [nick, new Spacer(), date] }],
                         },
                         btnDelete,
                     ],

@@ -148,7 +148,7 @@ public sealed partial class Profile
             Gap = 2 * Theme.Gap,
             Children = [TrophyRow(eStrings.NEW_PROFILE_CUP_1vs1, Trophy_1vs1), TrophyRow(eStrings.NEW_PROFILE_CUP_2vs2, Trophy_2vs2)],
         };
-        Mission1_ButtonPlay = new Button(eStrings.NEW_PROFILE_DAY_MISSION_PLAYNOW, Theme.SmallMainButton, PlayNow) { Name = "PlayNow" };
+        Mission1_ButtonPlay = new Button(eStrings.NEW_PROFILE_DAY_MISSION_PLAYNOW, Theme.SmallMainButton, PlayNow) { Name = "MissionPlayNow" };
         Mission2_ButtonPlay = new Button(eStrings.NEW_PROFILE_DAY_MISSION_PLAYNOW, Theme.SmallMainButton, PlayNow) { Active = false };
         missionRows = new Column
         {
