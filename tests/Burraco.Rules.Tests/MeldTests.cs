@@ -55,11 +55,52 @@ public class MeldTests
         Assert.Equal((total, kind), (meld.CalculateScore().Total, meld.Kind));
     }
 
+    private const string OneSuit = $"Aa {KingToThree} 2a 2b *";
+
     /// <summary>Walks every run that laying three or four cards and then attaching can reach.</summary>
     [Fact]
     public void EveryReachableRunIsLegalAndARefusalChangesNothing()
     {
-        var cards = Cards.Parse($"Aa {KingToThree} 2a 2b *");
+        var cards = Cards.Parse(OneSuit);
+        var seen = ReachableRuns().ToList();
+        foreach (var run in seen)
+        {
+            var state = State(run);
+            Assert.True(MeldJudge.Score(run, BURRACO_APERTO) == run.CalculateScore().Total, state);
+            foreach (var card in cards)
+            {
+                var next = run.Clone();
+                Assert.Equal(next.AttachCard(card.Clone()), State(next) != state);
+            }
+        }
+
+        Assert.Contains(seen, run => State(run).StartsWith($"Aa {KingToThree} 2a Aa", StringComparison.Ordinal));
+    }
+
+    /// <summary>A trial of one card may be answered without a copy of the meld; the answer must be the attach's own.</summary>
+    [Fact]
+    public void TryingOneCardAnswersAsAttachingIt()
+    {
+        var table = new Table(BURRACO_APERTO).Hand($"{OneSuit} 7b 9d 9d").HasDrawn();
+        var sets = new[] { "7a 7b 7c", "7a 7b 7c 7d 7a", "7a 7b *", "Aa Ab Ac" }.Select(set => Cards.Meld(set, BURRACO_APERTO)!);
+        foreach (var meld in ReachableRuns().Where(run => run.m_oCards.Count < CCardsColumn.BurracoLength).Concat(sets))
+        {
+            foreach (var card in table.Me.m_oPlayerCards.Take(17))
+            {
+                table.Game.m_oColumnNordSud.Clear();
+                table.Game.m_oColumnNordSud.Add(meld.Clone());
+                table.Me.SelectOnly(card);
+
+                var tried = table.Game.CheckForAttachCard(table.Me, iCol: 0, onlyVerify: true);
+
+                Assert.True(meld.Clone().AttachCard(card.Clone()) == tried, $"{Cards.Text(card)} to {State(meld)}");
+            }
+        }
+    }
+
+    private static IEnumerable<CCardsColumn> ReachableRuns()
+    {
+        var cards = Cards.Parse(OneSuit);
         var laid = from a in cards
                    from b in cards
                    from c in cards
@@ -69,26 +110,23 @@ public class MeldTests
         HashSet<string> seen = [];
         while (open.TryPop(out var run))
         {
-            var state = State(run);
-            if (!seen.Add(state))
+            if (!seen.Add(State(run)))
             {
                 continue;
             }
 
-            Assert.True(MeldJudge.Score(run, BURRACO_APERTO) == run.CalculateScore().Total, state);
+            yield return run;
             foreach (var card in cards)
             {
                 var next = run.Clone();
-                Assert.Equal(next.AttachCard(card.Clone()), State(next) != state);
+                next.AttachCard(card.Clone());
                 open.Push(next);
             }
         }
-
-        Assert.Contains(seen, state => state.StartsWith($"Aa {KingToThree} 2a Aa", StringComparison.Ordinal));
-
-        static string State(CCardsColumn run) =>
-            $"{Cards.Text(run.m_oCards)} as {string.Join(',', run.m_oCards.Select(card => card.m_iJollyAssignedValue))}";
     }
+
+    private static string State(CCardsColumn meld) =>
+        $"{Cards.Text(meld.m_oCards)} as {string.Join(',', meld.m_oCards.Select(card => card.m_iJollyAssignedValue))}";
 
     [Theory]
     [InlineData("Ta 9a 8a", "Qa Ja", "Qa Ja Ta 9a 8a")]

@@ -27,6 +27,7 @@ public class SimulationTests
     [InlineData("illegal meld")]
     [InlineData("recount")]
     [InlineData("closed without")]
+    [InlineData("two packs")]
     public void TheCheckerNoticesSabotage(string fault)
     {
         var match = new MatchSimulation(MatchSetup.FromSeed(1));
@@ -57,6 +58,14 @@ public class SimulationTests
                     break;
                 case "recount":
                     game.m_iNordSudScore++;
+                    break;
+                case "two packs":
+                    // Between hands, after the shuffle, one card takes the face of another.
+                    if (!game.IsPlaying && game.Deck.m_oDeck is [var first, var second, ..])
+                    {
+                        (first.m_iValue, first.m_iSeed) = (second.m_iValue, second.m_iSeed);
+                    }
+
                     break;
                 default:
                     game.m_oDiscardPile.m_oCards.AddRange(hand);

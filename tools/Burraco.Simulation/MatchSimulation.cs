@@ -24,7 +24,13 @@ public sealed class MatchSimulation
         var deck = new CDeck(host);
         deck.InitSpriteLess(setup.Rules);
         Referee = new CGameServer(host, deck);
-        Referee.StartGame([.. Enumerable.Range(0, setup.Seats).Select(CreateSeat)], setup.Target);
+        var seats = new CPlayer[setup.Seats];
+        for (var seat = 0; seat < seats.Length; seat++)
+        {
+            seats[seat] = CreateSeat(seat);
+        }
+
+        Referee.StartGame(seats, setup.Target);
         _checker = new TableChecker(Referee);
         Referee.Moved += _checker.Check;
         Referee.Moved += move => _moves = _moves.Add(move);

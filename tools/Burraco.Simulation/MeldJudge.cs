@@ -35,7 +35,13 @@ public static class MeldJudge
             return null;
         }
 
-        return meld.m_oCards.Sum(card => Points(card, rules)) + Bonus(meld, standIn, rules == eRuleType.BURRACO_ITALIAN);
+        var points = 0;
+        foreach (var card in meld.m_oCards)
+        {
+            points += Points(card, rules);
+        }
+
+        return points + Bonus(meld, standIn, rules == eRuleType.BURRACO_ITALIAN);
     }
 
     /// <param name="standIn">The position of the one card that stands for another, or -1.</param>
@@ -60,18 +66,21 @@ public static class MeldJudge
         return true;
     }
 
+    /// <remarks>
+    /// A run of three or more from a top holds at its first place a card of that rank or, if that card stands in, at its second
+    /// place the rank below: no other top can be. The higher is tried first.
+    /// </remarks>
     private static bool IsRun(CCardsColumn meld, out int standIn)
     {
-        for (var top = HighAce; top - meld.m_oCards.Count + 1 >= LowAce; top--)
-        {
-            if (IsRunFrom(meld, top, out standIn))
-            {
-                return true;
-            }
-        }
+        var (fromFirst, fromSecond) = (Rank(meld.m_oCards[0]), Rank(meld.m_oCards[1]) + 1);
+        return IsRunFromTop(meld, Math.Max(fromFirst, fromSecond), out standIn)
+            || IsRunFromTop(meld, Math.Min(fromFirst, fromSecond), out standIn);
+    }
 
+    private static bool IsRunFromTop(CCardsColumn meld, int top, out int standIn)
+    {
         standIn = -1;
-        return false;
+        return top <= HighAce && top - meld.m_oCards.Count + 1 >= LowAce && IsRunFrom(meld, top, out standIn);
     }
 
     private static bool IsRunFrom(CCardsColumn meld, int top, out int standIn)

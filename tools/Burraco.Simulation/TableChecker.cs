@@ -10,6 +10,10 @@ public sealed class TableChecker(CGame table)
 {
     private const int Sides = 2;
 
+    /// <summary>Every value that a card may bear, the two jokers' included, and every suit with the jokers' own.</summary>
+    private const int FaceValues = CardValue.SecondJoker + 1;
+    private const int FaceSeeds = CCard.Suits + 1;
+
     private readonly int[] _totals = new int[Sides];
     private readonly bool[] _mazzettoGone = new bool[Sides];
     private int _moves;
@@ -23,7 +27,7 @@ public sealed class TableChecker(CGame table)
     private int[] _slots = [];
 
     /// <summary>Each place in the order of a check, with the cards that it held at the last and their indices in the deck.</summary>
-    private readonly List<(CCard?[] Cards, int[] Indices)> _places = [];
+    private readonly List<Place> _places = [];
     private int _place;
 
     /// <summary>Hands played to their end.</summary>
@@ -87,9 +91,24 @@ public sealed class TableChecker(CGame table)
     /// <summary>Runs after every move, so it allocates nothing and looks each card up by its identity alone.</summary>
     private void CheckEveryCardIsInOnePlace()
     {
+        if (table.Deck.m_oDeck.Count != _deck.Length)
+        {
+            IndexDeck();
+        }
+
+        // The card objects of a deck last the match: the index is compared with them as their places are, and made again if one differs.
+        if (!CheckPlacesWithIndex())
+        {
+            IndexDeck();
+            CheckPlacesWithIndex();
+        }
+    }
+
+    /// <summary>False, having checked nothing, when the deck holds other card objects than those indexed.</summary>
+    private bool CheckPlacesWithIndex()
+    {
         _moves++;
         _place = 0;
-        IndexDeck();
         var inPlay = See(table.m_oDiscardPile.m_oCards) + See(table.m_oMazzettoNordSud) + See(table.m_oMazzettoEstOvest);
         foreach (var player in table.m_aPlayers)
         {
@@ -106,15 +125,26 @@ public sealed class TableChecker(CGame table)
             inPlay += See(meld.m_oCards);
         }
 
-        var drawn = 0;
-        for (var i = 0; i < _deck.Length; i++)
+        // Without a branch per card: the loop runs over the whole deck after every move.
+        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
+        var (indexed, lastSeenAt, moves) = (_deck, _lastSeenAt, _moves);
+        var (drawn, misplaced, same) = (0, false, deck.Length == indexed.Length);
+        for (var i = 0; same && i < deck.Length; i++)
         {
-            var used = _deck[i].m_bUsed;
-            drawn += used ? 1 : 0;
-            Require(used == (_lastSeenAt[i] == _moves), "A card is lost, or is in the talon and in play.");
+            var card = deck[i];
+            same = ReferenceEquals(card, indexed[i]);
+            drawn += card.m_bUsed ? 1 : 0;
+            misplaced |= card.m_bUsed != (lastSeenAt[i] == moves);
         }
 
+        if (!same)
+        {
+            return false;
+        }
+
+        Require(!misplaced, "A card is lost, or is in the talon and in play.");
         Require(inPlay == drawn, "A card is in two places, or is not of the deck.");
+        return true;
     }
 
     /// <summary>Marks the cards of the deck among these as seen; a card of no deck is only counted.</summary>
@@ -122,7 +152,9 @@ public sealed class TableChecker(CGame table)
     private int See(List<CCard> cards)
     {
         var span = CollectionsMarshal.AsSpan(cards);
-        var (before, indices) = NextPlace(span.Length);
+        var place = NextPlace(span.Length);
+        var (before, indices) = (place.Cards, place.Indices);
+        var (lastSeenAt, moves) = (_lastSeenAt, _moves);
         for (var i = 0; i < span.Length; i++)
         {
             var card = span[i];
@@ -131,9 +163,9 @@ public sealed class TableChecker(CGame table)
                 (before[i], indices[i]) = (card, Find(card));
             }
 
-            if (indices[i] >= 0)
+            if ((uint)indices[i] < (uint)lastSeenAt.Length)
             {
-                _lastSeenAt[indices[i]] = _moves;
+                lastSeenAt[indices[i]] = moves;
             }
         }
 
@@ -141,12 +173,11 @@ public sealed class TableChecker(CGame table)
     }
 
     /// <summary>What the place that is looked at next held at the last check, and where those cards are in the deck.</summary>
-    private (CCard?[] Cards, int[] Indices) NextPlace(int length)
+    private Place NextPlace(int length)
     {
         if (_place == _places.Count || _places[_place].Cards.Length < length)
         {
-            var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16));
-            var place = (new CCard?[size], new int[size]);
+            var place = new Place((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16)));
             if (_place == _places.Count)
             {
                 _places.Add(place);
@@ -175,22 +206,9 @@ public sealed class TableChecker(CGame table)
         return -1;
     }
 
-    /// <summary>Indexes the deck again when its card objects are not those indexed before.</summary>
     private void IndexDeck()
     {
-        var deck = CollectionsMarshal.AsSpan(table.Deck.m_oDeck);
-        var same = deck.Length == _deck.Length;
-        for (var i = 0; same && i < deck.Length; i++)
-        {
-            same = ReferenceEquals(deck[i], _deck[i]);
-        }
-
-        if (same)
-        {
-            return;
-        }
-
-        _deck = [.. deck];
+        _deck = [.. table.Deck.m_oDeck];
         _places.Clear();
         _lastSeenAt = new int[_deck.Length];
         _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
@@ -210,9 +228,31 @@ public sealed class TableChecker(CGame table)
     private void CheckDeal()
     {
         Array.Clear(_mazzettoGone);
-        var faces = table.Deck.m_oDeck.CountBy(card => (card.m_iValue, card.m_iSeed)).ToList();
-        Require(faces.Count == (Rules == eRuleType.BURRACO_REALE ? 52 : 54), "The deck lacks a card.");
-        Require(faces.TrueForAll(face => face.Value == 2), "The deck is not two packs.");
+
+        // Counted in a table of every face rather than a dictionary, whose generic code would be compiled for the first hands.
+        Span<int> copies = stackalloc int[FaceValues * FaceSeeds];
+        var (faces, strangers) = (0, 0);
+        foreach (var card in table.Deck.m_oDeck)
+        {
+            var (value, seed) = (card.m_iValue, card.m_iSeed - CCard.JokerSeed);
+            if ((uint)value < FaceValues && (uint)seed < FaceSeeds)
+            {
+                faces += copies[(value * FaceSeeds) + seed]++ == 0 ? 1 : 0;
+            }
+            else
+            {
+                strangers++;
+            }
+        }
+
+        Require(faces + strangers == (Rules == eRuleType.BURRACO_REALE ? 52 : 54), "The deck lacks a card.");
+        var twice = strangers == 0;
+        foreach (var count in copies)
+        {
+            twice &= count is 0 or 2;
+        }
+
+        Require(twice, "The deck is not two packs.");
         Require(table.m_aPlayers.All(player => player.m_oPlayerCards.Count == 11), "A hand is not of eleven cards.");
         Require(table.m_oMazzettoNordSud.Count == 11 && table.m_oMazzettoEstOvest.Count == 11, "A pozzetto is not of eleven cards.");
     }
@@ -229,7 +269,13 @@ public sealed class TableChecker(CGame table)
         }
         else
         {
-            Require(table.Deck.m_oDeck.Count(card => !card.m_bUsed) == 3, "The hand has ended, but not with three cards in the talon.");
+            var talon = 0;
+            foreach (var card in table.Deck.m_oDeck)
+            {
+                talon += card.m_bUsed ? 0 : 1;
+            }
+
+            Require(talon == 3, "The hand has ended, but not with three cards in the talon.");
         }
 
         for (var side = 0; side < Sides; side++)
@@ -238,12 +284,34 @@ public sealed class TableChecker(CGame table)
         }
 
         Require(table.m_iNordSudScore == _totals[0] && table.m_iEstOvestScore == _totals[1], "The totals differ from a recount.");
-        Require(table.m_bGameOver == (_totals.Max() >= table.m_iMaxScore), "The match does not end when its target is reached.");
+        var reached = Math.Max(_totals[0], _totals[1]) >= table.m_iMaxScore;
+        Require(table.m_bGameOver == reached, "The match does not end when its target is reached.");
     }
 
+    /// <summary>In loops, as every hand ends: queries over value types would be compiled for the first hands of a run.</summary>
     private int Recount(int side)
     {
-        var held = table.m_aPlayers.Where(player => SideOf(player) == side).SelectMany(player => player.m_oPlayerCards);
-        return MeldsOf(side).Sum(meld => MeldJudge.Score(meld, Rules) ?? 0) - held.Sum(card => MeldJudge.Points(card, Rules));
+        var points = 0;
+        foreach (var meld in MeldsOf(side))
+        {
+            points += MeldJudge.Score(meld, Rules) ?? 0;
+        }
+
+        foreach (var player in table.m_aPlayers)
+        {
+            for (var i = 0; SideOf(player) == side && i < player.m_oPlayerCards.Count; i++)
+            {
+                points -= MeldJudge.Points(player.m_oPlayerCards[i], Rules);
+            }
+        }
+
+        return points;
+    }
+
+    /// <summary>A place of cards as the last check found it: a class, so that the list of places runs on code shared by classes.</summary>
+    private sealed class Place(int size)
+    {
+        public readonly CCard?[] Cards = new CCard?[size];
+        public readonly int[] Indices = new int[size];
     }
 }

@@ -36,4 +36,7 @@ public sealed record LaunchOptions
 
     /// <summary>The user name that asks the server for a new guest account.</summary>
     public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
+
+    /// <summary>The top-left menu opens the older, immediate-mode mail list and conversations instead of the panels.</summary>
+    public bool OlderSocialScreens { get; init; }
 }

@@ -11,9 +11,14 @@ internal sealed class SceneStartup : Behaviour
             // First, since the others read texts as they are created.
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
             Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
+
+            // The pushes of private messages reach the conversations through it, from the menu on.
+            Kept("MessageList", new CMessageList()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper(), new ManagerConsole()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
+            // Before the menu, whose shop news takes its layout from here at its start.
+            Kept(GuiEditor.NodeName, new GuiEditor()),
             Kept("SnowEffect", new CSnow()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },

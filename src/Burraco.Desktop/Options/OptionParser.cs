@@ -23,11 +23,16 @@ internal sealed class OptionParser
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
     private static readonly OptionName TestServer = new(
         "test-server", "HOST[:PORT]", $"The game server of the debug menu's test button; {LaunchOptions.DefaultTestServer} by default.");
+    private static readonly OptionName OlderSocialScreens =
+        new("older-social-screens", "", "Open the older mail list and conversations from the top-left menu.");
+
+    /// <summary>Options that only the command line may give: the settings file says nothing of them.</summary>
+    private static readonly OptionName[] CommandLineOnly = [DataDirectory, OlderSocialScreens];
 
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
-        TestServer,
+        TestServer, OlderSocialScreens,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -49,6 +54,12 @@ internal sealed class OptionParser
         if (file.ContainsKey(DataDirectory.Name))
         {
             throw new StartupException($"{settingsPath}: data-dir belongs on the command line, since it says where this file is");
+        }
+
+        // A developer's switch must not stay on unnoticed from one start to the next.
+        if (CommandLineOnly.FirstOrDefault(option => file.ContainsKey(option.Name)) is { } lineOnly)
+        {
+            throw new StartupException($"{settingsPath}: {lineOnly.Name} belongs on the command line only");
         }
 
         return Merge(new OptionValues(line, file), folders, usesKeyring: directory is null);
@@ -108,6 +119,7 @@ internal sealed class OptionParser
                 DirectLoginToken = values.Get(DirectLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
                 TestServer = testServer ?? defaults.TestServer,
+                OlderSocialScreens = values.IsOn(OlderSocialScreens),
             },
         };
     }

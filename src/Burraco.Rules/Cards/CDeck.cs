@@ -150,7 +150,17 @@ public partial class CDeck(ITableHost host)
     /// <summary>The id of the next card to be drawn, or -1.</summary>
     public int GetDeckPosition() => m_oDeck.FindIndex(card => !card.m_bUsed);
 
-    public int GetRemainingCards() => m_oDeck.Count(card => !card.m_bUsed);
+    /// <summary>Asked at every turn, so it counts without a delegate.</summary>
+    public int GetRemainingCards()
+    {
+        var remaining = 0;
+        foreach (var card in m_oDeck)
+        {
+            remaining += card.m_bUsed ? 0 : 1;
+        }
+
+        return remaining;
+    }
 
     /// <summary>Marks the ids up to and with <paramref name="lastId"/> as drawn.</summary>
     public void SetUsedCards(int lastId)

@@ -29,7 +29,13 @@ internal static class CardLists
                 (cards[at], keys[at]) = (cards[at - 1], keys[at - 1]);
             }
 
-            (cards[at], keys[at]) = (card, value);
+            keys[at] = value;
+
+            // Hands are mostly sorted already, and a card that stays where it is needs no write.
+            if (at != i)
+            {
+                cards[at] = card;
+            }
         }
     }
 

@@ -152,7 +152,7 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
             return NotWanted;
         }
 
-        return NewBurracoKind(card, meld) switch
+        return NewBurracoKind(meld, Referee.LastTrial) switch
         {
             BurracoKind.Pulito => 200,
             BurracoKind.Sporco => 190,
@@ -167,18 +167,12 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
         };
     }
 
-    /// <summary>The kind of burraco that the card would make of the meld, unless it is of that kind already.</summary>
-    private BurracoKind NewBurracoKind(CCard card, CCardsColumn meld)
-    {
-        if (meld.m_oCards.Count + 1 < CCardsColumn.BurracoLength)
-        {
-            return BurracoKind.None;
-        }
-
-        var after = Referee.TrialOf(meld);
-        after.AttachCard(card);
-        return after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
-    }
+    /// <summary>
+    /// The kind of burraco that an attach makes of the meld, unless it is of that kind already. <paramref name="after"/> is the
+    /// trial that has just found that the card fits: it holds the meld with the card, or is null when that stays short of a burraco.
+    /// </summary>
+    private static BurracoKind NewBurracoKind(CCardsColumn meld, CCardsColumn? after) =>
+        after is null || after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
 
     private int WildAttachValue(CCardsColumn meld) => meld.m_oCards.Count switch
     {

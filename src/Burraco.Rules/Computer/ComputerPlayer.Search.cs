@@ -82,7 +82,7 @@ public abstract partial class ComputerPlayer
         CCardsColumn? best = null;
         for (var column = 0; column < melds.Count; column++)
         {
-            if (!selected.Exists(melds[column].MightTake))
+            if (!MightTakeAny(melds[column], selected))
             {
                 continue;
             }
@@ -160,6 +160,19 @@ public abstract partial class ComputerPlayer
         while (CheckAttackCard(bExitFirst, chooseColumn))
         {
             if (bExitFirst)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool MightTakeAny(CCardsColumn meld, List<CCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            if (meld.MightTake(card))
             {
                 return true;
             }

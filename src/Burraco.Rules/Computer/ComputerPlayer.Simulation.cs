@@ -8,6 +8,10 @@ public abstract partial class ComputerPlayer
     private readonly TrialCopies _copies = new();
     private ComputerPlayer? _clone;
 
+    /// <summary>The card imagined as drawn. A simulation plays with a copy of it, so it is only ever reprinted.</summary>
+    private readonly CCard _drawn = new();
+    private readonly List<CCard> _drawnAlone = [];
+
     /// <summary>A player of the same level, to hold copies of cards.</summary>
     protected abstract ComputerPlayer CreateClone();
 
@@ -36,14 +40,28 @@ public abstract partial class ComputerPlayer
             WildCards: clone.GetJollyCount(),
             HandPoints: clone.m_oPlayerCards.Points(Host.RulesType),
             MeldPoints: CGame.CalcolaPunteggioaTerra(melds).Total,
-            LongestMeld: melds.Count == 0 ? 0 : melds.Max(meld => meld.m_oCards.Count));
+            LongestMeld: LongestOf(melds));
+    }
+
+    private static int LongestOf(List<CCardsColumn> melds)
+    {
+        var longest = 0;
+        foreach (var meld in melds)
+        {
+            longest = Math.Max(longest, meld.m_oCards.Count);
+        }
+
+        return longest;
     }
 
     /// <summary>How far a seat's hand would get with one more card, in a simulation of its own.</summary>
     private protected Forecast ForeseeDrawing(CPlayer player, int value, int seed)
     {
         using var simulation = new SimulationScope(Game, player.IsSudNord());
-        return Foresee(player, [new CCard { m_iValue = value, m_iSeed = seed }]);
+        (_drawn.m_iValue, _drawn.m_iSeed) = (value, seed);
+        _drawnAlone.Clear();
+        _drawnAlone.Add(_drawn);
+        return Foresee(player, _drawnAlone);
     }
 
     /// <summary>

@@ -112,7 +112,15 @@ public abstract partial class ComputerPlayer : CPlayer
     private bool TakeClosedPileByAttaching()
     {
         ClearSelectionCards();
-        return Enumerable.Range(0, GetColumnListFromPlayer().Count).Any(column => Referee.TakePileToPlayTopCard(this, column));
+        for (var column = 0; column < GetColumnListFromPlayer().Count; column++)
+        {
+            if (Referee.TakePileToPlayTopCard(this, column))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool TakeClosedPileByMelding()

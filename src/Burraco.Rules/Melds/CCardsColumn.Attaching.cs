@@ -28,6 +28,33 @@ public sealed partial class CCardsColumn
         return m_oCards.Count < MaxRunLength && (card.m_iValue == CardValue.Ace ? AttachAceToRun(card) : AttachNaturalToRun(card));
     }
 
+    /// <summary>
+    /// Whether the natural card would attach, told without trying it on a copy; null when only a trial can tell, as it can for a
+    /// wild card or a meld that holds one. With no wild card about, a set takes every card of its value and a run only the card
+    /// that extends one end.
+    /// </summary>
+    internal bool? WouldTakeNatural(CCard card)
+    {
+        if (card.IsJolly() || m_oCards.CountWild() > 0)
+        {
+            return null;
+        }
+
+        if (!MightTake(card) || !IsRun)
+        {
+            return MightTake(card);
+        }
+
+        if (m_oCards.Count >= FullRunLength)
+        {
+            return false;
+        }
+
+        return card.m_iValue == CardValue.Ace
+            ? First.m_iValue == CardValue.King && Last.m_iValue != CardValue.Ace
+            : card.m_iValue == First.m_iValue - 1 || (Last.m_iValue != CardValue.Ace && card.m_iValue == Last.m_iValue + 1);
+    }
+
     /// <summary>False for a natural card of the wrong suit or value. That is most cards, and spares the searches a trial.</summary>
     internal bool MightTake(CCard card) => card.IsJolly() || (IsRun ? card.m_iSeed == m_iSeed : card.m_iValue == m_iValue);
 

@@ -14,10 +14,14 @@ public sealed partial class CCardsColumn
             return null;
         }
 
+        // Loops rather than lambdas, which would capture: the computer players form melds all through their searches.
         var value = cards.Find(card => !card.IsJolly())!.m_iValue;
-        if (!cards.TrueForAll(card => card.IsJolly() || card.m_iValue == value))
+        foreach (var card in cards)
         {
-            return null;
+            if (!card.IsJolly() && card.m_iValue != value)
+            {
+                return null;
+            }
         }
 
         var set = new CCardsColumn(eColumnType.SAME_CARDS, rules) { m_iValue = value };
@@ -30,7 +34,7 @@ public sealed partial class CCardsColumn
     {
         var naturals = cards.FindAll(card => !card.IsJolly());
         var wilds = cards.FindAll(card => card.IsJolly());
-        if (naturals.Count == 0 || wilds.Count > 2 || naturals.Exists(card => card.m_iSeed != naturals[0].m_iSeed))
+        if (naturals.Count == 0 || wilds.Count > 2 || !AllOfSuit(naturals, naturals[0].m_iSeed))
         {
             return null;
         }
@@ -39,7 +43,7 @@ public sealed partial class CCardsColumn
         if (wilds.Count == 2)
         {
             // Two wild cards are one too many, unless one is the run's own deuce and stands as itself.
-            if (wilds.Find(card => card.IsDeuceOf(run.m_iSeed)) is not { } deuce)
+            if (DeuceOf(wilds, run.m_iSeed) is not { } deuce)
             {
                 return null;
             }
@@ -49,7 +53,33 @@ public sealed partial class CCardsColumn
             naturals.Add(deuce);
         }
 
-        return run.LineUp(naturals, wilds.FirstOrDefault()) ? run : null;
+        return run.LineUp(naturals, wilds.Count > 0 ? wilds[0] : null) ? run : null;
+    }
+
+    private static bool AllOfSuit(List<CCard> cards, int seed)
+    {
+        foreach (var card in cards)
+        {
+            if (card.m_iSeed != seed)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static CCard? DeuceOf(List<CCard> cards, int seed)
+    {
+        foreach (var card in cards)
+        {
+            if (card.IsDeuceOf(seed))
+            {
+                return card;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Fills this empty run by rank; the wild card closes the one gap, or else goes to an end.</summary>

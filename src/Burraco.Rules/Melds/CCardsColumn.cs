@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Burraco.Rules;
 
 /// <summary>A meld on the table, and what it scores in its variant.</summary>
@@ -97,7 +99,18 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
         return false;
     }
 
-    public bool Check2In2Position() => m_oCards.Exists(IsDeuceInItsPlace);
+    public bool Check2In2Position()
+    {
+        foreach (var card in m_oCards)
+        {
+            if (IsDeuceInItsPlace(card))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void Clear() => m_oCards.Clear();
 
@@ -117,10 +130,21 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
     {
         var copy = reuse is not null && reuse.Rules == rules ? reuse : new CCardsColumn(m_eType, rules);
         (copy.m_eType, copy.m_iSeed, copy.m_iValue, copy.m_bBurraco) = (m_eType, m_iSeed, m_iValue, m_bBurraco);
-        copy.m_oCards.Clear();
-        foreach (var card in m_oCards)
+
+        // Written in place, since the computer players copy melds thousands of times a turn. A meld is too short for a block copy,
+        // which calls into the runtime, to pay.
+        var cards = CollectionsMarshal.AsSpan(m_oCards);
+        if (copy.m_oCards.Capacity < cards.Length + MinLength)
         {
-            copy.m_oCards.Add(card.IsJolly() ? copies.Of(card) : card);
+            copy.m_oCards.Capacity = cards.Length + MinLength;
+        }
+
+        CollectionsMarshal.SetCount(copy.m_oCards, cards.Length);
+        var into = CollectionsMarshal.AsSpan(copy.m_oCards);
+        for (var i = 0; i < cards.Length && i < into.Length; i++)
+        {
+            var card = cards[i];
+            into[i] = card.IsJolly() ? copies.Of(card) : card;
         }
 
         return copy;

@@ -18,8 +18,21 @@ public sealed partial class CGameServer
     }
 
     /// <summary>Attaches all selected cards of the hand to a meld of the player's side, or only tells whether it could.</summary>
-    public bool CheckForAttachCard(CPlayer player, int iCol, bool onlyVerify) =>
-        CheckForAttachCard(player, player.GetSelectedCards(), iCol, onlyVerify, bExcludeValidMove: false, out _);
+    public bool CheckForAttachCard(CPlayer player, int iCol, bool onlyVerify)
+    {
+        // The computer players' trials attach for real on copies, thousands of times a turn: the lists are the referee's own.
+        var selected = _trial.Selected;
+        selected.Clear();
+        foreach (var card in player.m_oPlayerCards)
+        {
+            if (card.m_bSelected)
+            {
+                selected.Add(card);
+            }
+        }
+
+        return CheckForAttachCard(player, selected, iCol, onlyVerify, bExcludeValidMove: false, out _);
+    }
 
     /// <param name="selected">The selected cards of the hand, in hand order.</param>
     /// <param name="bExcludeValidMove">Leaves the limits on going out aside.</param>
@@ -34,6 +47,22 @@ public sealed partial class CGameServer
             || !(bExcludeValidMove || player.CheckValidMove(selected.Count, out onlyBurracoSaves) || onlyBurracoSaves))
         {
             return false;
+        }
+
+        // Most trials offer one natural card to a short meld: that needs no copy when the meld has no wild card either.
+        if (onlyVerify && selected is [var only] && melds[iCol].m_oCards.Count + 1 < CCardsColumn.BurracoLength
+            && melds[iCol].WouldTakeNatural(only) is { } takes)
+        {
+            _trial.Copied = false;
+            fitting = _trial.Attached;
+            fitting.Clear();
+            if (!takes)
+            {
+                return false;
+            }
+
+            fitting.Add(only);
+            return !onlyBurracoSaves || player.Refuse(TableHint.HAIGIABURRACO);
         }
 
         var trial = TrialOf(melds[iCol]);
@@ -58,16 +87,26 @@ public sealed partial class CGameServer
 
         if (!onlyVerify)
         {
-            player.FinishMelding(MoveKind.Attached, iCol, TryToAttachAllCards(selected, melds[iCol]));
+            // The trial is over, and its lists take the attach itself; the move's report copies the cards.
+            fitting = null;
+            AttachAll(selected, melds[iCol], _trial.Attached, _trial.Naturals, _trial.Wilds, _trial.Order);
+            player.FinishMelding(MoveKind.Attached, iCol, _trial.Attached);
         }
 
         return true;
     }
 
+    /// <summary>
+    /// The copy of the meld that the last trial tried, with what it attached; null when the trial needed no copy, which it does
+    /// only for a meld that it leaves short of a burraco.
+    /// </summary>
+    internal CCardsColumn? LastTrial => _trial.Copied ? _trial.Meld : null;
+
     /// <summary>A copy of the meld to try attaches on, which lasts until the next trial begins.</summary>
-    internal CCardsColumn TrialOf(CCardsColumn meld)
+    private CCardsColumn TrialOf(CCardsColumn meld)
     {
         _trial.Copies.Reset();
+        _trial.Copied = true;
         return _trial.Meld = meld.CopyForTrial(_trial.Meld, _trial.Copies);
     }
 
@@ -182,11 +221,15 @@ public sealed partial class CGameServer
     private sealed class AttachTrial
     {
         public readonly TrialCopies Copies = new();
+        public readonly List<CCard> Selected = [];
         public readonly List<CCard> StandIns = [];
         public readonly List<CCard> Attached = [];
         public readonly List<CCard> Naturals = [];
         public readonly List<CCard> Wilds = [];
         public readonly List<CCard> Order = [];
         public CCardsColumn? Meld;
+
+        /// <summary>The last trial was made on <see cref="Meld"/>.</summary>
+        public bool Copied;
     }
 }

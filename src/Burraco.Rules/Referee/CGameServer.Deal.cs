@@ -75,12 +75,17 @@ public sealed partial class CGameServer
     /// <summary>The highest rank, which is the lowest value, opens the first hand; when it is shared everybody cuts again.</summary>
     private void DecideCut()
     {
-        var values = m_a4CardsDecisionStart[..m_iNPlayers];
-        var winner = Array.IndexOf(values, values.Min());
+        var (winner, shared) = (0, false);
+        for (var seat = 1; seat < m_iNPlayers; seat++)
+        {
+            var (value, best) = (m_a4CardsDecisionStart[seat], m_a4CardsDecisionStart[winner]);
+            (winner, shared) = value < best ? (seat, false) : (winner, shared || value == best);
+        }
+
         Deck.Reset();
         Deck.SetAllDeckCardPos(CardLayout.LAYOUT_CENTER);
         m_iCurrentPlayer = 0;
-        if (winner == Array.LastIndexOf(values, values[winner]))
+        if (!shared)
         {
             m_iCurrentPlayerBeginPlay = Host.IsTutorial ? winner : (winner + m_iNPlayers - 1) % m_iNPlayers;
             BeginDeal(m_iCurrentPlayerBeginPlay);

@@ -40,7 +40,12 @@ public sealed partial class CGameServer
     private HandScore ScoreSide(bool isSudNord, CPlayer ender, bool talonFinished)
     {
         var isEnder = ender.IsSudNord() == isSudNord;
-        var held = m_aPlayers.Where(seat => seat.IsSudNord() == isSudNord).Sum(seat => seat.m_oPlayerCards.Points(Host.RulesType));
+        var held = 0;
+        foreach (var seat in m_aPlayers)
+        {
+            held += seat.IsSudNord() == isSudNord ? seat.m_oPlayerCards.Points(Host.RulesType) : 0;
+        }
+
         return new HandScore(
             Melds: CalcolaPunteggioaTerra(MeldsOf(isSudNord)),
             Closing: isEnder && !talonFinished ? ClosingBonus : 0,

@@ -33,6 +33,7 @@ public sealed partial class ManagerDebugHelper : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        flag1 = BurracoApp.Launch.OlderSocialScreens;
         Log.Received += HandleLog;
     }
 
