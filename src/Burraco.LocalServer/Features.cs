@@ -23,6 +23,8 @@ internal static class Features
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
+        server.Add(new RemoteLog(server, accountPages));
+        server.Add(new AdministratorTests(server));
         var channels = server.Add(new RequestChannels(server));
         server.Add(new Catalogue(server, channels));
 

@@ -36,6 +36,13 @@ public sealed class OptionTests : IDisposable
     }
 
     [Fact]
+    public void TheTestServerComesFromTheSettingsOrIsThisMachine()
+    {
+        Assert.Equal("127.0.0.1:14090", Parse("").Launch.TestServer);
+        Assert.Equal("test.example.org:7000", Parse("test-server = test.example.org:7000").Launch.TestServer);
+    }
+
+    [Fact]
     public void TheSupportSiteIsABaseAddress() =>
         Assert.Equal("https://example.org/help", Parse("support-site = https://example.org/help/").Launch.SupportSite);
 
@@ -52,6 +59,7 @@ public sealed class OptionTests : IDisposable
     [InlineData("support-site = file:///etc", "--support-site")]
     [InlineData("support-site = https://example.org/?a=b", "--support-site")]
     [InlineData("renderer", "--renderer")]
+    [InlineData("test-server = evil.example/x?y", "--test-server")]
     [InlineData("older-social-screens = true", "older-social-screens belongs on the command line only")]
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);

@@ -29,6 +29,11 @@ public sealed record LaunchOptions
     /// <summary>What the game server accepts on the TCP route in place of a login server's token.</summary>
     public string DirectLoginToken { get; init; } = Wire.DefaultDirectLoginToken;
 
+    /// <summary>The game server that the debug menu's "Connect TEST SERVER" points the next login at, as host[:port].</summary>
+    public string TestServer { get; init; } = DefaultTestServer;
+
+    public const string DefaultTestServer = "127.0.0.1:14090";
+
     /// <summary>The user name that asks the server for a new guest account.</summary>
     public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
 

@@ -14,7 +14,7 @@ internal sealed class SceneStartup : Behaviour
 
             // The pushes of private messages reach the conversations through it, from the menu on.
             Kept("MessageList", new CMessageList()),
-            Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
+            Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper(), new ManagerConsole()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
             // Before the menu, whose shop news takes its layout from here at its start.

@@ -38,7 +38,7 @@ public sealed partial class Connector
     {
         if (GlobalOptions.m_bForceIP)
         {
-            m_Host = GlobalOptions.m_szForcedIP;
+            SetServerAddress(GlobalOptions.m_szForcedIP);
         }
 
         if (GlobalOptions.m_bForceSite)

@@ -21,6 +21,8 @@ internal sealed class OptionParser
     private static readonly OptionName DirectLoginToken = new("direct-login-token", "TEXT", "What a game server expects over TCP.");
     private static readonly OptionName GuestMarker = new("guest-marker", "TEXT", "The name that asks a server for a guest account.");
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
+    private static readonly OptionName TestServer = new(
+        "test-server", "HOST[:PORT]", $"The game server of the debug menu's test button; {LaunchOptions.DefaultTestServer} by default.");
     private static readonly OptionName OlderSocialScreens =
         new("older-social-screens", "", "Open the older mail list and conversations from the top-left menu.");
 
@@ -30,7 +32,7 @@ internal sealed class OptionParser
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
-        OlderSocialScreens,
+        TestServer, OlderSocialScreens,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -90,6 +92,12 @@ internal sealed class OptionParser
             throw OptionValues.BadValue(Server, host);
         }
 
+        var testServer = values.Get(TestServer);
+        if (testServer is not null && !SafeUrl.IsHostAndPort(testServer))
+        {
+            throw OptionValues.BadValue(TestServer, testServer);
+        }
+
         var localWebPort = values.Get(WebPort, ParsePort, PortRange) ?? LaunchOptions.DefaultLocalWebPort;
         var defaults = new LaunchOptions();
         return new DesktopOptions
@@ -110,6 +118,7 @@ internal sealed class OptionParser
                 TcpPort = values.Get(TcpPort, ParsePort, PortRange) ?? defaults.TcpPort,
                 DirectLoginToken = values.Get(DirectLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
+                TestServer = testServer ?? defaults.TestServer,
                 OlderSocialScreens = values.IsOn(OlderSocialScreens),
             },
         };

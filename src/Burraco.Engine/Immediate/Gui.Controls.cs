@@ -31,6 +31,27 @@ public static partial class Gui
         return value;
     }
 
+    /// <summary>
+    /// A slider that runs down a narrow rectangle, from <paramref name="top"/> at its top to <paramref name="bottom"/> at its bottom;
+    /// its thumb is as high as given, within the rectangle. Answers the value as dragged.
+    /// </summary>
+    public static float VerticalSlider(Rect rect, float value, float top, float bottom, float thumbHeight)
+    {
+        var id = Context.Register(rect, GuiRole.Active);
+        var thumb = Math.Clamp(float.IsFinite(thumbHeight) ? thumbHeight : 0, Math.Min(rect.Width, rect.Height), rect.Height);
+        var travel = rect.Deflate((0, thumb / 2));
+        if (Enabled && Context.Held == id)
+        {
+            var along = travel.Height > 0 ? (Pointer.Y - travel.Y) / travel.Height : 0;
+            value = float.Lerp(top, bottom, Math.Clamp(along, 0, 1));
+        }
+
+        var fraction = top == bottom ? 0 : Math.Clamp((value - top) / (bottom - top), 0, 1);
+        Painter.Box(rect, Skin.Track);
+        Painter.Box(new Rect(rect.X, travel.Y + travel.Height * fraction - thumb / 2, rect.Width, thumb), Skin.Thumb);
+        return value;
+    }
+
     /// <summary>Answers the text as edited. A <paramref name="maxLength"/> of 0 leaves only the engine's own bound.</summary>
     public static string TextField(Rect rect, string text, int maxLength = 0, ControlStyle? style = null) =>
         Field(rect, text, maxLength, style, masked: false, multiline: false);
@@ -77,7 +98,7 @@ public static partial class Gui
 
     private static bool Clickable(Rect rect, string text, Texture? picture, ControlStyle style, bool selected)
     {
-        var id = Context.Register(rect, GuiRole.Active, text);
+        var id = Context.Register(rect, GuiRole.Active, Shown(text, style));
         var hovered = Context.Hot == id && rect.Contains(Pointer);
         var pressed = hovered && Context.Held == id;
         DrawFace(rect, text, picture, style, style.For(Enabled, selected, pressed, hovered));

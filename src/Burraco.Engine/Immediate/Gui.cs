@@ -39,9 +39,10 @@ public static partial class Gui
 
     public static void Label(Rect rect, Wording text) => Face(rect, text, Skin.Label, Skin.Label.Normal, GuiRole.Caption);
 
+    /// <summary>With <see cref="TextStyle.Markup"/> on, the text may also set its own size (see <see cref="Markup"/>).</summary>
     public static void Label(Rect rect, Wording text, TextStyle style)
     {
-        var words = text.ToString();
+        var words = Sized(text.ToString(), ref style);
         Context.Register(rect, GuiRole.Caption, words);
         Painter.Text(rect, words, style);
     }
@@ -81,10 +82,25 @@ public static partial class Gui
     /// <summary>Moves the origin to the rectangle's corner and clips to it, until the result is disposed.</summary>
     public static GuiGroup Group(Rect rect) => new(rect, Vector2.Zero);
 
+    /// <summary>A caption with markup may set its own size; a player's words, shown without markup, never do.</summary>
+    private static string Sized(string text, ref TextStyle style)
+    {
+        if (style.Markup && Markup.TakeSize(text) is (var rest, { } size))
+        {
+            style = style with { Size = size };
+            return rest;
+        }
+
+        return text;
+    }
+
+    /// <summary>The caption as read back by tools, without its size tag.</summary>
+    private static string Shown(string text, ControlStyle style) => style.Text.Markup ? Markup.TakeSize(text).Text : text;
+
     private static void Face(Rect rect, Wording text, ControlStyle style, Look look, GuiRole role)
     {
         var words = text.ToString();
-        Context.Register(rect, role, words);
+        Context.Register(rect, role, Shown(words, style));
         DrawFace(rect, words, null, style, look);
     }
 
@@ -98,7 +114,8 @@ public static partial class Gui
         }
 
         FittedPicture(rect.Deflate(style.Padding), picture);
-        Painter.Text(rect.Deflate(style.Padding), text, style.Text with { Color = look.Ink });
+        var textStyle = style.Text with { Color = look.Ink };
+        Painter.Text(rect.Deflate(style.Padding), Sized(text, ref textStyle), textStyle);
         Color = tint;
     }
 }

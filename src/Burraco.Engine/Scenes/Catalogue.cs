@@ -21,6 +21,10 @@ internal sealed class Catalogue
                 foreach (var attribute in member.GetCustomAttributes<BuilderAttribute>(inherit: false))
                 {
                     (attribute is SceneAttribute ? Scenes : Templates).Add(attribute.Name, () => Build(member));
+                    if (attribute is not SceneAttribute)
+                    {
+                        TemplateTypes.Add(attribute.Name, type);
+                    }
                 }
             }
         }
@@ -29,6 +33,9 @@ internal sealed class Catalogue
     public Dictionary<string, Func<Node>> Scenes { get; } = [];
 
     public Dictionary<string, Func<Node>> Templates { get; } = [];
+
+    /// <summary>The type that declares each template's builder.</summary>
+    public Dictionary<string, Type> TemplateTypes { get; } = [];
 
     public static Catalogue Of(Assembly assembly)
     {

@@ -13,6 +13,9 @@ public static class Scenes
     /// <summary>Replaces the scene at the end of this frame, so the caller may go on preparing for it.</summary>
     public static void Load(string name) => Stage.NextScene = name;
 
+    /// <summary>Whether a scene has that name.</summary>
+    public static bool Exists(string name) => GameLoop.Current.Catalogue.Scenes.ContainsKey(name);
+
     public static Node? Find(string name) => Stage.Root.Find(name);
 
     public static T? Find<T>()

@@ -7,6 +7,9 @@ public static class Templates
 
     public static bool Exists(string path) => GameLoop.Current.Catalogue.Templates.ContainsKey(path);
 
+    /// <summary>The type whose constructor or method builds the template; null when no template has that path.</summary>
+    public static Type? BuiltBy(string path) => GameLoop.Current.Catalogue.TemplateTypes.GetValueOrDefault(path);
+
     /// <summary>Builds a template under a parent and names it with its path; null when no template has that path.</summary>
     public static Node? Create(string path, Node parent)
     {

@@ -27,7 +27,6 @@ public sealed class Guests
     {
         this.server = server;
         server.Calls.Add(ClientCalls.RequestSaveGuestUser, Register);
-        server.Calls.Add(ClientCalls.ForceRequestRegisterForm, OfferRegistration);
         server.LoggedIn += player =>
         {
             if (player.Account.Logins % LoginsBetweenReminders == 0)

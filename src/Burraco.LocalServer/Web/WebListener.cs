@@ -54,6 +54,12 @@ internal sealed class WebListener : IHttpApplication<HttpContext>, IDisposable
             : WebAnswer.Text("Bad request", StatusCodes.Status400BadRequest);
         answer = answer.Later is { } later ? await later : answer;
         context.Response.StatusCode = answer.Status;
+        if (answer.Status == StatusCodes.Status204NoContent)
+        {
+            // HTTP gives such an answer no body and no length, and a client may take the connection for broken otherwise.
+            return;
+        }
+
         context.Response.ContentType = answer.ContentType;
 
         // Pictures that players send are served too, and must never be taken for a page.

@@ -77,6 +77,11 @@ public sealed class LoginJourney
 
         game.Restart();
         game.Server.Restart();
+
+        // The server shows the form on request only to an administrator; others see it at its own times.
+        var account = game.Server.Game.Accounts.Find(guest)!;
+        account.IsAdmin = true;
+        game.Server.Game.Accounts.Save(account);
         Assert.Equal(guest, LogInAsGuest(game));
 
         Connector.pNet.ForceRequestRegisterForm();

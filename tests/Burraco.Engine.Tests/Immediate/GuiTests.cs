@@ -85,6 +85,60 @@ public sealed class GuiTests : EngineTest
         Assert.Equal(("aèã", true, 5f), (text, on, level));
     }
 
+    /// <summary>The thumb travels between half its height from either end; one with no height is as high as the track is wide.</summary>
+    [Theory]
+    [InlineData(200, 0, 0)]
+    [InlineData(200, 700, 256)]
+    [InlineData(200, 400, 135.2f)]
+    [InlineData(768, 700, 0)]
+    [InlineData(float.NaN, 400, 133.5f)]
+    public void AVerticalSliderRunsFromItsTopValueToItsBottomOne(float thumb, float pointerY, float expected)
+    {
+        var value = 0f;
+        Draw(() => value = Gui.VerticalSlider(new Rect(10, 0, 24, 768), value, 0, 256, thumb));
+        Game.Step();
+        Game.Drag(new Vector2(20, 10), new Vector2(20, pointerY));
+
+        Assert.Equal(expected, value, 0.5f);
+    }
+
+    [Fact]
+    public void ACaptionSetsItsOwnSizeOnlyWhereMarkupIsOn()
+    {
+        var style = Type with { Markup = true };
+        Draw(() =>
+        {
+            Gui.Label(new Rect(0, 0, 300, 100), "<size=40>Hi</size>", style);
+            Gui.Label(new Rect(0, 100, 300, 100), "Hi", style with { Size = 40 });
+            Gui.Label(new Rect(0, 200, 300, 100), "Hi", style);
+            Gui.Label(new Rect(0, 300, 300, 100), Markup.Escape("<size=40>Hi"), style);
+            Gui.Label(new Rect(0, 400, 300, 100), "<size=40>Hi", Type);
+        });
+        using var picture = Game.Render();
+        var inked = Enumerable.Range(0, 5).Select(band => Inked(picture, band * 100)).ToList();
+
+        Assert.Equal(inked[1], inked[0]);
+        Assert.True(inked[2] < inked[1] / 2);
+        Assert.Equal(inked[4], inked[3]);
+        Assert.True(inked[3] > inked[2]);
+    }
+
+    /// <summary>How many pixels of a band 100 high at the top left are lit.</summary>
+    private static int Inked(SkiaSharp.SKBitmap picture, int top)
+    {
+        var scale = picture.Height / 768f;
+        var count = 0;
+        for (var y = (int)(top * scale); y < (int)((top + 100) * scale); y++)
+        {
+            for (var x = 0; x < (int)(300 * scale); x++)
+            {
+                count += picture.GetPixel(x, y).Red > 128 ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
     [Fact]
     public void AnImmediateButtonCannotBeToldFromARetainedOne()
     {

@@ -57,8 +57,8 @@ internal sealed class PlayScript(HeadlessGame game)
     {
         "esc" => Key.Escape,
         "return" => Key.Enter,
-        _ when name.All(char.IsAsciiLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) => key,
-        _ => throw new FormatException($"The keys are {string.Join(", ", Enum.GetNames<Key>()[1..])}, Space and F11."),
+        _ when name.All(char.IsAsciiLetterOrDigit) && !name.All(char.IsAsciiDigit) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) => key,
+        _ => throw new FormatException($"The keys are {string.Join(", ", Enum.GetNames<Key>()[1..])} and Space; F11 is full screen."),
     };
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));

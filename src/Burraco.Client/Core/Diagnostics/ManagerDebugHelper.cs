@@ -1,6 +1,9 @@
 namespace Burraco.Client;
 
-/// <summary>Values that developers can set to force a screen into a state, and a snapshot of what blocks the table's input.</summary>
+/// <summary>
+/// Values that developers can set to force a screen into a state, and a snapshot of what blocks the table's input; and, for a
+/// connected administrator only, the debug menu with its console (the other parts of this class).
+/// </summary>
 public sealed partial class ManagerDebugHelper : Behaviour
 {
     public static ManagerDebugHelper instance = null!;
@@ -31,5 +34,8 @@ public sealed partial class ManagerDebugHelper : Behaviour
     {
         instance = this;
         flag1 = BurracoApp.Launch.OlderSocialScreens;
+        Log.Received += HandleLog;
     }
+
+    protected override void OnDestroy() => Log.Received -= HandleLog;
 }

@@ -36,6 +36,9 @@ public sealed partial class COptions
     public int[] pMixDeckColor = [];
 
     public bool m_bObserverMode;
+
+    /// <summary>An administrator who tries the computer's play does not want to be asked for his seat back.</summary>
+    public bool m_bAdminWantNotShowMessageBoxAI;
     public bool m_bObserveCanViewCards;
     public bool m_bGiftInGameDisabled;
 

@@ -22,6 +22,9 @@ public static partial class PrefKeys
     public const string PlayerName = "playerName";
     public const string PlayerIcon = "playerIconID";
     public const string ShopVersion = "shopVersion";
+
+    /// <summary>Album packs won and not opened yet.</summary>
+    public const string WinAlbumPack = "WinAlbumPack";
     public const string GuestLogin = "guest_login";
 
     /// <summary>A key of the credential store, not of the preferences.</summary>

@@ -41,6 +41,9 @@ public sealed partial class Connector
 
     public void ForceRequestRegisterForm() => Call(ClientCalls.ForceRequestRegisterForm.With());
 
+    /// <summary>Asks an administrator's server for a level-up, to try its panel.</summary>
+    public void ForceNewLevelup() => Call(ClientCalls.ForceNewLevelup.With());
+
     public void TermsAccept() => Call(ClientCalls.TermsAccept.With());
 
     /// <summary>0 lets the computer play in the player's place, 1 forbids it.</summary>

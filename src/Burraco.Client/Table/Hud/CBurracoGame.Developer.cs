@@ -9,6 +9,14 @@ public sealed partial class CBurracoGame
     public bool debugButtons;
     public bool debugCardsArea;
 
+    /// <summary>Plays a stall long enough that the connection is not trusted: the table reconnects, and the match comes back.</summary>
+    public void SimulateAbsence()
+    {
+        OnPause(true);
+        pause_start -= TimeSpan.FromSeconds(Settings.MAX_TIME_OUTSIDE_APP);
+        OnPause(false);
+    }
+
     public void BaloonTest0() => Array.ForEach(seats, seat => ShowChatMessage("di a da in con su per tra fra", seat.Seat, smiley: 0));
 
     public void BaloonTest1() => Array.ForEach(seats, seat => ShowChatMessage("", seat.Seat, smiley: 0));

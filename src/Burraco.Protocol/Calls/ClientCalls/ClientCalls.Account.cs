@@ -10,6 +10,7 @@ public static partial class ClientCalls
     public static readonly ClientCall<int, string, string> RequestNicknameChangeV2 = new("RequestNicknameChangeV2");
     public static readonly ClientCall<string, string, string, string> RequestSaveGuestUser = new("RequestSaveGuestUser");
     public static readonly ClientCall ForceRequestRegisterForm = new("ForceRequestRegisterForm");
+    public static readonly ClientCall ForceNewLevelup = new("ForceNewLevelup");
     public static readonly ClientCall TermsAccept = new("TermsAccept");
     public static readonly ClientCall<int> ChangeBotSettings = new("ChangeBotSettings");
     public static readonly ClientCall<string, string> ChangeSettings = new("ChangeSettings");

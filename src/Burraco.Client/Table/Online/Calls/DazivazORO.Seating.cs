@@ -123,8 +123,8 @@ public static partial class DazivazORO
         var seat = ReadSeat(iTableIndex);
         seat.m_bAiActive = bActive;
 
-        // TODO(debug): not for an administrator who has set COptions.m_bAdminWantNotShowMessageBoxAI.
-        if (seat.m_lPlayerDbId == Game.m_oMyPlayer?.m_lPlayerDbId && !Settings.m_bObserverMode)
+        var unwanted = Settings.m_bAdminWantNotShowMessageBoxAI && Connector.pNet.m_bAdmin;
+        if (seat.m_lPlayerDbId == Game.m_oMyPlayer?.m_lPlayerDbId && !Settings.m_bObserverMode && !unwanted)
         {
             Table.OfferSeatBack(bActive);
         }
