@@ -37,7 +37,8 @@ internal sealed class TableCreation
         }
 
         var title = CleanName(name, maker.Name);
-        var isThemeOwned = shop.MayUse(maker.Account, CatalogueItem.Deck, deck) && shop.MayUse(maker.Account, CatalogueItem.Background, background);
+        var isThemeOwned = shop.MayUse(maker.Account, CatalogueItem.Deck, deck)
+            && shop.MayUse(maker.Account, CatalogueItem.Background, background);
         if (!isThemeOwned && (deck, background) != NoTheme)
         {
             server.Log(LogLevel.Warning, $"Player {maker.Id} dressed a table in a theme that is not his; it opens with nobody's.");

@@ -41,7 +41,8 @@ internal sealed class Shop
 
     public bool IsOpen { get; set; } = true;
 
-    /// <summary>The shop's date, which decides the items that go on sale from a day on: the server's, unless an administrator set one.</summary>
+    /// <summary>The shop's date, which decides the items that go on sale from a day on: the server's, unless an administrator has
+    /// set one.</summary>
     public DateTime Today => date ?? server.Now.Date;
 
     public ShopSeason Season => new(flags, Today);

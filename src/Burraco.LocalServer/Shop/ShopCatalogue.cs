@@ -106,6 +106,8 @@ public sealed class ShopCatalogue
 
     internal CatalogueItem? Find(string id) => byId.GetValueOrDefault(id);
 
+    internal IEnumerable<string> IdsOf(string type) => Items.Where(item => item.Type == type).Select(item => item.Id);
+
     private static CatalogueItem ReadItem(string type, XElement entry)
     {
         var id = Name(entry, "id");
@@ -201,7 +203,8 @@ public sealed class ShopCatalogue
 
     private static string Name(XElement element, string attribute) => Plain(Required(element, attribute), attribute);
 
-    private static string Plain(string name, string what) => IsPlainName(name) ? name : throw Fault($"the {what} \"{name}\" is no plain name");
+    private static string Plain(string name, string what) =>
+        IsPlainName(name) ? name : throw Fault($"the {what} \"{name}\" is no plain name");
 
     private static int Integer(XElement element, string name, int? fallback) =>
         element.Attribute(name) is not { } attribute ? fallback ?? throw Fault($"a {element.Name} lacks its {name}")

@@ -24,9 +24,12 @@ internal sealed class ShopCommands
     private static readonly SlideIn NoSuchPlayer = Notice(
         "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
     private static readonly SlideIn Usage = Notice(
-        "Scrivi «!gold ORI [NUMERO]», «!flag NOME on|off», «!shop open|closed», «!win OGGETTO [NUMERO]» oppure «!date AAAA-MM-GG».",
-        "Type “!gold GOLD [NUMBER]”, “!flag NAME on|off”, “!shop open|closed”, “!win ITEM [NUMBER]” or “!date YYYY-MM-DD”.",
-        "Digite “!gold MOEDAS [NÚMERO]”, “!flag NOME on|off”, “!shop open|closed”, “!win ITEM [NÚMERO]” ou “!date AAAA-MM-DD”.");
+        "Scrivi «!gold ORI [NUMERO]», «!flag NOME on|off», «!shop open|closed», «!win OGGETTO [NUMERO]» "
+            + "oppure «!date AAAA-MM-GG».",
+        "Type “!gold GOLD [NUMBER]”, “!flag NAME on|off”, “!shop open|closed”, “!win ITEM [NUMBER]” "
+            + "or “!date YYYY-MM-DD”.",
+        "Digite “!gold MOEDAS [NÚMERO]”, “!flag NOME on|off”, “!shop open|closed”, “!win ITEM [NÚMERO]” "
+            + "ou “!date AAAA-MM-DD”.");
 
     private readonly GameServer server;
     private readonly Shop shop;

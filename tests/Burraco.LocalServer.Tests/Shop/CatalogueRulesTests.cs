@@ -7,6 +7,8 @@ public sealed class CatalogueRulesTests : IDisposable
 {
     private const string Channel = "SHOP";
 
+    private static readonly string[] Languages = ["IT", "EN", "PT"];
+
     private static readonly ShopCatalogue Rules = ShopCatalogue.Parse(Catalogue(
         Deck("deck_default", """price="0" default_item="1" """),
         Deck("deck_plain", """price="300" """),
@@ -117,7 +119,8 @@ public sealed class CatalogueRulesTests : IDisposable
     }
 
     private static string Item(string id, string attributes, string inside = "") =>
-        $"""<item id="{id}" {attributes}><text lang="IT" text="{id}"/><text lang="EN" text="{id}"/><text lang="PT" text="{id}"/>{inside}</item>""";
+        $"""<item id="{id}" {attributes}>{string.Concat(Languages.Select(language => $"<text lang=\"{language}\" text=\"{id}\"/>"))}"""
+        + $"""{inside}</item>""";
 
     private static string Deck(string id, string attributes) => Item(id, $"src=\"d_{id}\" {attributes}");
 
@@ -126,7 +129,9 @@ public sealed class CatalogueRulesTests : IDisposable
     {
         string[] some = decks is [] ? [Deck("deck_default", """price="0" default_item="1" """), Deck("deck_plain", """price="300" """),
             Deck("deck_later", """price="200" enabled="0" enable_after="2025-07-01" """)] : decks;
-        var part = """<part img="0" anchor="11" offsetX="1.5" offsetY="-2" scaleX="100" scaleY="50" flipX="false" flipY="true" alpha="1"/>""";
+        var part = """
+            <part img="0" anchor="11" offsetX="1.5" offsetY="-2" scaleX="100" scaleY="50" flipX="false" flipY="true" alpha="1"/>
+            """;
         var background = Item("back_default", """price="0" default="1" """, $"""<background src="bg_felt"/><image src="part_x"/>{part}""");
         return $"""
             <shop version="5"><shop_news page="PAGE_BACKGROUND" id="back_default" days="3"/><groups>

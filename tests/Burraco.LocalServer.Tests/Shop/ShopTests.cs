@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Burraco.LocalServer.Tests;
 
-/// <summary>The shop's counter on the shipped catalogue: purchases, gifts, what a player may dress his table in, and the commands.</summary>
+/// <summary>The shop on the shipped catalogue: purchases, gifts, what a player may dress his table in, and the commands.</summary>
 public sealed class ShopTests : IDisposable
 {
     private const string Channel = "SHOP";
@@ -169,7 +169,9 @@ public sealed class ShopTests : IDisposable
 
         // The news is new for a year from the server's date.
         var news = XElement.Parse((string)anna.Calls(ServerCalls.ShopGet).First()[1]!).Element("shop_news")!;
-        Assert.Equal(("back_garden", "2026-06-02", null), ((string?)news.Attribute("id"), (string?)news.Attribute("new_until"), news.Attribute("days")));
+        Assert.Equal("back_garden", (string?)news.Attribute("id"));
+        Assert.Equal("2026-06-02", (string?)news.Attribute("new_until"));
+        Assert.Null(news.Attribute("days"));
     }
 
     private static IEnumerable<string> Answers(ScriptedClient client, string action) =>
