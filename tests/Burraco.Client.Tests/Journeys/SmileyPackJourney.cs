@@ -1,18 +1,24 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.LocalServer;
 
 namespace Burraco.Client.Tests;
 
 /// <summary>The local server's smileys, from its catalogue to the picker, over several runs of the game.</summary>
 public sealed class SmileyPackJourney
 {
+    /// <summary>The smiley files of the catalogue that the site serves. Whether each one it names exists is the site's own test.</summary>
+    private static readonly HashSet<string> PackFiles = [.. ShopCatalogue.Default.ServedFiles
+        .Where(file => file.StartsWith("smiley/", StringComparison.Ordinal))
+        .Where(file => File.Exists(Path.Combine(WebSite.FilesFolder, "Morvanta", "data", file))).Select(Path.GetFileName).OfType<string>()];
+
     private static CSmilePackager Registry => CSmilePackager.instance;
 
     [Fact]
     public void PacksAreDownloadedOnceAndDamagedCopiesHeal()
     {
         using var game = GameDriver.StartOnline(options: new DriverOptions { FrameSeconds = 0.1 });
-        Assert.Equal(4, LogInAndAwaitSmileys(game).Count);
+        Assert.Equal(PackFiles.Count, LogInAndAwaitSmileys(game, PackFiles.Count).Count);
 
         game.OpenLobby();
         game.ClickNamed("ClickOpenSmileyPicker");
@@ -30,7 +36,7 @@ public sealed class SmileyPackJourney
 
         App.Prefs.SetString(PrefKeys.ShopData, "<shop><gro");
         game.Restart();
-        Assert.Equal(damaged, LogInAndAwaitSmileys(game).Order());
+        Assert.Equal(damaged, LogInAndAwaitSmileys(game, damaged.Length).Order());
 
         game.Restart();
         Assert.Empty(LogInAndAwaitSmileys(game));
@@ -60,13 +66,16 @@ public sealed class SmileyPackJourney
         Assert.Equal(pickable.Split(' '), Registry.validEmoticonList.Where(name => !name.StartsWith("emo")).Reverse());
     }
 
-    /// <summary>Answers the pack files that this run asked the web host for.</summary>
-    private static List<string> LogInAndAwaitSmileys(GameDriver game)
+    /// <summary>Answers the pack files that this run asked the web host for, once it has asked for at least that many.</summary>
+    private static List<string> LogInAndAwaitSmileys(GameDriver game, int atLeast = 0)
     {
         game.WebRequests.Clear();
         game.LogIn();
-        game.WaitUntil(() => HasPicture("espresso") && HasPicture("champion"), seconds: 5);
-        return [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/")).Select(request => request.Segments[^1])];
+        game.WaitUntil(() => HasPicture("espresso") && HasPicture("champion") && Requested().Count >= atLeast, seconds: 5);
+        return Requested();
+
+        List<string> Requested() => [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/"))
+            .Select(request => request.Segments[^1]).Where(PackFiles.Contains)];
     }
 
     private static bool HasPicture(string name) => Registry.GetAnim(name)?.GetAnimation().m_poTexture is not null;
