@@ -14,6 +14,8 @@ internal sealed class SceneStartup : Behaviour
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
+            // Before the menu, whose shop news takes its layout from here at its start.
+            Kept(GuiEditor.NodeName, new GuiEditor()),
             Kept("SnowEffect", new CSnow()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
