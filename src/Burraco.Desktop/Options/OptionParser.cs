@@ -21,10 +21,13 @@ internal sealed class OptionParser
     private static readonly OptionName DirectLoginToken = new("direct-login-token", "TEXT", "What a game server expects over TCP.");
     private static readonly OptionName GuestMarker = new("guest-marker", "TEXT", "The name that asks a server for a guest account.");
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
+    private static readonly OptionName DevScene =
+        new("dev-scene", "NAME", $"Opens a developer's scene in place of the menu: {string.Join(", ", DeveloperScenes.Names)}.");
 
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
+        DevScene,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -48,6 +51,11 @@ internal sealed class OptionParser
             throw new StartupException($"{settingsPath}: data-dir belongs on the command line, since it says where this file is");
         }
 
+        if (file.ContainsKey(DevScene.Name))
+        {
+            throw new StartupException($"{settingsPath}: dev-scene belongs on the command line, so that no start is held in a test scene");
+        }
+
         return Merge(new OptionValues(line, file), folders, usesKeyring: directory is null);
     }
 
@@ -69,6 +77,12 @@ internal sealed class OptionParser
         values.Get(SupportSite) is not { } text ? null
         : SafeUrl.TryParse(text, out var site) && site is { Query: "", Fragment: "" } ? site.AbsoluteUri.TrimEnd('/')
         : throw OptionValues.BadValue(SupportSite, text);
+
+    /// <summary>Only from the fixed list, and only from the command line.</summary>
+    private static string? ReadDevScene(IReadOnlyDictionary<string, string> commandLine) =>
+        commandLine.GetValueOrDefault(DevScene.Name) is not { } name ? null
+        : DeveloperScenes.IsKnown(name) ? name
+        : throw OptionValues.BadValue(DevScene, name, $"one of {string.Join(", ", DeveloperScenes.Names)}");
 
     private static DesktopOptions Merge(OptionValues values, GameFolders folders, bool usesKeyring)
     {
@@ -98,6 +112,7 @@ internal sealed class OptionParser
                 TcpPort = values.Get(TcpPort, ParsePort, PortRange) ?? defaults.TcpPort,
                 DirectLoginToken = values.Get(DirectLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
+                DevScene = ReadDevScene(values.CommandLine),
             },
         };
     }
