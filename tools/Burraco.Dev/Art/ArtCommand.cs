@@ -37,6 +37,7 @@ internal sealed class ArtCommand : IDevCommand
         var folder = options.GetRequiredValue(assets).FullName;
         Gallery.Write(folder).ForEach(Console.WriteLine);
         SmileyPacks.Write(folder, Checkout.PathOf("src/Burraco.LocalServer/Site")).ForEach(Console.WriteLine);
+        WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
             ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);

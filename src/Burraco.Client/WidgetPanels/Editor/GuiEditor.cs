@@ -120,6 +120,12 @@ public sealed partial class GuiEditor : Behaviour
         return index;
     }
 
+    /// <summary>
+    /// A panel drawn alone keeps its reference area in the middle of a screen wider than it, where the felt fills the margins; a
+    /// nested one lies in its widget.
+    /// </summary>
+    private static Vector2 Margin(Panel? parent) => parent is null ? new Vector2(MathF.Max(0, (Screen.Width - PanelWidth) / 2), 0) : Vector2.Zero;
+
     /// <summary>Clears the selection of every other widget of a group.</summary>
     public void UnselectAllGroup(Panel p, string id, int igroup)
     {
@@ -148,7 +154,7 @@ public sealed partial class GuiEditor : Behaviour
         var panel = panels[idx];
         panel.offsetX = offsetx != -1 ? offsetx : panel.offsetX;
         panel.offsetY = offsety != -1 ? offsety : panel.offsetY;
-        var corner = Scenes.CurrentName == EditScene ? Vector2.Zero : new Vector2(panel.offsetX, panel.offsetY);
+        var corner = Scenes.CurrentName == EditScene ? Vector2.Zero : new Vector2(panel.offsetX, panel.offsetY) + Margin(parent);
         using (Gui.Group(new Rect(corner.X, corner.Y, PanelWidth, PanelHeight)))
         {
             DrawWidgets(panel, parent, parentwidget);
