@@ -87,8 +87,5 @@ public static partial class Theme
 
     public static Color BatteryGood => Color.Hex(0x00FF00);
 
-    /// <summary>The panel editor's grid lines, and the hot end of the grapher's points: a pure red that no screen uses.</summary>
-    public static Color Guide => Color.Hex(0xFF0000);
-
     public static Texture Backdrop { get; } = Pictures.Glow(FeltLight, Felt, FeltDark);
 }

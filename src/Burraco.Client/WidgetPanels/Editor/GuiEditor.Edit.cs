@@ -9,6 +9,9 @@ public sealed partial class GuiEditor : IAlignmentGrid
     /// <summary>The node under which <see cref="CreateUI"/> builds the converted panels.</summary>
     public const string CanvasName = "Canvas";
 
+    /// <summary>The folder in the data folder where <see cref="SaveJson(Panel)"/> writes panels.</summary>
+    public const string SavedPanelsFolder = "panels";
+
     /// <summary>How far <see cref="ShiftAll"/> moves the general options down.</summary>
     private const float OptionsShift = 75;
 
@@ -126,6 +129,52 @@ public sealed partial class GuiEditor : IAlignmentGrid
         foreach (var widget in panel.panelWidgets.Where(widget => widget.group == iGroup))
         {
             widget.visible = bState;
+        }
+    }
+
+    /// <summary>Saves the first panel; see <see cref="SaveJson(Panel)"/>.</summary>
+    public string? SaveJson() => panels.Count > 0 ? SaveJson(panels[0]) : null;
+
+    /// <summary>
+    /// Writes the panel as a layout file, NAME.json in the data folder's <see cref="SavedPanelsFolder"/>, by writing a new file and
+    /// renaming it, logs where, and reads the text back into <see cref="decodedPanel"/>. Answers the file, or null when it could
+    /// not be written.
+    /// </summary>
+    public string? SaveJson(Panel panel)
+    {
+        if (!SafePath.IsSegment(panel.name))
+        {
+            Log.Warning($"A panel named {panel.name} cannot be saved as a file");
+            return null;
+        }
+
+        var file = Path.Combine(App.Folders.Data, SavedPanelsFolder, panel.name + ".json");
+        var text = PanelLayoutJson.Write(panel);
+        try
+        {
+            AtomicFile.WriteAllText(file, text);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"Cannot save panel {panel.name}: {exception.Message}");
+            return null;
+        }
+
+        Log.Info($"Panel {panel.name} saved in {file}");
+        if (!PanelLayoutJson.TryRead(text, out decodedPanel, out var error))
+        {
+            Log.Error($"Panel {panel.name} does not read back: {error}");
+        }
+
+        return file;
+    }
+
+    /// <summary>Reads every atlas's pictures again from its description.</summary>
+    public void LoadAtlases()
+    {
+        foreach (var atlas in atlases)
+        {
+            atlas.Load();
         }
     }
 
@@ -279,9 +328,6 @@ public sealed partial class GuiEditor : IAlignmentGrid
         widget.localizestring != "" ? (Enum.TryParse<eStrings>(widget.localizestring, out var named) ? ManagerLanguages.L(named) : null)
         : widget.localizedLabel != 0 ? ManagerLanguages.L(widget.localizedLabel)
         : null;
-
-    private static Rect Scaled(Rect rect, float scale) =>
-        new(rect.X - (rect.Width * scale - rect.Width) / 2, rect.Y - (rect.Height * scale - rect.Height) / 2, rect.Width * scale, rect.Height * scale);
 
     /// <summary>
     /// Relabels the buttons and labels of the edited panel in a language, and keeps that language. The language's node stays: the

@@ -44,7 +44,7 @@ public sealed class ExampleClass : Behaviour
         for (var i = 0; i < resolution; i++)
         {
             var x = i * increment;
-            points[i] = new Point(new Vector2(x, 0), Color.Lerp(Color.Black, Theme.Guide, x), 1);
+            points[i] = new Point(new Vector2(x, 0), Color.Lerp(Color.Black, Theme.EditorGridLine, x), 1);
         }
 
         ps = points;

@@ -27,7 +27,7 @@ public sealed class GuiTest : Behaviour
     public GuiSkin gameSkin = Theme.Skin;
     public float boxW = 600;
     public float boxH = 400;
-    public Texture flare = Pictures.Get("Effects/sparkle");
+    public Texture flare = Pictures.Get("WidgetPanels/flare");
     public Vector2 pos1 = new(128, 128);
     public Vector2 pos2;
     public Vector3 rot = new(0, 0, 30);
