@@ -118,7 +118,9 @@ public sealed partial class GuiEditor : IAlignmentGrid
 
     /// <summary>The first widget of that id among the panels of that name, in their order.</summary>
     public PanelWidgets? GetWidget(string szPanelName, string szWidgetName) =>
-        panels.Where(panel => panel.name == szPanelName).Select(panel => GetWidget(panel, szWidgetName)).FirstOrDefault(found => found is not null);
+        panels.Where(panel => panel.name == szPanelName)
+            .Select(panel => GetWidget(panel, szWidgetName))
+            .FirstOrDefault(found => found is not null);
 
     public PanelWidgets? GetWidget(Panel panel, string szWidgetName) => panel.panelWidgets.Find(widget => widget.id == szWidgetName);
 
@@ -197,7 +199,7 @@ public sealed partial class GuiEditor : IAlignmentGrid
         }
 
         text = text.Replace("</color>", "[-]", StringComparison.Ordinal);
-        for (var open = text.IndexOf(ColorOpen, StringComparison.Ordinal); open >= 0; open = text.IndexOf(ColorOpen, open, StringComparison.Ordinal))
+        for (var open = Find(text, ColorOpen, 0); open >= 0; open = Find(text, ColorOpen, open))
         {
             text = text.Remove(open, ColorOpen.Length).Insert(open, "[");
             if (text.IndexOf('>', open) is var close and > 0)
@@ -217,7 +219,8 @@ public sealed partial class GuiEditor : IAlignmentGrid
     {
         foreach (var panel in panels)
         {
-            foreach (var widget in panel.panelWidgets.Where(widget => widget is { runtimeLoad: true, runtimeAsset: not "", texture: not null }))
+            var loaded = panel.panelWidgets.Where(widget => widget is { runtimeLoad: true, runtimeAsset: not "", texture: not null });
+            foreach (var widget in loaded)
             {
                 Log.Error($"ATTENZIONE:{panel.name}-> {widget.id}-> {widget.runtimeAsset}");
                 widget.texture = null;
@@ -347,6 +350,8 @@ public sealed partial class GuiEditor : IAlignmentGrid
         }
     }
 
+    private static int Find(string text, string part, int from) => text.IndexOf(part, from, StringComparison.Ordinal);
+
     private Widget? Convert(PanelWidgets widget)
     {
         var size = new Vector2(widget.rect.Width, widget.rect.Height);
@@ -354,14 +359,23 @@ public sealed partial class GuiEditor : IAlignmentGrid
         {
             case GuiType.BUTTON or GuiType.BUTTON_SIZEABLE:
                 var height = widget.type == GuiType.BUTTON ? ButtonHeight : widget.rect.Height;
-                return new Button(widget.label, UI_Button ?? Theme.Button) { Size = size with { Y = height }, Enabled = widget.enabled };
+                return new Button(KeyText(widget) ?? widget.label, UI_Button ?? Theme.Button)
+                {
+                    Size = size with { Y = height },
+                    Enabled = widget.enabled,
+                };
             case GuiType.LABEL:
                 var style = widget.use_style && widget.Style is { } own ? own.Text with { Color = own.Normal.Ink }
                     : (UI_Label ?? Theme.Skin.Label).Text with { Color = widget.color, Align = ToAnchor(widget.labelAlign) };
                 style = !widget.use_style && widget.fontSize > 0 ? style with { Size = widget.fontSize } : style;
-                return new Label(widget.label, style) { Size = size };
+                return new Label(KeyText(widget) ?? widget.label, style) { Size = size };
             case GuiType.TEXTFIELD or GuiType.TEXTFIELD_PASSWORD:
-                return new TextInput(UI_Textfield ?? Theme.Field) { Size = size, Text = widget.label, IsMasked = widget.type == GuiType.TEXTFIELD_PASSWORD };
+                return new TextInput(UI_Textfield ?? Theme.Field)
+                {
+                    Size = size,
+                    Text = widget.label,
+                    IsMasked = widget.type == GuiType.TEXTFIELD_PASSWORD,
+                };
             case GuiType.CHECKBOX:
                 return new CheckBox("") { Size = size, Checked = widget.label == "1" };
             case GuiType.IMAGE_ATLAS:
@@ -369,7 +383,8 @@ public sealed partial class GuiEditor : IAlignmentGrid
             case GuiType.IMAGE_CLICKABLE_RESIZEABLE or GuiType.BUTTON_HIDDEN or GuiType.PANEL_INSTANCE:
                 return null;
             default:
-                return new Picture(widget.texture) { Size = size, Color = widget.type == GuiType.IMAGE_COLORED ? widget.color : Color.White };
+                var tint = widget.type == GuiType.IMAGE_COLORED ? widget.color : Color.White;
+                return new Picture(widget.texture) { Size = size, Color = tint };
         }
     }
 

@@ -32,7 +32,8 @@ public sealed class SceneWidgets : Behaviour
     });
 
     /// <summary>The bar's own area, which the edit step's presses must not reach.</summary>
-    public static Rect Bar => Rect.FromEdges(Screen.Width - BarWidth, DeveloperSceneBack.Place.Bottom + Theme.Gap, Screen.Width, Screen.Height);
+    public static Rect Bar =>
+        Rect.FromEdges(Screen.Width - BarWidth, DeveloperSceneBack.Place.Bottom + Theme.Gap, Screen.Width, Screen.Height);
 
     protected override void Start()
     {
@@ -43,7 +44,11 @@ public sealed class SceneWidgets : Behaviour
         }
 
         editor.show_grid = true;
-        editor.editingPanel = editor.editingPanel < 0 && editor.editingPanelText == "" && editor.panels.Count > 0 ? 0 : editor.editingPanel;
+        if (editor.editingPanelText == "" && editor.panels.Count > 0)
+        {
+            editor.editingPanelText = editor.panels[Math.Clamp(editor.editingPanel, 0, editor.panels.Count - 1)].name;
+        }
+
         (gridWidth, gridHeight) = ($"{editor.grid_w}", $"{editor.grid_h}");
     }
 
@@ -139,7 +144,10 @@ public sealed class SceneWidgets : Behaviour
             {
                 edited.LocalizeTextPT();
             }
+        }
 
+        using (GuiLayout.Row())
+        {
             if (GuiLayout.Button("Save JSON", Theme.NarrowButton))
             {
                 var saved = edited.IsEditing ? edited.SaveJson(edited.panels[edited.editingPanel]) : edited.SaveJson();
@@ -154,7 +162,10 @@ public sealed class SceneWidgets : Behaviour
                 edited.LoadAtlases();
                 status = $"{edited.atlases.Sum(atlas => atlas.atlasImages.Count)} atlas pictures";
             }
+        }
 
+        using (GuiLayout.Row())
+        {
             if (GuiLayout.Button("Check resources", Theme.NarrowButton))
             {
                 edited.ResourceLoadCheck();

@@ -5,7 +5,7 @@ using Burraco.Protocol;
 
 namespace Burraco.Client;
 
-/// <summary>Packs the first text and unpacks it into the second, by either of the protocol's codecs, and logs the sizes and times.</summary>
+/// <summary>Packs the first text and unpacks it into the second, by either of the protocol's codecs, and logs sizes and times.</summary>
 public sealed class DebugCompressor : Behaviour
 {
     private const float FieldHeight = 50;

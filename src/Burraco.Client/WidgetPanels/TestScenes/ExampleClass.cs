@@ -80,7 +80,8 @@ public sealed class ExampleClass : Behaviour
         var tint = Gui.Color;
         foreach (var point in ps)
         {
-            var at = new Vector2(area.X + point.Position.X / Span * area.Width, area.Center.Y - point.Position.Y / Amplitude * area.Height / 2);
+            var at = area.Center + new Vector2(
+                (point.Position.X / Span - 0.5f) * area.Width, -point.Position.Y / Amplitude * area.Height / 2);
             Gui.Color = point.Color;
             Gui.Painter.Box(Rect.Around(at, new Vector2(DotSide * point.Size)), Dot);
         }

@@ -59,7 +59,8 @@ public sealed class GuiTest : Behaviour
             anim = animTime < 1;
         }
 
-        var size = new Vector2(EasyElasticEaseOut(StartSide * scale, sizeW, animTime), EasyElasticEaseOut(StartSide * scale, sizeH, animTime));
+        var start = StartSide * scale;
+        var size = new Vector2(EasyElasticEaseOut(start, sizeW, animTime), EasyElasticEaseOut(start, sizeH, animTime));
         testPanel = Rect.Around(Screen.Rect.Center, Vector2.Max(size, Vector2.Zero));
     }
 
