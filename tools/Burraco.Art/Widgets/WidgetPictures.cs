@@ -18,7 +18,10 @@ public static class WidgetPictures
     private const int Cell = 64;
 
     internal static IEnumerable<Picture> All() =>
-        [CheckBox(on: false), CheckBox(on: true), Flare(), Sheet("paper", 560, 400, Cream, "#B5AE9C"), Sheet("board", 640, 560, "#124A3B", "#3F8A70")];
+    [
+        CheckBox(on: false), CheckBox(on: true), Flare(),
+        Sheet("paper", 560, 400, Cream, "#B5AE9C"), Sheet("board", 640, 560, "#124A3B", "#3F8A70"),
+    ];
 
     /// <summary>Brings the atlas sheet and its description up to date and returns the paths of those that changed.</summary>
     public static List<string> WriteAtlas(string assets)
@@ -93,7 +96,8 @@ public static class WidgetPictures
         ("coin", 0, 0, Cell, Cell, Place(Disc(29, "#C98412") + Place(Disc(27, "#FFD766"), 0, -1) + Place(Disc(20, "#E9A31B"), 0, -1)
             + Fill("M0-16q5 9 11 15q-6 6-11 15q-5-9-11-15q6-6 11-15Z", "#FFF3C9"), 32, 32)),
         ("star", Cell, 0, Cell, Cell, Place(Fill(Shapes.Star, Gold) + Glaze("M0-50L15-19 49-14 24 10 0 0Z", "#FFFFFF", 0.3), 32, 34, 0.56)),
-        ("heart", 2 * Cell, 0, Cell, Cell, Place(Fill("M0 22C-30 2-28-22-13-22C-6-22-2-17 0-13C2-17 6-22 13-22C28-22 30 2 0 22Z", Red), 32, 34)),
+        ("heart", 2 * Cell, 0, Cell, Cell,
+            Place(Fill("M0 22C-30 2-28-22-13-22C-6-22-2-17 0-13C2-17 6-22 13-22C28-22 30 2 0 22Z", Red), 32, 34)),
         ("gem", 3 * Cell, 0, Cell, Cell, Place(Fill("M-18-18H18L28-4 0 26-28-4Z", Teal) + Fill("M-18-18H18L10-4H-10Z", Tint(Teal, 0.45f))
             + Fill("M-28-4H28L0 26Z", Shade(Teal, 0.2f)) + Fill("M-10-4H10L0 26Z", Teal), 32, 32)),
         ("ribbon", 0, Cell, 2 * Cell, Cell, Fill("M10 18H118L108 32 118 46H10L20 32Z", Shade(Red, 0.15f)) + Fill("M22 12H106V44H22Z", Red)

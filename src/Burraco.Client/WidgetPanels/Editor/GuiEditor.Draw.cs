@@ -14,14 +14,16 @@ public sealed partial class GuiEditor
     private const float DisabledPictureAlpha = 0.7f;
 
     /// <summary>A clickable picture that keeps its full colour while disabled, as it takes no input.</summary>
-    private static readonly ControlStyle UnfadedNone = CGuiButtonHelper.m_oStyleNone with { Disabled = CGuiButtonHelper.m_oStyleNone.Normal };
+    private static readonly ControlStyle UnfadedNone =
+        CGuiButtonHelper.m_oStyleNone with { Disabled = CGuiButtonHelper.m_oStyleNone.Normal };
 
     private readonly HashSet<string> reportedKeys = [];
     private int nesting;
 
     /// <summary>
-    /// The caption of a widget and the type size it asks for: its label, or the text of the key that <see cref="PanelWidgets.localizestring"/>
-    /// names, or else of <see cref="PanelWidgets.localizedLabel"/>. A name that is no key leaves the label, and is logged once.
+    /// The caption of a widget and the type size it asks for: its label, or the text of the key that
+    /// <see cref="PanelWidgets.localizestring"/> names, or else of <see cref="PanelWidgets.localizedLabel"/>. A name that is no key
+    /// leaves the label, and is logged once.
     /// </summary>
     public (string Text, float? Size) CaptionOf(PanelWidgets widget)
     {
@@ -51,7 +53,7 @@ public sealed partial class GuiEditor
         name.Length > 0 && char.IsLetter(name[0]) && Enum.TryParse<eStrings>(name, ignoreCase: false, out var key) && Enum.IsDefined(key)
             && !name.Contains(',', StringComparison.Ordinal) ? key : null;
 
-    /// <summary>The part of an atlas's texture that one of its pictures takes, in fractions from the texture's bottom left corner.</summary>
+    /// <summary>The part of an atlas's texture that one of its pictures takes, in fractions from the bottom left corner.</summary>
     public static Rect AtlasUv(GuiEditorAtlas.AtlasImg image, Vector2 textureSize) => new(
         image.x / textureSize.X,
         1 - (image.h / textureSize.Y + image.y / textureSize.Y),
@@ -71,7 +73,8 @@ public sealed partial class GuiEditor
 
     private static int FieldLimit(int maxLength) => maxLength > 0 ? Math.Min(maxLength, MaxFieldLength) : MaxFieldLength;
 
-    private static ControlStyle Sized(ControlStyle style, float? size) => size is { } points ? style with { Text = style.Text with { Size = points } } : style;
+    private static ControlStyle Sized(ControlStyle style, float? size) =>
+        size is { } points ? style with { Text = style.Text with { Size = points } } : style;
 
     private void DrawWidgets(Panel panel, Panel? parent, PanelWidgets? parentwidget)
     {
@@ -275,7 +278,7 @@ public sealed partial class GuiEditor
         }
     }
 
-    /// <summary>A button's click: with a button callback, a widget of a group becomes the group's one selected, then the callback runs.</summary>
+    /// <summary>A button's click: with a button callback, a widget of a group becomes its one selected, then the callback runs.</summary>
     private void Click(Panel panel, PanelWidgets widget)
     {
         if (panel.onButton is not { } onButton)

@@ -37,7 +37,14 @@ public sealed partial class GuiEditor
                     return false;
                 }
 
-                atlasImages.Add(new AtlasImg { name = fields[0], x = Number(fields[1]), y = Number(fields[2]), w = Number(fields[3]), h = Number(fields[4]) });
+                atlasImages.Add(new AtlasImg
+                {
+                    name = fields[0],
+                    x = Number(fields[1]),
+                    y = Number(fields[2]),
+                    w = Number(fields[3]),
+                    h = Number(fields[4]),
+                });
             }
 
             return true;

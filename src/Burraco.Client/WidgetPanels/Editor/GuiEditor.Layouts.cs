@@ -4,7 +4,7 @@ namespace Burraco.Client;
 
 public sealed partial class GuiEditor
 {
-    /// <summary>Where the layouts lie under the assets: the editor's own file, and one file for each panel in <see cref="PanelFolder"/>.</summary>
+    /// <summary>The layouts' folder under the assets: the editor's own file, and one for each panel in <see cref="PanelFolder"/>.</summary>
     public const string LayoutFolder = "WidgetPanels";
 
     public const string EditorFile = "GuiEditor.json";
@@ -126,7 +126,7 @@ public sealed partial class GuiEditor
         }
     }
 
-    /// <summary>An atlas whose description cannot be read keeps its place, so that the others keep their numbers, with no pictures.</summary>
+    /// <summary>An atlas whose description cannot be read keeps its place, empty, so that the others keep their numbers.</summary>
     private static GuiEditorAtlas ReadAtlas(JsonElement entry, string folder, List<string> faults)
     {
         var atlas = new GuiEditorAtlas();

@@ -43,7 +43,7 @@ public sealed partial class GuiEditor : Behaviour
 
     // The edit mode's fields. Outside the edit scene the grid stays off and no panel is being edited, so that the kept editor
     // draws nothing over the game's screens.
-    public Color lineMat = new(1, 0, 0, 1);
+    public Color lineMat = Theme.EditorGridLine;
     public int editingPanel = -1;
     public string editingPanelText = "";
     public bool show_grid;
@@ -124,7 +124,8 @@ public sealed partial class GuiEditor : Behaviour
     /// A panel drawn alone keeps its reference area in the middle of a screen wider than it, where the felt fills the margins; a
     /// nested one lies in its widget.
     /// </summary>
-    private static Vector2 Margin(Panel? parent) => parent is null ? new Vector2(MathF.Max(0, (Screen.Width - PanelWidth) / 2), 0) : Vector2.Zero;
+    private static Vector2 Margin(Panel? parent) =>
+        parent is null ? new Vector2(MathF.Max(0, (Screen.Width - PanelWidth) / 2), 0) : Vector2.Zero;
 
     /// <summary>Clears the selection of every other widget of a group.</summary>
     public void UnselectAllGroup(Panel p, string id, int igroup)

@@ -243,7 +243,8 @@ public static class PanelLayoutJson
             ? number : throw new FormatException($"{where} is not a number");
 
     private static int Whole(JsonElement value, string where) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : throw new FormatException($"{where} is not a whole number");
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+            ? number : throw new FormatException($"{where} is not a whole number");
 
     private static T Choice<T>(JsonElement value, string where)
         where T : struct, Enum
