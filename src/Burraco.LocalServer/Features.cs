@@ -41,6 +41,8 @@ internal static class Features
         var lists = server.Add(new PlayerLists(server));
         var blocks = server.Add(new Blocks(server, lists));
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
+        // It sends the unread counts of messages and notices, once, at login.
+        server.Add(new PrivateMessages(server, inbox, blocks, friendships));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
         server.Add(new Ratings(server));

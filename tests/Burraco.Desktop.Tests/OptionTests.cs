@@ -21,6 +21,13 @@ public sealed class OptionTests : IDisposable
     }
 
     [Fact]
+    public void TheOlderSocialScreensAreOnlyForTheCommandLine()
+    {
+        Assert.False(Parse("phone = true").Launch.OlderSocialScreens);
+        Assert.True(Parse("phone = true", "--older-social-screens").Launch.OlderSocialScreens);
+    }
+
+    [Fact]
     public void WithoutAServerTheLocalOneIsUsed()
     {
         var options = Parse("", "--web-port", "9000");
@@ -45,7 +52,8 @@ public sealed class OptionTests : IDisposable
     [InlineData("support-site = file:///etc", "--support-site")]
     [InlineData("support-site = https://example.org/?a=b", "--support-site")]
     [InlineData("renderer", "--renderer")]
-    [InlineData("dev-scene = InputTest", "dev-scene belongs on the command line")]
+    [InlineData("dev-scene = InputTest", "dev-scene belongs on the command line only")]
+    [InlineData("older-social-screens = true", "older-social-screens belongs on the command line only")]
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);
 
@@ -58,6 +66,7 @@ public sealed class OptionTests : IDisposable
     [InlineData(true, "--size 1024x768 --phone True")]
     [InlineData(true, "--direct-login-token a=b --guest-marker x:y")]
     [InlineData(true, "--dev-scene InputTest --renderer cpu")]
+    [InlineData(true, "--older-social-screens --phone")]
     [InlineData(false, "--help")]
     [InlineData(false, "--data-dir /h")]
     [InlineData(false, "--server")]

@@ -5,7 +5,7 @@ namespace Burraco.Driver;
 
 /// <summary>Burraco itself with no display, starting from the same state however many games ran in the process before it.</summary>
 public sealed partial class GameDriver(DriverOptions? options = null, LaunchOptions? launch = null)
-    : HeadlessGame(() => FreshGame(launch ?? new LaunchOptions { LocalServer = new NoServer() }), options)
+    : HeadlessGame(() => FreshGame(WithOptions(launch ?? new LaunchOptions { LocalServer = new NoServer() }, options)), options)
 {
     private static readonly Lazy<StaticState> Pristine = new(() => new StaticState(
         typeof(BurracoApp).Assembly.GetTypes(),
@@ -37,6 +37,10 @@ public sealed partial class GameDriver(DriverOptions? options = null, LaunchOpti
         WaitUntil(() => Scenes.Find<T>() is not null, seconds, typeof(T).Name);
         return Scenes.Find<T>()!;
     }
+
+    /// <summary>What the driver's options say of the game itself.</summary>
+    private static LaunchOptions WithOptions(LaunchOptions launch, DriverOptions? options) =>
+        options is { OlderSocialScreens: true } ? launch with { OlderSocialScreens = true } : launch;
 
     private static BurracoApp FreshGame(LaunchOptions launch)
     {

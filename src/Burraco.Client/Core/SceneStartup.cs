@@ -11,6 +11,9 @@ internal sealed class SceneStartup : Behaviour
             // First, since the others read texts as they are created.
             new Node("LanguageSelect") { Behaviours = [new LanguageSelect()] },
             Kept("Network", new Connector(), new CAudioManager(), new CFriendList()),
+
+            // The pushes of private messages reach the conversations through it, from the menu on.
+            Kept("MessageList", new CMessageList()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),

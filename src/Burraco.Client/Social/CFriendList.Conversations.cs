@@ -9,11 +9,25 @@ public sealed partial class CFriendList
     public long conversationReceiver = -1;
     public long conversationMessageId = -1;
 
-    // TODO(messages): each of these also tells the conversation screen (CMessageList) when one is loaded, and so do the two
-    // cancels, MessagelistDeleteCancel and MessagelistDeleteMsgCancel, which only that screen needs.
-    public void MessagelistDeleteAll() => Net.DeleteConversation(conversationReceiver, WholeConversation);
+    private static CMessageList? Messages => CMessageList.instance.Alive();
 
-    public void MessagelistDeleteMsg() => Net.DeleteConversation(conversationReceiver, conversationMessageId);
+    /// <summary>Deletes the whole conversation with <see cref="conversationReceiver"/>, on the server and then here.</summary>
+    public void MessagelistDeleteAll()
+    {
+        Net.DeleteConversation(conversationReceiver, WholeConversation);
+        Messages?.DiscussionDelete(conversationReceiver);
+    }
+
+    /// <summary>Deletes the message <see cref="conversationMessageId"/> of that conversation, on the server and then here.</summary>
+    public void MessagelistDeleteMsg()
+    {
+        Net.DeleteConversation(conversationReceiver, conversationMessageId);
+        Messages?.DiscussionDeleteMsg(conversationMessageId);
+    }
+
+    public void MessagelistDeleteCancel() => Messages?.DiscussionDeleteCancel();
+
+    public void MessagelistDeleteMsgCancel() => Messages?.DiscussionDeleteMsgCancel();
 
     /// <summary>Quotes a text for a reply: every line starts with '>'.</summary>
     public static string DoReply(string s) => ">" + s.Replace("\n", "\n>", StringComparison.Ordinal);

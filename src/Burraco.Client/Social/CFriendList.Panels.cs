@@ -20,13 +20,19 @@ public sealed partial class CFriendList
         COptions.m_poInstance.openedProfilesGiftPage.Clear();
         PanelTopBar.instance?.CloseMenu();
 
-        // TODO(profile): COptions.CloseProfilePanel.
+        COptions.m_poInstance.CloseProfilePanel();
         instance.m_oPlayerMenu.m_iGuiState = CPlayerMenu.Closed;
         ManagerGui.instance.ShowPanel(TournamentReport, false);
         ManagerGui.instance.ShowPanel(ShopConfirm, false);
 
         // The event panels (treasure hunt, 2x3x, consecutive wins) are panels of the stack, closed above with the others.
     }
+
+    /// <summary>Asks for the player's own profile, which opens with the answer; nothing is closed here.</summary>
+    public void ClickButtonShowProfile() => Net.RequestPlayerProfile(Net.m_PlayerId);
+
+    /// <summary>The top-left menu opens the older, immediate-mode mail list and conversations instead of the panels.</summary>
+    public static bool ShowsOlderScreens => ManagerDebugHelper.instance.flag1;
 
     public void ClickButtonShowOptionsPanel()
     {

@@ -92,7 +92,7 @@ public sealed partial class CFriendList
     private void DropUnansweredPlayerMenu()
     {
         if (m_oPlayerMenu.m_iGuiState == CPlayerMenu.ProfileRequested && Time.IsPast(playerMenuAsked + PlayerMenuAnswerSeconds)
-            && WgPanelManager.Current?.GetPanelByName(NotBuiltTemplates.Profile) is null)
+            && WgPanelManager.Current?.GetPanelByName(Profile.Path) is null)
         {
             m_oPlayerMenu.m_iGuiState = CPlayerMenu.Closed;
         }

@@ -29,12 +29,10 @@ public sealed partial class CFriendList : Behaviour
     public eState eStateCurr;
     public eState eStateNext;
 
-    // TODO(messages): show it in the report box of the older notification list.
-    /// <summary>The server's answer to what the player did with a notification.</summary>
+    /// <summary>The server's answer to what the player did with a notification, shown in the older mail list until its Ok.</summary>
     public string notifyPanelReport = "";
 
-    // TODO(profile): the profile's mute button adds and removes players.
-    /// <summary>The players whose table chat this device hides.</summary>
+    /// <summary>The players whose table chat this device hides, as the profile's mute button leaves them.</summary>
     public readonly HashSet<long> m_oMuted = [];
 
     /// <summary>When the animation clock was last at 0.</summary>

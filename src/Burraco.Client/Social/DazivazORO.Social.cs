@@ -97,8 +97,7 @@ public static partial class DazivazORO
         if (!Settings.m_poBlackList.Contains(playerId))
         {
             Settings.m_poBlackList.Add(playerId);
-
-            // TODO(profile): refill the profile panel whole when it is open.
+            Profile.Open?.Fill(justTopPart: false);
         }
     }
 
@@ -111,18 +110,34 @@ public static partial class DazivazORO
     /// <summary>Drops the row from the page on show; the ids of blocked players keep it until the server's next count.</summary>
     public static void UserBlackListRemoved(long playerId) => Hub.RemoveFirst(playerId);
 
-    /// <summary>A private message. Only the conversation screen counts it and shows it, so without one it changes nothing.</summary>
+    /// <summary>
+    /// A private message with its content, which the conversation screen counts and shows. The player's own, and one of the
+    /// conversation open before him, are neither counted nor sounded.
+    /// </summary>
     public static void MessageNew128(long messageId, long senderId, long receiverId, string senderName, string body, string date)
     {
-        // TODO(messages): when CMessageList is loaded, count it and sound unless it is the local player's own or the open
-        // conversation's (DataMessages.IsDiscussionOpen), then CMessageList.MessageListNotifyNewMessage with all six.
+        if (CMessageList.instance.Alive() is not { } messages)
+        {
+            return;
+        }
+
+        if (senderId != Connector.pNet.m_PlayerId && !DataMessages.instance.IsDiscussionOpen(senderId))
+        {
+            NotificationData.m_oMessageViewer.AddMessage();
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_NEW_MAIL_MESSAGE);
+        }
+
+        messages.MessageListNotifyNewMessage(messageId, senderId, receiverId, senderName, body, date);
     }
 
     /// <summary>The conversations' data: 1 unread counts, 2 peers, 3 a conversation's ids, 4 its messages.</summary>
     public static void MessageListDataToClient(int type, string data)
     {
         Require(type is >= 1 and <= 4, $"there is no conversation data of type {type}");
-
-        // TODO(messages): DataMessages.GetDiscussionData, and for type 1 the conversation that the viewer waits to open.
+        DataMessages.instance.GetDiscussionData(type, data);
+        if (type == (int)DataMessages.REMOTE_REQUEST.REQUEST_LIST_DISCUSSIONS && NotificationData.m_oMessageViewer.m_bOpenNewMessagePanel)
+        {
+            CMessageList.instance.Alive()?.SelectDiscussion();
+        }
     }
 }

@@ -23,11 +23,16 @@ internal sealed class OptionParser
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
     private static readonly OptionName DevScene =
         new("dev-scene", "NAME", $"Opens a developer's scene in place of the menu: {string.Join(", ", DeveloperScenes.Names)}.");
+    private static readonly OptionName OlderSocialScreens =
+        new("older-social-screens", "", "Open the older mail list and conversations from the top-left menu.");
+
+    /// <summary>Options that only the command line may give: the settings file says nothing of them.</summary>
+    private static readonly OptionName[] CommandLineOnly = [DataDirectory, OlderSocialScreens, DevScene];
 
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
-        DevScene,
+        OlderSocialScreens, DevScene,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -51,9 +56,10 @@ internal sealed class OptionParser
             throw new StartupException($"{settingsPath}: data-dir belongs on the command line, since it says where this file is");
         }
 
-        if (file.ContainsKey(DevScene.Name))
+        // A developer's switch must not stay on unnoticed from one start to the next.
+        if (CommandLineOnly.FirstOrDefault(option => file.ContainsKey(option.Name)) is { } lineOnly)
         {
-            throw new StartupException($"{settingsPath}: dev-scene belongs on the command line, so that no start is held in a test scene");
+            throw new StartupException($"{settingsPath}: {lineOnly.Name} belongs on the command line only");
         }
 
         return Merge(new OptionValues(line, file), folders, usesKeyring: directory is null);
@@ -78,9 +84,9 @@ internal sealed class OptionParser
         : SafeUrl.TryParse(text, out var site) && site is { Query: "", Fragment: "" } ? site.AbsoluteUri.TrimEnd('/')
         : throw OptionValues.BadValue(SupportSite, text);
 
-    /// <summary>Only from the fixed list, and only from the command line.</summary>
-    private static string? ReadDevScene(IReadOnlyDictionary<string, string> commandLine) =>
-        commandLine.GetValueOrDefault(DevScene.Name) is not { } name ? null
+    /// <summary>Only from the fixed list; the settings file may not name one.</summary>
+    private static string? ReadDevScene(OptionValues values) =>
+        values.Get(DevScene) is not { } name ? null
         : DeveloperScenes.IsKnown(name) ? name
         : throw OptionValues.BadValue(DevScene, name, $"one of {string.Join(", ", DeveloperScenes.Names)}");
 
@@ -112,7 +118,8 @@ internal sealed class OptionParser
                 TcpPort = values.Get(TcpPort, ParsePort, PortRange) ?? defaults.TcpPort,
                 DirectLoginToken = values.Get(DirectLoginToken) ?? defaults.DirectLoginToken,
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
-                DevScene = ReadDevScene(values.CommandLine),
+                OlderSocialScreens = values.IsOn(OlderSocialScreens),
+                DevScene = ReadDevScene(values),
             },
         };
     }

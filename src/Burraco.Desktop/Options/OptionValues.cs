@@ -7,8 +7,6 @@ internal sealed class OptionValues(IReadOnlyDictionary<string, string> commandLi
     public static StartupException BadValue(OptionName option, string text, string? expected = null) =>
         new($"{option.Flag} takes {expected ?? option.HelpName}, not '{text}'");
 
-    public IReadOnlyDictionary<string, string> CommandLine => commandLine;
-
     public string? Get(OptionName option) =>
         commandLine.TryGetValue(option.Name, out var given) || settingsFile.TryGetValue(option.Name, out given) ? given : null;
 

@@ -8,6 +8,9 @@ public sealed record LocalText(string Italian, string English, string Portuguese
     /// <summary>A moment as all three languages write it, on this machine's clock, which is also the players'.</summary>
     public static string Date(DateTime utc) => utc.ToLocalTime().ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
 
+    /// <summary>The day alone, for what a player sees as a day: when he joined, for one.</summary>
+    public static string Day(DateTime utc) => utc.ToLocalTime().ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+
     public string In(Language language) => language switch
     {
         Language.Italian => Italian,

@@ -15,14 +15,18 @@ public sealed class Inbox
     private const CMsgMessage.eMessageType ServerText = (CMsgMessage.eMessageType)100;
 
     private readonly GameServer server;
+    private Action<Player, GameActionMessagelist>? privateMessages;
 
     internal Inbox(GameServer server)
     {
         this.server = server;
         server.OnPacket<GameActionMessagelist>(ePacketId.PACKET_CLIENT_MESSAGELIST, Serve);
         server.Calls.Add(ClientCalls.ClearAllNotify, DeleteAll);
-        server.LoggedIn += player => player.Call(ServerCalls.SendMessageStats.With(0, UnreadCount(player.Id), ""));
     }
+
+    /// <summary>The same packet carries players' messages to each other, which another feature keeps.</summary>
+    internal void PassPrivateMessagesTo(Action<Player, GameActionMessagelist> handler) =>
+        privateMessages = privateMessages is null ? handler : throw new InvalidOperationException("Private messages have a handler.");
 
     /// <summary>Keeps a notice for an account and tells its player. Each text is a key of LocaleWeb.csv or the words themselves.</summary>
     public void Post(long accountId, string subject, string body) => Store(accountId, NoSender, SenderName, ServerText, subject, body, 0);
@@ -89,8 +93,11 @@ public sealed class Inbox
             case (long)MessageListAction.Delete:
                 server.Database.Execute($"DELETE FROM notices WHERE id = {request.m_dwId} AND account = {player.Id}");
                 break;
+            case (long)MessageListAction.Create when privateMessages is not null:
+                privateMessages(player, request);
+                break;
             default:
-                server.Log(LogLevel.Warning, $"Dropped inbox action {request.m_dwAction}: this server carries no private messages.");
+                server.Log(LogLevel.Warning, $"Dropped inbox action {request.m_dwAction}, which nothing here carries.");
                 break;
         }
     }

@@ -7,7 +7,7 @@ internal static class FriendRows
     // TODO(feature): the club's logo, once clubs exist.
     private const string NoLogo = "";
 
-    private const int MaxAvatarLength = 200;
+    public const int MaxAvatarLength = 200;
 
     public static string Of(long id, string name, string? avatar, bool online, long table = CMsgFriend.NoTable)
     {

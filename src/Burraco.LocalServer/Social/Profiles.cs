@@ -45,7 +45,7 @@ internal sealed class Profiles
         var places = scores.PlacesByVariant(id);
 
         var feedback = ratings.CountOf(id);
-        var registered = details.RegisteredOf(id) is { } made ? LocalText.Date(made) : "";
+        var registered = details.RegisteredOf(id) is { } made ? LocalText.Day(made) : "";
 
         // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
         var (club, logo) = ("", "");

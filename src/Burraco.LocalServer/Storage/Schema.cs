@@ -95,7 +95,19 @@ public static class Schema
             CREATE INDEX reports_by_time ON reports(at)
             """),
 
-        // 6. A new feature's tables come next, and the next feature's after them:
+        // 6. Private messages between players. Each side may hide a message for itself; a row that both have hidden is gone.
+        new("private messages", """
+            CREATE TABLE private_messages (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                sender INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                receiver INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                body TEXT NOT NULL, sent INTEGER NOT NULL, read INTEGER NOT NULL DEFAULT 0,
+                hidden_by_sender INTEGER NOT NULL DEFAULT 0, hidden_by_receiver INTEGER NOT NULL DEFAULT 0);
+            CREATE INDEX private_messages_by_sender ON private_messages(sender, receiver);
+            CREATE INDEX private_messages_by_receiver ON private_messages(receiver, sender)
+            """),
+
+        // 7. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -20,7 +20,7 @@ public sealed class TemplatePathTests
             .ToHashSet();
 
         // The scan must see the literals that consts inline, or everything below would pass on an empty set.
-        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, NotBuiltTemplates.Profile }, inCode);
+        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, NotBuiltTemplates.Gifts }, inCode);
         var nowhere = inCode.Where(path => !registered.Contains(path) && !NotBuiltTemplates.Contains(path)).Order().ToList();
         var builtSince = NotBuiltTemplates.FeatureOf.Keys.Where(registered.Contains).ToList();
         Assert.Empty(nowhere);

@@ -15,26 +15,34 @@ public sealed class AvatarJourney
     [Fact]
     public void AFaceIsChosenFromRowsOfFourAndAPhotoReachesThePlayersAtTheTable()
     {
-        using var game = StartOnOwnProfile();
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
         var account = game.Server.Game.Accounts.Find(Connector.pNet.m_PlayerId)!;
+        OpenOwnProfile(game);
 
-        var picker = PanelAvatarPicker.ShowPicker()!;
+        game.ClickNamed("LoadPhoto");
+        var picker = game.WaitFor<PanelAvatarPicker>();
         game.Step();
         var rows = picker.listAvatars.Select(face => face.ScreenRect).GroupBy(place => place.Y).ToList();
         Assert.Equal(CFriendList.FaceCount, picker.listAvatars.Count);
         Assert.All(rows, row => Assert.Equal(FacesPerRow, row.Count()));
         Assert.All(rows, row => Assert.Equal(row.OrderBy(place => place.X), row));
         game.ClickNamed("5");
-        game.WaitUntil(() => account.Avatar == "icon 5" && PanelAvatarPicker.Open is null);
+        game.WaitUntil(() => account.Avatar == "icon 5" && PanelAvatarPicker.Open is null && ShownFace() is not null);
         Assert.Equal((5, 5), (COptions.m_poInstance.m_iIconSceltaID, App.Prefs.GetInt(PrefKeys.PlayerIcon)));
+        Assert.Equal(CFriendList.instance.GetPlayerIcon(5), ShownFace());
 
         game.Shell.PictureToPick = Pictures.EncodeJpeg(CFriendList.instance.GetPlayerIcon(3), 600, 400);
-        PanelAvatarPicker.ShowPicker();
+        game.ClickNamed("LoadPhoto");
+        picker = game.WaitFor<PanelAvatarPicker>();
+        Assert.Equal(["5"], picker.listAvatars.Where(face => face.Selected).Select(face => face.Name));
         game.ClickNamed("BtnChoosePhoto");
         game.WaitUntil(() => account.Avatar.StartsWith("url ", StringComparison.Ordinal) && PanelAvatarPicker.Open is null);
         var stored = Path.Combine(game.Server.Game.Options.DataDirectory, "photos", account.Avatar[(account.Avatar.LastIndexOf('/') + 1)..]);
         Assert.Equal((150, 100), Pictures.Decode(File.ReadAllBytes(stored)) is var photo ? (photo.Width, photo.Height) : default);
 
+        game.WaitUntil(() => Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == account.Avatar);
+        game.ClickNamed("CloseProfile");
+        game.WaitUntil(() => Profile.Open is null);
         var table = game.CreateTable("Foto");
         var bruno = game.Server.LogIn("Bruno");
         bruno.Call(ClientCalls.RequestTableInfo.With(table));
@@ -71,13 +79,19 @@ public sealed class AvatarJourney
         Assert.Null(Scenes.Find<RequestInformations>());
     }
 
-    /// <summary>The photo buttons act on the player's own profile only, whose panel is not built yet: this stands for it.</summary>
-    private static GameDriver StartOnOwnProfile()
+    /// <summary>The photo buttons are on the player's own profile only, which the top menu opens.</summary>
+    private static void OpenOwnProfile(GameDriver game)
     {
-        var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
-        COptions.m_poInstance.m_iProfilePanel_UserID = Connector.pNet.m_PlayerId;
-        return game;
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed("PROFILE");
+        game.WaitUntil(() => Profile.Open is not null && Profile.IsMine);
     }
+
+    /// <summary>The face in the open profile, once it is that of the account's avatar.</summary>
+    private static Texture? ShownFace() =>
+        Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == "icon 5"
+            ? Scenes.FindAll<Portrait>().Single(portrait => portrait.Name == "Photo").Face.Texture
+            : null;
 
     private static void LogInAgain(GameDriver game)
     {

@@ -12,7 +12,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
 {
     private const string Friends = "friends and blocked players, a later feature";
     private const string Profiles = "profiles, avatars and the account form, a later feature";
-    private const string Messages = "private messages, a later feature";
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Gifts = "table gifts, a later feature";
     private const string Prizes = "prizes, chests and the slot machine, a later feature";
@@ -30,11 +29,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
-        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo",
-            "Server.TournamentTrophieProfile", "Server.GoldMissions"]),
-        (Messages, ["Client.DeleteConversation", "Client.SendConversationReadAll", "Client.SendConversationReaded",
-            "Client.RequestMessageListData", "Server.MessageNew", "Server.MessageStatus", "Server.MessageNew128",
-            "Server.MessageListDataToClient"]),
+        (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Gifts, ["Server.ShowGiftButton", "Server.SendGiftAtTable"]),
         (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize"]),
@@ -60,7 +55,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
-        (OlderForm, ["Server.BlacklistGet", "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached", "Server.ServerSeatedCount",
+        (OlderForm, ["Server.MessageNew", "Server.BlacklistGet", "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
+            "Server.ServerSeatedCount",
             "Server.PlayerProfileResponse", "Server.PlayerProfileResponseNew", "Server.PlayerProfileResponse127",
             "Server.PlayerProfileResponse134", "Server.PlayerProfileResponse141", "Server.PlayerProfileResponse142",
             "Server.PlayerProfileResponse150",

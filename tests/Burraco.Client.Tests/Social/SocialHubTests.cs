@@ -35,7 +35,7 @@ public sealed class SocialHubTests : IDisposable
     [InlineData(STATE_BLACK_LIST, "PlayerListHandle(BLACK, LIST, , 0, 0)")]
     [InlineData(STATE_CLAN_LIST, "club 0 0")]
     [InlineData(STATE_NOTIFY_LIST, "inbox 0 0")]
-    [InlineData(STATE_MESSAGE_LIST, null)]
+    [InlineData(STATE_MESSAGE_LIST, "RequestMessageListData(1, -1)")] // the older conversation screen shows, and asks for its rows
     [InlineData(STATE_USER_SEARCH, null)]
     [InlineData(STATE_FRIEND_DELETE_CONFIRM_LIST, null)]
     [InlineData(STATE_CLAN_EXIT_CONFIRM, null)]
@@ -61,7 +61,7 @@ public sealed class SocialHubTests : IDisposable
         Hub.FriendListClose();
         game.Step();
         Hub.OpenMenu(bMinimized: false, state);
-        game.Step();
+        game.Wait(DataMessages.RequestSeconds);
         Assert.Equal(request is null ? [] : [request], Sent);
     }
 
@@ -276,22 +276,6 @@ public sealed class SocialHubTests : IDisposable
         Assert.Equal([8], COptions.m_poInstance.m_poBlackList);
         Assert.Equal("", Assert.Single(Hub.m_oFriends).BlackReason);
         Assert.Equal(3, game.Logged.Count(entry => entry.IsPeerFault && entry.Text.Contains("refused", StringComparison.Ordinal)));
-    }
-
-    [Fact]
-    public void APrivateMessageWithoutTheConversationScreenChangesNothing()
-    {
-        Connector.pNet.m_PlayerId = 7;
-        game.Sounds.Clear();
-        GameDriver.Receive(ServerCalls.MessageNew128.With(1, 8, 7, "Bruno", "ciao", "oggi"));
-        GameDriver.Receive(ServerCalls.MessageListDataToClient.With(1, "5|1|"));
-        GameDriver.Receive(ServerCalls.MessageNew127.With(7, 8, 0));
-        Assert.Empty(game.Sounds);
-
-        GameDriver.Receive(ServerCalls.MessageNew127.With(8, 7, 0));
-        Assert.Single(game.Sounds);
-        Assert.False(NotificationData.m_oMessageViewer.HasNewMessage() || NotificationData.m_oMessageViewer.HasNewNotification());
-        Assert.DoesNotContain(game.Logged, entry => entry.IsPeerFault);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public sealed class ConnectionTests : IDisposable
             Send(mallory, fault);
         }
 
-        server.RunUntil(() => mallory.CloseReason is not null, "the noisy client's end", seconds: 2);
+        server.RunUntil(() => mallory.CloseReason is not null, "the noisy client's end");
         server.Run(1);
 
         var warnings = server.Log.Skip(before).Where(line => line.Level == LogLevel.Warning).Select(line => line.Text).ToList();

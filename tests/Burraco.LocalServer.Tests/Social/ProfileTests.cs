@@ -90,7 +90,7 @@ public sealed class ProfileTests
         {
             anna.Call(ClientCalls.RequestPlayerProfile.With(shown));
             var profile = anna.Await(ServerCalls.PlayerProfileResponse162);
-            Assert.Equal((LocalText.Date(server.Game.Options.StartTime), birthday), ((string)profile[4]!, (bool)profile[34]!));
+            Assert.Equal((LocalText.Day(server.Game.Options.StartTime), birthday), ((string)profile[4]!, (bool)profile[34]!));
         }
     }
 

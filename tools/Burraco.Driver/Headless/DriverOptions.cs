@@ -27,6 +27,9 @@ public sealed record DriverOptions
     /// <summary>Answers web requests in place of the network.</summary>
     public Func<HttpMessageHandler>? WebHandler { get; init; }
 
+    /// <summary>As the desktop's <c>--older-social-screens</c>: the older mail list and conversations, drawn in immediate mode.</summary>
+    public bool OlderSocialScreens { get; init; }
+
     /// <summary>Stores preferences before the first start, as an earlier run would have.</summary>
     public Action<Preferences>? Preferences { get; init; }
 }

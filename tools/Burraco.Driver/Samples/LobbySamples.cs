@@ -8,7 +8,7 @@ namespace Burraco.Driver;
 /// <summary>The online hub and the screens behind it, fed as a server would feed them.</summary>
 internal static class LobbySamples
 {
-    private const long AnnaId = 7;
+    internal const long AnnaId = 7;
 
     private const string NewsDocument = """
         <news>

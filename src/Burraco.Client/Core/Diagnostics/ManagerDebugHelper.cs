@@ -27,5 +27,9 @@ public sealed partial class ManagerDebugHelper : Behaviour
     public int int0;
     public int int1;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        flag1 = BurracoApp.Launch.OlderSocialScreens;
+    }
 }

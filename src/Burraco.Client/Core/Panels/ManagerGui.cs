@@ -27,7 +27,10 @@ public sealed partial class ManagerGui : Behaviour
         }
 
         m_oPanelList.Add(new PanelTopBar());
-        // TODO(messages): CFriendList.PanelNotifications, PanelEmail, PanelNewEmail, PanelSmileyChooserPM
+        m_oPanelList.Add(new CFriendList.PanelNotifications());
+        m_oPanelList.Add(new CFriendList.PanelEmail());
+        m_oPanelList.Add(new CFriendList.PanelNewEmail());
+        m_oPanelList.Add(new CFriendList.PanelSmileyChooserPM());
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
         // TODO(shop): PanelShopNews
         m_oPanelList.Add(new PanelAdmin());

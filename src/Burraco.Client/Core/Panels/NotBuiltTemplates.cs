@@ -11,9 +11,6 @@ public static class NotBuiltTemplates
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Gifts = "Panels/Gifts/PanelGifts";
-    public const string Messages = "Panels/Messages/PanelMessages";
-    public const string MessagesPhone = "Panels/Messages/PanelMessagesTerminal";
-    public const string Profile = "Panels/Profile";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
@@ -23,9 +20,6 @@ public static class NotBuiltTemplates
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
         [Gifts] = "gifts",
-        [Messages] = "messages",
-        [MessagesPhone] = "messages",
-        [Profile] = "profile",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>

@@ -18,8 +18,8 @@ public sealed partial class WgPanelManager
     public static string PanelToString(PANELS panel) => panel switch
     {
         PANELS.PANEL_NOTIFICATIONS => Notifications.Path,
-        PANELS.PANEL_MESSAGES => NotBuiltTemplates.Messages,
-        PANELS.PANEL_MESSAGES_TERMINAL => NotBuiltTemplates.MessagesPhone,
+        PANELS.PANEL_MESSAGES => PanelMessages.Path,
+        PANELS.PANEL_MESSAGES_TERMINAL => PanelMessages.PhonePath,
         PANELS.PANEL_SMILEY_CHOOSER_PM => PanelSmileyChooserPM.Path,
         PANELS.PANEL_SMILEY_CHOOSER_PM_TERMINAL => PanelSmileyChooserPM.PhonePath,
         PANELS.PANEL_GIFTS => NotBuiltTemplates.Gifts,

@@ -18,6 +18,8 @@ public static partial class DazivazORO
         calls.Add(ServerCalls.RequestLoadAPhotoClient.HandledBy(RequestLoadAPhotoClient));
         calls.Add(ServerCalls.RefreshProfileAvatar.HandledBy(RefreshProfileAvatar));
         calls.Add(ServerCalls.GiftHistory.HandledBy(GiftHistory));
+        calls.Add(ServerCalls.TournamentTrophieProfile.HandledBy(TournamentTrophieProfile));
+        calls.Add(ServerCalls.GoldMissions.HandledBy(GoldMissions));
         calls.Add(ServerCalls.PlayerLevelUP.HandledBy(PlayerLevelUP));
         calls.Add(ServerCalls.UnlockFeatureAtLevel.HandledBy(UnlockFeatureAtLevel));
         calls.Add(ServerCalls.UnlockFeatureAtLevelAll.HandledBy(UnlockFeatureAtLevelAll));
@@ -51,6 +53,28 @@ public static partial class DazivazORO
     public static void GiftHistory(int totalPages, string gifts)
     {
         // TODO(gifts): CGiftHistoryManager.LoadGift, then Profile.FillGift.
+    }
+
+    /// <summary>The cups that the player shown has won in tournaments: first and second places, alone and in pairs.</summary>
+    public static void TournamentTrophieProfile(int gold1vs1, int silver1vs1, int gold2vs2, int silver2vs2)
+    {
+        Require(gold1vs1 >= 0 && silver1vs1 >= 0 && gold2vs2 >= 0 && silver2vs2 >= 0, "a count of cups is below zero");
+        (Settings.m_iProfiliNTrophieGold1vs1, Settings.m_iProfiliNTrophieSilver1vs1) = (gold1vs1, silver1vs1);
+        (Settings.m_iProfiliNTrophieGold2vs2, Settings.m_iProfiliNTrophieSilver2vs2) = (gold2vs2, silver2vs2);
+        Profile.Open?.FillTrophy();
+    }
+
+    /// <summary>Today's ranked wins and matches, and the gold of the three steps of each of the two missions.</summary>
+    public static void GoldMissions(int won, int played, int win1, int win2, int win3, int play1, int play2, int play3)
+    {
+        int[] prizes = [win1, win2, win3, play1, play2, play3];
+        Require(won >= 0 && played >= 0 && prizes.All(prize => prize >= 0), "a mission's number is below zero");
+        (Settings.MissionGold_Win, Settings.MissionGold_Play, Settings.MissionsGoldReady) = (won, played, true);
+        prizes[..Profile.MissionSteps].CopyTo(Settings.MissionGold_WinPrizes, 0);
+        prizes[Profile.MissionSteps..].CopyTo(Settings.MissionGold_PlayPrizes, 0);
+
+        // TODO(collections): GoldOjectiveUnlock keeps the prizes for the day's missions elsewhere too.
+        Profile.Open?.FillMissions();
     }
 
     public static void PlayerLevelUP(int level, int score, long variant, int gold, int slotCoins, int clubPoints, int chat, int photo)

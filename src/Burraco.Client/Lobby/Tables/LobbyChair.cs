@@ -38,8 +38,5 @@ public sealed class LobbyChair : Button
         {
             avatar.HighlightName(true);
         }
-
-        // TODO(profile): other players take clicks too, once a profile can be shown.
-        IgnoresInput = !occupant.IsFree && !IsMine;
     }
 }

@@ -25,6 +25,9 @@ public sealed class PanelTopBar : ManagerGUI_Panel
         var phase = unread.HasNewNotification() || unread.HasNewMessage() ? BlinkPhase() : 0;
         var (iconNotifyT, iconMessageT) = (unread.HasNewNotification() ? phase : 0, unread.HasNewMessage() ? phase : 0);
         Visible = Connector.pNet.IsConnected();
+
+        // The older social screens take this back in the same frame while they cover the bar.
+        alwayEnabled = true;
         Bar.Alive()?.Setup(Visible, bInGame, iconNotifyT, iconMessageT, unread.GetMessageCount(), unread.GetNotificationCount());
         return Visible;
     }

@@ -48,12 +48,14 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
     /// <summary>What a button of the list opens. One that opens nothing is not shown.</summary>
     private static Action? ActionOf(LobbyTopBarButton kind) => kind switch
     {
+        PROFILE => CFriendList.instance.ClickButtonShowProfile,
         NOTIFICATION => BtnBNotifiesClick,
         FRIENDLIST => CFriendList.instance.ClickButtonShowFriendList,
         BLACKLIST => CFriendList.instance.ClickButtonShowBlackList,
         SEARCH => CFriendList.instance.ClickButtonShowSearchList,
+        EMAIL => CFriendList.instance.ClickButtonShowMessageList,
 
-        // TODO(social): PROFILE, EMAIL and CLUB; and the club chat's pop-up.
+        // TODO(clubs): CLUB; and the club chat's pop-up.
         // TODO(shop): SHOP.
         OPTIONS => BtnMessagesOptions,
         _ => null,

@@ -15,7 +15,7 @@ public sealed partial class Connector
 
     public void RequestPlayerProfile(long playerId, int rightBarSelection = 0, int giftPage = 0)
     {
-        WgPanelManager.Current?.Close(WgPanelManager.Current.GetPanelByName(NotBuiltTemplates.Profile));
+        WgPanelManager.Current?.Close(WgPanelManager.Current.GetPanelByName(Profile.Path));
         Settings.m_iProfilePanel_UserID = playerId;
         Settings.m_iRightBarSelection = rightBarSelection;
         Settings.m_iGiftHistoryCurrentPage = giftPage;

@@ -30,8 +30,15 @@ public static partial class DazivazORO
             return;
         }
 
-        // TODO(messages): a private message, when CMessageList is loaded: CMessageViewer.AddMessage unless the local player
-        // sent it, then CMessageList.MessageListNotifyNewMessage(senderId, receiverId).
+        if (CMessageList.instance.Alive() is { } messages)
+        {
+            if (senderId != Connector.pNet.m_PlayerId)
+            {
+                NotificationData.m_oMessageViewer.AddMessage();
+            }
+
+            messages.MessageListNotifyNewMessage(senderId, receiverId);
+        }
     }
 
     public static void MessageStatus([OrNumber] bool state)

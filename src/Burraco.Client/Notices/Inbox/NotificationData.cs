@@ -53,13 +53,18 @@ public static class NotificationData
         }
     }
 
-    // TODO(messages): the viewer clears m_bReplyMode here, and forgets m_dwMailToOpen in Reset and when a page is turned.
-    public static void MessageArrived() => m_bCanSend = true;
+    /// <summary>The server has taken the last mail: the viewer leaves reply mode, and another may be sent.</summary>
+    public static void MessageArrived()
+    {
+        m_oMessageViewer.m_bReplyMode = false;
+        m_bCanSend = true;
+    }
 
     public static void Reset()
     {
         ForgetPages();
         m_oMessageViewer.ResetNotificationCounters();
+        m_oMessageViewer.Reset();
         m_bCanSend = true;
     }
 
@@ -99,8 +104,10 @@ public static class NotificationData
         }
     }
 
+    /// <summary>The mail open for reading is on the page left behind.</summary>
     private static void TurnPage(int step)
     {
+        m_oMessageViewer.m_dwMailToOpen = CMessageViewer.None;
         MessagelistGet(m_lMessageListPage += step);
         DoSound(SOUND_CONFIRM);
     }

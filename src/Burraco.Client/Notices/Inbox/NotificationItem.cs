@@ -17,7 +17,8 @@ public sealed class NotificationItem : Behaviour
     private readonly IconButton btnDelete;
     private readonly Icon icon = new(texIconUnread, Theme.Gold);
     private readonly Label subject = new("", Theme.Strong with { Markup = true, Overflow = TextOverflow.Ellipsis, FromOutside = true });
-    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis, FromOutside = true }) { Stretch = Axes.X };
+    /// <summary>Only as wide as the name, since a click on it opens the sender's profile and one beside it only reads the notice.</summary>
+    private readonly Label nick = new("", Theme.Note with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
     private readonly Label date = new("", Theme.Note);
     private bool selection;
 
@@ -26,8 +27,15 @@ public sealed class NotificationItem : Behaviour
         notificationData = entry;
         (subject.Text, nick.Text, date.Text) = (NoticeWording.Subject(entry), entry.m_szSenderName, entry.m_szDate);
         btnDelete = new IconButton("trash", Delete, Theme.DangerIconButton);
+        if (entry.m_SenderId > 0)
+        {
+            nick.OnClick = () =>
+            {
+                notificationPanel.SelectItem(this);
+                Connector.pNet.RequestPlayerProfile(entry.m_SenderId);
+            };
+        }
 
-        // TODO(profile): a click on the nick also calls Connector.RequestPlayerProfile for the sender, with no sound.
         AttachTo(plate = new Button(Theme.RowButton, () => notificationPanel.SelectItem(this))
         {
             Name = $"Notice{entry.m_Id}",
@@ -46,7 +54,7 @@ public sealed class NotificationItem : Behaviour
                         {
                             Stretch = Axes.X,
                             Gather = Anchor.Center,
-                            Children = [subject, new Row { Gap = Theme.Gap, Children = [nick, date] }],
+                            Children = [subject, new Row { Stretch = Axes.X, Gap = Theme.Gap, Children = [nick, new Spacer(), date] }],
                         },
                         btnDelete,
                     ],

@@ -42,7 +42,7 @@ public sealed partial class Notifications : WgPanelManagerUI
     protected override void OnClose() => NotificationData.m_oMessageViewer.ResetNotificationCounters();
 
     /// <summary>The request that accepts what an entry asks; null when it asks nothing.</summary>
-    private static Action? AcceptanceOf(CMsgMessage? entry) => entry?.m_iType switch
+    internal static Action? AcceptanceOf(CMsgMessage? entry) => entry?.m_iType switch
     {
         FRIEND_ASK => () => Connector.pNet.Friendlist(ConfirmAction, entry.m_SenderId),
         CLUB_ASK => () => Connector.pNet.Clanlist(ConfirmAction, entry.m_SenderId, entry.m_Id),

@@ -44,6 +44,7 @@ public sealed partial class PanelAvatarPicker : WgPanelManagerUI
         {
             var button = grid.Add(BaseFace(face, listAvatars.Count));
             button.OnClick = () => BtnChooseIcon(button);
+            button.Selected = COptions.m_poInstance.m_iProfilePanel_Avatar == IconPrefix + button.Name;
             listAvatars.Add(button);
         }
     }

@@ -59,9 +59,6 @@ public sealed class SingleFriend : Behaviour
         name.Text = friend.m_szName;
         observ.Active = icon_playing.Active = IsAtTable;
         delete_friend.Active = true;
-
-        // Hidden until private messages exist: a button that opens nothing would only puzzle.
-        send_msg.Active = false;
         if (friend.m_bOnline)
         {
             AvatarPicture.Show(img, friend.m_szAvatar);
@@ -80,8 +77,11 @@ public sealed class SingleFriend : Behaviour
 
     private void Openprofile() => Connector.pNet.RequestPlayerProfile(friend.m_Id, 0, 0);
 
-    // TODO(messages): CMessageViewer.NewMessageEnable(friend's id, name, avatar), which opens the composer; and show send_msg.
-    private void SendPrivateMsg() => DoSound(SOUND_CONFIRM);
+    private void SendPrivateMsg()
+    {
+        NotificationData.m_oMessageViewer.NewMessageEnable(friend.m_Id, friend.m_szName, friend.m_szAvatar);
+        DoSound(SOUND_CONFIRM);
+    }
 
     private void Observ()
     {

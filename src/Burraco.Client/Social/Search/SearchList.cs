@@ -23,6 +23,7 @@ public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
     protected override void OnShow()
     {
         search_label.Text = CFriendList.instance.searchName;
+        search_label.Focus();
         Fill();
     }
 

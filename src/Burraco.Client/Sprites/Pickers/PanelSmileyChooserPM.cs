@@ -19,9 +19,8 @@ public sealed class PanelSmileyChooserPM : WgPanelManagerUI
     /// <summary>The field whose text goes with the smiley.</summary>
     public TextInput? currentInputText { get; set; }
 
-    // TODO(messages): the conversation's panel opens this one, and sets the field above and DataMessages.SendMessage here.
-    /// <summary>Sends a text with a smiley's tag, and answers whether it went.</summary>
-    public Func<string, string, bool>? SendMessage { get; set; }
+    /// <summary>Sends a text with a smiley's tag to the open conversation, and answers whether it went.</summary>
+    public Func<string, string, bool> SendMessage { get; set; } = DataMessages.instance.SendMessage;
 
     protected override void OnShow() => pager.ShowFirstPage();
 
@@ -29,7 +28,7 @@ public sealed class PanelSmileyChooserPM : WgPanelManagerUI
 
     private void SmileyClickMethod(string emoticonName)
     {
-        if (SendMessage?.Invoke(currentInputText?.Text ?? "", $"{{{emoticonName}}}") != true)
+        if (!SendMessage(currentInputText?.Text ?? "", $"{{{emoticonName}}}"))
         {
             return;
         }

@@ -21,16 +21,34 @@ public sealed class TableSeat : Widget
     internal readonly WgToggleCards toggleCards;
 
     private readonly CountPill cardCounter = new() { Anchor = Anchor.TopLeft, Pivot = Anchor.Center };
+    /// <summary>The portraits' names, by seat from the south.</summary>
+    private static readonly string[] AvatarButtons = ["BtnAvatarSouth", "BtnAvatarWest", "BtnAvatarNorth", "BtnAvatarEast"];
+
     private bool hasLight;
 
-    // TODO(social): a click on an online seat (BtnAvatarSouth, BtnAvatarWest, BtnAvatarNorth, BtnAvatarEast) opens the player's menu
+    /// <summary>Who sits here now, or null.</summary>
+    private CPlayer? occupant;
+
     public TableSeat(int seat)
     {
         (Seat, Name, toggleCards) = (seat, $"Seat{seat}", new WgToggleCards(seat));
+        (userPanel.portrait.Name, userPanel.portrait.OnClick) = (AvatarButtons[seat], OpenPlayerMenu);
         cardCounter.Name = $"CardCount{seat}";
         userPanel.portrait.Insert(1, turnClock);
         Add(userPanel);
         handOverlay.AddAll(seat == CPlayer.PLAYER_TABLE_POS_SUD ? [] : [cardCounter, toggleCards]);
+    }
+
+    /// <summary>
+    /// A click on the picture of a player at an online table asks for his profile; the table takes no input until the profile has
+    /// closed, or has not come within a few seconds.
+    /// </summary>
+    private void OpenPlayerMenu()
+    {
+        if (CGameClient.m_poInstance is not null && occupant is { m_lPlayerDbId: > 0 } player)
+        {
+            CFriendList.instance.OpenPlayerMenu(Seat, player.m_lPlayerDbId, player.m_szAvatar, 0, 0);
+        }
     }
 
     /// <summary>Counted from the south.</summary>
@@ -52,6 +70,7 @@ public sealed class TableSeat : Widget
     /// <param name="player">Null for an empty seat.</param>
     internal void Show(CPlayer? player, bool isOnTurn)
     {
+        occupant = player;
         Active = handOverlay.Active = player is not null;
         lightArea.Active = Active && isOnTurn && hasLight;
         if (player is null)

@@ -38,6 +38,10 @@ public sealed partial class COptions
     public int MissionGold_Win;
     public int MissionGold_Play;
 
+    /// <summary>The gold of each step of the day's two missions, winning and playing, as the server last told it.</summary>
+    public readonly int[] MissionGold_WinPrizes = new int[3];
+    public readonly int[] MissionGold_PlayPrizes = new int[3];
+
     public int ClubChallengeActive;
     public string ClubChallengeDescription = "";
 }

@@ -71,12 +71,23 @@ public sealed partial class COptions
     /// <summary>Opens the profile panel on the profile just stored, once the server has answered the last request for one.</summary>
     public void ProfilePanelShow()
     {
-        // TODO(profile): load Panels/Profile (1.15 larger and 70 higher on phones), fill it whole, show it, set m_bShowProfilePanel
-        // and play SOUND_CONFIRM. Until then the answer is only stored.
+        if (WgPanelManager.Current?.Load(Profile.Path) is not Profile profile)
+        {
+            return;
+        }
+
+        profile.Fill(justTopPart: false);
+        profile.Show();
+        m_bShowProfilePanel = true;
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
-    // TODO(profile): CloseProfilePanel, which needs the profile panel and the social lists' player menu.
-    public void ProfilePanelHide() => m_bShowProfilePanel = false;
+    /// <summary>The profile has closed, and with it the player menu that asked for it, which keeps its seat and player.</summary>
+    public void CloseProfilePanel()
+    {
+        m_bShowProfilePanel = false;
+        CFriendList.instance.m_oPlayerMenu.m_iGuiState = CFriendList.CPlayerMenu.Closed;
+    }
 
     public bool IsProfilePanelVisible() => m_bShowProfilePanel;
 }

@@ -67,6 +67,7 @@ public sealed partial class WgChatLine
     {
         this[TEXT].Markup = entry.IsOfficial;
         _setText(NICK, entry.name);
+        this[NICK].OnClick = entry.DBid > 0 ? OnClickNick : null;
         _setText(TITLE, _titleToText(entry.m_iUserTitleID));
         _setText(DATE, _dateToText(entry.m_oDateTime));
         _setText(TEXT, entry.IsOfficial ? FixColor(entry.ShownText) : entry.ShownText);

@@ -52,7 +52,14 @@ public sealed partial class WgChatLine : Behaviour
         return numbers.ToArray() is [{ } card, { } album, not null, not null] ? (card, album) : null;
     }
 
-    // TODO(profile): OnClickNick, which calls Menu.OpenProfilePlayer(entry.DBid).
+    /// <summary>Opens the profile of the line's writer; the server's own lines have none.</summary>
+    private void OnClickNick()
+    {
+        if (entry.DBid > 0)
+        {
+            Menu.istance.Alive()?.OpenProfilePlayer(entry.DBid);
+        }
+    }
 
     private void OnClickSticker(int album_id, int card_index) => Connector.pNet.RequestSendSticker(entry.DBid, album_id, card_index);
 

@@ -64,8 +64,10 @@ public static partial class DazivazORO
         Require(to != CGame.Nobody, "the gift is for nobody at this table");
         Table.AddGift(new PlayersGifts(from, to, szGiftData, ReadSeconds(normAnimTime), ReadSeconds(expireTime)));
         Log.Info("A gift was given at the table.");
-
-        // TODO(profile): close the profile panel when the sender is the local player.
+        if (senderId == Connector.pNet.m_PlayerId && Profile.Open is { } profile)
+        {
+            WgPanelManager.ClosePanel(profile.Node);
+        }
     }
 
     private static int SeatOfAccount(long id) => Array.FindLastIndex(Game.m_aPlayers, seat => seat.m_lPlayerDbId == id);

@@ -80,12 +80,12 @@ public sealed partial class RiepilogoPunti
         return plate;
     }
 
-    // TODO(profile): a click on a player (ClickPlayer1 to ClickPlayer4) opens their profile.
     private Row ShowPlayer(MatchReportPlayer player, int row, int victoryPoints)
     {
         Action[] onLike = [LikeButton_Click1, LikeButton_Click2, LikeButton_Click3, LikeButton_Click4];
+        Action[] onPlayer = [ClickPlayer1, ClickPlayer2, ClickPlayer3, ClickPlayer4];
         players[row] = player;
-        var avatar = new GameUserPanel(isWide: true) { Width = PlayerWidth };
+        var avatar = new GameUserPanel(isWide: true) { Name = $"Player{row}", Width = PlayerWidth, OnClick = onPlayer[row] };
         avatar.ShowAvatarLobby(player.m_Id, player.m_szName, player.m_sAvatar, player.m_sClub, player.m_iScore, 0, false);
         var like = new IconButton("heart", onLike[row]) { Name = $"Like{row}", Active = player.m_bShowLikeButton == 1 };
         likes.Add(like);

@@ -52,6 +52,23 @@ public sealed partial class RiepilogoPunti : WgPanelManagerUI
         WgPanelManager.ClosePanel(question);
     }
 
+    private void ClickPlayer1() => ClickPlayer(0);
+
+    private void ClickPlayer2() => ClickPlayer(1);
+
+    private void ClickPlayer3() => ClickPlayer(2);
+
+    private void ClickPlayer4() => ClickPlayer(3);
+
+    /// <summary>Opens the profile of a player of the match.</summary>
+    private void ClickPlayer(int index)
+    {
+        if (players[index] is { } player)
+        {
+            Connector.pNet.RequestPlayerProfile(player.m_Id);
+        }
+    }
+
     private void LikeButton_Click1() => LikePlayer(0);
 
     private void LikeButton_Click2() => LikePlayer(1);

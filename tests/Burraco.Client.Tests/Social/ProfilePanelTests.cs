@@ -1,0 +1,33 @@
+using Burraco.Driver;
+using Burraco.Engine;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The profile's rank symbols at the edges of the bands, and the gift bar of a gift that has no time.</summary>
+public sealed class ProfilePanelTests
+{
+    [Theory]
+    [InlineData(0, "Symbols4")]
+    [InlineData(15290, "Crown")]
+    [InlineData(15291, "Final")]
+    public void TheTopRankAloneWearsTheFinalCrownWithItsPlace(int score, string shown)
+    {
+        using var game = GameDriver.Start();
+        var stars = new ProfileChrownStars();
+
+        stars.ShowScore(score, 3, blink: true);
+
+        Row[] groups = [stars.Symbols4, stars.SymbolsCoccard, stars.Symbols_Chrown, stars.Symbols_ChrowwFinal];
+        string[] names = ["Symbols4", "Coccard", "Crown", "Final"];
+        Assert.Equal([shown], names.Where((_, index) => groups[index].Active));
+        Assert.Equal(shown == "Final" ? "3°" : "", stars.position.Text);
+    }
+
+    [Theory]
+    [InlineData(30, 60, 0.5f)]
+    [InlineData(30, 0, 0f)]
+    [InlineData(-2, 60, 0f)]
+    [InlineData(90, 60, 1f)]
+    public void AGiftBarShowsThePartOfTheTimeLeftAndIsEmptyWithoutATime(float remaining, int whole, float shown) =>
+        Assert.Equal(shown, Profile.GiftTimeLeft(remaining, whole));
+}
