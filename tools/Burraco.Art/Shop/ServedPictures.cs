@@ -10,7 +10,7 @@ namespace Burraco.Art;
 public static class ServedPictures
 {
     /// <summary>Every picture, with its path under the site's data folder and the scale at which it is drawn.</summary>
-    public static IEnumerable<(Picture Picture, float Scale)> All() => [.. TableThemes.All(), .. DeckBacks.All()];
+    public static IEnumerable<(Picture Picture, float Scale)> All() => [.. ShopIcons.All(), .. TableThemes.All(), .. DeckBacks.All()];
 
     /// <summary>Brings the files under <paramref name="site"/> up to date and returns the names of those that changed.</summary>
     public static List<string> Write(string site)
