@@ -11,7 +11,10 @@ internal static class Features
         server.Add(new Recovery(server));
         var guests = server.Add(new Guests(server));
         server.Add(new Login(server, guests, server.Add(new News(server))));
-        server.Add(new PlayerSettings(server));
+        var channels = server.Add(new RequestChannels(server));
+        var shop = server.Add(new Shop(server, channels, server.Add(new Wallet(server)), server.Add(new OwnedItems(server))));
+        server.Add(new Catalogue(server));
+        server.Add(new PlayerSettings(server, shop));
         server.Add(new Nicknames(server));
         server.Add(new Tips(server));
         server.Add(new Terms(server));
@@ -23,8 +26,6 @@ internal static class Features
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
-        var channels = server.Add(new RequestChannels(server));
-        server.Add(new Catalogue(server, channels));
 
         var scores = server.Add(new ScoreBook(server));
         server.Add(new ScorePages(server, scores, server.Add(new Likes(server)), accountPages));
@@ -32,7 +33,7 @@ internal static class Features
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));
         server.Add(new HouseTables(room));
-        server.Add(new TableCreation(server, room));
+        server.Add(new TableCreation(server, room, shop));
         server.Add(new QuickMatch(server, room));
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
@@ -49,6 +50,7 @@ internal static class Features
         var reports = server.Add(new Reports(server));
 
         var moderation = server.Add(new Moderation(server, reports));
+        server.Add(new ShopCommands(server, moderation, shop));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room));

@@ -192,6 +192,40 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>What the administrators' "!gold" does: sets the account's gold.</summary>
+    public void SetGold(long accountId, int gold) => InFrame(() =>
+    {
+        Game.Feature<Shop>().SetGold(accountId, gold);
+        return 0;
+    });
+
+    /// <summary>The account's gold, as the shop's next answer will tell it.</summary>
+    public int GoldOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Gold(accountId));
+
+    /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
+    public void SetShopFlag(string flag, bool up) => InFrame(() =>
+    {
+        Game.Feature<Shop>().SetFlag(flag, up);
+        return 0;
+    });
+
+    /// <summary>What "!shop open|closed" does.</summary>
+    public void SetShopOpen(bool open) => InFrame(() => Game.Feature<Shop>().IsOpen = open);
+
+    /// <summary>What "!date" does: the shop's date, or null for the server's own.</summary>
+    public void SetShopDate(DateTime? day) => InFrame(() =>
+    {
+        Game.Feature<Shop>().SetDate(day);
+        return 0;
+    });
+
+    /// <summary>What "!win" does: gives the account an item of the catalogue, and tells it if it is online.</summary>
+    public void Award(long accountId, string item) => InFrame(() =>
+    {
+        Game.Feature<Shop>().Award(accountId, item);
+        return 0;
+    });
+
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) => InFrame(() =>
     {

@@ -8,13 +8,13 @@ internal sealed class PlayerSettings
 {
     private const string IconPrefix = "icon ";
     private const int MaxIcon = 255;
-    private const int MaxThemeLength = 40;
 
     private readonly GameServer server;
+    private readonly Shop shop;
 
-    public PlayerSettings(GameServer server)
+    public PlayerSettings(GameServer server, Shop shop)
     {
-        this.server = server;
+        (this.server, this.shop) = (server, shop);
         server.LoggedIn += SendAll;
         server.Calls.Add(ClientCalls.ChangeSettings, ChangeSetting);
         server.Calls.Add(ClientCalls.ChangeBotSettings, ChangeBot);
@@ -28,10 +28,6 @@ internal sealed class PlayerSettings
         // It also asks after each login. This server runs no events or tournaments.
         server.Calls.Add(ClientCalls.RequestUpdateEventAndTournament, (Player _) => { });
     }
-
-    /// <summary>Whether a text can be the id of a deck or a background; such ids travel inside separated lists.</summary>
-    public static bool IsThemeId(string id) =>
-        id.Length is > 0 and <= MaxThemeLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
 
     private static void ChangeLanguage(Player player, int language)
     {
@@ -67,14 +63,14 @@ internal sealed class PlayerSettings
             case "INVITE" when value is "0" or "1":
                 account.AcceptsInvitations = value == "0";
                 break;
-            case "deck" when IsThemeId(value):
+            case CatalogueItem.Deck when shop.MayUse(account, CatalogueItem.Deck, value):
                 account.Deck = value;
                 break;
-            case "background" when IsThemeId(value):
+            case CatalogueItem.Background when shop.MayUse(account, CatalogueItem.Background, value):
                 account.Background = value;
                 break;
             default:
-                server.Log(LogLevel.Warning, $"Player {player.Id} sent a setting that does not exist.");
+                server.Log(LogLevel.Warning, $"Player {player.Id} sent a setting that does not exist, or a theme that is not his.");
                 return;
         }
 

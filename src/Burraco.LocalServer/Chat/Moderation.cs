@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Burraco.LocalServer;
 
-/// <summary>The administrators' chat commands, "!mute ID DAYS", "!unmute ID" and "!reports", and who is muted until when.</summary>
+/// <summary>The administrators' chat commands, "!mute ID DAYS", "!unmute ID" and "!reports", and who is muted until when. Other
+/// features add commands of their own, which reach administrators alone like these.</summary>
 internal sealed class Moderation
 {
     private const char CommandPrefix = '!';
@@ -26,9 +27,9 @@ internal sealed class Moderation
         "You cannot mute your own account: only other players can be muted.",
         "Você não pode silenciar a sua própria conta: só é possível silenciar outros jogadores.");
     private static readonly SlideIn Usage = Notice(
-        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}), «!unmute NUMERO» oppure «!reports».",
-        "Type “!mute NUMBER DAYS” (1 to {0}), “!unmute NUMBER” or “!reports”.",
-        "Digite “!mute NÚMERO DIAS” (de 1 a {0}), “!unmute NÚMERO” ou “!reports”.");
+        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}), «!unmute NUMERO» oppure «!reports». Altri comandi: {1}.",
+        "Type “!mute NUMBER DAYS” (1 to {0}), “!unmute NUMBER” or “!reports”. Other commands: {1}.",
+        "Digite “!mute NÚMERO DIAS” (de 1 a {0}), “!unmute NÚMERO” ou “!reports”. Outros comandos: {1}.");
     private static readonly SlideIn MostReported = Notice(
         "Segnalati negli ultimi {0} giorni: {1}.", "Reported in the last {0} days: {1}.", "Denunciados nos últimos {0} dias: {1}.");
     private static readonly SlideIn NobodyReported = Notice(
@@ -38,8 +39,12 @@ internal sealed class Moderation
 
     private readonly GameServer server;
     private readonly Reports reports;
+    private readonly SortedDictionary<string, Action<Player, string[]>> commands = new(StringComparer.Ordinal);
 
     public Moderation(GameServer server, Reports reports) => (this.server, this.reports) = (server, reports);
+
+    /// <summary>Adds a command, such as "!gold", that is given the administrator who typed it and the words after it.</summary>
+    public void Add(string command, Action<Player, string[]> obey) => commands.Add(command, obey);
 
     /// <summary>Whether the player is muted. One who is gets a reminder, since a line that just vanished would look like a fault.</summary>
     public bool Silences(Player player)
@@ -93,8 +98,11 @@ internal sealed class Moderation
             case ["!reports"]:
                 ShowReports(administrator);
                 break;
+            case [var command, .. var rest] when commands.TryGetValue(command, out var obey):
+                obey(administrator, rest);
+                break;
             default:
-                Usage.ShowTo(administrator, MostDays);
+                Usage.ShowTo(administrator, MostDays, string.Join(", ", commands.Keys));
                 break;
         }
 

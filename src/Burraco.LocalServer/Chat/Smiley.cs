@@ -13,7 +13,7 @@ internal static class Smiley
     private const int BuiltInCount = 16;
 
     private static readonly HashSet<string> Names =
-        [.. Enumerable.Range(0, BuiltInCount).Select(number => Numbered(number)), .. Catalogue.SmileyNames];
+        [.. Enumerable.Range(0, BuiltInCount).Select(number => Numbered(number)), .. ShopCatalogue.Default.Items.Where(item => item.Type == CatalogueItem.Emoticon).Select(item => item.Id)];
 
     public static string Numbered(long number) => $"emo{number}";
 

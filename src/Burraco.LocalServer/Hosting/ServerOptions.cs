@@ -36,6 +36,9 @@ public sealed record ServerOptions
     /// <summary>The seed of <see cref="GameServer.Random"/>; null for an unpredictable one.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>What the shop sells, and the text that clients keep of it.</summary>
+    public ShopCatalogue Catalogue { get; init; } = ShopCatalogue.Default;
+
     /// <summary>Takes the log. An error is a fault of the server; what a client does wrong is a warning.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

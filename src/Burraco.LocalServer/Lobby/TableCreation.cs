@@ -6,13 +6,16 @@ internal sealed class TableCreation
     private const int MaxNameLength = 40;
     private const int MaxTurnTimeChoice = 2;
 
+    /// <summary>What leaves everybody his own theme.</summary>
+    private static readonly (string, string) NoTheme = ("", "");
+
     private readonly GameServer server;
     private readonly WaitingRoom room;
+    private readonly Shop shop;
 
-    public TableCreation(GameServer server, WaitingRoom room)
+    public TableCreation(GameServer server, WaitingRoom room, Shop shop)
     {
-        this.server = server;
-        this.room = room;
+        (this.server, this.room, this.shop) = (server, room, shop);
         server.Calls.Add(ClientCalls.CreateGameNew_Filters_134, Create);
     }
 
@@ -34,12 +37,18 @@ internal sealed class TableCreation
         }
 
         var title = CleanName(name, maker.Name);
+        var isThemeOwned = shop.MayUse(maker.Account, CatalogueItem.Deck, deck) && shop.MayUse(maker.Account, CatalogueItem.Background, background);
+        if (!isThemeOwned && (deck, background) != NoTheme)
+        {
+            server.Log(LogLevel.Warning, $"Player {maker.Id} dressed a table in a theme that is not his; it opens with nobody's.");
+        }
+
         var table = room.Open(TableKind.Players, new LocalText(title, title, title), rules with
         {
             IsRanked = ranked,
             IsChatDisabled = chatOff == 1,
             TurnTimeChoice = Math.Clamp(turnTimeChoice, 0, MaxTurnTimeChoice),
-            Theme = PlayerSettings.IsThemeId(deck) && PlayerSettings.IsThemeId(background) ? (deck, background) : null,
+            Theme = isThemeOwned ? (deck, background) : null,
         });
         table.MakerId = maker.Id;
         table.Conditions = new SeatConditions(password, needsCrown: crown == 1, winsChoice);

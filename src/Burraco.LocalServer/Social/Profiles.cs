@@ -10,9 +10,6 @@ internal sealed class Profiles
 
     private const string NoAvatar = "icon 0";
 
-    /// <summary>The gold that every account holds until there is a wallet.</summary>
-    private const int StartingGold = 1000;
-
     /// <summary>No time and no gifts.</summary>
     private const string NoGifts = "-1;";
 
@@ -25,12 +22,14 @@ internal sealed class Profiles
     private readonly Blocks blocks;
     private readonly Details details;
     private readonly Ratings ratings;
+    private readonly Wallet wallet;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
         (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
         details = server.Feature<Details>();
         ratings = server.Feature<Ratings>();
+        wallet = server.Feature<Wallet>();
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -52,8 +51,8 @@ internal sealed class Profiles
 
         var (blocked, friend) = (blocks.Has(asker.Id, id), friendships.AreFriends(asker.Id, id));
 
-        // TODO(shop): the wallet's balance on the asker's own profile, and 0 on anybody else's.
-        var gold = StartingGold;
+        // Another player's gold is his own business.
+        var gold = id == asker.Id ? wallet.Gold(id) : 0;
 
         var birthday = details.IsBirthday(id, server.Now.Date);
 

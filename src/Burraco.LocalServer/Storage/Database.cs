@@ -12,6 +12,7 @@ public sealed class Database : IDisposable
     public static readonly IReadOnlyList<string> CompanionSuffixes = ["-journal", "-wal", "-shm"];
 
     private readonly SqliteConnection connection;
+    private bool inTransaction;
 
     /// <summary>Opens the folder's database, made if need be, and brings it to the server's <see cref="Schema"/>.</summary>
     /// <exception cref="IOException">The database is of a newer version than this server.</exception>
@@ -71,12 +72,23 @@ public sealed class Database : IDisposable
         return rows;
     }
 
+    /// <summary>Whether the statements run now belong to a transaction of <see cref="InTransaction"/>.</summary>
+    public bool IsInTransaction => inTransaction;
+
     /// <summary>Keeps all of the statements that <paramref name="work"/> runs, or none if it throws.</summary>
     public void InTransaction(Action work)
     {
         using var transaction = connection.BeginTransaction();
-        work();
-        transaction.Commit();
+        inTransaction = true;
+        try
+        {
+            work();
+            transaction.Commit();
+        }
+        finally
+        {
+            inTransaction = false;
+        }
     }
 
     public void Dispose() => connection.Dispose();

@@ -95,7 +95,20 @@ public static class Schema
             CREATE INDEX reports_by_time ON reports(at)
             """),
 
-        // 6. A new feature's tables come next, and the next feature's after them:
+        // 6. Each account's gold and slot tokens, and what it owns of the shop's catalogue. An account gets its wallet when it is
+        //    first asked for, so accounts older than this step start as new ones do.
+        new("wallets and the shop's items that accounts own", """
+            CREATE TABLE wallets (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                gold INTEGER NOT NULL CHECK (gold >= 0),
+                tokens INTEGER NOT NULL DEFAULT 0 CHECK (tokens >= 0));
+            CREATE TABLE owned_items (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                item TEXT NOT NULL,
+                PRIMARY KEY (account, item))
+            """),
+
+        // 7. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.LocalServer;
 
 namespace Burraco.Client.Tests;
 
@@ -12,7 +13,8 @@ public sealed class SmileyPackJourney
     public void PacksAreDownloadedOnceAndDamagedCopiesHeal()
     {
         using var game = GameDriver.StartOnline(options: new DriverOptions { FrameSeconds = 0.1 });
-        Assert.Equal(4, LogInAndAwaitSmileys(game).Count);
+        var packFiles = ShopCatalogue.Default.ServedFiles.Count(file => file.StartsWith("smiley/", StringComparison.Ordinal));
+        Assert.Equal(packFiles, LogInAndAwaitSmileys(game, packFiles).Count);
 
         game.OpenLobby();
         game.ClickNamed("ClickOpenSmileyPicker");
@@ -30,7 +32,7 @@ public sealed class SmileyPackJourney
 
         App.Prefs.SetString(PrefKeys.ShopData, "<shop><gro");
         game.Restart();
-        Assert.Equal(damaged, LogInAndAwaitSmileys(game).Order());
+        Assert.Equal(damaged, LogInAndAwaitSmileys(game, damaged.Length).Order());
 
         game.Restart();
         Assert.Empty(LogInAndAwaitSmileys(game));
@@ -60,13 +62,16 @@ public sealed class SmileyPackJourney
         Assert.Equal(pickable.Split(' '), Registry.validEmoticonList.Where(name => !name.StartsWith("emo")).Reverse());
     }
 
-    /// <summary>Answers the pack files that this run asked the web host for.</summary>
-    private static List<string> LogInAndAwaitSmileys(GameDriver game)
+    /// <summary>Answers the pack files that this run asked the web host for, once it has asked for at least that many.</summary>
+    private static List<string> LogInAndAwaitSmileys(GameDriver game, int atLeast = 0)
     {
         game.WebRequests.Clear();
         game.LogIn();
-        game.WaitUntil(() => HasPicture("espresso") && HasPicture("champion"), seconds: 5);
-        return [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/")).Select(request => request.Segments[^1])];
+        game.WaitUntil(() => HasPicture("espresso") && HasPicture("champion") && Requested().Count >= atLeast, seconds: 5);
+        return Requested();
+
+        List<string> Requested() =>
+            [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/")).Select(request => request.Segments[^1])];
     }
 
     private static bool HasPicture(string name) => Registry.GetAnim(name)?.GetAnimation().m_poTexture is not null;

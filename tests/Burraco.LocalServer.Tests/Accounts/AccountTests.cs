@@ -132,7 +132,7 @@ public sealed class AccountTests : IDisposable
 
         var config = XElement.Parse((string)anna.Await(ServerCalls.ServerConfig)[0]!).Elements("data")
             .ToDictionary(data => data.Attribute("name")!.Value, data => data.Attribute("value")!.Value);
-        Assert.Equal(("2", "1", "55;back_default"), (config["options_private_msg"], config["options_invite"], config["options"]));
+        Assert.Equal(("2", "1", "deck_default;back_default"), (config["options_private_msg"], config["options_invite"], config["options"]));
         Assert.Equal([false], anna.Await(ServerCalls.SetBotOption));
         Assert.Equal("icon 7", server.Game.FindPlayer(anna.Id)!.Account.Avatar);
     }

@@ -13,6 +13,7 @@ public sealed class ProfileTests
         using var server = new TestServer();
         var anna = server.LogIn("Anna");
         var bruno = server.LogIn("Bruno");
+        server.SetGold(bruno.Id, 1234);
 
         bruno.Call(ClientCalls.RequestPlayerProfile.With(anna.Id));
         bruno.Call(ClientCalls.RequestPlayerProfile.With(-5));
@@ -26,7 +27,9 @@ public sealed class ProfileTests
         var profiles = bruno.Calls(ServerCalls.PlayerProfileResponse162).ToList();
         Assert.Equal([("Anna", "icon 0"), ("", "icon 0"), ("Bruno", "icon 0")], profiles.Select(p => ((string)p[1]!, (string)p[0]!)));
         Assert.Equal([-1, -1, -1, -1, -1], profiles[1][57..].Cast<int>());
-        Assert.Equal(new object[] { false, false, 1000, "-1;", -1, false }, profiles[0][29..35]);
+        // Only one's own gold is shown.
+        Assert.Equal(new object[] { false, false, 0, "-1;", -1, false }, profiles[0][29..35]);
+        Assert.Equal(1234, profiles[2][31]);
     }
 
     [Fact]

@@ -1,0 +1,222 @@
+using System.Globalization;
+
+namespace Burraco.LocalServer;
+
+/// <summary>
+/// The shop's counter on the "SHOP" request channel: what a player owns, opening the shop, purchases and gifts to other players;
+/// and the one judge of whether an account may use an item. Gold and the item change hands in one transaction.
+/// </summary>
+internal sealed class Shop
+{
+    public const string Channel = "SHOP";
+
+    private const char FieldSeparator = ';';
+    private const char RecordEnd = '#';
+    private const string DateFormat = "yyyy-MM-dd";
+
+    private readonly GameServer server;
+    private readonly Wallet wallet;
+    private readonly OwnedItems owned;
+    private readonly ShopCatalogue catalogue;
+    private readonly SortedSet<string> flags = new(StringComparer.Ordinal);
+    private DateTime? date;
+
+    public Shop(GameServer server, RequestChannels channels, Wallet wallet, OwnedItems owned)
+    {
+        (this.server, this.wallet, this.owned, catalogue) = (server, wallet, owned, server.Options.Catalogue);
+        channels.Add(Channel, Handle);
+    }
+
+    /// <summary>The answers of purchases and gifts, as the client reads them; it also takes the gaps for answers of its own.</summary>
+    public enum Outcome
+    {
+        NotFound = 1,
+        NotEnoughGold = 2,
+        AlreadyOwned = 3,
+        Closed = 4,
+        Bought = 5,
+        RecipientOwnsIt = 8,
+        Given = 9,
+    }
+
+    public bool IsOpen { get; set; } = true;
+
+    /// <summary>The shop's date, which decides the items that go on sale from a day on: the server's, unless an administrator set one.</summary>
+    public DateTime Today => date ?? server.Now.Date;
+
+    public ShopSeason Season => new(flags, Today);
+
+    public IReadOnlyCollection<string> Flags => flags;
+
+    /// <summary>Whether the account may show that item as its deck or background, or of whatever type is asked: it must be valid,
+    /// and owned unless it is free or everybody's. Whatever a client sends for a theme passes here.</summary>
+    public bool MayUse(Account account, string type, string id) =>
+        catalogue.Find(id) is { } item && item.Type == type && item.IsValid(Season, account.IsAdmin)
+        && (item.Price == 0 || item.IsDefault || owned.Owns(account.Id, id));
+
+    public void SetFlag(string flag, bool up)
+    {
+        if (up)
+        {
+            flags.Add(flag);
+        }
+        else
+        {
+            flags.Remove(flag);
+        }
+    }
+
+    /// <summary>Sets the shop's date; null has it follow the server's clock again.</summary>
+    public void SetDate(DateTime? day) => date = day?.Date;
+
+    /// <summary>Sets the account's gold to that much, as administrators may.</summary>
+    public void SetGold(long account, int gold) => server.Database.InTransaction(() =>
+    {
+        var held = wallet.Gold(account);
+        if (gold > held)
+        {
+            wallet.Credit(account, gold - held);
+        }
+        else
+        {
+            wallet.Debit(account, held - gold);
+        }
+    });
+
+    /// <summary>Gives the account a prize and tells it, if it is online, as the client's prize message does.</summary>
+    public void Award(long account, string item)
+    {
+        owned.Give(account, item);
+        server.FindPlayer(account)?.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+    }
+
+    private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
+
+    private void Handle(Player player, string action, string data)
+    {
+        switch (action)
+        {
+            case "s_get_list":
+                Reply(player, "c_get_list2", OwnedList(player));
+                break;
+            case "s_open":
+                Reply(player, "c_open", $"{(IsOpen ? 1 : 0)};{wallet.Gold(player.Id)}");
+                break;
+            case "s_buy":
+                var bought = Buy(player, data);
+                Reply(player, "c_buy", $"{(int)bought};{wallet.Gold(player.Id)};{Record(data)}");
+                break;
+            case "s_shop_gift":
+                var given = Give(player, data);
+                Reply(player, "c_gift", $"{(int)given};{wallet.Gold(player.Id)}");
+                break;
+            default:
+                server.Log(LogLevel.Warning, $"Player {player.Id} asked the shop for what it does not do.");
+                break;
+        }
+    }
+
+    /// <summary>The gold, the items owned, the season's flags and the shop's date: all that a client needs to judge items.</summary>
+    private string OwnedList(Player player)
+    {
+        var items = owned.Of(player.Id);
+        return string.Join(
+            FieldSeparator,
+            [wallet.Gold(player.Id).ToString(CultureInfo.InvariantCulture), items.Count.ToString(CultureInfo.InvariantCulture), .. items,
+                string.Join('|', flags), Today.ToString(DateFormat, CultureInfo.InvariantCulture)]);
+    }
+
+    private Outcome Buy(Player buyer, string id)
+    {
+        if (!IsOpen)
+        {
+            return Outcome.Closed;
+        }
+
+        if (ForSale(buyer, id) is not { IsGiftOnly: false } item)
+        {
+            return Outcome.NotFound;
+        }
+
+        if (owned.Owns(buyer.Id, id))
+        {
+            return Outcome.AlreadyOwned;
+        }
+
+        return Pay(buyer.Id, item, buyer.Id) ? Outcome.Bought : Outcome.NotEnoughGold;
+    }
+
+    /// <summary>Data is the item, ';' and the recipient's account.</summary>
+    private Outcome Give(Player giver, string data)
+    {
+        if (data.Split(FieldSeparator) is not [var id, var recipientText]
+            || !long.TryParse(recipientText, NumberStyles.None, CultureInfo.InvariantCulture, out var recipientId))
+        {
+            server.Log(LogLevel.Warning, $"Player {giver.Id} sent a gift that cannot be read.");
+            return Outcome.NotFound;
+        }
+
+        if (!IsOpen)
+        {
+            return Outcome.Closed;
+        }
+
+        if (ForSale(giver, id) is not { IsGift: true } item)
+        {
+            return Outcome.NotFound;
+        }
+
+        // The recipient may have gone since the client listed him; himself is what no client offers.
+        if (server.Accounts.Find(recipientId) is null || recipientId == giver.Id)
+        {
+            if (recipientId == giver.Id)
+            {
+                server.Log(LogLevel.Warning, $"Player {giver.Id} tried to give himself a present.");
+            }
+
+            return Outcome.NotFound;
+        }
+
+        if (owned.Owns(recipientId, id))
+        {
+            return Outcome.RecipientOwnsIt;
+        }
+
+        if (!Pay(giver.Id, item, recipientId))
+        {
+            return Outcome.NotEnoughGold;
+        }
+
+        server.FindPlayer(recipientId)?.Call(ServerCalls.HandleResponse.With(Channel, "c_gifted", $"{(int)Outcome.Bought};{Record(id)}"));
+        return Outcome.Given;
+    }
+
+    /// <summary>The item, when it is on sale now. An id that is in no catalogue is the client's fault.</summary>
+    private CatalogueItem? ForSale(Player player, string id)
+    {
+        if (catalogue.Find(id) is not { } item)
+        {
+            server.Log(LogLevel.Warning, $"Player {player.Id} asked the shop for an item that it does not have.");
+            return null;
+        }
+
+        return item.IsOnSale(Season) ? item : null;
+    }
+
+    private bool Pay(long payer, CatalogueItem item, long owner)
+    {
+        var paid = false;
+        server.Database.InTransaction(() =>
+        {
+            paid = wallet.Debit(payer, item.Price);
+            if (paid)
+            {
+                owned.Give(owner, item.Id);
+            }
+        });
+        return paid;
+    }
+
+    private static void Reply(Player player, string action, string data) =>
+        player.Call(ServerCalls.HandleResponse.With(Channel, action, data));
+}
