@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,15 +10,22 @@ namespace Burraco.Art;
 /// </summary>
 public static class ServedPictures
 {
-    /// <summary>Every picture, with its path under the site's data folder and the scale at which it is drawn.</summary>
-    public static IEnumerable<(Picture Picture, float Scale)> All() => [.. ShopIcons.All(), .. TableThemes.All(), .. DeckBacks.All()];
+    /// <summary>
+    /// Every picture, with its path under the site's data folder and the scale at which it is drawn. The shop's catalogue says
+    /// where the parts of a table background stand, which the previews show.
+    /// </summary>
+    public static IEnumerable<(Picture Picture, float Scale)> All(string catalogue)
+    {
+        var shop = XElement.Load(catalogue);
+        return [.. ShopIcons.All(shop), .. TableThemes.All(shop), .. DeckBacks.All()];
+    }
 
     /// <summary>Brings the files under <paramref name="site"/> up to date and returns the names of those that changed.</summary>
-    public static List<string> Write(string site)
+    public static List<string> Write(string site, string catalogue)
     {
         var changed = new List<string>();
         var data = Path.Combine(site, "Morvanta", "data");
-        foreach (var (picture, scale) in All())
+        foreach (var (picture, scale) in All(catalogue))
         {
             var file = Path.Combine(data, picture.Path + ".png");
             var png = Paint(picture, scale);
@@ -33,10 +41,10 @@ public static class ServedPictures
     }
 
     /// <summary>A PNG on the felt with every served picture, the largest at a quarter of their size and the rest at half.</summary>
-    public static byte[] ContactSheet()
+    public static byte[] ContactSheet(string catalogue)
     {
         const int width = 1800, gap = 12;
-        var cells = All().Select(each => (each.Picture, Scale: each.Picture.Width >= 1000 ? 0.45f : each.Scale / 2)).ToList();
+        var cells = All(catalogue).Select(each => (each.Picture, Scale: each.Picture.Width >= 1000 ? 0.45f : each.Scale / 2)).ToList();
         var places = new List<(Picture Picture, float Scale, int X, int Y)>();
         int x = gap, y = gap, bottom = gap;
         foreach (var (picture, scale) in cells)

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 
@@ -14,13 +15,13 @@ internal static class ShopIcons
     /// <summary>Icons stand in cells of about twice their size here.</summary>
     private const float Scale = 2;
 
-    public static IEnumerable<(Picture Picture, float Scale)> All() =>
+    public static IEnumerable<(Picture Picture, float Scale)> All(XElement catalogue) =>
     [
-        .. Categories().Select(picture => (picture, Scale)),
+        .. Categories(catalogue).Select(picture => (picture, Scale)),
         .. Cast.Priced.Select(smiley => (Icon(smiley.Smiley.Name, Place(smiley.Smiley.Draw(new Moment(smiley.Pose)), Side / 2, 69)), Scale)),
         (Icon("deck_default", Fan(CardBacks.All().Select(back => back.Body).ToArray())), Scale),
         .. DeckBacks.Decks.Select(deck => (Icon(DeckId(deck.Name), Fan(deck.Print(Red), deck.Print(Blue))), Scale)),
-        .. TableThemes.Themes.Select(theme => (Icon(theme.Id, Corner(theme)), Scale)),
+        .. TableThemes.Themes(catalogue).Select(theme => (Icon(theme.Id, Corner(theme)), Scale)),
     ];
 
     /// <summary>The catalogue's id of a deck, from the name of its pictures.</summary>
@@ -28,11 +29,13 @@ internal static class ShopIcons
 
     private static Picture Icon(string id, string body) => new($"shop/icon_{id}", Side, Side, body);
 
-    private static IEnumerable<Picture> Categories()
+    private static IEnumerable<Picture> Categories(XElement catalogue)
     {
         var face = Place(Cast.BuiltIn.Single(smiley => smiley.Name == "laugh").Draw(new Moment(0.1)), 64, 70, 1.1);
         yield return new("shop/cat_emoticon", Side, Side, Shadowed(face, blur: 2.5, drop: 3));
-        yield return new("shop/cat_background", Side, Side, Corner(TableThemes.Themes.Single(theme => theme.Id == "back_xmas")));
+        TableThemes.Theme Theme(string id) => TableThemes.Themes(catalogue).Single(theme => theme.Id == id);
+        var tiles = Place(Corner(Theme("back_sea")), 0, -8, 0.84) + Place(Corner(Theme("back_xmas")), 20, 22, 0.84);
+        yield return new("shop/cat_background", Side, Side, tiles);
         var backs = new[] { CardBacks.All().First().Body, DeckBacks.Decks[0].Print(Blue), DeckBacks.Decks[1].Print(Red) };
         yield return new("shop/cat_deck", Side, Side, Fan(backs));
         yield return new("shop/cat_gift", Side, Side, Gift());
@@ -59,17 +62,18 @@ internal static class ShopIcons
         var cloth = Place(theme.Ground, -60, -8, 0.15);
         var mark = theme.Id switch
         {
-            "back_garden" => Place(Part(theme, "part_flowers"), 8, 62, 0.43) + Place(Part(theme, "part_vine_r"), 92, 18, 0.2),
-            "back_sea" => Place(Part(theme, "part_wave_l"), 8, 70, 0.37) + Place(Part(theme, "part_starfish"), 66, 22, 0.5),
-            "back_xmas" => Place(Part(theme, "part_garland"), 2, 18, 0.163) + Place(Part(theme, "part_holly_l"), 4, 62, 0.42)
-                + Place(Part(theme, "part_xmas_star"), 76, 46, 0.42),
+            "back_garden" => Place(Part("part_flowers"), 10, 56, 0.65) + Place(Part("part_vine_r"), 66, 20, 0.4),
+            "back_sea" => Place(Part("part_wave_l"), 9, 70, 0.5) + Place(Part("part_starfish"), 66, 22, 0.5),
+            "back_xmas" => Place(Part("part_garland"), 8, 20, 0.27) + Place(Part("part_holly_l"), 4, 62, 0.42)
+                + Place(Part("part_xmas_star"), 76, 46, 0.42),
             _ => Place(Fan(CardBacks.All().First().Body, CardFaces.All().Single(face => face.Path == "Cards/hearts_A").Body), 24, 22, 0.62),
         };
         var rim = $"""<rect x="6" y="20" width="116" height="88" rx="12" fill="none" stroke="{Cream}" stroke-opacity=".5" stroke-width="2"/>""";
-        return Shadowed(Clip($"tile_{theme.Id}", tile, cloth), blur: 2.5, drop: 3) + rim + mark;
+        var shadow = Shadowed($"""<rect x="6" y="20" width="116" height="88" rx="12" fill="{Night}"/>""", blur: 2.5, drop: 3);
+        return shadow + Clip($"tile_{theme.Id}", tile, cloth) + rim + mark;
     }
 
-    private static string Part(TableThemes.Theme theme, string name) => theme.Parts.First(placing => placing.Part.Name == name).Part.Body;
+    private static string Part(string name) => TableThemes.PartNamed(name).Body;
 
     private static string Gift()
     {

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 
@@ -33,61 +34,61 @@ internal static class TableThemes
         ((3 * Left + Right) / 4, Bottom), (Left, Bottom), (Left, (Top + Bottom) / 2),
     ];
 
-    public static readonly Theme[] Themes =
+    /// <summary>The cloths by the name of their pictures.</summary>
+    public static readonly Dictionary<string, string> Cloths = new()
+    {
+        ["bg_felt"] = Cloth("felt", Tint(Felt, 0.06f), Felt, Mix(Felt, "#0D3F33", 0.7f), "#0D3F33"),
+        ["bg_garden"] = Cloth("garden", "#3C8F55", "#2C7A47", "#1E5C36", "#123B25") + Meadow(),
+        ["bg_sea"] = Cloth("sea", "#2A8FA3", "#1F7488", "#165A6E", "#0B3446") + Ripples(),
+        ["bg_xmas"] = Cloth("xmas", "#2A7A55", "#1E6546", "#164F38", "#0B2E24") + Snowfall(),
+    };
+
+    /// <summary>Every part, drawn at the size at which the catalogue places it.</summary>
+    public static readonly Part[] Parts =
     [
-        new("back_default", "bg_felt", Cloth(Tint(Felt, 0.06f), Felt, Mix(Felt, "#0D3F33", 0.7f), "#0D3F33"), []),
-        new(
-            "back_garden",
-            "bg_garden",
-            Cloth("#3C8F55", "#2C7A47", "#1E5C36", "#123B25") + Meadow(),
-            [new(VineLeft, 0, 6, 196), new(VineRight, 4, -6, 196), new(Flowers, 8, 0, -26)]),
-        new(
-            "back_sea",
-            "bg_sea",
-            Cloth("#2A8FA3", "#1F7488", "#165A6E", "#0B3446") + Ripples(),
-            [new(Shell, 10, 28, -30), new(WaveLeft, 9, 0, -22), new(WaveRight, 7, 0, -22), new(Starfish, 4, -30, 32)]),
-        new(
-            "back_xmas",
-            "bg_xmas",
-            Cloth("#2A7A55", "#1E6546", "#164F38", "#0B2E24") + Snowfall(),
-            [
-                new(Garland, 2, 0, -8), new(XmasStar, 4, -36, 40), new(HollyLeft, 10, 34, -28), new(HollyRight, 6, -34, -28),
-                new(Bell, 0, 30, 38), new(Snow, 8, 0, -70),
-            ]),
+        new("part_vine_l", 140, 180, CornerVine([Cream, Red, Gold])),
+        new("part_vine_r", 140, 180, Flipped(140, CornerVine([Gold, Cream, Red]))),
+        new("part_flowers", 160, 80, Fit(Bouquet(), 260, 96, 160, 80)),
+        new("part_shell", 90, 90, Fit(Scallop(), 100, 92, 90, 90)),
+        new("part_wave_l", 220, 70, Fit(Wave(), 300, 84, 220, 70)),
+        new("part_wave_r", 220, 70, Flipped(220, Fit(Wave(), 300, 84, 220, 70))),
+        new("part_starfish", 100, 100, Star()),
+        new("part_garland", 420, 80, Fit(Swags(), 760, 120, 420, 80)),
+        new("part_xmas_star", 80, 80, Fit(Shining(), 110, 110, 80, 80)),
+        new("part_holly_l", 120, 120, Fit(Holly(), 150, 124, 120, 120)),
+        new("part_holly_r", 120, 120, Flipped(120, Fit(Holly(), 150, 124, 120, 120))),
+        new("part_bell", 80, 100, Fit(Bells(), 100, 112, 80, 100)),
+        new("part_snow", 460, 60, Flakes()),
     ];
 
-    private static Part VineLeft => new("part_vine_l", 80, 420, Vine(flowers: [Cream, Red, Gold, Cream]));
-
-    private static Part VineRight => new("part_vine_r", 80, 420, Flipped(80, Vine(flowers: [Gold, Cream, Red, Gold])));
-
-    private static Part Flowers => new("part_flowers", 260, 96, Bouquet());
-
-    private static Part Shell => new("part_shell", 100, 92, Scallop());
-
-    private static Part WaveLeft => new("part_wave_l", 300, 84, Wave());
-
-    private static Part WaveRight => new("part_wave_r", 300, 84, Flipped(300, Wave()));
-
-    private static Part Starfish => new("part_starfish", 100, 100, Star());
-
-    private static Part Garland => new("part_garland", 760, 120, Swags());
-
-    private static Part XmasStar => new("part_xmas_star", 110, 110, Shining());
-
-    private static Part HollyLeft => new("part_holly_l", 150, 124, Holly());
-
-    private static Part HollyRight => new("part_holly_r", 150, 124, Flipped(150, Holly()));
-
-    private static Part Bell => new("part_bell", 100, 112, Bells());
-
-    private static Part Snow => new("part_snow", 360, 200, Flakes());
-
-    public static IEnumerable<(Picture Picture, float Scale)> All() =>
+    /// <summary>The cloths and parts, and a preview of each background item of the catalogue as the catalogue dresses the table.</summary>
+    public static IEnumerable<(Picture Picture, float Scale)> All(XElement catalogue) =>
     [
-        .. Themes.Select(theme => (new Picture($"background/{theme.Background}", Width, Height, theme.Ground), 1f)),
-        .. Themes.SelectMany(theme => theme.Parts).Select(placing => (placing.Part.Picture, PartScale)),
-        .. Themes.Select(theme => (Preview(theme), 1f)),
+        .. Cloths.Select(cloth => (new Picture($"background/{cloth.Key}", Width, Height, cloth.Value), 1f)),
+        .. Parts.Select(part => (part.Picture, PartScale)),
+        .. Themes(catalogue).Select(theme => (Preview(theme), 1f)),
     ];
+
+    /// <summary>The background items of the catalogue, with the parts that they place.</summary>
+    public static IEnumerable<Theme> Themes(XElement catalogue) =>
+        from item in catalogue.Descendants("item")
+        where (string?)item.Parent?.Attribute("type") == "background"
+        let pictures = item.Elements("image").Select(image => (string)image.Attribute("src")!).ToList()
+        select new Theme(
+            (string)item.Attribute("id")!,
+            Cloths[(string)item.Element("background")!.Attribute("src")!],
+            [.. item.Elements("part").Select(part => new Placing(
+                PartNamed(pictures[(int)part.Attribute("img")!]),
+                (int)part.Attribute("anchor")!,
+                (double)part.Attribute("offsetX")!,
+                (double)part.Attribute("offsetY")!,
+                (double)part.Attribute("scaleX")!,
+                (double)part.Attribute("scaleY")!,
+                (bool)part.Attribute("flipX")!,
+                (bool)part.Attribute("flipY")!,
+                (double)part.Attribute("alpha")!))]);
+
+    public static Part PartNamed(string name) => Parts.Single(part => part.Name == name);
 
     /// <summary>The theme on a table of the widest size with its meld areas and a few cards, at the size of the shop's preview.</summary>
     private static Picture Preview(Theme theme)
@@ -109,10 +110,18 @@ internal static class TableThemes
     }
 
     /// <summary>The cloth: lighter in the middle, darker towards the edges.</summary>
-    private static string Cloth(params string[] colours) => Radial("cloth", colours) + $"""<rect width="{Width}" height="{Height}" fill="url(#cloth)"/>""";
+    private static string Cloth(string name, params string[] colours) =>
+        Radial($"cloth_{name}", colours) + $"""<rect width="{Width}" height="{Height}" fill="url(#cloth_{name})"/>""";
 
     /// <summary>A body drawn for the left, turned to face the right.</summary>
     private static string Flipped(double width, string body) => $"""<g transform="translate({width} 0) scale(-1 1)">{body}</g>""";
+
+    /// <summary>A body drawn in one box, scaled evenly into another and standing at the middle of its bottom.</summary>
+    private static string Fit(string body, double width, double height, double boxWidth, double boxHeight)
+    {
+        var scale = Math.Min(boxWidth / width, boxHeight / height);
+        return Place(body, (boxWidth - (width * scale)) / 2, boxHeight - (height * scale), scale);
+    }
 
     /// <summary>Scattered the same way on every run.</summary>
     private static string Strewn(int seed, int count, Func<Random, int, string> one)
@@ -171,19 +180,22 @@ internal static class TableThemes
     private static string Blossom(string colour) =>
         Around(5, Fill("M0-2Q-5-8 0-13Q5-8 0-2Z", colour)) + Disc(3.4, colour == Gold ? Orange : Gold);
 
-    /// <summary>A climbing stem along the left edge, with leaves to either side and a flower now and then.</summary>
-    private static string Vine(string[] flowers)
+    /// <summary>Two stems from a top left corner, one along the top and one down the side, with leaves and a few flowers.</summary>
+    private static string CornerVine(string[] flowers)
     {
-        double X(double y) => 30 + (9 * Math.Sin(y / 52));
-        var stem = "M" + string.Join(" L", Enumerable.Range(0, 43).Select(i => $"{X(i * 10):0.##} {6 + (i * 9.8):0.##}"));
-        var leaves = string.Concat(Enumerable.Range(0, 14).Select(i =>
+        (double X, double Y) Top(double t) => (8 + (124 * t), 10 + (5 * Math.Sin(t * 7)) + (14 * t * t));
+        (double X, double Y) Side(double t) => (10 + (5 * Math.Sin(t * 6)) + (16 * t * t), 10 + (160 * t));
+        string Stem(Func<double, (double X, double Y)> at) =>
+            Stroke("M" + string.Join(" L", Enumerable.Range(0, 21).Select(i => at(i / 20.0)).Select(p => $"{p.X:0.#} {p.Y:0.#}")), "#2F6B3F", 4);
+        string Leaves(Func<double, (double X, double Y)> at, double facing) => string.Concat(Enumerable.Range(1, 7).Select(i =>
         {
-            var y = 20 + (i * 28.0);
+            var (x, y) = at(i / 7.5);
             var side = i % 2 == 0 ? 1 : -1;
-            return Place(Leaf(i % 3 == 0 ? Tint(Green, 0.2f) : Green, 30), X(y), y, 1, side * (55 + (i % 3 * 10)));
+            return Place(Leaf(i % 3 == 0 ? Tint(Green, 0.2f) : Green, 26), x, y, 1, facing + (side * 60));
         }));
-        var blooms = string.Concat(flowers.Select((colour, i) => Place(Blossom(colour), X(60 + (i * 100)) + (i % 2 == 0 ? 14 : -12), 60 + (i * 100), 1.3)));
-        return Shadowed(Stroke(stem, "#2F6B3F", 4) + leaves + blooms, blur: 2.5, drop: 2);
+        var blooms = Place(Blossom(flowers[0]), 16, 14, 1.5) + Place(Blossom(flowers[1]), Top(0.6).X, Top(0.6).Y + 4, 1.3)
+            + Place(Blossom(flowers[2]), Side(0.62).X + 4, Side(0.62).Y, 1.3);
+        return Shadowed(Stem(Top) + Stem(Side) + Leaves(Top, 90) + Leaves(Side, 180) + blooms, blur: 2.5, drop: 2);
     }
 
     /// <summary>A low bank of flowers among leaves.</summary>
@@ -282,14 +294,14 @@ internal static class TableThemes
         "M0 0C-5-4-4-10-9-12C-7-16-5-20-9-24C-5-26-2-30-3-36C1-34 5-36 7-40C9-36 13-34 16-35"
         + "C14-29 15-24 19-22C15-19 14-14 16-10C11-9 8-6 7-2C5-2 2-1 0 0Z";
 
-    /// <summary>Three leaves and a cluster of berries for a bottom left corner.</summary>
+    /// <summary>Three leaves and a cluster of berries that hang from a top left corner.</summary>
     private static string Holly()
     {
         var leaf = Fill(HollyLeafOutline, "#1F6E45") + Stroke("M1-2C4-12 7-22 6-32", Tint("#1F6E45", 0.45f), 1.6);
         var leaves = Place(leaf, 46, 96, 1.7, 20) + Place(leaf, 46, 96, 1.6, 80) + Place(leaf, 46, 96, 1.5, -30);
         var berry = Disc(7, Red) + Place(Disc(2.2, Tint(Red, 0.55f)), -2.2, -2.2);
         var berries = Place(berry, 40, 92) + Place(berry, 54, 96) + Place(berry, 46, 104);
-        return Shadowed(leaves + berries, blur: 2.5, drop: 2.5);
+        return Shadowed($"""<g transform="translate(0 124) scale(1 -1)">{leaves + berries}</g>""", blur: 2.5, drop: 2.5);
     }
 
     private static string Bells()
@@ -301,14 +313,16 @@ internal static class TableThemes
         return Shadowed(pair + Place(Bow(), 50, 32, 1.3), blur: 2.5, drop: 2.5);
     }
 
+    /// <summary>A band of snowflakes, thicker towards its middle.</summary>
     private static string Flakes()
     {
-        var flakes = Strewn(13, 22, (random, i) =>
+        var flakes = Strewn(13, 30, (random, i) =>
         {
-            var (x, y) = (20 + (random.NextDouble() * 320), 20 + (random.NextDouble() * 160));
-            return i % 4 == 3
-                ? $"""<circle cx="{x:0}" cy="{y:0}" r="3" fill="{Cream}"/>"""
-                : Place(Flake(), x, y, 0.6 + (random.NextDouble() * 1.1), random.NextDouble() * 60);
+            var x = 230 + ((random.NextDouble() - 0.5) * (random.NextDouble() + 1) * 215);
+            var y = 12 + (random.NextDouble() * 36);
+            return i % 3 == 2
+                ? $"""<circle cx="{x:0}" cy="{y:0}" r="2.5" fill="{Cream}"/>"""
+                : Place(Flake(), x, y, 0.45 + (random.NextDouble() * 0.5), random.NextDouble() * 60);
         });
         return Shadowed(flakes, blur: 1.5, drop: 1.5, opacity: 0.5);
     }
@@ -319,12 +333,22 @@ internal static class TableThemes
         public Picture Picture => new($"background/{Name}", Width, Height, Body);
     }
 
-    /// <summary>A part centred at an offset from one of the <see cref="Anchors"/>, at its own size.</summary>
-    public sealed record Placing(Part Part, int Anchor, double OffsetX, double OffsetY)
+    /// <summary>
+    /// A part as the catalogue places it: centred at an offset from one of the <see cref="Anchors"/>, rightwards and upwards, at a
+    /// width and height in layout pixels, perhaps mirrored and see-through.
+    /// </summary>
+    public sealed record Placing(
+        Part Part, int Anchor, double OffsetX, double OffsetY, double Wide, double High, bool FlipX, bool FlipY, double Alpha)
     {
-        public string Draw() => Place(Part.Body, Anchors[Anchor].X + OffsetX - (Part.Width / 2.0), Anchors[Anchor].Y + OffsetY - (Part.Height / 2.0));
+        public string Draw()
+        {
+            var (x, y) = (Anchors[Anchor].X + OffsetX, Anchors[Anchor].Y - OffsetY);
+            var (sx, sy) = (Wide / Part.Width * (FlipX ? -1 : 1), High / Part.Height * (FlipY ? -1 : 1));
+            var transform = $"translate({x:0.##} {y:0.##}) scale({sx:0.###} {sy:0.###}) translate({-Part.Width / 2.0:0.##} {-Part.Height / 2.0:0.##})";
+            return $"""<g transform="{transform}" opacity="{Alpha:0.##}">{Part.Body}</g>""";
+        }
     }
 
-    /// <summary>A background item: its catalogue id, the name of its cloth's picture, the cloth and the parts.</summary>
-    public sealed record Theme(string Id, string Background, string Ground, Placing[] Parts);
+    /// <summary>A background item: its catalogue id, its cloth and the parts that it places.</summary>
+    public sealed record Theme(string Id, string Ground, Placing[] Parts);
 }

@@ -40,7 +40,8 @@ internal sealed class ArtCommand : IDevCommand
         Gallery.Write(folder).ForEach(Console.WriteLine);
         var site = Checkout.PathOf("src/Burraco.LocalServer/Site");
         SmileyPacks.Write(folder, site).ForEach(Console.WriteLine);
-        ServedPictures.Write(site).ForEach(Console.WriteLine);
+        var catalogue = Checkout.PathOf("src/Burraco.LocalServer/Shop/catalogue.xml");
+        ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
             ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);
@@ -53,7 +54,7 @@ internal sealed class ArtCommand : IDevCommand
 
         if (options.GetValue(shop) is { } shopFile)
         {
-            File.WriteAllBytes(shopFile.FullName, ServedPictures.ContactSheet());
+            File.WriteAllBytes(shopFile.FullName, ServedPictures.ContactSheet(catalogue));
         }
     }
 }
