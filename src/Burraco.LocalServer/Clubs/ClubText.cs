@@ -20,6 +20,10 @@ internal static class ClubText
     public static string DecodeInput(string text) =>
         text.Replace("&quot;", "\"").Replace("&lt;", "<").Replace("&gt;", ">").Replace("&amp;", "&");
 
+    /// <summary>A text that the client escaped and sent as it is, outside any document: its last step, which took every ampersand,
+    /// is undone first (a document's reader does that for its values), and then the rest, so that it reads as it was typed.</summary>
+    public static string DecodeSent(string text) => DecodeInput(text.Replace("&amp;", "&"));
+
     /// <summary>A club's name as it may stand in lists and profiles, or null when too little or too much is left of it. Lists
     /// are split at '|' and event data at NUL, and the president's mark on a profile would crown every member.</summary>
     public static string? Name(string text) =>

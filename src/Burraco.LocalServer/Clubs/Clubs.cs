@@ -270,7 +270,7 @@ internal sealed class Clubs
             return;
         }
 
-        var text = ClubText.Line(ClubText.DecodeInput(data), ClubText.MaxMessageLength);
+        var text = ClubText.Line(ClubText.DecodeSent(data), ClubText.MaxMessageLength);
         if (text == "")
         {
             Refuse(sender, ClubRefusals.EmptyMessage);
