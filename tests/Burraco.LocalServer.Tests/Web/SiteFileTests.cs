@@ -33,7 +33,7 @@ public sealed class SiteFileTests
     }
 
     /// <summary>A PNG whose header gives a size other than 8 x 8.</summary>
-    private static bool IsUsablePicture(string file)
+    internal static bool IsUsablePicture(string file)
     {
         ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
         var bytes = File.ReadAllBytes(file);

@@ -27,9 +27,11 @@ internal sealed class ArtCommand : IDevCommand
 
     private readonly Option<FileInfo> shop = new("--shop") { Description = "Also draw the shop's served pictures into this PNG file." };
 
+    private readonly Option<FileInfo> clubs = new("--clubs") { Description = "Also draw the clubs' logos and banners into this PNG file." };
+
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges, smileys and the shop's pictures.") { assets, sheet, only, scale, film, shop };
+        var command = new Command("art", "Compose the cards, faces, badges, smileys and the shop's pictures.") { assets, sheet, only, scale, film, shop, clubs };
         command.SetAction(Run);
         return command;
     }
@@ -42,6 +44,7 @@ internal sealed class ArtCommand : IDevCommand
         SmileyPacks.Write(folder, site).ForEach(Console.WriteLine);
         var catalogue = Checkout.PathOf("src/Burraco.LocalServer/Shop/catalogue.xml");
         ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
+        ClubEmblems.Write(site).ForEach(Console.WriteLine);
         WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
@@ -51,6 +54,11 @@ internal sealed class ArtCommand : IDevCommand
         if (options.GetValue(film) is { } filmFile)
         {
             File.WriteAllBytes(filmFile.FullName, SmileyPacks.ContactSheet());
+        }
+
+        if (options.GetValue(clubs) is { } clubFile)
+        {
+            File.WriteAllBytes(clubFile.FullName, ClubEmblems.ContactSheet());
         }
 
         if (options.GetValue(shop) is { } shopFile)
