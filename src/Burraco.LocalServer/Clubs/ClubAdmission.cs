@@ -205,7 +205,8 @@ internal sealed class ClubAdmission
             var table = matches.PlayedBy(member.Account)?.Id ?? CMsgFriend.NoTable;
             var invitable = online is { Account.AcceptsInvitations: true } && table == CMsgFriend.NoTable
                 && !blocks.EitherWay(player.Id, member.Account);
-            return Tokens.Join(FriendRows.Of(member.Account, member.Name, member.Avatar, online is not null, table, club.Logo), invitable ? "0" : "1");
+            var row = FriendRows.Of(member.Account, member.Name, member.Avatar, online is not null, table, club.Logo);
+            return Tokens.Join(row, invitable ? "0" : "1");
         }));
     }
 }

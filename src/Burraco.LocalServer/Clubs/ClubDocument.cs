@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Burraco.LocalServer;
 
-/// <summary>The fields of a club that a create or modify document sets: <c>&lt;club&gt;&lt;change type="name" data="..." /&gt;...</c>.</summary>
+/// <summary>The fields of a club that a create or modify document sets:
+/// <c>&lt;club&gt;&lt;change type="name" data="..." /&gt;...&lt;/club&gt;</c>.</summary>
 /// <remarks>The client writes its escaped texts straight into the attributes, so a value is read by the XML reader, which undoes
 /// one level, and then decoded as the client encoded it.</remarks>
 internal sealed class ClubDocument

@@ -20,7 +20,9 @@ internal static class ClubRefusals
         "Esiste già un club con questo nome.", "There is already a club with this name.", "Já existe um clube com este nome.");
 
     public static readonly LocalText NotOffered = new(
-        "Questa scelta non è tra quelle disponibili.", "That choice is not one of those on offer.", "Esta opção não está disponível.");
+        "Questa scelta non è tra quelle disponibili.",
+        "That choice is not one of those on offer.",
+        "Esta opção não está disponível.");
 
     public static readonly LocalText AlreadyInAClub = new(
         "Fai già parte di un club.", "You are already in a club.", "Você já faz parte de um clube.");

@@ -25,8 +25,8 @@ internal sealed class ClubStore(GameServer server)
     public Club? Find(long id) => Clubs($"WHERE c.id = {id}").SingleOrDefault();
 
     public Membership? MembershipOf(long accountId) => Database.Query(
-        $"SELECT club, role FROM club_members WHERE account = {accountId}", row => new Membership(row.GetInt64(0), (ClubRole)row.GetInt32(1)))
-        .SingleOrDefault();
+        $"SELECT club, role FROM club_members WHERE account = {accountId}",
+        row => new Membership(row.GetInt64(0), (ClubRole)row.GetInt32(1))).SingleOrDefault();
 
     public Club? ClubOf(long accountId) => MembershipOf(accountId) is { } membership ? Find(membership.Club) : null;
 
@@ -122,7 +122,8 @@ internal sealed class ClubStore(GameServer server)
     }
 
     public long? RequestNotice(long clubId, long accountId) => Database.Query(
-        $"SELECT notice FROM club_requests WHERE club = {clubId} AND account = {accountId}", row => (long?)row.GetInt64(0)).SingleOrDefault();
+        $"SELECT notice FROM club_requests WHERE club = {clubId} AND account = {accountId}",
+        row => (long?)row.GetInt64(0)).SingleOrDefault();
 
     public void AddRequest(long clubId, long accountId, long notice) =>
         Database.Execute($"INSERT INTO club_requests (club, account, notice) VALUES ({clubId}, {accountId}, {notice})");

@@ -12,7 +12,8 @@ public sealed class ClubPictureTests
     {
         using var server = new TestServer();
         var anna = server.LogIn("Anna");
-        var count = int.Parse((string)anna.Calls(ServerCalls.ServerChangeValue).Single(setting => (string)setting[0]! == "clubLogoCount")[1]!);
+        var setting = anna.Calls(ServerCalls.ServerChangeValue).Single(setting => (string)setting[0]! == "clubLogoCount");
+        var count = int.Parse((string)setting[1]!);
         Assert.True(count > 1);
 
         var pictures = new List<string>();

@@ -50,7 +50,8 @@ public sealed class ClubPresenceTests
 
         Assert.Equal("logo3.png", Assert.Single(Friends(bruno).Rows).m_szClubLogo);
         var carla = server.LogIn("Carla");
-        Assert.Equal([(anna.Id, "logo3.png"), (bruno.Id, "logo3.png")], Search(carla, "n").Rows.Select(row => (row.m_Id, row.m_szClubLogo)));
+        var found = Search(carla, "n").Rows.Select(row => (row.m_Id, row.m_szClubLogo));
+        Assert.Equal([(anna.Id, "logo3.png"), (bruno.Id, "logo3.png")], found);
         Assert.Equal([anna.Id], Search(carla, "n", flag: "1").Rows.Select(row => row.m_Id));
         ClanList(anna, 10, 0);
         Assert.Equal($"{bruno.Id}|Bruno|icon 0|1|-1|logo3.png|0", anna.Await(ServerCalls.ClanlistGetAll)[0]);

@@ -7,6 +7,8 @@ namespace Burraco.LocalServer.Tests;
 /// <summary>Founding clubs, coming into them, and what their presidents may do, each right checked by the server.</summary>
 public sealed class ClubTests
 {
+    private const string Unreadable = "The request could not be read.";
+
     [Fact]
     public void ANameIsCleanedThenJudgedAndEveryOtherFieldMustBeOneOnOffer()
     {
@@ -24,10 +26,10 @@ public sealed class ClubTests
             (CreateDocument("Le Scope", logo: "../burraco.db"), "That choice is not one of those on offer."),
             (CreateDocument("Le Scope", invite: 2), "That choice is not one of those on offer."),
             (CreateDocument("Le Scope", requisite: 50), "That choice is not one of those on offer."),
-            ("<club><change type=\"name\" /></club>", "The request could not be read."),
-            ("not a document", "The request could not be read."),
-            (CreateDocument("Le\u0001Scope"), "The request could not be read."),
-            ("<!DOCTYPE club [<!ENTITY x \"Le Scope\">]><club><change type=\"name\" data=\"&x;\" /></club>", "The request could not be read."),
+            ("<club><change type=\"name\" /></club>", Unreadable),
+            ("not a document", Unreadable),
+            (CreateDocument("Le\u0001Scope"), Unreadable),
+            ("""<!DOCTYPE club [<!ENTITY x "Le Scope">]><club><change type="name" data="&x;" /></club>""", Unreadable),
         ];
         foreach (var (document, refusal) in refused)
         {
@@ -65,7 +67,8 @@ public sealed class ClubTests
         var records = items[1..^1].Chunk(15).ToList();
         Assert.Equal(2 * 15, items.Length - 2);
         var row = records.Single(fields => fields[0] == first.ToString());
-        Assert.Equal(["Primo Club", "0", "logo3.png", "1", "0", "0", "", "2", "30", "banner3.png", anna.Id.ToString(), "-1", "0", "0"], row[1..]);
+        string[] fields = ["Primo Club", "0", "logo3.png", "1", "0", "0", "", "2", "30", "banner3.png", anna.Id.ToString(), "-1", "0", "0"];
+        Assert.Equal(fields, row[1..]);
         Assert.Equal(["0", "100"], records.Single(fields => fields[0] == second.ToString())[12..14]);
 
         // A search finds the names that hold its text, whatever the case.
@@ -92,7 +95,8 @@ public sealed class ClubTests
     {
         using var server = new TestServer();
         var (anna, bruno, carla) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"));
-        var (open, onRequest, byInvitation) = (Found(anna, "Aperto"), Found(bruno, "A Richiesta", OnRequest), Found(carla, "Chiuso", ByInvitation));
+        var (open, onRequest) = (Found(anna, "Aperto"), Found(bruno, "A Richiesta", OnRequest));
+        var byInvitation = Found(carla, "Chiuso", ByInvitation);
         var (dario, elena) = (server.LogIn("Dario"), server.LogIn("Elena"));
 
         Join(dario, open);
@@ -298,7 +302,9 @@ public sealed class ClubTests
         Manage(anna, "CLUB_MEMBER_PROMOTE_VICE", bruno.Id);
         Answer(anna);
 
-        foreach (var (name, ids) in new[] { ("Anna", (club, -1L, club)), ("Bruno", (-1L, club, club)), ("Carla", (-1L, -1L, club)), ("Dario", (-1L, -1L, -1L)) })
+        (string Name, (long Owner, long Vice, long Member) Ids)[] logins =
+            [("Anna", (club, -1, club)), ("Bruno", (-1, club, club)), ("Carla", (-1, -1, club)), ("Dario", (-1, -1, -1))];
+        foreach (var (name, ids) in logins)
         {
             server.Register(name);
             var client = server.NewClient();
@@ -337,5 +343,9 @@ public sealed class ClubTests
     }
 
     /// <summary>The club record that a member's client was sent unasked.</summary>
-    private static (string Action, long Id) MyClubPushed(ScriptedClient client) => Answer(client) is var (action, id, _) ? (action, id) : default;
+    private static (string Action, long Id) MyClubPushed(ScriptedClient client)
+    {
+        var (action, id, _) = Answer(client);
+        return (action, id);
+    }
 }

@@ -123,7 +123,8 @@ public static class ClubEmblems
 
             // Waves, one over another.
             _ => string.Concat(Enumerable.Range(0, 3).Select(i => (Y: 110 + (i * 40), Opacity: 0.12 + (i * 0.08))).Select(wave =>
-                Glaze($"M0 {wave.Y}Q120 {wave.Y - 30} 240 {wave.Y}T480 {wave.Y}T720 {wave.Y}T960 {wave.Y}V{BannerHeight}H0Z", mark, wave.Opacity))),
+                Glaze($"M0 {wave.Y}Q120 {wave.Y - 30} 240 {wave.Y}T480 {wave.Y}T720 {wave.Y}T960 {wave.Y}V{BannerHeight}H0Z", mark,
+                    wave.Opacity))),
         };
     }
 }

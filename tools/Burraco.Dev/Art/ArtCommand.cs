@@ -31,7 +31,10 @@ internal sealed class ArtCommand : IDevCommand
 
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges, smileys and the shop's pictures.") { assets, sheet, only, scale, film, shop, clubs };
+        var command = new Command("art", "Compose the cards, faces, badges, smileys, and the shop's and clubs' pictures.")
+        {
+            assets, sheet, only, scale, film, shop, clubs,
+        };
         command.SetAction(Run);
         return command;
     }
