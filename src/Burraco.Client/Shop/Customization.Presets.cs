@@ -2,7 +2,7 @@ namespace Burraco.Client;
 
 public sealed partial class Customization
 {
-    /// <summary>A table background of the catalogue: its picture and up to six decorations' pictures, placed at the table's anchors.</summary>
+    /// <summary>A table background of the catalogue: its picture, and up to six pictures of decorations at the table's anchors.</summary>
     public sealed class CustomizePreset(string presetName)
     {
         public const int MaxImages = 6;

@@ -106,7 +106,8 @@ public sealed partial class ManagerShop
     }
 
     /// <summary>What a catalogue holds, read before anything of the current one changes.</summary>
-    private sealed record Catalogue(List<ShopItem> Items, List<Customization.CustomizePreset> Presets, ShopNews? News, string? DefaultBackground);
+    private sealed record Catalogue(
+        List<ShopItem> Items, List<Customization.CustomizePreset> Presets, ShopNews? News, string? DefaultBackground);
 
     private static Catalogue ReadCatalogue(string text)
     {
