@@ -93,6 +93,13 @@ public sealed partial class Customization : Behaviour
         }
     }
 
+    /// <summary>The options' reset at a table: the default background, and the built-in deck.</summary>
+    public static void ResetAtTable()
+    {
+        instance.Alive()?.Apply(COptions.DefaultBackground);
+        AssignDeck(BuiltInDeck);
+    }
+
     public void AssignBack()
     {
         if (assignBackground != "")

@@ -65,7 +65,7 @@ public sealed partial class CBurracoGame
     }
 
     /// <summary>The back of a card of that colour, in the deck that the table shows.</summary>
-    internal Texture BackOf(int sideColor) =>
+    public Texture BackOf(int sideColor) =>
         cardBackImages.GetValueOrDefault(cardBackName + (sideColor == 0 ? Customization.RedSuffix : Customization.BlueSuffix))
         ?? cardBackImages[Customization.BuiltInDeck + (sideColor == 0 ? Customization.RedSuffix : Customization.BlueSuffix)];
 

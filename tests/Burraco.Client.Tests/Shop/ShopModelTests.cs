@@ -164,7 +164,8 @@ public sealed class ShopModelTests : IDisposable
         var part = garden.parts.Single();
         Assert.Equal("bg_garden", garden.background);
         Assert.Equal(["part_vine_l", "part_flowers"], garden.images);
-        Assert.Equal((1, 4, -70f, 180f, true, false, 0.5f), (part.imageId, part.anchor, part.offsetX, part.scaleY, part.flipX, part.flipY, part.alpha));
+        Assert.Equal((1, 4, -70f, 180f), (part.imageId, part.anchor, part.offsetX, part.scaleY));
+        Assert.Equal((true, false, 0.5f), (part.flipX, part.flipY, part.alpha));
 
         string[] broken = [
             Catalogue.Replace("anchor=\"4\"", "anchor=\"four\""),
