@@ -60,6 +60,7 @@ public sealed class OptionTests : IDisposable
     [InlineData("support-site = https://example.org/?a=b", "--support-site")]
     [InlineData("renderer", "--renderer")]
     [InlineData("test-server = evil.example/x?y", "--test-server")]
+    [InlineData("dev-scene = InputTest", "dev-scene belongs on the command line only")]
     [InlineData("older-social-screens = true", "older-social-screens belongs on the command line only")]
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Parse(settings)).Message);
@@ -72,6 +73,7 @@ public sealed class OptionTests : IDisposable
     [InlineData(true, "--phone false --server example.org:81 --transport tcp")]
     [InlineData(true, "--size 1024x768 --phone True")]
     [InlineData(true, "--direct-login-token a=b --guest-marker x:y")]
+    [InlineData(true, "--dev-scene InputTest --renderer cpu")]
     [InlineData(true, "--older-social-screens --phone")]
     [InlineData(false, "--help")]
     [InlineData(false, "--data-dir /h")]
@@ -94,6 +96,26 @@ public sealed class OptionTests : IDisposable
         {
             Assert.Equal(OptionParser.CreateFull().Parse(arguments, "", printsHelp: false), quick);
         }
+    }
+
+    [Theory]
+    [InlineData("InputTest", null)]
+    [InlineData("SceneWidgets", null)]
+    [InlineData("SceneMenu", "--dev-scene takes one of SceneWidgets, InputTest")]
+    [InlineData("inputtest", "--dev-scene takes one of")]
+    [InlineData("../InputTest", "--dev-scene takes one of")]
+    public void ADeveloperSceneComesFromTheFixedListAlone(string name, string? refusal)
+    {
+        if (refusal is null)
+        {
+            Assert.Equal(name, Parse("", "--dev-scene", name).Launch.DevScene);
+        }
+        else
+        {
+            Assert.Contains(refusal, Assert.Throws<StartupException>(() => Parse("", "--dev-scene", name)).Message);
+        }
+
+        Assert.Null(Parse("").Launch.DevScene);
     }
 
     [Theory]

@@ -11,14 +11,15 @@ public sealed partial class GameDriver(DriverOptions? options = null, LaunchOpti
         typeof(BurracoApp).Assembly.GetTypes(),
         assembly => assembly != typeof(GameLoop).Assembly && assembly.GetName().Name!.StartsWith("Burraco.", StringComparison.Ordinal)));
 
-    /// <summary>Starts a game and runs it until the menu scene is up.</summary>
+    /// <summary>Starts a game and runs it until the menu scene is up, or the developer's scene that the launch asks for.</summary>
     public static GameDriver Start(DriverOptions? options = null, LaunchOptions? launch = null) => Started(new GameDriver(options, launch));
 
     private static GameDriver Started(GameDriver game)
     {
         try
         {
-            game.WaitUntil(() => WgPanelManager.Current is not null);
+            var devScene = BurracoApp.Launch.DevScene;
+            game.WaitUntil(() => devScene is null ? WgPanelManager.Current is not null : Scenes.CurrentName == devScene);
             game.Step();
             return game;
         }

@@ -37,6 +37,9 @@ public sealed record LaunchOptions
     /// <summary>The user name that asks the server for a new guest account.</summary>
     public string GuestMarker { get; init; } = Wire.DefaultGuestMarker;
 
+    /// <summary>A developer's scene to open in place of the menu at the start, one of <see cref="DeveloperScenes.Names"/>.</summary>
+    public string? DevScene { get; init; }
+
     /// <summary>The top-left menu opens the older, immediate-mode mail list and conversations instead of the panels.</summary>
     public bool OlderSocialScreens { get; init; }
 }

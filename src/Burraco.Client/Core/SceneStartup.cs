@@ -18,7 +18,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),
             // Before the menu, whose shop news takes its layout from here at its start.
-            Kept(GuiEditor.NodeName, new GuiEditor()),
+            Kept(GuiEditor.NodeName, new GuiEditor(), new CameraPostRender()),
             Kept("SnowEffect", new CSnow()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },

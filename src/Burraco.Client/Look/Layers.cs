@@ -26,4 +26,7 @@ public static class Layers
     /// so the gallery lets it cover a caption; a toast of the game's own, below, must find free room instead.
     /// </summary>
     public const int Notices = Top + 1;
+
+    /// <summary>The panel editor's grid, which lines up whatever lies under it.</summary>
+    public const int Guides = Notices + 1;
 }

@@ -175,7 +175,7 @@ public sealed partial class Connector : Behaviour
             : new NetTcp(SincePoll, ClearConnectionFlags);
         pNet = this;
         (m_PlayerId, m_ClubOwnerId, m_ClubViceId, m_bAdmin, m_bLogged) = (0, NoClub, NoClub, false, false);
-        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+        PlatformTools.LoadLevel(DeveloperScenes.FirstScene());
     }
 
     private void CloseTransport()

@@ -23,16 +23,18 @@ internal sealed class OptionParser
     private static readonly OptionName SupportSite = new("support-site", "URL", "The help desk's site; by default the web host.");
     private static readonly OptionName TestServer = new(
         "test-server", "HOST[:PORT]", $"The game server of the debug menu's test button; {LaunchOptions.DefaultTestServer} by default.");
+    private static readonly OptionName DevScene =
+        new("dev-scene", "NAME", $"Opens a developer's scene in place of the menu: {string.Join(", ", DeveloperScenes.Names)}.");
     private static readonly OptionName OlderSocialScreens =
         new("older-social-screens", "", "Open the older mail list and conversations from the top-left menu.");
 
     /// <summary>Options that only the command line may give: the settings file says nothing of them.</summary>
-    private static readonly OptionName[] CommandLineOnly = [DataDirectory, OlderSocialScreens];
+    private static readonly OptionName[] CommandLineOnly = [DataDirectory, OlderSocialScreens, DevScene];
 
     internal static readonly OptionName[] Known =
     [
         Server, Transport, DataDirectory, Phone, Size, Renderer, WebPort, LoginPort, TcpPort, DirectLoginToken, GuestMarker, SupportSite,
-        TestServer, OlderSocialScreens,
+        TestServer, OlderSocialScreens, DevScene,
     ];
 
     /// <summary>Made only for help and mistakes.</summary>
@@ -84,6 +86,12 @@ internal sealed class OptionParser
         : SafeUrl.TryParse(text, out var site) && site is { Query: "", Fragment: "" } ? site.AbsoluteUri.TrimEnd('/')
         : throw OptionValues.BadValue(SupportSite, text);
 
+    /// <summary>Only from the fixed list; the settings file may not name one.</summary>
+    private static string? ReadDevScene(OptionValues values) =>
+        values.Get(DevScene) is not { } name ? null
+        : DeveloperScenes.IsKnown(name) ? name
+        : throw OptionValues.BadValue(DevScene, name, $"one of {string.Join(", ", DeveloperScenes.Names)}");
+
     private static DesktopOptions Merge(OptionValues values, GameFolders folders, bool usesKeyring)
     {
         var host = values.Get(Server);
@@ -120,6 +128,7 @@ internal sealed class OptionParser
                 GuestMarker = values.Get(GuestMarker) ?? defaults.GuestMarker,
                 TestServer = testServer ?? defaults.TestServer,
                 OlderSocialScreens = values.IsOn(OlderSocialScreens),
+                DevScene = ReadDevScene(values),
             },
         };
     }

@@ -58,6 +58,27 @@ public sealed partial class GameLoop
 
     public Vector2 ScreenToWindow(Vector2 point) => Vector2.Transform(point, view);
 
+    /// <summary>
+    /// Paints the screen as it stands, without the backdrop, over a plain colour and at one pixel per screen pixel, apart from the
+    /// window: what was last drawn, widgets and the immediate GUI alike.
+    /// </summary>
+    internal ScreenCapture Capture(Color clear)
+    {
+        var screen = Stage.ScreenRect;
+        var info = new SKImageInfo((int)screen.Width, (int)screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var apart = new Renderer())
+        {
+            canvas.Clear(clear.ToSkia());
+            var composed = Scenery;
+            var backdrop = Compositor.Backdrop;
+            apart.PaintEach(canvas, composed.Commands, screen, index => composed.Commands[index].Subject != backdrop || backdrop is null);
+        }
+
+        return new ScreenCapture(info.Width, info.Height, bitmap.Bytes);
+    }
+
     /// <summary>Paints the frame and answers the window pixels that it touched.</summary>
     /// <param name="keepsPixels">Whether the canvas still holds the last painting, so that only what changed need be painted.</param>
     public SKRectI Paint(SKCanvas canvas, bool keepsPixels = false)

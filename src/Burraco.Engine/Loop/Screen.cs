@@ -23,4 +23,10 @@ public static class Screen
     public static Vector2 ToWorld(Vector2 screenPoint) => Node.FlipY(screenPoint - Rect.Center);
 
     public static Vector2 FromWorld(Vector2 worldPoint) => Node.FlipY(worldPoint) + Rect.Center;
+
+    /// <summary>
+    /// The screen as last drawn, painted apart from the window over <paramref name="clear"/> in place of the backdrop. Asked for
+    /// before the frame's own drawing, it shows the frame before.
+    /// </summary>
+    public static ScreenCapture Capture(Color clear) => GameLoop.Current.Capture(clear);
 }

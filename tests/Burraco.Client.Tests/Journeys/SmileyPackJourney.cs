@@ -7,18 +7,14 @@ namespace Burraco.Client.Tests;
 /// <summary>The local server's smileys, from its catalogue to the picker, over several runs of the game.</summary>
 public sealed class SmileyPackJourney
 {
-    /// <summary>The smiley files of the catalogue that the site serves. Whether each one it names exists is the site's own test.</summary>
-    private static readonly HashSet<string> PackFiles = [.. ShopCatalogue.Default.ServedFiles
-        .Where(file => file.StartsWith("smiley/", StringComparison.Ordinal))
-        .Where(file => File.Exists(Path.Combine(WebSite.FilesFolder, "Morvanta", "data", file))).Select(Path.GetFileName).OfType<string>()];
-
     private static CSmilePackager Registry => CSmilePackager.instance;
 
     [Fact]
     public void PacksAreDownloadedOnceAndDamagedCopiesHeal()
     {
         using var game = GameDriver.StartOnline(options: new DriverOptions { FrameSeconds = 0.1 });
-        Assert.Equal(PackFiles.Count, LogInAndAwaitSmileys(game, PackFiles.Count).Count);
+        var packFiles = ShopCatalogue.Default.ServedFiles.Count(file => file.StartsWith("smiley/", StringComparison.Ordinal));
+        Assert.Equal(packFiles, LogInAndAwaitSmileys(game, packFiles).Count);
 
         game.OpenLobby();
         game.ClickNamed("ClickOpenSmileyPicker");
@@ -74,8 +70,8 @@ public sealed class SmileyPackJourney
         game.WaitUntil(() => HasPicture("espresso") && HasPicture("champion") && Requested().Count >= atLeast, seconds: 5);
         return Requested();
 
-        List<string> Requested() => [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/"))
-            .Select(request => request.Segments[^1]).Where(PackFiles.Contains)];
+        List<string> Requested() =>
+            [.. game.WebRequests.Where(request => request.AbsolutePath.Contains("/smiley/")).Select(request => request.Segments[^1])];
     }
 
     private static bool HasPicture(string name) => Registry.GetAnim(name)?.GetAnimation().m_poTexture is not null;

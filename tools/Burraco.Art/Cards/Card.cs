@@ -10,5 +10,8 @@ internal static class Card
     private const int Height = 112;
     private const string Blank = $"""<rect x=".5" y=".5" width="79" height="111" rx="7" fill="{Palette.Paper}" stroke="#B9B29F"/>""";
 
-    public static Picture Picture(string name, string print) => new($"Cards/{name}", Width, Height, Blank + print);
+    public static Picture Picture(string name, string print) => At($"Cards/{name}", print);
+
+    /// <summary>A card printed elsewhere than among the game's own pictures, such as a deck that the web host serves.</summary>
+    public static Picture At(string path, string print) => new(path, Width, Height, Blank + print);
 }

@@ -5,15 +5,27 @@ namespace Burraco.Art;
 /// <summary>The backs of the two decks: a lattice with a rosette, alike whichever way up the card lies.</summary>
 internal static class CardBacks
 {
+    /// <summary>The middle of a card, where a back's emblem goes.</summary>
+    public const double MiddleX = 40;
+
+    public const double MiddleY = 56;
+
+    private const string Panel = """x="8.5" y="8.5" width="63" height="95" rx="2" """;
+
     public static IEnumerable<Picture> All() => [Back("back_red", Palette.Red), Back("back_blue", Palette.Blue)];
 
-    private static Picture Back(string name, string colour)
+    /// <summary>
+    /// What every back shares: a field of its colour within the white margin, a pattern cut to the panel inside it, the panel's
+    /// thin rule, and an emblem drawn about the middle of the card.
+    /// </summary>
+    public static string Print(string field, string pattern, string emblem, string rule = Palette.Cream)
     {
-        const string panel = """x="8.5" y="8.5" width="63" height="95" rx="2" """;
-        var field = $"""<rect x="4.5" y="4.5" width="71" height="103" rx="4" fill="{colour}"/>""";
-        var rule = $"""<rect {panel} fill="none" stroke="{Palette.Cream}" stroke-opacity=".85"/>""";
-        return Card.Picture(name, field + Clip("panel", $"<rect {panel}/>", Lattice(colour)) + rule + Place(Rosette(colour), 40, 56));
+        var ground = $"""<rect x="4.5" y="4.5" width="71" height="103" rx="4" fill="{field}"/>""";
+        var frame = $"""<rect {Panel} fill="none" stroke="{rule}" stroke-opacity=".85"/>""";
+        return ground + Clip("panel", $"<rect {Panel}/>", pattern) + frame + Place(emblem, MiddleX, MiddleY);
     }
+
+    private static Picture Back(string name, string colour) => Card.Picture(name, Print(colour, Lattice(colour), Rosette(colour)));
 
     private static string Lattice(string colour)
     {

@@ -17,8 +17,23 @@ internal static class Cast
         new("cool", Cool, Steps: 48), new("tongue", Tongue), new("oops", Oops), new("sleep", Sleep),
     ];
 
-    /// <summary>Those that the local server offers for download, named as in its catalogue.</summary>
-    public static Smiley[] Served => [new("espresso", Espresso, Steps: 48), new("champion", Champion)];
+    /// <summary>
+    /// Those that the local server offers for download, named as in its catalogue, with the edition in their files' names. Clients
+    /// keep a downloaded file for good: raise the edition, and the server's catalogue, when a served smiley changes.
+    /// </summary>
+    public static (Smiley Smiley, int Edition)[] Served =>
+    [
+        (new("espresso", Espresso, Steps: 48), 2), (new("champion", Champion), 2),
+        (new("grappa", Grappa), 1), (new("bravo", Bravo), 1), (new("babbo", Babbo, Steps: 48), 1),
+    ];
+
+    /// <summary>The served smileys that the shop sells, with the moment of their loop that the shop's icon shows.</summary>
+    public static (Smiley Smiley, double Pose)[] Priced =>
+    [
+        (Served.Single(each => each.Smiley.Name == "grappa").Smiley, 0.55),
+        (Served.Single(each => each.Smiley.Name == "bravo").Smiley, 0.5),
+        (Served.Single(each => each.Smiley.Name == "babbo").Smiley, 0.25),
+    ];
 
     private static string Smile(Moment now)
     {
@@ -182,5 +197,35 @@ internal static class Cast
         var cards = PlayingCard(-fan, Heart()) + PlayingCard(0, Place(Fill(Shapes.Star, Blue), 0, 0, 0.34)) + PlayingCard(fan, Heart());
         return Place(Head(face, y: 6 - (8 * hop), tilt: -4, squash: 0.05 - (0.07 * hop)), -9, 0) + Place(cards, 33, 53, 1.05)
             + Place(Sparkle(), 44, -36, 1.2 * hop) + Place(Sparkle(), -50, -42, 0.9 * (1 - hop));
+    }
+
+    /// <summary>Raises a glass of grappa in a toast, and glows a little more each time.</summary>
+    private static string Grappa(Moment now)
+    {
+        var toast = now.Hold(0.3, 0.8, 0.15);
+        var face = Cheeks(0.6 + (0.4 * toast)) + Eyes(toast > 0.5 ? HappyEye() : Eye()) + MirroredEyes(Brow(1 + (3 * toast)))
+            + (toast > 0.5 ? Grin(18, 14, 9) : Lips(16, 14));
+        var clink = toast == 1 ? now.Pulse(4) : 0;
+        return Place(Head(face, tilt: -7 * toast), -10, 0) + Place(Glass(), 38 - (4 * toast), 38 - (40 * toast), 1.15, 12 - (26 * toast))
+            + Place(Sparkle(), 50, -42, 1.2 * clink) + Place(Sparkle(), 28, -48, 0.8 * clink);
+    }
+
+    /// <summary>Lifts its top hat to a fine play, and winks.</summary>
+    private static string Bravo(Moment now)
+    {
+        var lift = now.Hold(0.25, 0.75, 0.15);
+        var face = Cheeks() + Eyes(Eye(), Eye(1 - lift)) + MirroredEyes(Brow(1 + (4 * lift))) + Grin(19, 12 + (6 * lift), 9);
+        var hat = Place(TopHat(), 6 + (26 * lift), -30 - (6 * lift), 0.9, 8 + (26 * lift));
+        return Head(face, y: 6 + (2 * lift), tilt: -8 * lift) + hat + Place(Sparkle(), -44, -30, 1.2 * lift) + Place(Sparkle(), 48, 6, lift);
+    }
+
+    /// <summary>Father Christmas laughs with his whole beard, the pompom of his cap swinging, while snow falls.</summary>
+    private static string Babbo(Moment now)
+    {
+        var (laugh, swing) = (now.Pulse(3), now.Swing(2));
+        var face = Cheeks(0.8) + Eyes(HappyEye()) + MirroredEyes(Brow(2 + (2 * laugh)))
+            + Beard(laugh) + SantaCap(swing);
+        var snow = Drifting(Snowflake(), now.Flow(1), -50, -52, 6, 96, 0.9) + Drifting(Snowflake(), now.Flow(1, 0.5), 52, -40, -8, 90, 0.8);
+        return Head(face, y: -3 * laugh, squash: 0.03 - (0.04 * laugh)) + snow;
     }
 }

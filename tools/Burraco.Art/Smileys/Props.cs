@@ -88,4 +88,36 @@ internal static class Props
 
     private static string Hand(string palm, params string[] fingers) =>
         Stroke(palm, GloveEdge, Edge) + string.Concat(fingers.Select(path => Cord(path, Paper, GloveEdge, 5.6))) + Fill(palm, Paper);
+
+    /// <summary>A small tulip glass with its foot at the origin, a third full.</summary>
+    public static string Glass()
+    {
+        const string bowl = "M-8-36Q-11-22-2-14V-3H-8V0H8V-3H2V-14Q11-22 8-36Z";
+        var drink = Fill("M-9-26Q-8-18-2-14H2Q8-18 9-26Z", "#F6D77A");
+        return Outlined(bowl, "#EAF6FA", GloveEdge) + drink + Stroke("M-5-33Q-7-26-4-20", Paper, 2);
+    }
+
+    /// <summary>A black top hat with a red band, its brim's middle at the origin.</summary>
+    public static string TopHat() =>
+        Outlined("M-15 0V-30Q-15-33-12-33H12Q15-33 15-30V0Z", "#2C3640", Ink) + Fill("M-15-9H15V-2H-15Z", Red)
+        + Outlined("M-25 0Q0-6 25 0Q26 5 0 4Q-26 5-25 0Z", "#2C3640", Ink) + Stroke("M-9-27V-12", "#56626E", 3);
+
+    /// <summary>A white beard and moustache about the mouth, which opens as the laugh goes on.</summary>
+    public static string Beard(double laugh)
+    {
+        var beard = Outlined("M-38 2C-42 34-20 56 0 56C20 56 42 34 38 2C30 16 20 20 0 20C-20 20-30 16-38 2Z", Paper, "#9AA7B0");
+        var mouth = Grin(12, 8 + (8 * laugh), 21);
+        var moustache = Mirrored(Outlined("M0 14C-6 8-16 6-22 12C-18 18-8 18 0 14Z", Paper, "#9AA7B0"));
+        return beard + mouth + moustache;
+    }
+
+    /// <summary>A red cap with a white trim, its tip and pompom swinging to the side.</summary>
+    public static string SantaCap(double swing)
+    {
+        var tip = Place(Outlined("M-6 0Q16-10 30 10Q20 8 8 14Z", Red, Shade(Red, 0.4f)) + Place(Disc(8, GloveEdge) + Disc(6.3, Paper), 30, 12), 18, -56, 1, 14 * swing);
+        var cap = Outlined("M-38-28C-34-58 6-70 30-50L40-30Z", Red, Shade(Red, 0.4f));
+        return tip + cap + Cord("M-41-27Q0-46 41-27", Paper, GloveEdge, 11);
+    }
+
+    public static string Snowflake() => Around(6, Cord("M0 0V-9M0-5l3-3M0-5l-3-3", Paper, WaterEdge, 1.8));
 }

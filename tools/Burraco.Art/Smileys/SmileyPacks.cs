@@ -11,9 +11,6 @@ public static class SmileyPacks
     /// <summary>Small sheets, so that showing one smiley does not load them all; but a pack may have no more than ten.</summary>
     private const int SmileysPerSheet = 2;
 
-    /// <summary>Clients keep a downloaded file for good: raise this, and the server's catalogue, when a served smiley changes.</summary>
-    private const int ServedEdition = 2;
-
     /// <summary>Brings the files up to date and returns the names of those that changed.</summary>
     public static List<string> Write(string assets, string site)
     {
@@ -35,7 +32,7 @@ public static class SmileyPacks
     public static byte[] ContactSheet()
     {
         const int Poses = 12;
-        var films = Cast.BuiltIn.Concat(Cast.Served).Select(smiley => smiley.Film().ToList());
+        var films = Cast.BuiltIn.Concat(Cast.Served.Select(each => each.Smiley)).Select(smiley => smiley.Film().ToList());
         var poses = films.SelectMany(film => Enumerable.Range(0, Poses).Select(pose => film[pose * film.Count / Poses]));
         return SmileyPack.Paint([.. poses], Poses, SKColor.Parse(Palette.Felt));
     }
@@ -50,9 +47,10 @@ public static class SmileyPacks
 
         var served = Path.Combine(site, "Morvanta", "data", "smiley");
         return FilesOf(builtIn, Path.Combine(assets, "Smileys", BuiltInName), Path.Combine(assets, "Textures"))
-            .Concat(Cast.Served.SelectMany(smiley =>
+            .Concat(Cast.Served.SelectMany(each =>
             {
-                var name = $"smiley_{smiley.Name}_{ServedEdition}";
+                var (smiley, edition) = each;
+                var name = $"smiley_{smiley.Name}_{edition}";
                 return FilesOf(new SmileyPack().AddSheet(name, smiley), Path.Combine(served, name), served);
             }));
     }

@@ -25,9 +25,11 @@ internal sealed class ArtCommand : IDevCommand
 
     private readonly Option<FileInfo> film = new("--smileys") { Description = "Also draw the smileys' poses into this PNG file." };
 
+    private readonly Option<FileInfo> shop = new("--shop") { Description = "Also draw the shop's served pictures into this PNG file." };
+
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges and smileys.") { assets, sheet, only, scale, film };
+        var command = new Command("art", "Compose the cards, faces, badges, smileys and the shop's pictures.") { assets, sheet, only, scale, film, shop };
         command.SetAction(Run);
         return command;
     }
@@ -36,7 +38,10 @@ internal sealed class ArtCommand : IDevCommand
     {
         var folder = options.GetRequiredValue(assets).FullName;
         Gallery.Write(folder).ForEach(Console.WriteLine);
-        SmileyPacks.Write(folder, Checkout.PathOf("src/Burraco.LocalServer/Site")).ForEach(Console.WriteLine);
+        var site = Checkout.PathOf("src/Burraco.LocalServer/Site");
+        SmileyPacks.Write(folder, site).ForEach(Console.WriteLine);
+        var catalogue = Checkout.PathOf("src/Burraco.LocalServer/Shop/catalogue.xml");
+        ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
         WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
@@ -46,6 +51,11 @@ internal sealed class ArtCommand : IDevCommand
         if (options.GetValue(film) is { } filmFile)
         {
             File.WriteAllBytes(filmFile.FullName, SmileyPacks.ContactSheet());
+        }
+
+        if (options.GetValue(shop) is { } shopFile)
+        {
+            File.WriteAllBytes(shopFile.FullName, ServedPictures.ContactSheet(catalogue));
         }
     }
 }
