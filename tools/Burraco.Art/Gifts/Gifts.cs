@@ -108,7 +108,7 @@ internal static class Gifts
         var left = Place(Flute(rise), -34 + (4.5 * toast), 52, 1.2, 4 + (10 * toast));
         var right = Place(Flipped(Flute((rise + 0.5) % 1)), 34 - (4.5 * toast), 52, 1.2, -4 - (10 * toast));
         var burst = Faded(Mirrored(Cord("M8-50l7-8M12-42h9", "#FFF6C9", "#E39B12", 2.4)), clink);
-        return left + right + Place(burst, 0, 18) + Twinkle(now, 0.44, 0.74, 0, -46, 1.1)
+        return left + right + Place(burst, 0, 10) + Twinkle(now, 0.44, 0.74, 0, -46, 1.1)
             + Twinkle(now, 0.0, 0.2, -44, -30, 0.7) + Twinkle(now, 0.8, 1, 44, -24, 0.7);
     }
 
