@@ -227,7 +227,8 @@ public sealed class TestServer : IDisposable
     });
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
-    public void StartMatch(eRuleType variant, int target, params long?[] seats) => Start(new TableRules(variant, seats.Length, target), seats);
+    public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
+        Start(new TableRules(variant, seats.Length, target), seats);
 
     /// <summary>Starts a match as a tournament's round would be, without the lobby; seats as for <see cref="StartMatch"/>.</summary>
     public void StartTournamentMatch(eRuleType variant, int target, params long?[] seats) =>

@@ -31,7 +31,8 @@ internal sealed class GiftHistory
             page = 0;
         }
 
-        var total = server.Database.Query($"SELECT COUNT(*) FROM gift_history WHERE account = {accountId}", row => row.GetInt32(0)).Single();
+        var total = server.Database.Query(
+            $"SELECT COUNT(*) FROM gift_history WHERE account = {accountId}", row => row.GetInt32(0)).Single();
         var rows = server.Database.Query(
             $"""
             SELECT h.sender, a.name, h.src, h.sent_at FROM gift_history h JOIN accounts a ON a.id = h.sender

@@ -26,11 +26,12 @@ internal sealed class TableGifts
 
     /// <summary>
     /// One request at a time for each player: a request waits here for the end of the tick, and once answered stays until its
-    /// answer has reached the client. A second one meanwhile, as a double click sends, is refused.
+    /// answer has left, over UDP until the client has acknowledged it. A second one meanwhile, as a double click sends, is refused.
     /// </summary>
     private readonly Dictionary<Player, Request?> inFlight = [];
 
-    public TableGifts(GameServer server, RequestChannels channels, Wallet wallet, Shop shop, Matches matches, Blocks blocks, GiftHistory history)
+    public TableGifts(
+        GameServer server, RequestChannels channels, Wallet wallet, Shop shop, Matches matches, Blocks blocks, GiftHistory history)
     {
         (this.server, this.wallet, this.shop, this.matches, this.blocks, this.history) = (server, wallet, shop, matches, blocks, history);
         channels.Add(Channel, Take);
@@ -74,7 +75,8 @@ internal sealed class TableGifts
     private bool IsInFlight(Player sender) =>
         inFlight.TryGetValue(sender, out var waiting) && (waiting is not null || !sender.Connection.IsDrained);
 
-    /// <summary>"-1;gift" for everybody at the table, or "id;gift" for one player. The sender is the connection's, whatever it says.</summary>
+    /// <summary>"-1;gift" for everybody at the table, or "id;gift" for one player. The sender is the connection's, whatever it
+    /// says.</summary>
     private Request? Read(Player sender, string data)
     {
         if (data.Split(Separator) is not [var receiverText, var name]
@@ -191,8 +193,8 @@ internal sealed class TableGifts
 
     private static bool IsComputer(long occupantId) => occupantId < 0;
 
-    private void Reply(Player player, Outcome outcome) => player.Call(
-        ServerCalls.HandleResponse.With(Channel, Answer, $"{(int)outcome};{wallet.Gold(player.Id).ToString(CultureInfo.InvariantCulture)}"));
+    private void Reply(Player player, Outcome outcome) => player.Call(ServerCalls.HandleResponse.With(
+        Channel, Answer, $"{(int)outcome};{wallet.Gold(player.Id).ToString(CultureInfo.InvariantCulture)}"));
 
     private sealed record Request(long Receiver, CatalogueItem Item);
 }

@@ -31,7 +31,7 @@ public sealed class TableGiftTests : IDisposable
 
         Assert.Equal($"5;{Start - 120}", Send(anna, "-1;gift_star"));
 
-        object?[][] flights = [.. new[] { seats[1], seats[2], seats[3] }.Select(to => new object?[] { anna.Id, to, "gift_star", 0f, Minute })];
+        object?[][] flights = [.. seats[1..].Select(to => new object?[] { anna.Id, to, "gift_star", 0f, Minute })];
         Assert.All([anna, bruno, carla], viewer => Assert.Equal(flights, Flights(viewer, 3)));
         Assert.Equal(Start - 120, server.GoldOf(anna.Id));
         Assert.Equal($"1;{anna.Id};Anna;gift_star;{Today()};", History(anna, bruno.Id, 0));
