@@ -120,7 +120,17 @@ public static class Schema
                 PRIMARY KEY (account, item))
             """),
 
-        // 8. A new feature's tables come next, and the next feature's after them:
+        // 8. The table gifts that each account has had, with who gave them and when. A gift to a computer player leaves no row.
+        new("table gifts received", """
+            CREATE TABLE gift_history (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                sender INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                src TEXT NOT NULL,
+                sent_at INTEGER NOT NULL);
+            CREATE INDEX gift_history_by_account ON gift_history(account, sent_at)
+            """),
+
+        // 9. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
