@@ -12,7 +12,8 @@ internal static class Features
         var guests = server.Add(new Guests(server));
         server.Add(new Login(server, guests, server.Add(new News(server))));
         var channels = server.Add(new RequestChannels(server));
-        var shop = server.Add(new Shop(server, channels, server.Add(new Wallet(server)), server.Add(new OwnedItems(server))));
+        var wallet = server.Add(new Wallet(server));
+        var shop = server.Add(new Shop(server, channels, wallet, server.Add(new OwnedItems(server))));
         server.Add(new Catalogue(server));
         server.Add(new PlayerSettings(server, shop));
         server.Add(new Nicknames(server));
@@ -53,6 +54,7 @@ internal static class Features
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
+        server.Add(new TableGifts(server, channels, wallet, shop, matches, blocks, server.Add(new GiftHistory(server))));
         var reports = server.Add(new Reports(server));
 
         var moderation = server.Add(new Moderation(server, reports));

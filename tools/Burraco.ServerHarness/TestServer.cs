@@ -227,12 +227,19 @@ public sealed class TestServer : IDisposable
     });
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
-    public void StartMatch(eRuleType variant, int target, params long?[] seats) => InFrame(() =>
+    public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
+        Start(new TableRules(variant, seats.Length, target), seats);
+
+    /// <summary>Starts a match as a tournament's round would be, without the lobby; seats as for <see cref="StartMatch"/>.</summary>
+    public void StartTournamentMatch(eRuleType variant, int target, params long?[] seats) =>
+        Start(new TableRules(variant, seats.Length, target) { IsTournament = true }, seats);
+
+    private void Start(TableRules rules, long?[] seats) => InFrame(() =>
     {
         var occupants = seats.Select((id, seat) => id is { } person
             ? Game.Feature<ScoreBook>().OccupantFor(Game.FindPlayer(person)!.Account)
             : ComputerOccupants.All[seat]);
-        Game.Feature<Matches>().Start(new TableRules(variant, seats.Length, target), [.. occupants]);
+        Game.Feature<Matches>().Start(rules, [.. occupants]);
         return 0;
     });
 

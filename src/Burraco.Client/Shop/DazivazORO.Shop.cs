@@ -39,6 +39,10 @@ public static partial class DazivazORO
         if (id == ManagerShop.Channel)
         {
             ManagerShop.instance.HandleResponse(action, data);
+            if (ManagerShop.verbose)
+            {
+                Log.Info($"{id} {action} {data}");
+            }
         }
         else if (id == MixingDeck.Channel)
         {

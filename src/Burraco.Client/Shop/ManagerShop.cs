@@ -1,64 +1,242 @@
-using System.Globalization;
-
 namespace Burraco.Client;
 
-/// <summary>The shop's catalogue and what the player owns of it. After each login it hands the smileys to their registry.</summary>
+/// <summary>
+/// The shop: its catalogue, what the player owns of it, his gold and the icons. After each login it hands the smileys and the
+/// table gifts' packs to their registry. Gold and owned items change only by the server's answers.
+/// </summary>
 public sealed partial class ManagerShop : Behaviour
 {
     public const string Channel = "SHOP";
 
+    /// <summary>The shop's panel, which the answer to <see cref="ShowShop"/> opens.</summary>
+    public const string ShopPanelPath = NotBuiltTemplates.Shop;
+
     private const float CatalogueRetrySeconds = 10;
+
+    /// <summary>How long a purchase or a present holds back the next one when the server does not answer.</summary>
+    private const float RequestSeconds = 10;
 
     public static ManagerShop instance = null!;
 
     /// <summary>The seasons that the server has declared open.</summary>
-    private static string[] flagList = [];
-    private static DateTime currentServerDate;
+    public static List<string> flagList = [];
 
-    private readonly HashSet<string> shopItemsBought = [];
-    private OrderedDictionary<string, ShopItem> shopItems = [];
-    private bool shopXmlReady;
+    /// <summary>The server's date, which decides when an item goes on sale; the earliest date until it tells.</summary>
+    public static DateTime currentServerDate = DateTime.MinValue;
+
+    public static bool verbose;
+    public static bool verboseItems;
+
+    /// <summary>The ids that the player owns, in the order the server told them.</summary>
+    public readonly List<string> shopItemsBought = [];
+
+    /// <summary>The shop's categories, in the order of its first page.</summary>
+    public readonly List<shopButton> shopButtons =
+    [
+        new("cat_emoticon", eStrings.SHOP_CATEGORY_1, ShopItem.Emoticon, shopPage.PAGE_EMOTICON),
+        new("cat_background", eStrings.SHOP_CATEGORY_2, ShopItem.Background, shopPage.PAGE_BACKGROUND),
+        new("cat_deck", eStrings.SHOP_CATEGORY_3, ShopItem.Deck, shopPage.PAGE_BACKGROUND_CARDS),
+        new("cat_gift", eStrings.SHOP_CATEGORY_5, GiftType, shopPage.PAGE_GIFTS),
+        new("cat_club", eStrings.SHOP_CATEGORY_6, ClubType, shopPage.PAGE_CLUB),
+    ];
+
+    /// <summary>The catalogue, in its order.</summary>
+    private List<ShopItem> shopItems = [];
+
     private bool shopItemsReady;
     private float shopLoadingTimeOut;
 
+    /// <summary>Until when the purchase or present sent last holds back another.</summary>
+    private double requestDeadline = double.NegativeInfinity;
+
     public ManagerShop() => instance = this;
 
-    /// <summary>A player has logged in, and the registry has not yet been told of their smileys.</summary>
+    /// <summary>The type of the gifts category, which lists whatever may be given.</summary>
+    public const string GiftType = "gift";
+
+    public const string ClubType = "club";
+
+    /// <summary>The player's gold; -1 until the server tells.</summary>
+    public int goldAmount { get; private set; } = -1;
+
+    /// <summary>What the server last answered when asked to open the shop.</summary>
+    public bool shopOpen { get; private set; }
+
+    /// <summary>A catalogue has been read.</summary>
+    public bool shopXmlReady { get; private set; }
+
+    /// <summary>The background that every table has unless another is chosen.</summary>
+    public string defaultBackground { get; private set; } = COptions.DefaultBackground;
+
+    /// <summary>A player has logged in, and the registry has not yet been told of his packs.</summary>
     public bool m_bResetLogged { get; private set; }
 
-    public ShopItem? GetShopItem(string id) => shopItems.GetValueOrDefault(id);
+    /// <summary>The shop's panel has been filled once, so icons are worth downloading.</summary>
+    public bool guiShowOneTime { get; set; }
+
+    public shopPage shopPageCurr { get; private set; } = shopPage.PAGE_CATEGORIES;
+
+    public shopPage shopPageNext { get; set; } = shopPage.PAGE_CATEGORIES;
+
+    /// <summary>The category chosen on the first page, or none.</summary>
+    public shopButton? currentShopBtn { get; set; }
+
+    /// <summary>The item being bought or given, or none.</summary>
+    public ShopItem? currentShopItemBuy { get; private set; }
+
+    /// <summary>A purchase or a present is on its way, and the shop sends no other until the answer or for at most 10 s.</summary>
+    public bool RequestInFlight => !Time.IsPast(requestDeadline);
+
+    public IReadOnlyList<ShopItem> ShopItems => shopItems;
+
+    public ShopItem? GetShopItem(string id) => shopItems.Find(item => item.id == id);
 
     public bool IsItemBought(string id) => shopItemsBought.Contains(id);
 
+    public bool BuyAble(ShopItem item) => !IsItemBought(item.id);
+
     public bool IsShopReady() => shopXmlReady && shopItemsReady;
+
+    public bool BoughtItemListIsReady() => shopItemsReady;
+
+    public ShopItem? getShoppingItem() => currentShopItemBuy;
+
+    /// <summary>Whether the player may use the item now: a valid one that is free, everybody's, or his.</summary>
+    public bool CanUseItem(string id) => GetShopItem(id) is { } item && item.IsValid()
+        && (item.price == 0 || item.item_default == 1 || IsItemBought(item.id));
+
+    /// <summary>The items that a page of the shop offers, in the catalogue's order.</summary>
+    /// <remarks>
+    /// An administrator's item is never offered, not even to administrators. The gifts page lists whatever may be given; the other
+    /// pages list their category's type, and gift-only smileys are left to the gifts page.
+    /// </remarks>
+    public IEnumerable<ShopItem> OfferedItems(shopPage page, string type) => shopItems.Where(item =>
+        !item.admin && item.price != 0 && item.IsValidShop()
+        && (page == shopPage.PAGE_GIFTS ? item.is_gift != 0
+            : item.type == type && (page != shopPage.PAGE_EMOTICON || item.is_gift != 2)));
+
+    /// <summary>Whether a tap on the item in the chosen category may buy it.</summary>
+    public bool IsTappable(ShopItem item) => currentShopBtn?.type == GiftType ? item.is_gift != 0
+        : item.type == currentShopBtn?.type && !item.admin && item.price != 0 && item.is_gift != 2;
+
+    /// <summary>The owned, or everybody's, valid items of a type that the deck and background choosers list.</summary>
+    public IEnumerable<ShopItem> UsableItems(string type) =>
+        shopItems.Where(item => item.type == type && item.IsValid() && (item.item_default == 1 || IsItemBought(item.id)));
+
+    public Texture? GetShopItemTexture(string id) => GetShopItem(id)?.shopTexture;
+
+    /// <summary>Starts at once the icon download of an item that is still waiting its turn.</summary>
+    public void LoadShopItemTexture(string id)
+    {
+        if (shopLoadingTextures.Find(item => item.id == id) is { } item)
+        {
+            shopLoadingTextures.Remove(item);
+            StartIconDownload(item);
+        }
+    }
 
     /// <summary>Starts afresh for the player who has just logged in.</summary>
     public void BoughtItemsReset()
     {
-        shopItems.Clear();
+        shopItems = [];
         shopItemsBought.Clear();
         (shopXmlReady, shopItemsReady, shopLoadingTimeOut, m_bResetLogged) = (false, false, 0, true);
         CSmilePackager.instance.Reset();
         Connector.pNet.HandleRequest(Channel, "s_get_list");
     }
 
-    // TODO(shop): the gold that the lists begin with, and the replies about opening the shop, buying, gifts and prizes.
-    public void HandleResponse(string action, string data)
+    public void BoughtItemsAdd(string id)
     {
-        switch (action)
+        if (!shopItemsBought.Contains(id))
         {
-            case "c_get_list":
-                shopItemsBought.UnionWith(data.Split(';').Skip(1).SkipLast(1).Select(record => record.Split('#')[0]));
-                shopItemsReady = true;
-                break;
-            case "c_get_list2":
-                ReadOwnedItemsAndSeasons(data.Split(';'));
-                break;
+            shopItemsBought.Add(id);
+            Trace($"BoughtItemsAdd {id}");
         }
+    }
+
+    /// <summary>Takes the seasons that the server declares open, '|'-separated.</summary>
+    public static void FillFlags(string text) => flagList = [.. text.Split('|').Where(flag => flag != "")];
+
+    /// <summary>Back to the first page on the next frame.</summary>
+    public void ResetShopPage()
+    {
+        shopPageNext = shopPage.PAGE_CATEGORIES;
+        currentShopBtn = null;
+        selFriend = null;
+    }
+
+    /// <summary>Asks the server to open the shop; its answer opens the panel.</summary>
+    public void ShowShop() => Connector.pNet.HandleRequest(Channel, "s_open");
+
+    /// <summary>Opens a category, from the next frame on.</summary>
+    public void ChooseCategory(shopButton button)
+    {
+        currentShopBtn = button;
+        shopPageNext = button.toPage;
+    }
+
+    /// <summary>Asks to buy the item, unless another purchase or present is on its way; false when nothing was sent.</summary>
+    public bool BuyItem(ShopItem item)
+    {
+        if (RequestInFlight)
+        {
+            return false;
+        }
+
+        (currentShopItemBuy, item.itemSelected) = (item, false);
+        requestDeadline = Time.NowQuietly + RequestSeconds;
+        Connector.pNet.HandleRequest(Channel, "s_buy", item.id);
+        return true;
+    }
+
+    /// <summary>Marks the item as the one that the gift picker chooses a friend for.</summary>
+    public void SelectGift(ShopItem item)
+    {
+        item.itemSelected = true;
+        currentShopItemBuy = item;
+    }
+
+    /// <summary>Gives <see cref="currentShopItemBuy"/> to a friend, unless another purchase or present is on its way.</summary>
+    public bool GiftItem(long friendId)
+    {
+        if (currentShopItemBuy is not { } item || RequestInFlight)
+        {
+            return false;
+        }
+
+        item.itemSelected = false;
+        requestDeadline = Time.NowQuietly + RequestSeconds;
+        Connector.pNet.HandleRequest(Channel, "s_shop_gift", $"{item.id};{friendId}");
+        (selFriendType, selFriendTime) = (-1, 0);
+        return true;
+    }
+
+    /// <summary>Makes an owned deck the player's, and tells the server, which keeps it.</summary>
+    public void ChooseDeck(ShopItem item)
+    {
+        COptions.m_poInstance.myTableDeck = item.id;
+        Connector.pNet.ChangeSettings("deck", item.id);
+    }
+
+    public void ChooseBackground(ShopItem item)
+    {
+        COptions.m_poInstance.myTableBackground = item.id;
+        Connector.pNet.ChangeSettings("background", item.id);
+    }
+
+    protected override void Start()
+    {
+        instance = this;
+        (shopLoadingTimeOut, shopXmlReady, shopItemsReady) = (0, false, false);
+        shopItemsBought.Clear();
+        shopItems = [];
     }
 
     protected override void Update()
     {
+        UpdateRecipientHighlight();
+        UpdateShop();
+        UpdateShopLoading();
         if (!m_bResetLogged || !Connector.pNet.IsConnected())
         {
             return;
@@ -75,18 +253,25 @@ public sealed partial class ManagerShop : Behaviour
         }
     }
 
-    private void ReadOwnedItemsAndSeasons(string[] fields)
+    /// <summary>A page asked for is shown; the club's page is the club's objectives, outside the shop.</summary>
+    private void UpdateShop()
     {
-        if (fields is not [_, var countText, .. var rest] || !int.TryParse(countText, out var count) || count < 0 || count > rest.Length - 2
-            || !DateTime.TryParse(rest[count + 1], CultureInfo.InvariantCulture, out var today))
+        if (shopPageNext == shopPageCurr)
         {
-            Log.PeerFault("The list of owned items cannot be read.");
             return;
         }
 
-        shopItemsBought.UnionWith(rest[..count]);
-        (flagList, currentServerDate, shopItemsReady) = (rest[count].Split('|'), today, true);
+        if (shopPageNext == shopPage.PAGE_CLUB)
+        {
+            // TODO(clubs): ManagerClub.openHelpDescription without a club, else ManagerClub.OpenClubObjectives; the hub to its clubs.
+            shopPageNext = shopPage.PAGE_CATEGORIES;
+        }
+
+        shopPageCurr = shopPageNext;
+        OpenShopPanel()?.Fill();
     }
+
+    private static IShopPanel? OpenShopPanel() => WgPanelManager.Current?.openPanels.OfType<IShopPanel>().LastOrDefault();
 
     private void RequestCatalogue()
     {
@@ -98,26 +283,42 @@ public sealed partial class ManagerShop : Behaviour
         }
     }
 
-    // TODO(shop): the packs of the table gifts.
+    /// <summary>Tells the smileys' registry of every pack of the catalogue, and which smileys the player may pick.</summary>
     private void RegisterPackages()
     {
         var registry = CSmilePackager.instance;
-        foreach (var item in shopItems.Values.Where(item => item.type == ShopItem.Emoticon))
+        foreach (var item in shopItems)
         {
-            // Also those that the player cannot pick, since others may send them.
-            if (CSmilePackager.UrlOf(PackKind.Smiley, item.data + ".xml") is { } url)
+            if (item.type == ShopItem.Emoticon)
             {
-                registry.LoadRemoteSmiley(url);
-            }
+                // Also those that the player cannot pick, since others may send them.
+                if (CSmilePackager.UrlOf(PackKind.Smiley, item.data + ".xml") is { } url)
+                {
+                    registry.LoadRemoteSmiley(url);
+                }
 
-            if (item.IsValid() && (item.price == 0 || IsItemBought(item.id)))
-            {
-                registry.ValidEmoticonAdd(item.id);
+                if (item.IsValid() && (item.price == 0 || IsItemBought(item.id)))
+                {
+                    registry.ValidEmoticonAdd(item.id);
+                }
+                else
+                {
+                    registry.ValidEmoticonRemove(item.id);
+                }
             }
-            else
+            else if (item.type == ShopItem.TempGift && shopGifts.TryAdd(item.data, 1)
+                && CSmilePackager.UrlOf(PackKind.Gift, item.data + ".xml") is { } giftUrl)
             {
-                registry.ValidEmoticonRemove(item.id);
+                registry.LoadFromUrl(giftUrl, PackKind.Gift);
             }
+        }
+    }
+
+    private static void Trace(string text)
+    {
+        if (verbose)
+        {
+            Log.Info(text);
         }
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class CBurracoGame
         {
             Children =
             [
+                .. ThemeWidgets(),
                 gameAreaNS = changer.Pin(new MeldWell(m_oView, isOurs: true, BtnClickGameArea), view => view.MeldAreaOf(isSudNord: true)),
                 gameAreaEW = changer.Pin(new MeldWell(m_oView, isOurs: false, null), view => view.MeldAreaOf(isSudNord: false)),
                 talonSpot = changer.Pin(new TableSpot("Talon", BtnTakeCardFromDeck), view => view.TakeCard_Rect),

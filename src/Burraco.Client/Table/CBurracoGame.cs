@@ -88,8 +88,7 @@ public sealed partial class CBurracoGame : Behaviour
             StartOnlineMatch();
         }
 
-        // TODO(shop): apply the deck and the background (ShopCheck, ChangeDeck)
-        Settings.tableGfxAssigned = true;
+        (shopLoadedAndApplied, Settings.tableGfxAssigned) = (false, true);
         (Settings.tableDeck, Settings.tableBackground) = (Settings.myTableDeck, Settings.myTableBackground);
         ManagerGui.instance.CloseAllPanels();
         LateUpdate();
@@ -157,6 +156,7 @@ public sealed partial class CBurracoGame : Behaviour
         UpdateClocks(dt);
         m_oGameClient?.Update(dt);
         m_oDeck.Update(dt);
+        UpdateTheme();
         UpdateHelpBaloon(matchDt);
         ResetInput();
     }

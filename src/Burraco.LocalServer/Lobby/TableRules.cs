@@ -16,6 +16,9 @@ internal sealed record TableRules(eRuleType Variant, int SeatCount, int Target)
 
     public bool IsChatDisabled { get; init; }
 
+    /// <summary>A round of a tournament, where nobody may send a gift to the whole table. This server holds no tournaments yet.</summary>
+    public bool IsTournament { get; init; }
+
     /// <summary>As on the wire: 1 is 60 seconds, 2 is 30, anything else 90.</summary>
     public int TurnTimeChoice { get; init; }
 

@@ -6,9 +6,7 @@ internal sealed partial class OnlineMatch
     private const int NoState = -1;
     private const int NoCardUsed = -1;
 
-    // TODO(profile): the seats' birthdays.
     private const string NoClub = "";
-    private const bool NoBirthday = false;
 
     /// <summary>The player's client opens the table at the next tick, after all else that a login sends.</summary>
     public void ComeBack(Player player, Seat seat) => viewers.Add(new Viewer(player, seat.Number, isWatcher: false, comesLate: true));
@@ -65,7 +63,7 @@ internal sealed partial class OnlineMatch
             Referee.m_iCurrentPlayer % Seats.Count, TurnSeconds, TurnSecondsLeft, NoState, Seats.Count, viewer.Seat, Rules.IsRanked,
             s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
             s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points,
-            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), NoBirthday, NoBirthday, NoBirthday, NoBirthday));
+            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
     }
 
     private void Admit(Viewer viewer)
@@ -96,6 +94,9 @@ internal sealed partial class OnlineMatch
         {
             viewer.Call(ServerCalls.ChangeTableGfx.With(deck, background));
         }
+
+        viewer.Call(ServerCalls.ShowGiftButton.With(server.Options.Catalogue.IdsOf(CatalogueItem.TableGift).Any()));
+        ShowRestingGifts(viewer);
     }
 
     private void Introduce(Viewer viewer)
@@ -104,7 +105,7 @@ internal sealed partial class OnlineMatch
         viewer.Call(ServerCalls.SendClientPlayersIDNew.With(
             Seats.Count, viewer.Seat, s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
             s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points, Rules.IsRanked,
-            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), NoBirthday, NoBirthday, NoBirthday, NoBirthday));
+            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
         viewer.Call(ServerCalls.PlayerHumanOrAi.With(ComputerFlag(s0), ComputerFlag(s1), ComputerFlag(s2), ComputerFlag(s3)));
         viewer.Call(ServerCalls.SetMaxScore.With(Rules.Target));
         if (Rules.IsChatDisabled)

@@ -5,6 +5,7 @@ internal sealed partial class OnlineMatch
 {
     private readonly GameServer server;
     private readonly ScoreBook scores;
+    private readonly Details details;
     private readonly RefereeHost host;
     private readonly Announcer announcer;
     private readonly List<Viewer> viewers = [];
@@ -14,6 +15,7 @@ internal sealed partial class OnlineMatch
     {
         this.server = server;
         this.scores = scores;
+        details = server.Feature<Details>();
         Rules = rules with { Target = Settings.Target ?? rules.Target };
         Occupants = occupants;
         host = new RefereeHost(rules.Variant, server.Random);

@@ -39,6 +39,9 @@ internal sealed record CatalogueItem(string Type, string Id, int Price)
     /// <summary>A background's own pictures: the felt first, then its parts.</summary>
     public IReadOnlyList<string> Pictures { get; init; } = [];
 
+    /// <summary>The tab of the gift picker that shows a table gift; 0 for other kinds.</summary>
+    public int Category { get; init; }
+
     private bool HasCondition => EnableOn != "" || EnableAfter is not null;
 
     /// <summary>Whether the item can be used, as the client's own check has it. One that is merely off sale stays good for those who

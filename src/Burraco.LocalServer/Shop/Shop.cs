@@ -134,7 +134,8 @@ internal sealed class Shop
             return Outcome.Closed;
         }
 
-        if (ForSale(buyer, id) is not { IsGiftOnly: false } item)
+        // A table gift is sent from the table, and nobody keeps it.
+        if (ForSale(buyer, id) is not { IsGiftOnly: false, Type: not CatalogueItem.TableGift } item)
         {
             return Outcome.NotFound;
         }

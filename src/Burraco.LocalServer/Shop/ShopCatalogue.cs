@@ -18,6 +18,9 @@ public sealed class ShopCatalogue
     private const int MaxNameLength = 40;
     private const int MaxPictures = 6;
     private const int MaxAnchor = 11;
+
+    /// <summary>The gift picker has three tabs.</summary>
+    private const int MaxGiftCategory = 2;
     private const string NewsElement = "shop_news";
 
     private static readonly Lazy<ShopCatalogue> Shipped = new(() => Read(ShippedFile));
@@ -128,7 +131,13 @@ public sealed class ShopCatalogue
             Source = needsSource ? Name(entry, "src") : "",
             Icon = entry.Attribute("shop_icon") is { } icon ? Plain(icon.Value, "shop_icon") : "",
             Pictures = type == CatalogueItem.Background ? Pictures(entry, id) : [],
+            Category = type == CatalogueItem.TableGift ? Integer(entry, "cat", null) : 0,
         };
+
+        if (item.Category is < 0 or > MaxGiftCategory)
+        {
+            throw Fault($"{id} is in no tab of the gift picker");
+        }
 
         _ = Integer(entry, "default", 0);
         var names = entry.Elements("text").Select(text => Required(text, "lang")).ToList();

@@ -1,10 +1,9 @@
 namespace Burraco.LocalServer;
 
-/// <summary>What the profile's other tabs ask for: the gifts that a player has had, his tournament cups, and the asker's gold
-/// missions of the day. Each is answered with what this server has of it, so that a tab never waits.</summary>
+/// <summary>What the profile's other tabs ask for: a player's tournament cups and the asker's gold missions of the day. Each is
+/// answered with what this server has of it, so that a tab never waits. The gifts' tab is <see cref="GiftHistory"/>'s.</summary>
 internal sealed class ProfileTabs
 {
-    private const int NoPages = 0;
     private const int NoCups = 0;
     private const int NoPrize = 0;
 
@@ -14,13 +13,9 @@ internal sealed class ProfileTabs
     public ProfileTabs(GameServer server, ScoreBook scores)
     {
         (this.server, this.scores) = (server, scores);
-        server.Calls.Add(ClientCalls.RequestGiftHistory, (Player asker, long _, int _) => SendGifts(asker));
         server.Calls.Add(ClientCalls.RequestStatisticTournaments, (Player asker, long _) => SendCups(asker));
         server.Calls.Add(ClientCalls.GetGoldMissions, SendMissions);
     }
-
-    // TODO(gifts): the page of gifts that the player has had, once there are table gifts.
-    private static void SendGifts(Player asker) => asker.Call(ServerCalls.GiftHistory.With(NoPages, ""));
 
     // TODO(tournaments): the gold and silver cups of single and pair tournaments, once there are tournaments.
     private static void SendCups(Player asker) => asker.Call(ServerCalls.TournamentTrophieProfile.With(NoCups, NoCups, NoCups, NoCups));

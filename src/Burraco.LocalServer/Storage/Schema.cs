@@ -120,7 +120,17 @@ public static class Schema
                 PRIMARY KEY (account, item))
             """),
 
-        // 8. Clubs, their members with their roles (0 member, 1 vice-president, 2 president), and the requests and invitations
+        // 8. The table gifts that each account has had, with who gave them and when. A gift to a computer player leaves no row.
+        new("table gifts received", """
+            CREATE TABLE gift_history (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                sender INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                src TEXT NOT NULL,
+                sent_at INTEGER NOT NULL);
+            CREATE INDEX gift_history_by_account ON gift_history(account, sent_at)
+            """),
+
+        // 9. Clubs, their members with their roles (0 member, 1 vice-president, 2 president), and the requests and invitations
         //    that wait in an inbox. A player is in one club at most, and a club has one president: when his account goes, the
         //    oldest vice-president takes over, else the oldest member, and a club left with nobody goes too.
         new("clubs, their members, requests to join and invitations", """
@@ -169,7 +179,7 @@ public static class Schema
             END
             """),
 
-        // 9. A new feature's tables come next, and the next feature's after them:
+        // 10. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -23,7 +23,8 @@ public sealed class DebugMenuJourney : IDisposable
     public void TwentyCommandsOnAScreen768HighScrollBy256AlongTheSlider()
     {
         LogIn(administrator: true);
-        ManagerDebugHelper.SceneCommands.AddRange(Enumerable.Range(1, 19).Select(n => new DebugCommand($"Scene {n}", () => { })));
+        var filler = Enumerable.Range(1, 19 - ManagerDebugHelper.SceneCommands.Count).Select(n => new DebugCommand($"Scene {n}", () => { }));
+        ManagerDebugHelper.SceneCommands.AddRange(filler);
         OpenGroup("Scenes >>");
         game.Step(2);
 
@@ -34,6 +35,27 @@ public sealed class DebugMenuJourney : IDisposable
         Assert.Equal(256, Helper.scrollVal, 0.01);
         game.Click("<<");
         Assert.Equal((ManagerDebugHelper.Root, 0f), (Helper.menuGroup, Helper.scrollVal));
+    }
+
+    [Fact]
+    public void TheScenesGroupOpensADeveloperSceneAndThePanelsGroupTheEditor()
+    {
+        LogIn(administrator: true);
+        OpenGroup("Scenes >>");
+        ClickCommand(DeveloperScenes.InputTest);
+        game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.InputTest);
+        game.Press(Key.F5);
+        game.Step(2);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => WgPanelManager.Current is not null);
+
+        Helper.szTestPanel = "SHOP_NEWS";
+        game.Press(Key.F5);
+        game.Step(2);
+        game.Click("<<");
+        ClickCommand("Panels >>");
+        ClickCommand("Edit panel");
+        game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.SceneWidgets);
     }
 
     [Fact]

@@ -109,6 +109,8 @@ public sealed class CatalogueRulesTests : IDisposable
     [InlineData("anchor=\"11\"", "anchor=\"12\"")]
     [InlineData("flipX=\"false\"", "flipX=\"no\"")]
     [InlineData("alpha=\"1\"", "")]
+    [InlineData("cat=\"2\"", "cat=\"3\"")]
+    [InlineData("cat=\"2\"", "")]
     public void ABrokenCatalogueIsRefusedWhole(string part, string spoilt)
     {
         var whole = Catalogue();
@@ -124,7 +126,7 @@ public sealed class CatalogueRulesTests : IDisposable
 
     private static string Deck(string id, string attributes) => Item(id, $"src=\"d_{id}\" {attributes}");
 
-    /// <summary>The decks given, or the default one, a plain one and a later one, and a background with a part.</summary>
+    /// <summary>The decks given, or the default one, a plain one and a later one, a background with a part, and a table gift.</summary>
     private static string Catalogue(params string[] decks)
     {
         string[] some = decks is [] ? [Deck("deck_default", """price="0" default_item="1" """), Deck("deck_plain", """price="300" """),
@@ -133,9 +135,11 @@ public sealed class CatalogueRulesTests : IDisposable
             <part img="0" anchor="11" offsetX="1.5" offsetY="-2" scaleX="100" scaleY="50" flipX="false" flipY="true" alpha="1"/>
             """;
         var background = Item("back_default", """price="0" default="1" """, $"""<background src="bg_felt"/><image src="part_x"/>{part}""");
+        var gift = Item("gift_x", """src="gift_x" price="50" cat="2" """);
         return $"""
             <shop version="5"><shop_news page="PAGE_BACKGROUND" id="back_default" days="3"/><groups>
-            <group type="deck">{string.Concat(some)}</group><group type="background">{background}</group></groups></shop>
+            <group type="deck">{string.Concat(some)}</group><group type="background">{background}</group>
+            <group type="temp_gift">{gift}</group></groups></shop>
             """;
     }
 }

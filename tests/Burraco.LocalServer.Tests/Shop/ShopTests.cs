@@ -12,7 +12,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => server.Dispose();
 
     /// <summary>Each check hides the ones after it: an owned item is "owned" however poor the buyer, one off sale is "not found"
-    /// however owned. A refusal changes neither the gold nor the list.</summary>
+    /// however owned, and so is a table gift, which is sent and never kept. A refusal changes neither the gold nor the list.</summary>
     [Fact]
     public void PurchasesAreJudgedInTheirOrder()
     {
@@ -27,6 +27,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("1;100;babbo#", Buy(anna, "babbo"));
         Assert.Equal("3;100;deck_royal#", Buy(anna, "deck_royal"));
         Assert.Equal("2;100;deck_night#", Buy(anna, "deck_night"));
+        Assert.Equal("1;100;gift_rose#", Buy(anna, "gift_rose"));
         server.SetShopOpen(false);
         Assert.Equal("4;100;grappa#", Buy(anna, "grappa"));
         Assert.Equal("0;100", Ask(anna, "s_open", "", "c_open"));

@@ -17,7 +17,7 @@ public static class ServedPictures
     public static IEnumerable<(Picture Picture, float Scale)> All(string catalogue)
     {
         var shop = XElement.Load(catalogue);
-        return [.. ShopIcons.All(shop), .. TableThemes.All(shop), .. DeckBacks.All()];
+        return [.. ShopIcons.All(shop), .. GiftTabs.All(), .. TableThemes.All(shop), .. DeckBacks.All()];
     }
 
     /// <summary>Brings the files under <paramref name="site"/> up to date and returns the names of those that changed.</summary>

@@ -1,6 +1,6 @@
 namespace Burraco.Art;
 
-/// <summary>A looping face, drawn about the centre of its head.</summary>
+/// <summary>A looping face, drawn about the centre of its head, or a table gift drawn about the same point.</summary>
 internal sealed record Smiley(string Name, Func<Moment, string> Draw, int Steps = 32)
 {
     public const int Side = 128;

@@ -55,7 +55,8 @@ public static class SmileyPacks
             }));
     }
 
-    private static IEnumerable<(string File, byte[] Bytes)> FilesOf(SmileyPack pack, string description, string pictures) => pack.Sheets
+    /// <summary>A pack's sheets under <paramref name="pictures"/> and its description at <paramref name="description"/>.xml.</summary>
+    internal static IEnumerable<(string File, byte[] Bytes)> FilesOf(SmileyPack pack, string description, string pictures) => pack.Sheets
         .Select(sheet => (Path.Combine(pictures, sheet.File), sheet.Png))
         .Append((description + ".xml", Encoding.UTF8.GetBytes(pack.Description)));
 }

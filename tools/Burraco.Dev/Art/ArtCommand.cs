@@ -27,13 +27,18 @@ internal sealed class ArtCommand : IDevCommand
 
     private readonly Option<FileInfo> shop = new("--shop") { Description = "Also draw the shop's served pictures into this PNG file." };
 
+    private readonly Option<FileInfo> gifts = new("--gifts")
+    {
+        Description = "Also draw the table gifts, their tabs and the cake into this PNG file.",
+    };
+
     private readonly Option<FileInfo> clubs = new("--clubs") { Description = "Also draw the clubs' logos and banners into this PNG file." };
 
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges, smileys, and the shop's and clubs' pictures.")
+        var command = new Command("art", "Compose the cards, faces, badges, smileys, gifts, and the shop's and clubs' pictures.")
         {
-            assets, sheet, only, scale, film, shop, clubs,
+            assets, sheet, only, scale, film, shop, gifts, clubs,
         };
         command.SetAction(Run);
         return command;
@@ -45,6 +50,7 @@ internal sealed class ArtCommand : IDevCommand
         Gallery.Write(folder).ForEach(Console.WriteLine);
         var site = Checkout.PathOf("src/Burraco.LocalServer/Site");
         SmileyPacks.Write(folder, site).ForEach(Console.WriteLine);
+        GiftPacks.Write(site).ForEach(Console.WriteLine);
         var catalogue = Checkout.PathOf("src/Burraco.LocalServer/Shop/catalogue.xml");
         ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
         ClubEmblems.Write(site).ForEach(Console.WriteLine);
@@ -67,6 +73,11 @@ internal sealed class ArtCommand : IDevCommand
         if (options.GetValue(shop) is { } shopFile)
         {
             File.WriteAllBytes(shopFile.FullName, ServedPictures.ContactSheet(catalogue));
+        }
+
+        if (options.GetValue(gifts) is { } giftsFile)
+        {
+            File.WriteAllBytes(giftsFile.FullName, GiftPacks.ContactSheet());
         }
     }
 }

@@ -10,12 +10,13 @@ public sealed partial class ManagerDebugHelper
     private const long TestObserved = 100_000;
     private const int FilledLines = 500;
 
-    /// <summary>
-    /// The buttons of "Scenes &gt;&gt;", one for each developer scene, and those that "Panels &gt;&gt;" adds after its own
-    /// (such as "Edit panel"): the scenes' registry fills them.
-    /// </summary>
-    public static readonly List<DebugCommand> SceneCommands = [];
-    public static readonly List<DebugCommand> PanelCommands = [];
+    /// <summary>The buttons of "Scenes &gt;&gt;", one for each developer scene.</summary>
+    public static readonly List<DebugCommand> SceneCommands =
+        [.. DeveloperScenes.Names.Select(name => new DebugCommand(name, () => DeveloperScenes.Open(name)))];
+
+    /// <summary>What "Panels &gt;&gt;" adds after its own: the editor, on the panel named in its text box.</summary>
+    private static readonly List<DebugCommand> PanelCommands =
+        [new("Edit panel", () => DeveloperScenes.EditPanel(instance!.szTestPanel))];
 
     private static readonly string[] Groups =
     [

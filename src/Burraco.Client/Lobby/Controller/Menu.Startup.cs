@@ -35,7 +35,7 @@ public sealed partial class Menu
         ShowMatchReport();
 
         // TODO(collections): the calendar prize and the gold objective won at the table.
-        // TODO(shop): Customization.RemovePreset.
+        Customization.instance.Alive()?.RemovePreset();
         // TODO(tournaments): the result of an event tournament (COptions.TournamentEventEnd_DisplayWhenBackToMenu).
     }
 

@@ -20,7 +20,7 @@ internal sealed class CardLayer(CBurracoGame table) : Node("ProjectBurracoIpad")
     private static readonly Vector2 UprightSealOffset = new(-17, -32);
     private static readonly Vector2 CrosswiseSealOffset = new(0, -38);
 
-    private readonly CardPictures pictures = new();
+    private readonly CardPictures pictures = new(table);
     private readonly List<WgCard> widgets = [];
     private readonly List<Sprite> seals = [];
     private readonly Dictionary<CDeck.CCard, int> glows = [];

@@ -3,7 +3,7 @@ using Burraco.Rules;
 namespace Burraco.Client;
 
 /// <summary>The pictures of the cards, each fetched when it is first shown.</summary>
-internal sealed class CardPictures
+internal sealed class CardPictures(CBurracoGame table)
 {
     private static readonly string[] Suits = ["hearts", "clubs", "spades", "diamonds"];
     private static readonly string[] Ranks = ["A", "K", "Q", "J", "10", "9", "8", "7", "6", "5", "4", "3", "2"];
@@ -11,16 +11,12 @@ internal sealed class CardPictures
 
     private readonly Texture?[] faces = new Texture?[CDeck.CCard.FaceCount];
 
-    // TODO(shop): the backs of the chosen deck
-    private readonly Texture redBack = Pictures.Get("Cards/back_red");
-    private readonly Texture blueBack = Pictures.Get("Cards/back_blue");
-
     public Texture Shadow { get; } = Pictures.Get("Cards/shadow");
 
     public Texture Selected { get; } = Pictures.Get("Cards/selected");
 
-    /// <summary>The side of the card that is up.</summary>
+    /// <summary>The side of the card that is up; a back is of the deck that the table shows.</summary>
     public Texture Of(CDeck.CCard card) =>
         card.IsFaceUp ? faces[card.GetAnimationID()] ??= Pictures.Get($"Cards/{Faces[card.GetAnimationID()]}")
-        : card.m_SideColor == 0 ? redBack : blueBack;
+        : table.BackOf(card.m_SideColor);
 }

@@ -93,9 +93,10 @@ public static partial class DazivazORO
 
     public static void ChangeTableGfx(string szDeck, string szBackground)
     {
-        if (CBurracoGame.m_poInstance.Alive() is not null)
+        if (CBurracoGame.m_poInstance.Alive() is { } table)
         {
             (Settings.tableGfxAssigned, Settings.tableDeck, Settings.tableBackground) = (true, szDeck, szBackground);
+            table.ChangeBackground();
         }
     }
 
