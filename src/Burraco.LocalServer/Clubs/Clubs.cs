@@ -25,6 +25,10 @@ internal sealed class Clubs
         (this.server, this.inbox, this.matches) = (server, inbox, matches);
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
+
+        // TODO(clubs): the number of the club's objectives, answered with "ObjectivesCount", which the club panel asks at each
+        // opening; until the objectives exist there is nothing to count, and nothing to answer.
+        server.Calls.Add(ClientCalls.GetObjectivesCount, (Player _) => { });
         server.LoggedIn += player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount);
         scores.Recorded += (accountId, match) =>
         {

@@ -31,7 +31,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize"]),
-        (Clubs, ["Server.ManagerClubClient", "Client.GetObjectivesCount",
+        (Clubs, ["Server.ManagerClubClient",
             "Client.GetClubObjectives", "Client.ClubObjectiveContribute", "Client.GetObjectiveHistory",
             "Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
