@@ -1,8 +1,8 @@
 namespace Burraco.Protocol;
 
-/// <summary>The calls about clubs.</summary>
+/// <summary>The answers about clubs.</summary>
 public static partial class ServerCalls
 {
-    /// <summary>Every answer to a club request: the action, an id, and the action's text.</summary>
+    /// <summary>An action's name, a club's or player's id, and the action's data.</summary>
     public static readonly ServerCall<string, long, string> ManagerClubClient = new("ManagerClubClient");
 }
