@@ -20,6 +20,7 @@ public static partial class DazivazORO
         AddChatCalls(calls);
         AddLobbyCalls(calls);
         AddProfileCalls(calls);
+        AddClubCalls(calls);
         return calls;
     }
 }
