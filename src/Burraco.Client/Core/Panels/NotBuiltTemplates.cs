@@ -20,7 +20,6 @@ public static class NotBuiltTemplates
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
         [Gifts] = "gifts",
-        [ManagerClub.PanelPath] = "the club panel",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>
