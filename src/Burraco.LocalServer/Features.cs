@@ -49,6 +49,8 @@ internal static class Features
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
         server.Add(new Ratings(server));
+        var clubs = server.Add(new Clubs(server, inbox, scores, matches));
+        server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         var reports = server.Add(new Reports(server));
@@ -57,7 +59,7 @@ internal static class Features
         server.Add(new ShopCommands(server, moderation, shop));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
-        server.Add(new LobbyChat(server, chatRules, moderation, room));
+        server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
     }
