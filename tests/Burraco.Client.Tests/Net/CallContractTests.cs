@@ -33,7 +33,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Gifts, ["Server.ShowGiftButton", "Server.SendGiftAtTable"]),
         (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize"]),
-        (Clubs, ["Server.ManagerClubClient", "Client.GetObjectivesCount",
+        (Clubs, ["Client.GetObjectivesCount",
             "Client.GetClubObjectives", "Client.ClubObjectiveContribute", "Client.GetObjectiveHistory",
             "Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),

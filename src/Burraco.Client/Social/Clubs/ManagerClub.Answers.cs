@@ -214,17 +214,26 @@ public sealed partial class ManagerClub
         }
     }
 
+    /// <summary>The members of the player's club and of the map's entry of the same id, which both take the one text.</summary>
     private void Members(long clubId, string data)
     {
-        if (personalClub is { } mine && mine.id == clubId)
+        var mine = personalClub?.id == clubId ? personalClub : null;
+        var known = GetClubById(clubId);
+        if ((mine ?? known) is not { } first)
         {
-            DecodeMemberList(mine, data);
-            TakeRolesFrom(mine);
+            return;
         }
 
-        if (GetClubById(clubId) is { } known)
+        DecodeMemberList(first, data);
+        if (mine is not null && known is not null)
         {
-            DecodeMemberList(known, data);
+            known.members.Clear();
+            known.members.AddRange(mine.members);
+        }
+
+        if (mine is not null)
+        {
+            TakeRolesFrom(mine);
         }
     }
 
