@@ -22,7 +22,6 @@ public static class NotBuiltTemplates
         [CalendarPrize] = "collections",
         [Gifts] = "gifts",
         [Shop] = "shop",
-        [ManagerClub.PanelPath] = "the club panel",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>

@@ -198,4 +198,10 @@ public enum Caption
     ChatMoreSmileys,
     ChatFewerSmileys,
     ChatSmileyHint,
+    Clubs,
+    ClubsNoRanking,
+    ClubsNoneFound,
+    ClubBanner,
+    ClubMotto,
+    ClubLogo,
 }
