@@ -29,6 +29,8 @@ public sealed class MessagesJourney : IDisposable
 
     private static PanelMessages Panel => Scenes.Find<PanelMessages>() ?? throw new InvalidOperationException("No messages panel");
 
+    private static TextInput MessageText => (TextInput)Panel.Node.Find("MessageText")!;
+
     private PrivateMessages Messages => game.Server.Game.Feature<PrivateMessages>();
 
     private List<GameActionMessagelist> Mails => [.. game.Server.PacketsFrom(Anna).OfType<GameActionMessagelist>()];
@@ -57,6 +59,27 @@ public sealed class MessagesJourney : IDisposable
         BrunoWrites("Ciao Anna");
         game.WaitUntil(() => game.Sounds.Contains(MailSound));
         Assert.Equal(1, NotificationData.m_oMessageViewer.GetMessageCount());
+    }
+
+    [Fact]
+    public void ASecondMessageTooSoonForTheServerBeepsAndStaysInTheBoxUntilItCanGo()
+    {
+        WriteFromProfile();
+        Send("Ciao");
+        game.WaitUntil(() => Panel.Bubbles.Count == 1);
+
+        game.Sounds.Clear();
+        Send("Come va?");
+        Assert.Equal(["Sounds/MenuBeep"], game.Sounds);
+        Assert.Equal("Come va?", MessageText.Text);
+        Assert.Single(Mails);
+
+        game.Wait(DataMessages.SendSeconds);
+        game.ClickNamed("Send");
+        game.WaitUntil(() => Panel.Bubbles.Count == 2);
+        Assert.Equal(["Ciao", "Come va?"], Panel.Bubbles.Select(bubble => bubble.Text));
+        Assert.Equal(["Ciao", "Come va?"], bruno.Calls(ServerCalls.MessageNew128).Select(echo => echo[4]));
+        Assert.Equal("", MessageText.Text);
     }
 
     [Fact]
