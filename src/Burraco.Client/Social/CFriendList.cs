@@ -35,6 +35,9 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The players whose table chat this device hides, as the profile's mute button leaves them.</summary>
     public readonly HashSet<long> m_oMuted = [];
 
+    /// <summary>The page of gifts received that the profile shows.</summary>
+    public readonly CGiftHistoryManager m_oManager = new();
+
     /// <summary>When the animation clock was last at 0.</summary>
     private double animStart;
 
