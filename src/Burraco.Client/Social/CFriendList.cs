@@ -26,6 +26,9 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The animation clock wraps here, long before a float loses its fractions.</summary>
     private const float AnimWrap = 32000;
 
+    /// <summary>The profile's page of gifts received, whose animations the hub advances.</summary>
+    private const int ProfileGiftPage = 2;
+
     public eState eStateCurr;
     public eState eStateNext;
 
@@ -116,7 +119,10 @@ public sealed partial class CFriendList : Behaviour
         DropUnansweredPlayerMenu();
         EvictUnusedPictures();
 
-        // TODO(gifts): CGiftHistoryManager.UpdateGifts while the profile shows its gift page (m_iRightBarSelection 2).
+        if (COptions.m_poInstance?.m_iRightBarSelection == ProfileGiftPage)
+        {
+            m_oManager.UpdateGifts();
+        }
     }
 
     private static void CountDownToolTip(float dt)
