@@ -84,7 +84,7 @@ public sealed partial class CBurracoGame
         orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0);
         orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1);
         var changer = m_oViewChanger;
-        var felt = new Panel("Table")
+        var felt = backgroundPanel = new Panel("Table")
         {
             Children =
             [

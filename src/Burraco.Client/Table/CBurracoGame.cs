@@ -146,7 +146,8 @@ public sealed partial class CBurracoGame : Behaviour
             return;
         }
 
-        // TODO(gifts): the gift button and UpdateGifts
+        // TODO(gifts): the gift button
+        UpdateGifts(dt);
         // TODO(invitations): COptions.pInvitePanel.Update
         GateSocialInput();
         GateWidgetInput();
