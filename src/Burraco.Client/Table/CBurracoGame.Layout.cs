@@ -86,6 +86,7 @@ public sealed partial class CBurracoGame
         m_poCurrentGame = new CGame(this, m_oDeck);
         orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0);
         orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1);
+        btnGift = new IconButton("gift", BtnGift) { Name = "Gift", Active = false };
         var changer = m_oViewChanger;
         var felt = new Panel("Table")
         {
@@ -122,7 +123,6 @@ public sealed partial class CBurracoGame
             ],
         };
         chatSlot.Add(btnChat = new IconButton("chat", BtnChat));
-        btnGift = new IconButton("gift", BtnGift) { Name = "Gift", Active = false };
         discardSpot.Add(prompt);
         gameAreaEW.Add(m_poCupTable);
         changer.Follow(ArrangeSeats);
