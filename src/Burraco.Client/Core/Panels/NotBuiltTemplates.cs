@@ -10,7 +10,6 @@ public static class NotBuiltTemplates
     public const string Ladders = "Menu/WgmenuLadders";
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
-    public const string Gifts = "Panels/Gifts/PanelGifts";
     public const string Shop = "Panels/Shop/Shop";
 
     /// <summary>Each path, and the feature that will build it.</summary>
@@ -20,7 +19,6 @@ public static class NotBuiltTemplates
         [Ladders] = "rankings",
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
-        [Gifts] = "gifts",
         [Shop] = "shop",
     };
 
