@@ -67,7 +67,7 @@ internal static class GiftSamples
     private static void EmptyTab(GameDriver game)
     {
         LoadGifts(game);
-        ManagerGifts.instance.Clear();
+        ManagerGifts.instance!.Clear();
         Open(game, toEverybody: true, category: 0);
     }
 
@@ -108,7 +108,7 @@ internal static class GiftSamples
     private static void Open(GameDriver game, bool toEverybody, int category)
     {
         PanelGifts.lastSelectedCategory = category;
-        ManagerGifts.instance.ShowGiftPanel(toEverybody);
+        ManagerGifts.instance!.ShowGiftPanel(toEverybody);
         game.Wait(WarmUpSeconds);
     }
 
@@ -131,7 +131,7 @@ internal static class GiftSamples
             CSmilePackager.instance.LoadFromUrl(CSmilePackager.UrlOf(PackKind.Gift, item.data + ".xml")!, PackKind.Gift);
         }
 
-        game.WaitUntil(() => ManagerGifts.instance.giftList.Count > 0);
+        game.WaitUntil(() => ManagerGifts.instance!.giftList.Count > 0);
         game.WaitUntil(() => !CSmilePackager.instance.ExpectsPacks);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ManagerGifts : Behaviour
     public const string Channel = "GIFT";
 
     /// <summary>The picker, which <see cref="ShowGiftPanel"/> opens.</summary>
-    public const string PanelPath = NotBuiltTemplates.Gifts;
+    public const string PanelPath = PanelGifts.Path;
 
     /// <summary>The receiver's id that means everybody at the table.</summary>
     public const long ToEverybody = -1;

@@ -27,17 +27,12 @@ public sealed partial class PanelGifts : WgPanelManagerUI
     /// <summary>The page is drawn again this often, not every frame.</summary>
     private const float RefreshSeconds = 0.03f;
 
-    private const string Channel = "GIFT";
-    private const string SendAction = "s_gift";
-    private const string ToEverybody = "-1";
-
     /// <summary>The tab chosen last, which stays chosen for the whole run.</summary>
     public static int lastSelectedCategory;
 
     private Routine? resultRoutine;
     private Routine? answerRoutine;
     private float t;
-    private bool awaiting;
 
     public enum PanelPage
     {
@@ -52,15 +47,12 @@ public sealed partial class PanelGifts : WgPanelManagerUI
     public bool buyMode { get; private set; }
 
     /// <summary>Whether a request has gone and its answer has not come, nor has the wait for it run out.</summary>
-    public bool AwaitsAnswer => awaiting;
+    public static bool AwaitsAnswer => Gifts.RequestInFlight;
 
-    private static ManagerGifts Gifts => ManagerGifts.instance;
-
-    private static COptions Settings => COptions.m_poInstance;
+    private static ManagerGifts Gifts => ManagerGifts.instance!;
 
     /// <summary>The gifts that a tab offers, in the catalogue's order: those whose catalogue item is valid, at most twelve.</summary>
-    public static List<ManagerGifts.Gift> GiftsOf(int category) =>
-        [.. Gifts.giftList.Where(gift => gift.category == category && gift.item?.IsValid() == true).Take(MAX_VISIBLE_GIFTS_V2)];
+    public static List<ManagerGifts.Gift> GiftsOf(int category) => [.. Gifts.GiftsOf(category).Take(MAX_VISIBLE_GIFTS_V2)];
 
     /// <summary>The text that asks whether to send a gift, to everybody or to one player.</summary>
     public static string ConfirmationOf(ManagerGifts.Gift gift)
@@ -71,16 +63,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI
             return L(eStrings.SHOP_MAKE_A_GIFT_TO_ALL, description);
         }
 
-        var recipient = Gifts.IsReturnGift() ? Gifts.GetReturnGiftName() : Settings.m_iProfilePanel_Name;
-        return L(eStrings.GIFT_TEMP_CONFIRM, recipient, description);
-    }
-
-    /// <summary>The request's data: "-1;pack" to everybody at the table, else the receiver's id and the pack.</summary>
-    public static string RequestOf(ManagerGifts.Gift gift)
-    {
-        var receiver = Gifts.giftToTable ? ToEverybody
-            : (Gifts.IsReturnGift() ? Gifts.GetReturnGiftUserId() : Settings.m_iProfilePanel_UserID).ToString(CultureInfo.InvariantCulture);
-        return $"{receiver};{gift.data}";
+        return L(eStrings.GIFT_TEMP_CONFIRM, Gifts.RecipientName, description);
     }
 
     /// <summary>The answer stands in the picker's place while it shows.</summary>
@@ -159,7 +142,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI
         {
             buyModeGifUI.Show(gift);
             labelConfirmBuy.Text = ConfirmationOf(gift);
-            yes.Enabled = !awaiting;
+            yes.Enabled = !AwaitsAnswer;
             ShowMode(PanelPage.PAGE_GIFT_BUY_CONFIRM);
             return;
         }
@@ -173,16 +156,14 @@ public sealed partial class PanelGifts : WgPanelManagerUI
     /// <summary>Sends the gift once: Yes stays grey until the answer comes, or the wait for it runs out.</summary>
     public void BtnClickBuyYes()
     {
-        if (buyGift is not { } gift || AwaitsAnswer)
+        if (buyGift is not { } gift || !Gifts.SendGift(gift))
         {
             return;
         }
 
-        (awaiting, yes.Enabled) = (true, false);
+        yes.Enabled = false;
         answerRoutine?.Stop();
         answerRoutine = StartRoutine(WaitForAnswer());
-        Connector.pNet.HandleRequest(Channel, SendAction, RequestOf(gift));
-        DoSound(SOUND_CONFIRM);
     }
 
     public void BtnClickBuyNo()
@@ -209,7 +190,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI
         resultRoutine?.Stop();
         resultRoutine = StartRoutine(HideResultLater());
         answerRoutine?.Stop();
-        (awaiting, yes.Enabled) = (false, true);
+        yes.Enabled = true;
         (buyMode, buyGift) = (false, null);
         SwitchBuyMode();
     }
@@ -293,7 +274,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI
     private IEnumerable<Wait> WaitForAnswer()
     {
         yield return Wait.Seconds(AnswerWaitSeconds);
-        (awaiting, yes.Enabled) = (false, true);
+        yes.Enabled = true;
     }
 
     /// <summary>The tabs' pictures, fetched once a run and kept with the shop's icons.</summary>
