@@ -19,6 +19,7 @@ public static partial class DazivazORO
         AddSocialCalls(calls);
         AddChatCalls(calls);
         AddLobbyCalls(calls);
+        AddInvitationCalls(calls);
         AddProfileCalls(calls);
         return calls;
     }

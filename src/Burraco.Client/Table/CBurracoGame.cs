@@ -147,7 +147,7 @@ public sealed partial class CBurracoGame : Behaviour
         }
 
         // TODO(gifts): the gift button and UpdateGifts
-        // TODO(invitations): COptions.pInvitePanel.Update
+        Settings.pInvitePanel.Update(dt);
         GateSocialInput();
         GateWidgetInput();
         UpdateTutorial(matchDt);

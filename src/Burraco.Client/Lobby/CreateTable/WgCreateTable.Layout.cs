@@ -83,8 +83,8 @@ public sealed partial class WgCreateTable
                 new Field(eStrings.MENU_NEWGAME_LABEL_VITTORIA_A, buttonScoreBurraco),
                 new Field(eStrings.MENU_NEWGAME_LABEL_TIPO_PARTITA, buttonMode),
                 new Spacer(),
-                // TODO(invitations): InviteFriends, which opens a reserved table with the same choices.
                 more,
+                new Button(eStrings.MENU_INVITA_AMICI, Theme.Button, InviteFriends) { Name = "InviteFriends", Icon = Pictures.Get("Icons/people") },
                 new Button(eStrings.MENU_MPLAYER_HOST, Theme.Large(Theme.MainButton), CreateTable) { Shortcut = Key.Enter },
             ],
         };

@@ -89,7 +89,7 @@ public static partial class DazivazORO
             new(szPlayerNameE, szPlayerIconE, lPlayerIdE, PlayerScoreE, PlayerEClanLogo),
         ];
         oMenu?.m_oTableBrowser.StoreSeats(lTableId, seats);
-        // TODO(invitations): the seats of Menu.m_lTableAdvancedID go to Menu.m_table_element and the invitation screen.
+        oMenu?.StoreReservedSeats(lTableId, seats);
         LobbyScreen?.RefreshTableData();
     }
 
