@@ -2,9 +2,8 @@ namespace Burraco.Client;
 
 public sealed partial class WgMenuInviteAtTable
 {
-    private const float TableWidth = 360;
-    private const float TableHeight = 260;
-    private const float SeatRoom = 118;
+    private const float TableWidth = 260;
+    private const float TableHeight = 180;
     private const float SideWidth = 440;
     private const float ChairSide = 54;
 
@@ -20,7 +19,7 @@ public sealed partial class WgMenuInviteAtTable
     private readonly Button ButtonOpenTable;
 
     private readonly Column chatLines = new() { Name = "ChatLines", Stretch = Axes.X };
-    private readonly ScrollView chatScroll = new() { Name = "Chat", Height = ChatViewHeight, Stretch = Axes.X };
+    private readonly ScrollView chatScroll = new() { Name = "Chat", Stretch = Axes.Both, FollowsEnd = true };
     private readonly TextInput chatInput = new(Theme.Field)
     {
         Name = "ChatText",
@@ -92,7 +91,7 @@ public sealed partial class WgMenuInviteAtTable
                 [
                     new Widget
                     {
-                        Size = new Vector2(TableWidth + 2 * SeatRoom, TableHeight + 2 * SeatRoom - 40),
+                        Size = new Vector2(TableWidth, TableHeight) + 2 * PlaceSize,
                         Children = [table_image, Place(0, Anchor.Bottom), Place(1, Anchor.Top), Place(2, Anchor.Left), Place(3, Anchor.Right)],
                     },
                 ],
@@ -105,15 +104,17 @@ public sealed partial class WgMenuInviteAtTable
     private Widget Place(int seat, Anchor side) => new()
     {
         Anchor = side,
-        Size = GameUserPanel.SizeOf(isWide: false) + new Vector2(8),
+        Size = PlaceSize,
         Children = [seats[seat], avatars[seat]],
     };
+
+    private static Vector2 PlaceSize => GameUserPanel.SizeOf(isWide: false) + new Vector2(Theme.Gap);
 
     private Button Chair(int seat, Action? click)
     {
         var chair = new Button(Theme.QuietButton, click) { Name = $"Chair{seat}", Size = GameUserPanel.SizeOf(isWide: false), Padding = 0 };
         var caption = click is null ? new Label("", Theme.Note) : new Label(
-            eStrings.MENU_TAVOLO_INVITA, Theme.Strong with { Size = TypeSize.Note, Color = Theme.Gold, Align = Anchor.Center });
+            eStrings.MENU_TAVOLO_INVITA, Theme.Strong with { Size = TypeSize.Note, Align = Anchor.Center });
         chair.Add(new Column { Children = [chairIcons[seat], caption] });
         return chair;
     }
@@ -126,7 +127,6 @@ public sealed partial class WgMenuInviteAtTable
         Gap = Theme.Gap,
         Children =
         [
-            new Widget { Stretch = Axes.Both },
             chatScroll,
             new Row
             {

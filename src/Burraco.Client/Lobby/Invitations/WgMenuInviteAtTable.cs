@@ -28,12 +28,7 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
     private static readonly int[] DetailOf = [0, SeatNorth, SeatWest, SeatEast];
 
     /// <summary>Lines shown in the chat; older ones give way, so a line's place follows the lines shown.</summary>
-    private const int MostChatLines = 32;
-    private const float ChatLineStep = 35;
-    private const float ChatViewHeight = 164;
-
-    /// <summary>A picker row lies this far below the one before.</summary>
-    public const float RowStep = 50;
+    public const int MostChatLines = 32;
 
     /// <summary>Forces the look of the Christmas season, for a sample.</summary>
     public bool ChristmasTest;
@@ -270,7 +265,7 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
         chatInput.Text = "";
     }
 
-    /// <summary>A line of the table's chat, under the ones shown.</summary>
+    /// <summary>A line of the table's chat, under the ones shown; the view follows the last line.</summary>
     public void AddChatLine(LobbyChatEntry entry)
     {
         if (chatLines.Children.Count >= MostChatLines)
@@ -278,13 +273,7 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
             chatLines.Children[0].Destroy();
         }
 
-        var line = new WgCreateTableChatLine(entry);
-        chatLines.Add(line.Node);
-        var shown = chatLines.Children.Count;
-        if (shown * ChatLineStep > ChatViewHeight)
-        {
-            chatScroll.ScrollTo(shown * ChatLineStep - ChatViewHeight);
-        }
+        chatLines.Add(new WgCreateTableChatLine(entry).Node);
     }
 
     private void OpenTable() => menu.OpenReservedTable();
