@@ -51,7 +51,14 @@ public static partial class DazivazORO
 
     public static void ForceServerRefreshToPage(int iPage, long lId) => oMenu?.ForceServerRefreshToPage(iPage);
 
-    public static void IDTableOpened(long lid) => oMenu?.m_lTableAdvancedID = lid;
+    public static void IDTableOpened(long lid)
+    {
+        if (oMenu is { } menu)
+        {
+            menu.m_lTableAdvancedID = lid;
+            menu.LiveScreen<WgMenuInviteAtTable>()?.SetForm();
+        }
+    }
 
     /// <summary>The older form, which has no club logos and waits for the next redraw.</summary>
     public static void SendTableInformation(
