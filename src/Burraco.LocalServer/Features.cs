@@ -36,7 +36,7 @@ internal static class Features
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));
         server.Add(new HouseTables(room));
-        server.Add(new TableCreation(server, room, shop));
+        var creation = server.Add(new TableCreation(server, room, shop));
         server.Add(new QuickMatch(server, room));
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
@@ -44,12 +44,15 @@ internal static class Features
 
         var lists = server.Add(new PlayerLists(server));
         var blocks = server.Add(new Blocks(server, lists));
+        server.Add(new Invitations(server, room, creation, matches, blocks));
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
         // It sends the unread counts of messages and notices, once, at login.
         server.Add(new PrivateMessages(server, inbox, blocks, friendships));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
         server.Add(new Ratings(server));
+        var clubs = server.Add(new Clubs(server, inbox, scores, matches));
+        server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         server.Add(new TableGifts(server, channels, wallet, shop, matches, blocks, server.Add(new GiftHistory(server))));
@@ -59,7 +62,7 @@ internal static class Features
         server.Add(new ShopCommands(server, moderation, shop));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
-        server.Add(new LobbyChat(server, chatRules, moderation, room));
+        server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
     }

@@ -26,6 +26,9 @@ public sealed class ScriptedClient : IDisposable
     /// <summary>The player id of the last successful login.</summary>
     public long Id { get; private set; }
 
+    /// <summary>The game server's answer to the last login, with the player's club roles.</summary>
+    public GameActionLoginStateV2? LoginAnswer { get; private set; }
+
     /// <summary>The guest account that the server made during the last login, if it made one.</summary>
     public (string Name, string Password)? Guest { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class ScriptedClient : IDisposable
         }
 
         SendLogin(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, new GameActionLoginVersionV2 { m_szToken = token });
-        var answer = Await<GameActionLoginStateV2>();
+        var answer = LoginAnswer = Await<GameActionLoginStateV2>();
         Id = answer.m_lId;
         return (LoginResult)answer.m_ucLoginResult;
 

@@ -24,6 +24,7 @@ public sealed class TestServer : IDisposable
     private readonly List<(LogLevel Level, string Text)> log = [];
     private readonly List<string> clientFaults = [];
     private readonly List<(long Account, string Call)> heard = [];
+    private readonly List<(long Account, GameAction Record)> packets = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
     // On the real clock the server ticks on a thread of its own, and whatever else reaches into it takes this lock.
@@ -80,6 +81,10 @@ public sealed class TestServer : IDisposable
     /// <summary>The remote calls that the server has taken from that account, each as "Name(argument, ...)", oldest first.</summary>
     public List<string> CallsFrom(long accountId) => InFrame(() =>
         heard.Where(call => call.Account == accountId).Select(call => call.Call).ToList());
+
+    /// <summary>The records of the packets that the server has read from that account, remote calls among them, oldest first.</summary>
+    public List<GameAction> PacketsFrom(long accountId) => InFrame(() =>
+        packets.Where(packet => packet.Account == accountId).Select(packet => packet.Record).ToList());
 
     /// <summary>Whether the server ticks by itself, on the real clock, as it does outside tests.</summary>
     public bool IsOnRealClock => ticker is not null;
@@ -283,6 +288,7 @@ public sealed class TestServer : IDisposable
         var host = new ServerHost(settings);
         host.Game.ClientFaulted += clientFaults.Add;
         host.Game.CallHeard += (player, call) => heard.Add((player.Id, $"{call.m_szString}({string.Join(", ", call.args)})"));
+        host.Game.PacketHeard += (player, record) => packets.Add((player.Id, record));
         return host;
     }
 

@@ -14,6 +14,9 @@ internal sealed class SceneStartup : Behaviour
 
             // The pushes of private messages reach the conversations through it, from the menu on.
             Kept("MessageList", new CMessageList()),
+
+            // The club answers come here from the menu on, whether or not the club panel is open.
+            Kept("Clubs", new ManagerClub()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper(), new ManagerConsole()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),

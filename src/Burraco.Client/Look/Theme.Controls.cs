@@ -123,6 +123,9 @@ public static partial class Theme
         Disabled = UnavailableOnPaper,
     };
 
+    /// <summary>A button of a drop-down list on cream: as low as a target may be, so that a long list still ends above the screen's words.</summary>
+    public static ControlStyle ListPaperButton { get; } = PaperButton with { Height = TargetHeight };
+
     /// <summary>A lower button, for tabs, options and bars.</summary>
     public static ControlStyle SmallButton { get; } = Small(Button);
 

@@ -21,6 +21,7 @@ public static partial class DazivazORO
         AddLobbyCalls(calls);
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
+        AddClubCalls(calls);
         return calls;
     }
 }

@@ -1,4 +1,5 @@
 using Burraco.Protocol;
+using static Burraco.Client.CAudioManager.eSound;
 
 namespace Burraco.Client;
 
@@ -32,6 +33,26 @@ public sealed partial class CFriendList
     public void LeaveClan() => Net.Clanlist(4, 0);
 
     public void ClanMemberRemove(long lId) => Net.ManagerClub("CLUB_MEMBER_KICK", lId, 0, "");
+
+    /// <summary>
+    /// Opens the club panel on the player's own club, or on the search when he has none; with <paramref name="showTabClubEvent"/>
+    /// and a club, on the club event's tab.
+    /// </summary>
+    public void ClickButtonShowClanPanel(bool showTabClubEvent)
+    {
+        CloseAllPanels();
+        if (WgPanelManager.LoadAndShow(ManagerClub.PanelPath) is null)
+        {
+            return;
+        }
+
+        ManagerClub.instance.pageNext = ManagerClub.HasClub ? ManagerClub.Page.PAGE_CLUB_MY : ManagerClub.Page.PAGE_CLUB_SEARCH;
+
+        // TODO(clubs): with a club and showTabClubEvent, the club event's tab (Clubs.ClubEvent), the third tab reading CLUB_PANEL_D.
+
+        CAudioManagerHelper.DoSound(SOUND_CONFIRM);
+        Net.GetObjectivesCount();
+    }
 
     public void UpdateClanList(
         bool bPageNext, string szList, bool bOwner, bool bNoClan, int iClanLevel, int iClanPoints, string szClanName)

@@ -16,6 +16,7 @@ public sealed class Login
     private readonly News news;
     private readonly Tickets tokens;
     private readonly PasswordChecks checks;
+    private readonly ClubStore clubs;
 
     internal Login(GameServer server, Guests guests, News news)
     {
@@ -24,6 +25,7 @@ public sealed class Login
         this.news = news;
         tokens = new Tickets(server, TimeSpan.FromSeconds(TokenSeconds));
         checks = new PasswordChecks(server);
+        clubs = new ClubStore(server);
         server.OnAnyonesPacket<GameActionClientLoginServer>(ePacketId.PACKET_CLIENT_LOGINSERVER, OnLoginServerLogin);
         server.OnAnyonesPacket<GameActionLoginVersionV2>(ePacketId.PACKET_CLIENT_GAMESERVER_LOGIN, OnGameServerLogin);
     }
@@ -95,6 +97,12 @@ public sealed class Login
         result = result == LoginResult.Success && connection.Player is not null ? LoginResult.AlreadyConnected : result;
         var answer = Answer<GameActionLoginStateV2>(result, account);
         answer.m_lClubOwnerId = answer.m_lClubViceId = answer.m_lClubMemberId = NoClub;
+        if (answer.m_lId != 0 && clubs.MembershipOf(answer.m_lId) is { } membership)
+        {
+            answer.m_lClubMemberId = membership.Club;
+            answer.m_lClubOwnerId = membership.Role == ClubRole.President ? membership.Club : NoClub;
+            answer.m_lClubViceId = membership.Role == ClubRole.Vice ? membership.Club : NoClub;
+        }
         if (result == LoginResult.Success && server.Options.SendsNews)
         {
             (answer.m_iWelcomeMessageId, answer.m_szWelcomeMessage) = (News.Edition, news.Document(LanguageOf(login)));

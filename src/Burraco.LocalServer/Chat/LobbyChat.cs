@@ -15,11 +15,12 @@ internal sealed class LobbyChat
     private readonly ChatRules rules;
     private readonly Moderation moderation;
     private readonly WaitingRoom room;
+    private readonly ClubStore clubs;
     private readonly Queue<OutgoingMessage> lastLines = [];
 
-    public LobbyChat(GameServer server, ChatRules rules, Moderation moderation, WaitingRoom room)
+    public LobbyChat(GameServer server, ChatRules rules, Moderation moderation, WaitingRoom room, Clubs clubs)
     {
-        (this.server, this.rules, this.moderation, this.room) = (server, rules, moderation, room);
+        (this.server, this.rules, this.moderation, this.room, this.clubs) = (server, rules, moderation, room, clubs.Store);
         server.OnPacket<GameActionChat134>(ePacketId.PACKET_CLIENT_CHAT, (sender, line) => Hear(sender, line, Smiley.None));
         server.OnPacket<GameActionChatEmoticon129>(
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON_129, (sender, line) => Hear(sender, line, line.m_szEmoticon));
@@ -50,10 +51,11 @@ internal sealed class LobbyChat
             return;
         }
 
-        // There are no clubs here, so nobody is a member. Passed on, the line would show in its readers' club view.
+        // The mark stays on the line, since it is what puts the line in its readers' club view. A club is a closed circle, so
+        // its members say what they like, as at a table.
         if (text.StartsWith(GameActionChat.ClubLinePrefix))
         {
-            sender.Connection.Send(Encode(type, null, NoClub.In(sender.Language), Smiley.None));
+            SayInClub(sender, type, text, smiley);
         }
         else if (type == ChatType.Public)
         {
@@ -82,6 +84,24 @@ internal sealed class LobbyChat
         }
     }
 
+    private void SayInClub(Player sender, ChatType type, string text, string smiley)
+    {
+        if (clubs.MembershipOf(sender.Id) is not { } membership)
+        {
+            sender.Connection.Send(Encode(type, null, NoClub.In(sender.Language), Smiley.None));
+            return;
+        }
+
+        var title = membership.Role switch
+        {
+            ClubRole.President => ChatTitle.ClubLeader,
+            ClubRole.Vice => ChatTitle.ClubVice,
+            _ => (int?)null,
+        };
+        var members = clubs.Members(membership.Club).Select(member => server.FindPlayer(member.Account)).OfType<Player>();
+        GameServer.Broadcast(members, Encode(ChatType.Public, sender, text, smiley, title));
+    }
+
     private void SendLastLines(Player player)
     {
         foreach (var line in lastLines)
@@ -91,12 +111,13 @@ internal sealed class LobbyChat
     }
 
     /// <param name="sender">Null for the server itself.</param>
-    private OutgoingMessage Encode(ChatType type, Player? sender, string text, string smiley)
+    /// <param name="title">The sender's title in his club, on a line to its members.</param>
+    private OutgoingMessage Encode(ChatType type, Player? sender, string text, string smiley, int? title = null)
     {
         var line = smiley == Smiley.None ? new GameActionChat134() : new GameActionChatEmoticon129 { m_szEmoticon = smiley };
         (line.m_ucType, line.m_szString) = ((byte)type, text);
         (line.m_dwSender, line.m_szSenderName) = (sender?.Id ?? GameActionChat.SystemSender, sender?.Name ?? ServerName);
-        line.m_iUserTitleID = sender is { Account.IsAdmin: false } ? ChatTitle.None : ChatTitle.Staff;
+        line.m_iUserTitleID = title ?? (sender is { Account.IsAdmin: false } ? ChatTitle.None : ChatTitle.Staff);
 
         // The wire has no time zone, and a client compares the date with its own clock, which is this machine's.
         line.m_DateTime = server.Now.ToLocalTime();

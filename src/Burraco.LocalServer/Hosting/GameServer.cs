@@ -37,6 +37,9 @@ public sealed class GameServer
     /// <summary>A logged-in player's remote call has come, before any handler takes it: for tests that check what a client asked.</summary>
     internal event Action<Player, RemoteCall>? CallHeard;
 
+    /// <summary>A logged-in player's packet has been read, before any handler takes it: for tests that check what a client sent.</summary>
+    internal event Action<Player, GameAction>? PacketHeard;
+
     public ServerOptions Options { get; }
 
     public ServerPorts Ports { get; internal set; }
@@ -157,6 +160,11 @@ public sealed class GameServer
             }
             else
             {
+                if (connection.Player is { } player)
+                {
+                    PacketHeard?.Invoke(player, record);
+                }
+
                 Guard(each => handler(connection, each), record);
             }
         }

@@ -6,7 +6,6 @@ internal sealed partial class OnlineMatch
     private const int NoState = -1;
     private const int NoCardUsed = -1;
 
-    // TODO(clubs): the seats' club logos.
     private const string NoClub = "";
 
     /// <summary>The player's client opens the table at the next tick, after all else that a login sends.</summary>
@@ -64,7 +63,7 @@ internal sealed partial class OnlineMatch
             Referee.m_iCurrentPlayer % Seats.Count, TurnSeconds, TurnSecondsLeft, NoState, Seats.Count, viewer.Seat, Rules.IsRanked,
             s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
             s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points,
-            NoClub, NoClub, NoClub, NoClub, HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
+            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
     }
 
     private void Admit(Viewer viewer)
@@ -106,7 +105,7 @@ internal sealed partial class OnlineMatch
         viewer.Call(ServerCalls.SendClientPlayersIDNew.With(
             Seats.Count, viewer.Seat, s0.Avatar, s1.Avatar, s2.Avatar, s3.Avatar, s0.Name, s1.Name, s2.Name, s3.Name,
             s0.Id, s1.Id, s2.Id, s3.Id, s0.Points, s1.Points, s2.Points, s3.Points, Rules.IsRanked,
-            NoClub, NoClub, NoClub, NoClub, HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
+            LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
         viewer.Call(ServerCalls.PlayerHumanOrAi.With(ComputerFlag(s0), ComputerFlag(s1), ComputerFlag(s2), ComputerFlag(s3)));
         viewer.Call(ServerCalls.SetMaxScore.With(Rules.Target));
         if (Rules.IsChatDisabled)
@@ -155,4 +154,8 @@ internal sealed partial class OnlineMatch
     }
 
     private static int ComputerFlag(Occupant occupant) => occupant.IsComputer ? 1 : 0;
+
+    /// <summary>The logo of the club of the seat's person; none for a computer player or a free seat.</summary>
+    private string LogoOf(Occupant occupant) =>
+        occupant.Id <= 0 ? NoClub : new ClubStore(server).ClubOf(occupant.Id)?.Logo ?? NoClub;
 }

@@ -36,6 +36,10 @@ public sealed class Inbox
     public long Post(long accountId, Account sender, CMsgMessage.eMessageType type, long extra = 0) =>
         Store(accountId, sender.Id, sender.Name, type, "", "", extra);
 
+    /// <summary>The same with words of the sender's own, or with what the type shows besides them, such as a club's name.</summary>
+    public long Post(long accountId, Account sender, CMsgMessage.eMessageType type, string subject, string body) =>
+        Store(accountId, sender.Id, sender.Name, type, subject, body, 0);
+
     /// <summary>Forgets notices, whoever has them.</summary>
     public void Delete(IEnumerable<long> ids)
     {

@@ -14,6 +14,9 @@ internal sealed class ScoreBook
 
     public ScoreBook(GameServer server) => database = server.Database;
 
+    /// <summary>A player's finished match has been kept, with the points that it brought him.</summary>
+    public event Action<long, PastMatch>? Recorded;
+
     public Standing StandingOf(long accountId) => StandingOf(accountId, DateTime.MinValue);
 
     /// <summary>What the player's ranked matches that ended from a time on add up to.</summary>
@@ -77,12 +80,19 @@ internal sealed class ScoreBook
             row.GetInt32(4), row.GetInt32(5), (MatchState)row.GetInt32(6), row.GetInt32(7)));
 
     /// <summary>Stores nothing for an account that was deleted during the match.</summary>
-    public void Add(long accountId, PastMatch match) => database.Execute($"""
-        INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
-        SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
-            {match.Outcome}, {match.Points}
-        FROM accounts WHERE id = {accountId}
-        """);
+    public void Add(long accountId, PastMatch match)
+    {
+        var kept = database.Execute($"""
+            INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
+            SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
+                {match.Outcome}, {match.Points}
+            FROM accounts WHERE id = {accountId}
+            """);
+        if (kept > 0)
+        {
+            Recorded?.Invoke(accountId, match);
+        }
+    }
 
     private static Standing ReadStanding(SqliteDataReader row) => new(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2));
 }

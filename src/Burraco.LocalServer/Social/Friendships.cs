@@ -20,6 +20,7 @@ public sealed class Friendships : IPlayerList
     private readonly Inbox inbox;
     private readonly Blocks blocks;
     private readonly Matches matches;
+    private readonly ClubStore clubs;
 
     internal Friendships(GameServer server, PlayerLists lists, Inbox inbox, Blocks blocks, Matches matches)
     {
@@ -28,6 +29,7 @@ public sealed class Friendships : IPlayerList
         this.inbox = inbox;
         this.blocks = blocks;
         this.matches = matches;
+        clubs = new ClubStore(server);
         lists.Serve(this);
         blocks.Blocked += End;
         server.OnPacket<GameActionFriendlist>(ePacketId.PACKET_CLIENT_FRIENDLIST, Serve);
@@ -94,7 +96,8 @@ public sealed class Friendships : IPlayerList
     {
         var (id, player) = (row.GetInt64(0), server.FindPlayer(row.GetInt64(0)));
         var table = matches.PlayedBy(id)?.Id ?? CMsgFriend.NoTable;
-        return new Friend(player, FriendRows.Of(id, row.GetString(1), row["avatar"] as string, player is not null, table));
+        var logo = clubs.ClubOf(id)?.Logo;
+        return new Friend(player, FriendRows.Of(id, row.GetString(1), row["avatar"] as string, player is not null, table, logo));
     }
 
     private void Serve(Player player, GameActionFriendlist request)

@@ -3,7 +3,7 @@ namespace Burraco.LocalServer;
 /// <summary>Finds players whose names contain a key. It never shows those who have blocked the searcher, nor anybody's address.</summary>
 internal sealed class PlayerSearch : IPlayerList
 {
-    private const string ClubLeadersOnly = "1";
+    private const string ClubPresidentsOnly = "1";
 
     private readonly GameServer server;
 
@@ -17,21 +17,25 @@ internal sealed class PlayerSearch : IPlayerList
 
     public void SendPage(Player player, PageRequest request)
     {
-        // TODO(feature): the search for club leaders, once clubs exist; until then there are none to find.
-        if (request.Key.Length == 0 || request.Flag == ClubLeadersOnly)
+        if (request.Key.Length == 0)
         {
             SendEmpty(player);
             return;
         }
 
+        var presidentsOnly = request.Flag == ClubPresidentsOnly;
         var rows = server.Database.Query(
             $"""
-            SELECT id, name, avatar FROM accounts
-                WHERE name LIKE {PlayerText.Containing(request.Key)} ESCAPE '\' AND id <> {player.Id}
-                    AND id NOT IN (SELECT account FROM blocks WHERE blocked = {player.Id})
-                ORDER BY name LIMIT {PlayerLists.PageSize + 1} OFFSET {request.Offset}
+            SELECT a.id, a.name, a.avatar, c.logo FROM accounts a
+                LEFT JOIN club_members m ON m.account = a.id LEFT JOIN clubs c ON c.id = m.club
+                WHERE a.name LIKE {PlayerText.Containing(request.Key)} ESCAPE '\' AND a.id <> {player.Id}
+                    AND a.id NOT IN (SELECT account FROM blocks WHERE blocked = {player.Id})
+                    AND (NOT {presidentsOnly} OR m.role = 2)
+                ORDER BY a.name LIMIT {PlayerLists.PageSize + 1} OFFSET {request.Offset}
             """,
-            row => FriendRows.Of(row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null));
+            row => FriendRows.Of(
+                row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null,
+                logo: row["logo"] as string));
         var (next, text) = PlayerLists.Page(rows);
         player.Call(ServerCalls.SearchlistGet.With(next, text));
     }

@@ -23,6 +23,7 @@ internal sealed class Profiles
     private readonly Details details;
     private readonly Ratings ratings;
     private readonly Wallet wallet;
+    private readonly ClubStore clubs;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
     {
@@ -30,6 +31,7 @@ internal sealed class Profiles
         details = server.Feature<Details>();
         ratings = server.Feature<Ratings>();
         wallet = server.Feature<Wallet>();
+        clubs = new ClubStore(server);
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
 
@@ -46,8 +48,10 @@ internal sealed class Profiles
         var feedback = ratings.CountOf(id);
         var registered = details.RegisteredOf(id) is { } made ? LocalText.Day(made) : "";
 
-        // TODO(clubs): the club's name, with "Ø1" after it for its leader, and its logo.
-        var (club, logo) = ("", "");
+        // The client takes the mark after the name for the president's crown, which is why no club's name may hold it.
+        var (club, logo) = clubs.ClubOf(id) is { } own
+            ? (own.President == id ? $"{own.Name}{ClubText.PresidentMark}1" : own.Name, own.Logo)
+            : ("", "");
 
         var (blocked, friend) = (blocks.Has(asker.Id, id), friendships.AreFriends(asker.Id, id));
 

@@ -130,7 +130,56 @@ public static class Schema
             CREATE INDEX gift_history_by_account ON gift_history(account, sent_at)
             """),
 
-        // 9. A new feature's tables come next, and the next feature's after them:
+        // 9. Clubs, their members with their roles (0 member, 1 vice-president, 2 president), and the requests and invitations
+        //    that wait in an inbox. A player is in one club at most, and a club has one president: when his account goes, the
+        //    oldest vice-president takes over, else the oldest member, and a club left with nobody goes too.
+        new("clubs, their members, requests to join and invitations", """
+            CREATE TABLE clubs (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                logo TEXT NOT NULL, motto TEXT NOT NULL, banner TEXT NOT NULL,
+                invite INTEGER NOT NULL, requisite INTEGER NOT NULL,
+                level INTEGER NOT NULL DEFAULT 1,
+                points INTEGER NOT NULL DEFAULT 0,
+                month_points INTEGER NOT NULL DEFAULT 0, month INTEGER NOT NULL DEFAULT 0,
+                points_bonus INTEGER NOT NULL DEFAULT 0,
+                event_last_position INTEGER NOT NULL DEFAULT 0,
+                created INTEGER NOT NULL);
+            CREATE TABLE club_members (
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL UNIQUE REFERENCES accounts(id) ON DELETE CASCADE,
+                role INTEGER NOT NULL CHECK (role IN (0, 1, 2)),
+                points INTEGER NOT NULL DEFAULT 0,
+                joined INTEGER NOT NULL);
+            CREATE INDEX club_members_by_club ON club_members(club, role);
+            CREATE UNIQUE INDEX club_members_one_president ON club_members(club) WHERE role = 2;
+            CREATE TABLE club_requests (
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                notice INTEGER NOT NULL REFERENCES notices(id) ON DELETE CASCADE,
+                PRIMARY KEY (club, account));
+            CREATE INDEX club_requests_by_account ON club_requests(account);
+            CREATE TABLE club_invitations (
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                inviter INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                notice INTEGER NOT NULL REFERENCES notices(id) ON DELETE CASCADE,
+                PRIMARY KEY (club, account));
+            CREATE INDEX club_invitations_by_account ON club_invitations(account);
+            CREATE TRIGGER club_president_deleted BEFORE DELETE ON accounts
+                WHEN EXISTS (SELECT 1 FROM club_members WHERE account = OLD.id AND role = 2)
+            BEGIN
+                UPDATE club_members SET role = 0 WHERE account = OLD.id;
+                UPDATE club_members SET role = 2 WHERE account = (
+                    SELECT m.account FROM club_members m
+                    WHERE m.club = (SELECT club FROM club_members WHERE account = OLD.id) AND m.account != OLD.id
+                    ORDER BY m.role DESC, m.joined, m.account LIMIT 1);
+                DELETE FROM clubs WHERE id = (SELECT club FROM club_members WHERE account = OLD.id)
+                    AND NOT EXISTS (SELECT 1 FROM club_members WHERE club = clubs.id AND account != OLD.id);
+            END
+            """),
+
+        // 10. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -256,12 +256,18 @@ public sealed class MessageModelTests : IDisposable
         Assert.False(Model.SendMessage());
         Model.yourMessage = " Ciao ";
         Assert.True(Model.SendMessage());
+        Assert.Equal("", Model.yourMessage);
+        // The server would drop one sent within its second: the text stays to be sent again.
+        Model.yourMessage = "Come va?";
+        Assert.False(Model.SendMessage());
+        Assert.Equal("Come va?", Model.yourMessage);
+        game.Wait(DataMessages.SendSeconds);
         Assert.True(Model.SendMessage("", "{emo3}"));
+        game.Wait(DataMessages.SendSeconds);
         Assert.True(Model.SendMessage("Ciao", "{emo3}"));
 
         Assert.Equal(["mail 1 8 No Title: Ciao", "mail 1 8 No Title: {emo3}", "mail 1 8 No Title: Ciao\n{emo3}"], Sent);
-        Assert.Equal(["Sounds/MenuBeep", "Sounds/MenuConfirm", "Sounds/MenuConfirm", "Sounds/MenuConfirm"], game.Sounds);
-        Assert.Equal("", Model.yourMessage);
+        Assert.Equal(["Sounds/MenuBeep", "Sounds/MenuConfirm", "Sounds/MenuBeep", "Sounds/MenuConfirm", "Sounds/MenuConfirm"], game.Sounds);
         Assert.Empty(Model.discussionItems);
     }
 

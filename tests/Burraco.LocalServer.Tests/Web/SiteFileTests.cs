@@ -67,7 +67,7 @@ public sealed class SiteFileTests
     }
 
     /// <summary>A PNG whose header gives a size other than 8 x 8.</summary>
-    private static bool IsUsablePicture(string file) => SizeOf(file) is { } size && size != (8, 8);
+    internal static bool IsUsablePicture(string file) => SizeOf(file) is { } size && size != (8, 8);
 
     /// <summary>The size that a PNG's header gives; null for a file that is missing or no PNG.</summary>
     private static (int Width, int Height)? SizeOf(string file)

@@ -41,10 +41,12 @@ public static class ServedPictures
     }
 
     /// <summary>A PNG on the felt with every served picture, the largest at a quarter of their size and the rest at half.</summary>
-    public static byte[] ContactSheet(string catalogue)
+    public static byte[] ContactSheet(string catalogue) => ContactSheet(All(catalogue));
+
+    internal static byte[] ContactSheet(IEnumerable<(Picture Picture, float Scale)> pictures)
     {
         const int width = 1800, gap = 12;
-        var cells = All(catalogue).Select(each => (each.Picture, Scale: each.Picture.Width >= 1000 ? 0.45f : each.Scale / 2)).ToList();
+        var cells = pictures.Select(each => (each.Picture, Scale: each.Picture.Width >= 1000 ? 0.45f : each.Scale / 2)).ToList();
         var places = new List<(Picture Picture, float Scale, int X, int Y)>();
         int x = gap, y = gap, bottom = gap;
         foreach (var (picture, scale) in cells)
@@ -73,7 +75,7 @@ public static class ServedPictures
         return png.ToArray();
     }
 
-    private static byte[] Paint(Picture picture, float scale)
+    internal static byte[] Paint(Picture picture, float scale)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(picture.ToSvg()) ?? throw new InvalidDataException($"{picture.Path} is not a picture.");

@@ -32,11 +32,13 @@ internal sealed class ArtCommand : IDevCommand
         Description = "Also draw the table gifts, their tabs and the cake into this PNG file.",
     };
 
+    private readonly Option<FileInfo> clubs = new("--clubs") { Description = "Also draw the clubs' logos and banners into this PNG file." };
+
     public Command Build()
     {
-        var command = new Command("art", "Compose the cards, faces, badges, smileys, gifts and the shop's pictures.")
+        var command = new Command("art", "Compose the cards, faces, badges, smileys, gifts, and the shop's and clubs' pictures.")
         {
-            assets, sheet, only, scale, film, shop, gifts,
+            assets, sheet, only, scale, film, shop, gifts, clubs,
         };
         command.SetAction(Run);
         return command;
@@ -51,6 +53,7 @@ internal sealed class ArtCommand : IDevCommand
         GiftPacks.Write(site).ForEach(Console.WriteLine);
         var catalogue = Checkout.PathOf("src/Burraco.LocalServer/Shop/catalogue.xml");
         ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
+        ClubEmblems.Write(site).ForEach(Console.WriteLine);
         WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
@@ -60,6 +63,11 @@ internal sealed class ArtCommand : IDevCommand
         if (options.GetValue(film) is { } filmFile)
         {
             File.WriteAllBytes(filmFile.FullName, SmileyPacks.ContactSheet());
+        }
+
+        if (options.GetValue(clubs) is { } clubFile)
+        {
+            File.WriteAllBytes(clubFile.FullName, ClubEmblems.ContactSheet());
         }
 
         if (options.GetValue(shop) is { } shopFile)

@@ -199,4 +199,10 @@ public enum Caption
     ChatMoreSmileys,
     ChatFewerSmileys,
     ChatSmileyHint,
+    Clubs,
+    ClubsNoRanking,
+    ClubsNoneFound,
+    ClubBanner,
+    ClubMotto,
+    ClubLogo,
 }

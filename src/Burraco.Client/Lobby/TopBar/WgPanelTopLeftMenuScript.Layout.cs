@@ -47,7 +47,7 @@ public sealed partial class WgPanelTopLeftMenuScript
 
     private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption)
     {
-        var button = new Button(caption, Theme.PaperButton, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") };
+        var button = new Button(caption, Theme.ListPaperButton, () => Choose(kind)) { Name = $"{kind}", Icon = Pictures.Get($"Icons/{icon}") };
         return buttons[kind] = card.Add(button);
     }
 

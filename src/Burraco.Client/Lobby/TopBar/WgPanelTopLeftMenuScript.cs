@@ -54,8 +54,9 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         BLACKLIST => CFriendList.instance.ClickButtonShowBlackList,
         SEARCH => CFriendList.instance.ClickButtonShowSearchList,
         EMAIL => CFriendList.instance.ClickButtonShowMessageList,
+        CLUB => () => CFriendList.instance.ClickButtonShowClanPanel(showTabClubEvent: false),
 
-        // TODO(clubs): CLUB; and the club chat's pop-up.
+        // TODO(clubs): the club chat's pop-up.
         // TODO(shop): SHOP.
         OPTIONS => BtnMessagesOptions,
         _ => null,

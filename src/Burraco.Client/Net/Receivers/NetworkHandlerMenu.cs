@@ -82,7 +82,7 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
         CFriendList.instance.Disconnect();
         CFriendList.instance.ResetPlayerMenu();
 
-        // TODO(clubs): ManagerClub.Reset.
+        ManagerClub.instance.Reset();
         CSmilePackager.instance.LobbySmileClose();
         m_oMenu.ResetLobby();
         if (!m_oMenu.m_bDisconnetedRequestedByUser)

@@ -20,6 +20,14 @@ public sealed partial class DataMessages
     public const float RequestSeconds = 0.2f;
 
     /// <summary>
+    /// The least time between two messages sent. The server keeps at most one a second from a sender and drops the rest without
+    /// a word, and only its echo shows a message, so one sent sooner would vanish from the box and never show: it beeps and stays
+    /// there instead. A little more than the server's second, so that a first message held up on the way does not bring the next
+    /// within it.
+    /// </summary>
+    public const double SendSeconds = 1.2;
+
+    /// <summary>
     /// The queue's bound. It only grows while no screen drives it, by pushes from many players; what falls off its end is the
     /// least urgent, and is asked for again when a screen needs it.
     /// </summary>
@@ -58,6 +66,9 @@ public sealed partial class DataMessages
 
     /// <summary>The time gathered toward the next request.</summary>
     public float requestTime;
+
+    /// <summary>When the last message went, on the game's clock.</summary>
+    private double lastSentAt = double.NegativeInfinity;
 
     private static Connector? Net => Connector.pNet;
 
@@ -228,12 +239,13 @@ public sealed partial class DataMessages
     /// <summary>A sent message is not shown here: it comes back from the server, and shows then.</summary>
     private bool Send(string body)
     {
-        if (body.Length == 0 || discussionCurr is not { } d)
+        if (body.Length == 0 || discussionCurr is not { } d || Time.Now - lastSentAt < SendSeconds)
         {
             DoSound(SOUND_BEEP);
             return false;
         }
 
+        lastSentAt = Time.Now;
         NotificationData.MessagelistCreate(d.userId, Subject, body);
         DoSound(SOUND_CONFIRM);
         return true;

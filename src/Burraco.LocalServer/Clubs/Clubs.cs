@@ -1,0 +1,382 @@
+namespace Burraco.LocalServer;
+
+/// <summary>
+/// The call "ManagerClub", whose first argument names what a player wants of the clubs: lists, records and members, and what a
+/// president does with his club. Every right is checked here, since the client only hides buttons. Each action is answered with
+/// "ManagerClubClient": the data asked for, "REFRESH" with what was done, or "REPORT_ERROR" with the reason in three languages.
+/// </summary>
+internal sealed class Clubs
+{
+    /// <summary>The points that a club may ask of those who join, which the client's picker offers in this order.</summary>
+    public static readonly IReadOnlyList<int> PointList = [0, 100, 500, 1000, 2000, 5000];
+
+    public const long NoClub = -1;
+
+    private const int RankedClubs = 50;
+    private const int FoundClubs = 20;
+
+    private readonly GameServer server;
+    private readonly Inbox inbox;
+    private readonly Matches matches;
+    private readonly ClubStore store;
+
+    public Clubs(GameServer server, Inbox inbox, ScoreBook scores, Matches matches)
+    {
+        (this.server, this.inbox, this.matches) = (server, inbox, matches);
+        store = new ClubStore(server);
+        server.Calls.Add(ClientCalls.ManagerClub, Handle);
+
+        // TODO(clubs): the number of the club's objectives, answered with "ObjectivesCount", which the club panel asks at each
+        // opening; until the objectives exist there is nothing to count, and nothing to answer.
+        server.Calls.Add(ClientCalls.GetObjectivesCount, (Player _) => { });
+        server.LoggedIn += player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount);
+        scores.Recorded += (accountId, match) =>
+        {
+            if (match.IsRanked)
+            {
+                store.AddPoints(accountId, match.Points);
+            }
+        };
+    }
+
+    internal ClubStore Store => store;
+
+    public static void Refresh(Player player, long id, string action) => Answer(player, Actions.Refresh, id, action);
+
+    public static void Refuse(Player player, LocalText reason) => Answer(player, Actions.ReportError, NoClub, ClubWire.Error(reason));
+
+    /// <summary>Answers a request about a club, as the client's social hub words the codes.</summary>
+    public static void Notify(Player player, ClubNotice notice) => player.Call(ServerCalls.FriendlistNotify.With((long)notice));
+
+    /// <summary>The player's club as a record, or -1 and nothing when he has none. Also told, unasked, to a player whose role
+    /// has changed, so that his client shows the buttons of his new role at once.</summary>
+    public void SendMyClub(Player player)
+    {
+        if (store.ClubOf(player.Id) is { } club)
+        {
+            Answer(player, Actions.GetMyClub, club.Id, ClubWire.Record(club));
+        }
+        else
+        {
+            Answer(player, Actions.GetMyClub, NoClub, "");
+        }
+    }
+
+    /// <summary>Any club's members. Who is online, and at which table, only the club's own members learn.</summary>
+    public void SendMembers(Player player, long clubId)
+    {
+        if (store.Find(clubId) is null)
+        {
+            Refuse(player, ClubRefusals.NoSuchClub);
+            return;
+        }
+
+        var isMember = store.MembershipOf(player.Id)?.Club == clubId;
+        Answer(player, Actions.GetClubMembers, clubId, ClubWire.Members(
+            store.Members(clubId),
+            id => isMember && server.FindPlayer(id) is not null,
+            id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable));
+    }
+
+    /// <summary>A president must hand his club over, or delete it, before he may leave.</summary>
+    public void Leave(Player player)
+    {
+        switch (store.MembershipOf(player.Id))
+        {
+            case null:
+                Refuse(player, ClubRefusals.NotInAClub);
+                break;
+            case { Role: ClubRole.President }:
+                Notify(player, ClubNotice.PresidentCannotLeave);
+                break;
+            case var membership:
+                store.Leave(player.Id);
+                Refresh(player, membership.Club, Actions.MemberExit);
+                break;
+        }
+    }
+
+    /// <summary>Makes a player a member, and forgets whatever else he had asked for or been invited to, with its notices.</summary>
+    public void Admit(long clubId, long accountId)
+    {
+        ForgetWaiting(accountId);
+        store.Join(clubId, accountId);
+    }
+
+    private static void Answer(Player player, string action, long id, string data) =>
+        player.Call(ServerCalls.ManagerClubClient.With(action, id, data));
+
+    private void ForgetWaiting(long accountId) => inbox.Delete(store.TakeWaiting(accountId));
+
+    private void Handle(Player sender, string action, long first, long second, string data)
+    {
+        switch (action)
+        {
+            case Actions.ListRanking:
+                Answer(sender, action, 0, ClubWire.List(store.Ranking(RankedClubs)));
+                break;
+            case Actions.ListFound:
+                Answer(sender, action, 0, ClubWire.List(store.Search(ClubText.Line(data, ClubText.MaxNameLength), FoundClubs)));
+                break;
+            case Actions.GetMyClub:
+                SendMyClub(sender);
+                break;
+            case Actions.GetClubMembers:
+                SendMembers(sender, first);
+                break;
+            case Actions.Create:
+                Create(sender, data);
+                break;
+            case Actions.Modify:
+                Modify(sender, first, data);
+                break;
+            case Actions.Delete:
+                Delete(sender, first);
+                break;
+            case Actions.MemberExit:
+                Leave(sender);
+                break;
+            case Actions.HandOver or Actions.PromoteVice or Actions.Demote or Actions.Kick:
+                ActOnMember(sender, action, first);
+                break;
+            case Actions.MessageToAll or Actions.MessageToVices:
+                Write(sender, action, data);
+                break;
+            case Actions.EventData:
+                // TODO(clubs): the club event's state, answered with "GetClanEventInfoResult" alone: a "ManagerClubClient" after
+                // it would refill the panel and hide the event's views.
+                break;
+            case Actions.LevelUp:
+                LevelUp(sender);
+                break;
+            default:
+                server.Log(LogLevel.Warning, $"Player {sender.Id} asked the clubs for an action that does not exist.");
+                Refuse(sender, ClubRefusals.UnknownAction);
+                break;
+        }
+    }
+
+    private void Create(Player sender, string data)
+    {
+        if (store.MembershipOf(sender.Id) is not null)
+        {
+            Refuse(sender, ClubRefusals.AlreadyInAClub);
+            return;
+        }
+
+        if (Read(sender, data) is not { } document)
+        {
+            return;
+        }
+
+        var name = ClubText.Name(document.Text("name") ?? "");
+        var logo = ClubPictures.IndexOf(document.Text("logo") ?? "");
+        var (invite, requisite) = (InviteOf(document, null), RequisiteOf(document, null));
+        LocalText? refusal = name is null ? ClubRefusals.NameLength
+            : store.IsNameTaken(name) ? ClubRefusals.NameTaken
+            : logo is null || invite is null || requisite is null ? ClubRefusals.NotOffered
+            : null;
+        if (refusal is not null)
+        {
+            Refuse(sender, refusal);
+            return;
+        }
+
+        ForgetWaiting(sender.Id);
+        var motto = ClubText.Line(document.Text("motto") ?? "", ClubText.MaxMottoLength);
+        var id = store.Create(
+            sender.Id, name!, ClubPictures.Logo(logo!.Value), ClubPictures.BannerFor(logo.Value), motto, invite!.Value, requisite!.Value);
+        Refresh(sender, id, Actions.Create);
+    }
+
+    /// <summary>The name stays: only the joining mode, the requisite, the motto and the logo change.</summary>
+    private void Modify(Player sender, long clubId, string data)
+    {
+        if (PresidentsClub(sender, clubId) is not { } club || Read(sender, data) is not { } document)
+        {
+            return;
+        }
+
+        var (invite, requisite) = (InviteOf(document, club), RequisiteOf(document, club));
+        var logo = document.Has("logo") ? ClubPictures.IndexOf(document.Text("logo")!) : ClubPictures.IndexOf(club.Logo);
+        if (invite is null || requisite is null || (document.Has("logo") && logo is null))
+        {
+            Refuse(sender, ClubRefusals.NotOffered);
+            return;
+        }
+
+        var motto = document.Text("motto") is { } text ? ClubText.Line(text, ClubText.MaxMottoLength) : club.Motto;
+        var pictures = logo is { } index ? (ClubPictures.Logo(index), ClubPictures.BannerFor(index)) : ((string, string)?)null;
+        store.Modify(club.Id, invite.Value, requisite.Value, motto, pictures);
+        Refresh(sender, club.Id, Actions.Modify);
+    }
+
+    /// <summary>Every member online learns it, since his client would otherwise go on showing a club that is gone.</summary>
+    private void Delete(Player sender, long clubId)
+    {
+        if (PresidentsClub(sender, clubId) is not { } club)
+        {
+            return;
+        }
+
+        var online = store.Members(club.Id).Select(member => server.FindPlayer(member.Account)).OfType<Player>().ToList();
+        store.Delete(club.Id);
+        online.ForEach(member => Refresh(member, club.Id, Actions.Delete));
+    }
+
+    private void ActOnMember(Player sender, string action, long memberId)
+    {
+        var membership = store.MembershipOf(sender.Id);
+        LocalText? refusal = membership is not { Role: ClubRole.President } ? ClubRefusals.NotPresident
+            : memberId == sender.Id ? ClubRefusals.NotOnYourself
+            : store.MembershipOf(memberId)?.Club != membership.Club ? ClubRefusals.NotAMember
+            : null;
+        if (refusal is not null)
+        {
+            Refuse(sender, refusal);
+            return;
+        }
+
+        var member = server.FindPlayer(memberId);
+        switch (action)
+        {
+            case Actions.HandOver:
+                store.HandOver(sender.Id, memberId);
+                break;
+            case Actions.PromoteVice:
+                store.SetRole(memberId, ClubRole.Vice);
+                break;
+            case Actions.Demote:
+                store.SetRole(memberId, ClubRole.Member);
+                break;
+            default:
+                store.Leave(memberId);
+                break;
+        }
+
+        Refresh(sender, memberId, action);
+        if (member is not null && action == Actions.Kick)
+        {
+            Refresh(member, membership!.Club, Actions.MemberExit);
+        }
+        else if (member is not null)
+        {
+            SendMyClub(member);
+        }
+    }
+
+    /// <summary>A notice from the president to each member, or to each vice-president, with the club's name as its subject.</summary>
+    private void Write(Player sender, string action, string data)
+    {
+        if (store.MembershipOf(sender.Id) is not { Role: ClubRole.President } membership || store.Find(membership.Club) is not { } club)
+        {
+            Refuse(sender, ClubRefusals.NotPresident);
+            return;
+        }
+
+        var text = ClubText.Line(ClubText.DecodeSent(data), ClubText.MaxMessageLength);
+        if (text == "")
+        {
+            Refuse(sender, ClubRefusals.EmptyMessage);
+            return;
+        }
+
+        var readers = store.Members(club.Id)
+            .Where(member => member.Account != sender.Id && (action == Actions.MessageToAll || member.Role == ClubRole.Vice));
+        foreach (var reader in readers)
+        {
+            inbox.Post(reader.Account, sender.Account, CMsgMessage.eMessageType.MESSAGE, club.Name, text);
+        }
+
+        Refresh(sender, club.Id, action);
+    }
+
+    private void LevelUp(Player sender)
+    {
+        if (store.MembershipOf(sender.Id) is not { Role: ClubRole.President })
+        {
+            Refuse(sender, ClubRefusals.NotPresident);
+            return;
+        }
+
+        // TODO(clubs): once the objectives exist, a president whose level-up objective is complete raises the level, answered
+        // ("REFRESH", club, "CLUB_LEVEL_UP") and then with the objective again.
+        Refuse(sender, ClubRefusals.NoLevelUpYet);
+    }
+
+    /// <summary>The club that the sender presides, when it is the one named; otherwise he is told why not.</summary>
+    private Club? PresidentsClub(Player sender, long clubId)
+    {
+        if (store.MembershipOf(sender.Id) is { Role: ClubRole.President } membership && membership.Club == clubId
+            && store.Find(clubId) is { } club)
+        {
+            return club;
+        }
+
+        Refuse(sender, ClubRefusals.NotPresident);
+        return null;
+    }
+
+    private ClubDocument? Read(Player sender, string data)
+    {
+        if (ClubDocument.Read(data) is { } document)
+        {
+            return document;
+        }
+
+        server.Log(LogLevel.Warning, $"Player {sender.Id} sent a club document that cannot be read.");
+        Refuse(sender, ClubRefusals.Unreadable);
+        return null;
+    }
+
+    /// <summary>The document's joining mode, or the club's when it names none; null for a mode that does not exist.</summary>
+    private static JoiningMode? InviteOf(ClubDocument document, Club? club) =>
+        (document.Has("invite") ? document.Number("invite") : club?.Invite) is { } mode && Enum.IsDefined((JoiningMode)mode)
+            ? (JoiningMode)mode
+            : null;
+
+    /// <summary>The document's requisite, or the club's when it names none; null for one that the list does not offer.</summary>
+    private static int? RequisiteOf(ClubDocument document, Club? club) =>
+        (document.Has("requisite") ? document.Number("requisite") : club?.Requisite) is { } points && PointList.Contains(points)
+            ? points
+            : null;
+
+    /// <summary>The names of the actions, as the client sends them and as the answers carry them.</summary>
+    public static class Actions
+    {
+        public const string Refresh = "REFRESH";
+        public const string ReportError = "REPORT_ERROR";
+        public const string ListRanking = "LIST_RANK_CLUB";
+        public const string ListFound = "LIST_CLUB";
+        public const string GetMyClub = "GET_MY_CLUB";
+        public const string GetClubMembers = "GET_CLUB_MEMBERS";
+        public const string Create = "CLUB_CREATE";
+        public const string Modify = "CLUB_MODIFY_DATA";
+        public const string Delete = "CLUB_DELETE";
+        public const string MemberExit = "CLUB_MEMBER_EXIT";
+        public const string HandOver = "CLUB_MEMBER_PROMOTE_CLUB";
+        public const string PromoteVice = "CLUB_MEMBER_PROMOTE_VICE";
+        public const string Demote = "CLUB_MEMBER_DEMOTE";
+        public const string Kick = "CLUB_MEMBER_KICK";
+        public const string MessageToAll = "CLUB_MESSAGE_TO_ALL";
+        public const string MessageToVices = "CLUB_MESSAGE_TO_VICE";
+        public const string EventData = "CLUB_EVENT_DATA";
+        public const string LevelUp = "CLUB_LEVEL_UP";
+        public const string Added = "CLUB_ADD";
+    }
+}
+
+/// <summary>The codes of "FriendlistNotify" that answer requests about clubs.</summary>
+internal enum ClubNotice : long
+{
+    Sent = 2,
+    WithSelf = 21,
+    AlreadyInAClub = 22,
+    NotPresident = 23,
+    Full = 24,
+    Done = 25,
+    Failed = 26,
+    AlreadyAsked = 27,
+    PresidentCannotLeave = 28,
+    HeBlocksYou = 33,
+}
