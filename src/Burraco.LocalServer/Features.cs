@@ -36,7 +36,7 @@ internal static class Features
         server.Add(new TableRequests(server, matches, channels));
         var room = server.Add(new WaitingRoom(server, matches, scores));
         server.Add(new HouseTables(room));
-        server.Add(new TableCreation(server, room, shop));
+        var creation = server.Add(new TableCreation(server, room, shop));
         server.Add(new QuickMatch(server, room));
         server.Add(new TableLists(server, room, matches));
         server.Add(new Watching(server, matches, room));
@@ -44,6 +44,7 @@ internal static class Features
 
         var lists = server.Add(new PlayerLists(server));
         var blocks = server.Add(new Blocks(server, lists));
+        server.Add(new Invitations(server, room, creation, matches, blocks));
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
         // It sends the unread counts of messages and notices, once, at login.
         server.Add(new PrivateMessages(server, inbox, blocks, friendships));

@@ -146,9 +146,8 @@ public sealed partial class CBurracoGame : Behaviour
             return;
         }
 
-        // TODO(gifts): the gift button
         UpdateGifts(dt);
-        // TODO(invitations): COptions.pInvitePanel.Update
+        Settings.pInvitePanel.Update(dt);
         GateSocialInput();
         GateWidgetInput();
         UpdateTutorial(matchDt);

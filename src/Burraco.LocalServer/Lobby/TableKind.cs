@@ -11,4 +11,7 @@ internal enum TableKind
 
     /// <summary>A quick match. It is in no list.</summary>
     Quick,
+
+    /// <summary>Opened by a player for those whom he invites. It is in no list, and closes when he gets up.</summary>
+    Reserved,
 }

@@ -46,7 +46,7 @@ internal sealed class TableLists
 
     private void NoteChange(WaitingTable table)
     {
-        if (table.Kind != TableKind.Quick)
+        if (table.IsListed)
         {
             changedVariants.Add(table.Rules.Variant);
         }
@@ -82,7 +82,7 @@ internal sealed class TableLists
     {
         string[] records =
         [
-            .. room.Tables.Where(table => table.Kind != TableKind.Quick && table.Rules.Variant == reader.Variant)
+            .. room.Tables.Where(table => table.IsListed && table.Rules.Variant == reader.Variant)
                 .OrderByDescending(table => table.MakerId == player.Id).ThenBy(table => table.Kind)
                 .Select(table => Describe(table, player.Language)),
         ];
@@ -97,11 +97,18 @@ internal sealed class TableLists
         }
     }
 
-    /// <summary>A table that has just gone gets no answer: the list without it is already on its way.</summary>
+    /// <summary>A table that has just gone gets no answer: the list without it is already on its way. Nor does a reserved one
+    /// for anybody but its people and the invited, since only they have its id.</summary>
     private void SendSeats(Player player, long tableId)
     {
-        if (room.FindListed(tableId) is not { Seats: var seats } table)
+        if (room.Find(tableId) is not { Kind: not TableKind.Quick, Seats: var seats } table)
         {
+            return;
+        }
+
+        if (!table.IsShownTo(player.Id))
+        {
+            server.Log(LogLevel.Warning, $"Player {player.Id} asked who sits at reserved table {tableId}, which is not his.");
             return;
         }
 

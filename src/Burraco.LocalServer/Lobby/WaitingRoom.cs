@@ -25,7 +25,9 @@ internal sealed class WaitingRoom
 
     public IReadOnlyList<WaitingTable> Tables => tables;
 
-    public WaitingTable? FindListed(long tableId) => tables.Find(table => table.Id == tableId && table.Kind != TableKind.Quick);
+    public WaitingTable? Find(long tableId) => tables.Find(table => table.Id == tableId);
+
+    public WaitingTable? FindListed(long tableId) => Find(tableId) is { IsListed: true } table ? table : null;
 
     public WaitingTable? TableOf(Player player) => tables.Find(table => table.SeatOf(player.Id) >= 0);
 
@@ -59,6 +61,21 @@ internal sealed class WaitingRoom
 
     public void SeatComputer(WaitingTable table, int seat) =>
         Put(table, seat, ComputerOccupants.For(table, tables.Where(other => other.Rules.Variant == table.Rules.Variant), server.Random));
+
+    /// <summary>Lists a reserved table, which from then on is like any other that a player opened.</summary>
+    public void OpenToAll(WaitingTable table)
+    {
+        table.Kind = TableKind.Players;
+        NoteChange(table);
+    }
+
+    /// <summary>Sends everybody away from a table, which goes with them.</summary>
+    public void Close(WaitingTable table)
+    {
+        Array.Clear(table.Seats);
+        tables.Remove(table);
+        Changed?.Invoke(table);
+    }
 
     public void GetUp(Player player)
     {

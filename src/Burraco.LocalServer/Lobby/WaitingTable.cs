@@ -5,7 +5,8 @@ internal sealed class WaitingTable(long id, TableKind kind, LocalText name, Tabl
 {
     public long Id { get; } = id;
 
-    public TableKind Kind { get; } = kind;
+    /// <summary>Only <see cref="WaitingRoom"/> changes it: a reserved table may be opened to everybody.</summary>
+    public TableKind Kind { get; set; } = kind;
 
     public LocalText Name { get; } = name;
 
@@ -19,8 +20,14 @@ internal sealed class WaitingTable(long id, TableKind kind, LocalText name, Tabl
     /// <summary>The account that opened the table, if one did.</summary>
     public long? MakerId { get; set; }
 
+    /// <summary>The invitations to its seats that wait for an answer. Only <see cref="Invitations"/> changes them.</summary>
+    public List<Invitation> Invitations { get; } = [];
+
     /// <summary>Seconds since somebody last sat down or got up.</summary>
     public float QuietSeconds { get; set; }
+
+    /// <summary>Whether the lobby's lists show it.</summary>
+    public bool IsListed => Kind is TableKind.Players or TableKind.House;
 
     public int FreeSeats => Seats.Count(seat => seat is null);
 
@@ -30,4 +37,9 @@ internal sealed class WaitingTable(long id, TableKind kind, LocalText name, Tabl
 
     /// <summary>The seat of that account, or -1.</summary>
     public int SeatOf(long playerId) => Array.FindIndex(Seats, occupant => occupant?.Id == playerId);
+
+    /// <summary>Whether that account may be told who sits here: anybody at a listed table, only its people and the invited at a
+    /// reserved one.</summary>
+    public bool IsShownTo(long playerId) =>
+        Kind != TableKind.Reserved || SeatOf(playerId) >= 0 || Invitations.Exists(invitation => invitation.InviteeId == playerId);
 }
