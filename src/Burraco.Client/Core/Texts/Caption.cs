@@ -198,4 +198,5 @@ public enum Caption
     ChatMoreSmileys,
     ChatFewerSmileys,
     ChatSmileyHint,
+    ShopEmptyPage,
 }
