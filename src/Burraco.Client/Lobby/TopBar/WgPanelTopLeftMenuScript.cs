@@ -56,7 +56,7 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         EMAIL => CFriendList.instance.ClickButtonShowMessageList,
 
         // TODO(clubs): CLUB; and the club chat's pop-up.
-        // TODO(shop): SHOP.
+        SHOP => CFriendList.instance.ClickButtonShowShop,
         OPTIONS => BtnMessagesOptions,
         _ => null,
     };
