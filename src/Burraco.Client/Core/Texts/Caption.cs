@@ -204,4 +204,5 @@ public enum Caption
     ClubBanner,
     ClubMotto,
     ClubLogo,
+    ShopEmptyPage,
 }
