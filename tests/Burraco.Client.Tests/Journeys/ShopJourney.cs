@@ -79,7 +79,7 @@ public sealed class ShopJourney
     {
         using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
         game.WaitUntil(() => NewsShows(game));
-        Assert.Equal("back_garden", PanelShopNews.NewsItem);
+        Assert.Equal("back_garden", ManagerShop.instance.NewsOffer()?.id);
         game.Click(eStrings.GENERIC_NOT_NOW);
         Assert.False(NewsShows(game));
         Assert.False(ManagerGui.instance.IsAnyPanelVisible());
@@ -95,7 +95,10 @@ public sealed class ShopJourney
         game.LogIn();
         game.WaitUntil(() => NewsShows(game));
         game.Click(eStrings.SHOP_NEWS_GO_NOW);
-        game.WaitFor<Shop>();
+
+        // The shop opens on the page of the news's item.
+        var shop = game.WaitFor<Shop>();
+        game.WaitUntil(() => shop.Cells.Any(cell => cell.shopItemData?.id == "back_garden"));
     }
 
     [Theory]

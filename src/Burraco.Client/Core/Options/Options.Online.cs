@@ -85,8 +85,7 @@ public sealed partial class Options
             return;
         }
 
-        Customization.instance.Apply(COptions.DefaultBackground);
-        Customization.AssignDeck(Customization.BuiltInDeck);
+        Customization.ResetAtTable();
         DoSound(SOUND_CONFIRM);
     }
 

@@ -62,9 +62,9 @@ public sealed partial class ManagerGui
 
         // The shop's news waits at the head until the catalogue and the owned list are in, and is dropped when there is nothing
         // that it could offer.
-        if (panelQueue.Peek().Name == Popups.ShopNews && PanelShopNews.CanShow() is not true)
+        if (panelQueue.Peek().Name == Popups.ShopNews && PanelShopNews.CanShow() is not true and var canShow)
         {
-            if (PanelShopNews.CanShow() is false)
+            if (canShow is false)
             {
                 TraceQueue($"Drop panel {Popups.ShopNews}");
                 panelQueue.Dequeue();

@@ -11,7 +11,6 @@ public static class NotBuiltTemplates
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Gifts = "Panels/Gifts/PanelGifts";
-    public const string Shop = "Panels/Shop/Shop";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
@@ -21,7 +20,6 @@ public static class NotBuiltTemplates
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
         [Gifts] = "gifts",
-        [Shop] = "shop",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>

@@ -62,8 +62,7 @@ public sealed class Category : Behaviour
             return;
         }
 
-        var model = ManagerShop.instance;
-        (model.currentShopBtn, model.shopPageNext) = (category, category.toPage);
+        ManagerShop.instance.ChooseCategory(category);
         DoSound(SOUND_CONFIRM);
     }
 }

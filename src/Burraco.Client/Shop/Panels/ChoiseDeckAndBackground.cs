@@ -41,10 +41,6 @@ public sealed partial class ChoiseDeckAndBackground : WgPanelManagerUI
         return chooser;
     }
 
-    /// <summary>The items that the player may use, of one kind, in catalogue order.</summary>
-    public static IEnumerable<ManagerShop.ShopItem> Usable(ManagerShop model, string type) =>
-        model.shopItems.Where(item => item.type == type && item.IsValid() && (model.IsItemBought(item.id) || item.item_default == 1));
-
     public void Fill()
     {
         Grid.DestroyChildren();
@@ -60,7 +56,7 @@ public sealed partial class ChoiseDeckAndBackground : WgPanelManagerUI
 
         var settings = COptions.m_poInstance;
         var current = decks ? settings.myTableDeck : settings.myTableBackground;
-        foreach (var item in Usable(model, decks ? MyItem.Deck : MyItem.Background))
+        foreach (var item in model.UsableItems(decks ? ManagerShop.ShopItem.Deck : ManagerShop.ShopItem.Background))
         {
             var cell = new MyItem(this);
             Grid.Add(cell.Node);
@@ -81,7 +77,7 @@ public sealed partial class ChoiseDeckAndBackground : WgPanelManagerUI
         SelectItem?.MarkInUse(false);
         newItem.MarkInUse(true);
         SelectItem = newItem;
-        var isDeck = newItem.shopItemData?.type == MyItem.Deck;
+        var isDeck = newItem.shopItemData?.type == ManagerShop.ShopItem.Deck;
         (menu?.LiveScreen<WgCreateTable>())?.ShowChoice(isDeck, newItem.Texture);
         (WgPanelManager.Current?.GetPanelByName(Options.Path) as Options)?.ShowChoice(isDeck, newItem.Texture);
     }

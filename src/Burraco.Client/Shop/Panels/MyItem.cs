@@ -6,9 +6,6 @@ namespace Burraco.Client;
 /// <summary>One deck or background of the chooser: its picture and name, and either a button to use it or that it is in use.</summary>
 public sealed class MyItem : Behaviour
 {
-    public const string Deck = "deck";
-    public const string Background = "background";
-
     private const float PictureHeight = 136;
 
     private readonly ChoiseDeckAndBackground? chooser;
@@ -42,12 +39,9 @@ public sealed class MyItem : Behaviour
 
     public Texture? Texture => texture.Texture;
 
-    /// <summary>The item's name in the game's language; empty for none.</summary>
-    public static string getDesc(ManagerShop.ShopItem? item) => ShopItem.getDesc(item);
-
     public void Setup(ManagerShop.ShopItem item, bool inUse)
     {
-        (shopItemData, title.Text, texture.Texture) = (item, getDesc(item), null);
+        (shopItemData, title.Text, texture.Texture) = (item, item.Description, null);
         (Node.Name, buttonUse.Name) = ($"Own{item.id}", $"Use{item.id}");
         MarkInUse(inUse);
         TakePicture();
@@ -63,16 +57,13 @@ public sealed class MyItem : Behaviour
             return;
         }
 
-        var settings = COptions.m_poInstance;
-        if (item.type == Deck)
+        if (item.type == ManagerShop.ShopItem.Deck)
         {
-            settings.myTableDeck = item.id;
-            Connector.pNet.ChangeSettings("deck", item.id);
+            ManagerShop.instance.ChooseDeck(item);
         }
         else
         {
-            settings.myTableBackground = item.id;
-            Connector.pNet.ChangeSettings("background", item.id);
+            ManagerShop.instance.ChooseBackground(item);
         }
 
         chooser.Alive()?.ChangeItem(this);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 
@@ -6,7 +5,8 @@ namespace Burraco.Client;
 
 /// <summary>
 /// Tells the player, after a login, of an item new in the shop: its name, picture and price, with a way to the shop. It is drawn
-/// from the panel described as data "SHOP_NEWS", and waits in the pop-up queue until the catalogue and the owned list are in.
+/// from the panel described as data "SHOP_NEWS", and shows the news of <see cref="ManagerShop.news"/>; the pop-up queue lets it
+/// through once the catalogue and the owned list are in, and only when the model has something to offer.
 /// </summary>
 public sealed class PanelShopNews : ManagerGUI_Panel
 {
@@ -22,10 +22,6 @@ public sealed class PanelShopNews : ManagerGUI_Panel
 
     /// <summary>The side of a smiley's frame in the packs.</summary>
     private const float SmileyFrame = 128;
-
-    private static string s_szShopNewPage = "";
-    private static string s_szShopNewGold = "";
-    private static string s_szShopNewItem = "";
 
     private readonly GuiEditor? edit;
     private readonly GuiEditor.Panel? thispanel;
@@ -47,34 +43,8 @@ public sealed class PanelShopNews : ManagerGUI_Panel
         (thispanel.onSetup, thispanel.onButton, thispanel.onBeforeRender) = (Setup, OnButton, BeforeWidget);
     }
 
-    /// <summary>The item that the news offers, and the shop's page for it.</summary>
-    public static string NewsItem => s_szShopNewItem;
-
-    public static string NewsPage => s_szShopNewPage;
-
-    private static PanelShopNews? Instance => ManagerGui.instance.GetPanelByName(Name) as PanelShopNews;
-
-    /// <summary>The catalogue names the item of its news; the pop-up is queued beside this.</summary>
-    public static void SetTargetShopItem(string page, string item)
-    {
-        (s_szShopNewPage, s_szShopNewGold, s_szShopNewItem) = (page, "", item);
-        Instance?.shopItemToShow = null;
-    }
-
-    /// <summary>
-    /// Whether the queued news may show now: null while the catalogue or the owned list is missing, false for an item that the
-    /// player cannot buy (unknown, already owned, or not on sale), which would only draw an empty panel.
-    /// </summary>
-    public static bool? CanShow()
-    {
-        var model = ManagerShop.instance;
-        if (!model.shopXmlReady || !model.shopItemsReady)
-        {
-            return null;
-        }
-
-        return model.GetShopItem(s_szShopNewItem) is { admin: false, price: not 0 } item && item.IsValidShop() && !model.IsItemBought(item.id);
-    }
+    /// <summary>Whether the queued news may show now: null until the model can judge, false when it has nothing to offer.</summary>
+    public static bool? CanShow() => ManagerShop.instance.IsNewsReady ? ManagerShop.instance.NewsOffer() is not null : null;
 
     public override bool onUpdate(bool bInGame)
     {
@@ -105,17 +75,16 @@ public sealed class PanelShopNews : ManagerGUI_Panel
 
         if (shopItemToShow is null)
         {
-            // The queue lets through only an item of the catalogue; one that has gone meanwhile closes the news at once.
-            if (ManagerShop.instance.GetShopItem(s_szShopNewItem) is not { } item)
+            // The queue lets through only news with an offer; one that has gone meanwhile closes the news at once.
+            if (ManagerShop.instance.NewsOffer() is not { } item)
             {
                 Close(sound: false);
                 return;
             }
 
             shopItemToShow = item;
-            s_szShopNewGold = ManagerLanguages.Figure(item.price);
-            thispanel.getComponent(GoldLabel)?.label = ManagerLanguages.L(eStrings.SHOP_NEWS_GOLD, s_szShopNewGold);
-            thispanel.getComponent(TitleLabel)?.label = ShopItem.getDesc(item);
+            thispanel.getComponent(GoldLabel)?.label = GoldText(item);
+            thispanel.getComponent(TitleLabel)?.label = item.Description;
             return;
         }
 
@@ -128,13 +97,15 @@ public sealed class PanelShopNews : ManagerGUI_Panel
         switch (widget.id)
         {
             case TitleLabel:
-                widget.label = ShopItem.getDesc(ManagerShop.instance.GetShopItem(s_szShopNewItem));
+                widget.label = ManagerShop.instance.NewsOffer()?.Description ?? "";
                 break;
             case GoldLabel:
-                widget.label = ManagerLanguages.L(eStrings.SHOP_NEWS_GOLD, s_szShopNewGold);
+                widget.label = ManagerShop.instance.NewsOffer() is { } item ? GoldText(item) : "";
                 break;
         }
     }
+
+    private static string GoldText(ManagerShop.ShopItem item) => ManagerLanguages.L(eStrings.SHOP_NEWS_GOLD, ManagerLanguages.Figure(item.price));
 
     /// <summary>Draws the item where the layout keeps its picture: a moving smiley, or the item's icon once it has arrived.</summary>
     private void BeforeWidget(GuiEditor.PanelWidgets widget)
@@ -167,8 +138,7 @@ public sealed class PanelShopNews : ManagerGUI_Panel
         switch (widget.id)
         {
             case NotNow:
-                App.Prefs.SetString(PrefKeys.ShopNewsIgnoreItem, s_szShopNewItem);
-                App.Prefs.SetString(PrefKeys.ShopNewsIgnoreDay, App.Now.Day.ToString(CultureInfo.InvariantCulture));
+                ManagerShop.instance.PutOffNews();
                 Close(sound: true);
                 break;
             case Cancel:
@@ -176,8 +146,7 @@ public sealed class PanelShopNews : ManagerGUI_Panel
                 break;
             case GoToShop:
                 Close(sound: true);
-                ManagerShop.instance.ResetShopPage();
-                ManagerShop.instance.ShowShop();
+                ManagerShop.instance.OpenNewsPage();
                 break;
         }
     }

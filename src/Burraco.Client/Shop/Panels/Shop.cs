@@ -9,23 +9,17 @@ namespace Burraco.Client;
 /// a table background. It shows what the catalogue, the owned list and the gold of <see cref="ManagerShop"/> say; a purchase is
 /// asked of the server, and only its answer changes them.
 /// </summary>
-public sealed partial class Shop : WgPanelManagerUI
+public sealed partial class Shop : WgPanelManagerUI, ManagerShop.IShopPanel
 {
     public const string Path = "Panels/Shop/Shop";
-
-    /// <summary>The longest that a purchase waits for its answer before the player may ask again.</summary>
-    public const double PurchaseAnswerSeconds = 10;
-
-    /// <summary>A purchase has been asked for and its answer has not come; until this moment no other is sent.</summary>
-    private static double purchaseDeadline = double.NegativeInfinity;
 
     /// <summary>Picks the friend who is given an item.</summary>
     public static CPlayerFriendSelector m_oFriendSelector => field ??= new CPlayerFriendSelector(null);
 
     public static Shop? Open => WgPanelManager.Current?.GetPanelByName(Path) as Shop;
 
-    /// <summary>One purchase at a time: the cells are greyed until the answer, or for at most <see cref="PurchaseAnswerSeconds"/>.</summary>
-    public static bool IsPurchasePending => !Time.IsPast(purchaseDeadline);
+    /// <summary>One purchase at a time: the cells are greyed while the model waits for an answer.</summary>
+    public static bool IsPurchasePending => Model.RequestInFlight;
 
     private static ManagerShop Model => ManagerShop.instance;
 
@@ -38,9 +32,6 @@ public sealed partial class Shop : WgPanelManagerUI
     public IEnumerable<Category> CategoryButtons => Categories.Where(category => category.Node.Active);
 
     public bool IsShowingPreview => ZoomBackgroundPanel.Active;
-
-    /// <summary>Remembers that a purchase has been sent.</summary>
-    public static void PurchaseSent() => purchaseDeadline = Time.Now + PurchaseAnswerSeconds;
 
     /// <summary>Rebuilds the panel for the shop's current page.</summary>
     public void Fill()
@@ -57,7 +48,7 @@ public sealed partial class Shop : WgPanelManagerUI
 
         Panel.Active = backButton.Active = true;
         Grid.DestroyChildren();
-        var listed = ListedItems(model).ToList();
+        var listed = model.OfferedItems(model.shopPageCurr, model.currentShopBtn?.type ?? "").ToList();
         emptyPage.Active = listed.Count == 0;
         foreach (var item in listed)
         {
@@ -69,35 +60,17 @@ public sealed partial class Shop : WgPanelManagerUI
         ScrollView.Offset = 0;
     }
 
-    /// <summary>The items that a page offers, in catalogue order. An administrator's item is never offered, even to one.</summary>
-    public static IEnumerable<ManagerShop.ShopItem> ListedItems(ManagerShop model)
+    /// <summary>Shows the answer to a purchase or a present, which the model has already applied.</summary>
+    public void ServerResponse(ManagerShop.ShopReply reply)
     {
-        var page = model.shopPageCurr;
-        var type = model.currentShopBtn?.type;
-        return model.shopItems.Where(item => !item.admin && item.price != 0 && item.IsValidShop() && page switch
-        {
-            PAGE_GIFTS => item.is_gift != 0,
-            PAGE_EMOTICON => item.type == type && item.is_gift != 2,
-            _ => item.type == type,
-        });
-    }
-
-    /// <summary>The answer to a purchase ("c_buy") or to a gift to a friend ("c_gift"), whose fields the model has read.</summary>
-    public void ServerResponse(ManagerShop.ShopState state, string[] fields, string action)
-    {
-        purchaseDeadline = double.NegativeInfinity;
+        var (state, item) = (reply.State, reply.Item);
         var model = Model;
-        ManagerShop.ShopItem? item = null;
-        if (action == "c_buy")
+        if (reply.Action == "c_buy" && item is null)
         {
-            item = fields.Length > 2 ? model.GetShopItem(fields[2].Split('#')[0]) : null;
-            if (item is null)
-            {
-                return;
-            }
+            return;
         }
 
-        var description = ShopItem.getDesc(item);
+        var description = item?.Description ?? "";
         RefreshGoldLabel();
         switch (state)
         {
@@ -111,7 +84,7 @@ public sealed partial class Shop : WgPanelManagerUI
                 Warn(ManagerLanguages.L(eStrings.SHOP_ITEM_ALREADY_BOUGHT, description));
                 break;
             case ManagerShop.ShopState.SHOP_USER_ALREADY_HAS_ITEM:
-                Warn(ManagerLanguages.L(eStrings.SHOP_USER_ALREADY_HAS_ITEM, ShopItem.getDesc(model.getShoppingItem())));
+                Warn(ManagerLanguages.L(eStrings.SHOP_USER_ALREADY_HAS_ITEM, model.currentShopItemBuy?.Description ?? ""));
                 break;
             case ManagerShop.ShopState.SHOP_GIFT_OK:
                 Warn(ManagerLanguages.L(eStrings.SHOP_GIFT_OK));
@@ -154,15 +127,13 @@ public sealed partial class Shop : WgPanelManagerUI
     /// <summary>Shows a background's full picture, which the model fetches.</summary>
     public void ShowPreview(ShopItem cell)
     {
-        var model = Model;
         if (cell.shopItemData is not { } item)
         {
             return;
         }
 
-        (ZoomBackground.Texture, model.shopBackgroundPreview) = (null, null);
-        model.shopBackgroundPreviewName = item.shop_icon + "_full";
-        model.WaitForPreview(model.shopBackgroundPreviewName);
+        ZoomBackground.Texture = null;
+        Model.ShowPreview(item);
         DoSound(SOUND_CONFIRM);
         ZoomBackgroundPanel.Active = true;
     }
@@ -192,7 +163,7 @@ public sealed partial class Shop : WgPanelManagerUI
 
     protected override void OnClose()
     {
-        foreach (var item in Model.shopItems)
+        foreach (var item in Model.ShopItems)
         {
             item.shopItem = null;
         }

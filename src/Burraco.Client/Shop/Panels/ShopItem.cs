@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerShop.shopPage;
@@ -68,15 +67,11 @@ public sealed class ShopItem : Behaviour
 
     public Texture? Picture => background.Active ? background.Texture : deck.Active ? deck.Texture : null;
 
-    /// <summary>The item's name in the game's language; empty for none.</summary>
-    public static string getDesc(ManagerShop.ShopItem? item) =>
-        item?.description.GetValueOrDefault(ManagerLanguages.LocaleCode()) ?? "";
-
     public void Setup(ManagerShop.ShopItem item, ManagerShop.shopPage page, bool owned)
     {
         (shopItemData, item.shopItem) = (item, Node);
         Node.Name = cell.Name = $"Item{item.id}";
-        title.Text = getDesc(item);
+        title.Text = item.Description;
         emoticon.Active = page is PAGE_EMOTICON or PAGE_GIFTS;
         (background.Active, zoom.Active) = (page == PAGE_BACKGROUND, page == PAGE_BACKGROUND);
         deck.Active = page == PAGE_BACKGROUND_CARDS;
@@ -141,9 +136,7 @@ public sealed class ShopItem : Behaviour
             return;
         }
 
-        var type = model.currentShopBtn?.type;
-        var counts = type == "gift" ? item.is_gift != 0 : item.type == type && !item.admin && item.price != 0 && item.is_gift != 2;
-        if (!counts)
+        if (!model.IsTappable(item))
         {
             return;
         }
@@ -155,9 +148,8 @@ public sealed class ShopItem : Behaviour
         }
 
         item.itemSelected = true;
-        model.currentShopItemBuy = item;
-        var price = item.price.ToString(CultureInfo.InvariantCulture);
-        var question = ManagerLanguages.L(eStrings.SHOP_ARE_YOU_SURE, getDesc(item), price, ManagerLanguages.L(eStrings.SHOP_GOLD));
+        var price = ManagerLanguages.Figure(item.price);
+        var question = ManagerLanguages.L(eStrings.SHOP_ARE_YOU_SURE, item.Description, price, ManagerLanguages.L(eStrings.SHOP_GOLD));
         if (WgPanelManager.LoadAndShow<GenericPanelYesNo>(GenericPanelYesNo.Path) is { } dialog)
         {
             dialog.Init(question, ConfirmBuy, RefuseBuy);
@@ -176,15 +168,10 @@ public sealed class ShopItem : Behaviour
     public void ConfirmBuy(Node dialog)
     {
         WgPanelManager.ClosePanel(dialog);
-        if (shopItemData is not { } item || Shop.IsPurchasePending)
+        if (shopItemData is { } item && ManagerShop.instance.BuyItem(item))
         {
-            return;
+            DoSound(SOUND_CONFIRM);
         }
-
-        DoSound(SOUND_CONFIRM);
-        item.itemSelected = false;
-        Shop.PurchaseSent();
-        Connector.pNet.HandleRequest(ManagerShop.Channel, "s_buy", item.id);
     }
 
     public void RefuseBuy(Node dialog)
@@ -196,8 +183,7 @@ public sealed class ShopItem : Behaviour
 
     private static void OfferAsGift(ManagerShop model, ManagerShop.ShopItem item)
     {
-        item.itemSelected = true;
-        model.currentShopItemBuy = item;
+        model.SelectGift(item);
         if (WgPanelManager.LoadAndShow<GenericSearchUserFriendsClub>(GenericSearchUserFriendsClub.Path) is { } picker)
         {
             picker.Setup(Shop.m_oFriendSelector, ManagerLanguages.L(eStrings.MENU_KEY_ENTER),
