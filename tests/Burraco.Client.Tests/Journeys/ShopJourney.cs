@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.LocalServer;
 
 namespace Burraco.Client.Tests;
 
@@ -7,6 +8,8 @@ namespace Burraco.Client.Tests;
 public sealed class ShopJourney
 {
     private static readonly DriverOptions Quick = new() { FrameSeconds = 0.1 };
+
+    private static ServerOptions WithNews(ServerOptions options) => options with { Catalogue = ShopCatalogue.Default };
 
     [Fact]
     public void ADeckAndABackgroundAreBoughtOnceChosenAndStoredByTheServer()
@@ -24,7 +27,7 @@ public sealed class ShopJourney
         // A second tap on the same item, once owned, only beeps.
         game.Sounds.Clear();
         game.ClickNamed("Itemdeck_royal");
-        Assert.Equal(["SOUND_BEEP"], game.Sounds);
+        Assert.Equal(["Sounds/MenuBeep"], game.Sounds);
         Assert.Null(WgPanelManager.Current?.GetPanelByName(GenericPanelYesNo.Path));
 
         game.ClickNamed("Back");
@@ -40,12 +43,21 @@ public sealed class ShopJourney
         game.ClickNamed("ChoiseDeck");
         var chooser = game.WaitFor<ChoiseDeckAndBackground>();
         Assert.Equal(["deck_default", "deck_royal"], chooser.Cells.Select(cell => cell.shopItemData!.id));
+
+        // What was bought is in use at once; going back to the classic one and then to it again is stored each time.
+        Assert.True(InUse(chooser, "deck_royal"));
+        game.ClickNamed("Usedeck_default");
+        game.WaitUntil(() => player.Account.Deck == "deck_default");
         game.ClickNamed("Usedeck_royal");
         game.WaitUntil(() => player.Account.Deck == "deck_royal");
-        Assert.True(chooser.Cells.Single(cell => cell.shopItemData!.id == "deck_royal").IsInUse);
+        Assert.True(InUse(chooser, "deck_royal"));
         game.Press(Key.Escape);
 
         game.ClickNamed("ChoiseBackground");
+        chooser = game.WaitFor<ChoiseDeckAndBackground>();
+        Assert.True(InUse(chooser, "back_garden"));
+        game.ClickNamed("Useback_default");
+        game.WaitUntil(() => player.Account.Background == "back_default");
         game.ClickNamed("Useback_garden");
         game.WaitUntil(() => player.Account.Background == "back_garden");
     }
@@ -64,10 +76,12 @@ public sealed class ShopJourney
         Assert.Equal("350", LabelOf(game, "Gold"));
         game.Click(Caption.Ok);
 
-        // The second tap comes while the first purchase waits for its answer: the cells are greyed and no dialog opens.
+        // The second tap comes at once, whether the first purchase still waits for its answer (the cells are greyed) or has been
+        // answered (the deck is owned): no dialog opens.
+        var cell = game.See().Last(widget => widget.IsClickable && widget.Path.EndsWith("Itemdeck_royal", StringComparison.Ordinal)).ClickPoint!.Value;
         game.ClickNamed("Itemdeck_royal");
         game.Click(eStrings.YES);
-        game.ClickNamed("Itemdeck_royal");
+        game.Click(cell);
         Assert.Null(WgPanelManager.Current?.GetPanelByName(GenericPanelYesNo.Path));
         game.WaitUntil(() => LabelOf(game, "Gold") == "50");
         game.Wait(1);
@@ -77,11 +91,12 @@ public sealed class ShopJourney
     [Fact]
     public void TheNewsOffersAnItemAfterLoginAndNotNowKeepsItAwayForTheDay()
     {
-        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick, WithNews);
         game.WaitUntil(() => NewsShows(game));
         Assert.Equal("back_garden", ManagerShop.instance.NewsOffer()?.id);
         game.Click(eStrings.GENERIC_NOT_NOW);
         Assert.False(NewsShows(game));
+        game.Step();
         Assert.False(ManagerGui.instance.IsAnyPanelVisible());
 
         game.Restart();
@@ -99,6 +114,27 @@ public sealed class ShopJourney
         // The shop opens on the page of the news's item.
         var shop = game.WaitFor<Shop>();
         game.WaitUntil(() => shop.Cells.Any(cell => cell.shopItemData?.id == "back_garden"));
+    }
+
+    [Fact]
+    public void AfterARestartTheKeptCatalogueServesAndADamagedOneIsAskedForOnceAfresh()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        var player = game.Server.Game.Players.Single();
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        var version = App.Prefs.GetInt(PrefKeys.ShopVersion);
+        Assert.True(version > 0);
+        Assert.Equal(["ShopRequest(0)"], ShopRequests(game, player.Id));
+
+        LogInAgain(game);
+        Assert.Equal(["ShopRequest(0)", $"ShopRequest({version})"], ShopRequests(game, player.Id));
+
+        App.Prefs.SetString(PrefKeys.ShopData, "<shop version=");
+        LogInAgain(game);
+        game.Wait(2);
+        Assert.Equal(["ShopRequest(0)", $"ShopRequest({version})", $"ShopRequest({version})", "ShopRequest(0)"],
+            ShopRequests(game, player.Id));
+        Assert.Equal(version, App.Prefs.GetInt(PrefKeys.ShopVersion));
     }
 
     [Theory]
@@ -130,11 +166,6 @@ public sealed class ShopJourney
     private static Shop OpenShop(GameDriver game)
     {
         game.WaitUntil(() => ManagerShop.instance.IsShopReady());
-        if (NewsShows(game))
-        {
-            game.ClickNamed("BTN_CANCEL");
-        }
-
         game.ClickNamed("BtnGearClick");
         game.ClickNamed("SHOP");
         return game.WaitFor<Shop>();
@@ -148,6 +179,18 @@ public sealed class ShopJourney
         Assert.True(game.Shows(ManagerLanguages.L(eStrings.SHOP_ARE_YOU_SURE, name, price, ManagerLanguages.L(eStrings.SHOP_GOLD))));
         game.Click(eStrings.YES);
     }
+
+    private static bool InUse(ChoiseDeckAndBackground chooser, string id) => chooser.Cells.Single(cell => cell.shopItemData!.id == id).IsInUse;
+
+    private static void LogInAgain(GameDriver game)
+    {
+        game.Restart();
+        game.LogIn();
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+    }
+
+    private static List<string> ShopRequests(GameDriver game, long accountId) =>
+        [.. game.Server.CallsFrom(accountId).Where(call => call.StartsWith("ShopRequest(", StringComparison.Ordinal))];
 
     private static ShopItem CellOf(Shop shop, string id) => shop.Cells.Single(cell => cell.shopItemData?.id == id);
 
