@@ -1,5 +1,5 @@
-using Burraco.Client;
 using System.Xml.Linq;
+using Burraco.Client;
 using Burraco.Engine;
 using Burraco.LocalServer;
 using static Burraco.Client.ManagerShop.shopPage;
@@ -62,7 +62,7 @@ internal static class ShopSamples
     [Sample("Shop/" + PanelShopNews.Name)]
     private static void News(GameDriver game)
     {
-        LoadCatalogue(game);
+        LoadCatalogue(game, withNews: true);
         GivePictures();
         game.Wait(0.5);
     }
@@ -91,12 +91,16 @@ internal static class ShopSamples
         game.Wait(0.5);
     }
 
-    private static void LoadCatalogue(GameDriver game)
+    private static void LoadCatalogue(GameDriver game, bool withNews = false)
     {
         LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
         var model = ManagerShop.instance;
         model.ShopLoad(1, Catalogue, cached: true);
         model.HandleResponse("c_get_list2", OwnedList);
+        if (!withNews)
+        {
+            ManagerGui.instance.QueuePanelDismissAll();
+        }
     }
 
     /// <summary>The icons and category pictures that the web host would send, read from its folder.</summary>

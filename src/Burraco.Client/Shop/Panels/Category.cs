@@ -43,6 +43,15 @@ public sealed class Category : Behaviour
         button.Name = $"Category{category.type}";
     }
 
+    /// <summary>The picture comes from the web host after the first page is shown.</summary>
+    protected override void Update()
+    {
+        if (shopbutton?.texture is { } arrived && picture.Texture != arrived)
+        {
+            picture.Texture = arrived;
+        }
+    }
+
     /// <summary>The page changes in the next frame, when the model has seen the wish.</summary>
     public void Click()
     {
