@@ -51,6 +51,9 @@ public sealed class TestServer : IDisposable
             StartTime = new DateTime(2025, 6, 2, 20, 0, 0, DateTimeKind.Utc),
             Seed = 1,
             SendsNews = false,
+
+            // The shop's news would greet every login; the journeys about it take the shipped catalogue.
+            Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
             Log = Record,
         };

@@ -50,6 +50,9 @@ public sealed partial class ManagerShop
         searching++;
     }
 
+    /// <summary>The picker's question has been answered: the choice of recipient fades out.</summary>
+    public void ForgetRecipient() => (selFriendType, selFriendTime) = (-1, 0);
+
     /// <summary>Lights the recipient chosen, and forgets him when asked to once the light is full.</summary>
     private void UpdateRecipientHighlight()
     {

@@ -9,7 +9,7 @@ public sealed partial class ManagerShop : Behaviour
     public const string Channel = "SHOP";
 
     /// <summary>The shop's panel, which the answer to <see cref="ShowShop"/> opens.</summary>
-    public const string ShopPanelPath = NotBuiltTemplates.Shop;
+    public const string ShopPanelPath = Shop.Path;
 
     private const float CatalogueRetrySeconds = 10;
 
@@ -113,10 +113,12 @@ public sealed partial class ManagerShop : Behaviour
     /// An administrator's item is never offered, not even to administrators. The gifts page lists whatever may be given; the other
     /// pages list their category's type, and gift-only smileys are left to the gifts page.
     /// </remarks>
-    public IEnumerable<ShopItem> OfferedItems(shopPage page, string type) => shopItems.Where(item =>
-        !item.admin && item.price != 0 && item.IsValidShop()
+    public IEnumerable<ShopItem> OfferedItems(shopPage page, string type) => shopItems.Where(item => IsOnSale(item)
         && (page == shopPage.PAGE_GIFTS ? item.is_gift != 0
             : item.type == type && (page != shopPage.PAGE_EMOTICON || item.is_gift != 2)));
+
+    /// <summary>Whether the item may be bought now: not an administrator's, not free for all, and on sale.</summary>
+    public static bool IsOnSale(ShopItem item) => !item.admin && item.price != 0 && item.IsValidShop();
 
     /// <summary>Whether a tap on the item in the chosen category may buy it.</summary>
     public bool IsTappable(ShopItem item) => currentShopBtn?.type == GiftType ? item.is_gift != 0
@@ -210,7 +212,7 @@ public sealed partial class ManagerShop : Behaviour
         item.itemSelected = false;
         requestDeadline = Time.NowQuietly + RequestSeconds;
         Connector.pNet.HandleRequest(Channel, "s_shop_gift", $"{item.id};{friendId}");
-        (selFriendType, selFriendTime) = (-1, 0);
+        ForgetRecipient();
         return true;
     }
 

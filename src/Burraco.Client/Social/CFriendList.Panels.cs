@@ -40,6 +40,14 @@ public sealed partial class CFriendList
         Menu.istance?.ButtonOptionsOpen();
     }
 
+    /// <summary>Asks the server to open the shop on its categories; its answer opens the panel.</summary>
+    public void ClickButtonShowShop()
+    {
+        ManagerShop.instance.ResetShopPage();
+        ManagerShop.instance.ShowShop();
+        CAudioManagerHelper.DoSound(SOUND_CONFIRM);
+    }
+
     public void ClickButtonShowFriendList() => ShowList(eState.STATE_FRIEND_LIST, FriendListPath);
 
     public void ClickButtonShowBlackList() => ShowList(eState.STATE_BLACK_LIST, BlackListPath);

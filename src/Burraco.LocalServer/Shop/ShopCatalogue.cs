@@ -89,6 +89,14 @@ public sealed class ShopCatalogue
         return catalogue;
     }
 
+    /// <summary>The same catalogue without its news, under the same version.</summary>
+    public ShopCatalogue WithoutNews()
+    {
+        var text = new XElement(root);
+        text.Element(NewsElement)?.Remove();
+        return new ShopCatalogue(text, [.. Items]) { Version = Version };
+    }
+
     /// <summary>Whether a text can name an item or a file: one plain segment of an address, which no list's separator breaks.</summary>
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');

@@ -43,6 +43,9 @@ public sealed class ShopModelTests : IDisposable
         Shop.BoughtItemsReset();
         Assert.True(Shop.ShopLoad(4, Catalogue, cached: false));
         Shop.HandleResponse("c_get_list2", "1000;1;deck_royal;;2030-01-01");
+
+        // The news would show, and fetch its item's icon out of turn.
+        ManagerGui.instance.QueuePanelDismissAll();
     }
 
     private static ManagerShop Shop => ManagerShop.instance;
@@ -150,6 +153,20 @@ public sealed class ShopModelTests : IDisposable
         string[] offered = ["grappa", "later"];
         Assert.Equal(offered, Shop.OfferedItems(ManagerShop.shopPage.PAGE_EMOTICON, "emoticon").Select(item => item.id));
         Assert.Equal(["deck_default", "deck_royal"], Shop.UsableItems("deck").Select(item => item.id));
+    }
+
+    [Fact]
+    public void APurchaseOnItsWayHoldsBackAnotherUntilItsAnswerOrForTenSeconds()
+    {
+        var garden = Shop.GetShopItem("back_garden")!;
+        Assert.True(Shop.BuyItem(garden));
+        Assert.False(Shop.BuyItem(garden));
+        Shop.HandleResponse("c_buy", "2;1000;back_garden");
+        Assert.True(Shop.BuyItem(garden));
+        game.Wait(9);
+        Assert.False(Shop.BuyItem(garden));
+        game.Wait(1.5);
+        Assert.True(Shop.BuyItem(garden));
     }
 
     [Fact]

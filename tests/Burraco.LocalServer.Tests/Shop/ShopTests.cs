@@ -7,7 +7,7 @@ public sealed class ShopTests : IDisposable
 {
     private const string Channel = "SHOP";
 
-    private readonly TestServer server = new();
+    private readonly TestServer server = new(options => options with { Catalogue = ShopCatalogue.Default });
 
     public void Dispose() => server.Dispose();
 

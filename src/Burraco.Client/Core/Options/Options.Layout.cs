@@ -26,6 +26,11 @@ public sealed partial class Options
     private readonly CheckBox BotEnableCheck;
     private readonly Tabs ButtonsMsg;
     private readonly Tabs ButtonsInvite;
+    private readonly ListRow DeckOption;
+    private readonly ListRow BackgroundOption;
+    private readonly ListRow ResetGraphicsOption;
+    private readonly Picture deckTexture = ThemePicture();
+    private readonly Picture backgroundTexture = ThemePicture();
 
     private readonly ListRow GuestCompleteRegisterOption;
     private readonly ListRow ChangeNickOption;
@@ -59,7 +64,13 @@ public sealed partial class Options
         var online = Page(
             Choice(eStrings.OPTIONS_MESSAGGI_PRIVATI_LABEL, ButtonsMsg = new Tabs(senders, [MsgAll, MsgFriend, MsgNone])),
             Choice(eStrings.OPTIONS_INVITI_TAVOLO_LABEL, ButtonsInvite = new Tabs(inviters, [InviteEver, InviteNone])),
-            BotEnableCheck = Switch(eStrings.BOT_ACTIVE, BotEnable));
+            BotEnableCheck = Switch(eStrings.BOT_ACTIVE, BotEnable),
+            DeckOption = Command(eStrings.MENU_CHOOSE_DECK_SHORT, eStrings.CHOISE_BUTTON, ChoiseDeck),
+            BackgroundOption = Command(eStrings.MENU_CHOOSE_TABLE_SHORT, eStrings.CHOISE_BUTTON, ChoiseBackground),
+            ResetGraphicsOption = Command(eStrings.MENU_CHOOSE_GFX_DEFAULT, eStrings.MENU_CHOOSE_GFX_DEFAULT_BUTTON, ResetGraphics));
+        DeckOption.Insert(1, deckTexture);
+        BackgroundOption.Insert(1, backgroundTexture);
+        (DeckOption.Children[^1].Name, BackgroundOption.Children[^1].Name) = (nameof(ChoiseDeck), nameof(ChoiseBackground));
 
         var account = Page(
             GuestCompleteRegisterOption = Command(eStrings.OPTION_GUEST_USER_LABEL, eStrings.OPTION_GUEST_USER_BTN, CompleteGuestRegister),
@@ -89,6 +100,9 @@ public sealed partial class Options
             ],
         });
     }
+
+    /// <summary>The icon of the deck or the background in use.</summary>
+    private static Picture ThemePicture() => new() { Size = new Vector2(96, Theme.ButtonHeight), CornerRadius = Theme.Corner / 2 };
 
     private static Column Page(params Widget[] rows) => new() { Gap = Theme.Gap, Children = rows };
 

@@ -22,6 +22,9 @@ public sealed partial class ManagerGui
             case Popups.Review:
                 WgPanelManager.LoadAndShow(RequestReview.Path);
                 break;
+            case Popups.ShopNews:
+                instance.ShowPanel(PanelShopNews.Name, true);
+                break;
             case Popups.CalendarPrize:
                 WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);
                 break;

@@ -60,7 +60,19 @@ public sealed partial class ManagerGui
             return;
         }
 
-        // TODO(shop): "PanelShopNews" waits at the head until the catalogue is ready, and is dropped when its item is owned.
+        // The shop's news waits at the head until the catalogue and the owned list are in, and is dropped when there is nothing
+        // that it could offer.
+        if (panelQueue.Peek().Name == Popups.ShopNews && PanelShopNews.CanShow() is not true and var canShow)
+        {
+            if (canShow is false)
+            {
+                TraceQueue($"Drop panel {Popups.ShopNews}");
+                panelQueue.Dequeue();
+            }
+
+            return;
+        }
+
         // The entry leaves the queue first, so that a pop-up which fails to open is not tried again in every frame.
         var (name, data) = panelQueue.Dequeue();
         TraceQueue($"Peek panel {name}");

@@ -32,7 +32,7 @@ public sealed partial class ManagerGui : Behaviour
         m_oPanelList.Add(new CFriendList.PanelNewEmail());
         m_oPanelList.Add(new CFriendList.PanelSmileyChooserPM());
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
-        // TODO(shop): PanelShopNews
+        m_oPanelList.Add(new PanelShopNews());
         m_oPanelList.Add(new PanelAdmin());
     }
 

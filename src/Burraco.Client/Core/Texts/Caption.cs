@@ -205,4 +205,5 @@ public enum Caption
     ClubBanner,
     ClubMotto,
     ClubLogo,
+    ShopEmptyPage,
 }

@@ -32,6 +32,14 @@ public sealed partial class ManagerLanguages : Behaviour
     public static string L(Caption key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, L(key), values);
 
+    /// <summary>A whole number with its thousands grouped as the game's language writes them: 1.500 in Italian, 1,500 in English.</summary>
+    public static string Figure(long value) => value.ToString("n0", instance.iLanguage is Italian or Portuguese ? DotGroups : CommaGroups);
+
+    // The game runs without the system's culture data, so the two ways of grouping are written out.
+    private static readonly NumberFormatInfo CommaGroups = NumberFormatInfo.InvariantInfo;
+
+    private static readonly NumberFormatInfo DotGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
+
     /// <summary>A text of the downloaded table; empty when it has no such key, or has not arrived yet.</summary>
     public static string L(string key) =>
         IsValidLanguage(instance.iLanguage) ? instance.strDictionary.GetValueOrDefault(key)?.In(instance.iLanguage) ?? "" : key;

@@ -16,6 +16,11 @@ public sealed partial class Menu
 
     public readonly TableSetup m_oTableSetup = new();
 
+    /// <summary>What the chooser of the player's own items lists: <see cref="ChoiseDeckAndBackground.Decks"/> or backgrounds.</summary>
+    public int m_iChooseTableGraphics = ChoiseDeckAndBackground.Decks;
+
+    public void SetChooseTableGraphics(int kind) => m_iChooseTableGraphics = kind;
+
     /// <summary>Asks the server to open the table. Its answer moves the player on to the lobby.</summary>
     public void CreateTableButton()
     {

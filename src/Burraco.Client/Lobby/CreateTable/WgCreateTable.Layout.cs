@@ -9,8 +9,9 @@ public sealed partial class WgCreateTable
     private readonly TextInput name = new(Theme.Field) { Name = "Name", MaxLength = Menu.LongestTableName, Accepts = FitsInTableList };
     private readonly TextInput password = new(Theme.Field) { Name = "Password", MaxLength = Menu.LongestTablePassword };
 
-    // TODO(shop): show the chosen deck and background on it, with ChangeDeck and ChangeBackground.
-    private readonly TableSketch preview = new(344, 256, faceSide: 80);
+    private readonly TableSketch preview = new(344, 216, faceSide: 72);
+    private readonly Picture deck = ThemePicture();
+    private readonly Picture background = ThemePicture();
     private readonly Badge conditionsSet = new() { Background = new BoxStyle(Theme.Blue, BoxStyle.Round) };
     private readonly Sheet AdvancedOptions_panel;
     private readonly Tabs AdvancedOptions_ButtonChrown;
@@ -62,9 +63,30 @@ public sealed partial class WgCreateTable
         Children =
         [
             new Widget { Stretch = Axes.Both, Children = [preview] },
+            new Row
+            {
+                Gap = 2 * Theme.Gap,
+                Children =
+                [
+                    ThemeButton("ChangeDeck", deck, eStrings.MENU_CHOOSE_DECK_SHORT, ChangeDeck),
+                    ThemeButton("ChangeBackground", background, eStrings.MENU_CHOOSE_TABLE_SHORT, ChangeBackground),
+                ],
+            },
             new Field(eStrings.MENU_MPLAYER_SET_NAME, name),
             new Field(eStrings.MENU_MPLAYER_PWD, password),
         ],
+    };
+
+    /// <summary>The icon of the deck or the background that the table will have.</summary>
+    private static Picture ThemePicture() => new() { Size = new Vector2(72, 44), CornerRadius = Theme.Corner / 2 };
+
+    /// <summary>Shows what the table will have, and opens the chooser of the player's own.</summary>
+    private static Button ThemeButton(string name, Picture picture, eStrings caption, Action onClick) => new(Theme.SmallButton, onClick)
+    {
+        Name = name,
+        Stretch = Axes.X,
+        Padding = (Theme.Gap, 0),
+        Children = [new Row { Gap = Theme.Gap, Children = [picture, new Label(caption, Theme.Strong) { Stretch = Axes.X }] }],
     };
 
     private Column MatchSide()

@@ -113,4 +113,44 @@ public sealed partial class WgCreateTable : MenuScreen, IMenuScreen
     }
 
     private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER);
+
+    /// <summary>The chooser has taken another deck or background.</summary>
+    public void ShowChoice(bool isDeck, Texture? picture) => (isDeck ? deck : background).Texture = picture;
+
+    /// <summary>Whether the icons of the deck and the background have been asked for, once each.</summary>
+    private (bool Deck, bool Background) iconsAsked;
+
+    protected override void Update()
+    {
+        var settings = menu.m_poOptions;
+        ShowIcon(deck, settings.myTableDeck, ref iconsAsked.Deck);
+        ShowIcon(background, settings.myTableBackground, ref iconsAsked.Background);
+    }
+
+    private static void ShowIcon(Picture picture, string id, ref bool asked)
+    {
+        var model = ManagerShop.instance;
+        if (picture.Texture is not null || model.GetShopItem(id) is null)
+        {
+            return;
+        }
+
+        picture.Texture = model.GetShopItemTexture(id);
+        if (picture.Texture is null && !asked)
+        {
+            asked = true;
+            model.LoadShopItemTexture(id);
+        }
+    }
+
+    private void ChangeDeck() => OpenChooser(ChoiseDeckAndBackground.Decks);
+
+    private void ChangeBackground() => OpenChooser(ChoiseDeckAndBackground.Backgrounds);
+
+    private void OpenChooser(int kind)
+    {
+        menu.SetChooseTableGraphics(kind);
+        ChoiseDeckAndBackground.Show(menu);
+        DoSound(SOUND_CONFIRM);
+    }
 }

@@ -14,7 +14,19 @@ public sealed partial class WgPanelTopLeftMenuScript
     private readonly IconButton newNotification = new("bell", BtnNewNotification) { Active = false };
     private readonly IconButton newMessage = new("mail", BtnNewMessageNotification) { Active = false };
     private readonly IconButton firstButton;
-    private readonly Column card = new() { Width = ListWidth, Background = Theme.DropDown, Padding = 2 * Theme.Gap, Gap = Theme.Gap };
+    private const int ListColumns = 2;
+
+    /// <summary>Two columns, so that the list stays clear of the captions of the screen's tiles below it.</summary>
+    private readonly Grid card = new()
+    {
+        Columns = ListColumns,
+        CellWidth = ListWidth - 4 * Theme.Gap,
+        CellHeight = Theme.TargetHeight,
+        Width = ListColumns * (ListWidth - 4 * Theme.Gap) + Theme.Gap + 4 * Theme.Gap,
+        Background = Theme.DropDown,
+        Padding = 2 * Theme.Gap,
+        Gap = Theme.Gap,
+    };
 
     /// <summary>Covers the screen, so that a click beside the list closes it.</summary>
     private readonly Panel buttons_list;

@@ -57,7 +57,7 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         CLUB => () => CFriendList.instance.ClickButtonShowClanPanel(showTabClubEvent: false),
 
         // TODO(clubs): the club chat's pop-up.
-        // TODO(shop): SHOP.
+        SHOP => CFriendList.instance.ClickButtonShowShop,
         OPTIONS => BtnMessagesOptions,
         _ => null,
     };

@@ -13,8 +13,6 @@ public sealed partial class GenericSearchUserFriendsClub : WgPanelManagerUI, ISo
 {
     public const string Path = PickerPath;
 
-    private const string ShopGift = "s_shop_gift";
-
     public CPlayerFriendSelector? m_oFriendSelector;
     public string button_text = "";
     public string message_if_not_found = "";
@@ -95,27 +93,25 @@ public sealed partial class GenericSearchUserFriendsClub : WgPanelManagerUI, ISo
         }
     }
 
-    // TODO(shop): ManagerShop.currentShopItemBuy, the item whose gift the shop is choosing a player for.
-    private static ManagerShop.ShopItem? GiftBeingBought() => null;
+    /// <summary>The item whose present the shop is choosing a player for.</summary>
+    private static ManagerShop.ShopItem? GiftBeingBought() => ManagerShop.instance.currentShopItemBuy is { itemSelected: true } item ? item : null;
 
-    // TODO(shop): the item's description in the language of ManagerLanguages.LocaleCode.
-    private static string DescriptionOf(ManagerShop.ShopItem gift) => gift.id;
+    private static string DescriptionOf(ManagerShop.ShopItem gift) => gift.Description;
 
-    // TODO(shop): both answers also clear the shop's choice of recipient (ManagerShop.selFriendType -1, selFriendTime 0).
     private void ConfirmButton(Node dialog, ManagerShop.ShopItem gift)
     {
-        if (clicked_friend is { } friend)
+        if (clicked_friend is { } friend && gift == ManagerShop.instance.currentShopItemBuy && ManagerShop.instance.GiftItem(friend.m_Id))
         {
-            Connector.pNet.HandleRequest(ManagerShop.Channel, ShopGift, $"{gift.id};{friend.m_Id}");
+            DoSound(SOUND_CONFIRM);
         }
 
-        DoSound(SOUND_CONFIRM);
         WgPanelManager.ClosePanel(dialog);
     }
 
     private void RefuseButton(Node dialog)
     {
         clicked_friend = null;
+        ManagerShop.instance.ForgetRecipient();
         DoSound(SOUND_BACK);
         WgPanelManager.ClosePanel(dialog);
     }
