@@ -26,7 +26,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
             Kept("ManagerChat", new ManagerChat()),
-            Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization()),
+            Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization(), new ManagerGifts()),
         ],
     });
 

@@ -48,6 +48,9 @@ public static partial class Theme
         Shadow = 12,
     };
 
+    /// <summary>The card table of the Christmas season, with a red rim.</summary>
+    public static BoxStyle FestiveCloth { get; } = Cloth with { Border = Red };
+
     /// <summary>Dims the screen behind a dialog.</summary>
     public static BoxStyle Veil { get; } = new(Color.Hex(0x04120F).WithAlpha(0.62f));
 

@@ -60,6 +60,9 @@ public static partial class Theme
     /// <summary>The name of an ordinary player in the chat.</summary>
     public static Color ChatPlayer => new(0.8f, 0.8f, 0.8f);
 
+    /// <summary>The name of the player who invites to a table, in the invitation's question.</summary>
+    public static Color InvitingHost => Color.Hex(0xFFA500);
+
     /// <summary>The name of a club's leader or vice in the chat.</summary>
     public static Color ClubOfficer => Color.Hex(0xFFEB04);
 

@@ -19,6 +19,7 @@ public static partial class DazivazORO
         AddSocialCalls(calls);
         AddChatCalls(calls);
         AddLobbyCalls(calls);
+        AddInvitationCalls(calls);
         AddProfileCalls(calls);
         AddClubCalls(calls);
         return calls;

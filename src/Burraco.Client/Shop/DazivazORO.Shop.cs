@@ -35,8 +35,11 @@ public static partial class DazivazORO
 
     public static void HandleResponse(string id, string action, string data)
     {
-        // TODO(gifts): "GIFT" goes to ManagerGifts.
-        if (id == ManagerShop.Channel)
+        if (id == ManagerGifts.Channel)
+        {
+            ManagerGifts.instance.Alive()?.HandleResponse(action, data);
+        }
+        else if (id == ManagerShop.Channel)
         {
             ManagerShop.instance.HandleResponse(action, data);
             if (ManagerShop.verbose)

@@ -87,8 +87,15 @@ public sealed partial class ManagerShop
         iconDownloads.Clear();
         shopLoadingTextures.Clear();
         Customization.instance.Alive()?.ReplacePresets(catalogue.Presets);
-        // TODO(gifts): the table gifts of the catalogue go to ManagerGifts (Clear, then AddGift for each).
         (shopItems, news, defaultBackground) = (catalogue.Items, catalogue.News, catalogue.DefaultBackground ?? COptions.DefaultBackground);
+        if (ManagerGifts.instance.Alive() is { } gifts)
+        {
+            gifts.Clear();
+            foreach (var item in shopItems.Where(item => item.type == ShopItem.TempGift))
+            {
+                gifts.AddGift(new ManagerGifts.Gift(item));
+            }
+        }
         foreach (var item in shopItems.Where(item => item.shop_icon != ""))
         {
             if (shopTextures.TryGetValue(item.shop_icon, out var icon))

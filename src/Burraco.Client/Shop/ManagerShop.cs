@@ -59,6 +59,9 @@ public sealed partial class ManagerShop : Behaviour
     /// <summary>The player's gold; -1 until the server tells.</summary>
     public int goldAmount { get; private set; } = -1;
 
+    /// <summary>The gold that an answer of the gifts' channel tells.</summary>
+    internal void SetGold(int gold) => goldAmount = gold;
+
     /// <summary>What the server last answered when asked to open the shop.</summary>
     public bool shopOpen { get; private set; }
 

@@ -26,6 +26,9 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The animation clock wraps here, long before a float loses its fractions.</summary>
     private const float AnimWrap = 32000;
 
+    /// <summary>The profile's page of gifts received, whose animations the hub advances.</summary>
+    private const int ProfileGiftPage = 2;
+
     public eState eStateCurr;
     public eState eStateNext;
 
@@ -34,6 +37,9 @@ public sealed partial class CFriendList : Behaviour
 
     /// <summary>The players whose table chat this device hides, as the profile's mute button leaves them.</summary>
     public readonly HashSet<long> m_oMuted = [];
+
+    /// <summary>The page of gifts received that the profile shows.</summary>
+    public readonly CGiftHistoryManager m_oManager = new();
 
     /// <summary>When the animation clock was last at 0.</summary>
     private double animStart;
@@ -113,7 +119,10 @@ public sealed partial class CFriendList : Behaviour
         DropUnansweredPlayerMenu();
         EvictUnusedPictures();
 
-        // TODO(gifts): CGiftHistoryManager.UpdateGifts while the profile shows its gift page (m_iRightBarSelection 2).
+        if (COptions.m_poInstance?.m_iRightBarSelection == ProfileGiftPage)
+        {
+            m_oManager.UpdateGifts();
+        }
     }
 
     private static void CountDownToolTip(float dt)

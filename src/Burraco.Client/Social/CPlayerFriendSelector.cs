@@ -65,7 +65,7 @@ public sealed class CPlayerFriendSelector(Menu? oMenu)
             Log.PeerFault($"The list to pick a player from is damaged after {m_oFriends.Count} records.");
         }
 
-        // TODO(invitations): WgMenuInviteAtTable.RefreshInvitePanel when the owner's screen is the invitation screen.
+        m_oMenu.Alive()?.LiveScreen<WgMenuInviteAtTable>()?.RefreshInvitePanel();
         CFriendList.RefreshPanel(PickerPath);
     }
 

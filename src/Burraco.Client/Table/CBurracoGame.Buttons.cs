@@ -91,6 +91,8 @@ public sealed partial class CBurracoGame
         DoSound(SOUND_CONFIRM);
     }
 
+    private void BtnGift() => ManagerGifts.instance.Alive()?.ShowGiftPanel(true);
+
     private void BtnOrder0() => m_poCurrentGame.OrderHandBySuit();
 
     private void BtnOrder1() => m_poCurrentGame.OrderHandByValue();

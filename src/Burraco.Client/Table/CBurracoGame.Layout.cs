@@ -30,6 +30,9 @@ public sealed partial class CBurracoGame
     private readonly Button orderByValue;
     private readonly Button btnChat;
 
+    /// <summary>Sends a gift to everybody at the table; only a seated player at an online table has it.</summary>
+    private readonly Button btnGift;
+
     /// <summary>Keeps the chat button's place while it is away, so that its neighbours do not jump.</summary>
     private readonly Widget chatSlot = new() { Size = new Vector2(Theme.TargetHeight) };
     private readonly Label prompt = new("", Theme.Strong with { Align = Anchor.Right, Wrap = true })
@@ -83,8 +86,9 @@ public sealed partial class CBurracoGame
         m_poCurrentGame = new CGame(this, m_oDeck);
         orderBySuit = OrderButton(Caption.TableOrderBySuit, BtnOrder0);
         orderByValue = OrderButton(Caption.TableOrderByValue, BtnOrder1);
+        btnGift = new IconButton("gift", BtnGift) { Name = "Gift", Active = false };
         var changer = m_oViewChanger;
-        var felt = new Panel("Table")
+        var felt = backgroundPanel = new Panel("Table")
         {
             Children =
             [
@@ -160,7 +164,7 @@ public sealed partial class CBurracoGame
             Anchor = Anchor.BottomLeft,
             Margin = Theme.Gap,
             Gap = 6,
-            Children = [chatSlot, new IconButton("menu", BtnMenu) { Shortcut = Key.Escape }],
+            Children = [btnGift, chatSlot, new IconButton("menu", BtnMenu) { Shortcut = Key.Escape }],
         }
         : new Row
         {
@@ -170,6 +174,7 @@ public sealed partial class CBurracoGame
             Children =
             [
                 new WgPanelTopLeftMenuScript(icon: "mail"),
+                btnGift,
                 chatSlot,
                 new Button(eStrings.MENU_INGAME_POINTS, Theme.SmallButton, BtnPoints) { Width = 100 },
                 new Button(eStrings.MENU_INGAME_MENU, Theme.SmallButton, BtnMenu) { Width = 100, Shortcut = Key.Escape },

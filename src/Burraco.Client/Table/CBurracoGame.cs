@@ -146,8 +146,8 @@ public sealed partial class CBurracoGame : Behaviour
             return;
         }
 
-        // TODO(gifts): the gift button and UpdateGifts
-        // TODO(invitations): COptions.pInvitePanel.Update
+        UpdateGifts(dt);
+        Settings.pInvitePanel.Update(dt);
         GateSocialInput();
         GateWidgetInput();
         UpdateTutorial(matchDt);

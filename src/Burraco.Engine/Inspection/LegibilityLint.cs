@@ -83,10 +83,12 @@ internal static class LegibilityLint
                 faults.Add($"\"{text.Text}\" is cut short with an ellipsis");
             }
 
-            // What is drawn on a sheet is part of it, so only the first box over the letters counts.
+            // What is drawn on a sheet is part of it, so only the first box over the letters counts. A box of a higher layer (a
+            // drop-down list, a dialog) is laid over the screen by design, and may cut what lies beneath as it may hide it.
             var least = text.FontSize * HidingShare;
             var cutting = Later(commands, index).FirstOrDefault(box => Cuts(commands[box], ink, least));
-            if (cutting > 0 && Alpha(commands[cutting]) >= OpaqueAlpha && !IsSheet(cutting) && commands[cutting].Depth < passingDepth)
+            if (cutting > 0 && Alpha(commands[cutting]) >= OpaqueAlpha && !IsSheet(cutting) && commands[cutting].Depth < passingDepth
+                && commands[cutting].Depth <= commands[index].Depth)
             {
                 faults.Add($"\"{text.Text}\" is partly hidden under {NameBox(commands, cutting)}");
             }

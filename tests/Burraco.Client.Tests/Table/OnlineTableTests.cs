@@ -258,7 +258,9 @@ public sealed class OnlineTableTests : IDisposable
         }
 
         Assert.Equal((CBurracoGame.MaxChatLines, "Renzo: 999"), (table.m_oChatMessages.Count, table.m_oChatMessages[^1].Text));
-        Assert.Equal(Enumerable.Repeat(new PlayersGifts(-1, 2, "rose", 0, 60), CBurracoGame.MaxGifts), table.tableGifts);
+        Assert.Equal(
+            Enumerable.Repeat((-1, 2, "rose"), CBurracoGame.MaxGifts),
+            table.tableGifts.Select(gift => (gift.fromPlayer, gift.toPlayer, gift.giftData)));
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("rose"));
 
         // The history opens at its end, also after it was left scrolled back.

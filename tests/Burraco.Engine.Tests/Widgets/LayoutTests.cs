@@ -90,6 +90,8 @@ public sealed class LayoutTests : EngineTest
         var name = Show(new Label("Mariantonietta della Rovere", Type with { Overflow = TextOverflow.Ellipsis }) { Width = 100 });
         Show(new Label("half hidden", Type) { Y = -200 });
         Show(new Widget { Background = Solid, Size = new Vector2(30, 60), Y = -200 });
+        Show(new Label("under a list", Type) { Y = 250 });
+        Show(new Panel { Depth = 500, Children = [new Widget { Background = Solid, Size = new Vector2(30, 60), Y = 250 }] });
         Assert.Equal(
         [
             "\"Mariantonietta della Rovere\" is cut short with an ellipsis",

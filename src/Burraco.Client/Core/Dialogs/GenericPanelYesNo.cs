@@ -13,6 +13,9 @@ public sealed partial class GenericPanelYesNo : WgPanelManagerUI
     /// <summary>Fills the dialog; an empty caption leaves the usual Yes or No.</summary>
     public void MarkDestructive(bool destroys) => label_yes.Style = destroys ? Theme.DangerButton : Theme.MainButton;
 
+    /// <summary>The question is built with markup, whose players' words have been escaped.</summary>
+    public void TakeMarkup() => question.Markup = true;
+
     public void Init(string text, ClickPanelAction? yes, ClickPanelAction? no, string textYes = "", string textNot = "")
     {
         (PtrClickYes, PtrClickNo, question.Text) = (yes, no, text);

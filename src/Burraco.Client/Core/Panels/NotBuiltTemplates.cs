@@ -6,21 +6,17 @@ namespace Burraco.Client;
 /// </summary>
 public static class NotBuiltTemplates
 {
-    public const string TableInvite = "Menu/MenuTableInvitePlayers";
     public const string Ladders = "Menu/WgmenuLadders";
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
-    public const string Gifts = "Panels/Gifts/PanelGifts";
     public const string Shop = "Panels/Shop/Shop";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
-        [TableInvite] = "invitations",
         [Ladders] = "rankings",
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
-        [Gifts] = "gifts",
         [Shop] = "shop",
     };
 
@@ -28,7 +24,6 @@ public static class NotBuiltTemplates
     /// <remarks>TODO(tournaments): entering TOURNEMENT_MODE also docks the chat (CLobbyChat.SetDockableChat).</remarks>
     public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>
     {
-        [Menu.eMenu.MULTIPLAYER_HOST_INVITE] = TableInvite,
         [Menu.eMenu.MULTIPLAYER_RANKINGS] = Ladders,
         [Menu.eMenu.TOURNEMENT_MODE] = Tournament,
     };

@@ -22,7 +22,7 @@ public sealed partial class WgPanelManager
         PANELS.PANEL_MESSAGES_TERMINAL => PanelMessages.PhonePath,
         PANELS.PANEL_SMILEY_CHOOSER_PM => PanelSmileyChooserPM.Path,
         PANELS.PANEL_SMILEY_CHOOSER_PM_TERMINAL => PanelSmileyChooserPM.PhonePath,
-        PANELS.PANEL_GIFTS => NotBuiltTemplates.Gifts,
+        PANELS.PANEL_GIFTS => PanelGifts.Path,
         PANELS.PANEL_SMILEY_CHOOSER_LOBBY => PanelSmileyChooserLobby.Path,
         PANELS.PANEL_CALENDAR_GIFT => NotBuiltTemplates.CalendarPrize,
         _ => "",

@@ -23,7 +23,11 @@ public sealed partial class COptions
     /// <summary>The rules variant that the table list shows, numbered as <see cref="Rules.eRuleType"/>.</summary>
     public int m_iFindHostBurracoType;
 
+    /// <summary>The seats of the reserved table on the invitation screen: 0 four players, 1 two.</summary>
     public int TableFriendInviteType;
+
+    /// <summary>The invitation received to another player's table, while it waits for an answer.</summary>
+    public readonly MenuInvitePanel pInvitePanel = new();
 
     // An invitation accepted at a table, to be followed once the menu is back.
     public bool bInviteAcceptWhenEnterMenu;

@@ -172,6 +172,7 @@ public enum Caption
     ProfileTrophies,
     SearchPrompt,
     PickerTitle,
+    InviteBusy,
     HelpUnavailable,
     HelpAnswered,
     NoBrowserTitle,

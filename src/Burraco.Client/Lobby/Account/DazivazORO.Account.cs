@@ -52,7 +52,9 @@ public static partial class DazivazORO
 
     public static void GiftHistory(int totalPages, string gifts)
     {
-        // TODO(gifts): CGiftHistoryManager.LoadGift, then Profile.FillGift.
+        CFriendList.instance.m_oManager.LoadGift(totalPages, gifts);
+
+        // TODO(gifts): Profile.FillGift.
     }
 
     /// <summary>The cups that the player shown has won in tournaments: first and second places, alone and in pairs.</summary>

@@ -74,8 +74,8 @@ public sealed partial class CLobbyChat : Behaviour
         switch (view)
         {
             case TABLE:
-                // TODO(invitations): a live WgMenuInviteAtTable gets the line too.
                 Keep(chatEntriesTable, MaxOpenChatEntries, WgChatPanel.chatEntriesTable);
+                DazivazORO.oMenu?.LiveScreen<WgMenuInviteAtTable>()?.AddChatLine(entry);
                 blinkTable |= isUnread;
                 break;
             case PUBLIC:

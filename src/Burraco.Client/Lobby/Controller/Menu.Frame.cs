@@ -11,7 +11,8 @@ public sealed partial class Menu
     protected override void Update()
     {
         // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
-        // TODO(invitations): accept the invitation saved at the table; MenuInvitePanel.Update.
+        AcceptSavedInvitation();
+        m_poOptions.pInvitePanel.Update(Time.Delta);
         CountDownEvents();
         UpdateLogin();
         // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.

@@ -71,6 +71,13 @@ public sealed partial class WgCreateTable
     {
         var more = new Button(eStrings.MENU_APRI_TAVOLO_AVANZATE, Theme.SmallButton, AdvancedOptions) { Icon = Pictures.Get("Icons/gear") };
         more.Add(conditionsSet);
+        more.Stretch = Axes.X;
+        var invite = new Button(eStrings.MENU_INVITA_AMICI, Theme.SmallButton, InviteFriends)
+        {
+            Name = "InviteFriends",
+            Icon = Pictures.Get("Icons/people"),
+            Stretch = Axes.X,
+        };
         return new Column
         {
             Stretch = Axes.Both,
@@ -83,8 +90,7 @@ public sealed partial class WgCreateTable
                 new Field(eStrings.MENU_NEWGAME_LABEL_VITTORIA_A, buttonScoreBurraco),
                 new Field(eStrings.MENU_NEWGAME_LABEL_TIPO_PARTITA, buttonMode),
                 new Spacer(),
-                // TODO(invitations): InviteFriends, which opens a reserved table with the same choices.
-                more,
+                new Row { Stretch = Axes.X, Gap = 2 * Theme.Gap, Children = [more, invite] },
                 new Button(eStrings.MENU_MPLAYER_HOST, Theme.Large(Theme.MainButton), CreateTable) { Shortcut = Key.Enter },
             ],
         };

@@ -105,5 +105,12 @@ public sealed partial class WgCreateTable : MenuScreen, IMenuScreen
         DoSound(SOUND_CONFIRM);
     }
 
+    /// <summary>Opens a table with the same choices that only the invited may sit at.</summary>
+    private void InviteFriends()
+    {
+        menu.InviteFriendsButton();
+        DoSound(SOUND_BACK);
+    }
+
     private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER);
 }

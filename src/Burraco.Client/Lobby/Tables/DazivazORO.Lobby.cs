@@ -51,7 +51,14 @@ public static partial class DazivazORO
 
     public static void ForceServerRefreshToPage(int iPage, long lId) => oMenu?.ForceServerRefreshToPage(iPage);
 
-    public static void IDTableOpened(long lid) => oMenu?.m_lTableAdvancedID = lid;
+    public static void IDTableOpened(long lid)
+    {
+        if (oMenu is { } menu)
+        {
+            menu.m_lTableAdvancedID = lid;
+            menu.LiveScreen<WgMenuInviteAtTable>()?.SetForm();
+        }
+    }
 
     /// <summary>The older form, which has no club logos and waits for the next redraw.</summary>
     public static void SendTableInformation(
@@ -89,7 +96,7 @@ public static partial class DazivazORO
             new(szPlayerNameE, szPlayerIconE, lPlayerIdE, PlayerScoreE, PlayerEClanLogo),
         ];
         oMenu?.m_oTableBrowser.StoreSeats(lTableId, seats);
-        // TODO(invitations): the seats of Menu.m_lTableAdvancedID go to Menu.m_table_element and the invitation screen.
+        oMenu?.StoreReservedSeats(lTableId, seats);
         LobbyScreen?.RefreshTableData();
     }
 

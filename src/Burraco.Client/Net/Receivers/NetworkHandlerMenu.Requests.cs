@@ -54,6 +54,8 @@ public sealed partial class NetworkHandlerMenu
 
     public void RequestOpenReservedSlotAndKickAll(long tableId) => Net.RequestOpenReservedSlotAndKickAll(tableId);
 
+    public void AcceptInviteAtTable(int seat, long tableId) => Net.AcceptInviteAtTable(seat, tableId);
+
     public void Login(LoginCredentials credentials) => Net.Login(credentials);
 
     public void LoginV2(LoginCredentials credentials, string token, int timer) => Net.LoginV2(credentials, token, timer);

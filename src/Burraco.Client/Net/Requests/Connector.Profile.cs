@@ -19,7 +19,7 @@ public sealed partial class Connector
         Settings.m_iProfilePanel_UserID = playerId;
         Settings.m_iRightBarSelection = rightBarSelection;
         Settings.m_iGiftHistoryCurrentPage = giftPage;
-        // TODO(gifts): CGiftHistoryManager.ClearGift
+        CFriendList.instance.m_oManager.ClearGift();
 
         // A server that has not accepted the login drops the request, and answers nothing.
         if (IsLogged())

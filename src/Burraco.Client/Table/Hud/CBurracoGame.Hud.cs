@@ -146,6 +146,7 @@ public sealed partial class CBurracoGame
         orderBySuit.Selected = game.m_iOrderMyCard is HandOrder.BySuit or HandOrder.BySuitDescending;
         orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
         OnDraw_Menu();
+        btnGift.Active = OffersGifts;
         if (m_MenuCurrent == eMenu.MAIN)
         {
             OnDraw_InGameChatButton();
@@ -153,6 +154,10 @@ public sealed partial class CBurracoGame
     }
 
     private void OnDraw_Menu() => menu.Show(m_bGuiMenuOpen, Connector.pNet.m_bAdmin);
+
+    /// <summary>Gifts are for the players of an online table, while the server offers them and the gifts are known.</summary>
+    private bool OffersGifts =>
+        IsOnline && !Settings.m_bSinglePlayer && !Settings.m_bObserverMode && !Settings.m_bGiftInGameDisabled && ManagerGifts.instance.Alive() is not null;
 
     private void OnDraw_InGameChatButton()
     {

@@ -6,12 +6,8 @@ namespace Burraco.Client;
 public sealed partial class CBurracoGame
 {
     public const int MaxChatLines = 200;
-    public const int MaxGifts = 32;
 
     public readonly CBurracoMixPanel mixPanel = new();
-
-    // TODO(gifts): show, animate and expire these.
-    public readonly List<PlayersGifts> tableGifts = [];
 
     /// <summary>
     /// While the computer plays for the player, this offers the seat back. It lies under the table's menu, which stays within reach, and
@@ -56,8 +52,6 @@ public sealed partial class CBurracoGame
     }
 
     public void AddChatLine(TableChatLine line) => AddBounded(m_oChatMessages, line, MaxChatLines);
-
-    public void AddGift(PlayersGifts gift) => AddBounded(tableGifts, gift, MaxGifts);
 
     /// <summary>Takes away what the end of the last hand left on show.</summary>
     internal void ClearEndOfHand()

@@ -62,8 +62,9 @@ public sealed partial class CBurracoGame : ITableLayout
         return new MeldArea((int)first.X, (int)first.Y, (int)centres.Width, (int)centres.Height);
     }
 
-    /// <summary>Where a gift for the seat goes, from the centre of the screen; null for a seat that does not exist.</summary>
-    public Vector2? GetAvatarPos(int seat) => seats.ElementAtOrDefault(seat)?.userPanel.portrait.WorldPosition;
+    /// <summary>Where a gift for the seat goes, from the centre of the screen; null for a seat that does not exist or shows nobody.</summary>
+    public Vector2? GetAvatarPos(int seat) =>
+        seats.ElementAtOrDefault(seat) is { Active: true } shown ? shown.userPanel.portrait.WorldPosition : null;
 
     /// <summary>Shows or hides a seat's panel, and places its cards again.</summary>
     public void RefreshCards(int seat, bool visible)

@@ -52,7 +52,7 @@ public sealed partial class Profile
         mute.Text = L(CFriendList.instance.m_oMuted.Contains(Shown) ? Caption.ProfileUnmute : Caption.ProfileMute);
 
         message.Active = !AtMyTable;
-        // TODO(gifts): sendGift opens the gift picker for him.
+        sendGift.Active = !IsBlocked && ManagerGifts.instance.Alive() is not null;
     }
 
     private void ButtonAddFriend() => WgPanelManager.ShowGenericYesNo(
@@ -131,6 +131,13 @@ public sealed partial class Profile
         }
 
         NotificationData.m_oMessageViewer.NewMessageEnable(Shown, Settings.m_iProfilePanel_Name, "");
+        DoSound(SOUND_CONFIRM);
+    }
+
+    /// <summary>Opens the gift picker for the player shown.</summary>
+    private void SendGift()
+    {
+        ManagerGifts.instance.Alive()?.ShowGiftPanel(false);
         DoSound(SOUND_CONFIRM);
     }
 

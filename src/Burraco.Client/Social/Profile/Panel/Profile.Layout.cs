@@ -132,7 +132,7 @@ public sealed partial class Profile
         report = Action(Caption.ProfileReport, ButtonReport, "Report");
         message = Action(eStrings.SEND_MESSAGE, ButtonSendMsg, "Message");
         clanadd = Action(eStrings.REQUEST_CLAN_ASK, () => { }, "InviteToClub");
-        sendGift = Action(eStrings.GIFT_BUTTON, () => { }, "SendGift");
+        sendGift = Action(eStrings.GIFT_BUTTON, SendGift, "SendGift");
 
         Action[] tabActions = [RightBarProfile, RightBarGift, RightBarTrophy, RightBarMissions, ShowPet];
         string[] tabIcons = ["person", "gift", "cup", "missions", "pet"];

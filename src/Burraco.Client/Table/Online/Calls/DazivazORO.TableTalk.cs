@@ -9,6 +9,9 @@ public static partial class DazivazORO
 {
     private const float TimeAlertSeconds = 5;
 
+    /// <summary>Longer than any gift's animation name.</summary>
+    private const int MaxGiftName = 64;
+
     private static void AddTableTalkCalls(InvokeRPC calls)
     {
         calls.Add(ServerCalls.SendMessageTextToPlayer.HandledBy(SendMessageTextToPlayer));
@@ -62,7 +65,10 @@ public static partial class DazivazORO
     {
         var (from, to) = (SeatOfAccount(senderId), SeatOfAccount(receiverId));
         Require(to != CGame.Nobody, "the gift is for nobody at this table");
-        Table.AddGift(new PlayersGifts(from, to, szGiftData, ReadSeconds(normAnimTime), ReadSeconds(expireTime)));
+        Require(szGiftData == "" || (szGiftData.Length <= MaxGiftName && SafePath.IsSegment(szGiftData)), "the gift's name is not plain");
+        var (start, expiry) = (ReadSeconds(normAnimTime), ReadSeconds(expireTime));
+        Table.AddGift(new PlayersGifts(
+            from, to, szGiftData, Math.Clamp(start, 0, 1), Math.Clamp(expiry, 0, CBurracoGame.MaxGiftSeconds)));
         Log.Info("A gift was given at the table.");
         if (senderId == Connector.pNet.m_PlayerId && Profile.Open is { } profile)
         {

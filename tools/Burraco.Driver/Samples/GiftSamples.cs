@@ -1,0 +1,146 @@
+using Burraco.Client;
+using Burraco.LocalServer;
+
+namespace Burraco.Driver;
+
+/// <summary>The table gifts' picker on each tab, its question to everybody and to one player, its answer, and an empty tab.</summary>
+internal static class GiftSamples
+{
+    /// <summary>Long enough for every gift to be mid-gesture.</summary>
+    private const double WarmUpSeconds = 0.8;
+
+    /// <summary>The table gifts of the shipped catalogue.</summary>
+    private const string Catalogue = """
+        <shop version="1">
+          <groups>
+          <group type="temp_gift">
+            <item id="gift_rose" src="gift_rose" price="50" cat="0">
+              <text lang="IT" text="Una rosa"/><text lang="EN" text="A rose"/><text lang="PT" text="Uma rosa"/>
+            </item>
+            <item id="coffee2" src="coffee2" price="60" cat="0">
+              <text lang="IT" text="Un caffè offerto"/>
+              <text lang="EN" text="A coffee on me"/>
+              <text lang="PT" text="Um cafezinho por minha conta"/>
+            </item>
+            <item id="gift_heart" src="gift_heart" price="80" cat="0">
+              <text lang="IT" text="Un cuore"/><text lang="EN" text="A heart"/><text lang="PT" text="Um coração"/>
+            </item>
+            <item id="gift_clover" src="gift_clover" price="100" cat="1">
+              <text lang="IT" text="Un quadrifoglio"/>
+              <text lang="EN" text="A four-leaf clover"/>
+              <text lang="PT" text="Um trevo de quatro folhas"/>
+            </item>
+            <item id="gift_star" src="gift_star" price="120" cat="1">
+              <text lang="IT" text="Una stella"/><text lang="EN" text="A star"/><text lang="PT" text="Uma estrela"/>
+            </item>
+            <item id="gift_cake" src="gift_cake" price="150" cat="1">
+              <text lang="IT" text="Una torta"/><text lang="EN" text="A cake"/><text lang="PT" text="Um bolo"/>
+            </item>
+            <item id="gift_champagne" src="gift_champagne" price="250" cat="2">
+              <text lang="IT" text="Una bottiglia di spumante"/>
+              <text lang="EN" text="A bottle of bubbly"/>
+              <text lang="PT" text="Uma garrafa de espumante"/>
+            </item>
+            <item id="gift_trophy" src="gift_trophy" price="300" cat="2">
+              <text lang="IT" text="Una coppa"/><text lang="EN" text="A trophy"/><text lang="PT" text="Um troféu"/>
+            </item>
+          </group>
+          </groups>
+        </shop>
+        """;
+
+    /// <summary>Gold, nothing owned, no season, and the server's date.</summary>
+    private const string OwnedList = "1500;0;;2026-12-01";
+
+    private const long MariaId = 812;
+
+    [Sample(PanelGifts.Path)]
+    private static void Picker(GameDriver game) => OpenPicker(game, category: 0);
+
+    [Sample(PanelGifts.Path + "-tab1")]
+    private static void SecondTab(GameDriver game) => OpenPicker(game, category: 1);
+
+    [Sample(PanelGifts.Path + "-tab2")]
+    private static void ThirdTab(GameDriver game) => OpenPicker(game, category: 2);
+
+    [Sample(PanelGifts.Path + "-empty")]
+    private static void EmptyTab(GameDriver game)
+    {
+        LoadGifts(game);
+        ManagerGifts.instance!.Clear();
+        Open(game, toEverybody: true, category: 0);
+    }
+
+    [Sample(PanelGifts.Path + "-confirm")]
+    private static void AskEverybody(GameDriver game)
+    {
+        OpenPicker(game, category: 2);
+        game.ClickNamed("gift_champagne");
+        game.Wait(WarmUpSeconds);
+    }
+
+    [Sample(PanelGifts.Path + "-confirm-one")]
+    private static void AskOnePlayer(GameDriver game)
+    {
+        LoadGifts(game);
+        var settings = COptions.m_poInstance;
+        (settings.m_iProfilePanel_UserID, settings.m_iProfilePanel_Name) = (MariaId, "Mariantonietta");
+        Open(game, toEverybody: false, category: 0);
+        game.ClickNamed("gift_rose");
+        game.Wait(WarmUpSeconds);
+    }
+
+    [Sample(PanelGifts.Path + "-result")]
+    private static void Answered(GameDriver game)
+    {
+        AskEverybody(game);
+        game.ClickNamed("Yes");
+        (WgPanelManager.Current?.GetPanelByName(PanelGifts.Path) as PanelGifts)?.ShowResult(eStrings.GIFT_TEMP_OK);
+        game.Wait(0.3);
+    }
+
+    private static void OpenPicker(GameDriver game, int category)
+    {
+        LoadGifts(game);
+        Open(game, toEverybody: true, category);
+    }
+
+    private static void Open(GameDriver game, bool toEverybody, int category)
+    {
+        PanelGifts.lastSelectedCategory = category;
+        ManagerGifts.instance!.ShowGiftPanel(toEverybody);
+        game.Wait(WarmUpSeconds);
+    }
+
+    /// <summary>
+    /// The catalogue's gifts and the player's gold, with the gift packs and the tabs' pictures that the web host serves already in
+    /// the cache, so that nothing needs the network.
+    /// </summary>
+    public static void LoadGifts(GameDriver game)
+    {
+        LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
+        CacheSiteFiles("gift", "*.*");
+        CacheSiteFiles("shop", "gift_cat_*.png");
+        var shop = ManagerShop.instance;
+        shop.ShopLoad(1, Catalogue, cached: true);
+        shop.HandleResponse("c_get_list2", OwnedList);
+
+        // The shop hands the packs to the registry only once it is connected.
+        foreach (var item in shop.ShopItems.Where(item => item.type == ManagerShop.ShopItem.TempGift))
+        {
+            CSmilePackager.instance.LoadFromUrl(CSmilePackager.UrlOf(PackKind.Gift, item.data + ".xml")!, PackKind.Gift);
+        }
+
+        game.WaitUntil(() => ManagerGifts.instance!.giftList.Count > 0);
+        game.WaitUntil(() => !CSmilePackager.instance.ExpectsPacks);
+    }
+
+    private static void CacheSiteFiles(string folder, string pattern)
+    {
+        var host = Connector.pNet.GetProtocolHost();
+        foreach (var file in Directory.GetFiles(Path.Combine(WebSite.FilesFolder, "Morvanta", "data", folder), pattern))
+        {
+            ManagerDataCache.CacheFile($"{host}/Morvanta/data/{folder}/{Path.GetFileName(file)}", File.ReadAllBytes(file));
+        }
+    }
+}
