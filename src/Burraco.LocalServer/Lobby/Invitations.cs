@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <remarks>Every right is checked here, since the client only hides the buttons of those who lack it.</remarks>
 internal sealed class Invitations
 {
-    /// <summary>How long an invitation waits for its answer. The client gives up after 10 seconds, but says so only from the menu.</summary>
+    /// <summary>How long an invitation waits for its answer. The client gives up after 10 seconds, but does not always say so.</summary>
     public const float PendingSeconds = 15;
 
     /// <summary>The invitation screen numbers the seats south 0, west 1, north 2, east 3, at a table of two as well.</summary>
