@@ -39,7 +39,8 @@ public sealed class TableGiftJourney : IDisposable
         Assert.Equal(PanelGifts.ConfirmationOf(picker.buyGift!), picker.labelConfirmBuy.Text);
 
         // A double click: the second press finds Yes grey and sends nothing.
-        var yes = game.See().FindLast(widget => widget.IsClickable && widget.Path.EndsWith("/Yes", StringComparison.Ordinal))!.ClickPoint!.Value;
+        var yes = game.See().FindLast(widget => widget.IsClickable && widget.Path.EndsWith("/Yes", StringComparison.Ordinal))!
+            .ClickPoint!.Value;
         game.Click(yes);
         game.Click(yes);
         game.WaitUntil(() => game.Shows(eStrings.GIFT_TEMP_OK));
@@ -62,5 +63,6 @@ public sealed class TableGiftJourney : IDisposable
         Assert.Equal(gold - StarPrice, game.Server.GoldOf(anna));
     }
 
-    private static int SeatOf(long account) => Array.FindIndex(CGameClient.m_poInstance!.m_aPlayers, player => player?.m_lPlayerDbId == account);
+    private static int SeatOf(long account) =>
+        Array.FindIndex(CGameClient.m_poInstance!.m_aPlayers, player => player?.m_lPlayerDbId == account);
 }
