@@ -2,6 +2,7 @@ using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.Protocol;
 using Burraco.ServerHarness;
+using static Burraco.Client.ManagerLanguages;
 using static Burraco.Rules.eRuleType;
 
 namespace Burraco.Client.Tests;
@@ -62,6 +63,48 @@ public sealed class TableGiftJourney : IDisposable
         game.Wait(2);
         Assert.Equal(gold - StarPrice, game.Server.GoldOf(anna));
     }
+
+    /// <summary>
+    /// Seven gifts from Bruno, the newest a pack that nobody serves: her own profile lists six with his name, the unknown one under
+    /// its own name playing the fallback, and pages to the seventh and back; giving one back asks about Bruno.
+    /// </summary>
+    [Fact]
+    public void HerProfileListsTheGiftsSheHadPageByPageAndGivesOneBack()
+    {
+        var bruno = game.Server.LogIn("Bruno");
+        var anna = game.Server.Game.Players.Single(player => player.Name == "Anna").Id;
+        string[] sent = ["gift_trophy", "gift_rose", "gift_rose", "gift_heart", "coffee2", "gift_star", "gift_lantern"];
+        foreach (var gift in sent)
+        {
+            game.Server.RecordGift(anna, bruno.Id, gift);
+        }
+
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed("PROFILE");
+        game.WaitUntil(() => Profile.Open is not null);
+        game.ClickNamed("Tab_gift");
+        game.WaitUntil(() => Rows().Count == 6);
+        Assert.Equal(
+            ["gift_lantern", "A star", "A coffee on me", "A heart", "A rose", "A rose"],
+            Rows().Select(row => row.gift_name.Text));
+        Assert.All(Rows(), row => Assert.Equal("Bruno", row.name.Text));
+        game.WaitUntil(() => Rows().TrueForAll(row => row.gift_texture.Texture is not null));
+        Assert.Equal(CGiftHistoryManager.FallbackGift, Rows()[0].gift.Animation!.GetAnimation().m_szName);
+        Assert.DoesNotContain(game.See(), widget => widget.Path.EndsWith("/GiftsLeft", StringComparison.Ordinal));
+
+        game.ClickNamed("GiftsRight");
+        game.WaitUntil(() => Rows() is [{ gift_name.Text: "A trophy" }]);
+        game.ClickNamed("GiftsLeft");
+        game.WaitUntil(() => Rows().Count == 6);
+
+        game.ClickNamed("Gift0/SendBack");
+        game.WaitFor<PanelGifts>();
+        game.ClickNamed("0");
+        game.ClickNamed("gift_rose");
+        Assert.True(game.Shows(L(eStrings.GIFT_TEMP_CONFIRM, "Bruno", "A rose")), game.Describe());
+    }
+
+    private static List<ProfileGift> Rows() => Scenes.FindAll<ProfileGift>();
 
     private static int SeatOf(long account) =>
         Array.FindIndex(CGameClient.m_poInstance!.m_aPlayers, player => player?.m_lPlayerDbId == account);
