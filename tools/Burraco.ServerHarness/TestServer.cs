@@ -234,6 +234,13 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Keeps a gift in the receiver's history as a paid one would be kept, without a table.</summary>
+    public void RecordGift(long receiverId, long senderId, string gift) => InFrame(() =>
+    {
+        Game.Feature<GiftHistory>().Record(receiverId, senderId, gift);
+        return 0;
+    });
+
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
         Start(new TableRules(variant, seats.Length, target), seats);

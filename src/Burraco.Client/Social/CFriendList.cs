@@ -26,9 +26,6 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The animation clock wraps here, long before a float loses its fractions.</summary>
     private const float AnimWrap = 32000;
 
-    /// <summary>The profile's page of gifts received, whose animations the hub advances.</summary>
-    private const int ProfileGiftPage = 2;
-
     public eState eStateCurr;
     public eState eStateNext;
 
@@ -119,7 +116,7 @@ public sealed partial class CFriendList : Behaviour
         DropUnansweredPlayerMenu();
         EvictUnusedPictures();
 
-        if (COptions.m_poInstance?.m_iRightBarSelection == ProfileGiftPage)
+        if (COptions.m_poInstance?.m_iRightBarSelection == Profile.GiftsTab)
         {
             m_oManager.UpdateGifts();
         }

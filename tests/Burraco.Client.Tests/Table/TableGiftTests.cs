@@ -167,7 +167,10 @@ public sealed class TableGiftTests : IDisposable
         (players[0].m_bBirthday, players[2].m_bBirthday) = (true, true);
         game.Wait(0.6);
         Assert.Equal(["Birthday_0", "Birthday_2"], Cakes(table).Select(cake => cake.Name).Order());
-        AssertNear(table.GetAvatarPos(2)!.Value, Cakes(table).Single(cake => cake.Name == "Birthday_2").WorldPosition);
+        foreach (var seat in new[] { 0, 2 })
+        {
+            AssertBesideTheFace(table, seat, (Widget)Cakes(table).Single(cake => cake.Name == $"Birthday_{seat}"));
+        }
 
         Receive(ServerCalls.SendGiftAtTable.With(Renzo, Giulia, "gift_cake", 1f, 2f));
         game.Wait(0.6);
@@ -184,6 +187,18 @@ public sealed class TableGiftTests : IDisposable
 
     private static IEnumerable<Node> Cakes(CBurracoGame table) =>
         table.backgroundPanel.FindAll<Node>(includeInactive: true).Where(node => node.Name.StartsWith("Birthday_", StringComparison.Ordinal));
+
+    /// <summary>The cake touches the portrait's edge on the side facing the middle of the table, level with the face, over none
+    /// of it.</summary>
+    private static void AssertBesideTheFace(CBurracoGame table, int seat, Widget cake)
+    {
+        var (face, side) = (table.GetAvatarPos(seat)!.Value, table.seats[seat].userPanel.portrait.Size.X);
+        var apart = cake.WorldPosition - face;
+        var across = Math.Abs(face.X) >= Math.Abs(face.Y) ? Vector2.UnitX : Vector2.UnitY;
+        Assert.True(Vector2.Dot(apart, face) < 0, $"the cake of seat {seat} is not on the side of the table's middle");
+        Assert.Equal((side + cake.Size.X) / 2, Math.Abs(Vector2.Dot(apart, across)), 0.5f);
+        Assert.Equal(0, Vector2.Dot(apart, Vector2.One - across), 0.5f);
+    }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"{actual} is not at {expected}");

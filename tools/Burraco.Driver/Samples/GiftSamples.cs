@@ -119,6 +119,12 @@ internal static class GiftSamples
     public static void LoadGifts(GameDriver game)
     {
         LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
+        RegisterGifts(game);
+    }
+
+    /// <summary>The catalogue's gifts, the player's gold and the gift packs, from the files that the web host serves.</summary>
+    public static void RegisterGifts(GameDriver game)
+    {
         CacheSiteFiles("gift", "*.*");
         CacheSiteFiles("shop", "gift_cat_*.png");
         var shop = ManagerShop.instance;

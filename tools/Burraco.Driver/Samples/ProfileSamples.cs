@@ -32,13 +32,13 @@ internal static class ProfileSamples
     private static void Gifts(GameDriver game)
     {
         ShowOwn(game);
+        GiftSamples.RegisterGifts(game);
         game.ClickNamed("Tab_gift");
-        Profile.Open!.FillGift(
-        [
-            new("Mazzo di fiori", "Laura", 11, "12/05/2025"),
-            new("Caffè", "Giulio", 13, "11/05/2025"),
-            new("Torta", "Mariantonietta", MariaId, "02/05/2025"),
-        ]);
+
+        // The first of two pages; a pack that nobody serves keeps its own name and plays the fallback.
+        DazivazORO.GiftHistory(
+            2, $"11;Laura;gift_rose;12/05/2025;13;Giulio;gift_lantern;11/05/2025;{MariaId};Mariantonietta;gift_cake;02/05/2025;");
+        game.Wait(0.5);
     }
 
     [Sample(Profile.Path + "-trophies")]
@@ -87,9 +87,10 @@ internal static class ProfileSamples
             settings.profileBurraco.m_iProfilePanel_Score = 21000;
             settings.profileRankingBurracoPos = 3;
             settings.m_iProfilePanelCup = 2;
-            settings.m_oProfilePanelGifts.Add(new(7, "Torta"));
+            settings.m_oProfilePanelGifts.Add(new(7, "gift_cake"));
             (settings.m_iProfilePanelGiftTime, settings.m_iProfilePanelGiftTimeMax) = (1800, 3600);
         });
+        GiftSamples.RegisterGifts(game);
         game.ClickNamed("Cup");
     }
 

@@ -12,6 +12,9 @@ internal static class TableGiftSamples
     {
         var client = game.OpenSeatedTable();
         game.DealOnline(onTurn: 0);
+
+        // The packs, as the shop registers them once its catalogue is in; without them the gifts would stay blank.
+        GiftSamples.RegisterGifts(game);
         (client.m_aPlayers[1].m_bBirthday, client.m_aPlayers[3].m_bBirthday) = (true, true);
         string[] gifts = ["gift_rose", "coffee2", "gift_champagne", "gift_trophy"];
         for (var seat = 0; seat < gifts.Length; seat++)

@@ -52,9 +52,9 @@ public static partial class DazivazORO
 
     public static void GiftHistory(int totalPages, string gifts)
     {
-        CFriendList.instance.m_oManager.LoadGift(totalPages, gifts);
-
-        // TODO(gifts): Profile.FillGift.
+        var history = CFriendList.instance.m_oManager;
+        history.LoadGift(totalPages, gifts);
+        Profile.Open?.FillGift(history.gift_list);
     }
 
     /// <summary>The cups that the player shown has won in tournaments: first and second places, alone and in pairs.</summary>

@@ -10,7 +10,7 @@ namespace Burraco.Client;
 /// send it, to everybody at the table or to one player as <see cref="ManagerGifts"/> says; the server's answer shows for a few
 /// seconds over the picker.
 /// </summary>
-public sealed partial class PanelGifts : WgPanelManagerUI
+public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPanel
 {
     public const string Path = "Panels/Gifts/PanelGifts";
     public const int MAX_VISIBLE_GIFTS_V2 = 12;

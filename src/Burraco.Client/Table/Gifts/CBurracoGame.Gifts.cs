@@ -20,6 +20,9 @@ public sealed partial class CBurracoGame
     public const string GiftPrefix = "Gift_";
     public const string BirthdayPrefix = "Birthday_";
 
+    /// <summary>Over the seats' faces, with their badges and turn clocks, and under the cards.</summary>
+    private const int GiftDepth = 4;
+
     /// <summary>Gifts at the side seats let a little of the felt through.</summary>
     private const float SideGiftAlpha = 0.9f;
 
@@ -116,7 +119,7 @@ public sealed partial class CBurracoGame
             if (gift.giftData != "")
             {
                 sprite = backgroundPanel.Add(giftTemplate(gift.giftData));
-                (sprite.Name, sprite.Scale, sprite.Active) = (GiftPrefix + gift.toPlayer, Vector2.One, false);
+                (sprite.Name, sprite.Scale, sprite.Active, sprite.Depth) = (GiftPrefix + gift.toPlayer, Vector2.One, false, GiftDepth);
                 (gift.sprite, gift.spriteComponent) = (sprite, null);
             }
 
@@ -176,8 +179,8 @@ public sealed partial class CBurracoGame
             }
 
             var cake = birthdayCakes[seat] ??= backgroundPanel.Add(birthdayTemplate());
-            (cake.Name, cake.Scale) = (BirthdayPrefix + seat, Vector2.One);
-            if (GetAvatarPos(seat) is { } at)
+            (cake.Name, cake.Scale, cake.Depth) = (BirthdayPrefix + seat, Vector2.One, GiftDepth);
+            if (CakePos(seat) is { } at)
             {
                 cake.Active = true;
                 cake.WorldPosition = at;
@@ -187,6 +190,22 @@ public sealed partial class CBurracoGame
                 cake.Active = false;
             }
         }
+    }
+
+    /// <summary>
+    /// Where a seat's cake stands: beside the portrait, touching it, on the side that faces the middle of the table, so that it
+    /// covers neither the face nor the name under it; null for a seat that shows nobody.
+    /// </summary>
+    public Vector2? CakePos(int seat)
+    {
+        if (GetAvatarPos(seat) is not { } at)
+        {
+            return null;
+        }
+
+        var apart = (seats[seat].userPanel.portrait.Size.X + CakeSide) / 2;
+        var inward = Math.Abs(at.X) >= Math.Abs(at.Y) ? new Vector2(-MathF.Sign(at.X), 0) : new Vector2(0, -MathF.Sign(at.Y));
+        return at + inward * apart;
     }
 
     private static Node GiftNode(string animation)

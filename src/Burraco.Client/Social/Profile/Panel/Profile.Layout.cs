@@ -53,6 +53,7 @@ public sealed partial class Profile
 
     // The newest gift received, with the time it has left, or the birthday.
     private readonly Sprite giftPicture = new Icon("gift", Theme.Gold, MarkSide) { Name = "RecentGift", Active = false };
+    private readonly Picture giftAnimation = new() { Name = "RecentGiftPlaying", IgnoresInput = true, Active = false };
     private readonly ProgressBar giftProgress = new(Theme.Pill, Theme.GoldPill) { Name = "GiftTime", Width = 48, Height = 6, Active = false };
     private readonly Picture birthday = Mark("Marks/birthday", "Birthday");
 
@@ -238,7 +239,7 @@ public sealed partial class Profile
                                     new Icon("heart", Theme.Coral, MarkSide), unique_like,
                                     Mark("Marks/coin", "GoldMark", active: true), gold,
                                     is_a_friend, is_in_blacklist, cup_win_24h,
-                                    new Column { Gap = 2, Gather = Anchor.Center, Children = [giftPicture, giftProgress] }, birthday,
+                                    new Column { Gap = 2, Gather = Anchor.Center, Children = [giftPicture, giftAnimation, giftProgress] }, birthday,
                                 ],
                             },
                         ],

@@ -104,7 +104,7 @@ public sealed partial class Profile
     }
 
     /// <summary>The gifts of the page received. Only the player's own profile says who gave them, and pages through them.</summary>
-    public void FillGift(IReadOnlyList<ProfileGift.Received> gifts)
+    public void FillGift(IReadOnlyList<CGiftHistoryManager.GiftHistoryItem> gifts)
     {
         GiftPanel_Parent.DestroyChildren();
         var mine = IsMine;

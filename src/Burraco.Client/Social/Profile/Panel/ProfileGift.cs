@@ -1,28 +1,45 @@
 namespace Burraco.Client;
 
 /// <summary>
-/// One gift of the profile's gifts tab: the gift, and on the player's own profile who gave it and when. A click on the giver opens
-/// his profile.
+/// One gift of the profile's gifts tab: the gift playing and its name, and on the player's own profile who gave it, when, and a
+/// button that gives one back. A click on the giver opens his profile.
 /// </summary>
 public sealed class ProfileGift : Behaviour
 {
     private const float RowHeight = 78;
     private const float GiftSide = 56;
 
+    /// <summary>The side of a frame in the gift packs.</summary>
+    private const float FramePixels = 128;
+
     public readonly Label name;
     public readonly Label gift_name;
-    public readonly Sprite gift_texture;
+    public readonly Picture gift_texture;
     public readonly Label date;
 
-    public ProfileGift(Received received, bool mine, int index)
+    /// <summary>Gives a gift back to the giver; only on the player's own profile.</summary>
+    public readonly Button sendBack;
+
+    public ProfileGift(CGiftHistoryManager.GiftHistoryItem received, bool mine, int index)
     {
         gift = received;
-        gift_name = new Label(received.GiftName, Theme.Strong with { Overflow = TextOverflow.Ellipsis, FromOutside = true });
-        name = new Label(mine ? received.SenderName : "", Theme.PlayerName with { Color = Theme.Gold }) { Name = "Sender", OnClick = ClickProfile };
-        date = new Label(mine ? received.Date : "", Theme.Note);
-        gift_texture = new Icon("gift", Theme.Gold, GiftSide);
+        gift_name = new Label(received._szGiftName, Theme.Strong with { Overflow = TextOverflow.Ellipsis, FromOutside = true })
+        {
+            Name = "GiftName",
+        };
+        name = new Label(mine ? received._szUserName : "", Theme.PlayerName with { Color = Theme.Gold, FromOutside = true })
+        {
+            Name = "Sender",
+            OnClick = ClickProfile,
+        };
+        date = new Label(mine ? received.date : "", Theme.Note with { FromOutside = true }) { Name = "Date" };
+        gift_texture = new Picture { Name = "Picture", MaxWidth = GiftSide, MaxHeight = GiftSide, IgnoresInput = true };
+        sendBack = new Button(eStrings.NEW_PROFILE_GIFT_THANKS, Theme.SmallButton, SendBack)
+        {
+            Name = "SendBack",
+            Active = mine && received._lUserID > 0 && ManagerGifts.instance.Alive() is not null,
+        };
 
-        // TODO(gifts): the gift's own animation in gift_texture, and the send-back button (NEW_PROFILE_GIFT_THANKS) on my profile.
         AttachTo(new Row
         {
             Name = $"Gift{index}",
@@ -33,19 +50,21 @@ public sealed class ProfileGift : Behaviour
             Gather = Anchor.Center,
             Children =
             [
-                gift_texture,
+                new Widget { Size = new Vector2(GiftSide), Children = [gift_texture] },
                 new Column { Stretch = Axes.X, Children = [gift_name, new Row { Gap = Theme.Gap, Children = [name, date] }] },
+                sendBack,
             ],
         });
+        ShowFrame();
     }
 
     /// <summary>The gift shown.</summary>
-    public Received gift { get; }
+    public CGiftHistoryManager.GiftHistoryItem gift { get; }
 
     /// <summary>Opens the giver's profile in place of this one.</summary>
     public void ClickProfile()
     {
-        if (gift.SenderName == "")
+        if (gift._szUserName == "")
         {
             return;
         }
@@ -55,9 +74,23 @@ public sealed class ProfileGift : Behaviour
             WgPanelManager.ClosePanel(open.Node);
         }
 
-        Connector.pNet.RequestPlayerProfile(gift.SenderId);
+        Connector.pNet.RequestPlayerProfile(gift._lUserID);
     }
 
-    /// <summary>A gift received: its name, who gave it, and the day.</summary>
-    public sealed record Received(string GiftName, string SenderName, long SenderId, string Date);
+    /// <summary>Opens the gift picker for the giver, whose name the question shows.</summary>
+    public void SendBack()
+    {
+        if (ManagerGifts.instance.Alive() is not { } gifts)
+        {
+            return;
+        }
+
+        gifts.ShowGiftPanel(false);
+        gifts.SetReturnGift(gift._lUserID, gift._szUserName);
+    }
+
+    /// <summary>The history advances the animation; the row shows its current frame, once the pack has come.</summary>
+    protected override void Update() => ShowFrame();
+
+    private void ShowFrame() => gift.Animation?.RenderToNoScale(gift_texture, GiftSide / FramePixels, assignSize: true);
 }
