@@ -9,45 +9,8 @@ internal static class GiftSamples
     /// <summary>Long enough for every gift to be mid-gesture.</summary>
     private const double WarmUpSeconds = 0.8;
 
-    /// <summary>The table gifts of the shipped catalogue.</summary>
-    private const string Catalogue = """
-        <shop version="1">
-          <groups>
-          <group type="temp_gift">
-            <item id="gift_rose" src="gift_rose" price="50" cat="0">
-              <text lang="IT" text="Una rosa"/><text lang="EN" text="A rose"/><text lang="PT" text="Uma rosa"/>
-            </item>
-            <item id="coffee2" src="coffee2" price="60" cat="0">
-              <text lang="IT" text="Un caffè offerto"/>
-              <text lang="EN" text="A coffee on me"/>
-              <text lang="PT" text="Um cafezinho por minha conta"/>
-            </item>
-            <item id="gift_heart" src="gift_heart" price="80" cat="0">
-              <text lang="IT" text="Un cuore"/><text lang="EN" text="A heart"/><text lang="PT" text="Um coração"/>
-            </item>
-            <item id="gift_clover" src="gift_clover" price="100" cat="1">
-              <text lang="IT" text="Un quadrifoglio"/>
-              <text lang="EN" text="A four-leaf clover"/>
-              <text lang="PT" text="Um trevo de quatro folhas"/>
-            </item>
-            <item id="gift_star" src="gift_star" price="120" cat="1">
-              <text lang="IT" text="Una stella"/><text lang="EN" text="A star"/><text lang="PT" text="Uma estrela"/>
-            </item>
-            <item id="gift_cake" src="gift_cake" price="150" cat="1">
-              <text lang="IT" text="Una torta"/><text lang="EN" text="A cake"/><text lang="PT" text="Um bolo"/>
-            </item>
-            <item id="gift_champagne" src="gift_champagne" price="250" cat="2">
-              <text lang="IT" text="Una bottiglia di spumante"/>
-              <text lang="EN" text="A bottle of bubbly"/>
-              <text lang="PT" text="Uma garrafa de espumante"/>
-            </item>
-            <item id="gift_trophy" src="gift_trophy" price="300" cat="2">
-              <text lang="IT" text="Una coppa"/><text lang="EN" text="A trophy"/><text lang="PT" text="Um troféu"/>
-            </item>
-          </group>
-          </groups>
-        </shop>
-        """;
+    /// <summary>The shipped catalogue, whose table gifts the picker offers; without its news, which would stand over the picker.</summary>
+    private static readonly string Catalogue = ShopSamples.ShippedCatalogue(withNews: false);
 
     /// <summary>Gold, nothing owned, no season, and the server's date.</summary>
     private const string OwnedList = "1500;0;;2026-12-01";

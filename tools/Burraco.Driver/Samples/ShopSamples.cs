@@ -10,16 +10,24 @@ namespace Burraco.Driver;
 internal static class ShopSamples
 {
     /// <summary>The shipped catalogue, its news new for a year, as the local server sends it.</summary>
-    private static string Catalogue
+    private static string Catalogue => ShippedCatalogue(withNews: true);
+
+    /// <summary>The catalogue that the local server ships, with its news new for a year, or without news.</summary>
+    internal static string ShippedCatalogue(bool withNews)
     {
-        get
+        var root = XElement.Load(ShopCatalogue.ShippedFile);
+        var news = root.Element("shop_news") ?? throw new DriverException("The catalogue has no news");
+        if (withNews)
         {
-            var root = XElement.Load(ShopCatalogue.ShippedFile);
-            var news = root.Element("shop_news") ?? throw new DriverException("The catalogue has no news");
             news.SetAttributeValue("days", null);
             news.SetAttributeValue("new_until", "2099-01-01");
-            return root.ToString(SaveOptions.DisableFormatting);
         }
+        else
+        {
+            news.Remove();
+        }
+
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
     private static readonly string ServedFolder = Path.Combine(WebSite.FilesFolder, "Morvanta", "data");

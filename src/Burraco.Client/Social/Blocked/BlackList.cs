@@ -4,14 +4,9 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The page of blocked players that the hub holds, how many places of the list are used, and unblocking.</summary>
-public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
+public sealed partial class BlackList : SocialListPanel
 {
     public const string Path = CFriendList.BlackListPath;
-
-    /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
-    public bool refresh;
-
-    private bool hasPage;
 
     public static BlackList? Open => WgPanelManager.Current?.GetPanelByName(Path) as BlackList;
 
@@ -28,20 +23,7 @@ public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
         Fill();
     }
 
-    public void Refresh() => refresh = true;
-
-    protected override void OnUpdate()
-    {
-        if (refresh)
-        {
-            (refresh, hasPage) = (false, true);
-            Fill();
-        }
-    }
-
-    protected override void OnClose() => CFriendList.instance.FriendListClose();
-
-    private void Fill()
+    protected override void Fill()
     {
         var hub = CFriendList.instance;
         parentBlacks.DestroyChildren();
@@ -50,9 +32,7 @@ public sealed partial class BlackList : WgPanelManagerUI, ISocialPanel
             parentBlacks.Add(new SingleBlack(blocked).Node);
         }
 
-        (arrows[0].Active, arrows[1].Active) = (hub.m_lBlackListPage > 0, hub.m_bBlackPageNext);
-        pageNumber.Text = ManagerLanguages.L(Caption.LobbyPage, hub.m_lBlackListPage + 1);
-        pageNumber.Active = arrows[0].Active || arrows[1].Active;
+        ShowPager(arrows, pageNumber, hub.m_lBlackListPage, hub.m_bBlackPageNext);
         info_max.Text = PlacesUsed(hub.blackListTotal, hub.blackListMax);
         info_max.Active = hasPage;
         deleteAll.Enabled = hub.m_oFriends.Count > 0;

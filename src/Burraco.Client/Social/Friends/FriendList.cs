@@ -4,15 +4,9 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>The page of friends that the hub holds, with its arrows and the name box that filters it.</summary>
-public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
+public sealed partial class FriendList : SocialListPanel
 {
     public const string Path = CFriendList.FriendListPath;
-
-    /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
-    public bool refresh;
-
-    /// <summary>Until the first page has come the list is not empty, only unknown.</summary>
-    private bool hasPage;
 
     public static FriendList? Open => WgPanelManager.Current?.GetPanelByName(Path) as FriendList;
 
@@ -30,21 +24,7 @@ public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
         Fill();
     }
 
-    public void Refresh() => refresh = true;
-
-    protected override void OnUpdate()
-    {
-        if (refresh)
-        {
-            (refresh, hasPage) = (false, true);
-            Fill();
-        }
-    }
-
-    // The close button only closes: this hook then runs once, whatever closed the panel.
-    protected override void OnClose() => CFriendList.instance.FriendListClose();
-
-    private void Fill()
+    protected override void Fill()
     {
         var hub = CFriendList.instance;
         parentFriends.DestroyChildren();
@@ -53,9 +33,7 @@ public sealed partial class FriendList : WgPanelManagerUI, ISocialPanel
             parentFriends.Add(new SingleFriend(this, friend).Node);
         }
 
-        (arrows[0].Active, arrows[1].Active) = (hub.m_lFriendListPage > 0, hub.m_bFriendPageNext);
-        pageNumber.Text = ManagerLanguages.L(Caption.LobbyPage, hub.m_lFriendListPage + 1);
-        pageNumber.Active = arrows[0].Active || arrows[1].Active;
+        ShowPager(arrows, pageNumber, hub.m_lFriendListPage, hub.m_bFriendPageNext);
         (spinner.Active, emptyHint.Active) = (!hasPage, hasPage && hub.m_oFriends.Count == 0);
     }
 

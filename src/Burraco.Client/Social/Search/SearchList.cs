@@ -5,14 +5,9 @@ namespace Burraco.Client;
 /// A panel of the stack like the others, so that closing it any way returns the hub to rest; and opening it forgets a search
 /// whose answer was lost, which would otherwise refuse every later one.
 /// </remarks>
-public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
+public sealed partial class SearchList : SocialListPanel
 {
     public const string Path = CFriendList.SearchListPath;
-
-    /// <summary>Set when the hub has a new page for the panel, which rebuilds its rows in the next frame.</summary>
-    public bool refresh;
-
-    private bool hasPage;
 
     public static SearchList? Open => WgPanelManager.Current?.GetPanelByName(Path) as SearchList;
 
@@ -27,15 +22,9 @@ public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
         Fill();
     }
 
-    public void Refresh() => refresh = true;
-
     protected override void OnUpdate()
     {
-        if (refresh)
-        {
-            (refresh, hasPage) = (false, true);
-            Fill();
-        }
+        base.OnUpdate();
 
         // The rows of the last page would lie under the spinner.
         spinner.Active = CFriendList.instance.searching != 0;
@@ -44,9 +33,7 @@ public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
         nobody.Active = hasPage && !spinner.Active && CFriendList.instance.m_oSearch.Count == 0;
     }
 
-    protected override void OnClose() => CFriendList.instance.FriendListClose();
-
-    private void Fill()
+    protected override void Fill()
     {
         var hub = CFriendList.instance;
         parent.DestroyChildren();
@@ -57,9 +44,7 @@ public sealed partial class SearchList : WgPanelManagerUI, ISocialPanel
             row.Setup(found.m_Id, found.m_szName, found.m_szAvatar, found.m_bOnline);
         }
 
-        (arrows[0].Active, arrows[1].Active) = (hub.m_lSearchListPage > 0, hub.m_bSearchPageNext);
-        pageNumber.Text = ManagerLanguages.L(Caption.LobbyPage, hub.m_lSearchListPage + 1);
-        pageNumber.Active = arrows[0].Active || arrows[1].Active;
+        ShowPager(arrows, pageNumber, hub.m_lSearchListPage, hub.m_bSearchPageNext);
     }
 
     private void SearchUser() => CFriendList.instance.SearchListSearch(search_label.Text);

@@ -243,18 +243,17 @@ public sealed partial class Clubs
 
     private void PickType(int step)
     {
-        DoSound(SOUND_SCROLL);
         var model = Model;
         if (model.pageCurr == PAGE_CLUB_MY_CREATE)
         {
             model.createInvite = ManagerClub.StepInvite(model.createInvite, step);
-            FillPickerLabels(CreateClub_LabelClubType, CreateClub_LabelClubRequisite, model.createInvite, model.createRequisite);
         }
         else if (model.pageCurr == PAGE_CLUB_MY_EDIT)
         {
             model.editingInvite = ManagerClub.StepInvite(model.editingInvite, step);
-            FillPickerLabels(EditClub_LabelClubType, EditClub_LabelClubRequisite, model.editingInvite, model.editingRequisite);
         }
+
+        ShowPickedRules();
     }
 
     private void RequisitePrev() => PickRequisite(-1);
@@ -263,16 +262,30 @@ public sealed partial class Clubs
 
     private void PickRequisite(int step)
     {
-        DoSound(SOUND_SCROLL);
         var model = Model;
         if (model.pageCurr == PAGE_CLUB_MY_CREATE)
         {
             model.createRequisite = model.StepRequisite(model.createRequisite, step);
-            FillPickerLabels(CreateClub_LabelClubType, CreateClub_LabelClubRequisite, model.createInvite, model.createRequisite);
         }
         else if (model.pageCurr == PAGE_CLUB_MY_EDIT)
         {
             model.editingRequisite = model.StepRequisite(model.editingRequisite, step);
+        }
+
+        ShowPickedRules();
+    }
+
+    /// <summary>The joining mode and the requirement as the page being filled in has them now.</summary>
+    private void ShowPickedRules()
+    {
+        DoSound(SOUND_SCROLL);
+        var model = Model;
+        if (model.pageCurr == PAGE_CLUB_MY_CREATE)
+        {
+            FillPickerLabels(CreateClub_LabelClubType, CreateClub_LabelClubRequisite, model.createInvite, model.createRequisite);
+        }
+        else if (model.pageCurr == PAGE_CLUB_MY_EDIT)
+        {
             FillPickerLabels(EditClub_LabelClubType, EditClub_LabelClubRequisite, model.editingInvite, model.editingRequisite);
         }
     }
