@@ -13,6 +13,7 @@ internal static class Features
         server.Add(new Login(server, guests, server.Add(new News(server))));
         var channels = server.Add(new RequestChannels(server));
         var wallet = server.Add(new Wallet(server));
+        var prizes = server.Add(new PrizeLedger(server));
         var shop = server.Add(new Shop(server, channels, wallet, server.Add(new OwnedItems(server))));
         server.Add(new Catalogue(server));
         server.Add(new PlayerSettings(server, shop));
@@ -65,5 +66,8 @@ internal static class Features
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
+
+        // What was won while the player was away waits for everything else that greets him.
+        prizes.HandOverAtLogin();
     }
 }

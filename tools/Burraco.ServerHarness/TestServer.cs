@@ -210,6 +210,12 @@ public sealed class TestServer : IDisposable
     /// <summary>The account's gold, as the shop's next answer will tell it.</summary>
     public int GoldOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Gold(accountId));
 
+    /// <summary>The account's slot-machine tokens.</summary>
+    public int TokensOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Tokens(accountId));
+
+    /// <summary>The prizes that wait for the account's next login, oldest first.</summary>
+    public IReadOnlyList<Prize> WaitingPrizes(long accountId) => InFrame(() => Game.Feature<PrizeLedger>().Waiting(accountId));
+
     /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
     public void SetShopFlag(string flag, bool up) => InFrame(() =>
     {

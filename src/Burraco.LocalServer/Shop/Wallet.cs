@@ -1,7 +1,7 @@
 namespace Burraco.LocalServer;
 
 /// <summary>
-/// Each account's gold, the server's one store of it: whatever pays or is paid, the shop, gifts, prizes, clubs and tournaments, goes
+/// Each account's gold and slot-machine tokens, the server's one store of them: whatever pays or is paid, the shop, gifts, prizes, clubs and tournaments, goes
 /// through here. A debit or a credit belongs to the transaction that also hands over what it pays for, so that gold is never taken
 /// without the thing nor the thing given without the gold; outside one it is a fault of the server.
 /// </summary>
@@ -37,16 +37,41 @@ internal sealed class Wallet(GameServer server)
         Database.Execute($"UPDATE wallets SET gold = MIN(gold + {gold}, {int.MaxValue}) WHERE account = {account}");
     }
 
+    /// <summary>The account's slot-machine tokens. An account that has never had a wallet gets one now.</summary>
+    public int Tokens(long account)
+    {
+        Open(account);
+        return Database.Query($"SELECT tokens FROM wallets WHERE account = {account}", row => row.GetInt32(0)).Single();
+    }
+
+    /// <summary>Takes that many tokens, or none when the account holds fewer, and answers which.</summary>
+    /// <exception cref="InvalidOperationException">No transaction is open.</exception>
+    public bool DebitTokens(long account, int tokens)
+    {
+        Check(tokens);
+        Open(account);
+        return Database.Execute($"UPDATE wallets SET tokens = tokens - {tokens} WHERE account = {account} AND tokens >= {tokens}") == 1;
+    }
+
+    /// <summary>Adds that many tokens, up to the most that the client's number can show.</summary>
+    /// <exception cref="InvalidOperationException">No transaction is open.</exception>
+    public void CreditTokens(long account, int tokens)
+    {
+        Check(tokens);
+        Open(account);
+        Database.Execute($"UPDATE wallets SET tokens = MIN(tokens + {tokens}, {int.MaxValue}) WHERE account = {account}");
+    }
+
     private void Open(long account) =>
         Database.Execute($"INSERT OR IGNORE INTO wallets (account, gold) VALUES ({account}, {StartingGold})");
 
-    private void Check(int gold)
+    private void Check(int amount)
     {
         if (!Database.IsInTransaction)
         {
-            throw new InvalidOperationException("Gold moves only inside the transaction of what it pays for.");
+            throw new InvalidOperationException("Gold and tokens move only inside the transaction of what they pay for.");
         }
 
-        ArgumentOutOfRangeException.ThrowIfNegative(gold);
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
     }
 }

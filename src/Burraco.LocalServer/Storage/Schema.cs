@@ -179,7 +179,21 @@ public static class Schema
             END
             """),
 
-        // 10. A new feature's tables come next, and the next feature's after them:
+        // 10. The prizes that the server has offered, each under a key of its own so that it is offered once; a prize is claimed
+        //     in the transaction that credits it, and one still waiting is offered again at the account's next login.
+        new("the prize ledger", """
+            CREATE TABLE prizes (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                key TEXT NOT NULL,
+                kind TEXT NOT NULL,
+                contents TEXT NOT NULL,
+                created INTEGER NOT NULL,
+                claimed INTEGER,
+                PRIMARY KEY (account, key));
+            CREATE INDEX prizes_waiting ON prizes(account) WHERE claimed IS NULL
+            """),
+
+        // 11. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
