@@ -115,7 +115,7 @@ public sealed class PanelLayoutTests
     }
 
     /// <summary>
-    /// The shop's news looks for its panel when the menu starts, and the kept editor must draw no grid over the game's screens.
+    /// The layouts, read on their own thread, are there once the menu runs, and the kept editor draws no grid over the game's screens.
     /// </summary>
     [Fact]
     public void TheShopsNewsPanelIsThereBeforeTheMenusFirstFrameAndNoGridIsDrawn()

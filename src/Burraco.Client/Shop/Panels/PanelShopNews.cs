@@ -23,15 +23,30 @@ public sealed class PanelShopNews : ManagerGUI_Panel
     /// <summary>The side of a smiley's frame in the packs.</summary>
     private const float SmileyFrame = 128;
 
-    private readonly GuiEditor? edit;
-    private readonly GuiEditor.Panel? thispanel;
-    private readonly int iPanelID = -1;
+    private GuiEditor? edit;
+    private GuiEditor.Panel? thispanel;
+    private int iPanelID = -1;
+    private bool isLookedUp;
 
     /// <summary>The news's item, once it has been found in the catalogue.</summary>
     private ManagerShop.ShopItem? shopItemToShow;
 
     public PanelShopNews() : base(Name)
     {
+    }
+
+    /// <summary>
+    /// Finds the layout when the news first shows, not when the menu starts: the layouts are still being read then, and the first
+    /// frame would wait for them.
+    /// </summary>
+    private void LookUpLayout()
+    {
+        if (isLookedUp)
+        {
+            return;
+        }
+
+        isLookedUp = true;
         edit = GuiEditor.Find();
         thispanel = edit?.GetPanel(Layout, out iPanelID);
         if (thispanel is null)
@@ -59,6 +74,11 @@ public sealed class PanelShopNews : ManagerGUI_Panel
 
     public override void ChangeGui(bool shown)
     {
+        if (shown)
+        {
+            LookUpLayout();
+        }
+
         if (shown && thispanel is not null)
         {
             shopItemToShow = null;

@@ -324,7 +324,11 @@ public sealed partial class GuiEditor : IAlignmentGrid
         }
     }
 
-    protected override void Update() => EditStep();
+    protected override void Update()
+    {
+        PlaceLayoutsOnceRead();
+        EditStep();
+    }
 
     /// <summary>The caption that a key of the widget names, or null when it names none.</summary>
     private static string? KeyText(PanelWidgets widget) =>

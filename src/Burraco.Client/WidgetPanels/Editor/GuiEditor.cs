@@ -27,10 +27,18 @@ public sealed partial class GuiEditor : Behaviour
     public Texture? checkBoxStateOff;
 
     /// <summary>A widget's <see cref="PanelWidgets.atlasId"/> is an index into this list.</summary>
-    public List<GuiEditorAtlas> atlases = [];
+    public List<GuiEditorAtlas> atlases
+    {
+        get => AwaitLayouts().atlasList;
+        set => AwaitLayouts().atlasList = value;
+    }
 
     /// <summary>A panel's index here is what <see cref="ShowPanelGUI"/> takes.</summary>
-    public List<Panel> panels = [];
+    public List<Panel> panels
+    {
+        get => AwaitLayouts().panelList;
+        set => AwaitLayouts().panelList = value;
+    }
 
     /// <summary>Draws each widget's area.</summary>
     public bool debugMode;
