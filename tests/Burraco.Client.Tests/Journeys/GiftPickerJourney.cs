@@ -56,7 +56,7 @@ public sealed class GiftPickerJourney
         Assert.Equal(onSale.Take(PanelGifts.MAX_VISIBLE_GIFTS_V2), Shown(game, picker));
         Assert.Equal(
             onSale.Take(PanelGifts.MAX_VISIBLE_GIFTS_V2).Select(PriceOf),
-            picker.gifts.Select(slot => int.Parse(slot.price.Text, System.Globalization.CultureInfo.InvariantCulture)));
+            picker.gifts_prices.Select(price => int.Parse(price.Text, System.Globalization.CultureInfo.InvariantCulture)));
         Assert.False(game.Shows(eStrings.GIFT_NO_AVAILABLE));
 
         foreach (var empty in new[] { "2", "1" })
@@ -72,7 +72,7 @@ public sealed class GiftPickerJourney
         game.ClickNamed("Gift");
         picker = game.WaitFor<PanelGifts>();
         game.WaitUntil(() => game.Shows(eStrings.GIFT_NO_AVAILABLE));
-        Assert.True(picker.categories[1].Selected);
+        Assert.Equal(picker.colSelected, picker.categories[1].Style);
     }
 
     /// <summary>Thirty gold does not buy a rose of fifty: the server says so, nothing is taken or sent, and the gold stays shown.</summary>
@@ -95,7 +95,7 @@ public sealed class GiftPickerJourney
 
         game.WaitUntil(() => game.Shows(eStrings.GIFT_TEMP_NO_ENOUGH_MONEY));
         Assert.Equal($"{Gold}", picker.labelGoldAmount.Text);
-        Assert.True(game.Shows($"{Gold}"));
+        Assert.Contains(game.See(), seen => seen.Widget == picker.labelGoldAmount && seen.Text == $"{Gold}");
         game.Wait(PanelGifts.DELAY_CLOSE_BUY_RESULT_WINDOW + 1);
         Assert.False(game.Shows(eStrings.GIFT_TEMP_NO_ENOUGH_MONEY));
         Assert.Equal($"{Gold}", picker.labelGoldAmount.Text);
