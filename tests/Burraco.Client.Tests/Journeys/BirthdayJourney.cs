@@ -62,7 +62,7 @@ public sealed class BirthdayJourney
         game.Stall(seconds: 5);
         game.WaitUntil(() => CGameClient.m_poInstance is { } again && again != first && again.Table.tableGifts.Count > 0);
         var back = Table.tableGifts.Single();
-        var left = PlayersGiftsLeft(sentAt);
+        var left = LeftOfTheMinute(sentAt);
         Assert.Equal((1, 0, Rose, true), (back.animTime, back.toPlayer, back.giftData, back.visible));
         Assert.InRange(back.expireTime, left - 0.5f, left + 0.01f);
         game.WaitUntil(() => Table.backgroundPanel.Find(CBurracoGame.GiftPrefix + 0) is { Active: true });
@@ -72,10 +72,10 @@ public sealed class BirthdayJourney
 
         // Once the minute is over the gift goes, and the cake is back by her seat.
         game.WaitUntil(() => !back.visible, seconds: left + 1);
-        Assert.True(game.Server.Game.Seconds - sentAt >= GiftSeconds);
+        Assert.InRange(game.Server.Game.Seconds - sentAt, GiftSeconds - 0.5, GiftSeconds + 0.5);
         game.WaitUntil(() => CakesShown() is [0, 1], seconds: CBurracoGame.BirthdayCheckSeconds);
 
-        float PlayersGiftsLeft(double since) => (float)(GiftSeconds - (game.Server.Game.Seconds - since));
+        float LeftOfTheMinute(double since) => (float)(GiftSeconds - (game.Server.Game.Seconds - since));
     }
 
     /// <summary>The seats whose cake shows, in order.</summary>
