@@ -247,6 +247,14 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Has the web host serve a file at that address as if it lay in the site's folder, as a host that keeps more files
+    /// would. It holds until a restart; add it before any client asks for the address.</summary>
+    public void ServeFile(string path, byte[] body, string contentType) => InFrame(() =>
+    {
+        Game.Web.Get(path, _ => new WebAnswer(body, contentType));
+        return 0;
+    });
+
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
         Start(new TableRules(variant, seats.Length, target), seats);

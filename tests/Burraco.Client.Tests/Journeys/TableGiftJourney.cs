@@ -20,7 +20,7 @@ public sealed class TableGiftJourney : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// Anna south, Bruno north, computers west and east. A double click on Yes sends one request, so the price is taken once; the
+    /// Anna south, Bruno west, computers north and east. A double click on Yes sends one request, so the price is taken once; the
     /// gift then flies from her seat to the three others on her screen, Bruno is told of all three, and each comes to rest.
     /// </summary>
     [Fact]

@@ -81,7 +81,7 @@ public sealed class WatchingJourney
 
     /// <summary>Bruno is a friend: his row in the friends list, opened from the top-left menu, has a button that seats the watcher
     /// behind his chair.</summary>
-    private static void Watch(GameDriver game, ScriptedPlayer player)
+    internal static void Watch(GameDriver game, ScriptedPlayer player)
     {
         var id = player.Client.Id;
         game.Server.Befriend(Connector.pNet.m_PlayerId, id);

@@ -188,11 +188,22 @@ public sealed class TableGiftTests : IDisposable
     private static IEnumerable<Node> Cakes(CBurracoGame table) =>
         table.backgroundPanel.FindAll<Node>(includeInactive: true).Where(node => node.Name.StartsWith("Birthday_", StringComparison.Ordinal));
 
-    /// <summary>The cake touches the portrait's edge on the side facing the middle of the table, level with the face, over none
-    /// of it.</summary>
+    /// <summary>A face with its name under it has the cake touching its edge on the side facing the middle of the table, over
+    /// none of it; one with its name beside it has the cake level with it, on the screen, over none of the face, its marks or the
+    /// name.</summary>
     private static void AssertBesideTheFace(CBurracoGame table, int seat, Widget cake)
     {
-        var (face, side) = (table.GetAvatarPos(seat)!.Value, table.seats[seat].userPanel.portrait.Size.X);
+        var panel = table.seats[seat].userPanel;
+        if (panel.IsWide)
+        {
+            var seatRects = panel.portrait.FindAll<Widget>().Select(mark => mark.ScreenRect).Append(panel.ScreenRect);
+            Assert.DoesNotContain(seatRects, cake.ScreenRect.Overlaps);
+            Assert.True(Screen.Rect.Contains(cake.ScreenRect), $"the cake of seat {seat} is off the screen");
+            Assert.Equal(panel.portrait.ScreenRect.Center.Y, cake.ScreenRect.Center.Y, 0.5f);
+            return;
+        }
+
+        var (face, side) = (table.GetAvatarPos(seat)!.Value, panel.portrait.Size.X);
         var apart = cake.WorldPosition - face;
         var across = Math.Abs(face.X) >= Math.Abs(face.Y) ? Vector2.UnitX : Vector2.UnitY;
         Assert.True(Vector2.Dot(apart, face) < 0, $"the cake of seat {seat} is not on the side of the table's middle");

@@ -34,7 +34,15 @@ public sealed partial class PanelGifts
         Stretch = Axes.X,
     };
 
-    public readonly IReadOnlyList<PanelGiftsItem> gifts;
+    /// <summary>The look of the chosen tab, and of the others.</summary>
+    public readonly ControlStyle colSelected = Theme.SmallMainButton;
+    public readonly ControlStyle colNormal = Theme.SmallButton;
+
+    /// <summary>The slots, as <see cref="SetupLinks"/> takes them from the grid, with their pictures and their prices.</summary>
+    public IReadOnlyList<PanelGiftsItem> gifts { get; private set; } = [];
+    public IReadOnlyList<Picture> gifts_images { get; private set; } = [];
+    public IReadOnlyList<Label> gifts_prices { get; private set; } = [];
+
     public readonly Widget pageGifts;
     public readonly Column pageBuymode;
     public readonly Widget pageBuyResults;
@@ -49,11 +57,13 @@ public sealed partial class PanelGifts
     private PanelGifts()
     {
         categories = [.. Enumerable.Range(0, Categories).Select(CategoryTab)];
-        gifts = [.. Enumerable.Range(0, MAX_VISIBLE_GIFTS_V2).Select(slot => new PanelGiftsItem(this, $"Slot{slot}", GIFT_ICON_SIZE))];
-        foreach (var slot in gifts)
+        FixSize();
+        foreach (var slot in Enumerable.Range(0, MAX_VISIBLE_GIFTS_V2))
         {
-            giftsParent.Add(slot.Node);
+            giftsParent.Add(new PanelGiftsItem(this, $"Slot{slot}", GIFT_ICON_SIZE).Node);
         }
+
+        SetupLinks();
 
         buyModeGifUI = new PanelGiftsItem(this, "Chosen", GIFT_BUY_ICON_SIZE) { Pressable = false };
         no = new Button(eStrings.NO, Theme.Button, BtnClickBuyNo) { Name = "No" };
@@ -99,6 +109,28 @@ public sealed partial class PanelGifts
         });
     }
 
+    /// <summary>Takes the slots from the grid's children, each with its picture and its price, and hides them all.</summary>
+    public void SetupLinks()
+    {
+        gifts = [.. giftsParent.Children.Select(child => child.Get<PanelGiftsItem>()).OfType<PanelGiftsItem>()];
+        gifts_images = [.. gifts.Select(slot => slot.texture)];
+        gifts_prices = [.. gifts.Select(slot => slot.price)];
+        foreach (var slot in gifts)
+        {
+            slot.Hide();
+        }
+    }
+
+    /// <summary>The first tab chosen, and every tab's picture at the size that the pictures are drawn for.</summary>
+    public void FixSize()
+    {
+        UpdateSelectedCategoryVisual(0);
+        foreach (var picture in tabPictures)
+        {
+            picture.Size = new Vector2(TabPictureSide);
+        }
+    }
+
     private static Button Fill(Button button)
     {
         button.Stretch = Axes.X;
@@ -109,7 +141,7 @@ public sealed partial class PanelGifts
     private Button CategoryTab(int category)
     {
         var tab = new Button(Theme.SmallButton) { Name = $"{category}", Width = 2 * Theme.TargetHeight };
-        tabPictures.Add(tab.Add(new Picture { Name = "Picture", Size = new Vector2(TabPictureSide) }));
+        tabPictures.Add(tab.Add(new Picture { Name = "Picture" }));
         tab.OnClick = () => BtnCategory(tab);
         return tab;
     }

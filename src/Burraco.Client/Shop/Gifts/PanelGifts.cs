@@ -77,7 +77,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPan
     {
         foreach (var (i, tab) in categories.Index())
         {
-            tab.Selected = i == index;
+            tab.Style = i == index ? colSelected : colNormal;
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class WgGift : Behaviour
             }
 
             (a, tex.Texture, tex.Size) = (animation, texture, Vector2.Truncate(animation.m_oFrames[0].Size / 2));
-            ShowFrame(0);
+            UpdateUV(0);
         }
 
         if (a is null)
@@ -66,11 +66,12 @@ public sealed class WgGift : Behaviour
         while (a.m_oFrames[currentFrame].fDelay > 0 && time >= a.m_oFrames[currentFrame].fDelay)
         {
             time -= a.m_oFrames[currentFrame].fDelay;
-            ShowFrame((currentFrame + 1) % a.m_oFrames.Count);
+            UpdateUV((currentFrame + 1) % a.m_oFrames.Count);
         }
     }
 
-    private void ShowFrame(int frame)
+    /// <summary>Shows a frame: the part of the sheet that its pixel rectangle covers.</summary>
+    private void UpdateUV(int frame)
     {
         currentFrame = frame;
         if (a is { } animation && tex is { Texture: { } texture } picture)

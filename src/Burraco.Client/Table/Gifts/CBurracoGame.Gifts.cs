@@ -193,14 +193,23 @@ public sealed partial class CBurracoGame
     }
 
     /// <summary>
-    /// Where a seat's cake stands: beside the portrait, touching it, on the side that faces the middle of the table, so that it
-    /// covers neither the face nor the name under it; null for a seat that shows nobody.
+    /// Where a seat's cake stands, level with the face and covering neither it nor the name: touching the portrait on the side that
+    /// faces the middle of the table when the name is under the face; when the name runs beside it, on the face's other side, clear
+    /// of its marks, or past the name where the screen's edge leaves no room. Null for a seat that shows nobody.
     /// </summary>
     public Vector2? CakePos(int seat)
     {
         if (GetAvatarPos(seat) is not { } at)
         {
             return null;
+        }
+
+        if (seats[seat].userPanel is { IsWide: true } panel)
+        {
+            var left = panel.portrait.FindAll<Widget>().Min(mark => mark.ScreenRect.X);
+            var side = CakeSide * panel.portrait.ScreenRect.Width / panel.portrait.Size.X;
+            var x = left - side >= Screen.Rect.X ? left - (side / 2) : panel.ScreenRect.Right + (side / 2);
+            return Screen.ToWorld(new Vector2(x, Screen.FromWorld(at).Y));
         }
 
         var apart = (seats[seat].userPanel.portrait.Size.X + CakeSide) / 2;

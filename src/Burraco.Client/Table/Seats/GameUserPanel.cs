@@ -69,8 +69,12 @@ public sealed class GameUserPanel : Widget
 
     public static Vector2 SizeOf(bool isWide) => isWide ? new Vector2(156, 58) : new Vector2(104, 86);
 
+    /// <summary>Whether the name runs beside the face rather than under it.</summary>
+    public bool IsWide { get; private set; }
+
     public void SetShape(bool isWide)
     {
+        IsWide = isWide;
         Size = SizeOf(isWide);
         portrait.Anchor = isWide ? Anchor.Left : Anchor.Top;
         portrait.Depth = isWide ? 1 : 0;
