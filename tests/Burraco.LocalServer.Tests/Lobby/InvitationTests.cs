@@ -1,5 +1,5 @@
-using static Burraco.LocalServer.Tests.ClubCalls;
 using Microsoft.Extensions.Logging;
+using static Burraco.LocalServer.Tests.ClubCalls;
 
 namespace Burraco.LocalServer.Tests;
 
