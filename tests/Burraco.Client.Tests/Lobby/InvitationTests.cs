@@ -100,11 +100,9 @@ public sealed class InvitationTests : IDisposable
         game.Step(2);
         Seats(("Laura", 41), ("", 0), ("Anna", 7), ("", 0));
 
+        // His free chairs are shown, but take no click.
         Assert.False(Screen.IsOpenTableShown);
-        game.ClickNamed("Chair2");
-        game.Step();
-        Assert.False(Screen.IsPickerOpen);
-        Assert.False(menu.m_oFriendSelector!.m_bRequestFill);
+        Assert.Equal([false, false, false], Screen.ChairsUsable);
 
         game.ClickNamed("Back");
         game.Step();
