@@ -53,7 +53,7 @@ public sealed class InvitationJourney : IDisposable
         game.Wait(1);
         Assert.Equal(2, Calls("RequestTableInfo").Count);
 
-        // A friend in a match is busy. Dario stops taking invitations while the list still offers him: the server keeps it.
+        // A friend in a match is busy. Dario stops taking invitations while the list still offers him: the server holds the invitation back.
         game.ClickNamed("Chair1");
         AwaitPicker();
         Assert.Equal([("Bruno", false), ("Carla", true), ("Dario", false)], Picked());
@@ -117,7 +117,7 @@ public sealed class InvitationJourney : IDisposable
     [InlineData(true)]
     public void TheGuestAcceptsChatsWithTheTableAloneAndPlaysOrIsSentBackToTheLobby(bool fills)
     {
-        var host = game.Server.LogIn("Laura");
+        var (host, outsider) = (game.Server.LogIn("Laura"), game.Server.LogIn("Franco"));
         var (elena, club) = Found("Elena", "Amici del porto");
         game.Server.Enrol(MyId, club);
         game.OpenLobby();
@@ -142,7 +142,7 @@ public sealed class InvitationJourney : IDisposable
         Assert.Equal((ChatType.Table, Me, "@ciao"), ((ChatType)line.m_ucType, line.m_szSenderName, line.m_szString));
         game.WaitUntil(() => Screen.ChatLines.Contains((Me + ":", "ciao")));
         game.Wait(1);
-        Assert.DoesNotContain(elena.Inbox, packet => packet.Record is GameActionChat);
+        Assert.All([elena, outsider], other => Assert.DoesNotContain(other.Inbox, packet => packet.Record is GameActionChat));
 
         if (fills)
         {
