@@ -200,6 +200,13 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Makes an account a plain member of a club at once, as if its president had let him in, with nothing sent.</summary>
+    public void Enrol(long accountId, long clubId) => InFrame(() =>
+    {
+        Game.Feature<Clubs>().Store.Join(clubId, accountId);
+        return 0;
+    });
+
     /// <summary>What the administrators' "!gold" does: sets the account's gold.</summary>
     public void SetGold(long accountId, int gold) => InFrame(() =>
     {

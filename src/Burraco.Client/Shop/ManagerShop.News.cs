@@ -11,6 +11,31 @@ public sealed partial class ManagerShop
     /// <summary>Whether the news may be judged: the catalogue and the owned list are both in.</summary>
     public bool IsNewsReady => IsShopReady();
 
+    /// <summary>For the debug menu: the news pop-up at once, with the news's own item, or else the first that the player could buy
+    /// now, which stays the news until the catalogue comes again.</summary>
+    /// <returns>False, with nothing shown, while the catalogue or the owned list is not in, or when nothing is on sale that the
+    /// player lacks.</returns>
+    public bool ShowNewsSample()
+    {
+        if (!IsNewsReady || ManagerGui.instance.Alive() is not { } gui)
+        {
+            return false;
+        }
+
+        if (NewsOffer() is null)
+        {
+            if (shopItems.Find(item => IsOnSale(item) && !IsItemBought(item.id)) is not { } sample)
+            {
+                return false;
+            }
+
+            news = new ShopNews("", sample.id, App.Now.Date);
+        }
+
+        gui.ShowPanel(PanelShopNews.Name, true);
+        return true;
+    }
+
     /// <summary>"Go to the shop": the shop opens on the page that the news names, or on its categories.</summary>
     public void OpenNewsPage()
     {

@@ -51,19 +51,27 @@ internal sealed class LobbyChat
             return;
         }
 
-        // The mark stays on the line, since it is what puts the line in its readers' club view. A club is a closed circle, so
-        // its members say what they like, as at a table.
-        if (text.StartsWith(GameActionChat.ClubLinePrefix))
+        // A table's line stays among the players at that table, whatever it starts with: the mark of a club line means
+        // something only in the other views.
+        if (type == ChatType.Table)
         {
-            SayInClub(sender, type, text, smiley);
+            SayAtTable(sender, text, smiley);
         }
-        else if (type == ChatType.Public)
+        else if (text.StartsWith(GameActionChat.ClubLinePrefix))
+        {
+            SayInClub(sender, text, smiley);
+        }
+        else
         {
             SayInPublic(sender, text, smiley);
         }
-        else if (room.TableOf(sender) is { } table)
+    }
+
+    private void SayAtTable(Player sender, string text, string smiley)
+    {
+        if (room.TableOf(sender) is { } table)
         {
-            GameServer.Broadcast(room.PlayersAt(table), Encode(type, sender, text, smiley));
+            GameServer.Broadcast(room.PlayersAt(table), Encode(ChatType.Table, sender, text, smiley));
         }
     }
 
@@ -84,11 +92,13 @@ internal sealed class LobbyChat
         }
     }
 
-    private void SayInClub(Player sender, ChatType type, string text, string smiley)
+    /// <remarks>The mark stays on the line, since it is what puts the line in its readers' club view. A club is a closed
+    /// circle, so its members say what they like, as at a table.</remarks>
+    private void SayInClub(Player sender, string text, string smiley)
     {
         if (clubs.MembershipOf(sender.Id) is not { } membership)
         {
-            sender.Connection.Send(Encode(type, null, NoClub.In(sender.Language), Smiley.None));
+            sender.Connection.Send(Encode(ChatType.Public, null, NoClub.In(sender.Language), Smiley.None));
             return;
         }
 

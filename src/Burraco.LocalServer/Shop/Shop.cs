@@ -88,7 +88,14 @@ internal sealed class Shop
     public void Award(long account, string item)
     {
         owned.Give(account, item);
-        server.FindPlayer(account)?.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+        if (server.FindPlayer(account) is { } player)
+        {
+            player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+            if (catalogue.Find(item) is { } won)
+            {
+                UseNew(player, won);
+            }
+        }
     }
 
     private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
@@ -145,7 +152,13 @@ internal sealed class Shop
             return Outcome.AlreadyOwned;
         }
 
-        return Pay(buyer.Id, item, buyer.Id) ? Outcome.Bought : Outcome.NotEnoughGold;
+        if (!Pay(buyer.Id, item, buyer.Id))
+        {
+            return Outcome.NotEnoughGold;
+        }
+
+        UseNew(buyer, item);
+        return Outcome.Bought;
     }
 
     /// <summary>Data is the item, ';' and the recipient's account.</summary>
@@ -189,7 +202,12 @@ internal sealed class Shop
             return Outcome.NotEnoughGold;
         }
 
-        server.FindPlayer(recipientId)?.Call(ServerCalls.HandleResponse.With(Channel, "c_gifted", $"{(int)Outcome.Bought};{Record(id)}"));
+        if (server.FindPlayer(recipientId) is { } recipient)
+        {
+            recipient.Call(ServerCalls.HandleResponse.With(Channel, "c_gifted", $"{(int)Outcome.Bought};{Record(id)}"));
+            UseNew(recipient, item);
+        }
+
         return Outcome.Given;
     }
 
@@ -203,6 +221,26 @@ internal sealed class Shop
         }
 
         return item.IsOnSale(Season) ? item : null;
+    }
+
+    /// <summary>A deck or background that a client is told it now owns is the one that it shows in use from then on: the account
+    /// keeps it as its choice, as if the player had chosen it.</summary>
+    private void UseNew(Player player, CatalogueItem item)
+    {
+        var account = player.Account;
+        switch (item.Type)
+        {
+            case CatalogueItem.Deck:
+                account.Deck = item.Id;
+                break;
+            case CatalogueItem.Background:
+                account.Background = item.Id;
+                break;
+            default:
+                return;
+        }
+
+        server.Accounts.Save(account);
     }
 
     private bool Pay(long payer, CatalogueItem item, long owner)

@@ -9,6 +9,9 @@ namespace Burraco.Client.Tests;
 /// <summary>An administrator's debug menu: opened by F5, shut by a drop, and its commands that reach the network and the screens.</summary>
 public sealed class DebugMenuJourney : IDisposable
 {
+    /// <summary>The item of the news in the catalogue that the local server ships.</summary>
+    private const string NewsItem = "back_garden";
+
     private static readonly DriverOptions Quick = new() { FrameSeconds = 0.1 };
 
     private readonly GameDriver game = GameDriver.StartOnline(TransportKind.Tcp, Quick);
@@ -168,6 +171,26 @@ public sealed class DebugMenuJourney : IDisposable
         game.WaitUntil(() => mirror.LastChecked is { } table && table != first);
         Assert.Equal(2, game.Server.Game.Accounts.FindByName("Anna")!.Logins);
         Assert.NotNull(CGameClient.m_poInstance);
+    }
+
+    [Fact]
+    public void TheShopNewsTestShowsThePopUpWithAnItemOnSaleEvenWhenTheNewsOffersNone()
+    {
+        // The news's own item is the player's already, so the pop-up needs an item of its own.
+        var anna = game.Server.Register("Anna");
+        anna.IsAdmin = true;
+        game.Server.Game.Accounts.Save(anna);
+        game.Server.Award(anna.Id, NewsItem);
+        game.LogIn("Anna");
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        game.Wait(1);
+        Assert.False(ManagerGui.instance.GetPanelByName(PanelShopNews.Name)!.Visible);
+        OpenGroup("Panels >>");
+        ClickCommand("TEST PanelShopNews");
+        game.Step(2);
+
+        Assert.True(ManagerGui.instance.GetPanelByName(PanelShopNews.Name)!.Visible);
+        Assert.True(ManagerShop.instance.NewsOffer() is { id: not NewsItem } offer && ManagerShop.IsOnSale(offer));
     }
 
     private void LogIn(bool administrator)

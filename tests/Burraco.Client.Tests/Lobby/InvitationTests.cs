@@ -100,11 +100,9 @@ public sealed class InvitationTests : IDisposable
         game.Step(2);
         Seats(("Laura", 41), ("", 0), ("Anna", 7), ("", 0));
 
+        // His free chairs are shown, but take no click.
         Assert.False(Screen.IsOpenTableShown);
-        game.ClickNamed("Chair2");
-        game.Step();
-        Assert.False(Screen.IsPickerOpen);
-        Assert.False(menu.m_oFriendSelector!.m_bRequestFill);
+        Assert.Equal([false, false, false], Screen.ChairsUsable);
 
         game.ClickNamed("Back");
         game.Step();
@@ -128,6 +126,12 @@ public sealed class InvitationTests : IDisposable
 
         Assert.Equal(WgMenuInviteAtTable.MostChatLines, Screen.ChatLines.Count);
         Assert.Equal("riga 40", Screen.ChatLines[^1].Text);
+
+        // Each line is placed under the one before it, also past the lines that gave way.
+        game.Step();
+        var places = ((Widget)Scenes.Find("ChatLines")!).Children.Cast<Widget>().Select(line => line.ScreenRect).ToList();
+        Assert.All(places, place => Assert.True(place.Height > 0));
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second.Y >= pair.First.Bottom, $"{pair.Second} overlaps {pair.First}"));
     }
 
     [Fact]

@@ -42,10 +42,12 @@ public sealed class LobbyChatTests : IDisposable
         Hear(ChatType.Public, "public");
         Assert.Empty(game.Sounds);
         Hear(ChatType.Table, "table");
+        Hear(ChatType.Table, "@at the table");
         Hear(ChatType.Notice, "notice");
-        Assert.Equal(2, game.Sounds.Count);
+        Assert.Equal(3, game.Sounds.Count);
 
-        Assert.Equal(["table"], Texts);
+        // The club's mark means nothing on a table's line, which stays at the table and is shown without it.
+        Assert.Equal(["table", "at the table"], Texts);
         menu.ShowTableChat(false);
         game.Step(2);
         Assert.Equal(["public", "notice"], Texts);

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using static Burraco.LocalServer.Tests.ClubCalls;
 
 namespace Burraco.LocalServer.Tests;
 
@@ -195,6 +196,26 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void ATablesLinesStayAtTheTableEvenWithTheClubsMark()
+    {
+        var (anna, bruno, carla, elena) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"), server.LogIn("Elena"));
+        Join(carla, Found(bruno, "Amici"));
+        var table = Reserve(anna);
+        anna.Call(ClientCalls.SendInviteToSeatTable.With(bruno.Id, North, table));
+        bruno.Await(ServerCalls.TableInviteMessage4);
+        Accept(bruno, North, table);
+        bruno.Await(ServerCalls.OpenInviteGameWindowNew);
+
+        Say(bruno, ChatType.Table, "@ciao");
+        Say(bruno, ChatType.Public, "@al club");
+
+        Assert.Equal([(ChatType.Table, "Bruno", "@ciao")], Lines(anna));
+        Assert.Equal([(ChatType.Table, "Bruno", "@ciao"), (ChatType.Public, "Bruno", "@al club")], Lines(bruno));
+        Assert.Equal([(ChatType.Public, "Bruno", "@al club")], Lines(carla));
+        Assert.Empty(Lines(elena));
+    }
+
+    [Fact]
     public void TheHostAloneOpensTheTableToEverybodyAndThenItIsAnyOther()
     {
         var (anna, bruno, carla, elena) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"), server.LogIn("Elena"));
@@ -275,6 +296,16 @@ public sealed class InvitationTests : IDisposable
     {
         host.Call(ClientCalls.CreateGameReservedNew_134.With("Amici", "", players, 1505, true, Reale, 0, 0, 0, 0, 2, "", ""));
         return (long)host.Await(ServerCalls.IDTableOpened)[0]!;
+    }
+
+    private static List<(ChatType, string, string)> Lines(ScriptedClient client) =>
+        [.. client.Inbox.Select(packet => packet.Record).OfType<GameActionChat134>()
+            .Select(line => ((ChatType)line.m_ucType, line.m_szSenderName, line.m_szString))];
+
+    private void Say(ScriptedClient speaker, ChatType type, string text)
+    {
+        speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)type, m_szString = text });
+        server.Run(0.5f);
     }
 
     private static void Accept(ScriptedClient guest, int seat, long table) => guest.Call(ClientCalls.AcceptInviteAtTable.With(seat, table));

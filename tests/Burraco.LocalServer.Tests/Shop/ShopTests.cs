@@ -95,6 +95,26 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("150;0;;2025-06-02", Ask(anna, "s_get_list", "", "c_get_list2"));
     }
 
+    /// <summary>A client shows a deck or background in use as soon as it is told that the player owns it, so that is his choice
+    /// from then on; an item that he is not told of, or that is no theme, changes nothing.</summary>
+    [Fact]
+    public void ADeckOrBackgroundJustOwnedIsTheChoiceThatTheNextLoginBrings()
+    {
+        var anna = server.LogIn("Anna");
+        server.SetGold(anna.Id, 400);
+        Assert.Equal("2;400;deck_night#", Buy(anna, "deck_night"));
+        Assert.Equal("5;100;deck_royal#", Buy(anna, "deck_royal"));
+        server.Award(anna.Id, "back_sea");
+        server.Award(anna.Id, "grappa");
+        var carla = server.Register("Carla");
+        server.Award(carla.Id, "deck_garden");
+        anna.Disconnect();
+        server.Restart();
+
+        Assert.Equal("deck_royal;back_sea", ThemeAtLogin("Anna"));
+        Assert.Equal("deck_default;back_default", ThemeAtLogin("Carla"));
+    }
+
     /// <summary>A table shows its maker's theme to everybody, so it may only be one that he could choose in his options.</summary>
     [Theory]
     [InlineData("deck_default", "back_default", false, true)]
@@ -178,6 +198,13 @@ public sealed class ShopTests : IDisposable
     private static IEnumerable<string> Answers(ScriptedClient client, string action) =>
         client.Calls(ServerCalls.HandleResponse).Where(call => (string)call[0]! == Channel && (string)call[1]! == action)
             .Select(call => (string)call[2]!);
+
+    /// <summary>The deck and background that the server tells a client at its login, as "deck;background".</summary>
+    private string ThemeAtLogin(string name)
+    {
+        var config = XElement.Parse((string)server.LogIn(name).Await(ServerCalls.ServerConfig)[0]!);
+        return config.Elements("data").Single(setting => (string?)setting.Attribute("name") == "options").Attribute("value")!.Value;
+    }
 
     private string Buy(ScriptedClient client, string item) => Ask(client, "s_buy", item, "c_buy");
 

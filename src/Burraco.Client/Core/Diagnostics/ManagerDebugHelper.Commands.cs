@@ -265,8 +265,11 @@ public sealed partial class ManagerDebugHelper
             SwitchMenu(Menu.eMenu.MULTIPLAYER_REGISTER_OK);
         }
 
-        // The shop's news pop-up comes with the shop.
-        _Button("TEST PanelShopNews");
+        if (_Button("TEST PanelShopNews") && !ManagerShop.instance.ShowNewsSample())
+        {
+            Log.Info("TEST PanelShopNews: the shop has nothing to offer yet");
+        }
+
         if (_Button("TEST PanelSmileyChooserPM"))
         {
             ManagerGui.instance.Alive()?.ShowPanel("PanelSmileyChooserPM", state: true);

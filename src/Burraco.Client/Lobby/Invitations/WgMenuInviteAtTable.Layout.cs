@@ -14,6 +14,20 @@ public sealed partial class WgMenuInviteAtTable
     private readonly Button[] seats;
     private readonly Icon[] chairIcons = [.. Enumerable.Range(0, 4).Select(_ => new Icon("seat-free", Theme.Gold, ChairSide))];
 
+    /// <summary>By seat, S, N, O, E: what a guest sees of a free chair, which is not his to fill.</summary>
+    private readonly Icon[] guestChairIcons = [.. Enumerable.Range(0, 4).Select(_ => new Icon("person", Theme.Mist, ChairSide) { Alpha = 0.6f })];
+
+    /// <summary>By seat, S, N, O, E: the words under a free chair, which invite to it for the host only.</summary>
+    private readonly Label[] chairCaptions = [.. Enumerable.Range(0, 4).Select(seat => seat == 0
+        ? new Label("", Theme.Note)
+        : new Label(eStrings.MENU_TAVOLO_INVITA, Theme.Strong with { Size = TypeSize.Note, Align = Anchor.Center }))];
+
+    /// <summary>What the host is to do here, or for a guest that the others are awaited.</summary>
+    private readonly Label heading = new(eStrings.MENU_INVITA_AMICI_TESTO_IN_ALTO, Theme.Paragraph with { Align = Anchor.Center, Wrap = true })
+    {
+        Stretch = Axes.X,
+    };
+
     private readonly Widget table_image = new() { Size = new Vector2(TableWidth, TableHeight) };
     private readonly Widget snow;
     private readonly Button ButtonOpenTable;
@@ -83,7 +97,7 @@ public sealed partial class WgMenuInviteAtTable
         Gap = Theme.Edge,
         Children =
         [
-            new Label(eStrings.MENU_INVITA_AMICI_TESTO_IN_ALTO, Theme.Paragraph with { Align = Anchor.Center, Wrap = true }) { Stretch = Axes.X },
+            heading,
             new Widget
             {
                 Stretch = Axes.Both,
@@ -113,9 +127,7 @@ public sealed partial class WgMenuInviteAtTable
     private Button Chair(int seat, Action? click)
     {
         var chair = new Button(Theme.QuietButton, click) { Name = $"Chair{seat}", Size = GameUserPanel.SizeOf(isWide: false), Padding = 0 };
-        var caption = click is null ? new Label("", Theme.Note) : new Label(
-            eStrings.MENU_TAVOLO_INVITA, Theme.Strong with { Size = TypeSize.Note, Align = Anchor.Center });
-        chair.Add(new Column { Children = [chairIcons[seat], caption] });
+        chair.Add(new Column { Children = [chairIcons[seat], guestChairIcons[seat], chairCaptions[seat]] });
         return chair;
     }
 

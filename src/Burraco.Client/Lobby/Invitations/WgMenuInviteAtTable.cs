@@ -63,7 +63,7 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
     public IReadOnlyList<bool> ChairsShown => [.. seats.Select(chair => chair.Active)];
 
     /// <summary>Which places take a click to invite, N, O, E.</summary>
-    public IReadOnlyList<bool> ChairsUsable => [seats[North].Enabled, seats[West].Enabled, seats[East].Enabled];
+    public IReadOnlyList<bool> ChairsUsable => [.. ((int[])[North, West, East]).Select(place => seats[place].Enabled && !seats[place].IgnoresInput)];
 
     public bool IsChristmas => ChristmasTest || Settings.m_bEnableChristmasLobby;
 
@@ -76,10 +76,19 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
     /// <summary>Shows the seats from the table's details, and what the player may do there.</summary>
     public void SetForm()
     {
-        ButtonOpenTable.Active = menu.IsReservedTableKnown && !menu.m_bAdvancedGameClientMode;
+        var isGuest = menu.m_bAdvancedGameClientMode;
+        ButtonOpenTable.Active = menu.IsReservedTableKnown && !isGuest;
         foreach (var (place, chair) in seats.Index())
         {
             chair.Active = !IsPair || place is South or North;
+        }
+
+        // A guest sees the free chairs, but only the host invites to them.
+        heading.Say(isGuest ? Caption.SeatedWaiting : eStrings.MENU_INVITA_AMICI_TESTO_IN_ALTO);
+        foreach (var place in (int[])[South, North, West, East])
+        {
+            (chairIcons[place].Active, guestChairIcons[place].Active, chairCaptions[place].Active) = (!isGuest, isGuest, !isGuest);
+            seats[place].IgnoresInput = isGuest;
         }
 
         table_image.Background = IsChristmas ? Theme.FestiveCloth : Theme.Cloth;

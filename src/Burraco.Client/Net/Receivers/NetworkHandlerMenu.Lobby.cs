@@ -11,10 +11,11 @@ public sealed partial class NetworkHandlerMenu
     private static string SenderLabel(GameActionChat line) =>
         Net.IsAdmin() ? $"({line.m_dwSender}){line.m_szSenderName}" : line.m_szSenderName;
 
+    /// <summary>A table's line belongs to the table, whatever it starts with; of the others, the mark picks the club's.</summary>
     private static LobbyChatView ViewOf(GameActionChat line) =>
-        line.m_szString.StartsWith(GameActionChat.ClubLinePrefix) ? LobbyChatView.CLUB
-        : (ChatType)line.m_ucType == ChatType.Public ? LobbyChatView.PUBLIC
-        : LobbyChatView.TABLE;
+        (ChatType)line.m_ucType == ChatType.Table ? LobbyChatView.TABLE
+        : line.m_szString.StartsWith(GameActionChat.ClubLinePrefix) ? LobbyChatView.CLUB
+        : LobbyChatView.PUBLIC;
 
     private void OnChatLine(GameActionChat line)
     {
