@@ -72,6 +72,36 @@ public sealed class ClubObjectivesJourney : IDisposable
         Assert.Equal(StartingGold - 100, game.Server.GoldOf(Anna));
     }
 
+    [Fact]
+    public void TheShopsClubCategorySaysWhatObjectivesAreAndOpensThemOnceInAClub()
+    {
+        var bruno = game.Server.LogIn("Bruno");
+        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
+        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        Choose(SHOP);
+        game.WaitFor<Shop>();
+        game.ClickNamed("Category" + ManagerShop.ClubType);
+        Assert.True(game.Shows(eStrings.CLUB_OBJECTIVE_HELP));
+        Assert.Null(ClubObjectives.Open);
+        game.Click("OK");
+
+        // Once in a club, the same category opens its objectives over the shop, which stays on its categories.
+        game.Press(Key.Escape);
+        Choose(CLUB);
+        game.WaitUntil(() => Clubs.Open is { } panel && panel.ShownArea >= 0);
+        game.ClickNamed($"Club{club}");
+        game.WaitUntil(() => Clubs.Open!.MemberCells.Count == 1);
+        game.ClickNamed("ClubJoin");
+        game.WaitUntil(() => Connector.pNet.m_lClubMemberId == club);
+        game.ClickNamed("CloseButton");
+        Choose(SHOP);
+        game.WaitFor<Shop>();
+        game.ClickNamed("Category" + ManagerShop.ClubType);
+        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
+        Assert.Equal(ManagerShop.shopPage.PAGE_CATEGORIES, ManagerShop.instance.shopPageCurr);
+    }
+
     private static SingleClubObjective Row(int id) => Panel.Rows.Single(row => row.obj.ObjId == id);
 
     private static string Document(string name) =>
