@@ -37,7 +37,10 @@ internal sealed record ClubObjective(
     /// <summary>The level-up's bar is the month's, for the president to see when the club may go up.</summary>
     public static ClubObjective OfLevelUp(Club club) => OfMonth(club) with
     {
-        Id = LevelUp, Icon = "level.png", Title = ClubObjectiveTexts.LevelTitle, Description = ClubObjectiveTexts.LevelDescription,
+        Id = LevelUp,
+        Icon = "level.png",
+        Title = ClubObjectiveTexts.LevelTitle,
+        Description = ClubObjectiveTexts.LevelDescription,
     };
 
     /// <summary>The contributions' level is how many of their ends the gold has passed; the last level stays on show when done.</summary>
