@@ -30,5 +30,5 @@ public static partial class DazivazORO
     public static void GetClubObjectiveDonationListResponse(string text) => ManagerClub.instance.ShowClubDonationList(text);
 
     /// <summary>Shown on the objectives button the next time the club's page is drawn.</summary>
-    public static void ObjectivesCount(int total) => ManagerClub.instance.clubTotalObjectivesButton = total;
+    public static void ObjectivesCount(int total) => ManagerClub.instance.clubTotalObjectivesButton = Math.Max(0, total);
 }
