@@ -54,6 +54,7 @@ internal static class Features
         server.Add(new Ratings(server));
         var clubs = server.Add(new Clubs(server, inbox, scores, matches));
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
+        server.Add(new ClubObjectives(server, clubs, wallet));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         server.Add(new TableGifts(server, channels, wallet, shop, matches, blocks, server.Add(new GiftHistory(server))));

@@ -247,6 +247,13 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>What a ranked result adds to a member's and his club's points, this month's included, without a match.</summary>
+    public void AddClubPoints(long accountId, int points) => InFrame(() =>
+    {
+        Game.Feature<Clubs>().Store.AddPoints(accountId, points);
+        return 0;
+    });
+
     /// <summary>Keeps a gift in the receiver's history as a paid one would be kept, without a table.</summary>
     public void RecordGift(long receiverId, long senderId, string gift) => InFrame(() =>
     {

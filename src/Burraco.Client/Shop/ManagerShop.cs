@@ -268,7 +268,13 @@ public sealed partial class ManagerShop : Behaviour
 
         if (shopPageNext == shopPage.PAGE_CLUB)
         {
-            // TODO(clubs): ManagerClub.openHelpDescription without a club, else ManagerClub.OpenClubObjectives; the hub to its clubs.
+            // A jump, not a page: the shop stays on its categories under the club's objectives.
+            if (ManagerClub.HasClub)
+            {
+                ManagerClub.instance.OpenClubObjectives();
+            }
+
+            CFriendList.instance.eStateNext = CFriendList.eState.STATE_CLAN_LIST;
             shopPageNext = shopPage.PAGE_CATEGORIES;
         }
 

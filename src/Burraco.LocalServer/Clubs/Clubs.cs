@@ -26,9 +26,6 @@ internal sealed class Clubs
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
 
-        // TODO(clubs): the number of the club's objectives, answered with "ObjectivesCount", which the club panel asks at each
-        // opening; until the objectives exist there is nothing to count, and nothing to answer.
-        server.Calls.Add(ClientCalls.GetObjectivesCount, (Player _) => { });
         server.LoggedIn += player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount);
         scores.Recorded += (accountId, match) =>
         {
@@ -147,7 +144,7 @@ internal sealed class Clubs
                 // it would refill the panel and hide the event's views.
                 break;
             case Actions.LevelUp:
-                LevelUp(sender);
+                server.Feature<ClubObjectives>().LevelUp(sender);
                 break;
             default:
                 server.Log(LogLevel.Warning, $"Player {sender.Id} asked the clubs for an action that does not exist.");
@@ -289,19 +286,6 @@ internal sealed class Clubs
         }
 
         Refresh(sender, club.Id, action);
-    }
-
-    private void LevelUp(Player sender)
-    {
-        if (store.MembershipOf(sender.Id) is not { Role: ClubRole.President })
-        {
-            Refuse(sender, ClubRefusals.NotPresident);
-            return;
-        }
-
-        // TODO(clubs): once the objectives exist, a president whose level-up objective is complete raises the level, answered
-        // ("REFRESH", club, "CLUB_LEVEL_UP") and then with the objective again.
-        Refuse(sender, ClubRefusals.NoLevelUpYet);
     }
 
     /// <summary>The club that the sender presides, when it is the one named; otherwise he is told why not.</summary>

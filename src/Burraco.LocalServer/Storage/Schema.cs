@@ -193,7 +193,25 @@ public static class Schema
             CREATE INDEX prizes_waiting ON prizes(account) WHERE claimed IS NULL
             """),
 
-        // 11. A new feature's tables come next, and the next feature's after them:
+        // 11. What each club has reached of its objectives that members give to, and every gift of gold towards one, with its
+        //     giver, so that the objective can list who gave most. A giver's account going takes his gifts from that list, but
+        //     not from what the club has reached.
+        new("club objectives and the contributions to them", """
+            CREATE TABLE club_objectives (
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                objective INTEGER NOT NULL,
+                value INTEGER NOT NULL DEFAULT 0 CHECK (value >= 0),
+                PRIMARY KEY (club, objective));
+            CREATE TABLE club_contributions (
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                objective INTEGER NOT NULL,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                amount INTEGER NOT NULL CHECK (amount > 0),
+                at INTEGER NOT NULL);
+            CREATE INDEX club_contributions_by_objective ON club_contributions(club, objective, account)
+            """),
+
+        // 12. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

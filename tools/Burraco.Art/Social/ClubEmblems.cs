@@ -36,11 +36,12 @@ public static class ClubEmblems
         (Pennant, Red, "crown", Gold),
     ];
 
-    /// <summary>Every logo and banner, with its path under the site's <c>Morvanta</c> folder and the scale at which it is drawn.</summary>
+    /// <summary>Every logo and banner, and the objectives' icons, with its path under the site's <c>Morvanta</c> folder and the scale at which it is drawn.</summary>
     public static IEnumerable<(Picture Picture, float Scale)> All() =>
     [
         .. Logos.Select((logo, index) => (new Picture($"clublogo/logo{index}", Side, Side, Logo(logo)), LogoScale)),
         .. Banners().Select(banner => (banner, 1f)),
+        .. ClubObjectiveArt.Served(),
     ];
 
     /// <summary>Brings the files under the site's <c>Morvanta</c> folder up to date and returns the names of those that changed.</summary>

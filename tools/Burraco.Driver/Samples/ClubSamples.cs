@@ -63,6 +63,9 @@ internal static class ClubSamples
     [Sample(Clubs.Path + "-president")]
     private static void President(GameDriver game) => MyClub(game, LobbySamples.AnnaId, Members);
 
+    /// <summary>The club's page of its president, from which other panels open.</summary>
+    internal static void OpenPresidentsClub(GameDriver game) => President(game);
+
     /// <summary>A vice-president has no more buttons than a member.</summary>
     [Sample(Clubs.Path + "-vice")]
     private static void Vice(GameDriver game) =>

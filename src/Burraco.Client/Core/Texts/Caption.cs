@@ -205,5 +205,6 @@ public enum Caption
     ClubBanner,
     ClubMotto,
     ClubLogo,
+    ClubObjectiveGive,
     ShopEmptyPage,
 }

@@ -23,4 +23,8 @@ public sealed partial class Connector
     public void PartecipateObjective(int objectiveId) => Call(ClientCalls.ClubObjectiveContribute.With(objectiveId));
 
     public void GetObjectiveHistory(int objectiveId, int page) => Call(ClientCalls.GetObjectiveHistory.With(objectiveId, page));
+
+    public void GetClubObjectiveDonationList(int objectiveId) => Call(ClientCalls.GetClubObjectiveDonationList.With(objectiveId));
+
+    public void TestKeyDonations() => Call(ClientCalls.TestKeyDonations.With());
 }

@@ -30,9 +30,7 @@ public sealed class Category : Behaviour
     public void Show(ManagerShop.shopButton? category)
     {
         shopbutton = category;
-
-        // TODO(clubs): the club's category, which opens the objectives of the player's club.
-        Node.Active = category is not null && category.toPage != ManagerShop.shopPage.PAGE_CLUB;
+        Node.Active = category is not null;
         if (category is null)
         {
             return;
@@ -68,6 +66,14 @@ public sealed class Category : Behaviour
 
         if (category.toPage == ManagerShop.shopPage.PAGE_NULL)
         {
+            return;
+        }
+
+        // The club's category opens the objectives of the player's club; without one it only says what they are.
+        if (category.toPage == ManagerShop.shopPage.PAGE_CLUB && !ManagerClub.HasClub)
+        {
+            GenericPanelInfo.Show(ManagerLanguages.L(eStrings.CLUB_OBJECTIVE_HELP), "OK");
+            DoSound(SOUND_BEEP);
             return;
         }
 

@@ -4,7 +4,7 @@ public sealed partial class Shop
 {
     private const float SheetWidth = 968;
     private const float SheetHeight = 680;
-    private const float CategoryWidth = 200;
+    private const float CategoryWidth = 168;
     private const float CategoryHeight = 248;
     private const float CategorySlots = 6;
     private const int ItemColumns = 4;

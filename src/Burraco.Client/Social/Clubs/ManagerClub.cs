@@ -134,8 +134,7 @@ public sealed partial class ManagerClub : Behaviour
         clubRankings.Clear();
         ResetFields();
         m_szReportError = "";
-
-        // TODO(clubs): lastObjective, with the objectives.
+        lastObjective = null;
     }
 
     /// <summary>Opens the panel (true), on the player's own club or else on the search; or gives the hub back to no state.</summary>

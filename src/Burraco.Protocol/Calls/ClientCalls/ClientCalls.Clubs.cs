@@ -10,4 +10,6 @@ public static partial class ClientCalls
     public static readonly ClientCall GetClubObjectives = new("GetClubObjectives");
     public static readonly ClientCall<int> ClubObjectiveContribute = new("ClubObjectiveContribute");
     public static readonly ClientCall<int, int> GetObjectiveHistory = new("GetObjectiveHistory");
+    public static readonly ClientCall<int> GetClubObjectiveDonationList = new("GetClubObjectiveDonationList");
+    public static readonly ClientCall TestKeyDonations = new("TestKeyDonations");
 }

@@ -112,8 +112,7 @@ public sealed partial class Clubs
 
     private void CloseMessageBox() => SendMessageToAll.Active = false;
 
-    // TODO(clubs): ManagerClub.OpenClubObjectives, with the objectives.
-    private static void Objectives() => DoSound(SOUND_CONFIRM);
+    private static void Objectives() => Model.OpenClubObjectives();
 
     private void ApplyEdit()
     {

@@ -228,8 +228,7 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
         MyClub_Level.Text = L(eStrings.LEVEL).TrimEnd() + ": " + club.level;
         MyClub_Members.Text = L(eStrings.CLUB_MEMBERS) + ": " + club.NMembers + " / " + club.maxNMembers;
 
-        // TODO(clubs): the objectives' button, on the player's own club, once its panel exists.
-        MyClub_Objectives.Active = false;
+        MyClub_Objectives.Active = myClub;
         MyClub_Objectives_CircleBlue.Count = myClub ? Model.clubTotalObjectivesButton : 0;
 
         MyClub_Banner.Active = true;
