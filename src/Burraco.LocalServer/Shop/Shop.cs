@@ -88,8 +88,14 @@ internal sealed class Shop
     public void Award(long account, string item)
     {
         owned.Give(account, item);
-        server.FindPlayer(account)?.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+        if (server.FindPlayer(account) is { } player)
+        {
+            TellWon(player, item);
+        }
     }
+
+    /// <summary>Tells the player of an item won, which the server has already given him.</summary>
+    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
 
     private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
 
