@@ -24,16 +24,7 @@ internal sealed class SlotMachine
     public static readonly IReadOnlyList<int> Strip = [.. Enumerable.Range(0, Count)];
 
     /// <summary>The payout rows, tried in this order; positions are on <see cref="Strip"/>.</summary>
-    public static readonly IReadOnlyList<PayoutRow> Payouts =
-    [
-        new(Seven, Seven, Seven, WinJackpot, 0),
-        new(Star, Star, AnyThird, WinSmiley, 300),
-        new(Bell, Bell, Bell, WinGold, 1000),
-        new(Heart, Heart, Heart, WinGold, 600),
-        new(Clover, Clover, Clover, WinGold, 400),
-        new(Lemon, Lemon, Lemon, WinGold, 250),
-        new(Cherry, Cherry, AnyThird, WinGold, 50),
-    ];
+    public static readonly IReadOnlyList<PayoutRow> Payouts = [.. StandardPayout.Select(row => new PayoutRow(row.A, row.B, row.C, row.WinType, row.Amount))];
 
     private const string Setting = "gettoni";
     private const string MenuSetting = "stateSlot";
@@ -78,10 +69,7 @@ internal sealed class SlotMachine
     }
 
     /// <summary>The slot data of the opening: the strip, then the payout rows.</summary>
-    public static string Data => string.Join(';',
-        new[] { Strip.Count }.Concat(Strip).Append(Payouts.Count)
-            .Concat(Payouts.SelectMany(row => new[] { row.A, row.B, row.C, row.WinType, row.Amount }))
-            .Select(number => number.ToString(CultureInfo.InvariantCulture)));
+    public static string Data => StandardData;
 
     /// <summary>The pool, made at its starting value the first time it is asked for.</summary>
     public long Jackpot

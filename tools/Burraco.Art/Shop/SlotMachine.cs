@@ -61,6 +61,9 @@ internal static class SlotMachine
         _ => Tree(),
     };
 
+    /// <summary>A circle about the origin, as a path that can be outlined.</summary>
+    private static string Circle(double r) => $"M{-r} 0a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
+
     private static string Outlined(string outline, string colour) =>
         Fill(outline, colour) + Stroke(outline, Shade(colour, 0.45f), 3);
 
@@ -69,8 +72,8 @@ internal static class SlotMachine
 
     private static string Cherries() =>
         Stroke("M-14 8C-10-14 0-28 14-36M16 4C14-14 14-26 14-36", Leaf, 4)
-        + Place(Outlined("M-14 0a14 14 0 1 0 0.1 0Z", Red), -14, 4)
-        + Place(Outlined("M-14 0a14 14 0 1 0 0.1 0Z", Red), 16, 10)
+        + Place(Outlined(Circle(14), Red), -14, 4)
+        + Place(Outlined(Circle(14), Red), 16, 10)
         + Place(Fill("M14 -20C26-30 34-26 38-20 30-16 22-14 14-20Z", Leaf), 0, -12);
 
     private static string Bell(string colour) =>
@@ -81,7 +84,7 @@ internal static class SlotMachine
     private static string Clover() =>
         Stroke("M0 8C4 20 8 28 14 34", Shade(Leaf, 0.2f), 5)
         + string.Concat(new[] { (0, -14), (14, 0), (0, 14), (-14, 0) }
-            .Select(leaf => Place(Outlined("M0 0a15 15 0 1 0 0.1 0Z", Leaf), leaf.Item1, leaf.Item2 - 15)));
+            .Select(leaf => Place(Outlined(Circle(15), Leaf), leaf.Item1, leaf.Item2 - 6)));
 
     private static string Star(string colour, double radius)
     {
@@ -104,7 +107,7 @@ internal static class SlotMachine
         + Stroke("M-26-10H-8M-26 0H-8M-26 10H-8M8-10H26M8 0H26M8 10H26", Shade(Silver, 0.2f), 2);
 
     private static string Bauble() =>
-        Outlined("M-30 6a30 30 0 1 0 0.1 0Z", Red) + Place(Fill("M-8-6H8V4H-8Z", Gold), 0, -28)
+        Place(Outlined(Circle(30), Red), 0, 6) + Place(Fill("M-8-6H8V4H-8Z", Gold), 0, -28)
         + Stroke("M-26 8C-10 18 10 18 26 8", Gold, 4) + Glaze("M-14-6C-10-14-4-16 2-16", Paper, 0.6);
 
     private static string CandyCane() =>
@@ -114,7 +117,7 @@ internal static class SlotMachine
     private static string Holly() =>
         Place(Outlined("M0 0C10-8 22-8 34-2 28 2 30 8 24 10 18 8 14 12 10 14 6 10 2 8 0 0Z", Leaf), -4, -4, 1, 200)
         + Place(Outlined("M0 0C10-8 22-8 34-2 28 2 30 8 24 10 18 8 14 12 10 14 6 10 2 8 0 0Z", Leaf), 4, -4, 1, -20)
-        + string.Concat(new[] { (-8, 6), (8, 6), (0, -4) }.Select(b => Place(Outlined("M-8 0a8 8 0 1 0 0.1 0Z", Red), b.Item1, b.Item2)));
+        + string.Concat(new[] { (-8, 6), (8, 6), (0, -4) }.Select(b => Place(Outlined(Circle(8), Red), b.Item1, b.Item2)));
 
     private static string Present() =>
         Outlined("M-30-14H30V32H-30Z", Red) + Outlined("M-34-24H34V-10H-34Z", Shade(Red, 0.1f))

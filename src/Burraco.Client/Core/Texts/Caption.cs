@@ -206,4 +206,13 @@ public enum Caption
     ClubMotto,
     ClubLogo,
     ShopEmptyPage,
+    SlotSpin,
+    SlotAuto,
+    SlotWinPacks,
+    SlotPayoutPacks,
+    SlotAutoSummary,
+    SlotAutoGold,
+    SlotAutoSmileys,
+    SlotAutoPacks,
+    SlotAutoJackpot,
 }
