@@ -69,6 +69,7 @@ public sealed class SlotPanelTests : IDisposable
     public void OneRequestAtATimeAndEachReelComesToRestOnItsTarget()
     {
         Receive(ServerCalls.ShowSlot2.With(Jackpot, 500, 4, SlotSymbols.StandardData, 0));
+        game.Sounds.Clear();
         Panel.BtnSpin();
         Panel.BtnSpin();
         Assert.Equal(1, SpinRequests);
@@ -87,6 +88,7 @@ public sealed class SlotPanelTests : IDisposable
 
         Assert.Equal((1f, 999, 3), (Panel.slotState.spin_wait_time, SlotPanel.mygold, SlotPanel.mygettoni));
         Assert.True(Panel.goResultWindow.Active);
+        Assert.Equal(["Sounds/SlotSpin", "Sounds/SlotWin"], game.Sounds.Where(clip => clip.StartsWith("Sounds/Slot")));
     }
 
     [Theory]
