@@ -36,11 +36,17 @@ public sealed partial class SlotPanel
     public readonly AudioClip clipWin = App.Audio.Load("Sounds/SlotWin");
     public readonly AudioSource audioSource = App.Audio.CreateSource();
 
-    public readonly List<Picture> lights;
+    public List<Picture> lights;
+
+    /// <summary>The ring: its backing and, after it, the lights in order.</summary>
+    public readonly Widget lightsRoot;
+
+    /// <summary>Holds the payout view's title and its rows.</summary>
+    public readonly Column payoutsRoot;
     public readonly SlotWheel[] rulli;
     public readonly Label labelJackpot = new("JACKPOT", Theme.SlotJackpot) { Name = "Jackpot" };
     public readonly Label labelToken = new("", Theme.SlotBalance) { Name = "Balance" };
-    public readonly Label labelFaccine = new(eStrings.SLOT_FACCINE_WON_ALL, Theme.Note with { Color = Theme.Cream }) { Name = "AllSmileys" };
+    public readonly Label labelFaccine = new(eStrings.SLOT_FACCINE_WON_ALL, Theme.Note with { Color = Theme.Cream }) { Name = "AllSmileys", Anchor = Anchor.Top };
     public readonly Icon iconGold = new("coin", Theme.Gold) { Active = false };
     public readonly SmileyPicture emoticonWon = new(SymbolSide) { Name = "SmileyWon", Active = false };
     public readonly Widget goWheels;
@@ -77,8 +83,7 @@ public sealed partial class SlotPanel
             Position = new Vector2(WindowX, WindowY),
             Children =
             [
-                new Widget { Size = new Vector2(RingWidth, RingHeight), Background = Theme.SlotRing },
-                .. lights,
+                lightsRoot = new Widget { Size = new Vector2(RingWidth, RingHeight), Background = Theme.SlotRing, Children = [.. lights] },
                 new Row
                 {
                     Gap = ReelGap,
@@ -132,7 +137,7 @@ public sealed partial class SlotPanel
             Children =
             [
                 new Picture("Slot/payout_frame"),
-                new Column
+                payoutsRoot = new Column
                 {
                     Gap = 0,
                     Gather = Anchor.Center,

@@ -79,6 +79,16 @@ public sealed partial class SlotPanel
         }
     }
 
+    /// <summary>Takes the ring's lights again from the children of <see cref="lightsRoot"/>, naming them in order.</summary>
+    public void EditorLights()
+    {
+        lights = [.. lightsRoot.Children.OfType<Picture>()];
+        foreach (var (i, light) in lights.Index())
+        {
+            light.Name = $"light{i}";
+        }
+    }
+
     public void SetLight(int idx, bool on)
     {
         if (idx >= 0 && idx < lights.Count)

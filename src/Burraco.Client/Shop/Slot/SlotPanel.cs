@@ -61,7 +61,8 @@ public sealed partial class SlotPanel : WgPanelManagerUI
     public Widget? goResult;
 
     private float waitedSeconds;
-    private float leverTime = LeverSeconds;
+    /// <summary>Seconds into the lever's pull, which rests at its end.</summary>
+    private float tweenBtnSpin = LeverSeconds;
 
     /// <summary>The template's payout rows, for an opening that brings none.</summary>
     public static IEnumerable<PayoutItem> DefaultPayouts =>
@@ -344,6 +345,8 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         FixSymbols();
         FixPayout();
         ShowPayouts(false);
+
+        // The layout keeps the design's proportions at every width, so the panel needs no scale of its own.
     }
 
     protected override void OnClose() => audioSource.Stop();
@@ -441,11 +444,11 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         Texture? Symbol(int position) => position >= 0 && position < StripLength ? GetSymbol(position) : null;
     }
 
-    private void PullLever() => leverTime = 0;
+    private void PullLever() => tweenBtnSpin = 0;
 
     private void UpdateLever(float step)
     {
-        leverTime = Math.Min(leverTime + step, LeverSeconds);
-        lever.Y = -LeverPull * MathF.Sin(MathF.PI * leverTime / LeverSeconds);
+        tweenBtnSpin = Math.Min(tweenBtnSpin + step, LeverSeconds);
+        lever.Y = -LeverPull * MathF.Sin(MathF.PI * tweenBtnSpin / LeverSeconds);
     }
 }

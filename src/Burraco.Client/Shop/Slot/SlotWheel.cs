@@ -100,20 +100,7 @@ public sealed class SlotWheel(SlotPanel slotPanel, IReadOnlyList<Picture> items)
             }
         }
 
-        var (symbol, rest) = (0, pos);
-        while (rest > reelDistance)
-        {
-            symbol = Wrap(symbol + 1);
-            rest -= reelDistance;
-        }
-
-        AssignSymbol(symbol);
-        currentSymbol = symbol;
-        for (var k = 0; k < items.Count; k++)
-        {
-            items[k].Position = new Vector2(0, (reelDistance * (1 - k)) + rest);
-        }
-
+        Place();
         speed = Math.Max(speed, 0);
     }
 
@@ -125,6 +112,12 @@ public sealed class SlotWheel(SlotPanel slotPanel, IReadOnlyList<Picture> items)
             items[k].Texture = slotPanel.GetSymbol(Wrap(s - 1 + k));
         }
     }
+
+    /// <summary>Shows the strip from its start, without moving the pictures; a template aid.</summary>
+    public void TestAssign() => AssignSymbol(0);
+
+    /// <summary>Shows the reel where <see cref="pos"/> puts it, without moving it on; a template aid.</summary>
+    public void AssignTestPos() => Place();
 
     /// <summary>Shows the reel at rest on the strip's start.</summary>
     public void Reset()
@@ -140,6 +133,24 @@ public sealed class SlotWheel(SlotPanel slotPanel, IReadOnlyList<Picture> items)
 
     /// <summary>One step round the strip, either way; results and positions are checked to lie on the strip before they come here.</summary>
     public int Wrap(int i) => i < 0 ? i + Length : i >= Length ? i - Length : i;
+
+    /// <summary>Counts whole symbols along <see cref="pos"/> and lays the four pictures out from the one before it.</summary>
+    private void Place()
+    {
+        var (symbol, rest) = (0, pos);
+        while (rest > reelDistance)
+        {
+            symbol = Wrap(symbol + 1);
+            rest -= reelDistance;
+        }
+
+        AssignSymbol(symbol);
+        currentSymbol = symbol;
+        for (var k = 0; k < items.Count; k++)
+        {
+            items[k].Position = new Vector2(0, (reelDistance * (1 - k)) + rest);
+        }
+    }
 
     private sealed class DelayedAction(Action action, float seconds)
     {
