@@ -220,6 +220,20 @@ public sealed class TestServer : IDisposable
     /// <summary>The account's slot-machine tokens.</summary>
     public int TokensOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Tokens(accountId));
 
+    /// <summary>What the administrators' "!tokens" does: sets the account's slot-machine tokens.</summary>
+    public void SetTokens(long accountId, int tokens) => InFrame(() =>
+    {
+        Game.Feature<SlotMachine>().SetTokens(accountId, tokens);
+        return 0;
+    });
+
+    /// <summary>The slot machine's jackpot pool; setting it is what the administrators' "!jackpot" does.</summary>
+    public long Jackpot
+    {
+        get => InFrame(() => Game.Feature<SlotMachine>().Jackpot);
+        set => InFrame(() => Game.Feature<SlotMachine>().Jackpot = value);
+    }
+
     /// <summary>The prizes that wait for the account's next login, oldest first.</summary>
     public IReadOnlyList<Prize> WaitingPrizes(long accountId) => InFrame(() => Game.Feature<PrizeLedger>().Waiting(accountId));
 

@@ -90,13 +90,16 @@ internal sealed class Shop
         owned.Give(account, item);
         if (server.FindPlayer(account) is { } player)
         {
-            player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+            TellWon(player, item);
             if (catalogue.Find(item) is { } won)
             {
                 UseNew(player, won);
             }
         }
     }
+
+    /// <summary>Tells the player of an item won, which the server has already given him.</summary>
+    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
 
     private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
 

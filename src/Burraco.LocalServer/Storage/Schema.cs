@@ -211,7 +211,10 @@ public static class Schema
             CREATE INDEX club_contributions_by_objective ON club_contributions(club, objective, account)
             """),
 
-        // 12. A new feature's tables come next, and the next feature's after them:
+        // 12. The slot machine's jackpot pool, one row that every spin feeds and a jackpot empties.
+        new("the slot machine's jackpot", "CREATE TABLE slot_jackpot (id INTEGER PRIMARY KEY CHECK (id = 1), pool INTEGER NOT NULL CHECK (pool >= 0))"),
+
+        // 13. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

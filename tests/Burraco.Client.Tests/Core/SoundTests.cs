@@ -21,7 +21,10 @@ public sealed class SoundTests
 
         var shipped = Directory.GetFiles(Path.Combine(game.Folders.Assets, "Sounds"))
             .Select(file => $"Sounds/{Path.GetFileNameWithoutExtension(file)}")
-            .Where(clip => !clip.StartsWith("Sounds/Song"));
+            .Where(clip => !clip.StartsWith("Sounds/Song"))
+
+            // The slot machine plays its own two on a source of its own, which its panel's tests hear.
+            .Where(clip => !clip.StartsWith("Sounds/Slot"));
         Assert.Equal(shipped.Order(), game.Sounds.Distinct().Order());
         Assert.All(game.Sounds, clip => Assert.InRange(App.Audio.Load(clip).Length, 0.05, 5));
     }

@@ -17,7 +17,30 @@ internal static class PrizeSounds
         new("TreasureOpen", Loudness.Festive, Treasure),
         new("AlbumOpen", Loudness.Soft, PageTurn),
         new("EventPackOpen", Loudness.Clear, Unwrapping),
+        new("SlotSpin", Loudness.Soft, ReelsTurning),
+        new("SlotWin", Loudness.Festive, SlotWin),
     ];
+
+    /// <summary>The ratchet of the turning reels, one bar that repeats seamlessly: no tail runs past its end.</summary>
+    private static Signal ReelsTurning()
+    {
+        const int Clicks = 12;
+        const double Pace = 0.065;
+        var bar = Signal.Silence;
+        for (var i = 0; i < Clicks; i++)
+        {
+            bar = bar.Add(WoodBlock(i % 3 == 0 ? 1250 : 980), at: i * Pace, gain: i % 3 == 0 ? 0.8 : 0.55);
+        }
+
+        return bar.Add(Signal.Silence, at: Clicks * Pace);
+    }
+
+    /// <summary>The bell of a paying line, then the coins that it pays.</summary>
+    private static Signal SlotWin() =>
+        Play(Chime, 0.09, "E5 G5 C6 E6").Gain(0.6)
+            .Add(Play(Marimba, 0.07, "C5 E5 G5 C6 G5 C6"), at: 0.05, gain: 0.5)
+            .Add(Coins(10, 0.05, seed: 30), at: 0.4, gain: 0.35)
+            .InRoom(0.8);
 
     private static Signal Donation() =>
         Coins(3, 0.11, seed: 22).Gain(0.5)

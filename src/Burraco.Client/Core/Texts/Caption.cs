@@ -207,4 +207,13 @@ public enum Caption
     ClubLogo,
     ClubObjectiveGive,
     ShopEmptyPage,
+    SlotSpin,
+    SlotAuto,
+    SlotWinPacks,
+    SlotPayoutPacks,
+    SlotAutoSummary,
+    SlotAutoGold,
+    SlotAutoSmileys,
+    SlotAutoPacks,
+    SlotAutoJackpot,
 }

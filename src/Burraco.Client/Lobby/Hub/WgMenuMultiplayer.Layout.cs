@@ -14,12 +14,35 @@ public sealed partial class WgMenuMultiplayer
         Icon = Pictures.Get("Icons/help"),
     };
 
+    private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
+
     // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // TODO(shop): so does the slot machine, while SlotPanel.visibleInMenu. The tiles above give up the room.
+    // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
 
+    private Button SlotEntry() => new(Theme.Button, SlotOpen)
+    {
+        Height = ShelfHeight,
+        Padding = (2 * Theme.Gap, Theme.Gap),
+        Children =
+        [
+            new Row
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children = [new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens],
+            },
+        ],
+    };
+
     [Template(Path)]
-    private WgMenuMultiplayer() => AttachTo(new ScreenFrame(eStrings.MENU_MULTI, Back)
+    private WgMenuMultiplayer()
+    {
+        shelf.Add(SlotEntry());
+        AttachTo(Frame());
+    }
+
+    private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {
         Actions = [new WgPanelTopLeftMenuScript()],
         Content =
@@ -33,7 +56,7 @@ public sealed partial class WgMenuMultiplayer
                 Children = [Welcome(), WaysToPlay(), shelf, Links()],
             },
         ],
-    });
+    };
 
     private static Widget Hand() => new()
     {

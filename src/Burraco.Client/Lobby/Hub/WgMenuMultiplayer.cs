@@ -20,6 +20,15 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
+        shelf.Active = SlotPanel.visibleInMenu;
+        slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
+    }
+
+    /// <summary>Asks the server to open the slot machine, which it answers with the machine's data.</summary>
+    private static void SlotOpen()
+    {
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        Connector.pNet.CanOpenSlot();
     }
 
     private static void HelpDeskSupportClick()

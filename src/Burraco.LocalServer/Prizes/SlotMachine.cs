@@ -1,0 +1,215 @@
+using System.Globalization;
+using static Burraco.Protocol.SlotSymbols;
+
+namespace Burraco.LocalServer;
+
+/// <summary>
+/// The hub's slot machine. A spin costs one token and feeds the jackpot pool; the server draws the three reels, matches them against
+/// its payout rows, the first that fits paying, and credits the win in the transaction that takes the token. Tokens reach the
+/// client at login as the setting "gettoni". Administrators set them with "!tokens N [ID]" and the pool with "!jackpot N".
+/// </summary>
+/// <remarks>
+/// The payout carries no row of sticker packs until the albums keep them. A smiley row gives one of the catalogue's smileys on sale
+/// that the player lacks; once he owns them all it pays its amount in gold instead, which the panel's note tells him.
+/// </remarks>
+internal sealed class SlotMachine
+{
+    /// <summary>What the pool holds after it has been won, and when it is first made.</summary>
+    public const long JackpotStart = 10000;
+
+    /// <summary>What each spin adds to the pool.</summary>
+    public const int JackpotShare = 50;
+
+    /// <summary>The strip: every picture of the set once, in its order.</summary>
+    public static readonly IReadOnlyList<int> Strip = [.. Enumerable.Range(0, Count)];
+
+    /// <summary>The payout rows, tried in this order; positions are on <see cref="Strip"/>.</summary>
+    public static readonly IReadOnlyList<PayoutRow> Payouts = [.. StandardPayout.Select(row => new PayoutRow(row.A, row.B, row.C, row.WinType, row.Amount))];
+
+    private const string Setting = "gettoni";
+    private const string MenuSetting = "stateSlot";
+    private const int ShownWithOrdinaryPictures = 2;
+    private const int ShownWithChristmasPictures = 1;
+    private const string ChristmasFlag = "christmas";
+
+    private static readonly LocalText Title = new("Slot", "Slot machine", "Caça-níquel");
+    private static readonly SlideIn TokensSet = Notice("{0} ha ora {1} gettoni.", "{0} now has {1} tokens.", "{0} agora tem {1} fichas.");
+    private static readonly SlideIn JackpotSet = Notice("Il jackpot è ora {0}.", "The jackpot is now {0}.", "O prêmio máximo agora é {0}.");
+    private static readonly SlideIn NoSuchPlayer = Notice(
+        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
+    private static readonly SlideIn Usage = Notice(
+        "Scrivi «!tokens GETTONI [NUMERO]» oppure «!jackpot ORI».",
+        "Type “!tokens TOKENS [NUMBER]” or “!jackpot GOLD”.",
+        "Digite “!tokens FICHAS [NÚMERO]” ou “!jackpot MOEDAS”.");
+
+    private readonly GameServer server;
+    private readonly Wallet wallet;
+    private readonly OwnedItems owned;
+    private readonly Shop shop;
+
+    public SlotMachine(GameServer server, Wallet wallet, OwnedItems owned, Shop shop, Moderation moderation)
+    {
+        (this.server, this.wallet, this.owned, this.shop) = (server, wallet, owned, shop);
+        server.Calls.Add(ClientCalls.CanOpenSlot, Open);
+        server.Calls.Add(ClientCalls.RequestPlaySlot, Spin);
+        server.LoggedIn += player =>
+        {
+            var christmas = shop.Flags.Contains(ChristmasFlag);
+            player.SendSetting(MenuSetting, christmas ? ShownWithChristmasPictures : ShownWithOrdinaryPictures);
+            player.SendSetting(Setting, wallet.Tokens(player.Id));
+        };
+        moderation.Add("!tokens", SetTokensCommand);
+        moderation.Add("!jackpot", SetJackpotCommand);
+    }
+
+    /// <summary>One payout row: three strip positions (the third may be <see cref="AnyThird"/>), the win type and its amount.</summary>
+    public sealed record PayoutRow(int A, int B, int C, int WinType, int Amount)
+    {
+        public bool Fits(int r1, int r2, int r3) => r1 == A && r2 == B && (C == AnyThird || r3 == C);
+    }
+
+    /// <summary>The slot data of the opening: the strip, then the payout rows.</summary>
+    public static string Data => StandardData;
+
+    /// <summary>The pool, made at its starting value the first time it is asked for.</summary>
+    public long Jackpot
+    {
+        get
+        {
+            server.Database.Execute($"INSERT OR IGNORE INTO slot_jackpot (id, pool) VALUES (1, {JackpotStart})");
+            return server.Database.Query($"SELECT pool FROM slot_jackpot WHERE id = 1", row => row.GetInt64(0)).Single();
+        }
+
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            server.Database.Execute($"INSERT INTO slot_jackpot (id, pool) VALUES (1, {value}) ON CONFLICT (id) DO UPDATE SET pool = {value}");
+        }
+    }
+
+    /// <summary>Sets the account's tokens, as administrators may, and tells the player when he is online.</summary>
+    public void SetTokens(long account, int tokens)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(tokens);
+        server.Database.InTransaction(() =>
+        {
+            var held = wallet.Tokens(account);
+            if (tokens > held)
+            {
+                wallet.CreditTokens(account, tokens - held);
+            }
+            else
+            {
+                wallet.DebitTokens(account, held - tokens);
+            }
+        });
+        server.FindPlayer(account)?.Call(ServerCalls.SetSlotGettoni.With(tokens));
+    }
+
+    /// <summary>The smileys that the slot gives: those of the catalogue on sale, in its order.</summary>
+    private IEnumerable<string> Smileys => server.Options.Catalogue.Items
+        .Where(item => item.Type == CatalogueItem.Emoticon && item.IsOnSale(shop.Season))
+        .Select(item => item.Id);
+
+    private static SlideIn Notice(string italian, string english, string portuguese) =>
+        new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
+
+    private static int? Number(string word) =>
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private string? MissingSmiley(long account) => Smileys.FirstOrDefault(id => !owned.Owns(account, id));
+
+    private void Open(Player player) => player.Call(ServerCalls.ShowSlot2.With(
+        Jackpot, wallet.Gold(player.Id), wallet.Tokens(player.Id), Data, MissingSmiley(player.Id) is null ? 1 : 0));
+
+    /// <summary>
+    /// Takes a token, feeds the pool, draws and pays, all in one transaction; each request is answered whole before the next is
+    /// read, so two quick ones are two spins paid for one after the other, never one token for two.
+    /// </summary>
+    private void Spin(Player player)
+    {
+        Outcome? outcome = null;
+        server.Database.InTransaction(() =>
+        {
+            if (!wallet.DebitTokens(player.Id, 1))
+            {
+                return;
+            }
+
+            var pool = Jackpot + JackpotShare;
+            var (r1, r2, r3) = (Draw(), Draw(), Draw());
+            var row = Payouts.FirstOrDefault(row => row.Fits(r1, r2, r3));
+            var (type, win, face) = (NoWin, 0, "");
+            switch (row?.WinType)
+            {
+                case WinJackpot:
+                    (type, win) = (WinJackpot, (int)Math.Min(pool, int.MaxValue));
+                    pool = JackpotStart;
+                    break;
+                case WinSmiley or WinSmileySpecial when MissingSmiley(player.Id) is { } smiley:
+                    owned.Give(player.Id, smiley);
+                    (type, face) = (row.WinType, smiley);
+                    break;
+                case WinSmiley or WinSmileySpecial or WinGold:
+                    (type, win) = (WinGold, row.Amount);
+                    break;
+            }
+
+            wallet.Credit(player.Id, win);
+            Jackpot = pool;
+            outcome = new Outcome(r1, r2, r3, type, win, wallet.Gold(player.Id), wallet.Tokens(player.Id), pool, face);
+        });
+
+        if (outcome is not { } spin)
+        {
+            player.Call(ServerCalls.CannotPlaySlot.With(0));
+            return;
+        }
+
+        player.Call(ServerCalls.PlaySlot.With(spin.R1, spin.R2, spin.R3, spin.Type, spin.Win, spin.Gold, spin.Tokens, spin.Jackpot, spin.Face));
+        if (spin.Face != "")
+        {
+            shop.TellWon(player, spin.Face);
+            if (MissingSmiley(player.Id) is null)
+            {
+                player.Call(ServerCalls.SlotGotAllSmiley.With(1));
+            }
+        }
+    }
+
+    private int Draw() => server.Random.Next(Strip.Count);
+
+    private void SetTokensCommand(Player administrator, string[] words)
+    {
+        if (words is not [var amount, .. var rest] || Number(amount) is not { } tokens || rest.Length > 1)
+        {
+            Usage.ShowTo(administrator);
+            return;
+        }
+
+        var target = rest is [var id] ? (Number(id) is { } n ? server.Accounts.Find(n) : null) : administrator.Account;
+        if (target is null)
+        {
+            NoSuchPlayer.ShowTo(administrator);
+            return;
+        }
+
+        SetTokens(target.Id, tokens);
+        TokensSet.ShowTo(administrator, target.Name, tokens);
+    }
+
+    private void SetJackpotCommand(Player administrator, string[] words)
+    {
+        if (words is [var amount] && Number(amount) is { } pool)
+        {
+            Jackpot = pool;
+            JackpotSet.ShowTo(administrator, pool);
+        }
+        else
+        {
+            Usage.ShowTo(administrator);
+        }
+    }
+
+    private readonly record struct Outcome(int R1, int R2, int R3, int Type, int Win, int Gold, int Tokens, long Jackpot, string Face);
+}

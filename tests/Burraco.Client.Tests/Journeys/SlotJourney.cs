@@ -1,0 +1,75 @@
+using Burraco.Driver;
+using Burraco.Engine;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>The hub's slot machine against the local server, by clicks: the tokens it shows, a refusal, an automatic run, the jackpot.</summary>
+public sealed class SlotJourney : IDisposable
+{
+    private static readonly DriverOptions Quick = new() { FrameSeconds = 0.1 };
+
+    private readonly GameDriver game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+
+    public void Dispose() => game.Dispose();
+
+    private long Anna => game.Server.Game.Players.Single().Id;
+
+    private static SlotPanel Panel => SlotPanel.Open ?? throw new InvalidOperationException("The slot machine is not open.");
+
+    private static string Tokens(int count) => ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + count;
+
+    /// <summary>
+    /// With no tokens a spin only beeps and says so, and no reel moves. Given three, an automatic run spins them all, and the refusal
+    /// of the fourth ends the run with its summary and no refusal dialog; the server and the panel agree on what is left.
+    /// </summary>
+    [Fact]
+    public void WithoutTokensNothingSpinsAndAnAutomaticRunEndsInItsSummary()
+    {
+        Assert.Equal(Tokens(0), LabelOf("SlotTokens"));
+        OpenSlot();
+
+        game.Sounds.Clear();
+        game.ClickNamed("BtnSpin");
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(eStrings.SLOT_NO_TOKEN)));
+        Assert.Equal("Sounds/MenuBeep", game.Sounds[^1]);
+        Assert.Equal(SlotPanel.SlotState.State.NONE, Panel.slotState.state);
+        Assert.All(Panel.rulli, reel => Assert.False(reel.animated || reel.pos != 0));
+        game.ClickNamed("clickConfirm");
+
+        game.Server.SetTokens(Anna, 3);
+        game.WaitUntil(() => LabelOf("Balance") == Tokens(3));
+        game.ClickNamed("BtnSpinAuto");
+        game.WaitUntil(() => Panel.spinResulPanel.Active, seconds: 60);
+
+        Assert.False(game.Shows(ManagerLanguages.L(eStrings.SLOT_NO_TOKEN)));
+        Assert.StartsWith(ManagerLanguages.L(Caption.SlotAutoSummary), Panel.spinResultLabel.Text);
+        Assert.False(Panel.IsAutomatic);
+        Assert.Equal((0, 0), (game.Server.TokensOf(Anna), SlotPanel.mygettoni));
+        Assert.Equal(game.Server.GoldOf(Anna), SlotPanel.mygold);
+        Assert.Equal(Tokens(0), LabelOf("Balance"));
+
+        game.ClickNamed("SummaryPanel");
+        Assert.False(Panel.spinResulPanel.Active);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => SlotPanel.Open is null);
+        Assert.Equal(Tokens(0), LabelOf("SlotTokens"));
+    }
+
+    /// <summary>The counter runs up to the pool, written with '.' between thousands in every language.</summary>
+    [Fact]
+    public void TheJackpotIsWrittenWithDotsBetweenThousands()
+    {
+        game.Server.Jackpot = 1234567;
+        OpenSlot();
+
+        game.WaitUntil(() => LabelOf("Jackpot") == "JACKPOT 1.234.567", seconds: 20);
+    }
+
+    private void OpenSlot()
+    {
+        game.ClickNamed("SlotOpen");
+        game.WaitUntil(() => SlotPanel.Open is not null);
+    }
+
+    private string LabelOf(string name) => Scenes.FindAll<Label>().Single(label => label.Name == name && label.ActiveInTree).Text;
+}
