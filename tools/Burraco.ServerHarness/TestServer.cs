@@ -55,6 +55,7 @@ public sealed class TestServer : IDisposable
             // The shop's news would greet every login; the journeys about it take the shipped catalogue.
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
+            ClubEvents = ClubEventSettings.Brisk,
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;

@@ -19,10 +19,11 @@ internal sealed class Clubs
     private readonly Inbox inbox;
     private readonly Matches matches;
     private readonly ClubStore store;
+    private readonly ClubEvent clubEvent;
 
-    public Clubs(GameServer server, Inbox inbox, ScoreBook scores, Matches matches)
+    public Clubs(GameServer server, Inbox inbox, ScoreBook scores, Matches matches, ClubEvent clubEvent)
     {
-        (this.server, this.inbox, this.matches) = (server, inbox, matches);
+        (this.server, this.inbox, this.matches, this.clubEvent) = (server, inbox, matches, clubEvent);
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
 
@@ -143,8 +144,8 @@ internal sealed class Clubs
                 Write(sender, action, data);
                 break;
             case Actions.EventData:
-                // TODO(clubs): the club event's state, answered with "GetClanEventInfoResult" alone: a "ManagerClubClient" after
-                // it would refill the panel and hide the event's views.
+                // Nothing follows it: a "ManagerClubClient" would refill the panel and hide the event's views.
+                clubEvent.SendState(sender);
                 break;
             case Actions.LevelUp:
                 LevelUp(sender);
