@@ -32,7 +32,7 @@ public sealed class TreeNew : Behaviour
     public TreeNew(int place)
     {
         steps_texture = [.. tree_textures.Select(path => new Picture(path) { Stretch = Axes.Both, Active = false })];
-        tree = new Widget { Pivot = Anchor.Bottom, Size = new Vector2(Width, TreeHeight), Children = steps_texture };
+        tree = new Widget { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Size = new Vector2(Width, TreeHeight), Children = steps_texture };
         AttachTo(new Column
         {
             Name = $"Tree{place}",

@@ -21,6 +21,9 @@ public sealed partial class Clubs
     private readonly Label EventProgressText = new("", Theme.Strong with { Align = Anchor.Center }) { Name = "EventProgress", Stretch = Axes.X };
     private readonly ProgressBar EventProgressBar = new(Theme.Pill, Theme.GoldPill) { Name = "EventProgressBar", Stretch = Axes.X, Height = 2 * Theme.Gap };
     private readonly Picture EventIconBar = new() { Name = "EventStepIcon", Size = new Vector2(StepIconSide) };
+
+    /// <summary>What the donate button gives: the step's resource, or the joker when the player has none of it.</summary>
+    private readonly Picture EventIconButtonPicture = new() { Name = "DonateIcon", Size = new Vector2(StepIconSide) };
     private readonly Label DetailPrizes = new("", Theme.Body with { Markup = true, Wrap = true }) { Name = "EventPrizes", Stretch = Axes.X };
     private readonly Button PartecipateNextEventButton;
     private readonly Button EventIconButton;
@@ -41,8 +44,7 @@ public sealed partial class Clubs
             [
                 new Spacer(),
                 new Column { Width = NextEventWidth, Gap = 2 * Theme.Gap, Gather = Anchor.Center, Children = [NextEventInfo, new Label(eStrings.CLAN_EVENT_SUBSCRIBE_INFO, Theme.Paragraph with { Align = Anchor.Center, Color = Theme.Mist }) { Stretch = Axes.X }] },
-                PartecipateNextEventButton,
-                InfoYourClubIsSubscribedToNextEvent,
+                new Row { Stretch = Axes.X, Children = [new Spacer(), PartecipateNextEventButton, InfoYourClubIsSubscribedToNextEvent, new Spacer()] },
                 new Spacer(),
             ],
         };
@@ -92,7 +94,7 @@ public sealed partial class Clubs
                                 new Row { Gap = Theme.Gap, Gather = Anchor.Center, Children = [EventIconBar, EventProgressBar] },
                                 EventProgressText,
                                 new Spacer(),
-                                EventIconButton,
+                                new Row { Gap = Theme.Gap, Gather = Anchor.Center, Children = [EventIconButtonPicture, EventIconButton] },
                             ],
                         },
                     ],

@@ -31,6 +31,9 @@ public sealed partial class Clubs
 
     public IReadOnlyList<ClubLineEvent> StandingRows => clubeventline;
 
+    /// <summary>The picture on the donate button: the step's resource, or the joker.</summary>
+    public Texture? DonatePicture => EventIconButtonPicture.Texture;
+
     /// <summary>Opens the tab and asks the server for the event; the reply draws it.</summary>
     public void ClubEvent()
     {
@@ -208,7 +211,7 @@ public sealed partial class Clubs
         EventProgressBar.Value = running.Filled;
         EventIconBar.Texture = manager.Picture(running.StepKind);
         var held = manager.ClanEventMyResources[running.StepKind];
-        EventIconButton.Icon = manager.Picture(held > 0 ? running.StepKind : ManagerClanEvent.Joker);
+        EventIconButtonPicture.Texture = manager.Picture(held > 0 ? running.StepKind : ManagerClanEvent.Joker);
         DetailPrizes.Text = string.Join("\n", Enumerable.Range(1, running.Prizes.Count / 2)
             .Select(place => place + ". " + ClubEventData.PrizeText(running.Prizes, place).Replace("\n", "  ", StringComparison.Ordinal)));
     }
