@@ -23,6 +23,13 @@ public sealed class TreeNew : Behaviour
     /// <summary>Metres of height per point, halved when shown.</summary>
     public float TroncoUpEveryPoints = 0.02f;
 
+    /// <summary>For trying the growth by hand: while set, each frame grows the tree to <see cref="mySliderFloat"/>.</summary>
+    public bool UseSlider;
+    public float mySliderFloat;
+
+    /// <summary>The score that <see cref="TestHeight"/> grows the tree to.</summary>
+    public int EventScoreTest;
+
     /// <summary>The growing part, scaled from its foot.</summary>
     public readonly Widget tree;
     public readonly Picture[] steps_texture;
@@ -82,8 +89,27 @@ public sealed class TreeNew : Behaviour
         return labelA.Text;
     }
 
+    public void TestHeight() => SetTreeHeight(EventScoreTest, false);
+
+    /// <summary>Puts a fetched picture on the logo; a failed fetch leaves it as it is.</summary>
+    public void callbackFunc(bool ok, Texture? picture)
+    {
+        if (ok && picture is not null)
+        {
+            clubLogo.Texture = picture;
+        }
+    }
+
     /// <summary>Shows the club's logo through the picture cache, which asks for each name once.</summary>
     public void SetClubLogo(string logo) => ClubLogoPicture.Show(clubLogo, logo);
+
+    protected override void Update()
+    {
+        if (UseSlider)
+        {
+            SetTreeHeight((int)mySliderFloat, false);
+        }
+    }
 
     private static float ScaleAt(float[] table, int step, float otherwise, string which)
     {
