@@ -76,7 +76,8 @@ internal sealed class Clubs
         Answer(player, Actions.GetClubMembers, clubId, ClubWire.Members(
             store.Members(clubId),
             id => isMember && server.FindPlayer(id) is not null,
-            id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable));
+            id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable,
+            clubEvent.PointsOfMembers(clubId)));
     }
 
     /// <summary>A president must hand his club over, or delete it, before he may leave.</summary>

@@ -118,6 +118,10 @@ public sealed class ClubEventTests : IDisposable
         Assert.Equal([(first, "Primo", Calendar.PointsPerGift), (second, "Secondo", 0)], standings.Select(club => (club.Id, club.Name, club.Score)));
         Assert.Equal(["500P", "1000C", "300P", "600C", "100P", "300C"], Item(State(anna).Data, 3).Split(';'));
 
+        // The member list tells what each member's gifts added; a club in no running event shows none.
+        Assert.Equal([("Bruno", $"{Calendar.PointsPerGift}"), ("Anna", "0")], EventPoints(anna, first));
+        Assert.Equal([("Elena", "-1")], EventPoints(elena, absent));
+
         server.RunUntil(() => server.ClubEventPrizesOf(anna.Id).Count > 0, "the end of the event", (float)Calendar.RunningSeconds + 5);
         string Prize(int place) => string.Concat(Calendar.Prizes[place].Items.Select(item => $"{item.Kind};{item.Quantity};"));
         Assert.Equal([Prize(0)], server.ClubEventPrizesOf(anna.Id).Select(prize => prize.Prizes));
@@ -134,6 +138,12 @@ public sealed class ClubEventTests : IDisposable
         server.Run((float)Calendar.PauseSeconds + 1);
         Assert.StartsWith("0\0", State(anna).Data, StringComparison.Ordinal);
         Assert.Single(server.ClubEventPrizesOf(anna.Id));
+    }
+
+    private static List<(string Name, string Points)> EventPoints(ScriptedClient client, long club)
+    {
+        Manage(client, "GET_CLUB_MEMBERS", club);
+        return [.. Answer(client).Data.Split('|')[1..^1].Chunk(8).Select(member => (member[1], member[7])).OrderBy(member => member.Item2 == "0")];
     }
 
     private int Warnings() => server.Log.Count(line => line.Level == LogLevel.Warning);

@@ -33,6 +33,9 @@ internal sealed class ClubEvent
 
     private const char ItemSeparator = '\0';
 
+    /// <summary>A member list's points of a member whose club is in no running event.</summary>
+    private const int NoEventPoints = -1;
+
     private readonly GameServer server;
     private readonly ClubStore clubs;
     private readonly ClubEventStore store;
@@ -80,6 +83,19 @@ internal sealed class ClubEvent
         };
         player.Call(ServerCalls.GetClanEventInfoResult.With(
             MaxScore, HeightScale, ClubEventTexts.Name.In(language), subscribed, lastPlace, data, message, snow));
+    }
+
+    /// <summary>What each member's gifts have added to the club's tree in the running event; -1 for all while the club is not in
+    /// one.</summary>
+    public Func<long, int> PointsOfMembers(long clubId)
+    {
+        if (latest is not { } round || round.PhaseAt(server.Now) != ClubEventPhase.Running || store.Entry(round.Id, clubId) is null)
+        {
+            return _ => NoEventPoints;
+        }
+
+        var given = store.Given(round.Id);
+        return account => given.GetValueOrDefault(account) * Settings.PointsPerGift;
     }
 
     /// <summary>A member's ranked match earns resources of random kinds, and a win jokers, while his club's event runs.</summary>
