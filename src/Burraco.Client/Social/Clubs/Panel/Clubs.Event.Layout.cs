@@ -34,20 +34,20 @@ public sealed partial class Clubs
     private readonly Column PanelClubEvent;
 
     private Column NextEventView() => new()
-        {
-            Name = "NextEvent",
-            Stretch = Axes.Both,
-            Gap = 3 * Theme.Gap,
-            Gather = Anchor.Center,
-            Active = false,
-            Children =
+    {
+        Name = "NextEvent",
+        Stretch = Axes.Both,
+        Gap = 3 * Theme.Gap,
+        Gather = Anchor.Center,
+        Active = false,
+        Children =
             [
                 new Spacer(),
                 new Column { Width = NextEventWidth, Gap = 2 * Theme.Gap, Gather = Anchor.Center, Children = [NextEventInfo, new Label(eStrings.CLAN_EVENT_SUBSCRIBE_INFO, Theme.Paragraph with { Align = Anchor.Center, Color = Theme.Mist }) { Stretch = Axes.X }] },
                 new Row { Stretch = Axes.X, Children = [new Spacer(), PartecipateNextEventButton, InfoYourClubIsSubscribedToNextEvent, new Spacer()] },
                 new Spacer(),
             ],
-        };
+    };
 
     private Column RunningEventView()
     {
@@ -105,11 +105,11 @@ public sealed partial class Clubs
 
     private Column DetailsView() => new()
     {
-            Name = "EventDetailsView",
-            Stretch = Axes.Both,
-            Gap = 2 * Theme.Gap,
-            Active = false,
-            Children =
+        Name = "EventDetailsView",
+        Stretch = Axes.Both,
+        Gap = 2 * Theme.Gap,
+        Active = false,
+        Children =
             [
                 new Label(eStrings.CLAN_EVENT_PRIZES, Theme.Subtitle),
                 DetailPrizes,
@@ -117,7 +117,7 @@ public sealed partial class Clubs
                 new Spacer(),
                 new Row { Children = [new Spacer(), new Button(eStrings.MENU_BACK, Theme.SmallButton, CloseDetails) { Name = "CloseEventDetails", Shortcut = Key.Escape }] },
             ],
-        };
+    };
 
     /// <summary>The tab's panel: its head, and the next event, the running one and the details in one place.</summary>
     private Column EventArea() => Area(
