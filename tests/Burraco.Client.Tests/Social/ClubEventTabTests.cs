@@ -1,5 +1,6 @@
 using System.Globalization;
 using Burraco.Driver;
+using Burraco.Engine;
 using Burraco.Protocol;
 using static Burraco.Client.ManagerClub.Page;
 
@@ -144,6 +145,24 @@ public sealed class ClubEventTabTests : IDisposable
     }
 
     [Fact]
+    public void TreesAndRowsThatShareALogoFetchItOnceThroughThePictureCache()
+    {
+        using var host = new FileHost();
+        COptions.s_oServerPaths.m_szServerPathClubLogo = $"http://{host.Address}";
+        host.Binaries["/Morvanta/clublogo/logo31.png"] = Pictures.EncodeJpeg(Pictures.Placeholder, 40, 40);
+
+        // Each club's tree and row show the logo, and every reply shows them again.
+        Reply(Running(clubs: [(MyClub, "Porto", 700, 0), (MyClub, "Porto bis", 600, 1)]));
+        game.Wait(2.5);
+        Reply(Running(clubs: [(MyClub, "Porto", 800, 0), (MyClub, "Porto bis", 600, 1)]));
+        game.Wait(2.5);
+
+        Assert.Equal(40, Panel.StandingRows[1].logo.Texture!.Width);
+        Assert.Equal(40, Panel.Trees[1].clubLogo.Texture!.Width);
+        Assert.Single(game.WebRequests);
+    }
+
+    [Fact]
     public void ARefillOfThePanelHidesTheEventAndAsksForItAgain()
     {
         Reply(Running(clubs: [(MyClub, "Porto", 700, 0)]));
@@ -151,6 +170,14 @@ public sealed class ClubEventTabTests : IDisposable
         Answer(ServerCalls.ManagerClubClient.With("LIST_RANK_CLUB", 0, "3|"));
         Assert.False(Panel.ShowsRunningEvent);
         Assert.Equal(asked + 1, network.Calls.Count(call => call.Contains("CLUB_EVENT_DATA", StringComparison.Ordinal)));
+
+        // A reply that comes once the player has gone to another tab leaves that tab's page alone.
+        game.ClickNamed("TabRanking");
+        game.Wait(0.1);
+        Answer(ServerCalls.ManagerClubClient.With("LIST_RANK_CLUB", 0, "3|"));
+        Reply(Running(clubs: [(MyClub, "Porto", 700, 0)]));
+        Assert.False(Panel.ShowsRunningEvent);
+        Assert.Equal(0, Panel.ShownArea);
     }
 
     private List<string> Donations() => [.. network.Calls.Where(call => call.StartsWith("ClanEventDonate", StringComparison.Ordinal))];

@@ -24,6 +24,13 @@ public static partial class DazivazORO
 
         Require(float.IsFinite(heightScale) && heightScale is >= 0 and <= 1000, "the height scale is out of range");
         var read = ClubEventData.Read(data, Clubs.EventTrees, Clubs.EventTrees);
+
+        // A reply that comes after the player has gone to another tab would cover that tab's page.
+        if (ManagerClub.instance.pageNext != ManagerClub.Page.PAGE_CLUB_EVENT)
+        {
+            return;
+        }
+
         panel.SetupEvent(maxTreeHeight, heightScale, eventName, read, message, lastPosition, subscribed, snow);
     }
 
