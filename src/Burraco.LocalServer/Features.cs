@@ -52,7 +52,8 @@ internal static class Features
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
         server.Add(new Ratings(server));
-        var clubs = server.Add(new Clubs(server, inbox, scores, matches));
+        var clubEvent = server.Add(new ClubEvent(server, scores, new ClubEventPrizeTable(server)));
+        var clubs = server.Add(new Clubs(server, inbox, scores, matches, clubEvent));
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
         server.Add(new ClubObjectives(server, clubs, wallet));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));

@@ -9,6 +9,7 @@ public static class Gallery
         .. RankBadges.All(), .. Cups.All(), .. BurracoMarks.All(), .. FriendMarks.All(), .. WidgetPictures.All(), .. BirthdayCake.All(),
         .. ClubObjectiveArt.All(),
         .. SlotMachine.All(),
+        .. ClubEventPictures.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

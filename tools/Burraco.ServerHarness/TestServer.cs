@@ -55,6 +55,7 @@ public sealed class TestServer : IDisposable
             // The shop's news would greet every login; the journeys about it take the shipped catalogue.
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
+            ClubEvents = ClubEventSettings.Brisk,
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;
@@ -282,6 +283,26 @@ public sealed class TestServer : IDisposable
         Game.Web.Get(path, _ => new WebAnswer(body, contentType));
         return 0;
     });
+
+    /// <summary>Records a finished ranked match for the account, won or lost, as the end of a match at a table does.</summary>
+    public void RecordRankedResult(long accountId, bool won) => InFrame(() =>
+    {
+        var outcome = won ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE;
+        Game.Feature<ScoreBook>().Add(
+            accountId, new PastMatch(Game.Now, eRuleType.BURRACO_ITALIAN, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
+        return 0;
+    });
+
+    /// <summary>Whether the latest club event runs now.</summary>
+    public bool IsClubEventRunning => InFrame(() => Game.Feature<ClubEvent>().Current?.PhaseAt(Game.Now) == ClubEventPhase.Running);
+
+    /// <summary>The scores of the clubs in the latest club event, best first.</summary>
+    public List<int> ClubEventScores() => InFrame(() =>
+        Game.Feature<ClubEvent>().Current is { } round ? Game.Feature<ClubEvent>().Store.Clubs(round.Id).ConvertAll(club => club.Score) : []);
+
+    /// <summary>The club event's prizes that the account has been handed, by event, oldest first.</summary>
+    public List<(string EventKey, string Prizes)> ClubEventPrizesOf(long accountId) =>
+        InFrame(() => new ClubEventPrizeTable(Game).Of(accountId));
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>

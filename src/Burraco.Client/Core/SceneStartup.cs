@@ -16,7 +16,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("MessageList", new CMessageList()),
 
             // The club answers come here from the menu on, whether or not the club panel is open.
-            Kept("Clubs", new ManagerClub()),
+            Kept("Clubs", new ManagerClub(), new ManagerClanEvent()),
             Kept("Shared", new Shared(), new ManagerAccount(), new ManagerCoroutines(), new ManagerDebugHelper(), new ManagerConsole()),
             Kept("AvatarManager", new CAvatarManager()),
             Kept("ManagerGui", new ManagerGui()),

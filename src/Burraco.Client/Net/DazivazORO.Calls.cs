@@ -23,6 +23,7 @@ public static partial class DazivazORO
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
         AddClubCalls(calls);
+        AddClubEventCalls(calls);
         return calls;
     }
 }

@@ -47,10 +47,16 @@ public sealed partial class CFriendList
         }
 
         ManagerClub.instance.pageNext = ManagerClub.HasClub ? ManagerClub.Page.PAGE_CLUB_MY : ManagerClub.Page.PAGE_CLUB_SEARCH;
+        if (showTabClubEvent && ManagerClub.HasClub && Clubs.Open is { } panel)
+        {
+            // It plays the confirm sound itself.
+            panel.ClubEvent();
+        }
+        else
+        {
+            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
+        }
 
-        // TODO(clubs): with a club and showTabClubEvent, the club event's tab (Clubs.ClubEvent), the third tab reading CLUB_PANEL_D.
-
-        CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         Net.GetObjectivesCount();
     }
 

@@ -14,9 +14,6 @@ internal static class ClubWire
 
     public const int MemberListVersion = 1;
 
-    /// <summary>No club event yet, so no member has points in one.</summary>
-    private const int NoEventPoints = -1;
-
     /// <summary>Each record is followed by the separator: the client's reader stops before the last item.</summary>
     public static string List(IEnumerable<Club> clubs) =>
         ListVersion + Tokens.Separator.ToString()
@@ -25,11 +22,13 @@ internal static class ClubWire
     public static string Record(Club club) => Tokens.Join(RecordVersion, Tokens.Join(Fields(club)));
 
     /// <param name="tableOf">The match that a member plays in, or -1.</param>
-    public static string Members(IEnumerable<ClubMember> members, Func<long, bool> isOnline, Func<long, long> tableOf) =>
+    /// <param name="eventPointsOf">What a member's gifts have added to his club's tree in the running event, or -1.</param>
+    public static string Members(
+        IEnumerable<ClubMember> members, Func<long, bool> isOnline, Func<long, long> tableOf, Func<long, int> eventPointsOf) =>
         MemberListVersion + Tokens.Separator.ToString() + string.Concat(members.Select(member => Tokens.Join(
             member.Account, PlayerText.Clean(member.Name, AccountRules.MaxNameLength),
             PlayerText.Clean(member.Avatar ?? "", FriendRows.MaxAvatarLength), member.Points, (int)member.Role,
-            isOnline(member.Account), tableOf(member.Account), NoEventPoints) + Tokens.Separator));
+            isOnline(member.Account), tableOf(member.Account), eventPointsOf(member.Account)) + Tokens.Separator));
 
     /// <summary>The error texts: each language's value escaped as the client's own texts are, since it decodes them after
     /// reading the document.</summary>

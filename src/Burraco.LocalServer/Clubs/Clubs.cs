@@ -19,10 +19,11 @@ internal sealed class Clubs
     private readonly Inbox inbox;
     private readonly Matches matches;
     private readonly ClubStore store;
+    private readonly ClubEvent clubEvent;
 
-    public Clubs(GameServer server, Inbox inbox, ScoreBook scores, Matches matches)
+    public Clubs(GameServer server, Inbox inbox, ScoreBook scores, Matches matches, ClubEvent clubEvent)
     {
-        (this.server, this.inbox, this.matches) = (server, inbox, matches);
+        (this.server, this.inbox, this.matches, this.clubEvent) = (server, inbox, matches, clubEvent);
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
 
@@ -72,7 +73,8 @@ internal sealed class Clubs
         Answer(player, Actions.GetClubMembers, clubId, ClubWire.Members(
             store.Members(clubId),
             id => isMember && server.FindPlayer(id) is not null,
-            id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable));
+            id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable,
+            clubEvent.PointsOfMembers(clubId)));
     }
 
     /// <summary>A president must hand his club over, or delete it, before he may leave.</summary>
@@ -140,8 +142,8 @@ internal sealed class Clubs
                 Write(sender, action, data);
                 break;
             case Actions.EventData:
-                // TODO(clubs): the club event's state, answered with "GetClanEventInfoResult" alone: a "ManagerClubClient" after
-                // it would refill the panel and hide the event's views.
+                // Nothing follows it: a "ManagerClubClient" would refill the panel and hide the event's views.
+                clubEvent.SendState(sender);
                 break;
             case Actions.LevelUp:
                 server.Feature<ClubObjectives>().LevelUp(sender);

@@ -214,7 +214,39 @@ public static class Schema
         // 12. The slot machine's jackpot pool, one row that every spin feeds and a jackpot empties.
         new("the slot machine's jackpot", "CREATE TABLE slot_jackpot (id INTEGER PRIMARY KEY CHECK (id = 1), pool INTEGER NOT NULL CHECK (pool >= 0))"),
 
-        // 13. A new feature's tables come next, and the next feature's after them:
+        // 13. The club event: each event's calendar, the clubs entered with their trees (a place among the trees, the score, the
+        //     step and the resources given to it), what each member holds and has given, and the prizes worked out for each member
+        //     at the end, once per member and event.
+        new("the club event, its clubs, resources and prizes", """
+            CREATE TABLE club_events (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                announced INTEGER NOT NULL, starts INTEGER NOT NULL, ends INTEGER NOT NULL,
+                settled INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE event_clubs (
+                event INTEGER NOT NULL REFERENCES club_events(id) ON DELETE CASCADE,
+                club INTEGER NOT NULL REFERENCES clubs(id) ON DELETE CASCADE,
+                tree INTEGER NOT NULL CHECK (tree >= 0),
+                score INTEGER NOT NULL DEFAULT 0,
+                step INTEGER NOT NULL DEFAULT 0,
+                progress INTEGER NOT NULL DEFAULT 0,
+                place INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (event, club));
+            CREATE TABLE event_resources (
+                event INTEGER NOT NULL REFERENCES club_events(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL CHECK (kind BETWEEN 0 AND 3),
+                count INTEGER NOT NULL DEFAULT 0 CHECK (count >= 0),
+                given INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (event, account, kind));
+            CREATE TABLE event_prizes (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                event_key TEXT NOT NULL,
+                prizes TEXT NOT NULL,
+                granted INTEGER NOT NULL,
+                PRIMARY KEY (account, event_key))
+            """),
+
+        // 14. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -114,6 +114,26 @@ public sealed class DebugMenuJourney : IDisposable
     }
 
     [Fact]
+    public void TheClubChallengesWaitingDialogOpensOnlyWithTheOlderScreensAndItsCancelPutsItAway()
+    {
+        LogIn(administrator: true);
+        COptions.m_poInstance.ClubChallengeDescription = "Sfida del sabato";
+        OpenGroup("Options >>");
+        Assert.DoesNotContain(game.See(), seen => seen.Text == "Club challenge waiting dialog");
+
+        ClickCommand("Older social screens");
+        ClickCommand("Club challenge waiting dialog");
+        game.Press(Key.F5);
+        game.Step(2);
+        Assert.True(game.Shows(PanelPartecipateClubChallenge.Waiting) && game.Shows("Sfida del sabato"));
+
+        game.Click(eStrings.CANCEL);
+        game.Step(2);
+        Assert.False(game.Shows(PanelPartecipateClubChallenge.Waiting));
+        Assert.False(ManagerGui.instance.GetPanelByName(PanelPartecipateClubChallenge.Name)!.Visible);
+    }
+
+    [Fact]
     public void OpenPanelAndTypedServersTakeOnlyWhatIsAllowedAndForNoLongerThanTheRun()
     {
         LogIn(administrator: true);

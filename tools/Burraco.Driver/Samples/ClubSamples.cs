@@ -123,6 +123,55 @@ internal static class ClubSamples
         game.Type("Stasera torneo alle 21: ci vediamo al tavolo di Laura!");
     }
 
+    /// <summary>No event is planned: the message alone.</summary>
+    [Sample(Clubs.Path + "-event-none")]
+    private static void EventNone(GameDriver game) =>
+        Event(game, "-2", "Nessun evento dei club in programma: torna a trovarci presto!", subscribed: false);
+
+    /// <summary>The next event, 25 hours and a bit away, with the entry button for the president.</summary>
+    [Sample(Clubs.Path + "-event-next")]
+    private static void EventNext(GameDriver game) =>
+        Event(game, "0\u000090125", "Il prossimo evento dei club comincia tra", subscribed: false, lastPosition: "Ultimo evento: 2° posto");
+
+    [Sample(Clubs.Path + "-event-entered")]
+    private static void EventEntered(GameDriver game) =>
+        Event(game, "0\u00003725", "Il prossimo evento dei club comincia tra", subscribed: true);
+
+    /// <summary>A running event with six clubs, the trees in every step, and no resource of the step's kind but jokers.</summary>
+    [Sample(Clubs.Path + "-event-running")]
+    private static void EventRunning(GameDriver game) => Event(game, RunningData(snow: false), "", subscribed: false);
+
+    [Sample(Clubs.Path + "-event-snow")]
+    private static void EventSnow(GameDriver game) => Event(game, RunningData(snow: true), "", subscribed: false, snow: true);
+
+    [Sample(Clubs.Path + "-event-details")]
+    private static void EventDetails(GameDriver game)
+    {
+        EventRunning(game);
+        game.ClickNamed("EventDetails");
+    }
+
+    private static string RunningData(bool snow)
+    {
+        var scores = new[] { 25000, 11200, 6400, 3100, 900, 0 };
+        var items = new List<object> { 1, scores.Length, 5430, "500P;1000C;300P;600C;0P;300C", 3, 4, 0, 2, snow ? 0 : 3 };
+        foreach (var (k, club) in Ranked.Index())
+        {
+            items.AddRange([club.Id, club.Name, club.Logo, "", "", scores[k], (k * 3) % 10]);
+        }
+
+        items.AddRange([1, 15, 6]);
+        return string.Join('\0', items);
+    }
+
+    private static void Event(GameDriver game, string data, string message, bool subscribed, string lastPosition = "", bool snow = false)
+    {
+        President(game);
+        game.ClickNamed("TabEvent");
+        game.WaitUntil(() => ManagerClub.instance.pageCurr == PAGE_CLUB_EVENT);
+        DazivazORO.GetClanEventInfoResult(20000, 1, "L'albero dei club", subscribed, lastPosition, data, message, snow);
+    }
+
     /// <summary>The player's own club, of which <paramref name="owner"/> is the president.</summary>
     private static void MyClub(GameDriver game, long owner, IEnumerable<(long Id, string Name, string Avatar, long Points, int Role, bool Online, long Table, int Event)> members)
     {

@@ -452,6 +452,13 @@ public sealed partial class ManagerDebugHelper
         }
 
         flag1 = _Toggle(flag1, "Older social screens");
+
+        // No call of the game opens the club challenge's waiting dialog: with the older screens on, a developer may.
+        if (flag1 && _Button("Club challenge waiting dialog"))
+        {
+            ManagerGui.instance.ShowPanel(PanelPartecipateClubChallenge.Name, true);
+        }
+
         Settings.m_bAdminWantNotShowMessageBoxAI = _Toggle(Settings.m_bAdminWantNotShowMessageBoxAI, "No message when the AI plays for me");
         if (CBurracoGame.m_poInstance.Alive() is { } table)
         {

@@ -28,7 +28,7 @@ public sealed partial class Clubs
     private readonly Tabs tabs;
     private readonly Widget[] menuBar;
 
-    /// <summary>Ranking, search, a club's page, the create page and the edit page, in that order.</summary>
+    /// <summary>Ranking, search, a club's page, the create page, the edit page and the club event, in that order.</summary>
     private readonly Widget[] ClubArea;
 
     private readonly Spinner spinner = new() { Active = false };
@@ -97,11 +97,16 @@ public sealed partial class Clubs
     [Template(Path)]
     private Clubs()
     {
-        // TODO(clubs): the club event's tab, fourth of the bar, with the event.
+        // The event's tab, fourth of the bar, shows for a member of a club only.
         tabs = new Tabs([eStrings.CLUB_PANEL_A, eStrings.CLUB_PANEL_B, eStrings.CLUB_PANEL_C, eStrings.CLAN_EVENT_BUTTON_TEXT],
-            [RankingTab, SearchTab, MyClubTab, () => { }]);
+            [RankingTab, SearchTab, MyClubTab, ClubEvent]);
         (tabs.Buttons[0].Name, tabs.Buttons[1].Name, tabs.Buttons[2].Name, tabs.Buttons[3].Name) = ("TabRanking", "TabSearch", "TabMyClub", "TabEvent");
-        tabs.Buttons[3].Active = false;
+        tabs.Buttons[EventTabIndex].Active = false;
+        PartecipateNextEventButton = new Button(eStrings.CLAN_EVENT_SUBSCRIBE_BUTTON, Theme.SmallMainButton, SubscribeClanToNextEvent) { Name = "EnterEvent", Active = false };
+        EventIconButton = new Button(eStrings.CLAN_EVENT_BUTTON_DONATE, Theme.SmallMainButton, DonateEventClub) { Name = "Donate", Stretch = Axes.X };
+        DetailsButton = new Button(eStrings.CLAN_EVENT_DETAILS, Theme.SmallButton, ShowDetails) { Name = "EventDetails", Active = false };
+        (TabNoEvent, TabEvent, DetailObj) = (NextEventView(), RunningEventView(), DetailsView());
+        PanelClubEvent = EventArea();
         menuBar =
         [
             new Row { Name = "TabBar", Gap = Theme.Gap, Children = [tabs, new IconButton("help", RankingHelp) { Name = "RankingHelp" }] },
@@ -256,6 +261,7 @@ public sealed partial class Clubs
                         EditClub_Apply,
                     ],
                 }),
+            PanelClubEvent,
         ];
 
         var sheet = new Sheet(Caption.Clubs, CloseButton, SheetWidth, SheetHeight)

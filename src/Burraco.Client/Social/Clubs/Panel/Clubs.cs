@@ -101,6 +101,10 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
                 EditClub_Desc.Text = model.editingDescription;
                 FillPickerLabels(EditClub_LabelClubType, EditClub_LabelClubRequisite, model.editingInvite, model.editingRequisite);
                 break;
+            case PAGE_CLUB_EVENT when ManagerClub.HasClub:
+                // A refill hides the event's views, so they are asked for again.
+                Net.ManagerClub("CLUB_EVENT_DATA", 0, 0, "");
+                break;
             case PAGE_CLUB_MY_CREATE:
                 ClubArea[CreateArea].Active = true;
                 ShowPickedLogo(CreateClub_Logo);
@@ -257,8 +261,11 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
         }
     }
 
-    private void SetThirdTabCaption() =>
+    private void SetThirdTabCaption()
+    {
         tabs.Buttons[MyClubTabIndex].Caption.Key = ManagerClub.HasClub ? eStrings.CLUB_PANEL_D : eStrings.CLUB_PANEL_C;
+        tabs.Buttons[EventTabIndex].Active = ManagerClub.HasClub;
+    }
 
     private static void FillPickerLabels(Label mode, Label requisite, int invite, int points)
     {
