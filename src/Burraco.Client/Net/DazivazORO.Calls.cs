@@ -22,6 +22,7 @@ public static partial class DazivazORO
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
         AddClubCalls(calls);
+        AddClubPrizeCalls(calls);
         return calls;
     }
 }
