@@ -12,6 +12,9 @@ public sealed partial class ClanEventItemWin : WgPanelManagerUI
     public const float animationSoundDelay = 0.3f;
     public const float ButtonsDelay = 1.5f;
 
+    /// <summary>The box's opening, once it has begun.</summary>
+    public Routine? gift_animator { get; private set; }
+
     public bool PlaySound { get; private set; }
 
     public bool GiftOpened { get; private set; }
@@ -38,7 +41,7 @@ public sealed partial class ClanEventItemWin : WgPanelManagerUI
             return;
         }
 
-        gift_box.Open();
+        gift_animator = gift_box.Open();
         (Title.Active, openHint.Active, prizesTitle.Active) = (false, false, true);
         (TimeT, PlaySound, GiftOpened) = (0, true, true);
     }

@@ -22,6 +22,9 @@ public sealed class GiftBox : Behaviour
     public static readonly Vector2[] position_3x_prize = [new(-160, 0), new(0, 0), new(160, 0)];
     public const float TemplateStep = 98;
 
+    /// <summary>Where a prize comes out, in the box's mouth, before it moves to its place.</summary>
+    public static readonly Vector2 SpawnPosition = new(0, 130);
+
     private readonly Picture box;
     private readonly Picture particleEffect;
 
@@ -62,7 +65,7 @@ public sealed class GiftBox : Behaviour
     }
 
     /// <summary>Plays the box's opening, which stands for its animator's "GiftOpen".</summary>
-    public void Open() => StartRoutine(GiftOpen());
+    public Routine Open() => StartRoutine(GiftOpen());
 
     /// <summary>The opening's first hook: the burst of light as the lid comes off.</summary>
     public void BoxOpened()
@@ -94,9 +97,9 @@ public sealed class GiftBox : Behaviour
         PrizeWin.RemoveAt(0);
         var item = new WinnedSingleItem(prize);
         ParentPrize.Add(item.Node);
-        item.Node.Position = PlaceOf(CurrentPrize);
-        item.Node.Scale = new Vector2(0.2f);
-        item.Node.ScaleTo(1, PrizeInterval * 2);
+        (item.Node.Position, item.Node.Scale) = (SpawnPosition, new Vector2(0.2f));
+        item.Node.MoveTo(PlaceOf(CurrentPrize), 2 * PrizeInterval);
+        item.Node.ScaleTo(1, 2 * PrizeInterval);
         CurrentPrize++;
     }
 
