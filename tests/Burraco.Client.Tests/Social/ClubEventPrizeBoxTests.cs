@@ -94,3 +94,31 @@ public sealed class ClubEventPrizeBoxTests : IDisposable
 
     private static List<WinnedSingleItem> Prizes() => Scenes.FindAll<WinnedSingleItem>();
 }
+
+/// <summary>The club challenge's calls: the words are kept, and the wait shows only with the developer's switch for older screens.</summary>
+public sealed class ClubChallengeTests
+{
+    [Fact]
+    public void TheWaitShowsOnlyWithTheSwitchAndItsCancelClosesIt()
+    {
+        using var game = GameDriver.Start();
+        game.OpenMenu(Menu.eMenu.MAIN);
+        var wait = ManagerGui.instance.GetPanelByName(PanelPartecipateClubChallenge.Name)!;
+
+        DazivazORO.ClubChallenge(1, "[ff0000]Sfida");
+        DazivazORO.ClubChallengeOpenWaitingDialog();
+        game.Step(2);
+        Assert.False(wait.Visible);
+        Assert.Equal((1, "[ff0000]Sfida"), (COptions.m_poInstance.ClubChallengeActive, COptions.m_poInstance.ClubChallengeDescription));
+
+        ManagerDebugHelper.instance.flag1 = true;
+        DazivazORO.ClubChallengeOpenWaitingDialog();
+        game.Step(2);
+        Assert.True(wait.Visible && ManagerGui.instance.anyVisible);
+        Assert.True(game.Shows("[ff0000]Sfida") && game.Shows(PanelPartecipateClubChallenge.Waiting));
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.False(wait.Visible);
+    }
+}

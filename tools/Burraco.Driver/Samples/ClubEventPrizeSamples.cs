@@ -2,9 +2,21 @@ using Burraco.Client;
 
 namespace Burraco.Driver;
 
-/// <summary>The gift box of a club event's prizes, brought by the server's call through the pop-up queue, shut and opened.</summary>
+/// <summary>
+/// The gift box of a club event's prizes, brought by the server's call through the pop-up queue, shut and opened; and the older
+/// wait for a club mate of a club challenge, which the developer's switch for the older screens lets through.
+/// </summary>
 internal static class ClubEventPrizeSamples
 {
+    [Sample("Social/Older/" + PanelPartecipateClubChallenge.Name)]
+    private static void ChallengeWait(GameDriver game)
+    {
+        LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
+        ManagerDebugHelper.instance.flag1 = true;
+        DazivazORO.ClubChallenge(1, "Sfida tra club: gioca una partita in coppia con un compagno del tuo club entro stasera.");
+        DazivazORO.ClubChallengeOpenWaitingDialog();
+    }
+
     [Sample(ClanEventItemWin.Path)]
     private static void Shut(GameDriver game) => Arrive(game, "1;10;3;2;");
 

@@ -34,6 +34,7 @@ public sealed partial class ManagerGui : Behaviour
         // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
         m_oPanelList.Add(new PanelShopNews());
         m_oPanelList.Add(new PanelAdmin());
+        m_oPanelList.Add(new PanelPartecipateClubChallenge());
     }
 
     public ManagerGUI_Panel? GetPanelByName(string name) => m_oPanelList.Find(panel => panel.panelName == name);
