@@ -1,5 +1,5 @@
-using Burraco.Driver;
 using System.Numerics;
+using Burraco.Driver;
 using Burraco.Engine;
 
 namespace Burraco.Client.Tests;
