@@ -42,7 +42,7 @@ public sealed class ClubEventPrizeBoxTests : IDisposable
     }
 
     /// <summary>
-    /// The Part's own case: resource 1 ten times and two jokers, a trailing ';', at the places of two prizes a tenth of a second
+    /// Resource 1 ten times and two jokers, with a trailing ';', come out at the places of two prizes a tenth of a second
     /// apart. A second tap restarts nothing: the sound comes 0.3 s and the buttons 1.5 s after the first.
     /// </summary>
     [Fact]
