@@ -10,6 +10,7 @@ public static class Gallery
         .. ClubObjectiveArt.All(),
         .. SlotMachine.All(),
         .. ClubEventPictures.All(),
+        .. ClubEventArt.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

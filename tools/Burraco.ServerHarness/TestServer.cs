@@ -238,6 +238,13 @@ public sealed class TestServer : IDisposable
     /// <summary>The prizes that wait for the account's next login, oldest first.</summary>
     public IReadOnlyList<Prize> WaitingPrizes(long accountId) => InFrame(() => Game.Feature<PrizeLedger>().Waiting(accountId));
 
+    /// <summary>Gives a member a club event's prizes, as the event does at its end.</summary>
+    public bool GrantClubPrize(long accountId, string eventKey, string prizes) =>
+        InFrame(() => Game.Feature<ClubEventPrizes>().Grant(accountId, eventKey, prizes));
+
+    /// <summary>Stands in for the club event's stock of resources and jokers, which club event prizes pay into.</summary>
+    public void StockClubResources(Action<long, int, int> stock) => InFrame(() => Game.Feature<ClubEventPrizes>().Stock = stock);
+
     /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
     public void SetShopFlag(string flag, bool up) => InFrame(() =>
     {

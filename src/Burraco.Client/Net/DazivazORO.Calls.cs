@@ -24,6 +24,7 @@ public static partial class DazivazORO
         AddProfileCalls(calls);
         AddClubCalls(calls);
         AddClubEventCalls(calls);
+        AddClubPrizeCalls(calls);
         return calls;
     }
 }

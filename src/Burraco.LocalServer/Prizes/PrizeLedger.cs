@@ -13,11 +13,13 @@ internal sealed class PrizeLedger(GameServer server)
 
     /// <summary>
     /// Says how a kind of prize is paid, inside the transaction that claims it, and how it is shown to the winner once paid. Each
-    /// feature that gives prizes says so for its kinds when it starts.
+    /// feature that gives prizes says so for its kinds when it starts. A kind whose <paramref name="ready"/> says that the player
+    /// cannot be shown one now, such as a pop-up that the client would drop while another of its name waits, is neither paid nor
+    /// shown then: the prize waits for his next login.
     /// </summary>
-    public void Handle(string kind, Action<long, string> credit, Action<Player, Prize> show)
+    public void Handle(string kind, Action<long, string> credit, Action<Player, Prize> show, Func<Player, bool>? ready = null)
     {
-        if (!kinds.TryAdd(kind, new PrizeKind(credit, show)))
+        if (!kinds.TryAdd(kind, new PrizeKind(credit, show, ready ?? (_ => true))))
         {
             throw new InvalidOperationException($"The prizes of kind {kind} are handled already.");
         }
@@ -71,6 +73,12 @@ internal sealed class PrizeLedger(GameServer server)
     /// <summary>Claims the prize and credits it in one transaction, then shows it; a prize claimed already is not paid again.</summary>
     private void HandOver(Player player, string key)
     {
+        var kindOf = Database.Query($"SELECT kind FROM prizes WHERE account = {player.Id} AND key = {key}", row => row.GetString(0));
+        if (kindOf is not [var name] || !kinds.TryGetValue(name, out var waiting) || !waiting.Ready(player))
+        {
+            return;
+        }
+
         Prize? claimed = null;
         Database.InTransaction(() =>
         {
@@ -92,5 +100,5 @@ internal sealed class PrizeLedger(GameServer server)
         }
     }
 
-    private sealed record PrizeKind(Action<long, string> Credit, Action<Player, Prize> Show);
+    private sealed record PrizeKind(Action<long, string> Credit, Action<Player, Prize> Show, Func<Player, bool> Ready);
 }

@@ -68,7 +68,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (OtherServers, ["Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
-            "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect"]));
+            "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
+            "Server.ClubChallengeOpenWaitingDialog"]));
 
 
     [Fact]

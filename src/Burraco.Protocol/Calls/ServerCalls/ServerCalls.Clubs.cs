@@ -20,4 +20,16 @@ public static partial class ServerCalls
     public static readonly ServerCall<string> GetClubObjectiveDonationListResponse = new("GetClubObjectiveDonationListResponse");
 
     public static readonly ServerCall<int> ObjectivesCount = new("ObjectivesCount");
+
+    /// <summary>
+    /// A member's prizes of a club event: their number, which the client does not read, and pairs of kind and amount, each item
+    /// followed by ';'. Kinds 0 to 2 are the event's resources, 3 the joker and 4 gold.
+    /// </summary>
+    public static readonly ServerCall<int, string> ClanEventWinItems = new("ClanEventWinItems");
+
+    /// <summary>Whether a club challenge is on, and what it is; nothing reads the switch.</summary>
+    public static readonly ServerCall<int, string> ClubChallenge = new("ClubChallenge");
+
+    /// <summary>Shows the wait for a club mate to play the challenge with.</summary>
+    public static readonly ServerCall ClubChallengeOpenWaitingDialog = new("ClubChallengeOpenWaitingDialog");
 }

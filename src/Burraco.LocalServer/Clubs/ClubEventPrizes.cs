@@ -1,0 +1,115 @@
+using Burraco.Protocol;
+
+namespace Burraco.LocalServer;
+
+/// <summary>
+/// A club event's prizes for its members, given through the prize ledger: each member gets each event's prizes once, paid when he
+/// sees them, at once or at his next login. Gold goes to the wallet, resources and jokers to the event's stock of the member.
+/// The client's pop-up queue holds one gift box at a time and drops a second while the first waits, so a connection is shown one
+/// box: the prizes of another event wait for the next login. Administrators give one with "!clubprize NAME PRIZES".
+/// </summary>
+internal sealed class ClubEventPrizes
+{
+    public const string Kind = "club-event";
+
+    private const string KeyPrefix = "club-event:";
+
+    private static readonly LocalText Title = new("Evento dei club", "Club event", "Evento dos clubes");
+    private static readonly SlideIn Given = Notice("{0} ha ricevuto i premi {1}.", "{0} has been given the prizes {1}.", "{0} recebeu os prêmios {1}.");
+    private static readonly SlideIn NoSuchPlayer = Notice(
+        "Non c'è nessun giocatore con questo nome.", "No player has that name.", "Nenhum jogador tem esse nome.");
+    private static readonly SlideIn NoStock = Notice(
+        "Le risorse e i jolly si danno solo durante l'evento: per ora solo oro (tipo 4).",
+        "Resources and jokers are given only while the event runs: for now only gold (kind 4).",
+        "Recursos e curingas só são dados durante o evento: por enquanto só moedas (tipo 4).");
+    private static readonly SlideIn Usage = Notice(
+        "Scrivi «!clubprize NOME TIPO;QUANTITÀ;…», con i tipi da 0 a 4 (4 è l'oro) e al più {0} premi.",
+        "Type “!clubprize NAME KIND;AMOUNT;…”, with kinds 0 to 4 (4 is gold) and at most {0} prizes.",
+        "Digite “!clubprize NOME TIPO;QUANTIDADE;…”, com tipos de 0 a 4 (4 são moedas) e no máximo {0} prêmios.");
+
+    private readonly GameServer server;
+    private readonly PrizeLedger ledger;
+    private readonly Wallet wallet;
+    private readonly HashSet<Player> shown = [];
+
+    public ClubEventPrizes(GameServer server, PrizeLedger ledger, Wallet wallet, Moderation moderation)
+    {
+        (this.server, this.ledger, this.wallet) = (server, ledger, wallet);
+        ledger.Handle(Kind, Credit, Show, ready: player => !shown.Contains(player));
+        server.LoggedOut += player => shown.Remove(player);
+        moderation.Add("!clubprize", GiveByCommand);
+    }
+
+    /// <summary>
+    /// Puts a member's resources and jokers into his stock for the club event: account, kind 0 to 3 and amount. It runs inside the
+    /// transaction that claims the prize. Until the event's stock is there, only gold can be given.
+    /// </summary>
+    public Action<long, int, int>? Stock { get; set; }
+
+    /// <summary>
+    /// Offers the member the prizes of one event, unless he has had that event's prizes already, and answers whether he gets them.
+    /// A text that holds nothing, or anything that the client could not show or this server could not pay, gives nothing.
+    /// </summary>
+    public bool Grant(long account, string eventKey, string prizeText)
+    {
+        if (Readable(prizeText) is not { } prizes)
+        {
+            server.Log(LogLevel.Warning, $"Gave no club event prizes to account {account}: \"{prizeText}\" cannot be paid.");
+            return false;
+        }
+
+        return ledger.Offer(account, KeyPrefix + eventKey, Kind, ClubEventPrizeList.Write(prizes));
+    }
+
+    private static SlideIn Notice(string italian, string english, string portuguese) =>
+        new(NoticeIcon.Gift, Title, new LocalText(italian, english, portuguese));
+
+    private IReadOnlyList<(int Kind, int Amount)>? Readable(string text) =>
+        ClubEventPrizeList.Read(text) is { Count: > 0 } prizes && (Stock is not null || prizes.All(IsGold)) ? prizes : null;
+
+    private static bool IsGold((int Kind, int Amount) prize) => prize.Kind == ClubEventPrizeList.Gold;
+
+    private void Credit(long account, string contents)
+    {
+        foreach (var (kind, amount) in ClubEventPrizeList.Read(contents) ?? [])
+        {
+            if (kind == ClubEventPrizeList.Gold)
+            {
+                wallet.Credit(account, amount);
+            }
+            else
+            {
+                (Stock ?? throw new InvalidOperationException("A club event's resources were won, but nothing keeps them."))(account, kind, amount);
+            }
+        }
+    }
+
+    private void Show(Player player, Prize prize)
+    {
+        shown.Add(player);
+        var count = ClubEventPrizeList.Read(prize.Contents)?.Count ?? 0;
+        player.Call(ServerCalls.ClanEventWinItems.With(count, prize.Contents));
+    }
+
+    /// <summary>Each command is an event of its own, so that the same prizes can be given twice.</summary>
+    private void GiveByCommand(Player administrator, string[] words)
+    {
+        if (words is not [var name, var text] || ClubEventPrizeList.Read(text) is not { Count: > 0 } prizes)
+        {
+            Usage.ShowTo(administrator, ClubEventPrizeList.MostPrizes);
+        }
+        else if (Stock is null && !prizes.All(IsGold))
+        {
+            NoStock.ShowTo(administrator);
+        }
+        else if (server.Accounts.FindByName(name) is not { } account)
+        {
+            NoSuchPlayer.ShowTo(administrator);
+        }
+        else
+        {
+            Grant(account.Id, $"command {Guid.NewGuid():N}", text);
+            Given.ShowTo(administrator, account.Name, ClubEventPrizeList.Write(prizes));
+        }
+    }
+}
