@@ -52,19 +52,20 @@ internal static class Features
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
         server.Add(new Ratings(server));
-        var clubEvent = server.Add(new ClubEvent(server, scores, new ClubEventPrizeTable(server)));
+        var reports = server.Add(new Reports(server));
+        var moderation = server.Add(new Moderation(server, reports));
+        var clubEventPrizes = server.Add(new ClubEventPrizes(server, prizes, wallet, moderation));
+        var clubEvent = server.Add(new ClubEvent(server, scores, clubEventPrizes));
+        clubEventPrizes.Stock = clubEvent.Stock;
         var clubs = server.Add(new Clubs(server, inbox, scores, matches, clubEvent));
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
         server.Add(new ClubObjectives(server, clubs, wallet));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         server.Add(new TableGifts(server, channels, wallet, shop, matches, blocks, server.Add(new GiftHistory(server))));
-        var reports = server.Add(new Reports(server));
 
-        var moderation = server.Add(new Moderation(server, reports));
         server.Add(new ShopCommands(server, moderation, shop));
         server.Add(new SlotMachine(server, wallet, server.Feature<OwnedItems>(), shop, moderation));
-        server.Add(new ClubEventPrizes(server, prizes, wallet, moderation));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));

@@ -309,7 +309,8 @@ public sealed class TestServer : IDisposable
 
     /// <summary>The club event's prizes that the account has been handed, by event, oldest first.</summary>
     public List<(string EventKey, string Prizes)> ClubEventPrizesOf(long accountId) =>
-        InFrame(() => new ClubEventPrizeTable(Game).Of(accountId));
+        InFrame(() => Game.Feature<PrizeLedger>().Of(accountId, ClubEventPrizes.Kind)
+            .Select(prize => (prize.Key[ClubEventPrizes.KeyPrefix.Length..], prize.Contents)).ToList());
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>

@@ -8,20 +8,16 @@ namespace Burraco.LocalServer;
 /// The client's pop-up queue holds one gift box at a time and drops a second while the first waits, so a connection is shown one
 /// box: the prizes of another event wait for the next login. Administrators give one with "!clubprize NAME PRIZES".
 /// </summary>
-internal sealed class ClubEventPrizes
+internal sealed class ClubEventPrizes : IClubEventPrizes
 {
     public const string Kind = "club-event";
 
-    private const string KeyPrefix = "club-event:";
+    public const string KeyPrefix = "club-event:";
 
     private static readonly LocalText Title = new("Evento dei club", "Club event", "Evento dos clubes");
     private static readonly SlideIn Given = Notice("{0} ha ricevuto i premi {1}.", "{0} has been given the prizes {1}.", "{0} recebeu os prêmios {1}.");
     private static readonly SlideIn NoSuchPlayer = Notice(
         "Non c'è nessun giocatore con questo nome.", "No player has that name.", "Nenhum jogador tem esse nome.");
-    private static readonly SlideIn NoStock = Notice(
-        "Le risorse e i jolly si danno solo durante l'evento: per ora solo oro (tipo 4).",
-        "Resources and jokers are given only while the event runs: for now only gold (kind 4).",
-        "Recursos e curingas só são dados durante o evento: por enquanto só moedas (tipo 4).");
     private static readonly SlideIn Usage = Notice(
         "Scrivi «!clubprize NOME TIPO;QUANTITÀ;…», con i tipi da 0 a 4 (4 è l'oro) e al più {0} premi.",
         "Type “!clubprize NAME KIND;AMOUNT;…”, with kinds 0 to 4 (4 is gold) and at most {0} prizes.",
@@ -42,9 +38,10 @@ internal sealed class ClubEventPrizes
 
     /// <summary>
     /// Puts a member's resources and jokers into his stock for the club event: account, kind 0 to 3 and amount. It runs inside the
-    /// transaction that claims the prize. Until the event's stock is there, only gold can be given.
+    /// transaction that claims the prize; the club event sets it as it starts.
     /// </summary>
-    public Action<long, int, int>? Stock { get; set; }
+    public Action<long, int, int> Stock { get; set; } =
+        (_, _, _) => throw new InvalidOperationException("A club event's resources were won, but nothing keeps them.");
 
     /// <summary>
     /// Offers the member the prizes of one event, unless he has had that event's prizes already, and answers whether he gets them.
@@ -65,9 +62,7 @@ internal sealed class ClubEventPrizes
         new(NoticeIcon.Gift, Title, new LocalText(italian, english, portuguese));
 
     private IReadOnlyList<(int Kind, int Amount)>? Readable(string text) =>
-        ClubEventPrizeList.Read(text) is { Count: > 0 } prizes && (Stock is not null || prizes.All(IsGold)) ? prizes : null;
-
-    private static bool IsGold((int Kind, int Amount) prize) => prize.Kind == ClubEventPrizeList.Gold;
+        ClubEventPrizeList.Read(text) is { Count: > 0 } prizes ? prizes : null;
 
     private void Credit(long account, string contents)
     {
@@ -79,7 +74,7 @@ internal sealed class ClubEventPrizes
             }
             else
             {
-                (Stock ?? throw new InvalidOperationException("A club event's resources were won, but nothing keeps them."))(account, kind, amount);
+                Stock(account, kind, amount);
             }
         }
     }
@@ -97,10 +92,6 @@ internal sealed class ClubEventPrizes
         if (words is not [var name, var text] || ClubEventPrizeList.Read(text) is not { Count: > 0 } prizes)
         {
             Usage.ShowTo(administrator, ClubEventPrizeList.MostPrizes);
-        }
-        else if (Stock is null && !prizes.All(IsGold))
-        {
-            NoStock.ShowTo(administrator);
         }
         else if (server.Accounts.FindByName(name) is not { } account)
         {

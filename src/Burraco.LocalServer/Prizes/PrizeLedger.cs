@@ -56,6 +56,11 @@ internal sealed class PrizeLedger(GameServer server)
     public bool Has(long account, string key) =>
         Database.Query($"SELECT 1 FROM prizes WHERE account = {account} AND key = {key}", _ => true).Count > 0;
 
+    /// <summary>Every prize of a kind that the account has been offered, handed over or not, oldest first.</summary>
+    public IReadOnlyList<Prize> Of(long account, string kind) => Database.Query($"""
+        SELECT key, contents, created FROM prizes WHERE account = {account} AND kind = {kind} ORDER BY created, rowid
+        """, row => new Prize(account, row.GetString(0), kind, row.GetString(1), new DateTime(row.GetInt64(2))));
+
     /// <summary>The account's prizes that wait to be handed over, oldest first.</summary>
     public IReadOnlyList<Prize> Waiting(long account) => Database.Query($"""
         SELECT key, kind, contents, created FROM prizes WHERE account = {account} AND claimed IS NULL ORDER BY created, rowid

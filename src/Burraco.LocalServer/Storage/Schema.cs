@@ -215,9 +215,8 @@ public static class Schema
         new("the slot machine's jackpot", "CREATE TABLE slot_jackpot (id INTEGER PRIMARY KEY CHECK (id = 1), pool INTEGER NOT NULL CHECK (pool >= 0))"),
 
         // 13. The club event: each event's calendar, the clubs entered with their trees (a place among the trees, the score, the
-        //     step and the resources given to it), what each member holds and has given, and the prizes worked out for each member
-        //     at the end, once per member and event.
-        new("the club event, its clubs, resources and prizes", """
+        //     step and the resources given to it), and what each member holds and has given. The prizes go through the ledger.
+        new("the club event, its clubs and their resources", """
             CREATE TABLE club_events (
                 id INTEGER PRIMARY KEY AUTOINCREMENT,
                 announced INTEGER NOT NULL, starts INTEGER NOT NULL, ends INTEGER NOT NULL,
@@ -237,13 +236,7 @@ public static class Schema
                 kind INTEGER NOT NULL CHECK (kind BETWEEN 0 AND 3),
                 count INTEGER NOT NULL DEFAULT 0 CHECK (count >= 0),
                 given INTEGER NOT NULL DEFAULT 0,
-                PRIMARY KEY (event, account, kind));
-            CREATE TABLE event_prizes (
-                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
-                event_key TEXT NOT NULL,
-                prizes TEXT NOT NULL,
-                granted INTEGER NOT NULL,
-                PRIMARY KEY (account, event_key))
+                PRIMARY KEY (event, account, kind))
             """),
 
         // 14. A new feature's tables come next, and the next feature's after them:

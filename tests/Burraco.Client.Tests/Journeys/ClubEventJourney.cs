@@ -1,3 +1,4 @@
+using Burraco.Engine;
 using Burraco.Driver;
 using Burraco.LocalServer;
 using Burraco.Protocol;
@@ -102,14 +103,29 @@ public sealed class ClubEventJourney : IDisposable
         game.ClickNamed("TabEvent");
         game.WaitUntil(() => Panel.ShowsRunningEvent && tree.labelA.Text != metres);
 
-        // The end places the club first and works out each member's prizes once; the tab then tells of the last result.
+        // The end places the club first and works out each member's prizes once: her gift box opens on them, and Bruno is told
+        // of his. The tab then tells of the last result.
         game.WaitUntil(() => game.Server.ClubEventPrizesOf(Anna).Count == 1, 70);
-        var firstPlace = string.Concat(Calendar.Prizes[0].Items.Select(item => $"{item.Kind};{item.Quantity};"));
+        var items = Calendar.Prizes[0].Items;
+        var firstPlace = string.Concat(items.Select(item => $"{item.Kind};{item.Quantity};"));
         Assert.Equal(firstPlace, game.Server.ClubEventPrizesOf(Anna).Single().Prizes);
         Assert.Equal(firstPlace, game.Server.ClubEventPrizesOf(bruno.Id).Single().Prizes);
+        Assert.Equal([items.Count, firstPlace], bruno.Await(ServerCalls.ClanEventWinItems));
         game.ClickNamed("TabEvent");
         game.WaitUntil(() => Panel.ShowsNextEvent && game.Shows("Last event: place 1"));
+
+        // Her box waits in the queue until the club panel is put away.
+        game.Press(Key.Escape);
+        var box = game.WaitFor<ClanEventItemWin>();
+        game.ClickNamed("GiftBox");
+        game.WaitUntil(() => box.ShowsButtons);
+        Assert.Equal(items.Select(item => $"{item.Quantity}X"), Scenes.FindAll<WinnedSingleItem>().Select(prize => prize.amount.Text));
+        game.Click(eStrings.CLOSE);
+        game.WaitUntil(() => Scenes.FindAll<ClanEventItemWin>().Count == 0);
+        game.Wait(3);
+        Assert.Empty(Scenes.FindAll<ClanEventItemWin>());
         Assert.Single(game.Server.ClubEventPrizesOf(Anna));
+        Assert.Empty(game.Server.WaitingPrizes(Anna));
     }
 
     private static string[] Row(int index)

@@ -67,7 +67,7 @@ public sealed class ClubEventPrizeBoxTests : IDisposable
 
         var prizes = Prizes();
         Assert.Equal(["10X", "2X"], prizes.Select(prize => prize.amount.Text));
-        Assert.Equal(["ClubEvent/resource_1", "ClubEvent/jolly"], prizes.Select(prize => ClubEventPictures.ItemPicture(prize.Prize.prize_type)));
+        Assert.Equal(["Event/resource1", "Event/joker"], prizes.Select(prize => ClubEventPictures.ItemPicture(prize.Prize.prize_type)));
         Assert.Equal(GiftBox.position_2x_prize, prizes.Select(prize => prize.Node.Position));
         Assert.Equal(2, panel.Box.CurrentPrize);
     }

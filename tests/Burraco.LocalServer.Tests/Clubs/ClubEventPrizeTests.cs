@@ -67,7 +67,7 @@ public sealed class ClubEventPrizeTests : IDisposable
     {
         var anna = server.LogIn("Anna");
         var gold = server.GoldOf(anna.Id);
-        string[] unpaid = ["", ";", "4;x;", "5;1;", "4;0;", "4;-3;", "4; 3;", "4;1000001;", "4;1;4;1;4;1;4;1;4;1;4;1;4;1;", "0;3;"];
+        string[] unpaid = ["", ";", "4;x;", "5;1;", "4;0;", "4;-3;", "4; 3;", "4;1000001;", "4;1;4;1;4;1;4;1;4;1;4;1;4;1;"];
         foreach (var text in unpaid)
         {
             Assert.False(server.GrantClubPrize(anna.Id, $"event {text}", text), text);
@@ -94,7 +94,7 @@ public sealed class ClubEventPrizeTests : IDisposable
         var gold = server.GoldOf(bruno.Id);
 
         Say(bruno, "!clubprize Bruno 4;500;");
-        foreach (var command in new[] { "!clubprize Bruno", "!clubprize Bruno 4;x;", "!clubprize Nessuno 4;5;", "!clubprize Bruno 1;2;" })
+        foreach (var command in new[] { "!clubprize Bruno", "!clubprize Bruno 4;x;", "!clubprize Nessuno 4;5;" })
         {
             Say(administrator, command);
         }
@@ -102,8 +102,8 @@ public sealed class ClubEventPrizeTests : IDisposable
         Assert.Empty(bruno.Calls(ServerCalls.ClanEventWinItems));
         const string usage = "Type “!clubprize NAME KIND;AMOUNT;…”, with kinds 0 to 4 (4 is gold) and at most 6 prizes.";
         Assert.Equal(
-            [usage, usage, "No player has that name.", "Resources and jokers are given only while the event runs: for now only gold (kind 4)."],
-            administrator.Calls(ServerCalls.NotifyShowNew).Select(notice => (string)notice[1]!).TakeLast(4));
+            [usage, usage, "No player has that name."],
+            administrator.Calls(ServerCalls.NotifyShowNew).Select(notice => (string)notice[1]!).TakeLast(3));
 
         // Each command is an event of its own, so the same prizes may be given again; the second box waits for his next login.
         Say(administrator, "!clubprize Bruno 4;500;");

@@ -6,33 +6,22 @@ using static Burraco.Art.Props;
 namespace Burraco.Art;
 
 /// <summary>
-/// The club event's prizes: the gift box, shut and open, and what comes out of it, the three resources that make a club's tree
-/// grow (water, sunshine and a sprout) and the joker that stands in for any of them. Gold is the coin that the shop shows.
+/// The club event's gift box, shut and open. What comes out of it wears the event's own pictures of its resources and joker, and
+/// gold the coin that the shop shows.
 /// </summary>
 internal static class ClubEventArt
 {
     private const int BoxSide = 200;
-    private const int ItemSide = 96;
 
     private const string Wrapping = "#D6334A";
     private const string Ribbon = Presents.Metal;
     private const string RibbonEdge = Presents.MetalEdge;
-    private const string Sun = "#FFC83A";
-    private const string SunEdge = "#D9801C";
-    private const string Soil = "#8A5A3B";
 
     public static IEnumerable<Picture> All() =>
     [
         new("ClubEvent/gift_closed", BoxSide, BoxSide, Box(open: false)),
         new("ClubEvent/gift_open", BoxSide, BoxSide, Box(open: true)),
-        Item("resource_0", WaterDrop()),
-        Item("resource_1", Sunshine()),
-        Item("resource_2", Sprout()),
-        Item("jolly", Joker()),
     ];
-
-    private static Picture Item(string name, string body) =>
-        new($"ClubEvent/{name}", ItemSide, ItemSide, Shadowed(Place(body, ItemSide / 2, ItemSide / 2), blur: 1.5, drop: 2, opacity: 0.35));
 
     /// <summary>The box about its base's middle; open, its lid lies tilted to one side and light rises out of it.</summary>
     private static string Box(bool open)
@@ -56,32 +45,5 @@ internal static class ClubEventArt
         var tossed = Place(topped, -36, -112, 0.72, -30);
         var inside = Oval(0, -70, 62, 9, Shade(Wrapping, 0.6f));
         return Shadowed(Place(body + inside + Place(glow, 0, -72) + sparkles + tossed, BoxSide / 2, 182), blur: 2, drop: 3);
-    }
-
-    private static string WaterDrop() =>
-        Outlined("M0-40C12-20 28-6 28 12A28 28 0 0 1-28 12C-28-6-12-20 0-40Z", Water, WaterEdge)
-        + Stroke("M-14 6Q-16 20-4 28", Tint(Water, 0.7f), 5) + Oval(-9, -6, 3.5, 5.5, Paper);
-
-    private static string Sunshine() =>
-        Around(12, Outlined("M-5-26L0-42L5-26Z", Sun, SunEdge)) + Outlined("M-24 0A24 24 0 1 1 24 0A24 24 0 1 1-24 0Z", Sun, SunEdge)
-        + Stroke("M-14-8Q-10-16-2-18", Tint(Sun, 0.7f), 4);
-
-    private static string Sprout()
-    {
-        var mound = Outlined("M-34 38C-30 18 30 18 34 38Z", Soil, Shade(Soil, 0.4f));
-        var stem = Cord("M0 26C0 10 2 0 0-8", Presents.Leaf, Presents.LeafEdge, 5);
-        var right = Place(Presents.Foliage(), 1, -6, 1.6, -28);
-        var left = Place($"""<g transform="scale(-1 1)">{Presents.Foliage()}</g>""", -1, -12, 1.6, 28);
-        return mound + stem + right + left;
-    }
-
-    /// <summary>A star whose points take the colours of the three resources and of gold: it counts as any of them.</summary>
-    private static string Joker()
-    {
-        string[] colours = [Water, Sun, Presents.Leaf, Purple, Tint(Red, 0.1f)];
-        var points = string.Concat(colours.Select((colour, i) => Place(Fill("M0 0V-50L15-19L-15-19Z", colour), 0, 0, 1, 72 * i)));
-        var star = Place(Stroke(Shapes.Star, Ink, 6) + Fill(Shapes.Star, Purple) + points
-            + Fill("M0-22L6-8 21-6 10 4 13 19 0 12-13 19-10 4-21-6-6-8Z", Paper), 0, 4, 0.84);
-        return star + Place(Sparkle(), 30, -30, 0.9);
     }
 }

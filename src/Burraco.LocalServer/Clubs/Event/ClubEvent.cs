@@ -66,6 +66,16 @@ internal sealed class ClubEvent
 
     internal ClubEventStore Store => store;
 
+    /// <summary>Adds resources or jokers won as prizes to what the member holds for the latest event, inside the transaction that
+    /// pays them; before the first event there is nowhere to keep them.</summary>
+    public void Stock(long accountId, int kind, int amount)
+    {
+        if (latest is { } round)
+        {
+            store.AddResource(round.Id, accountId, kind, amount);
+        }
+    }
+
     /// <summary>The event as the sender's club panel shows it.</summary>
     public void SendState(Player player)
     {

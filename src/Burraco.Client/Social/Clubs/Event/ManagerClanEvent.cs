@@ -10,7 +10,7 @@ public sealed class ManagerClanEvent : Behaviour
     public static ManagerClanEvent instance = null!;
 
     /// <summary>The picture of each resource kind 0 to 2 and, at <see cref="Joker"/>, of the joker.</summary>
-    public readonly string[] TextureItemEventTree = ["Event/resource0", "Event/resource1", "Event/resource2", "Event/joker"];
+    public readonly string[] TextureItemEventTree = [.. ClubEventPictures.TextureItemEventTree.Take(Joker + 1)];
 
     /// <summary>The player's counts of resources 0 to 2 and, at <see cref="Joker"/>, of jokers.</summary>
     public readonly int[] ClanEventMyResources = new int[Joker + 1];
