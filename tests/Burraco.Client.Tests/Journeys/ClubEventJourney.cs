@@ -1,5 +1,5 @@
-using Burraco.Engine;
 using Burraco.Driver;
+using Burraco.Engine;
 using Burraco.LocalServer;
 using Burraco.Protocol;
 using Burraco.ServerHarness;
