@@ -22,6 +22,7 @@ public static partial class DazivazORO
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
         AddClubCalls(calls);
+        AddPrizeCalls(calls);
         return calls;
     }
 }
