@@ -61,6 +61,7 @@ internal static class Features
 
         var moderation = server.Add(new Moderation(server, reports));
         server.Add(new ShopCommands(server, moderation, shop));
+        server.Add(new Treasures(server, prizes, wallet, moderation));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));

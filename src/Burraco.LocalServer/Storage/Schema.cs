@@ -193,7 +193,14 @@ public static class Schema
             CREATE INDEX prizes_waiting ON prizes(account) WHERE claimed IS NULL
             """),
 
-        // 11. A new feature's tables come next, and the next feature's after them:
+        // 11. When each account may next open the periodic treasure chest.
+        new("the treasure dates", """
+            CREATE TABLE treasure_dates (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                next_open INTEGER NOT NULL)
+            """),
+
+        // 12. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -151,7 +151,7 @@ public sealed partial class PanelPrizes : WgPanelManagerUI
                 continue;
             }
 
-            if (prizeParent.Find(prize.IsChest ? prize.Type : CloneName) is null)
+            if (!HasTemplate(prize.IsChest ? prize.Type : CloneName))
             {
                 continue;
             }
@@ -322,6 +322,9 @@ public sealed partial class PanelPrizes : WgPanelManagerUI
                 break;
         }
     }
+
+    /// <summary>Whether the prize parent holds the hidden item of that name.</summary>
+    private bool HasTemplate(string name) => prizeParent.Children.Any(child => child.Name == name);
 
     private float ChestStepSeconds => openItemDelay * generatedChestPrizes.Count + ChestSeconds;
 
