@@ -216,7 +216,11 @@ public sealed class TestServer : IDisposable
     /// <summary>The prizes that wait for the account's next login, oldest first.</summary>
     public IReadOnlyList<Prize> WaitingPrizes(long accountId) => InFrame(() => Game.Feature<PrizeLedger>().Waiting(accountId));
 
+    /// <summary>Gives the account the periodic treasure now, as "!treasure" does; answers whether it was new.</summary>
+    public bool GiveTreasure(long accountId) => InFrame(() => Game.Feature<Treasures>().Give(accountId));
+
     /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
+
     public void SetShopFlag(string flag, bool up) => InFrame(() =>
     {
         Game.Feature<Shop>().SetFlag(flag, up);
