@@ -20,19 +20,19 @@ internal static class PrizeSamples
     private const string Treasure = "0;100;1;5;2;50;";
 
     [Sample(PanelPrizes.Path)]
-    private static void List(GameDriver game) => Offer(game, seconds: 7.2);
+    private static void List(GameDriver game) => Offer(game, seconds: 9);
 
     [Sample(PanelPrizes.Path + "-chest")]
-    private static void Chest(GameDriver game) => Offer(game, seconds: 14);
+    private static void Chest(GameDriver game) => Offer(game, seconds: 16.5);
 
     [Sample(PanelPrizes.Path + "-chest-opening")]
-    private static void ChestOpening(GameDriver game) => Offer(game, seconds: 8.5 + 3.6);
+    private static void ChestOpening(GameDriver game) => Offer(game, seconds: 10.5 + 3.6);
 
     [Sample(PanelPrizes.Path + "-second-chest")]
-    private static void SecondChestOpen(GameDriver game) => Offer(game, seconds: 22);
+    private static void SecondChestOpen(GameDriver game) => Offer(game, seconds: 24.5);
 
     [Sample(PanelPrizes.Path + "-recap")]
-    private static void Recap(GameDriver game) => Offer(game, seconds: 33);
+    private static void Recap(GameDriver game) => Offer(game, seconds: 35);
 
     [Sample(PanelPrizes.Path + "-many")]
     private static void Many(GameDriver game)

@@ -12,10 +12,14 @@ public sealed partial class PanelPrizes
     private const float SheetHeight = 700;
     private const float ItemWidth = 130;
     private const float ChestItemSide = 84;
-    private const float ChestSide = 180;
-    private const float ChestHeight = -150;
+    private const float ChestSide = 150;
+    private const float ChestHeight = -105;
+    private const float GlowSide = 300;
     private const float OpeningSeconds = 1.2f;
     private const float IdleSeconds = 1.6f;
+
+    /// <summary>The dark plate under a prize's label, which keeps it readable over the chest's glow.</summary>
+    private static readonly BoxStyle LabelPlate = Theme.Pill with { Fill = Theme.Night.WithAlpha(0.75f) };
 
     /// <summary>Where the grid's first row stands, from the middle of the panel's stage.</summary>
     private const float GridTop = 190;
@@ -36,7 +40,7 @@ public sealed partial class PanelPrizes
     public readonly Picture chestClosed = new(Pictures.Get(TreasuresFolder + PrizeTypes.Chests[0] + "_closed")) { Name = "Closed", Size = new(ChestSide) };
     public readonly Picture chestOpen = new(Pictures.Get(TreasuresFolder + PrizeTypes.Chests[0] + "_open")) { Name = "Open", Size = new(ChestSide), Active = false };
     public readonly Button chestObject;
-    public readonly Picture cloudBackground = new(Pictures.Glow(Theme.Gold with { A = 0.35f }, Theme.Gold with { A = 0 })) { Name = "Glow", Size = new(320) };
+    public readonly Picture cloudBackground = new(Pictures.Get(PanelOpenTreasure.Folder + "flare")) { Name = "Glow", Size = new(GlowSide), Alpha = 0 };
     public readonly VoAnimator customAnimator = new() { totalAnimTime = OpeningSeconds };
     public readonly VoAnimator chestAnimation = new() { totalAnimTime = IdleSeconds, loop = true };
 
@@ -49,6 +53,9 @@ public sealed partial class PanelPrizes
         {
             Name = "Chest",
             Padding = 0,
+
+            // Over its contents, which come out from behind it.
+            Depth = 1,
             Size = new(ChestSide),
             Position = new(0, ChestHeight),
             Children = [chestClosed, chestOpen],
@@ -86,7 +93,11 @@ public sealed partial class PanelPrizes
         Children =
         [
             new Picture(record.tex) { Size = new(record.Side) },
-            new Label(label, Theme.Strong with { Color = record.offerColor, Align = Anchor.Center, Size = TypeSize.Large }) { Stretch = Axes.X },
+            new Label(label, Theme.Strong with { Color = record.offerColor, Align = Anchor.Center, Size = TypeSize.Large })
+            {
+                Background = LabelPlate,
+                Padding = (Theme.Gap, 0),
+            },
         ],
     };
 
