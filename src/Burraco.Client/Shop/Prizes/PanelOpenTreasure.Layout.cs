@@ -33,8 +33,8 @@ public sealed partial class PanelOpenTreasure
     public readonly Picture flare = new(Pictures.Get(Folder + "flare")) { Name = "Flare", Size = new(FlareSide), Position = new(0, ChestStart), IgnoresInput = true };
     public readonly Pulse twscale;
 
-    private readonly Button TreasureChest;
-    private readonly Button closeButton;
+    public readonly Button TreasureChest;
+    public readonly Button closeButton;
     private float templateX;
 
     [Template(Path)]

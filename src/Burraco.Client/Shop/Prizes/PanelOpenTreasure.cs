@@ -82,7 +82,7 @@ public sealed partial class PanelOpenTreasure : WgPanelManagerUI
         panel.StartOpening();
         panel.closedPanel = closeCallback;
         panel.SetupCustom(contents, 0, ManagerLanguages.L(eStrings.GENERIC_TREASURE_PANEL_DESC));
-        panel.eventFired = true;
+        panel.MarkTapped();
         return panel;
     }
 
@@ -126,13 +126,15 @@ public sealed partial class PanelOpenTreasure : WgPanelManagerUI
 
         openTreasure?.Invoke();
         CAudioManagerHelper.DoSound(SOUND_TREASURE_OPEN);
-        eventFired = true;
-        closeButton.Enabled = true;
+        MarkTapped();
     }
 
     /// <summary>The tap that a pet's chest attaches: asks the server to open it, saying whether the pet's panel is open.</summary>
     public static void ClickTreasurePet() =>
         Connector.pNet.Alive()?.OpeningTreasurePrizeChest(WgPanelManager.Current?.GetPanelByName(NotBuiltTemplates.Pet) is null ? "" : "1");
+
+    /// <summary>The chest has been tapped or opened at once: from now on the panel closes.</summary>
+    private void MarkTapped() => (eventFired, closeButton.Enabled) = (true, true);
 
     public void ClosePanel()
     {

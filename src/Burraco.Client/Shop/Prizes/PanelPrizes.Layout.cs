@@ -44,7 +44,7 @@ public sealed partial class PanelPrizes
     public readonly VoAnimator customAnimator = new() { totalAnimTime = OpeningSeconds };
     public readonly VoAnimator chestAnimation = new() { totalAnimTime = IdleSeconds, loop = true };
 
-    private readonly Button closeButton;
+    public readonly Button closeButton;
 
     [Template(Path)]
     private PanelPrizes()

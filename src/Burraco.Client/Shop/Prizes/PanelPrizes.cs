@@ -56,6 +56,9 @@ public sealed partial class PanelPrizes : WgPanelManagerUI
     public long deltaDiamond;
     public long totalDiamond;
 
+    /// <summary>Raised as the panel enters each step, the passing step 3 too.</summary>
+    public event Action<int>? StepEntered;
+
     /// <summary>Loads a built-in chest picture, closed (state 0) or open (1); null, with a warning, for one the game lacks.</summary>
     public static Texture? ShopOfferGetTexture(string name, int state)
     {
@@ -189,6 +192,7 @@ public sealed partial class PanelPrizes : WgPanelManagerUI
         }
 
         (showOfferStep, timer) = (step, 0);
+        StepEntered?.Invoke(step);
         switch (step)
         {
             case StepFirstChest or StepSecondChest:
