@@ -87,6 +87,21 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal([new Vector2(0, 200)], panel.generatedChestPrizes.Select(item => item.Position));
     }
 
+    /// <summary>A league's chest: opened at once, its contents shown, and the panel closed by itself with no recap.</summary>
+    [Fact]
+    public void AChestOpenedAtOnceWithoutARecapClosesByItself()
+    {
+        var panel = PanelPrizeHelper.ChestOpenV1("", "chest_bronze", "3;ori;1;1;ori;2;2;ori;3;3;", openAtOnce: true, showRecap: false)!;
+        var steps = new List<int> { panel.showOfferStep };
+        panel.StepEntered += steps.Add;
+        Assert.Same(PanelPrizes.ShopOfferGetTexture("chest_bronze", 0), panel.chestClosed.Texture);
+
+        game.Wait(7);
+        Assert.Equal([new(-140, 200), new(0, 200), new(140, 200)], panel.generatedChestPrizes.Select(item => item.Position));
+        game.WaitUntil(() => Scenes.Find<PanelPrizes>() is null, seconds: 5);
+        Assert.Equal([1, 3], steps);
+    }
+
     [Theory]
     [InlineData("1000", "1K")]
     [InlineData("2000000", "2M")]
