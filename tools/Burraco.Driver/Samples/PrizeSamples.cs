@@ -39,7 +39,7 @@ internal static class PrizeSamples
     {
         game.OpenMenu(Menu.eMenu.MAIN);
         PanelPrizeHelper.OfferOpenV1(ManagerLanguages.L(Caption.PrizesWon), "", EveryKind, "", "");
-        game.Wait(12);
+        game.Wait(15);
     }
 
     [Sample(PanelPrizes.Path + "-waiting")]
