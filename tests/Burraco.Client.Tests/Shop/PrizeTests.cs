@@ -125,6 +125,20 @@ public sealed class PrizeTests : IDisposable
         game.WaitUntil(() => Treasure is null);
     }
 
+    /// <summary>A review's reward handed over at a login finds no chest waiting, and opens one of its own rather than go unseen.</summary>
+    [Fact]
+    public void AReviewRewardWithNoChestOpenOpensOneAtOnce()
+    {
+        DazivazORO.PlayerShowRatingPrize("2;100;");
+        var panel = Treasure!;
+        Assert.True(panel.eventFired);
+
+        game.WaitUntil(() => panel.status == PanelOpenTreasure.AnimationStatus.DONE, seconds: 10);
+        Assert.True(game.Shows("100 gold"));
+        game.Click(panel.closeButton);
+        game.WaitUntil(() => Treasure is null);
+    }
+
     [Theory]
     [InlineData(1, "0;x;", 0L)]
     [InlineData(1, "zero;4;", 0L)]
