@@ -66,6 +66,7 @@ internal static class Features
 
         server.Add(new ShopCommands(server, moderation, shop));
         server.Add(new SlotMachine(server, wallet, server.Feature<OwnedItems>(), shop, moderation));
+        server.Add(new Treasures(server, prizes, wallet, moderation));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));

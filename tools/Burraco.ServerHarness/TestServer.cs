@@ -245,7 +245,11 @@ public sealed class TestServer : IDisposable
     /// <summary>Stands in for the club event's stock of resources and jokers, which club event prizes pay into.</summary>
     public void StockClubResources(Action<long, int, int> stock) => InFrame(() => Game.Feature<ClubEventPrizes>().Stock = stock);
 
+    /// <summary>Gives the account the periodic treasure now, as "!treasure" does; answers whether it was new.</summary>
+    public bool GiveTreasure(long accountId) => InFrame(() => Game.Feature<Treasures>().Give(accountId));
+
     /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
+
     public void SetShopFlag(string flag, bool up) => InFrame(() =>
     {
         Game.Feature<Shop>().SetFlag(flag, up);

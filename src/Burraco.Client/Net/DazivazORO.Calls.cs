@@ -25,6 +25,7 @@ public static partial class DazivazORO
         AddClubCalls(calls);
         AddClubEventCalls(calls);
         AddClubPrizeCalls(calls);
+        AddPrizeCalls(calls);
         return calls;
     }
 }

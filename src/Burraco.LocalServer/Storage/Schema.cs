@@ -239,7 +239,14 @@ public static class Schema
                 PRIMARY KEY (event, account, kind))
             """),
 
-        // 14. A new feature's tables come next, and the next feature's after them:
+        // 14. When each account may next open the periodic treasure chest.
+        new("the treasure dates", """
+            CREATE TABLE treasure_dates (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                next_open INTEGER NOT NULL)
+            """),
+
+        // 15. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -30,6 +30,26 @@ public sealed class ReviewJourney : IDisposable
         Assert.False(IsAskedAfter(days: 8));
     }
 
+    /// <summary>Rating the game brings a chest, which the tap opens on the server's 100 gold, credited once.</summary>
+    [Fact]
+    public void TheReviewsRewardIsAChestOfAHundredGold()
+    {
+        WinByForfeit(times: 3);
+        Assert.True(IsAskedAfter(days: 0));
+        var anna = game.Server.Game.Accounts.FindByName("Anna")!.Id;
+        var gold = game.Server.GoldOf(anna);
+
+        game.Click(eStrings.RATE_RATE_BUTTON);
+        var chest = game.WaitFor<PanelOpenTreasure>();
+        game.ClickNamed("TapChest");
+        game.WaitUntil(() => chest.status == PanelOpenTreasure.AnimationStatus.DONE, seconds: 10);
+
+        Assert.True(game.Shows("100 " + ManagerLanguages.L(eStrings.GENERIC_TREASURE_PANEL_GOLD)));
+        Assert.Equal(gold + 100, game.Server.GoldOf(anna));
+        game.Click(chest.closeButton);
+        game.WaitUntil(() => Scenes.Find<PanelOpenTreasure>() is null);
+    }
+
     private void WinByForfeit(int times)
     {
         game.Restart();

@@ -504,9 +504,26 @@ public sealed partial class ManagerDebugHelper
 
     private static readonly string[] ChestTests = ["Prize panel", "Prize panel, many prizes", "Chest panel", "Chest panel, gold", "League prize"];
 
-    /// <summary>The panels that the chest tests open, in their order; they come with the shop's prizes.</summary>
-    private static readonly string[] ChestPanels = ["PanelPrize", "PanelPrize", "PanelChest", "PanelChest", "LeaguePrizePanel"];
+    /// <summary>The prize list of the chest tests, and the contents of their two chests.</summary>
+    public const string TestPrizes = "4;punti;1K;1000;;gettoni;20K;20000;;pacchetti;10;10;;monete;10;10;;";
 
-    /// <summary>Opens a test prize or chest panel; while the prize panels are not built, nothing opens.</summary>
-    public void testingChests(int test) => ManagerGui.instance.Alive()?.ShowPanel(ChestPanels[test], state: true);
+    public const string TestChest0 = "2;gettoni;500;500;pacchetti;16;16;";
+    public const string TestChest1 = "2;ori;250;250;diamanti;5;5;";
+
+    private const string ManyPrizes = "9;punti;1K;1000;;gettoni;20K;20000;;pacchetti;10;10;;ori;500;500;;sconfitte;3;3;;"
+        + "abbandoni;2;2;;monete;10;10;;diamanti;5;5;;punti;2M;2000000;;";
+
+    /// <summary>Opens a test prize panel: a list with two chests, a long list, a chest that waits for a tap, or a league's chest.</summary>
+    public void testingChests(int test)
+    {
+        var title = ManagerLanguages.L(Caption.PrizesWon);
+        _ = test switch
+        {
+            0 => PanelPrizeHelper.OfferOpenV1(title, "", TestPrizes, TestChest0, TestChest1),
+            1 => PanelPrizeHelper.OfferOpenV1(title, "", ManyPrizes, "", ""),
+            2 => PanelPrizeHelper.ChestOpenV1(title, "chest_basic_01", TestChest0, openAtOnce: false, showRecap: true),
+            3 => PanelPrizeHelper.ChestOpenV1(title, "chest_gold", TestChest1, openAtOnce: false, showRecap: true),
+            _ => PanelPrizeHelper.ChestOpenV1("", "chest_diamond", TestChest1, openAtOnce: true, showRecap: false),
+        };
+    }
 }

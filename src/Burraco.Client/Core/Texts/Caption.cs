@@ -216,4 +216,5 @@ public enum Caption
     SlotAutoSmileys,
     SlotAutoPacks,
     SlotAutoJackpot,
+    PrizesWon,
 }

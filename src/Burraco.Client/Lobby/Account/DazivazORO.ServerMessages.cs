@@ -60,10 +60,7 @@ public static partial class DazivazORO
 
     public static void PlayerShowRating() => RequestReview.ShowReviewRequest();
 
-    public static void PlayerShowRatingPrize(string prize)
-    {
-        // TODO(shop): RequestReview.ReviewRequestPrizeOpen shows the prize with PanelOpenTreasure.OpenTreasureBox.
-    }
+    public static void PlayerShowRatingPrize(string prize) => RequestReview.ReviewRequestPrizeOpen(prize);
 
     /// <summary>The desktop schedules no reminders, so this does nothing.</summary>
     public static void SendLocalNotificationToClient(int id, string time, string text, int repeat, bool replace)

@@ -59,6 +59,12 @@ public sealed partial class Connector
     public void RequestOpenChestReview() => Call(ClientCalls.RequestOpenChestReview.With());
 
     /// <summary>Puts the request for a review off; the server asks again later.</summary>
+    /// <summary>Asks for a pet's chest to be opened; "1" says that the pet's panel is open.</summary>
+    public void OpeningTreasurePrizeChest(string fromPetPanel) => Call(ClientCalls.OpeningTreasurePrizeChest.With(0, fromPetPanel));
+
+    /// <summary>Asks for the periodic treasure, which the server answers with "RequestOpenVIPTreasureChestResult".</summary>
+    public void RequestOpenTreasureChest() => Call(ClientCalls.RequestOpenTreasureChest.With());
+
     public void RequestOpenChestReviewLater() => Call(ClientCalls.RequestOpenChestReviewLater.With());
 
     private static GameActionLoginVersion Filled(GameActionLoginVersion record, LoginCredentials credentials)

@@ -42,6 +42,18 @@ public sealed class RequestReview : WgPanelManagerUI
     /// <summary>Claims the reward, which the server answers with "PlayerShowRatingPrize".</summary>
     public static void ReviewRequestOpenChest() => Connector.pNet.RequestOpenChestReview();
 
+    /// <summary>The reward arrived: the treasure panel shows what the chest holds.</summary>
+    public static void ReviewRequestPrizeOpen(string prize) => PanelOpenTreasure.OpenTreasureBox(prize, null);
+
+    /// <summary>The reward's chest, which asks the server for its contents when the player taps it.</summary>
+    public static void ReviewPrizeShowTreasure()
+    {
+        if (PanelOpenTreasure.Show(ReviewRequestOpenChest) is not null)
+        {
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        }
+    }
+
     /// <summary>Closes the request without giving the server an answer.</summary>
     public void CloseReviewPanel() => closeQueuedPanel(sound: true);
 
@@ -59,9 +71,8 @@ public sealed class RequestReview : WgPanelManagerUI
     private void ButtonYes()
     {
         ReviewStoreOpen();
-
-        // TODO(shop): ReviewPrizeShowTreasure opens Menu/PanelTreasureOpen with ReviewRequestOpenChest, and takes over the sound.
-        closeQueuedPanel(sound: true);
+        ReviewPrizeShowTreasure();
+        closeQueuedPanel(sound: false);
     }
 
     private void ButtonLater()
