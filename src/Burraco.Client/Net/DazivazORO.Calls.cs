@@ -11,6 +11,7 @@ public static partial class DazivazORO
         AddConnectionCalls(calls);
         AddTableCalls(calls);
         AddShopCalls(calls);
+        AddSlotPrizeCalls(calls);
         AddLoginCalls(calls);
         AddServerSettingCalls(calls);
         AddServerMessageCalls(calls);
