@@ -7,6 +7,7 @@ public static class Gallery
     [
         .. Brand.All(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All(),
         .. RankBadges.All(), .. Cups.All(), .. BurracoMarks.All(), .. FriendMarks.All(), .. WidgetPictures.All(), .. BirthdayCake.All(),
+        .. SlotEaster.All(), .. LuckySpin.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>
