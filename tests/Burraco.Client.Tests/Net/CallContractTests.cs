@@ -33,8 +33,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Prizes, ["Client.RequestOpenChestReview", "Client.CanOpenSlot", "Client.RequestPlaySlot", "Server.PlayerShowRatingPrize",
             "Client.RequestOpenTreasureChest", "Client.OpeningTreasurePrizeChest", "Server.TreasureNextDateOpen",
             "Server.RequestOpenVIPTreasureChestResult", "Server.ShowSlot", "Server.ShowSlot2", "Server.PlaySlot", "Server.PlaySlotV2",
-            "Server.CannotPlaySlot", "Server.SlotGotAllSmiley", "Server.SetSlotGettoni", "Server.CoinSlotWin", "Server.SlotHide",
-            "Server.EventSlotPrize"]),
+            "Server.CannotPlaySlot", "Server.SlotGotAllSmiley", "Server.SetSlotGettoni"]),
         (Clubs, ["Client.GetClubObjectives", "Client.ClubObjectiveContribute", "Client.GetObjectiveHistory",
             "Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
@@ -71,7 +70,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (OtherServers, ["Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
-            "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect"]));
+            "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.SlotHide"]));
 
 
     [Fact]

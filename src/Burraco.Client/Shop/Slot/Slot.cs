@@ -106,6 +106,12 @@ public sealed partial class Slot : Behaviour
 
     public string winTextString { get; private set; } = "";
 
+    /// <summary>The strip's picture that fills the window's top, where the prize stops.</summary>
+    public int ShownItem => (int)MathF.Round(-scrollDiv / itemScale) % items.Count;
+
+    /// <summary>The prize's opacity on its plate, which blinks quickly.</summary>
+    public float WinTextAlpha => 0.7f + (0.3f * MathF.Sin(50 * m_fWaitTimer));
+
     /// <summary>The tokens that a target is worth: nothing for a target outside the strip.</summary>
     public static int AmountOf(int target) => target is >= 1 and <= 4 ? Amounts[target - 1] : 0;
 
@@ -129,8 +135,6 @@ public sealed partial class Slot : Behaviour
         }
     }
 
-    /// <summary>The strip's picture that fills the window's top, where the prize stops.</summary>
-    public int ShownItem => (int)MathF.Round(-scrollDiv / itemScale) % items.Count;
 
     protected override void Update()
     {
@@ -206,7 +210,7 @@ public sealed partial class Slot : Behaviour
         {
             var plate = new Rect(corner.X + (scale * Plate.X), corner.Y + (scale * Plate.Y), scale * Plate.Width, scale * Plate.Height);
             Gui.Picture(plate, Pictures.Get(m_oPanelTexture));
-            Gui.Color = Color.White.WithAlpha(0.7f + (0.3f * MathF.Sin(50 * m_fWaitTimer)));
+            Gui.Color = Color.White.WithAlpha(WinTextAlpha);
             Gui.Label(plate, winTextString, winText with { Size = MathF.Ceiling(WinTextSize * scale) });
             Gui.Color = Color.White;
         }
