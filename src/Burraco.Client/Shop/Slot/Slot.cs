@@ -26,6 +26,9 @@ public sealed partial class Slot : Behaviour
     /// <summary>A symbol's height as a share of the strip's step: the rest is the gap between two symbols.</summary>
     private const float SymbolHeight = 0.83f;
 
+    /// <summary>The room that the prize leaves at either end of its plate, inside the plate's rim.</summary>
+    private const float PlateInset = 18;
+
     /// <summary>The prize's type size at a scale of 1.</summary>
     private const float WinTextSize = 32;
 
@@ -211,7 +214,7 @@ public sealed partial class Slot : Behaviour
             var plate = new Rect(corner.X + (scale * Plate.X), corner.Y + (scale * Plate.Y), scale * Plate.Width, scale * Plate.Height);
             Gui.Picture(plate, Pictures.Get(m_oPanelTexture));
             Gui.Color = Color.White.WithAlpha(WinTextAlpha);
-            Gui.Label(plate, winTextString, winText with { Size = MathF.Ceiling(WinTextSize * scale) });
+            Gui.Label(plate.Deflate((scale * PlateInset, 0)), winTextString, winText with { Size = MathF.Ceiling(WinTextSize * scale) });
             Gui.Color = Color.White;
         }
     }
