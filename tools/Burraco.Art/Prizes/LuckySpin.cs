@@ -29,7 +29,9 @@ internal static class LuckySpin
     private static Picture Bulb(bool on)
     {
         var glass = on ? Tint(Gold, 0.35f) : Shade(Gold, 0.55f);
-        var glow = on ? Radial("bulbGlow", "#FFF6C9", "#FFF6C9", "#FFF6C900") + Fill("M0 0H32V32H0Z", "url(#bulbGlow)") : "";
+        const string halo = """<radialGradient id="bulbGlow" cx=".5" cy=".5" r=".5"><stop stop-color="#FFF6C9"/>"""
+            + """<stop offset="1" stop-color="#FFF6C9" stop-opacity="0"/></radialGradient>""";
+        var glow = on ? halo + Fill("M0 0H32V32H0Z", "url(#bulbGlow)") : "";
         return new($"{Folder}/bulb_{(on ? "on" : "off")}", BulbSide, BulbSide,
             glow + Place(Outlined("M-9 0A9 9 0 1 1 9 0A9 9 0 1 1-9 0Z", glass, Shade(Gold, 0.6f)) + Oval(-3, -3, 2.5, 2.5, Paper), 16, 16));
     }

@@ -206,4 +206,5 @@ public enum Caption
     ClubMotto,
     ClubLogo,
     ShopEmptyPage,
+    LuckySpin,
 }
