@@ -184,6 +184,9 @@ public sealed partial class Slot : Behaviour
         scrollDiv = Wound(-scroll);
     }
 
+    /// <summary>The roll's loop outlives the menu unless it is stopped with it.</summary>
+    protected override void OnDestroy() => audioSource.Stop();
+
     protected override void OnGui()
     {
         if (!m_bVisible)

@@ -37,12 +37,11 @@ public sealed partial class WgLuckySpin
         List<SlotSymbol> slotSymbols = [.. Enumerable.Range(0, 5)
             .Select(symbol => new SlotSymbol($"Prizes/LuckySpin/normal_{symbol}", $"Prizes/LuckySpin/christmas_{symbol}"))];
         (wheel1, wheel2, wheel3) = (Wheel(slotSymbols, 0, 620), Wheel(slotSymbols, 2, 780), Wheel(slotSymbols, 4, 940));
-        lightsParent = new Widget { Stretch = Axes.Both, Children = [.. Ring().Select(place => new Picture(bulbOff)
+        lightsParent = new Widget
         {
-            Floats = true,
-            Size = new Vector2(BulbSide),
-            Position = place,
-        })] };
+            Stretch = Axes.Both,
+            Children = [.. Ring().Select(place => new Picture(bulbOff) { Floats = true, Size = new Vector2(BulbSide), Position = place })],
+        };
         panelGame = new Widget
         {
             Size = new Vector2(GameWidth, GameHeight),
