@@ -55,7 +55,11 @@ internal sealed class SlotPrizes
     /// <summary>Gives the account a roll of the prize slot that stops on prize <paramref name="prize"/>, from 0 to 3.</summary>
     public void GivePrizeSlot(long account, int prize)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(IsPrize(prize), true, nameof(prize));
+        if (!IsPrize(prize))
+        {
+            throw new ArgumentOutOfRangeException(nameof(prize), prize, "The prize slot has prizes 0 to 3.");
+        }
+
         ledger.Offer(account, UniqueKey(PrizeSlot), PrizeSlot, prize.ToString(CultureInfo.InvariantCulture));
     }
 

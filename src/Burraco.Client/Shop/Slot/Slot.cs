@@ -138,7 +138,6 @@ public sealed partial class Slot : Behaviour
         }
     }
 
-
     protected override void Update()
     {
         if (state == State.NONE)
