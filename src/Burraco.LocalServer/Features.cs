@@ -73,6 +73,9 @@ internal static class Features
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
 
+        // The season's prize slot greets a player after everything else, as the ledger's waiting prizes do.
+        server.Add(new SlotPrizes(server, moderation, wallet, prizes));
+
         // What was won while the player was away waits for everything else that greets him.
         prizes.HandOverAtLogin();
     }

@@ -11,6 +11,7 @@ public static class Gallery
         .. SlotMachine.All(),
         .. ClubEventPictures.All(),
         .. ClubEventArt.All(),
+        .. SlotEaster.All(), .. LuckySpin.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

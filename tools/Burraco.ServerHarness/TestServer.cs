@@ -248,6 +248,20 @@ public sealed class TestServer : IDisposable
     /// <summary>Gives the account the periodic treasure now, as "!treasure" does; answers whether it was new.</summary>
     public bool GiveTreasure(long accountId) => InFrame(() => Game.Feature<Treasures>().Give(accountId));
 
+    /// <summary>Gives the account a roll of the season's prize slot that stops on prize 0 to 3, as "!slotprize" does.</summary>
+    public void GivePrizeSlot(long accountId, int prize) => InFrame(() =>
+    {
+        Game.Feature<SlotPrizes>().GivePrizeSlot(accountId, prize);
+        return 0;
+    });
+
+    /// <summary>Gives the account tokens announced as won, as "!coins" does.</summary>
+    public void GiveCoins(long accountId, int count) => InFrame(() =>
+    {
+        Game.Feature<SlotPrizes>().GiveCoins(accountId, count);
+        return 0;
+    });
+
     /// <summary>What "!flag" does: raises or lowers a season's flag, by which seasonal items go on sale.</summary>
 
     public void SetShopFlag(string flag, bool up) => InFrame(() =>

@@ -12,6 +12,7 @@ public static partial class DazivazORO
         AddTableCalls(calls);
         AddShopCalls(calls);
         AddSlotCalls(calls);
+        AddSlotPrizeCalls(calls);
         AddLoginCalls(calls);
         AddServerSettingCalls(calls);
         AddServerMessageCalls(calls);

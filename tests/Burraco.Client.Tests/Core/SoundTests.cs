@@ -19,6 +19,11 @@ public sealed class SoundTests
             play.Invoke(instance, null);
         }
 
+        // The season's prize slot plays its own clips, its roll and then its win.
+        game.WaitFor<Menu>();
+        DazivazORO.EventSlotPrize(0);
+        game.WaitUntil(() => Scenes.Find<Slot>()!.state == Slot.State.WAIT_END);
+
         var shipped = Directory.GetFiles(Path.Combine(game.Folders.Assets, "Sounds"))
             .Select(file => $"Sounds/{Path.GetFileNameWithoutExtension(file)}")
             .Where(clip => !clip.StartsWith("Sounds/Song"))

@@ -13,7 +13,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Friends = "friends and blocked players, a later feature";
     private const string Profiles = "profiles, avatars and the account form, a later feature";
     private const string Shop = "the shop, its stickers and its videos, a later feature";
-    private const string Prizes = "prizes, chests and the slot machine, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
     private const string Tournaments = "tournaments and events, a later feature";
@@ -30,7 +29,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
-        (Prizes, ["Server.CoinSlotWin", "Server.EventSlotPrize"]),
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),

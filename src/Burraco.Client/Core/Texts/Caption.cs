@@ -217,4 +217,5 @@ public enum Caption
     SlotAutoPacks,
     SlotAutoJackpot,
     PrizesWon,
+    LuckySpin,
 }

@@ -16,7 +16,7 @@ public sealed partial class Menu
         CountDownEvents();
         UpdateLogin();
         // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
-        // TODO(shop): start the slot machine on COptions.m_iSlotPrize.
+        StartSlotPrize();
         AdvanceSwitch();
         AdvanceSplash();
         m_oTableBrowser.Update(this);
@@ -38,6 +38,19 @@ public sealed partial class Menu
         var covered = ManagerGui.instance.anyVisible;
         panelInputBlocking.Active = covered || m_eMenuNext != m_eMenuCurrent;
         panelInputBlocking.Background = covered ? Theme.Veil : null;
+    }
+
+    /// <summary>A prize slot that the server has announced rolls at once, towards the place of its prize on the strip.</summary>
+    private void StartSlotPrize()
+    {
+        if (m_poOptions.m_iSlotPrize == -1)
+        {
+            return;
+        }
+
+        slotEaster.iTarget = m_poOptions.m_iSlotPrize + 1;
+        m_poOptions.m_iSlotPrize = -1;
+        slotEaster.RunSlot();
     }
 
     private void AdvanceSplash()

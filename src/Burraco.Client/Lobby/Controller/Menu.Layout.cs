@@ -21,10 +21,25 @@ public sealed partial class Menu
 
     private readonly MenuInterface menuInterface = new();
 
+    /// <summary>
+    /// The season's prize slot, drawn over everything while it rolls. Its background, 382 by 400, has the reel's window, one symbol
+    /// high, at (58, 36) and the prize's plate below it.
+    /// </summary>
+    private readonly Slot slotEaster = new()
+    {
+        slotBackground = "Prizes/SlotEaster/background",
+        m_oPanelTexture = "Prizes/SlotEaster/plate",
+        items = [.. new[] { 0, 1, 2, 3, 0, 1 }.Select(symbol => new Slot.SlotItem($"Prizes/SlotEaster/symbol_{symbol}"))],
+        itemX = 58f / 382,
+        itemY = 36f / 400,
+        clipBottomRatio = 0.83f,
+        m_fMovementTime = 5.5f,
+    };
+
     [Scene(COptions.LEVEL_MENU)]
     private Menu() => AttachTo(new Node("Menu")
     {
         Behaviours = [m_LobbyChat],
-        Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface],
+        Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface, new Node("SlotEaster") { Behaviours = [slotEaster] }],
     });
 }
