@@ -43,7 +43,12 @@ internal sealed class SlotPrizes
         (this.server, this.ledger) = (server, ledger);
         ledger.Handle(PrizeSlot,
             credit: (account, contents) => wallet.CreditTokens(account, Amounts[ReadPrize(contents)]),
-            show: (player, prize) => player.Call(ServerCalls.EventSlotPrize.With(ReadPrize(prize.Contents))));
+            show: (player, prize) =>
+            {
+                // The roll says nothing of the balance, which the hub shows: it is told the new one with it.
+                player.Call(ServerCalls.EventSlotPrize.With(ReadPrize(prize.Contents)));
+                player.Call(ServerCalls.SetSlotGettoni.With(wallet.Tokens(player.Id)));
+            });
         ledger.Handle(Coins,
             credit: (account, contents) => wallet.CreditTokens(account, ReadCount(contents)),
             show: (player, prize) => player.Call(ServerCalls.CoinSlotWin.With(ReadCount(prize.Contents))));

@@ -69,7 +69,7 @@ public sealed class SlotPrizeJourney : IDisposable
         Assert.True(alphas.Min() < 0.5f && alphas.Max() > 0.9f, $"the prize blinks: {string.Join(", ", alphas)}");
         Assert.False(game.Shows(won));
         Assert.Equal(Slot.State.NONE, PrizeSlot.state);
-        Assert.Equal(tokens + 10, game.Server.TokensOf(anna));
+        Assert.Equal((tokens + 10, tokens + 10), (game.Server.TokensOf(anna), SlotPanel.mygettoni));
         Assert.Empty(game.Server.WaitingPrizes(anna));
     }
 

@@ -16,7 +16,6 @@ public static partial class DazivazORO
     {
         calls.Add(ServerCalls.EventSlotPrize.HandledBy(EventSlotPrize));
         calls.Add(ServerCalls.CoinSlotWin.HandledBy(CoinSlotWin));
-        calls.Add(ServerCalls.SlotHide.HandledBy(SlotHide));
     }
 
     /// <summary>The menu starts the prize slot on it at its next frame; -1 takes back one that has not started yet.</summary>
@@ -36,10 +35,5 @@ public static partial class DazivazORO
         PanelWithIconWg.save_icon_choise = TokensIcon;
         ManagerGui.instance.QueuePanel(Popups.CoinSlotWin);
         SlotPanel.mygettoni = (int)Math.Min((long)SlotPanel.mygettoni + _iSlotGettoni, int.MaxValue);
-    }
-
-    /// <summary>Other servers hide a slot with it; nothing here needs hiding.</summary>
-    public static void SlotHide(float _f)
-    {
     }
 }
