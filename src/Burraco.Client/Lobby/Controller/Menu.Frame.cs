@@ -12,7 +12,12 @@ public sealed partial class Menu
     {
         // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
         AcceptSavedInvitation();
-        m_poOptions.pInvitePanel.Update(Time.Delta);
+        // Its clock is read only while an invitation waits, so that a still menu sleeps.
+        if (m_poOptions.pInvitePanel.m_bShowDialogAcceptInvite)
+        {
+            m_poOptions.pInvitePanel.Update(Time.Delta);
+        }
+
         CountDownEvents();
         UpdateLogin();
         // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
