@@ -70,13 +70,14 @@ public sealed partial class GameLoop : IDisposable
     internal long Frame { get; private set; }
 
     /// <summary>
-    /// Reads the scenes and templates of a game's assembly and loads the fonts on other threads, so that a host can let that pass
-    /// while it opens its window; the loop made later waits for them if need be.
+    /// Reads the scenes and templates of a game's assembly, loads the fonts and the preferences' reader on other threads, so that a
+    /// host can let that pass while it opens its window; the loop made later waits for them if need be.
     /// </summary>
     public static void Prepare(Assembly game)
     {
         Catalogue.Prepare(game);
         Typeface.Preload();
+        StringTable.WarmUp();
     }
 
     /// <summary>

@@ -30,16 +30,14 @@ internal sealed class Typeface
     public static Typeface Of(FontWeight weight) => Loaded[(int)weight].Value;
 
     /// <summary>Loads every weight on other threads. A weight that is asked for meanwhile waits for its own loading only.</summary>
-    private static Task preloading = Task.CompletedTask;
-
-    public static void Preload() => preloading = Task.Factory.StartNew(
+    public static void Preload() => Preloading.Task = Task.Factory.StartNew(
         static () => Parallel.ForEach(Loaded, static weight => _ = weight.Value),
         CancellationToken.None,
         TaskCreationOptions.LongRunning,
         TaskScheduler.Default);
 
     /// <summary>Waits for <see cref="Preload"/>: a process must not end while one of its threads is inside the font library.</summary>
-    public static void AwaitPreload() => preloading.Wait();
+    public static void AwaitPreload() => Preloading.Task.Wait();
 
     public SKFont At(float size) =>
         new(outlines, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
@@ -63,5 +61,12 @@ internal sealed class Typeface
         }
 
         return glyphs;
+    }
+
+    /// <summary>Kept apart, so that the caller who starts the preload does not set up the font's own statics, which load the
+    /// shaping library: the thread that loads the weights does.</summary>
+    private static class Preloading
+    {
+        public static Task Task { get; set; } = Task.CompletedTask;
     }
 }
