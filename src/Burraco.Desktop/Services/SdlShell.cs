@@ -64,11 +64,20 @@ internal sealed class SdlShell : IShell
         PollDialog();
     }
 
+    /// <remarks>A plain loop, oldest first: a query over this list's tuples would be compiled in the first frame, which then
+    /// waits for it.</remarks>
     private void PollBrowsers()
     {
-        foreach (var (opening, opened) in browsers.Where(browser => browser.Opening.IsCompleted).ToList())
+        for (var i = 0; i < browsers.Count;)
         {
-            browsers.Remove((opening, opened));
+            var (opening, opened) = browsers[i];
+            if (!opening.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+
+            browsers.RemoveAt(i);
             try
             {
                 opened(opening.IsCompletedSuccessfully && opening.Result);
