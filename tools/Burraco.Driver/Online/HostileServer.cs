@@ -24,6 +24,7 @@ public sealed class HostileServer : IDisposable
     private readonly GameDriver game;
     private readonly RandomMessages messages;
     private readonly List<string> story = [];
+    private readonly Dictionary<string, int> sent = [];
     private Player? player;
     private int accounts;
 
@@ -49,6 +50,15 @@ public sealed class HostileServer : IDisposable
     }
 
     public int MessagesSent { get; private set; }
+
+    /// <summary>How often each call and packet was sent and how often the game took it: the rest it refused as malformed.</summary>
+    public Dictionary<string, (int Sent, int Taken)> Tally()
+    {
+        var refused = game.Logged.Where(entry => entry.IsPeerFault).Select(entry => entry.Text)
+            .Select(text => text.IndexOf(" refused: ", StringComparison.Ordinal) is > 0 and var end ? text[..end] : "")
+            .CountBy(name => name).ToDictionary();
+        return sent.ToDictionary(each => each.Key, each => (each.Value, each.Value - refused.GetValueOrDefault(each.Key)));
+    }
 
     private static CBurracoGame? Table => CBurracoGame.m_poInstance.Alive();
 
@@ -123,6 +133,7 @@ public sealed class HostileServer : IDisposable
             story.Add(name);
             player.Connection.Send(message);
             MessagesSent++;
+            sent[name] = sent.GetValueOrDefault(name) + 1;
             game.Step(2);
             if (random.Next(MessagesPerPainting) == 0)
             {
