@@ -14,6 +14,13 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerClick = 8;
     private const int MessagesPerPainting = 60;
 
+    /// <summary>The clicks from the hub that open each panel, the clubs' pages among them.</summary>
+    private static readonly string[][] Panels =
+    [
+        ["BtnGearClick", "CLUB", "TabRanking"], ["BtnGearClick", "CLUB", "TabSearch"], ["BtnGearClick", "CLUB", "TabMyClub"],
+        ["BtnGearClick", "CLUB", "TabEvent"], ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"], ["SlotOpen"],
+    ];
+
     private static readonly Menu.eMenu[] Screens =
     [
         Menu.eMenu.MULTIPLAYER, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_HOST,
@@ -37,8 +44,8 @@ public sealed class HostileServer : IDisposable
 
         // What it slips in is the outside world's, and so is whatever the game answers to it.
         game.PeerIsOurs = false;
-        LogIn();
         messages = new RandomMessages(random, game.Server);
+        LogIn();
     }
 
     /// <summary>Where the player is when the messages come.</summary>
@@ -47,6 +54,9 @@ public sealed class HostileServer : IDisposable
         Menu,
         OnlineTable,
         SinglePlayer,
+
+        /// <summary>A panel of the hub: a page of the clubs, the club's objectives or the slot machine.</summary>
+        HubPanel,
     }
 
     public int MessagesSent { get; private set; }
@@ -91,6 +101,13 @@ public sealed class HostileServer : IDisposable
         game.Wait(1);
         ClickHome();
         var name = $"Anna{++accounts}";
+
+        // Every other player is a member of the club, which its page, its objectives and its event show; the rest have none.
+        if (accounts % 2 == 1)
+        {
+            game.Server.Enrol(game.Server.Register(name).Id, messages.Club);
+        }
+
         game.LogIn(name);
         player = game.Server.Game.Players.Single(each => each.Name == name);
     }
@@ -118,9 +135,29 @@ public sealed class HostileServer : IDisposable
                 game.OpenMenu(Menu.eMenu.MAIN);
                 game.StartMatch(seats, Menu.SinglePlayerTargets[0]);
                 break;
+            case Place.HubPanel:
+                OpenPanel(Panels[random.Next(Panels.Length)]);
+                break;
         }
 
         game.Wait(random.Next(place == Place.Menu ? 2 : 15));
+    }
+
+    /// <summary>Clicks the way to a panel as far as it goes: a late answer may have put something else in the way.</summary>
+    private void OpenPanel(string[] names)
+    {
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
+        foreach (var name in names)
+        {
+            game.Wait(1);
+            var seen = Clickable().Find(each => $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+            if (seen is null)
+            {
+                story.Add($"({name} not there)");
+            }
+
+            Click(seen);
+        }
     }
 
     /// <summary>Ends when the place is lost, so that the rest of the round still arrives there.</summary>

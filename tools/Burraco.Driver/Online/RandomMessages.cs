@@ -8,10 +8,23 @@ using Burraco.ServerHarness;
 namespace Burraco.Driver;
 
 /// <summary>Makes every call that the client takes and every packet that has a record: from nothing, or by spoiling a real one.</summary>
-internal sealed class RandomMessages(Random random, TestServer server)
+internal sealed class RandomMessages
 {
-    private readonly RandomValues values = new(random);
-    private readonly ILookup<string, GameAction> real = Overhear(server).ToLookup(NameOf, packet => packet.Record!);
+    private readonly Random random;
+    private readonly RandomValues values;
+    private readonly ILookup<string, GameAction> real;
+
+    public RandomMessages(Random random, TestServer server)
+    {
+        this.random = random;
+        values = new(random);
+        var (heard, club) = Overhear(server);
+        real = heard.ToLookup(NameOf, packet => packet.Record!);
+        Club = club;
+    }
+
+    /// <summary>The club of the players overheard, open to all, with an objective and in the event.</summary>
+    public long Club { get; }
 
     /// <summary>So many of each, in random order.</summary>
     public Queue<(string Name, OutgoingMessage Message)> Rounds(int count)
@@ -26,7 +39,7 @@ internal sealed class RandomMessages(Random random, TestServer server)
     private static string NameOf(Packet packet) => (packet.Record as RemoteCall)?.m_szString ?? $"{packet.Id}";
 
     /// <summary>What a player is sent who looks at the lobby, lets the computer play a hand for him, and reconnects half-way.</summary>
-    private static List<Packet> Overhear(TestServer server)
+    private static (List<Packet> Heard, long Club) Overhear(TestServer server)
     {
         var first = server.LogIn("Bruno");
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
@@ -40,11 +53,12 @@ internal sealed class RandomMessages(Random random, TestServer server)
         var second = server.LogIn("Bruno");
         server.RunUntil(() => second.Calls(ServerCalls.FinePartita).Any(), "the end of the hand", seconds: 600);
         second.Disconnect();
-        return [.. first.Inbox, .. second.Inbox, .. OverhearPrizesAndClubs(server)];
+        var (heard, club) = OverhearPrizesAndClubs(server);
+        return ([.. first.Inbox, .. second.Inbox, .. heard], club);
     }
 
     /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes and play the slot.</summary>
-    private static List<Packet> OverhearPrizesAndClubs(TestServer server)
+    private static (List<Packet> Heard, long Club) OverhearPrizesAndClubs(TestServer server)
     {
         const string Club = """<?xml version="1.0" encoding="UTF-8"?><club><change type="name" data="Porto" />"""
             + """<change type="logo" data="logo3.png" /><change type="invite" data="-1" />"""
@@ -92,7 +106,7 @@ internal sealed class RandomMessages(Random random, TestServer server)
         }
 
         server.Run(2);
-        return [.. host.Inbox, .. guest.Inbox];
+        return ([.. host.Inbox, .. guest.Inbox], club);
     }
 
     private static Type TypeOf(ArgumentKind kind) => kind switch
