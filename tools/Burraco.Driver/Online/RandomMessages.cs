@@ -95,6 +95,7 @@ internal sealed class RandomMessages
 
         host.Call(ClientCalls.RequestOpenChestReview.With());
         host.Call(ClientCalls.RequestOpenTreasureChest.With());
+        host.Call(ClientCalls.RequestOpenTreasureChest.With());
         server.GiveTreasure(host.Id);
         server.GivePrizeSlot(host.Id, 3);
         server.GiveCoins(host.Id, 5);
