@@ -72,9 +72,9 @@ public sealed class ClubObjectivesJourney : IDisposable
         Assert.Equal(StartingGold - 100, game.Server.GoldOf(Anna));
     }
 
-    /// <summary>The contributors can come after the contribution box was opened: each closes in turn, and then the panel.</summary>
+    /// <summary>While the contributors show, the rows under them take no click: each box closes in turn, and then the panel.</summary>
     [Fact]
-    public void TheContributionBoxAndALateContributorListCloseInTurn()
+    public void TheContributorListCoversTheRowsUntilItCloses()
     {
         var bruno = game.Server.LogIn("Bruno");
         bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
@@ -90,12 +90,14 @@ public sealed class ClubObjectivesJourney : IDisposable
         game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
 
         game.ClickNamed($"ObjectiveInfo{Gold}");
+        game.WaitUntil(() => Panel.DonationRows.Count == 1);
+        Assert.False(game.See().Single(seen => seen.Widget?.Name == $"ObjectiveAction{Gold}").IsClickable);
+        game.Press(Key.Escape);
+        Assert.False(Panel.IsDonationListOpen);
         game.ClickNamed($"ObjectiveAction{Gold}");
-        game.WaitUntil(() => Panel.DonationRows.Count == 1 && Panel.IsConfirmDonateOpen);
+        Assert.True(Panel.IsConfirmDonateOpen);
         game.ClickNamed("DonateCancel");
         Assert.False(Panel.IsConfirmDonateOpen);
-        game.ClickNamed("CloseDonations");
-        Assert.False(Panel.IsDonationListOpen);
         game.Press(Key.Escape);
         game.WaitUntil(() => ClubObjectives.Open is null);
     }

@@ -90,9 +90,10 @@ public sealed partial class ClubObjectives : WgPanelManagerUI
 
     public override void SetDepth(int depth)
     {
-        // The rows, then the contributors' panel and its list, then the contribution box on top. Depths add up down the tree, and
-        // the list lies inside the contributors' panel: one more than its panel, or its rows would cover the box and take its clicks.
-        (scrollviewObjectivePanel.Depth, PanelDonation.Depth, PanelDonationListscrollView.Depth, PanelConfirmDonate.Depth) =
+        // The rows, then the contributors' panel with its veil and its list, then the contribution box on top. Depths add up down the
+        // tree: the veil goes over the rows, or they would still take clicks, and the list, which lies inside the contributors' panel,
+        // one more than its panel, or its rows would cover the box and take its clicks.
+        (scrollviewObjectivePanel.Depth, PanelDonationList.Depth, PanelDonationListscrollView.Depth, PanelConfirmDonate.Depth) =
             (depth + 1, depth + 2, 1, depth + 4);
     }
 
