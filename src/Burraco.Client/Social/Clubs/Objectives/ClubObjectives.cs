@@ -90,9 +90,8 @@ public sealed partial class ClubObjectives : WgPanelManagerUI
 
     public override void SetDepth(int depth)
     {
-        // The rows, then the contributors' panel with its veil and its list, then the contribution box on top. Depths add up down the
-        // tree: the veil goes over the rows, or they would still take clicks, and the list, which lies inside the contributors' panel,
-        // one more than its panel, or its rows would cover the box and take its clicks.
+        // The rows, then the contributors' veil over them (or they would take clicks through it), then the contribution box on top.
+        // Depths add up down the tree, so the list inside the veil stands just one above it.
         (scrollviewObjectivePanel.Depth, PanelDonationList.Depth, PanelDonationListscrollView.Depth, PanelConfirmDonate.Depth) =
             (depth + 1, depth + 2, 1, depth + 4);
     }
