@@ -149,6 +149,7 @@ public sealed partial class SlotPanel
         {
             Name = "SummaryPanel",
             Floats = true,
+            Position = new Vector2(WindowX, WindowY),
             Width = 480,
             Padding = Theme.Edge,
             Active = false,
