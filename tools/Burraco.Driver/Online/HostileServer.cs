@@ -14,11 +14,13 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerClick = 8;
     private const int MessagesPerPainting = 60;
 
-    /// <summary>The clicks from the hub that open each panel, the clubs' pages among them.</summary>
-    private static readonly string[][] Panels =
+    /// <summary>The clicks from a screen that open each panel: the clubs' pages, the club's objectives, the slot, the invitations.</summary>
+    private static readonly (Menu.eMenu Screen, string[] Clicks)[] Panels =
     [
-        ["BtnGearClick", "CLUB", "TabRanking"], ["BtnGearClick", "CLUB", "TabSearch"], ["BtnGearClick", "CLUB", "TabMyClub"],
-        ["BtnGearClick", "CLUB", "TabEvent"], ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"], ["SlotOpen"],
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabRanking"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabSearch"]),
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabEvent"]),
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"]), (Menu.eMenu.MULTIPLAYER, ["SlotOpen"]),
+        (Menu.eMenu.MULTIPLAYER_HOST, ["InviteFriends"]),
     ];
 
     private static readonly Menu.eMenu[] Screens =
@@ -55,7 +57,7 @@ public sealed class HostileServer : IDisposable
         OnlineTable,
         SinglePlayer,
 
-        /// <summary>A panel of the hub: a page of the clubs, the club's objectives or the slot machine.</summary>
+        /// <summary>What a click opens from the hub: a page of the clubs, the club's objectives, the slot machine, the invitations.</summary>
         HubPanel,
     }
 
@@ -147,10 +149,10 @@ public sealed class HostileServer : IDisposable
     }
 
     /// <summary>Clicks the way to a panel as far as it goes: a late answer may have put something else in the way.</summary>
-    private void OpenPanel(string[] names)
+    private void OpenPanel((Menu.eMenu Screen, string[] Clicks) panel)
     {
-        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
-        foreach (var name in names)
+        game.OpenMenu(panel.Screen);
+        foreach (var name in panel.Clicks)
         {
             game.Wait(1);
             var seen = Clickable().Find(each => $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
