@@ -72,6 +72,36 @@ public sealed class ClubObjectivesJourney : IDisposable
         Assert.Equal(StartingGold - 100, game.Server.GoldOf(Anna));
     }
 
+    /// <summary>While the contributors show, the rows under them take no click: each box closes in turn, and then the panel.</summary>
+    [Fact]
+    public void TheContributorListCoversTheRowsUntilItCloses()
+    {
+        var bruno = game.Server.LogIn("Bruno");
+        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
+        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        bruno.Call(ClientCalls.ClubObjectiveContribute.With(Gold));
+        Choose(CLUB);
+        game.WaitUntil(() => Clubs.Open is { } panel && panel.ShownArea >= 0);
+        game.ClickNamed($"Club{club}");
+        game.WaitUntil(() => Clubs.Open!.MemberCells.Count == 1);
+        game.ClickNamed("ClubJoin");
+        game.WaitUntil(() => Clubs.Open!.MemberCells.Count == 2 && ManagerClub.instance.pageCurr == ManagerClub.Page.PAGE_CLUB_MY);
+        game.ClickNamed("ClubObjectives");
+        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
+
+        game.ClickNamed($"ObjectiveInfo{Gold}");
+        game.WaitUntil(() => Panel.DonationRows.Count == 1);
+        Assert.False(game.See().Single(seen => seen.Widget?.Name == $"ObjectiveAction{Gold}").IsClickable);
+        game.Press(Key.Escape);
+        Assert.False(Panel.IsDonationListOpen);
+        game.ClickNamed($"ObjectiveAction{Gold}");
+        Assert.True(Panel.IsConfirmDonateOpen);
+        game.ClickNamed("DonateCancel");
+        Assert.False(Panel.IsConfirmDonateOpen);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => ClubObjectives.Open is null);
+    }
+
     [Fact]
     public void TheShopsClubCategorySaysWhatObjectivesAreAndOpensThemOnceInAClub()
     {

@@ -11,6 +11,7 @@ public sealed class RandomCallsJourney
     [InlineData(Place.OnlineTable, 2, 6)]
     [InlineData(Place.OnlineTable, 3, 4)]
     [InlineData(Place.SinglePlayer, 4, 2)]
+    [InlineData(Place.HubPanel, 5, 3)]
     public void NoCallOrPacketBreaksTheGame(Place place, int seed, int rounds)
     {
         using var server = new HostileServer(seed);

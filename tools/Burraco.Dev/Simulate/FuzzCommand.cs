@@ -19,7 +19,7 @@ internal sealed class FuzzCommand : IDevCommand
 
     private static int Run(int games, int firstSeed)
     {
-        var (messages, violations) = (0, new List<string>());
+        var (messages, violations, taken) = (0, new List<string>(), new Dictionary<string, (int Sent, int Taken)>());
         foreach (var seed in Enumerable.Range(firstSeed, games))
         {
             try
@@ -27,6 +27,11 @@ internal sealed class FuzzCommand : IDevCommand
                 using var server = new HostileServer(seed);
                 Array.ForEach(Enum.GetValues<HostileServer.Place>(), place => server.Run(place, RoundsInEachPlace));
                 messages += server.MessagesSent;
+                foreach (var (name, (sent, took)) in server.Tally())
+                {
+                    var (allSent, allTaken) = taken.GetValueOrDefault(name);
+                    taken[name] = (allSent + sent, allTaken + took);
+                }
             }
             catch (Exception exception)
             {
@@ -34,6 +39,9 @@ internal sealed class FuzzCommand : IDevCommand
             }
         }
 
-        return SimulateCommand.Print(violations, new { games, messages, violations = violations.Count });
+        // A call that the game refused every time never reached the code behind its checks.
+        var neverTaken = taken.Where(each => each.Value.Taken == 0).Select(each => each.Key).Order(StringComparer.Ordinal).ToList();
+        var calls = taken.ToDictionary(each => each.Key, each => $"{each.Value.Taken}/{each.Value.Sent}");
+        return SimulateCommand.Print(violations, new { games, messages, violations = violations.Count, never_taken = neverTaken, calls });
     }
 }

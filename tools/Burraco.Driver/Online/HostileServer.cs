@@ -14,6 +14,15 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerClick = 8;
     private const int MessagesPerPainting = 60;
 
+    /// <summary>The clicks from a screen that open each panel: the clubs' pages, the club's objectives, the slot, the invitations.</summary>
+    private static readonly (Menu.eMenu Screen, string[] Clicks)[] Panels =
+    [
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabRanking"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabSearch"]),
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabEvent"]),
+        (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"]), (Menu.eMenu.MULTIPLAYER, ["SlotOpen"]),
+        (Menu.eMenu.MULTIPLAYER_HOST, ["InviteFriends"]),
+    ];
+
     private static readonly Menu.eMenu[] Screens =
     [
         Menu.eMenu.MULTIPLAYER, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_HOST,
@@ -24,6 +33,7 @@ public sealed class HostileServer : IDisposable
     private readonly GameDriver game;
     private readonly RandomMessages messages;
     private readonly List<string> story = [];
+    private readonly Dictionary<string, int> sent = [];
     private Player? player;
     private int accounts;
 
@@ -36,8 +46,8 @@ public sealed class HostileServer : IDisposable
 
         // What it slips in is the outside world's, and so is whatever the game answers to it.
         game.PeerIsOurs = false;
-        LogIn();
         messages = new RandomMessages(random, game.Server);
+        LogIn();
     }
 
     /// <summary>Where the player is when the messages come.</summary>
@@ -46,9 +56,21 @@ public sealed class HostileServer : IDisposable
         Menu,
         OnlineTable,
         SinglePlayer,
+
+        /// <summary>What a click opens from the hub: a page of the clubs, the club's objectives, the slot machine, the invitations.</summary>
+        HubPanel,
     }
 
     public int MessagesSent { get; private set; }
+
+    /// <summary>How often each call and packet was sent and how often the game took it: the rest it refused as malformed.</summary>
+    public Dictionary<string, (int Sent, int Taken)> Tally()
+    {
+        var refused = game.Logged.Where(entry => entry.IsPeerFault).Select(entry => entry.Text)
+            .Select(text => text.IndexOf(" refused: ", StringComparison.Ordinal) is > 0 and var end ? text[..end] : "")
+            .CountBy(name => name).ToDictionary();
+        return sent.ToDictionary(each => each.Key, each => (each.Value, each.Value - refused.GetValueOrDefault(each.Key)));
+    }
 
     private static CBurracoGame? Table => CBurracoGame.m_poInstance.Alive();
 
@@ -81,13 +103,23 @@ public sealed class HostileServer : IDisposable
         game.Wait(1);
         ClickHome();
         var name = $"Anna{++accounts}";
+
+        // Every other player is a member of the club, which its page, its objectives and its event show; the rest have none.
+        if (accounts % 2 == 1)
+        {
+            game.Server.Enrol(game.Server.Register(name).Id, messages.Club);
+        }
+
         game.LogIn(name);
         player = game.Server.Game.Players.Single(each => each.Name == name);
     }
 
     private void GoTo(Place place)
     {
-        // A pop-up that still waits for its turn would get in the way of the clicks below.
+        // The answer to a click of the last round, such as the slot machine's, may open its panel over the menu only now; and a
+        // pop-up that still waits for its turn would get in the way of the clicks below.
+        game.Wait(1);
+        ClickHome();
         ManagerGui.instance.QueuePanelDismissAll();
         if (player is not { IsOnline: true } || !Connector.pNet.IsLogged() || game.Server.TableOf(player.Id) is not null
             || Connector.pNet.m_PlayerId != player.Id)
@@ -108,9 +140,29 @@ public sealed class HostileServer : IDisposable
                 game.OpenMenu(Menu.eMenu.MAIN);
                 game.StartMatch(seats, Menu.SinglePlayerTargets[0]);
                 break;
+            case Place.HubPanel:
+                OpenPanel(Panels[random.Next(Panels.Length)]);
+                break;
         }
 
         game.Wait(random.Next(place == Place.Menu ? 2 : 15));
+    }
+
+    /// <summary>Clicks the way to a panel as far as it goes: a late answer may have put something else in the way.</summary>
+    private void OpenPanel((Menu.eMenu Screen, string[] Clicks) panel)
+    {
+        game.OpenMenu(panel.Screen);
+        foreach (var name in panel.Clicks)
+        {
+            game.Wait(1);
+            var seen = Clickable().Find(each => $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+            if (seen is null)
+            {
+                story.Add($"({name} not there)");
+            }
+
+            Click(seen);
+        }
     }
 
     /// <summary>Ends when the place is lost, so that the rest of the round still arrives there.</summary>
@@ -123,6 +175,7 @@ public sealed class HostileServer : IDisposable
             story.Add(name);
             player.Connection.Send(message);
             MessagesSent++;
+            sent[name] = sent.GetValueOrDefault(name) + 1;
             game.Step(2);
             if (random.Next(MessagesPerPainting) == 0)
             {

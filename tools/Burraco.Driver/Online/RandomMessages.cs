@@ -8,10 +8,23 @@ using Burraco.ServerHarness;
 namespace Burraco.Driver;
 
 /// <summary>Makes every call that the client takes and every packet that has a record: from nothing, or by spoiling a real one.</summary>
-internal sealed class RandomMessages(Random random, TestServer server)
+internal sealed class RandomMessages
 {
-    private readonly RandomValues values = new(random);
-    private readonly ILookup<string, GameAction> real = Overhear(server).ToLookup(NameOf, packet => packet.Record!);
+    private readonly Random random;
+    private readonly RandomValues values;
+    private readonly ILookup<string, GameAction> real;
+
+    public RandomMessages(Random random, TestServer server)
+    {
+        this.random = random;
+        values = new(random);
+        var (heard, club) = Overhear(server);
+        real = heard.ToLookup(NameOf, packet => packet.Record!);
+        Club = club;
+    }
+
+    /// <summary>The club of the players overheard, open to all, with an objective and in the event.</summary>
+    public long Club { get; }
 
     /// <summary>So many of each, in random order.</summary>
     public Queue<(string Name, OutgoingMessage Message)> Rounds(int count)
@@ -26,7 +39,7 @@ internal sealed class RandomMessages(Random random, TestServer server)
     private static string NameOf(Packet packet) => (packet.Record as RemoteCall)?.m_szString ?? $"{packet.Id}";
 
     /// <summary>What a player is sent who looks at the lobby, lets the computer play a hand for him, and reconnects half-way.</summary>
-    private static List<Packet> Overhear(TestServer server)
+    private static (List<Packet> Heard, long Club) Overhear(TestServer server)
     {
         var first = server.LogIn("Bruno");
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
@@ -40,7 +53,61 @@ internal sealed class RandomMessages(Random random, TestServer server)
         var second = server.LogIn("Bruno");
         server.RunUntil(() => second.Calls(ServerCalls.FinePartita).Any(), "the end of the hand", seconds: 600);
         second.Disconnect();
-        return [.. first.Inbox, .. second.Inbox];
+        var (heard, club) = OverhearPrizesAndClubs(server);
+        return ([.. first.Inbox, .. second.Inbox, .. heard], club);
+    }
+
+    /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes and play the slot.</summary>
+    private static (List<Packet> Heard, long Club) OverhearPrizesAndClubs(TestServer server)
+    {
+        const string Club = """<?xml version="1.0" encoding="UTF-8"?><club><change type="name" data="Porto" />"""
+            + """<change type="logo" data="logo3.png" /><change type="invite" data="-1" />"""
+            + """<change type="requisite" data="0" /><change type="motto" data="Avanti" /></club>""";
+        var (host, guest) = (server.LogIn("Carla"), server.LogIn("Dario"));
+        host.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Club));
+        var club = (long)host.Await(ServerCalls.ManagerClubClient)[1]!;
+        guest.Call(ClientCalls.RequestEnterinAClub.With(club));
+        host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_PROMOTE_VICE", guest.Id, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With("GET_CLUB_MEMBERS", club, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With("GET_MY_CLUB", 0L, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_DELETE", host.Id, 0L, ""));
+        host.Call(ClientCalls.ClanEventSubscribe.With());
+        host.Call(ClientCalls.GetClubObjectives.With());
+        host.Call(ClientCalls.GetObjectivesCount.With());
+        guest.Call(ClientCalls.ClubObjectiveContribute.With(1));
+        host.Call(ClientCalls.GetObjectiveHistory.With(1, 0));
+        host.Call(ClientCalls.GetClubObjectiveDonationList.With(1));
+        host.Send(ePacketId.PACKET_CLIENT_CLANLIST, new GameActionClanlist());
+        server.RunUntil(() => server.IsClubEventRunning, "the club event to start", seconds: 60);
+        server.RecordRankedResult(host.Id, won: true);
+        host.Call(ClientCalls.ManagerClub.With("CLUB_EVENT_DATA", 0L, 0L, ""));
+        host.Call(ClientCalls.ClanEventDonate.With(0));
+        host.Call(ClientCalls.ClanEventDonate.With(1));
+        server.GrantClubPrize(guest.Id, "fuzz", "4;500;");
+
+        host.Call(ClientCalls.CreateGameReservedNew_134.With("Amici", "", 0, 1505, true, 1, 0, 0, 0, 0, 2, "", ""));
+        var table = (long)host.Await(ServerCalls.IDTableOpened)[0]!;
+        host.Call(ClientCalls.RequestTableInfo.With(table));
+        host.Call(ClientCalls.SendInviteToSeatTable.With(guest.Id, 2, table));
+        guest.Call(ClientCalls.AcceptInviteAtTable.With(2, table));
+        server.Run(1);
+        host.Call(ClientCalls.RequestOpenReservedSlotAndKickAll.With(table));
+
+        host.Call(ClientCalls.RequestOpenChestReview.With());
+        host.Call(ClientCalls.RequestOpenTreasureChest.With());
+        host.Call(ClientCalls.RequestOpenTreasureChest.With());
+        server.GiveTreasure(host.Id);
+        server.GivePrizeSlot(host.Id, 3);
+        server.GiveCoins(host.Id, 5);
+        server.SetTokens(host.Id, 3);
+        host.Call(ClientCalls.CanOpenSlot.With());
+        foreach (var _ in Enumerable.Range(0, 4))
+        {
+            host.Call(ClientCalls.RequestPlaySlot.With());
+        }
+
+        server.Run(2);
+        return ([.. host.Inbox, .. guest.Inbox], club);
     }
 
     private static Type TypeOf(ArgumentKind kind) => kind switch

@@ -13,8 +13,8 @@ public sealed partial class PanelPrizes
     private const float ItemWidth = 130;
     private const float ChestItemSide = 84;
     private const float ChestSide = 150;
-    private const float ChestHeight = -105;
-    private const float GlowSide = 300;
+    private const float ChestHeight = -70;
+    private const float GlowSide = 260;
     private const float OpeningSeconds = 1.2f;
     private const float IdleSeconds = 1.6f;
 

@@ -12,6 +12,9 @@ public sealed partial class SlotPanel
     private const int Reels = 3;
     private const int PicturesPerReel = 4;
     private const float SymbolSide = 96;
+
+    /// <summary>The won smiley beside the result's text, which together stay inside the result window's border.</summary>
+    private const float WonSmileySide = 72;
     private const float ReelWidth = 124;
     private const float ReelHeight = 332;
     private const float ReelGap = 16;
@@ -48,7 +51,7 @@ public sealed partial class SlotPanel
     public readonly Label labelToken = new("", Theme.SlotBalance) { Name = "Balance" };
     public readonly Label labelFaccine = new(eStrings.SLOT_FACCINE_WON_ALL, Theme.Note with { Color = Theme.Cream }) { Name = "AllSmileys", Anchor = Anchor.Top };
     public readonly Icon iconGold = new("coin", Theme.Gold) { Active = false };
-    public readonly SmileyPicture emoticonWon = new(SymbolSide) { Name = "SmileyWon", Active = false };
+    public readonly SmileyPicture emoticonWon = new(WonSmileySide) { Name = "SmileyWon", Active = false };
     public readonly Widget goWheels;
     public readonly Widget goSpinner;
     public readonly Widget goPayouts;
@@ -149,6 +152,7 @@ public sealed partial class SlotPanel
         {
             Name = "SummaryPanel",
             Floats = true,
+            Position = new Vector2(WindowX, WindowY),
             Width = 480,
             Padding = Theme.Edge,
             Active = false,

@@ -90,9 +90,10 @@ public sealed partial class ClubObjectives : WgPanelManagerUI
 
     public override void SetDepth(int depth)
     {
-        // The rows, then the contributors' panel and its list, then the contribution box on top.
-        (scrollviewObjectivePanel.Depth, PanelDonation.Depth, PanelDonationListscrollView.Depth, PanelConfirmDonate.Depth) =
-            (depth + 1, depth + 2, depth + 3, depth + 4);
+        // The rows, then the contributors' veil over them (or they would take clicks through it), then the contribution box on top.
+        // Depths add up down the tree, so the list inside the veil stands just one above it.
+        (scrollviewObjectivePanel.Depth, PanelDonationList.Depth, PanelDonationListscrollView.Depth, PanelConfirmDonate.Depth) =
+            (depth + 1, depth + 2, 1, depth + 4);
     }
 
     protected override void OnShow() => Fill();
