@@ -112,6 +112,23 @@ public sealed class InvitationJourney : IDisposable
         }
     }
 
+    /// <summary>An invitation that finds the player on the hub, away from the lobby, takes him to the host's table all the same.</summary>
+    [Fact]
+    public void AnInvitationAcceptedOnTheHubSeatsTheGuestAtTheHostsTable()
+    {
+        var host = game.Server.LogIn("Laura");
+        game.WaitForMenu(MULTIPLAYER);
+        host.Call(ClientCalls.CreateGameReservedNew_134.With("Amici", "", 0, 1505, true, 0, 0, 0, 0, 0, 2, "", ""));
+        var table = (long)host.Await(ServerCalls.IDTableOpened)[0]!;
+
+        host.Call(ClientCalls.SendInviteToSeatTable.With(MyId, North, table));
+        game.WaitUntil(() => game.Shows(eStrings.ACCEPT));
+        game.Click(eStrings.ACCEPT);
+        game.WaitForMenu(MULTIPLAYER_HOST_INVITE);
+        AwaitCall($"AcceptInviteAtTable({North}, {table})");
+        game.WaitUntil(() => Screen.Seated[0] == "Laura" && Screen.Seated[1] == Me);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
