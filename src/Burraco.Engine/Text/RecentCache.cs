@@ -1,11 +1,15 @@
 namespace Burraco.Engine;
 
 /// <summary>A bounded cache that forgets what has not been used since it last filled up.</summary>
-internal sealed class RecentCache<TKey, TValue>(int capacity, Func<TKey, TValue> create)
+/// <remarks>
+/// A key of value tuples would have its default comparer made, and compiled, in the first frame that asks: the caches of the first
+/// screen's texts hand in comparers of their own, which come compiled ahead.
+/// </remarks>
+internal sealed class RecentCache<TKey, TValue>(int capacity, Func<TKey, TValue> create, IEqualityComparer<TKey> comparer)
     where TKey : notnull
 {
-    private Dictionary<TKey, TValue> recent = [];
-    private Dictionary<TKey, TValue> older = [];
+    private Dictionary<TKey, TValue> recent = new(comparer);
+    private Dictionary<TKey, TValue> older = new(comparer);
 
     public TValue this[TKey key]
     {

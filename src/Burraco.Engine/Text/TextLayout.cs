@@ -8,10 +8,10 @@ internal sealed partial class TextLayout
     private const int CacheCapacity = 1024;
 
     private static readonly RecentCache<(string Text, FontWeight Weight, bool Markup), ShapedText> Shapes =
-        new(CacheCapacity, key => new ShapedText(key.Text, key.Weight, key.Markup));
+        new(CacheCapacity, key => new ShapedText(key.Text, key.Weight, key.Markup), new ShapeKeys());
 
     private static readonly RecentCache<(string Text, TextStyle Style, Vector2 Box), TextLayout> Layouts =
-        new(CacheCapacity, key => new TextLayout(key.Text, key.Style, key.Box));
+        new(CacheCapacity, key => new TextLayout(key.Text, key.Style, key.Box), new LayoutKeys());
 
     private readonly ShapedText shaped;
     private readonly List<TextLine> lines;
@@ -141,5 +141,23 @@ internal sealed partial class TextLayout
                 lines[i] = new TextLine(lines[i].Start, lines[i].End - 1, IsCut: true);
             }
         }
+    }
+
+    private sealed class ShapeKeys : IEqualityComparer<(string Text, FontWeight Weight, bool Markup)>
+    {
+        public bool Equals((string Text, FontWeight Weight, bool Markup) x, (string Text, FontWeight Weight, bool Markup) y) =>
+            string.Equals(x.Text, y.Text, StringComparison.Ordinal) && x.Weight == y.Weight && x.Markup == y.Markup;
+
+        public int GetHashCode((string Text, FontWeight Weight, bool Markup) key) =>
+            (StringComparer.Ordinal.GetHashCode(key.Text) * 31) + ((int)key.Weight * 2) + (key.Markup ? 1 : 0);
+    }
+
+    private sealed class LayoutKeys : IEqualityComparer<(string Text, TextStyle Style, Vector2 Box)>
+    {
+        public bool Equals((string Text, TextStyle Style, Vector2 Box) x, (string Text, TextStyle Style, Vector2 Box) y) =>
+            string.Equals(x.Text, y.Text, StringComparison.Ordinal) && x.Style.Equals(y.Style) && x.Box.Equals(y.Box);
+
+        public int GetHashCode((string Text, TextStyle Style, Vector2 Box) key) =>
+            (((StringComparer.Ordinal.GetHashCode(key.Text) * 31) + key.Style.GetHashCode()) * 31) + key.Box.GetHashCode();
     }
 }
