@@ -12,6 +12,13 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
 {
     private readonly Func<ServerOptions, ServerOptions> configure;
 
+    /// <summary>
+    /// Ports below the range from which the system hands out the local ends of outgoing connections. A port from that range, held
+    /// and then let go for the server, could meanwhile become the local end of another test's connection, and the server could not
+    /// listen on it.
+    /// </summary>
+    private const int LowestPort = 20_000, HighestPort = 32_000;
+
     // The game must know the web port before the server exists. A socket that is bound but does not listen holds it until then.
     private readonly Socket reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly int webPort;
@@ -22,8 +29,7 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
     public HostedServer(Func<ServerOptions, ServerOptions> configure)
     {
         this.configure = configure;
-        reservation.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        webPort = ((IPEndPoint)reservation.LocalEndPoint!).Port;
+        webPort = Reserve(reservation);
     }
 
     /// <summary>The web host: the reserved port until the server starts, then wherever it runs, which a restart may change.</summary>
@@ -71,6 +77,24 @@ internal sealed class HostedServer : ILocalServerLauncher, IDisposable
         reservation.Dispose();
         running?.Dispose();
         running = null;
+    }
+
+    /// <summary>Binds the socket to a free port of the range, trying others while they are taken, and answers which.</summary>
+    private static int Reserve(Socket socket)
+    {
+        while (true)
+        {
+            var port = Random.Shared.Next(LowestPort, HighestPort);
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+                return port;
+            }
+            catch (SocketException exception) when (exception.SocketErrorCode == SocketError.AddressAlreadyInUse)
+            {
+                // Taken: try another.
+            }
+        }
     }
 
     private TestServer Start()

@@ -43,11 +43,19 @@ public sealed class HostileServer : IDisposable
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
         game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true });
-
-        // What it slips in is the outside world's, and so is whatever the game answers to it.
-        game.PeerIsOurs = false;
-        messages = new RandomMessages(random, game.Server);
-        LogIn();
+        try
+        {
+            // What it slips in is the outside world's, and so is whatever the game answers to it.
+            game.PeerIsOurs = false;
+            messages = new RandomMessages(random, game.Server);
+            LogIn();
+        }
+        catch
+        {
+            // A game left running would refuse every game after it in this process.
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Where the player is when the messages come.</summary>
