@@ -30,9 +30,7 @@ public sealed class ClubEventJourney : IDisposable
     public void AClubEntersItsMembersGiveWhatTheyWonTheTreeGrowsAndTheEndWorksOutEachMembersPrizes()
     {
         // Bruno founds the club and Anna joins it by clicks; then he makes her a vice-president, who may enter it.
-        var bruno = game.Server.LogIn("Bruno");
-        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, ClubDocument("Amici del porto")));
-        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto");
         OpenClubs();
         game.ClickNamed($"Club{club}");
         game.WaitUntil(() => Panel.MemberCells.Count == 1);
@@ -134,21 +132,7 @@ public sealed class ClubEventJourney : IDisposable
         return [row.position.Text, row.name.Text, row.height.Text];
     }
 
-    private static string ClubDocument(string name) => "<?xml version=\"1.0\" encoding=\"UTF-8\"?><club>"
-        + $"<change type=\"name\" data=\"{ManagerClub.EncodeInput(name)}\" /><change type=\"logo\" data=\"logo1.png\" />"
-        + "<change type=\"invite\" data=\"-1\" /><change type=\"requisite\" data=\"0\" /><change type=\"motto\" data=\"\" /></club>";
 
-    private static long AwaitRefresh(ScriptedClient client, string action)
-    {
-        while (true)
-        {
-            var answer = client.Await(ServerCalls.ManagerClubClient);
-            if ((string)answer[0]! == "REFRESH" && (string)answer[2]! == action)
-            {
-                return (long)answer[1]!;
-            }
-        }
-    }
 
     private void OpenClubs()
     {

@@ -28,12 +28,10 @@ public sealed class ClubObjectivesJourney : IDisposable
     [Fact]
     public void AContributionTakesItsGoldOnceAndUpdatesTheRowInPlace()
     {
-        var bruno = game.Server.LogIn("Bruno");
-        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
-        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto");
         var carla = game.Server.LogIn("Carla");
         carla.Call(ClientCalls.RequestEnterinAClub.With(club));
-        AwaitRefresh(carla, "CLUB_ADD");
+        carla.AwaitRefresh("CLUB_ADD");
         carla.Call(ClientCalls.ClubObjectiveContribute.With(Gold));
         Assert.Equal(0, (int)carla.Await(ServerCalls.ClubObjectiveContributeResponse)[0]!);
 
@@ -76,9 +74,7 @@ public sealed class ClubObjectivesJourney : IDisposable
     [Fact]
     public void TheContributorListCoversTheRowsUntilItCloses()
     {
-        var bruno = game.Server.LogIn("Bruno");
-        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
-        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto");
         bruno.Call(ClientCalls.ClubObjectiveContribute.With(Gold));
         Choose(CLUB);
         game.WaitUntil(() => Clubs.Open is { } panel && panel.ShownArea >= 0);
@@ -105,9 +101,7 @@ public sealed class ClubObjectivesJourney : IDisposable
     [Fact]
     public void TheShopsClubCategorySaysWhatObjectivesAreAndOpensThemOnceInAClub()
     {
-        var bruno = game.Server.LogIn("Bruno");
-        bruno.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Document("Amici del porto")));
-        var club = AwaitRefresh(bruno, "CLUB_CREATE");
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto");
         game.WaitUntil(() => ManagerShop.instance.IsShopReady());
         Choose(SHOP);
         game.WaitFor<Shop>();
@@ -134,22 +128,7 @@ public sealed class ClubObjectivesJourney : IDisposable
 
     private static SingleClubObjective Row(int id) => Panel.Rows.Single(row => row.obj.ObjId == id);
 
-    private static string Document(string name) =>
-        "<?xml version=\"1.0\" encoding=\"UTF-8\"?><club>"
-        + $"<change type=\"name\" data=\"{ManagerClub.EncodeInput(name)}\" /><change type=\"logo\" data=\"logo1.png\" />"
-        + "<change type=\"invite\" data=\"-1\" /><change type=\"requisite\" data=\"0\" /><change type=\"motto\" data=\"\" /></club>";
 
-    private static long AwaitRefresh(ScriptedClient client, string action)
-    {
-        while (true)
-        {
-            var answer = client.Await(ServerCalls.ManagerClubClient);
-            if ((string)answer[0]! == "REFRESH" && (string)answer[2]! == action)
-            {
-                return (long)answer[1]!;
-            }
-        }
-    }
 
     private void Choose(WgPanelTopLeftMenuScript.LobbyTopBarButton item)
     {

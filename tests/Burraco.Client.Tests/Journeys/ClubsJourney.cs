@@ -2,6 +2,7 @@ using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.Protocol;
 using Burraco.ServerHarness;
+using static Burraco.Client.Tests.ScriptedClubs;
 using static Burraco.Client.WgPanelTopLeftMenuScript.LobbyTopBarButton;
 
 namespace Burraco.Client.Tests;
@@ -9,7 +10,6 @@ namespace Burraco.Client.Tests;
 /// <summary>The club panel by clicks against the local server, with scripted players as the clubs' other members.</summary>
 public sealed class ClubsJourney : IDisposable
 {
-    private const int OpenToAll = -1;
     private const int OnRequest = 0;
     private const int ByInvitation = 1;
 
@@ -29,7 +29,7 @@ public sealed class ClubsJourney : IDisposable
     [Fact]
     public void AnOpenClubTakesThePlayerWithOneClick()
     {
-        var (_, club) = Found("Bruno", "Amici del porto", OpenToAll);
+        var (_, club) = game.Server.FoundClub("Bruno", "Amici del porto", OpenToAll);
 
         OpenClubs();
         Assert.Equal(eStrings.CLUB_PANEL_C, Tab(2).Caption.Key);
@@ -69,7 +69,7 @@ public sealed class ClubsJourney : IDisposable
         Assert.True(game.Shows(ManagerLanguages.L(eStrings.CLUB_REQUEST_ENTER, "Carla")));
         game.Click(eStrings.ACCEPT);
 
-        Assert.Equal(club, AwaitRefresh(carla, "CLUB_ADD"));
+        Assert.Equal(club, carla.AwaitRefresh("CLUB_ADD"));
         game.ClickNamed("CloseInbox");
         OpenClubs();
         game.WaitUntil(() => Panel.MemberCells.Count == 2);
@@ -79,7 +79,7 @@ public sealed class ClubsJourney : IDisposable
     [Fact]
     public void AClubByInvitationRefusesInThePlayersLanguage()
     {
-        var (_, club) = Found("Bruno", "Só com convite", ByInvitation);
+        var (_, club) = game.Server.FoundClub("Bruno", "Só com convite", ByInvitation);
         ManagerLanguages.SwitchLanguage(ManagerLanguages.Portuguese);
 
         OpenClubs();
@@ -97,10 +97,10 @@ public sealed class ClubsJourney : IDisposable
     [Fact]
     public void AMembersWordsInTheClubViewReachTheOtherMembersAndNobodyElse()
     {
-        var (bruno, club) = Found("Bruno", "Amici del porto", OpenToAll);
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto", OpenToAll);
         var carla = Join("Carla", club);
         var outsider = game.Server.LogIn("Dario");
-        var (otherPresident, _) = Found("Elena", "Un altro club", OpenToAll);
+        var (otherPresident, _) = game.Server.FoundClub("Elena", "Un altro club", OpenToAll);
         OpenClubs();
         game.ClickNamed($"Club{club}");
         game.WaitUntil(() => Panel.MemberCells.Count == 2);
@@ -124,7 +124,7 @@ public sealed class ClubsJourney : IDisposable
     [Fact]
     public void ThePresidentHandsOverAndTheNewPresidentGetsHisButtonsAtOnce()
     {
-        var (bruno, club) = Found("Bruno", "Amici del porto", OpenToAll);
+        var (bruno, club) = game.Server.FoundClub("Bruno", "Amici del porto", OpenToAll);
         OpenClubs();
         game.ClickNamed($"Club{club}");
         game.WaitUntil(() => Panel.MemberCells.Count == 1);
@@ -138,7 +138,7 @@ public sealed class ClubsJourney : IDisposable
         Assert.Empty(Panel.MemberActions);
 
         bruno.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_PROMOTE_CLUB", Anna, 0L, ""));
-        Assert.Equal(Anna, AwaitRefresh(bruno, "CLUB_MEMBER_PROMOTE_CLUB"));
+        Assert.Equal(Anna, bruno.AwaitRefresh("CLUB_MEMBER_PROMOTE_CLUB"));
 
         // The page that is open takes the new roles from the members' list that the news brings, with no new login.
         game.WaitUntil(() => Panel.MemberCells.Any(cell => cell.member.id == Anna && cell.member.state == ManagerClub.ClubMember.Leader));
@@ -160,34 +160,13 @@ public sealed class ClubsJourney : IDisposable
 
     private static Button Tab(int index) => Panel.Node.FindAll<Button>().Where(button => button.Name.StartsWith("Tab", StringComparison.Ordinal)).ElementAt(index);
 
-    private static long AwaitRefresh(ScriptedClient client, string action)
-    {
-        while (true)
-        {
-            var answer = client.Await(ServerCalls.ManagerClubClient);
-            if ((string)answer[0]! == "REFRESH" && (string)answer[2]! == action)
-            {
-                return (long)answer[1]!;
-            }
-        }
-    }
 
-    /// <summary>A scripted player who founds a club, as its president.</summary>
-    private (ScriptedClient President, long Club) Found(string president, string name, int invite)
-    {
-        var client = game.Server.LogIn(president);
-        var document = "<?xml version=\"1.0\" encoding=\"UTF-8\"?><club>"
-            + $"<change type=\"name\" data=\"{ManagerClub.EncodeInput(name)}\" /><change type=\"logo\" data=\"logo1.png\" />"
-            + $"<change type=\"invite\" data=\"{invite}\" /><change type=\"requisite\" data=\"0\" /><change type=\"motto\" data=\"\" /></club>";
-        client.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, document));
-        return (client, AwaitRefresh(client, "CLUB_CREATE"));
-    }
 
     private ScriptedClient Join(string name, long club)
     {
         var client = game.Server.LogIn(name);
         client.Call(ClientCalls.RequestEnterinAClub.With(club));
-        AwaitRefresh(client, "CLUB_ADD");
+        client.AwaitRefresh("CLUB_ADD");
         return client;
     }
 

@@ -32,7 +32,7 @@ public sealed class InvitationJourney : IDisposable
     public void TheHostInvitesAFreeFriendHearsHimAndThenOpensTheTableOrLeaves(bool opens)
     {
         var (bruno, carla, dario) = (game.Server.LogIn("Bruno"), game.Server.LogIn("Carla"), game.Server.LogIn("Dario"));
-        var (elena, club) = Found("Elena", "Amici del porto");
+        var (elena, club) = game.Server.FoundClub("Elena", "Amici del porto");
         game.Server.Enrol(bruno.Id, club);
         Array.ForEach([bruno, carla, dario], friend => game.Server.Befriend(MyId, friend.Id));
         game.Server.StartMatch(eRuleType.BURRACO_ITALIAN, 1505, carla.Id, null);
@@ -135,7 +135,7 @@ public sealed class InvitationJourney : IDisposable
     public void TheGuestAcceptsChatsWithTheTableAloneAndPlaysOrIsSentBackToTheLobby(bool fills)
     {
         var (host, outsider) = (game.Server.LogIn("Laura"), game.Server.LogIn("Franco"));
-        var (elena, club) = Found("Elena", "Amici del porto");
+        var (elena, club) = game.Server.FoundClub("Elena", "Amici del porto");
         game.Server.Enrol(MyId, club);
         game.OpenLobby();
         host.Call(ClientCalls.CreateGameReservedNew_134.With("Amici", "", 0, 1505, true, 0, 0, 0, 0, 0, 2, "", ""));
@@ -206,21 +206,4 @@ public sealed class InvitationJourney : IDisposable
     private List<string> Calls(string name) =>
         [.. game.Server.CallsFrom(MyId).Where(call => call.StartsWith(name + "(", StringComparison.Ordinal))];
 
-    /// <summary>A club that somebody else founds, open to all.</summary>
-    private (ScriptedClient President, long Club) Found(string president, string name)
-    {
-        var client = game.Server.LogIn(president);
-        var document = "<?xml version=\"1.0\" encoding=\"UTF-8\"?><club>"
-            + $"<change type=\"name\" data=\"{ManagerClub.EncodeInput(name)}\" /><change type=\"logo\" data=\"logo1.png\" />"
-            + "<change type=\"invite\" data=\"-1\" /><change type=\"requisite\" data=\"0\" /><change type=\"motto\" data=\"\" /></club>";
-        client.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, document));
-        while (true)
-        {
-            var answer = client.Await(ServerCalls.ManagerClubClient);
-            if ((string)answer[0]! == "REFRESH" && (string)answer[2]! == "CLUB_CREATE")
-            {
-                return (client, (long)answer[1]!);
-            }
-        }
-    }
 }
