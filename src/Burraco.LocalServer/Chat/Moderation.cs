@@ -83,6 +83,29 @@ internal sealed class Moderation
     private static SlideIn Notice(string italian, string english, string portuguese) =>
         new(NoticeIcon.Shield, Title, new LocalText(italian, english, portuguese));
 
+    /// <summary>A count that a command gives in plain digits; null for anything else.</summary>
+    public static int? Count(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    /// <summary>
+    /// The account named by the number after a command's own words, or the administrator's own when there is none; null, once he
+    /// is told that no player has it, when the number is nobody's.
+    /// </summary>
+    public Account? TargetOf(Player administrator, string[] rest)
+    {
+        if (rest is [])
+        {
+            return administrator.Account;
+        }
+
+        if (rest is [var id] && Number(id) is { } number && server.Accounts.Find(number) is { } account)
+        {
+            return account;
+        }
+
+        NoSuchPlayer.ShowTo(administrator);
+        return null;
+    }
+
     private static long? Number(string word) => long.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 
     private void Obey(Player administrator, string[] words)

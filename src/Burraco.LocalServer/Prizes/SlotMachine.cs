@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Burraco.Protocol.SlotSymbols;
 
 namespace Burraco.LocalServer;
@@ -35,8 +34,6 @@ internal sealed class SlotMachine
     private static readonly LocalText Title = new("Slot", "Slot machine", "Caça-níquel");
     private static readonly SlideIn TokensSet = Notice("{0} ha ora {1} gettoni.", "{0} now has {1} tokens.", "{0} agora tem {1} fichas.");
     private static readonly SlideIn JackpotSet = Notice("Il jackpot è ora {0}.", "The jackpot is now {0}.", "O prêmio máximo agora é {0}.");
-    private static readonly SlideIn NoSuchPlayer = Notice(
-        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
     private static readonly SlideIn Usage = Notice(
         "Scrivi «!tokens GETTONI [NUMERO]» oppure «!jackpot ORI».",
         "Type “!tokens TOKENS [NUMBER]” or “!jackpot GOLD”.",
@@ -46,10 +43,11 @@ internal sealed class SlotMachine
     private readonly Wallet wallet;
     private readonly OwnedItems owned;
     private readonly Shop shop;
+    private readonly Moderation moderation;
 
     public SlotMachine(GameServer server, Wallet wallet, OwnedItems owned, Shop shop, Moderation moderation)
     {
-        (this.server, this.wallet, this.owned, this.shop) = (server, wallet, owned, shop);
+        (this.server, this.wallet, this.owned, this.shop, this.moderation) = (server, wallet, owned, shop, moderation);
         server.Calls.Add(ClientCalls.CanOpenSlot, Open);
         server.Calls.Add(ClientCalls.RequestPlaySlot, Spin);
         server.LoggedIn += player =>
@@ -113,9 +111,6 @@ internal sealed class SlotMachine
 
     private static SlideIn Notice(string italian, string english, string portuguese) =>
         new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
-
-    private static int? Number(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 
     private string? MissingSmiley(long account) => Smileys.FirstOrDefault(id => !owned.Owns(account, id));
 
@@ -181,16 +176,14 @@ internal sealed class SlotMachine
 
     private void SetTokensCommand(Player administrator, string[] words)
     {
-        if (words is not [var amount, .. var rest] || Number(amount) is not { } tokens || rest.Length > 1)
+        if (words is not [var amount, .. var rest] || Moderation.Count(amount) is not { } tokens || rest.Length > 1)
         {
             Usage.ShowTo(administrator);
             return;
         }
 
-        var target = rest is [var id] ? (Number(id) is { } n ? server.Accounts.Find(n) : null) : administrator.Account;
-        if (target is null)
+        if (moderation.TargetOf(administrator, rest) is not { } target)
         {
-            NoSuchPlayer.ShowTo(administrator);
             return;
         }
 
@@ -200,7 +193,7 @@ internal sealed class SlotMachine
 
     private void SetJackpotCommand(Player administrator, string[] words)
     {
-        if (words is [var amount] && Number(amount) is { } pool)
+        if (words is [var amount] && Moderation.Count(amount) is { } pool)
         {
             Jackpot = pool;
             JackpotSet.ShowTo(administrator, pool);

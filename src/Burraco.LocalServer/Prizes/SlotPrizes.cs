@@ -28,8 +28,6 @@ internal sealed class SlotPrizes
 
     private static readonly LocalText Title = new("Gettoni", "Tokens", "Fichas");
     private static readonly SlideIn Given = Notice("{0} ha vinto {1} gettoni.", "{0} has won {1} tokens.", "{0} ganhou {1} fichas.");
-    private static readonly SlideIn NoSuchPlayer = Notice(
-        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
     private static readonly SlideIn Usage = Notice(
         "Scrivi «!slotprize 0-3 [NUMERO]» oppure «!coins GETTONI [NUMERO]».",
         "Type “!slotprize 0-3 [NUMBER]” or “!coins TOKENS [NUMBER]”.",
@@ -37,10 +35,11 @@ internal sealed class SlotPrizes
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
+    private readonly Moderation moderation;
 
     public SlotPrizes(GameServer server, Moderation moderation, Wallet wallet, PrizeLedger ledger)
     {
-        (this.server, this.ledger) = (server, ledger);
+        (this.server, this.ledger, this.moderation) = (server, ledger, moderation);
         ledger.Handle(PrizeSlot,
             credit: (account, contents) => wallet.CreditTokens(account, Amounts[ReadPrize(contents)]),
             show: (player, prize) =>
@@ -101,16 +100,14 @@ internal sealed class SlotPrizes
     private static SlideIn Notice(string italian, string english, string portuguese) =>
         new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
 
-    private static int? Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
-
     private static bool IsPrize(int prize) => prize >= 0 && prize < Amounts.Length;
 
     /// <summary>The ledger's contents were written by this feature, so a fault here is the server's own.</summary>
     private static int ReadPrize(string contents) =>
-        Number(contents) is { } prize && IsPrize(prize) ? prize : throw new InvalidDataException($"No prize slot's prize {contents}.");
+        Moderation.Count(contents) is { } prize && IsPrize(prize) ? prize : throw new InvalidDataException($"No prize slot's prize {contents}.");
 
     private static int ReadCount(string contents) =>
-        Number(contents) is >= 1 and <= MostCoins and var count ? count : throw new InvalidDataException($"No count of tokens {contents}.");
+        Moderation.Count(contents) is >= 1 and <= MostCoins and var count ? count : throw new InvalidDataException($"No count of tokens {contents}.");
 
     /// <summary>An administrator may give the same prize any number of times, so each gift has a key of its own.</summary>
     private static string UniqueKey(string kind) => $"{kind}:{Guid.NewGuid():N}";
@@ -145,11 +142,11 @@ internal sealed class SlotPrizes
 
     private void GivePrizeSlot(Player administrator, string[] words)
     {
-        if (words is not [var word, .. var rest] || Number(word) is not { } prize || !IsPrize(prize) || rest.Length > 1)
+        if (words is not [var word, .. var rest] || Moderation.Count(word) is not { } prize || !IsPrize(prize) || rest.Length > 1)
         {
             Usage.ShowTo(administrator);
         }
-        else if (Target(administrator, rest) is { } target)
+        else if (moderation.TargetOf(administrator, rest) is { } target)
         {
             GivePrizeSlot(target.Id, prize);
             Confirm(administrator, target, Amounts[prize]);
@@ -158,13 +155,13 @@ internal sealed class SlotPrizes
 
     private void GiveCoins(Player administrator, string[] words)
     {
-        if (words is not [var word, .. var rest] || Number(word) is not (>= 1 and <= MostCoins) || rest.Length > 1)
+        if (words is not [var word, .. var rest] || Moderation.Count(word) is not (>= 1 and <= MostCoins) || rest.Length > 1)
         {
             Usage.ShowTo(administrator);
         }
-        else if (Target(administrator, rest) is { } target)
+        else if (moderation.TargetOf(administrator, rest) is { } target)
         {
-            var count = Number(word)!.Value;
+            var count = Moderation.Count(word)!.Value;
             GiveCoins(target.Id, count);
             Confirm(administrator, target, count);
         }
@@ -177,22 +174,5 @@ internal sealed class SlotPrizes
         {
             Given.ShowTo(administrator, target.Name, tokens);
         }
-    }
-
-    /// <summary>The account named by the number after a command's own words, or the administrator's own when there is none.</summary>
-    private Account? Target(Player administrator, string[] rest)
-    {
-        if (rest is [])
-        {
-            return administrator.Account;
-        }
-
-        if (long.TryParse(rest[0], NumberStyles.None, CultureInfo.InvariantCulture, out var id) && server.Accounts.Find(id) is { } account)
-        {
-            return account;
-        }
-
-        NoSuchPlayer.ShowTo(administrator);
-        return null;
     }
 }

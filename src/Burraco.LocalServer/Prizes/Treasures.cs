@@ -26,16 +26,14 @@ internal sealed class Treasures
     private static readonly SlideIn Given = new(NoticeIcon.Coin, new LocalText("Forziere", "Treasure", "Baú"), new LocalText(
         "Il forziere di {0} lo aspetta.", "{0}'s treasure waits for them.", "O baú de {0} espera por ele."));
 
-    private static readonly SlideIn NoSuchPlayer = new(NoticeIcon.Coin, new LocalText("Forziere", "Treasure", "Baú"), new LocalText(
-        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número."));
-
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
     private readonly Wallet wallet;
+    private readonly Moderation moderation;
 
     public Treasures(GameServer server, PrizeLedger ledger, Wallet wallet, Moderation moderation)
     {
-        (this.server, this.ledger, this.wallet) = (server, ledger, wallet);
+        (this.server, this.ledger, this.wallet, this.moderation) = (server, ledger, wallet, moderation);
         ledger.Handle(ReviewKind, Credit, (player, prize) => player.Call(ServerCalls.PlayerShowRatingPrize.With(prize.Contents)));
         ledger.Handle(TreasureKind, Credit, (player, prize) =>
             player.Call(ServerCalls.RequestOpenVIPTreasureChestResult.With(Opened, prize.Contents, NextOpen(player.Id).Ticks)));
@@ -84,15 +82,8 @@ internal sealed class Treasures
 
     private void Give(Player administrator, string[] words)
     {
-        var target = words switch
+        if (moderation.TargetOf(administrator, words) is not { } target)
         {
-            [] => administrator.Account,
-            [var id] when long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var number) => server.Accounts.Find(number),
-            _ => null,
-        };
-        if (target is null)
-        {
-            NoSuchPlayer.ShowTo(administrator);
             return;
         }
 

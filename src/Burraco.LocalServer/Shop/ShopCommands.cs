@@ -21,8 +21,6 @@ internal sealed class ShopCommands
     private static readonly SlideIn Won = Notice("{0} ha vinto «{1}».", "{0} has won “{1}”.", "{0} ganhou “{1}”.");
     private static readonly SlideIn NoSuchItem = Notice(
         "Il negozio non ha nessun oggetto «{0}».", "The shop has no item “{0}”.", "A loja não tem nenhum item “{0}”.");
-    private static readonly SlideIn NoSuchPlayer = Notice(
-        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
     private static readonly SlideIn Usage = Notice(
         "Scrivi «!gold ORI [NUMERO]», «!flag NOME on|off», «!shop open|closed», «!win OGGETTO [NUMERO]» "
             + "oppure «!date AAAA-MM-GG».",
@@ -33,10 +31,11 @@ internal sealed class ShopCommands
 
     private readonly GameServer server;
     private readonly Shop shop;
+    private readonly Moderation moderation;
 
     public ShopCommands(GameServer server, Moderation moderation, Shop shop)
     {
-        (this.server, this.shop) = (server, shop);
+        (this.server, this.shop, this.moderation) = (server, shop, moderation);
         moderation.Add("!gold", Gold);
         moderation.Add("!flag", Flag);
         moderation.Add("!shop", Open);
@@ -47,15 +46,13 @@ internal sealed class ShopCommands
     private static SlideIn Notice(string italian, string english, string portuguese) =>
         new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
 
-    private static int? Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
-
     private void Gold(Player administrator, string[] words)
     {
-        if (words is not [var amount, .. var rest] || Number(amount) is not { } gold || rest.Length > 1)
+        if (words is not [var amount, .. var rest] || Moderation.Count(amount) is not { } gold || rest.Length > 1)
         {
             Usage.ShowTo(administrator);
         }
-        else if (Target(administrator, rest) is { } target)
+        else if (moderation.TargetOf(administrator, rest) is { } target)
         {
             shop.SetGold(target.Id, gold);
             GoldSet.ShowTo(administrator, target.Name, gold);
@@ -98,7 +95,7 @@ internal sealed class ShopCommands
         {
             NoSuchItem.ShowTo(administrator, item);
         }
-        else if (Target(administrator, rest) is { } target)
+        else if (moderation.TargetOf(administrator, rest) is { } target)
         {
             shop.Award(target.Id, item);
             Won.ShowTo(administrator, target.Name, item);
@@ -118,22 +115,5 @@ internal sealed class ShopCommands
         {
             Usage.ShowTo(administrator);
         }
-    }
-
-    /// <summary>The account named by the number after a command's own words, or the administrator's own when there is none.</summary>
-    private Account? Target(Player administrator, string[] rest)
-    {
-        if (rest is [])
-        {
-            return administrator.Account;
-        }
-
-        if (long.TryParse(rest[0], NumberStyles.None, CultureInfo.InvariantCulture, out var id) && server.Accounts.Find(id) is { } account)
-        {
-            return account;
-        }
-
-        NoSuchPlayer.ShowTo(administrator);
-        return null;
     }
 }
