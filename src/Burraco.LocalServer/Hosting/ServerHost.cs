@@ -53,7 +53,21 @@ public sealed class ServerHost : IDisposable
 
     public ServerPorts Ports => Game.Ports;
 
-    public bool HasConnections => connections.Count > 0;
+    /// <summary>
+    /// Whether anybody is connected. Whoever waits to be let in is let in first: a window that connected after the last tick, while
+    /// the game that started the server quits, must still keep it.
+    /// </summary>
+    public bool HasConnections
+    {
+        get
+        {
+            lock (gate)
+            {
+                AcceptConnections();
+                return connections.Count > 0;
+            }
+        }
+    }
 
     /// <summary>Some match is waiting for a player who has dropped out.</summary>
     public bool KeepsSeat
