@@ -1,15 +1,16 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Burraco.Engine;
 
 /// <summary>A vector picture among the game's own assets. It is parsed only when first painted.</summary>
-internal sealed partial class SvgTexture : Texture
+internal sealed class SvgTexture : Texture
 {
     private const string Sample =
         """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#FFF"/></svg>""";
+
+    private const string SvgTag = "<svg";
 
     private static Task warmUp = Task.CompletedTask;
 
@@ -21,11 +22,45 @@ internal sealed partial class SvgTexture : Texture
     public static SvgTexture Open(string name, string file)
     {
         var text = File.ReadAllText(file);
-        return new SvgTexture(name, file, Read(WidthAttribute()), Read(HeightAttribute()));
-
-        int Read(Regex attribute) => attribute.Match(text) is { Success: true } match
-            ? int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
+        return SizeOf(text) is var (width, height)
+            ? new SvgTexture(name, file, width, height)
             : throw new InvalidDataException($"The picture {name} does not state its width and height.");
+    }
+
+    /// <summary>
+    /// The whole numbers of the width and height attributes of the first svg tag that states both. Read by hand: a regular
+    /// expression's first use costs the first screen, whose pictures are opened as it is built, several milliseconds.
+    /// </summary>
+    private static (int Width, int Height)? SizeOf(string text)
+    {
+        for (var tag = text.IndexOf(SvgTag, StringComparison.Ordinal); tag >= 0; tag = text.IndexOf(SvgTag, tag + 1, StringComparison.Ordinal))
+        {
+            var end = text.IndexOf('>', tag);
+            var attributes = text.AsSpan(tag + SvgTag.Length, (end < 0 ? text.Length : end) - tag - SvgTag.Length);
+            if (Attribute(attributes, "width=\"") is { } width && Attribute(attributes, "height=\"") is { } height)
+            {
+                return (width, height);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The digits that follow the last mention of the attribute after a space, as long as at least one does.</summary>
+    private static int? Attribute(ReadOnlySpan<char> attributes, string opening)
+    {
+        for (var at = attributes.LastIndexOf(opening); at > 0; at = attributes[..at].LastIndexOf(opening))
+        {
+            var digits = attributes[(at + opening.Length)..];
+            var length = digits.IndexOfAnyExceptInRange('0', '9');
+            digits = length < 0 ? digits : digits[..length];
+            if (char.IsWhiteSpace(attributes[at - 1]) && !digits.IsEmpty)
+            {
+                return int.Parse(digits, CultureInfo.InvariantCulture);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>True once the first picture can be parsed without waiting for the warm-up.</summary>
@@ -46,12 +81,6 @@ internal sealed partial class SvgTexture : Texture
         TaskScheduler.Default);
 
     private protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(drawing ??= Parse());
-
-    [GeneratedRegex("""<svg[^>]*\swidth="(\d+)""")]
-    private static partial Regex WidthAttribute();
-
-    [GeneratedRegex("""<svg[^>]*\sheight="(\d+)""")]
-    private static partial Regex HeightAttribute();
 
     /// <summary>Keeps only the recorded drawing, since the parsed document weighs many times more.</summary>
     private SKPicture Parse()
