@@ -11,7 +11,7 @@ internal static class StringTable
     /// Loads the JSON reader on a thread of its own. That takes a sixtieth of a second, which the game's start would otherwise
     /// spend reading its preferences, while the window opens anyway.
     /// </summary>
-    public static void WarmUp() => new Thread(static () => Parse("{}"u8)) { Name = "JSON warm-up", IsBackground = true }.Start();
+    public static void WarmUp() => new Thread(static () => Parse("""{"key":"text"}"""u8)) { Name = "JSON warm-up", IsBackground = true }.Start();
 
     /// <exception cref="JsonException">The bytes are not such an object.</exception>
     public static Dictionary<string, string> Parse(ReadOnlySpan<byte> json)
