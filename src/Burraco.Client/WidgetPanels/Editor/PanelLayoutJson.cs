@@ -265,13 +265,15 @@ public static class PanelLayoutJson
         var styles = new Dictionary<string, ControlStyle>(StringComparer.Ordinal);
         foreach (var property in typeof(Theme).GetProperties(BindingFlags.Public | BindingFlags.Static))
         {
-            if (property.GetValue(null) is ControlStyle control)
+            // Read once: a second reading of each would make the runtime compile a stub for it.
+            switch (property.GetValue(null))
             {
-                styles[property.Name] = control;
-            }
-            else if (property.GetValue(null) is TextStyle text)
-            {
-                styles[property.Name] = text;
+                case ControlStyle control:
+                    styles[property.Name] = control;
+                    break;
+                case TextStyle text:
+                    styles[property.Name] = text;
+                    break;
             }
         }
 
