@@ -12,23 +12,27 @@ internal sealed class Catalogue
 
     private Catalogue(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(IsBehaviourOrStatic))
+        // Loading the types is one long step that threads cannot share; reading their members and attributes is not, and a game's
+        // first scene waits for the whole.
+        var types = assembly.GetTypes();
+        var builders = new List<(MethodBase, BuilderAttribute)>?[types.Length];
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = ReadingThreads };
+        Parallel.For(0, types.Length, threads, i => builders[i] = BuildersOf(types[i]));
+        for (var i = 0; i < types.Length; i++)
         {
-            MethodBase[] members =
-                [.. type.GetConstructors(Declared | BindingFlags.Instance), .. type.GetMethods(Declared | BindingFlags.Static)];
-            foreach (var member in members)
+            foreach (var (member, attribute) in builders[i] ?? [])
             {
-                foreach (var attribute in member.GetCustomAttributes<BuilderAttribute>(inherit: false))
+                (attribute is SceneAttribute ? Scenes : Templates).Add(attribute.Name, () => Build(member));
+                if (attribute is not SceneAttribute)
                 {
-                    (attribute is SceneAttribute ? Scenes : Templates).Add(attribute.Name, () => Build(member));
-                    if (attribute is not SceneAttribute)
-                    {
-                        TemplateTypes.Add(attribute.Name, type);
-                    }
+                    TemplateTypes.Add(attribute.Name, types[i]);
                 }
             }
         }
     }
+
+    /// <summary>Enough to read a game's members in a few milliseconds, and few enough to leave cores to the rest of the start.</summary>
+    private static int ReadingThreads => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     public Dictionary<string, Func<Node>> Scenes { get; } = [];
 
@@ -63,6 +67,28 @@ internal sealed class Catalogue
                     () => new Catalogue(assembly), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             }
         }
+    }
+
+    /// <summary>The members of a scene's or template's type that build one, in their declared order; null for any other type.</summary>
+    private static List<(MethodBase, BuilderAttribute)>? BuildersOf(Type type)
+    {
+        if (!IsBehaviourOrStatic(type))
+        {
+            return null;
+        }
+
+        List<(MethodBase, BuilderAttribute)>? builders = null;
+        MethodBase[] members =
+            [.. type.GetConstructors(Declared | BindingFlags.Instance), .. type.GetMethods(Declared | BindingFlags.Static)];
+        foreach (var member in members)
+        {
+            foreach (var attribute in member.GetCustomAttributes<BuilderAttribute>(inherit: false))
+            {
+                (builders ??= []).Add((member, attribute));
+            }
+        }
+
+        return builders;
     }
 
     private static bool IsBehaviourOrStatic(Type type) =>
