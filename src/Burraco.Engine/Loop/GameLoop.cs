@@ -70,14 +70,29 @@ public sealed partial class GameLoop : IDisposable
     internal long Frame { get; private set; }
 
     /// <summary>
-    /// Reads the scenes and templates of a game's assembly, loads the fonts and the preferences' reader on other threads, so that a
-    /// host can let that pass while it opens its window; the loop made later waits for them if need be.
+    /// Reads the scenes and templates of a game's assembly, loads the fonts and readies the parts of the runtime that a first step
+    /// meets on other threads, so that a host can let that pass while it opens its window; the loop made later waits for them if
+    /// need be.
     /// </summary>
     public static void Prepare(Assembly game)
     {
         Catalogue.Prepare(game);
         Typeface.Preload();
+        new Thread(WarmUpRuntime) { Name = "Runtime warm-up", IsBackground = true }.Start();
+    }
+
+    /// <summary>
+    /// What the first step meets of the runtime that costs milliseconds on first use: the preferences' JSON reader, the local time
+    /// zone, which the first reading of the clock looks up, the parser of addresses, which the first web request and a game's own
+    /// kind of server address go through, and the equality of colours, which comparing styles asks for.
+    /// </summary>
+    private static void WarmUpRuntime()
+    {
         StringTable.WarmUp();
+        _ = TimeZoneInfo.Local;
+        _ = new Uri("http://127.0.0.1:1/").IdnHost;
+        _ = new Uri("warm-up://127.0.0.1:1").IdnHost;
+        _ = EqualityComparer<Color>.Default;
     }
 
     /// <summary>

@@ -7,11 +7,8 @@ namespace Burraco.Engine;
 /// <remarks>Read and written by hand because the serializer's start-up would delay the first frame.</remarks>
 internal static class StringTable
 {
-    /// <summary>
-    /// Loads the JSON reader on a thread of its own. That takes a sixtieth of a second, which the game's start would otherwise
-    /// spend reading its preferences, while the window opens anyway.
-    /// </summary>
-    public static void WarmUp() => new Thread(static () => Parse("""{"key":"text"}"""u8)) { Name = "JSON warm-up", IsBackground = true }.Start();
+    /// <summary>Loads the JSON reader, strings and all, which takes a sixtieth of a second on first use.</summary>
+    public static void WarmUp() => Parse("""{"key":"text"}"""u8);
 
     /// <exception cref="JsonException">The bytes are not such an object.</exception>
     public static Dictionary<string, string> Parse(ReadOnlySpan<byte> json)
