@@ -11,7 +11,13 @@ public sealed class BurracoApp(LaunchOptions launch) : IGame
 
     public GuiSkin Skin => Theme.Skin;
 
-    public void Start() => Scenes.Load(COptions.LEVEL_STARTUP);
+    /// <summary>Begins on other threads what the first screen needs and takes long to find or read; builds the start-up scene.</summary>
+    public void Start()
+    {
+        LanguageSelect.ReadTablesAhead();
+        MenuScreens.FindAhead();
+        Scenes.Load(COptions.LEVEL_STARTUP);
+    }
 
     public string Translate(Enum key) => ManagerLanguages.Translate(key);
 }

@@ -3,6 +3,12 @@ namespace Burraco.Client;
 /// <summary>Loads the texts at start-up and chooses the language: the stored one, or else the system's.</summary>
 public sealed class LanguageSelect : Behaviour
 {
+    private const string TextsPath = "Locale/locale";
+    private const string CaptionsPath = "Locale/captions";
+
+    /// <summary>Has the tables read while the start-up scene is built, which comes before this.</summary>
+    public static void ReadTablesAhead() => ManagerLanguages.ReadAhead(TextsPath, CaptionsPath);
+
     /// <summary>Makes the next start follow the system's language again.</summary>
     public static void ClearLang() => App.Prefs.Delete(PrefKeys.Language);
 
@@ -15,8 +21,8 @@ public sealed class LanguageSelect : Behaviour
     protected override void OnCreate()
     {
         var texts = ManagerLanguages.instance = new ManagerLanguages();
-        texts.LoadFromFile("Locale/locale");
-        texts.AddToWgLocale("Locale/captions");
+        texts.LoadFromFile(TextsPath);
+        texts.AddToWgLocale(CaptionsPath);
         new Node("Locale") { Behaviours = [texts] }.KeepAcrossScenes();
 
         var stored = App.Prefs.GetInt(PrefKeys.Language, ManagerLanguages.Unset);

@@ -5,6 +5,9 @@ public sealed partial class ManagerLanguages
 {
     private const int HeaderRows = 1;
 
+    /// <summary>Shipped tables being read on another thread, by path; each is taken once.</summary>
+    private static readonly Dictionary<string, Task<List<LocaleText>?>> ReadingAhead = [];
+
     /// <summary>The built-in table in file order, header included.</summary>
     private readonly List<LocaleText> strings = [];
     private readonly Dictionary<Caption, LocaleText> captions = [];
@@ -43,27 +46,42 @@ public sealed partial class ManagerLanguages
 
     private static IEnumerable<LocaleText> Rows(string text) => text.Split('\n').Select(line => new LocaleText(line.TrimEnd('\r')));
 
+    /// <summary>
+    /// Starts reading shipped tables on another thread, each of which takes milliseconds to read and split that the first screen
+    /// would otherwise wait for. What they find wrong is logged as they are taken, on the game's thread.
+    /// </summary>
+    public static void ReadAhead(params string[] paths)
+    {
+        var assets = App.Folders.Assets;
+        foreach (var path in paths)
+        {
+            ReadingAhead[path] = Task.Factory.StartNew(
+                () => ReadRows(assets, path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+    }
+
     private static List<LocaleText> ReadAsset(string path)
     {
-        var file = Path.Combine(App.Folders.Assets, $"{path}.csv");
-        if (!File.Exists(file))
+        var rows = ReadingAhead.Remove(path, out var ahead) ? ahead.GetAwaiter().GetResult() : ReadRows(App.Folders.Assets, path);
+        if (rows is null)
         {
             Log.Error("Can't load language file!");
             return [];
         }
 
-        return ArrayFromText(File.ReadAllText(file));
-    }
-
-    private static List<LocaleText> ArrayFromText(string text)
-    {
-        var rows = Rows(text).ToList();
         foreach (var broken in rows.Where(row => row.m_strings is [not ""]))
         {
             Log.Error($"ERRORE NEL CSV verificare che non ci sono degli INVIO : {broken.Key}");
         }
 
         return rows;
+    }
+
+    /// <summary>The rows of a shipped table, or null when there is no such file.</summary>
+    private static List<LocaleText>? ReadRows(string assets, string path)
+    {
+        var file = Path.Combine(assets, $"{path}.csv");
+        return File.Exists(file) ? [.. Rows(File.ReadAllText(file))] : null;
     }
 
     private IEnumerable<Wait> Download(string url)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Burraco.Client;
 
@@ -7,6 +8,12 @@ public static class MenuScreens
 {
     // Keyed by number, and holding a class, so that finding the screens compiles no generic code of its own on the way to the first frame.
     private static readonly Dictionary<int, Declaration> ByState = Discover();
+
+    /// <summary>
+    /// Finds the screens on a thread of its own: the reflection takes milliseconds that the first screen would otherwise wait for.
+    /// A failure there is thrown again, as a failed static initialiser is, when the menu first asks for a screen.
+    /// </summary>
+    public static void FindAhead() => new Thread(RunDiscovery) { Name = "Menu screens", IsBackground = true }.Start();
 
     /// <summary>The template that the state builds, if it has one; a screen not built yet opens its path quietly to nothing.</summary>
     public static string? TemplateOf(Menu.eMenu state) =>
@@ -19,6 +26,18 @@ public static class MenuScreens
     public static bool Fades(Menu.eMenu from, Menu.eMenu to) => Find(from)?.FadesWith(to) is true || Find(to)?.FadesWith(from) is true;
 
     private static Declaration? Find(Menu.eMenu state) => ByState.GetValueOrDefault((int)state);
+
+    private static void RunDiscovery()
+    {
+        try
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(MenuScreens).TypeHandle);
+        }
+        catch (TypeInitializationException)
+        {
+            // The runtime keeps the failure and throws it on the game's thread at the first question.
+        }
+    }
 
     /// <summary>Reads only types and static members, so that it is safe in a static initialiser with no game running.</summary>
     private static Dictionary<int, Declaration> Discover()
