@@ -47,6 +47,7 @@ public static class DesktopApp
             () => new GameLoop(CreatePlatform(options, shell, device), createGame(options.Launch with { LocalServer = server })));
         using var session = new SdlSession();
         using var window = new GameWindow(options);
+        window.Renderer.Prepare();
         // The game is taken first: until then its first step may still ask the shell for things that wait for the window.
         using var game = early.Take();
         shell.Attach(window);

@@ -13,8 +13,25 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
     /// <summary>Drawn on in place of the window, and converted, on a display with unusual pixels.</summary>
     private SDL_Surface* staging;
 
+    /// <summary>Pixels made ahead of the first frame hold no painting to keep.</summary>
+    private bool isPrepared;
+
     /// <summary>False for a frame on pixels that SDL has made anew, whatever the reason, since they hold nothing yet.</summary>
     public bool KeepsPixels { get; private set; }
+
+    /// <summary>
+    /// Has SDL make the window's pixels, which takes a round trip to the display, and touches each of them once, since the first
+    /// writes to new memory wait for the system to provide it: the first frame then only paints.
+    /// </summary>
+    public void Prepare()
+    {
+        if (SDL_GetWindowSurface(window) is var target && target is not null)
+        {
+            Wrap(target);
+            surface?.Canvas.Clear(SKColors.Black);
+            isPrepared = true;
+        }
+    }
 
     public SKCanvas? BeginFrame(SKSizeI size)
     {
@@ -24,8 +41,9 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IWindowRenderer
             return null;
         }
 
-        KeepsPixels = wrapped == (target->pixels, target->w, target->h);
-        if (!KeepsPixels)
+        KeepsPixels = wrapped == (target->pixels, target->w, target->h) && !isPrepared;
+        isPrepared = false;
+        if (wrapped != (target->pixels, target->w, target->h))
         {
             Wrap(target);
         }

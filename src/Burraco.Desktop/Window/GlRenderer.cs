@@ -64,6 +64,11 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
         return new GlRenderer(window, context, skia);
     }
 
+    /// <summary>The context has been made already, and the first frame's buffers come with the first swap.</summary>
+    public void Prepare()
+    {
+    }
+
     public SKCanvas? BeginFrame(SKSizeI size)
     {
         if (target?.Size != size)

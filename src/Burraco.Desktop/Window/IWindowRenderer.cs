@@ -8,6 +8,9 @@ internal interface IWindowRenderer : IDisposable
     /// <summary>Whether the frame just begun holds the pixels of the last one.</summary>
     bool KeepsPixels { get; }
 
+    /// <summary>Readies what the first frame is drawn on, while the game's first step is still being taken elsewhere.</summary>
+    void Prepare();
+
     /// <summary>The canvas for one frame at the window's size in pixels; null when the window cannot be drawn on just now.</summary>
     SKCanvas? BeginFrame(SKSizeI size);
 
