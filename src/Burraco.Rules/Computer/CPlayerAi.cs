@@ -152,7 +152,7 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
             return NotWanted;
         }
 
-        return NewBurracoKind(meld, Referee.LastTrial) switch
+        return NewBurracoKind(meld, Referee.LastTrialKind) switch
         {
             BurracoKind.Pulito => 200,
             BurracoKind.Sporco => 190,
@@ -168,11 +168,11 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
     }
 
     /// <summary>
-    /// The kind of burraco that an attach makes of the meld, unless it is of that kind already. <paramref name="after"/> is the
-    /// trial that has just found that the card fits: it holds the meld with the card, or is null when that stays short of a burraco.
+    /// The kind of burraco that an attach makes of the meld, unless it is of that kind already. <paramref name="after"/> is what
+    /// the trial that has just found that the card fits made of the meld.
     /// </summary>
-    private static BurracoKind NewBurracoKind(CCardsColumn meld, CCardsColumn? after) =>
-        after is null || after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
+    private static BurracoKind NewBurracoKind(CCardsColumn meld, BurracoKind after) =>
+        after == BurracoKind.None || after == meld.Kind ? BurracoKind.None : after;
 
     private int WildAttachValue(CCardsColumn meld) => meld.m_oCards.Count switch
     {
