@@ -5,12 +5,27 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 {
     private const int NotWanted = -1;
 
+    private Func<CCard, int>? _naturalColumn;
+    private Func<CCard, int>? _wildColumn;
+
     /// <summary>A simulation asks how far a hand could go, and so knows no caution.</summary>
     private bool IgnoresCaution => Game.isTestingClone;
 
-    public override bool LoopAttackCards(bool bExitFirst) =>
-        RepeatAttaching(bExitFirst, card => card.IsJolly() ? -1 : BestColumnFor(card))
-        || RepeatAttaching(bExitFirst, card => card.IsJolly() ? BestColumnFor(card) : -1);
+    /// <summary>The natural cards are attached first, then the wild ones.</summary>
+    private Func<CCard, int> NaturalColumn => _naturalColumn ??= card => card.IsJolly() ? -1 : BestColumnFor(card);
+
+    private Func<CCard, int> WildColumn => _wildColumn ??= card => card.IsJolly() ? BestColumnFor(card) : -1;
+
+    public override bool LoopAttackCards(bool bExitFirst)
+    {
+        if (bExitFirst)
+        {
+            return RepeatAttaching(bExitFirst: true, NaturalColumn) || RepeatAttaching(bExitFirst: true, WildColumn);
+        }
+
+        var naturals = RepeatAttaching(bExitFirst: false, NaturalColumn);
+        return RepeatAttaching(bExitFirst: false, WildColumn) || naturals;
+    }
 
     public override bool ISGoodTakeAllDiscardedCards()
     {
@@ -54,15 +69,27 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     protected override ComputerPlayer CreateClone() => new CPlayerAi(Referee, CloneName);
 
+    /// <summary>Attaching, laying, attaching, laying and attaching; a search is left out when it would find nothing.</summary>
     protected override void PlayOutSimulation()
     {
-        for (var pass = 0; pass < 2; pass++)
+        var (mayAttach, mayLay) = (true, true);
+        for (var pass = 0; pass < 3; pass++)
         {
-            LoopAttackCards(bExitFirst: false);
-            LayOneOfEachMeld();
-        }
+            if (mayAttach)
+            {
+                var attachedNaturals = RepeatAttaching(bExitFirst: false, NaturalColumn);
 
-        LoopAttackCards(bExitFirst: false);
+                // A wild card at an end of a run makes room for natural cards.
+                mayAttach = RepeatAttaching(bExitFirst: false, WildColumn);
+                mayLay |= attachedNaturals || mayAttach;
+            }
+
+            if (pass < 2 && mayLay)
+            {
+                mayLay = LayOneOfEachMeld();
+                mayAttach |= mayLay;
+            }
+        }
     }
 
     protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn) => WildAttachValue(pColumn) != NotWanted;

@@ -8,7 +8,7 @@ public abstract partial class ComputerPlayer
 
     private readonly Queue<CCard> _wilds = new();
 
-    /// <summary>Attaches cards one by one: the first only, answering whether there was one, or all that it can.</summary>
+    /// <summary>Attaches cards one by one, the first only or all that it can, and tells whether there was one.</summary>
     public abstract bool LoopAttackCards(bool bExitFirst);
 
     /// <summary>Lays one run of three neighbours.</summary>
@@ -154,18 +154,16 @@ public abstract partial class ComputerPlayer
         return attached;
     }
 
-    /// <summary>Repeats the pass while it attaches something; with <paramref name="bExitFirst"/>, true at the first card.</summary>
+    /// <summary>Repeats the pass while it attaches something, or with <paramref name="bExitFirst"/> until the first card; true when one was.</summary>
     protected bool RepeatAttaching(bool bExitFirst, Func<CCard, int> chooseColumn)
     {
-        while (CheckAttackCard(bExitFirst, chooseColumn))
+        var attached = false;
+        while (!(attached && bExitFirst) && CheckAttackCard(bExitFirst, chooseColumn))
         {
-            if (bExitFirst)
-            {
-                return true;
-            }
+            attached = true;
         }
 
-        return false;
+        return attached;
     }
 
     private static bool MightTakeAny(CCardsColumn meld, List<CCard> cards)
