@@ -29,13 +29,19 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     public override bool ISGoodTakeAllDiscardedCards()
     {
+        // A pile with a wild card is always taken, and then nothing needs foreseeing unless someone follows the reasoning.
+        var pile = Game.m_oDiscardPile.m_oCards;
+        if (pile.CountWild() > 0 && Host.DebugLog is null)
+        {
+            return true;
+        }
+
         // The unseen card is one that fits nothing, and is not counted.
         var draw = ForeseeDrawing(this, CardValue.Unknown, seed: 0);
         var drawHandSize = Math.Max(0, draw.HandSize - 1);
 
         // From here on every question about burrachi, the other side's too, is answered from the melds as the pile would leave them.
         using var simulation = new SimulationScope(Game, IsSudNord());
-        var pile = Game.m_oDiscardPile.m_oCards;
         var take = Foresee(this, pile);
         var (nearOwn, nearOther) = (VerificaSeVicinoaChiusura(), VerificaSeAltroTeamVicinoaChiusura());
         Host.DebugLog?.Invoke($"PRENDO SCARTI INFO{take.HandSize} {drawHandSize} {take.WildCards} {draw.WildCards}");
