@@ -66,7 +66,10 @@ public abstract partial class ComputerPlayer
     }
 
     /// <summary>The meld of this side on which some of the selected cards would best go; null when none fits anywhere.</summary>
-    public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove)
+    public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove) => BestMeldForSelected(bExcludeValidMove, anyWillDo: false);
+
+    /// <param name="anyWillDo">Stops at the first meld that some of the cards fit: that the answer is not null is all that counts.</param>
+    private CCardsColumn? BestMeldForSelected(bool bExcludeValidMove, bool anyWillDo)
     {
         var selected = _selected;
         selected.Clear();
@@ -80,7 +83,7 @@ public abstract partial class ComputerPlayer
 
         var melds = GetColumnListFromPlayer();
         CCardsColumn? best = null;
-        for (var column = 0; column < melds.Count; column++)
+        for (var column = 0; column < melds.Count && !(anyWillDo && best is not null); column++)
         {
             if (!MightTakeAny(melds[column], selected))
             {
@@ -202,7 +205,7 @@ public abstract partial class ComputerPlayer
     private bool IsFreeToLay(params ReadOnlySpan<CCard> cards)
     {
         SelectOnly(cards);
-        return CheckICanAttachSelectedCards(bExcludeValidMove: false) is null;
+        return BestMeldForSelected(bExcludeValidMove: false, anyWillDo: true) is null;
     }
 
     private bool LayPairAsRun(Queue<CCard> wilds, int distance)
