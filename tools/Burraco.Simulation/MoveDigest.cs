@@ -12,8 +12,11 @@ public readonly record struct MoveDigest(ulong Value)
     public MoveDigest Add(TableMove move)
     {
         var digest = With((int)move.Kind).With(move.Player.m_iTablePosition).With(move.Column).With(move.Cards.Count);
-        foreach (var card in move.Cards)
+
+        // By index: a loop over the interface would make an enumerator at every move.
+        for (var i = 0; i < move.Cards.Count; i++)
         {
+            var card = move.Cards[i];
             digest = digest.With(card.m_iValue).With(card.m_iSeed).With(card.m_iJollyAssignedValue);
         }
 
