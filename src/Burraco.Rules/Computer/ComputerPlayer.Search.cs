@@ -102,6 +102,23 @@ public abstract partial class ComputerPlayer
 
     protected bool CheckHaveThisCard(int iValue, int iSeed) => m_oPlayerCards.Holds(iValue, iSeed);
 
+    /// <summary>
+    /// Whether the hand holds an ace. Without one, a hand sorted with aces low is sorted with aces high as well, so a search for a
+    /// run in the second order goes exactly as it went in the first: after one that found nothing, it is left out.
+    /// </summary>
+    protected bool HoldsAce()
+    {
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.m_iValue == CardValue.Ace)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether this level would spend a wild card on the meld. It may still not fit.</summary>
     protected abstract bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn);
 

@@ -25,11 +25,11 @@ public abstract partial class ComputerPlayer
     /// </remarks>
     protected bool LayOneOfEachMeld()
     {
-        var laid = CheckStraights(bAceLow: true);
-        laid |= CheckStraights(bAceLow: false);
-        laid |= CheckStraightsJolly(bAceLow: true);
-        laid |= CheckStraightsJolly(bAceLow: false);
-        return CheckTris() || laid;
+        var runs = CheckStraights(bAceLow: true);
+        runs |= (runs || HoldsAce()) && CheckStraights(bAceLow: false);
+        var wildRuns = CheckStraightsJolly(bAceLow: true);
+        wildRuns |= (wildRuns || HoldsAce()) && CheckStraightsJolly(bAceLow: false);
+        return CheckTris() || runs || wildRuns;
     }
 
     /// <summary>How far a seat's hand would get with some more cards, within a <see cref="SimulationScope"/> of its side.</summary>

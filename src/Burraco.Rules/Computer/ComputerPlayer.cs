@@ -158,8 +158,8 @@ public abstract partial class ComputerPlayer : CPlayer
 
     private bool TryCurrentStep() => m_iAiThinkingStatus switch
     {
-        Step.Runs => CheckStraights(bAceLow: true) || CheckStraights(bAceLow: false),
-        Step.WildRuns => CheckStraightsJolly(bAceLow: true) || CheckStraightsJolly(bAceLow: false),
+        Step.Runs => CheckStraights(bAceLow: true) || (HoldsAce() && CheckStraights(bAceLow: false)),
+        Step.WildRuns => CheckStraightsJolly(bAceLow: true) || (HoldsAce() && CheckStraightsJolly(bAceLow: false)),
         Step.Sets => CheckTris(),
         _ => TryAttaching(),
     };
