@@ -55,9 +55,12 @@ public sealed class CPlayerAiTutorial(CGameServer referee, string szName) : Comp
         }
     }
 
-    protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn)
+    protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn) =>
+        IsGoodAttackJollyToThisColumn(pColumn, GetBestColumnNoBurraco());
+
+    /// <param name="best">What <see cref="CPlayer.GetBestColumnNoBurraco"/> finds, for a search that asks of every meld.</param>
+    private bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn, CCardsColumn? best)
     {
-        var best = GetBestColumnNoBurraco();
         if (pColumn != best)
         {
             return best is null;
@@ -109,9 +112,9 @@ public sealed class CPlayerAiTutorial(CGameServer referee, string szName) : Comp
 
     private int LastColumnForWild(CCard card)
     {
-        var melds = GetColumnListFromPlayer();
+        var (melds, best) = (GetColumnListFromPlayer(), GetBestColumnNoBurraco());
         var column = melds.Count - 1;
-        while (column >= 0 && !(IsGoodAttackJollyToThisColumn(melds[column]) && Fits(card, column)))
+        while (column >= 0 && !(IsGoodAttackJollyToThisColumn(melds[column], best) && Fits(card, column)))
         {
             column--;
         }

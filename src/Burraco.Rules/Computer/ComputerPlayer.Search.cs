@@ -174,7 +174,10 @@ public abstract partial class ComputerPlayer
         return attached;
     }
 
-    /// <summary>Repeats the pass while it attaches something, or with <paramref name="bExitFirst"/> until the first card; true when one was.</summary>
+    /// <summary>
+    /// Repeats the pass while it attaches something, or with <paramref name="bExitFirst"/> until the first card; true when a card
+    /// was attached.
+    /// </summary>
     protected bool RepeatAttaching(bool bExitFirst, Func<CCard, int> chooseColumn)
     {
         var attached = false;
