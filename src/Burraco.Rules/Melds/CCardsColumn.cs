@@ -32,7 +32,10 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
 
     public BurracoKind Kind => m_oCards.Count < BurracoLength ? BurracoKind.None : KindOf(m_oCards.Count, LongestNaturalStretch());
 
-    /// <summary>What the meld would be with one more natural card, when it holds no wild card: natural from end to end.</summary>
+    /// <summary>
+    /// What the meld would be with one more natural card: nothing while that is short of a burraco and, for a meld that holds no
+    /// wild card, what a meld natural from end to end is.
+    /// </summary>
     internal BurracoKind KindWithOneMoreNatural() =>
         m_oCards.Count + 1 < BurracoLength ? BurracoKind.None : KindOf(m_oCards.Count + 1, m_oCards.Count + 1);
 
