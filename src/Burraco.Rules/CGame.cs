@@ -97,6 +97,9 @@ public class CGame(ITableHost host, CDeck deck)
 
     internal TrialCopies ScopeCopies { get; } = new();
 
+    /// <summary>The moves reported so far, by which a computer player knows that nothing has moved since it last looked.</summary>
+    internal int MovesReported { get; private set; }
+
     public static MeldScore CalcolaPunteggioaTerra(List<CCardsColumn> melds)
     {
         var score = default(MeldScore);
@@ -192,6 +195,7 @@ public class CGame(ITableHost host, CDeck deck)
     {
         if (!isTestingClone)
         {
+            MovesReported++;
             Moved?.Invoke(new TableMove(kind, player, [.. cards], column));
         }
     }

@@ -83,7 +83,7 @@ public class MeldTests
     {
         var table = new Table(BURRACO_APERTO).Hand($"{OneSuit} 7b 9d 9d").HasDrawn();
         var sets = new[] { "7a 7b 7c", "7a 7b 7c 7d 7a", "7a 7b *", "Aa Ab Ac" }.Select(set => Cards.Meld(set, BURRACO_APERTO)!);
-        foreach (var meld in ReachableRuns().Where(run => run.m_oCards.Count < CCardsColumn.BurracoLength).Concat(sets))
+        foreach (var meld in ReachableRuns().Concat(sets))
         {
             foreach (var card in table.Me.m_oPlayerCards.Take(17))
             {

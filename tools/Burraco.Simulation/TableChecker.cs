@@ -26,8 +26,13 @@ public sealed class TableChecker(CGame table)
     /// <summary>An open-addressed table from a card object, by its identity, to its index in the deck plus one; 0 is empty.</summary>
     private int[] _slots = [];
 
-    /// <summary>Each place in the order of a check, with the cards that it held at the last and their indices in the deck.</summary>
-    private readonly List<Place> _places = [];
+    /// <summary>
+    /// The cards that each place held at the last check, and their indices in the deck: the places in the order of a check, each in
+    /// a stretch of its own of <see cref="_stretch"/> entries.
+    /// </summary>
+    private CCard?[] _held = [];
+    private int[] _heldIndices = [];
+    private int _stretch;
     private int _place;
 
     /// <summary>Hands played to their end.</summary>
@@ -152,8 +157,14 @@ public sealed class TableChecker(CGame table)
     private int See(List<CCard> cards)
     {
         var span = CollectionsMarshal.AsSpan(cards);
-        var place = NextPlace(span.Length);
-        var (before, indices) = (place.Cards, place.Indices);
+        if (span.Length > _stretch || (_place + 1) * _stretch > _held.Length)
+        {
+            MakeRoom(span.Length);
+        }
+
+        var start = _place++ * _stretch;
+        var before = _held.AsSpan(start, span.Length);
+        var indices = _heldIndices.AsSpan(start, span.Length);
         var (lastSeenAt, moves) = (_lastSeenAt, _moves);
         for (var i = 0; i < span.Length; i++)
         {
@@ -172,23 +183,13 @@ public sealed class TableChecker(CGame table)
         return span.Length;
     }
 
-    /// <summary>What the place that is looked at next held at the last check, and where those cards are in the deck.</summary>
-    private Place NextPlace(int length)
+    /// <summary>Makes room for a place of that length after those seen so far, forgetting what every place held.</summary>
+    private void MakeRoom(int length)
     {
-        if (_place == _places.Count || _places[_place].Cards.Length < length)
-        {
-            var place = new Place((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16)));
-            if (_place == _places.Count)
-            {
-                _places.Add(place);
-            }
-            else
-            {
-                _places[_place] = place;
-            }
-        }
-
-        return _places[_place++];
+        _stretch = Math.Max(_stretch, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, 16)));
+        var places = Math.Max(32, 2 * (_place + 1));
+        _held = new CCard?[places * _stretch];
+        _heldIndices = new int[places * _stretch];
     }
 
     /// <summary>The card's index in the deck, or -1.</summary>
@@ -209,7 +210,7 @@ public sealed class TableChecker(CGame table)
     private void IndexDeck()
     {
         _deck = [.. table.Deck.m_oDeck];
-        _places.Clear();
+        Array.Clear(_held);
         _lastSeenAt = new int[_deck.Length];
         _slots = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)_deck.Length * 4))];
         for (var i = 0; i < _deck.Length; i++)
@@ -306,12 +307,5 @@ public sealed class TableChecker(CGame table)
         }
 
         return points;
-    }
-
-    /// <summary>A place of cards as the last check found it: a class, so that the list of places runs on code shared by classes.</summary>
-    private sealed class Place(int size)
-    {
-        public readonly CCard?[] Cards = new CCard?[size];
-        public readonly int[] Indices = new int[size];
     }
 }

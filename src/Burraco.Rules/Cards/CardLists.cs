@@ -14,22 +14,15 @@ internal static class CardLists
     public static void StableSort<TKey>(this Span<CCard> cards, TKey key)
         where TKey : struct, ICardKey
     {
-        if (cards.Length < 2)
-        {
-            return;
-        }
-
-        Span<long> keys = stackalloc long[cards.Length];
-        for (var i = 0; i < cards.Length; i++)
+        // A key is worked out again at each comparison: a field or two of the card cost less than a buffer to keep the keys in.
+        for (var i = 1; i < cards.Length; i++)
         {
             var (card, value) = (cards[i], key.Of(cards[i]));
             var at = i;
-            for (; at > 0 && keys[at - 1] > value; at--)
+            for (; at > 0 && key.Of(cards[at - 1]) > value; at--)
             {
-                (cards[at], keys[at]) = (cards[at - 1], keys[at - 1]);
+                cards[at] = cards[at - 1];
             }
-
-            keys[at] = value;
 
             // Hands are mostly sorted already, and a card that stays where it is needs no write.
             if (at != i)

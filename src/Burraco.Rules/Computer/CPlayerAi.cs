@@ -5,22 +5,43 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 {
     private const int NotWanted = -1;
 
+    private Func<CCard, int>? _naturalColumn;
+    private Func<CCard, int>? _wildColumn;
+
     /// <summary>A simulation asks how far a hand could go, and so knows no caution.</summary>
     private bool IgnoresCaution => Game.isTestingClone;
 
-    public override bool LoopAttackCards(bool bExitFirst) =>
-        RepeatAttaching(bExitFirst, card => card.IsJolly() ? -1 : BestColumnFor(card))
-        || RepeatAttaching(bExitFirst, card => card.IsJolly() ? BestColumnFor(card) : -1);
+    /// <summary>The natural cards are attached first, then the wild ones.</summary>
+    private Func<CCard, int> NaturalColumn => _naturalColumn ??= card => card.IsJolly() ? -1 : BestColumnFor(card);
+
+    private Func<CCard, int> WildColumn => _wildColumn ??= card => card.IsJolly() ? BestColumnFor(card) : -1;
+
+    public override bool LoopAttackCards(bool bExitFirst)
+    {
+        if (bExitFirst)
+        {
+            return RepeatAttaching(bExitFirst: true, NaturalColumn) || RepeatAttaching(bExitFirst: true, WildColumn);
+        }
+
+        var naturals = RepeatAttaching(bExitFirst: false, NaturalColumn);
+        return RepeatAttaching(bExitFirst: false, WildColumn) || naturals;
+    }
 
     public override bool ISGoodTakeAllDiscardedCards()
     {
+        // A pile with a wild card is always taken, and then nothing needs foreseeing unless someone follows the reasoning.
+        var pile = Game.m_oDiscardPile.m_oCards;
+        if (pile.CountWild() > 0 && Host.DebugLog is null)
+        {
+            return true;
+        }
+
         // The unseen card is one that fits nothing, and is not counted.
         var draw = ForeseeDrawing(this, CardValue.Unknown, seed: 0);
         var drawHandSize = Math.Max(0, draw.HandSize - 1);
 
         // From here on every question about burrachi, the other side's too, is answered from the melds as the pile would leave them.
         using var simulation = new SimulationScope(Game, IsSudNord());
-        var pile = Game.m_oDiscardPile.m_oCards;
         var take = Foresee(this, pile);
         var (nearOwn, nearOther) = (VerificaSeVicinoaChiusura(), VerificaSeAltroTeamVicinoaChiusura());
         Host.DebugLog?.Invoke($"PRENDO SCARTI INFO{take.HandSize} {drawHandSize} {take.WildCards} {draw.WildCards}");
@@ -54,15 +75,27 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
 
     protected override ComputerPlayer CreateClone() => new CPlayerAi(Referee, CloneName);
 
+    /// <summary>Attaching, laying, attaching, laying and attaching; a search is left out when it would find nothing.</summary>
     protected override void PlayOutSimulation()
     {
-        for (var pass = 0; pass < 2; pass++)
+        var (mayAttach, mayLay) = (true, true);
+        for (var pass = 0; pass < 3; pass++)
         {
-            LoopAttackCards(bExitFirst: false);
-            LayOneOfEachMeld();
-        }
+            if (mayAttach)
+            {
+                var attachedNaturals = RepeatAttaching(bExitFirst: false, NaturalColumn);
 
-        LoopAttackCards(bExitFirst: false);
+                // A wild card at an end of a run makes room for natural cards.
+                mayAttach = RepeatAttaching(bExitFirst: false, WildColumn);
+                mayLay |= attachedNaturals || mayAttach;
+            }
+
+            if (pass < 2 && mayLay)
+            {
+                mayLay = LayOneOfEachMeld();
+                mayAttach |= mayLay;
+            }
+        }
     }
 
     protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn) => WildAttachValue(pColumn) != NotWanted;
@@ -152,7 +185,7 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
             return NotWanted;
         }
 
-        return NewBurracoKind(meld, Referee.LastTrial) switch
+        return NewBurracoKind(meld, Referee.LastTrialKind) switch
         {
             BurracoKind.Pulito => 200,
             BurracoKind.Sporco => 190,
@@ -168,11 +201,11 @@ public sealed class CPlayerAi(CGameServer referee, string szName) : ComputerPlay
     }
 
     /// <summary>
-    /// The kind of burraco that an attach makes of the meld, unless it is of that kind already. <paramref name="after"/> is the
-    /// trial that has just found that the card fits: it holds the meld with the card, or is null when that stays short of a burraco.
+    /// The kind of burraco that an attach makes of the meld, unless it is of that kind already. <paramref name="after"/> is what
+    /// the trial that has just found that the card fits made of the meld.
     /// </summary>
-    private static BurracoKind NewBurracoKind(CCardsColumn meld, CCardsColumn? after) =>
-        after is null || after.Kind == meld.Kind ? BurracoKind.None : after.Kind;
+    private static BurracoKind NewBurracoKind(CCardsColumn meld, BurracoKind after) =>
+        after == BurracoKind.None || after == meld.Kind ? BurracoKind.None : after;
 
     private int WildAttachValue(CCardsColumn meld) => meld.m_oCards.Count switch
     {

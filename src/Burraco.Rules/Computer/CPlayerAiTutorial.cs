@@ -6,8 +6,10 @@ public sealed class CPlayerAiTutorial(CGameServer referee, string szName) : Comp
     /// <summary>Stands for the unseen card. It counts as wild, which makes this level hopeful about the talon.</summary>
     private const int PlaceholderValue = 100;
 
+    private Func<CCard, int>? _column;
+
     public override bool LoopAttackCards(bool bExitFirst) =>
-        RepeatAttaching(bExitFirst, card => card.IsJolly() ? LastColumnForWild(card) : BestColumnForNatural(card));
+        RepeatAttaching(bExitFirst, _column ??= card => card.IsJolly() ? LastColumnForWild(card) : BestColumnForNatural(card));
 
     public override bool ISGoodTakeAllDiscardedCards()
     {
@@ -32,18 +34,33 @@ public sealed class CPlayerAiTutorial(CGameServer referee, string szName) : Comp
 
     protected override ComputerPlayer CreateClone() => new CPlayerAiTutorial(Referee, CloneName);
 
+    /// <summary>Laying, attaching, laying and attaching; a search is left out when it would find nothing.</summary>
     protected override void PlayOutSimulation()
     {
+        var (mayLay, mayAttach) = (true, true);
         for (var pass = 0; pass < 2; pass++)
         {
-            LayOneOfEachMeld();
-            LoopAttackCards(bExitFirst: false);
+            if (mayLay)
+            {
+                mayLay = LayOneOfEachMeld();
+                mayAttach |= mayLay;
+            }
+
+            // One kind of pass attaches every card that fits, and ends only when none does.
+            if (mayAttach)
+            {
+                mayLay |= LoopAttackCards(bExitFirst: false);
+                mayAttach = false;
+            }
         }
     }
 
-    protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn)
+    protected override bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn) =>
+        IsGoodAttackJollyToThisColumn(pColumn, GetBestColumnNoBurraco());
+
+    /// <param name="best">What <see cref="CPlayer.GetBestColumnNoBurraco"/> finds, for a search that asks of every meld.</param>
+    private bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn, CCardsColumn? best)
     {
-        var best = GetBestColumnNoBurraco();
         if (pColumn != best)
         {
             return best is null;
@@ -95,9 +112,9 @@ public sealed class CPlayerAiTutorial(CGameServer referee, string szName) : Comp
 
     private int LastColumnForWild(CCard card)
     {
-        var melds = GetColumnListFromPlayer();
+        var (melds, best) = (GetColumnListFromPlayer(), GetBestColumnNoBurraco());
         var column = melds.Count - 1;
-        while (column >= 0 && !(IsGoodAttackJollyToThisColumn(melds[column]) && Fits(card, column)))
+        while (column >= 0 && !(IsGoodAttackJollyToThisColumn(melds[column], best) && Fits(card, column)))
         {
             column--;
         }

@@ -8,7 +8,7 @@ public abstract partial class ComputerPlayer
 
     private readonly Queue<CCard> _wilds = new();
 
-    /// <summary>Attaches cards one by one: the first only, answering whether there was one, or all that it can.</summary>
+    /// <summary>Attaches cards one by one, the first only or all that it can, and tells whether there was one.</summary>
     public abstract bool LoopAttackCards(bool bExitFirst);
 
     /// <summary>Lays one run of three neighbours.</summary>
@@ -66,7 +66,10 @@ public abstract partial class ComputerPlayer
     }
 
     /// <summary>The meld of this side on which some of the selected cards would best go; null when none fits anywhere.</summary>
-    public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove)
+    public CCardsColumn? CheckICanAttachSelectedCards(bool bExcludeValidMove) => BestMeldForSelected(bExcludeValidMove, anyWillDo: false);
+
+    /// <param name="anyWillDo">Stops at the first meld that some of the cards fit: that the answer is not null is all that counts.</param>
+    private CCardsColumn? BestMeldForSelected(bool bExcludeValidMove, bool anyWillDo)
     {
         var selected = _selected;
         selected.Clear();
@@ -80,7 +83,7 @@ public abstract partial class ComputerPlayer
 
         var melds = GetColumnListFromPlayer();
         CCardsColumn? best = null;
-        for (var column = 0; column < melds.Count; column++)
+        for (var column = 0; column < melds.Count && !(anyWillDo && best is not null); column++)
         {
             if (!MightTakeAny(melds[column], selected))
             {
@@ -98,6 +101,23 @@ public abstract partial class ComputerPlayer
     }
 
     protected bool CheckHaveThisCard(int iValue, int iSeed) => m_oPlayerCards.Holds(iValue, iSeed);
+
+    /// <summary>
+    /// Whether the hand holds an ace. Without one, a hand sorted with aces low is sorted with aces high as well, so a search for a
+    /// run in the second order goes exactly as it went in the first: after one that found nothing, it is left out.
+    /// </summary>
+    protected bool HoldsAce()
+    {
+        foreach (var card in m_oPlayerCards)
+        {
+            if (card.m_iValue == CardValue.Ace)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether this level would spend a wild card on the meld. It may still not fit.</summary>
     protected abstract bool IsGoodAttackJollyToThisColumn(CCardsColumn pColumn);
@@ -154,18 +174,19 @@ public abstract partial class ComputerPlayer
         return attached;
     }
 
-    /// <summary>Repeats the pass while it attaches something; with <paramref name="bExitFirst"/>, true at the first card.</summary>
+    /// <summary>
+    /// Repeats the pass while it attaches something, or with <paramref name="bExitFirst"/> until the first card; true when a card
+    /// was attached.
+    /// </summary>
     protected bool RepeatAttaching(bool bExitFirst, Func<CCard, int> chooseColumn)
     {
-        while (CheckAttackCard(bExitFirst, chooseColumn))
+        var attached = false;
+        while (!(attached && bExitFirst) && CheckAttackCard(bExitFirst, chooseColumn))
         {
-            if (bExitFirst)
-            {
-                return true;
-            }
+            attached = true;
         }
 
-        return false;
+        return attached;
     }
 
     private static bool MightTakeAny(CCardsColumn meld, List<CCard> cards)
@@ -204,7 +225,7 @@ public abstract partial class ComputerPlayer
     private bool IsFreeToLay(params ReadOnlySpan<CCard> cards)
     {
         SelectOnly(cards);
-        return CheckICanAttachSelectedCards(bExcludeValidMove: false) is null;
+        return BestMeldForSelected(bExcludeValidMove: false, anyWillDo: true) is null;
     }
 
     private bool LayPairAsRun(Queue<CCard> wilds, int distance)

@@ -18,14 +18,18 @@ public abstract partial class ComputerPlayer
     /// <summary>Lays down what a clone can, as this level imagines a turn.</summary>
     protected abstract void PlayOutSimulation();
 
-    /// <summary>Each search for a new meld, once.</summary>
-    protected void LayOneOfEachMeld()
+    /// <summary>Each search for a new meld, once; true when one was laid.</summary>
+    /// <remarks>
+    /// Once it has laid nothing it would lay nothing again, whatever the order of the hand, until a card is laid or attached.
+    /// Nor would an attaching pass that has found nothing find more. The simulations rely on this to repeat neither.
+    /// </remarks>
+    protected bool LayOneOfEachMeld()
     {
-        CheckStraights(bAceLow: true);
-        CheckStraights(bAceLow: false);
-        CheckStraightsJolly(bAceLow: true);
-        CheckStraightsJolly(bAceLow: false);
-        CheckTris();
+        var runs = CheckStraights(bAceLow: true);
+        runs |= (runs || HoldsAce()) && CheckStraights(bAceLow: false);
+        var wildRuns = CheckStraightsJolly(bAceLow: true);
+        wildRuns |= (wildRuns || HoldsAce()) && CheckStraightsJolly(bAceLow: false);
+        return CheckTris() || runs || wildRuns;
     }
 
     /// <summary>How far a seat's hand would get with some more cards, within a <see cref="SimulationScope"/> of its side.</summary>

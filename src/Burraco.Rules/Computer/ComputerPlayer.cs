@@ -7,7 +7,12 @@ public abstract partial class ComputerPlayer : CPlayer
     /// <summary>Two players who each take a wild card and throw it back would do so for ever; after this many turns one draws.</summary>
     private const int MaxPilesTakenInARow = 12;
 
+    private static readonly (int, int) NotSearchedYet = (-1, -1);
+
     private Step m_iAiThinkingStatus;
+
+    /// <summary>The moves reported, and the size of the hand, when a search for an attach in this turn last found none.</summary>
+    private (int Moves, int HandSize) _nothingToAttach = NotSearchedYet;
 
     protected ComputerPlayer(CGameServer referee, string szName)
         : base(referee)
@@ -36,6 +41,7 @@ public abstract partial class ComputerPlayer : CPlayer
     public override void Reset()
     {
         m_iAiThinkingStatus = Step.Attach;
+        _nothingToAttach = NotSearchedYet;
         ResetTimeThinking();
     }
 
@@ -152,11 +158,28 @@ public abstract partial class ComputerPlayer : CPlayer
 
     private bool TryCurrentStep() => m_iAiThinkingStatus switch
     {
-        Step.Runs => CheckStraights(bAceLow: true) || CheckStraights(bAceLow: false),
-        Step.WildRuns => CheckStraightsJolly(bAceLow: true) || CheckStraightsJolly(bAceLow: false),
+        Step.Runs => CheckStraights(bAceLow: true) || (HoldsAce() && CheckStraights(bAceLow: false)),
+        Step.WildRuns => CheckStraightsJolly(bAceLow: true) || (HoldsAce() && CheckStraightsJolly(bAceLow: false)),
         Step.Sets => CheckTris(),
-        _ => LoopAttackCards(bExitFirst: true),
+        _ => TryAttaching(),
     };
+
+    /// <summary>
+    /// Attaches one card. A search that has found none finds none again until a card moves: in between, the searches for new
+    /// melds change only the order of the hand.
+    /// </summary>
+    private bool TryAttaching()
+    {
+        var now = (Game.MovesReported, HandSize);
+        if (_nothingToAttach == now)
+        {
+            return false;
+        }
+
+        var attached = LoopAttackCards(bExitFirst: true);
+        _nothingToAttach = attached ? NotSearchedYet : now;
+        return attached;
+    }
 
     private bool FinishTurn()
     {

@@ -3,6 +3,18 @@ namespace Burraco.Rules;
 /// <summary>Where one more card goes in a meld, and how a wild card makes room for it.</summary>
 public sealed partial class CCardsColumn
 {
+    /// <summary>The ways in which a natural card joins a run.</summary>
+    private enum RunJoin
+    {
+        None,
+        OnTop,
+        AtBottom,
+        InPlaceOfWild,
+
+        /// <summary>Below the top, with the wild card from the low end filling the gap.</summary>
+        Bridging,
+    }
+
     private CCard First => m_oCards[0];
 
     private CCard Last => m_oCards[^1];
@@ -25,34 +37,21 @@ public sealed partial class CCardsColumn
             return m_oCards.Count < FullRunLength && AttachWildToRun(card);
         }
 
-        return m_oCards.Count < MaxRunLength && (card.m_iValue == CardValue.Ace ? AttachAceToRun(card) : AttachNaturalToRun(card));
+        return m_oCards.Count < MaxRunLength && JoinRun(card, PlaceInRun(card));
     }
 
     /// <summary>
-    /// Whether the natural card would attach, told without trying it on a copy; null when only a trial can tell, as it can for a
-    /// wild card or a meld that holds one. With no wild card about, a set takes every card of its value and a run only the card
-    /// that extends one end.
+    /// Whether the natural card would attach, told without trying it on a copy: a set takes every card of its value, and a run
+    /// the card for which <see cref="AttachCard"/> finds a place.
     /// </summary>
-    internal bool? WouldTakeNatural(CCard card)
+    internal bool WouldTakeNatural(CCard card)
     {
-        if (card.IsJolly() || m_oCards.CountWild() > 0)
-        {
-            return null;
-        }
-
         if (!MightTake(card) || !IsRun)
         {
             return MightTake(card);
         }
 
-        if (m_oCards.Count >= FullRunLength)
-        {
-            return false;
-        }
-
-        return card.m_iValue == CardValue.Ace
-            ? First.m_iValue == CardValue.King && Last.m_iValue != CardValue.Ace
-            : card.m_iValue == First.m_iValue - 1 || (Last.m_iValue != CardValue.Ace && card.m_iValue == Last.m_iValue + 1);
+        return m_oCards.Count < MaxRunLength && PlaceInRun(card).Join != RunJoin.None;
     }
 
     /// <summary>False for a natural card of the wrong suit or value. That is most cards, and spares the searches a trial.</summary>
@@ -79,47 +78,72 @@ public sealed partial class CCardsColumn
         return InsertAt(Last.IsJolly() ? m_oCards.Count - 1 : m_oCards.Count, card);
     }
 
-    private bool AttachNaturalToRun(CCard card)
+    /// <summary>Where a natural card would join the run, and the index of the wild card that it would take the place of.</summary>
+    /// <remarks>Decided before anything moves, so that a search can ask without trying the attach on a copy.</remarks>
+    private (RunJoin Join, int Wild) PlaceInRun(CCard card) =>
+        card.m_iValue == CardValue.Ace ? PlaceAceInRun() : PlaceNaturalInRun(card.m_iValue);
+
+    private (RunJoin Join, int Wild) PlaceNaturalInRun(int value)
     {
         var hasRoom = m_oCards.Count < FullRunLength;
-        if (hasRoom && card.m_iValue == PlaceOf(First) - 1)
+        if (hasRoom && value == PlaceOf(First) - 1)
         {
-            return InsertAt(0, card);
+            return (RunJoin.OnTop, -1);
         }
 
-        if (hasRoom && PlaceOf(Last) != CardValue.Ace && card.m_iValue == PlaceOf(Last) + 1)
+        if (hasRoom && PlaceOf(Last) != CardValue.Ace && value == PlaceOf(Last) + 1)
         {
-            return InsertAt(m_oCards.Count, card);
+            return (RunJoin.AtBottom, -1);
         }
 
-        if (ReplaceWild(card, card.m_iValue))
+        if (WildStandingFor(value) is var wild and >= 0)
         {
-            return true;
+            return (RunJoin.InPlaceOfWild, wild);
         }
 
         var lastIsNeededAsDeuce = Last.m_iValue == CardValue.Deuce && PlaceOf(Last) == CardValue.Deuce && m_oCards.CountWild() > 1;
-        return hasRoom && Last.IsJolly() && !lastIsNeededAsDeuce && First.m_iValue == card.m_iValue + 2 && BridgeWithLastCard(card);
+        var bridges = hasRoom && Last.IsJolly() && !lastIsNeededAsDeuce && First.m_iValue == value + 2;
+        return (bridges ? RunJoin.Bridging : RunJoin.None, -1);
     }
 
-    private bool AttachAceToRun(CCard ace)
+    private (RunJoin Join, int Wild) PlaceAceInRun()
     {
         if (Last.IsJolly() && PlaceOf(Last) == CardValue.Deuce)
         {
             var isFull = m_oCards.Count == FullRunLength && Last.m_iJollyAssignedValue == CardValue.Unassigned && m_oCards.CountWild() > 1;
-            return !isFull && InsertAt(m_oCards.Count, ace);
+            return (isFull ? RunJoin.None : RunJoin.AtBottom, -1);
         }
 
         if (Last.IsJolly() && First.m_iValue == CardValue.Queen)
         {
-            return BridgeWithLastCard(ace);
+            return (RunJoin.Bridging, -1);
         }
 
         if (First.m_iValue == CardValue.King && PlaceOf(Last) != CardValue.Ace && m_oCards.Count < FullRunLength)
         {
-            return InsertAt(0, ace);
+            return (RunJoin.OnTop, -1);
         }
 
-        return ReplaceWild(ace, CardValue.Ace);
+        var wild = WildStandingFor(CardValue.Ace);
+        return (wild >= 0 ? RunJoin.InPlaceOfWild : RunJoin.None, wild);
+    }
+
+    private bool JoinRun(CCard card, (RunJoin Join, int Wild) place)
+    {
+        switch (place.Join)
+        {
+            case RunJoin.OnTop:
+                return InsertAt(0, card);
+            case RunJoin.AtBottom:
+                return InsertAt(m_oCards.Count, card);
+            case RunJoin.InPlaceOfWild:
+                ReplaceWildAt(place.Wild, card);
+                return true;
+            case RunJoin.Bridging:
+                return BridgeWithLastCard(card);
+            default:
+                return false;
+        }
     }
 
     private bool AttachWildToRun(CCard wild)
@@ -149,18 +173,34 @@ public sealed partial class CCardsColumn
     /// <summary>Gives the card the place of the wild card that stands for it, if one does; that wild card moves to an end.</summary>
     private bool ReplaceWild(CCard card, int place)
     {
+        var wild = WildStandingFor(place);
+        if (wild >= 0)
+        {
+            ReplaceWildAt(wild, card);
+        }
+
+        return wild >= 0;
+    }
+
+    /// <summary>The index of the first wild card that fills that place, or -1.</summary>
+    private int WildStandingFor(int place)
+    {
         for (var i = 0; i < m_oCards.Count; i++)
         {
-            var wild = m_oCards[i];
-            if (wild.IsJolly() && wild.m_iJollyAssignedValue == place)
+            if (m_oCards[i].IsJolly() && m_oCards[i].m_iJollyAssignedValue == place)
             {
-                m_oCards[i] = card;
-                MoveToAnEnd(wild);
-                return true;
+                return i;
             }
         }
 
-        return false;
+        return -1;
+    }
+
+    private void ReplaceWildAt(int index, CCard card)
+    {
+        var wild = m_oCards[index];
+        m_oCards[index] = card;
+        MoveToAnEnd(wild);
     }
 
     /// <summary>Takes the wild card from the low end to fill the gap between the card and the top of the run.</summary>

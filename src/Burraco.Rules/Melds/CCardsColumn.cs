@@ -30,29 +30,14 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
 
     private eRuleType Rules => rules;
 
-    public BurracoKind Kind
-    {
-        get
-        {
-            if (m_oCards.Count < BurracoLength)
-            {
-                return BurracoKind.None;
-            }
+    public BurracoKind Kind => m_oCards.Count < BurracoLength ? BurracoKind.None : KindOf(m_oCards.Count, LongestNaturalStretch());
 
-            var naturals = LongestNaturalStretch();
-            if (naturals < m_oCards.Count)
-            {
-                return rules.IsItalian() && naturals >= BurracoLength ? BurracoKind.SemiPulito : BurracoKind.Sporco;
-            }
-
-            if (!IsRun || rules.IsItalian() || naturals < FullRunLength)
-            {
-                return BurracoKind.Pulito;
-            }
-
-            return naturals == FullRunLength ? BurracoKind.Nobile : BurracoKind.Reale;
-        }
-    }
+    /// <summary>
+    /// What the meld would be with one more natural card: nothing while that is short of a burraco and, for a meld that holds no
+    /// wild card, what a meld natural from end to end is.
+    /// </summary>
+    internal BurracoKind KindWithOneMoreNatural() =>
+        m_oCards.Count + 1 < BurracoLength ? BurracoKind.None : KindOf(m_oCards.Count + 1, m_oCards.Count + 1);
 
     public MeldScore CalculateScore()
     {
@@ -160,6 +145,22 @@ public sealed partial class CCardsColumn(eColumnType type, eRuleType rules)
         }
 
         return copy;
+    }
+
+    /// <summary>The kind of a meld of at least a burraco's length, with the longest stretch of natural cards in it.</summary>
+    private BurracoKind KindOf(int length, int naturals)
+    {
+        if (naturals < length)
+        {
+            return rules.IsItalian() && naturals >= BurracoLength ? BurracoKind.SemiPulito : BurracoKind.Sporco;
+        }
+
+        if (!IsRun || rules.IsItalian() || naturals < FullRunLength)
+        {
+            return BurracoKind.Pulito;
+        }
+
+        return naturals == FullRunLength ? BurracoKind.Nobile : BurracoKind.Reale;
     }
 
     private bool IsDeuceInItsPlace(CCard card) =>

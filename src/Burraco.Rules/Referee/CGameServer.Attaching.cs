@@ -49,11 +49,15 @@ public sealed partial class CGameServer
             return false;
         }
 
-        // Most trials offer one natural card to a short meld: that needs no copy when the meld has no wild card either.
-        if (onlyVerify && selected is [var only] && melds[iCol].m_oCards.Count + 1 < CCardsColumn.BurracoLength
-            && melds[iCol].WouldTakeNatural(only) is { } takes)
+        // Most trials offer one natural card. The meld needs no copy to tell whether it takes it, nor to tell what it then becomes
+        // when that stays short of a burraco or is natural throughout; and a natural card spoils no clean burraco.
+        var meld = melds[iCol];
+        if (onlyVerify && selected is [var only] && !only.IsJolly()
+            && (meld.m_oCards.Count + 1 < CCardsColumn.BurracoLength || meld.m_oCards.CountWild() == 0))
         {
+            var takes = meld.WouldTakeNatural(only);
             _trial.Copied = false;
+            _trial.KindAfter = takes ? meld.KindWithOneMoreNatural() : BurracoKind.None;
             fitting = _trial.Attached;
             fitting.Clear();
             if (!takes)
@@ -62,10 +66,10 @@ public sealed partial class CGameServer
             }
 
             fitting.Add(only);
-            return !onlyBurracoSaves || player.Refuse(TableHint.HAIGIABURRACO);
+            return !onlyBurracoSaves || _trial.KindAfter != BurracoKind.None || player.Refuse(TableHint.HAIGIABURRACO);
         }
 
-        var trial = TrialOf(melds[iCol]);
+        var trial = TrialOf(meld);
         var standIns = _trial.StandIns;
         standIns.Clear();
         foreach (var card in selected)
@@ -75,7 +79,7 @@ public sealed partial class CGameServer
 
         fitting = _trial.Attached;
         AttachAll(standIns, trial, fitting, _trial.Naturals, _trial.Wilds, _trial.Order);
-        if (fitting.Count != selected.Count || WouldSpoilCleanBurraco(player, melds[iCol], trial))
+        if (fitting.Count != selected.Count || WouldSpoilCleanBurraco(player, meld, trial))
         {
             return false;
         }
@@ -89,18 +93,15 @@ public sealed partial class CGameServer
         {
             // The trial is over, and its lists take the attach itself; the move's report copies the cards.
             fitting = null;
-            AttachAll(selected, melds[iCol], _trial.Attached, _trial.Naturals, _trial.Wilds, _trial.Order);
+            AttachAll(selected, meld, _trial.Attached, _trial.Naturals, _trial.Wilds, _trial.Order);
             player.FinishMelding(MoveKind.Attached, iCol, _trial.Attached);
         }
 
         return true;
     }
 
-    /// <summary>
-    /// The copy of the meld that the last trial tried, with what it attached; null when the trial needed no copy, which it does
-    /// only for a meld that it leaves short of a burraco.
-    /// </summary>
-    internal CCardsColumn? LastTrial => _trial.Copied ? _trial.Meld : null;
+    /// <summary>What the meld that the last trial tried became with what it attached.</summary>
+    internal BurracoKind LastTrialKind => _trial.Copied ? _trial.Meld!.Kind : _trial.KindAfter;
 
     /// <summary>A copy of the meld to try attaches on, which lasts until the next trial begins.</summary>
     private CCardsColumn TrialOf(CCardsColumn meld)
@@ -231,5 +232,8 @@ public sealed partial class CGameServer
 
         /// <summary>The last trial was made on <see cref="Meld"/>.</summary>
         public bool Copied;
+
+        /// <summary>Otherwise, what the meld would have become.</summary>
+        public BurracoKind KindAfter;
     }
 }
