@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Burraco.Dev.Publishing;
 using Burraco.Driver;
@@ -17,6 +18,29 @@ internal sealed class WindowBenchmark : IBenchmark
 
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>Long enough that one tick of the system's processor clock is a thirtieth of a per cent.</summary>
+    private static readonly TimeSpan LobbyIdleTime = TimeSpan.FromSeconds(30);
+
+    /// <summary>The window's size for the clicks below, which are in its pixels.</summary>
+    private static readonly string[] LobbyWindow = ["--size", "1366x768"];
+
+    /// <summary>
+    /// From the first screen of a new player to the lobby online, as a guest, each click with the time its screen takes to come:
+    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, the shop's
+    /// news put off, and the tables.
+    /// </summary>
+    private static readonly (int X, int Y, double Seconds)[] ToTheLobby =
+    [
+        (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (450, 426, 0.7), (450, 474, 0.7), (814, 550, 2.5),
+        (810, 527, 2), (682, 360, 3),
+    ];
+
+    /// <summary>The bell of the welcome notice blinks until it is read: the notices, the notice, and closing them.</summary>
+    private static readonly (int X, int Y, double Seconds)[] ReadingTheNotice = [(1261, 38, 2), (480, 190, 1.5), (1116, 114, 2)];
+
+    /// <summary>Where the lobby's chat has its light field, which the notices would cover, and which no screen before has.</summary>
+    private static readonly (int X, int Y) ChatField = (1150, 660);
 
     /// <summary>The games to compare with, each where Debian installs it; those that are not installed are left out.</summary>
     private static readonly (string Name, string Program)[] Peers =
@@ -61,7 +85,72 @@ internal sealed class WindowBenchmark : IBenchmark
             yield return new($"{name}: still screen", load * 100, "% of a core");
             yield return new($"{name}: resident memory", memory / BytesPerMebibyte, "MiB");
         }
+
+        var (blinking, still) = MeasureInTheLobby(display, game);
+        yield return new("burraco in the lobby online, a new notice blinking: screen", blinking * 100, "% of a core");
+        yield return new("burraco in the lobby online: still screen", still * 100, "% of a core");
     }
+
+    /// <summary>A new player's game against its own local server, walked to the lobby by clicks; its load there, before and after
+    /// the welcome notice is read.</summary>
+    private static (double Blinking, double Still) MeasureInTheLobby(VirtualDisplay display, string game)
+    {
+        var data = Directory.CreateTempSubdirectory("burraco-lobby-").FullName;
+        try
+        {
+            using var program = display.Start(game, [.. LobbyWindow, "--data-dir", data]);
+            VirtualDisplay.WaitUntil(() => LitPixels(display) > ContentPixels, "the first frame");
+            var window = display.Ask("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Process.Id}", "--name", "Burraco");
+            // The title shows first, and the new player's first screen fades in after it.
+            Thread.Sleep(SettlingTime / 2);
+            Click(display, window, ToTheLobby);
+            var blinking = LoadOver(program, LobbyIdleTime);
+            Click(display, window, ReadingTheNotice);
+            if (WindowPixel(display, window, ChatField) is var pixel && !IsLight(pixel))
+            {
+                throw new InvalidOperationException($"The clicks did not lead to the lobby: its chat field's place is {pixel:X6}.");
+            }
+
+            return (blinking, LoadOver(program, LobbyIdleTime));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void Click(VirtualDisplay display, string window, (int X, int Y, double Seconds)[] clicks)
+    {
+        foreach (var (x, y, seconds) in clicks)
+        {
+            display.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        }
+    }
+
+    private static double LoadOver(ChildProcess program, TimeSpan time)
+    {
+        program.Process.Refresh();
+        var before = program.Process.TotalProcessorTime;
+        Thread.Sleep(time);
+        program.Process.Refresh();
+        return (program.Process.TotalProcessorTime - before) / time;
+    }
+
+    /// <summary>
+    /// A pixel of the window's own area. The window manager's frame offsets it on the screen, and what the tools say of the
+    /// window's place counts the frame twice: the pointer, put at the window's corner, tells where it is.
+    /// </summary>
+    private static int WindowPixel(VirtualDisplay display, string window, (int X, int Y) at)
+    {
+        var corner = display.Ask("sh", "-c", $"xdotool mousemove --window {window} 0 0 getmouselocation --shell | head -2 | tr '\\n' ' '");
+        var (left, top) = corner.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y]
+            ? (int.Parse(x[2..], CultureInfo.InvariantCulture), int.Parse(y[2..], CultureInfo.InvariantCulture))
+            : throw new InvalidOperationException($"No place for the window: {corner}");
+        return display.ReadRow(top + at.Y)[left + at.X];
+    }
+
+    private static bool IsLight(int colour) => (colour >> 16 & 0xFF) > 0xD0 && (colour >> 8 & 0xFF) > 0xD0 && (colour & 0xFF) > 0xC0;
 
     private static string RuntimeArchitecture() => $"{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
 
