@@ -95,28 +95,23 @@ internal sealed class WindowBenchmark : IBenchmark
     /// the welcome notice is read.</summary>
     private static (double Blinking, double Still) MeasureInTheLobby(VirtualDisplay display, string game)
     {
-        var data = Directory.CreateTempSubdirectory("burraco-lobby-").FullName;
-        try
-        {
-            using var program = display.Start(game, [.. LobbyWindow, "--data-dir", data]);
-            VirtualDisplay.WaitUntil(() => LitPixels(display) > ContentPixels, "the first frame");
-            var window = display.Ask("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Process.Id}", "--name", "Burraco");
-            // The title shows first, and the new player's first screen fades in after it.
-            Thread.Sleep(SettlingTime / 2);
-            Click(display, window, ToTheLobby);
-            var blinking = LoadOver(program, LobbyIdleTime);
-            Click(display, window, ReadingTheNotice);
-            if (WindowPixel(display, window, ChatField) is var pixel && !IsLight(pixel))
-            {
-                throw new InvalidOperationException($"The clicks did not lead to the lobby: its chat field's place is {pixel:X6}.");
-            }
+        // A folder of the display's own, which goes with it, so that the player is new.
+        var data = Path.Combine(display.Home, "lobby");
+        using var program = display.Start(game, [.. LobbyWindow, "--data-dir", data]);
+        VirtualDisplay.WaitUntil(() => LitPixels(display) > ContentPixels, "the first frame");
+        var window = display.Ask("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Process.Id}", "--name", "Burraco");
 
-            return (blinking, LoadOver(program, LobbyIdleTime));
-        }
-        finally
+        // The title shows first, and the new player's first screen fades in after it.
+        Thread.Sleep(SettlingTime / 2);
+        Click(display, window, ToTheLobby);
+        var blinking = LoadOver(program, LobbyIdleTime);
+        Click(display, window, ReadingTheNotice);
+        if (WindowPixel(display, window, ChatField) is var pixel && !IsLight(pixel))
         {
-            Directory.Delete(data, recursive: true);
+            throw new InvalidOperationException($"The clicks did not lead to the lobby: its chat field's place is {pixel:X6}.");
         }
+
+        return (blinking, LoadOver(program, LobbyIdleTime));
     }
 
     private static void Click(VirtualDisplay display, string window, (int X, int Y, double Seconds)[] clicks)
