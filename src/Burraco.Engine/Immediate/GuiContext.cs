@@ -58,7 +58,7 @@ internal sealed class GuiContext
 
         Painter.Commands.Clear();
         controls.Clear();
-        scheduler.ForEachRunning(drawBehaviour);
+        scheduler.ForEachRunning(FrameHooks.OnGui, drawBehaviour);
         Flow.EndFrame();
         (controls, previousControls) = (previousControls, controls);
         ForgetVanishedFields(keyboard);

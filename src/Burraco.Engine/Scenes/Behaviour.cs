@@ -26,6 +26,9 @@ public abstract class Behaviour : IDestroyable
 
     internal bool IsRunning { get; private set; }
 
+    /// <summary>The frame callbacks that this kind of behaviour has of its own.</summary>
+    internal FrameHooks Hooks => field != FrameHooks.None ? field : field = BehaviourHooks.Of(GetType());
+
     private bool IsRetired { get; set; }
 
     /// <summary>Lets a behaviour that builds its own widgets stand in a list of children.</summary>

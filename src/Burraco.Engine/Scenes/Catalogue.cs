@@ -77,6 +77,12 @@ internal sealed class Catalogue
             return null;
         }
 
+        // Which frame callbacks it has is looked up here, on this thread, rather than in the first frames.
+        if (type.IsSubclassOf(typeof(Behaviour)))
+        {
+            BehaviourHooks.Of(type);
+        }
+
         List<(MethodBase, BuilderAttribute)>? builders = null;
         MethodBase[] members =
             [.. type.GetConstructors(Declared | BindingFlags.Instance), .. type.GetMethods(Declared | BindingFlags.Static)];

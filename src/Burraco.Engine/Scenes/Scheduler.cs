@@ -1,14 +1,8 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Burraco.Engine;
 
 /// <summary>Runs the behaviours, routines and tweens. Whatever they create or destroy meanwhile, its loops stay valid.</summary>
 internal sealed class Scheduler
 {
-    /// <summary>Whether a kind of behaviour has a <see cref="Behaviour.FixedUpdate"/> of its own, which moves with time alone.</summary>
-    private static readonly ConcurrentDictionary<Type, bool> MovesInFixedSteps = new();
-
     private readonly List<Behaviour> behaviours = [];
     private readonly List<Routine> routines = [];
     private readonly List<Tween> tweens = [];
@@ -87,10 +81,10 @@ internal sealed class Scheduler
         StartNewcomers();
         for (fixedTimeOwed += delta; fixedTimeOwed >= Time.FixedDelta; fixedTimeOwed -= Time.FixedDelta)
         {
-            ForEachRunning(static behaviour => behaviour.FixedUpdate());
+            ForEachRunning(FrameHooks.FixedUpdate, static behaviour => behaviour.FixedUpdate());
         }
 
-        ForEachRunning(static behaviour => behaviour.Update());
+        ForEachRunning(FrameHooks.Update, static behaviour => behaviour.Update());
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             routines[i].ResumeIfDue();
@@ -101,7 +95,7 @@ internal sealed class Scheduler
             tweens[i].Advance(delta);
         }
 
-        ForEachRunning(static behaviour => behaviour.LateUpdate());
+        ForEachRunning(FrameHooks.LateUpdate, static behaviour => behaviour.LateUpdate());
     }
 
     /// <summary>Whether a routine waits on a condition, which only a frame can look at, or a fixed step has work.</summary>
@@ -119,7 +113,7 @@ internal sealed class Scheduler
 
             foreach (var behaviour in behaviours)
             {
-                if (behaviour.IsRunning && MovesInFixedSteps.GetOrAdd(behaviour.GetType(), HasOwnFixedUpdate))
+                if (behaviour.IsRunning && (behaviour.Hooks & FrameHooks.FixedUpdate) != 0)
                 {
                     return true;
                 }
@@ -157,6 +151,18 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>Calls the running behaviours that have a frame callback of their own.</summary>
+    public void ForEachRunning(FrameHooks hook, Action<Behaviour> callback)
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is { IsRunning: true, IsStarted: true } behaviour && (behaviour.Hooks & hook) != 0)
+            {
+                Guard.Run(behaviour, callback);
+            }
+        }
+    }
+
     /// <summary>Calls every live behaviour, resting ones included.</summary>
     public void Broadcast(Action<Behaviour> callback)
     {
@@ -165,7 +171,4 @@ internal sealed class Scheduler
             Guard.Run(behaviour, callback);
         }
     }
-
-    private static bool HasOwnFixedUpdate(Type type) =>
-        type.GetMethod(nameof(Behaviour.FixedUpdate), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Behaviour);
 }
