@@ -19,7 +19,7 @@ internal sealed class WindowBenchmark : IBenchmark
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
-    /// <summary>Long enough that one tick of the system's processor clock is a thirtieth of a per cent.</summary>
+    /// <summary>Long enough for the lobby's refreshes from the server to weigh as they do.</summary>
     private static readonly TimeSpan LobbyIdleTime = TimeSpan.FromSeconds(30);
 
     /// <summary>The window's size for the clicks below, which are in its pixels.</summary>
@@ -123,13 +123,44 @@ internal sealed class WindowBenchmark : IBenchmark
         }
     }
 
+    /// <summary>The share of a core that a program takes over a while.</summary>
     private static double LoadOver(ChildProcess program, TimeSpan time)
     {
-        program.Process.Refresh();
-        var before = program.Process.TotalProcessorTime;
+        var before = TimeOnProcessor(program.Process.Id);
         Thread.Sleep(time);
-        program.Process.Refresh();
-        return (program.Process.TotalProcessorTime - before) / time;
+        return (TimeOnProcessor(program.Process.Id) - before) / time;
+    }
+
+    /// <summary>
+    /// The time that the threads of a process have run, to the nanosecond. The system's account of processor time goes by clock
+    /// ticks, charged to whatever runs at each: a program that wakes for a few microseconds now and then is charged a whole tick
+    /// by chance, which over ten seconds reads as 0.1 % of a core.
+    /// </summary>
+    private static TimeSpan TimeOnProcessor(int process)
+    {
+        var nanoseconds = 0L;
+        foreach (var thread in Directory.EnumerateDirectories($"/proc/{process}/task"))
+        {
+            // A thread that ends meanwhile takes its file with it.
+            if (File.Exists(Path.Combine(thread, "schedstat")) && ReadFirstNumber(Path.Combine(thread, "schedstat")) is { } ran)
+            {
+                nanoseconds += ran;
+            }
+        }
+
+        return TimeSpan.FromTicks(nanoseconds / 100);
+    }
+
+    private static long? ReadFirstNumber(string file)
+    {
+        try
+        {
+            return long.Parse(File.ReadAllText(file).Split(' ')[0], CultureInfo.InvariantCulture);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -169,9 +200,8 @@ internal sealed class WindowBenchmark : IBenchmark
     {
         using var program = display.Start(command[0], command[1..]);
         Thread.Sleep(SettlingTime);
-        var before = program.Process.TotalProcessorTime;
-        Thread.Sleep(IdleTime);
+        var load = LoadOver(program, IdleTime);
         program.Process.Refresh();
-        return ((program.Process.TotalProcessorTime - before) / IdleTime, program.Process.WorkingSet64);
+        return (load, program.Process.WorkingSet64);
     }
 }
