@@ -123,32 +123,33 @@ internal sealed class WindowBenchmark : IBenchmark
         }
     }
 
-    /// <summary>The share of a core that a program takes over a while.</summary>
+    /// <summary>The share of a core that a program takes over a while: what its threads ran meanwhile, those that began too.</summary>
     private static double LoadOver(ChildProcess program, TimeSpan time)
     {
-        var before = TimeOnProcessor(program.Process.Id);
+        var before = TimesOnProcessor(program.Process.Id);
         Thread.Sleep(time);
-        return (TimeOnProcessor(program.Process.Id) - before) / time;
+        var ran = TimesOnProcessor(program.Process.Id).Sum(thread => thread.Value - before.GetValueOrDefault(thread.Key));
+        return TimeSpan.FromTicks(ran / 100) / time;
     }
 
     /// <summary>
-    /// The time that the threads of a process have run, to the nanosecond. The system's account of processor time goes by clock
+    /// The nanoseconds that each thread of a process has run, by its number. The system's account of processor time goes by clock
     /// ticks, charged to whatever runs at each: a program that wakes for a few microseconds now and then is charged a whole tick
     /// by chance, which over ten seconds reads as 0.1 % of a core.
     /// </summary>
-    private static TimeSpan TimeOnProcessor(int process)
+    private static Dictionary<string, long> TimesOnProcessor(int process)
     {
-        var nanoseconds = 0L;
+        Dictionary<string, long> times = [];
         foreach (var thread in Directory.EnumerateDirectories($"/proc/{process}/task"))
         {
             // A thread that ends meanwhile takes its file with it.
-            if (File.Exists(Path.Combine(thread, "schedstat")) && ReadFirstNumber(Path.Combine(thread, "schedstat")) is { } ran)
+            if (ReadFirstNumber(Path.Combine(thread, "schedstat")) is { } ran)
             {
-                nanoseconds += ran;
+                times[Path.GetFileName(thread)] = ran;
             }
         }
 
-        return TimeSpan.FromTicks(nanoseconds / 100);
+        return times;
     }
 
     private static long? ReadFirstNumber(string file)
