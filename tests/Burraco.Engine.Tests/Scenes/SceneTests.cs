@@ -158,6 +158,34 @@ public sealed class SceneTests : EngineTest
         private static Widget Card() => new();
     }
 
+    /// <summary>The frame skips behaviours that have no callback of their own, so it must find those that inherit one.</summary>
+    [Fact]
+    public void InheritedFrameCallbacksAreCalledAndLikeNamedMethodsAreNot()
+    {
+        Show(new Node { Behaviours = [new InheritedTicker(Events), new LikeNamed(Events)] });
+
+        Assert.Equal(["update", "late", "gui"], Events);
+    }
+
+    private class Ticker(List<string> events) : Behaviour
+    {
+        protected override void Update() => events.Add("update");
+
+        protected override void LateUpdate() => events.Add("late");
+
+        protected override void OnGui() => events.Add("gui");
+    }
+
+    private sealed class InheritedTicker(List<string> events) : Ticker(events);
+
+    /// <summary>Has methods named as frame callbacks that are none.</summary>
+    private sealed class LikeNamed(List<string> events) : Behaviour
+    {
+        public void Update(int times) => events.Add($"update {times}");
+
+        public void OnGui(string text) => events.Add(text);
+    }
+
     private sealed class Hooks : Behaviour
     {
         public Action<Node>? Created { get; init; }
