@@ -33,7 +33,7 @@ public sealed class ProfileJourney : IDisposable
         game.ClickNamed("BtnGearClick");
         game.ClickNamed("PROFILE");
         game.WaitUntil(() => Profile.Open is not null && Profile.Open != profile);
-        Assert.Equal("1000", Seen("Gold").Text);
+        Assert.Matches("^1[.,]000$", Seen("Gold").Text);
         Assert.False(game.Shows(Caption.ProfileAddFriend) || game.Shows(Caption.ProfileBlock) || game.Shows(Caption.ProfileReport));
         Assert.NotNull(Seen("LoadPhoto").ClickPoint);
     }
