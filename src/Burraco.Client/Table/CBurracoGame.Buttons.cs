@@ -91,7 +91,14 @@ public sealed partial class CBurracoGame
         DoSound(SOUND_CONFIRM);
     }
 
-    private void BtnGift() => ManagerGifts.instance.Alive()?.ShowGiftPanel(true);
+    /// <summary>Not while the dealer is asked how to shuffle: one question at a time.</summary>
+    private void BtnGift()
+    {
+        if (!mixPanel.Asks)
+        {
+            ManagerGifts.instance.Alive()?.ShowGiftPanel(true);
+        }
+    }
 
     private void BtnOrder0() => m_poCurrentGame.OrderHandBySuit();
 

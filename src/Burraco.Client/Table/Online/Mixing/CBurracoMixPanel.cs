@@ -14,6 +14,7 @@ public sealed class CBurracoMixPanel : Behaviour
     private readonly Spinner spinner = new(Theme.TargetHeight);
 
     private readonly Row buttons;
+    private readonly Column card;
 
     private readonly Button buttonA;
     private readonly Button buttonB;
@@ -25,7 +26,7 @@ public sealed class CBurracoMixPanel : Behaviour
         Active = false,
         Children =
         [
-            new Column
+            card = new Column
             {
                 Anchor = Anchor.Bottom,
                 Margin = Theme.Edge,
@@ -49,6 +50,9 @@ public sealed class CBurracoMixPanel : Behaviour
             },
         ],
     });
+
+    /// <summary>The dealer is asked how to shuffle: nothing else opens over the question meanwhile.</summary>
+    public bool Asks => Node.Active && buttons.Active;
 
     public void Show(GuiState choice)
     {
@@ -76,6 +80,9 @@ public sealed class CBurracoMixPanel : Behaviour
         (label.Text, label.Active, spinner.Active, Node.Active) = (text, true, true, true);
         (question.Active, buttons.Active) = (false, false);
     }
+
+    /// <summary>A gift picker opened before the question keeps it out of sight until it closes: one at a time.</summary>
+    protected override void Update() => card.Active = !ManagerGifts.instance.Alive()?.IsPickerOpen ?? true;
 
     private void OnClickA() => Choose(state switch
     {
