@@ -91,14 +91,7 @@ public sealed partial class CBurracoGame
         DoSound(SOUND_CONFIRM);
     }
 
-    /// <summary>Not while the dealer is asked how to shuffle: one question at a time.</summary>
-    private void BtnGift()
-    {
-        if (!mixPanel.Asks)
-        {
-            ManagerGifts.instance.Alive()?.ShowGiftPanel(true);
-        }
-    }
+    private void BtnGift() => ManagerGifts.instance.Alive()?.ShowGiftPanel(true);
 
     private void BtnOrder0() => m_poCurrentGame.OrderHandBySuit();
 

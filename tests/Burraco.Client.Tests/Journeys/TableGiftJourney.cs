@@ -64,12 +64,8 @@ public sealed class TableGiftJourney : IDisposable
         Assert.Equal(gold - StarPrice, game.Server.GoldOf(anna));
     }
 
-    /// <summary>
-    /// Seven gifts from Bruno, the newest a pack that nobody serves: her own profile lists six with his name, the unknown one under
-    /// its own name playing the fallback, and pages to the seventh and back; giving one back asks about Bruno.
-    /// </summary>
-    /// <summary>The dealer's shuffle question and the gift picker are never seen at once: the question waits for an open picker to
-    /// close, and while it asks the gift button opens nothing.</summary>
+    /// <summary>The dealer's shuffle question and the gift picker are never seen at once: the question stays out of sight while the
+    /// picker is open, whichever came first, and comes back when it closes.</summary>
     [Fact]
     public void TheShuffleQuestionAndTheGiftPickerComeOneAtATime()
     {
@@ -85,9 +81,16 @@ public sealed class TableGiftJourney : IDisposable
         game.Press(Key.Escape);
         game.WaitUntil(() => game.Shows(Caption.MixHowToShuffle));
 
-        Assert.DoesNotContain(game.See(), widget => widget.IsClickable && widget.Path.EndsWith("/Gift", StringComparison.Ordinal));
+        game.ClickNamed("Gift");
+        game.WaitFor<PanelGifts>();
+        game.Wait(0.2);
+        Assert.False(game.Shows(Caption.MixHowToShuffle));
     }
 
+    /// <summary>
+    /// Seven gifts from Bruno, the newest a pack that nobody serves: her own profile lists six with his name, the unknown one under
+    /// its own name playing the fallback, and pages to the seventh and back; giving one back asks about Bruno.
+    /// </summary>
     [Fact]
     public void HerProfileListsTheGiftsSheHadPageByPageAndGivesOneBack()
     {

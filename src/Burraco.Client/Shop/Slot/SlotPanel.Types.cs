@@ -80,7 +80,7 @@ public sealed partial class SlotPanel
             var lines = new List<string> { ManagerLanguages.L(Caption.SlotAutoSummary) };
             if (wonGold != 0)
             {
-                lines.Add(ManagerLanguages.L(Caption.SlotAutoGold, ManagerLanguages.Figure(wonGold)));
+                lines.Add(ManagerLanguages.L(Caption.SlotAutoGold, wonGold));
             }
 
             if (wonFaccine != 0)

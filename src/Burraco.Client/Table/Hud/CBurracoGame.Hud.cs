@@ -147,7 +147,6 @@ public sealed partial class CBurracoGame
         orderByValue.Selected = game.m_iOrderMyCard == HandOrder.ByValue;
         OnDraw_Menu();
         btnGift.Active = OffersGifts;
-        btnGift.Enabled = !mixPanel.Asks;
         if (m_MenuCurrent == eMenu.MAIN)
         {
             OnDraw_InGameChatButton();

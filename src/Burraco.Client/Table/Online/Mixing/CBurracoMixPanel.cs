@@ -51,9 +51,6 @@ public sealed class CBurracoMixPanel : Behaviour
         ],
     });
 
-    /// <summary>The dealer is asked how to shuffle: nothing else opens over the question meanwhile.</summary>
-    public bool Asks => Node.Active && buttons.Active;
-
     public void Show(GuiState choice)
     {
         (state, Node.Active) = (choice, choice != GuiState.GUI_MONE);
@@ -81,7 +78,7 @@ public sealed class CBurracoMixPanel : Behaviour
         (question.Active, buttons.Active) = (false, false);
     }
 
-    /// <summary>A gift picker opened before the question keeps it out of sight until it closes: one at a time.</summary>
+    /// <summary>While the gift picker is open the question or wait stays out of sight, and comes back when it closes: one at a time.</summary>
     protected override void Update() => card.Active = !ManagerGifts.instance.Alive()?.IsPickerOpen ?? true;
 
     private void OnClickA() => Choose(state switch
