@@ -1,0 +1,77 @@
+using Burraco.Driver;
+using Burraco.Engine;
+using static Burraco.Client.Menu.eMenu;
+
+namespace Burraco.Client.Tests;
+
+/// <summary>
+/// Features between players, each in a real game of his own against the same server, over either transport: what one does, the
+/// other sees on his screen.
+/// </summary>
+public sealed class TwoPlayersJourney
+{
+    private const string TableName = "Amici";
+
+    private static Menu Menu => Menu.istance!;
+
+    private static WgMenuInviteAtTable InviteScreen => Menu.LiveScreen<WgMenuInviteAtTable>()!;
+
+    /// <summary>The friend takes the seat he is offered, whether the host still keeps the table for his guests or has opened it to
+    /// everybody meanwhile; only then may others sit there.</summary>
+    [Theory]
+    [InlineData(TransportKind.Udp, false)]
+    [InlineData(TransportKind.Tcp, false)]
+    [InlineData(TransportKind.Udp, true)]
+    [InlineData(TransportKind.Tcp, true)]
+    public void AFriendWhoAcceptsAnInvitationSitsAtTheHostsTable(TransportKind transport, bool opensFirst)
+    {
+        using var host = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
+        var (friend, outsider) = (host.AddPlayer("Bruno"), host.AddPlayer("Carla"));
+        host.Server.Befriend(Connector.pNet.m_PlayerId, friend.Id);
+        outsider.ClickNamed("TableList");
+        outsider.WaitForMenu(MULTIPLAYER_FIND_HOST);
+
+        host.FromHub("CreateTable", MULTIPLAYER_HOST);
+        host.FillNamed("Name", TableName);
+        host.ClickNamed("InviteFriends");
+        host.WaitForMenu(MULTIPLAYER_HOST_INVITE);
+        host.WaitUntil(() => InviteScreen.IsOpenTableShown);
+        host.ClickNamed("Chair1");
+        host.WaitUntil(() => InviteScreen.Rows.Count == 1);
+        host.ClickNamed($"Choose{friend.Id}");
+        friend.WaitUntil(() => friend.Shows(eStrings.ACCEPT) && friend.Shows("Anna"));
+        host.Wait(1);
+        Assert.False(outsider.Shows(TableName));
+
+        if (opensFirst)
+        {
+            host.ClickNamed("OpenTable");
+            host.WaitForMenu(MULTIPLAYER_FIND_HOST);
+        }
+
+        friend.Click(eStrings.ACCEPT);
+        friend.WaitForMenu(MULTIPLAYER_HOST_INVITE);
+        friend.WaitUntil(() => friend.Shows("Anna") && friend.Shows("Bruno") && !ShowsChair(friend, North));
+        if (opensFirst)
+        {
+            host.WaitUntil(() => Menu.m_oTableBrowser.m_oServerData.Any(table => table.gameName == TableName
+                && table.extraInfo.Seats?.Select(seat => seat.Name).Order().SequenceEqual(["", "", "Anna", "Bruno"]) == true));
+            outsider.WaitUntil(() => outsider.Shows(TableName));
+        }
+        else
+        {
+            host.WaitUntil(() => InviteScreen.Seated.SequenceEqual(["Anna", "Bruno", "", ""]), seconds: TableInfoRefresh);
+            host.Wait(TableInfoRefresh);
+            Assert.False(outsider.Shows(TableName));
+        }
+    }
+
+    /// <summary>A little more than the time in which the invitation screen asks for its seats again.</summary>
+    private const double TableInfoRefresh = Menu.TableInfoSeconds + 1;
+
+    /// <summary>The invitation screen's place of the north seat, whose free chair is drawn as "Chair1".</summary>
+    private const int North = 1;
+
+    /// <summary>Whether the invitation screen of that game shows the free chair of a place, S, N, O, E.</summary>
+    private static bool ShowsChair(PeerGame game, int place) => game.See().Exists(widget => widget.Path.EndsWith($"/Chair{place}", StringComparison.Ordinal));
+}
