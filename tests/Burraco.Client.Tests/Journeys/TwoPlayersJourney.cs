@@ -40,6 +40,7 @@ public sealed class TwoPlayersJourney
         host.WaitUntil(() => InviteScreen.Rows.Count == 1);
         host.ClickNamed($"Choose{friend.Id}");
         friend.WaitUntil(() => friend.Shows(eStrings.ACCEPT) && friend.Shows("Anna"));
+        Assert.Equal("Invited Bruno", InviteScreen.ChairCaptions[North]);
         host.Wait(1);
         Assert.False(outsider.Shows(TableName));
 
