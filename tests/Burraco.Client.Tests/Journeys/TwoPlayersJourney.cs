@@ -67,6 +67,63 @@ public sealed class TwoPlayersJourney
         }
     }
 
+    /// <summary>A player found by name is asked to be a friend from his profile, accepts in his inbox, and each then lists the other
+    /// among his friends; a message written to him from there reaches his conversations.</summary>
+    [Theory]
+    [InlineData(TransportKind.Udp)]
+    [InlineData(TransportKind.Tcp)]
+    public void AFriendRequestAcceptedInTheInboxListsEachAsTheOthersFriendWhoThenReadsWhatHeIsWritten(TransportKind transport)
+    {
+        using var anna = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
+        var bruno = anna.AddPlayer("Bruno");
+        anna.WaitUntil(() => PopupNotification.instance!.cstatus == PopupNotification.eNotStatus.HIDDEN);
+
+        Choose(anna, "SEARCH");
+        anna.FillNamed("NameBox", "Bruno");
+        anna.ClickNamed("SearchUser");
+        anna.ClickNamed($"Found{bruno.Id}");
+        anna.Click(Caption.ProfileAddFriend);
+        anna.Click(eStrings.YES);
+        anna.WaitUntil(() => anna.Shows(eStrings.NOTIFY_REQUEST_SENT));
+        anna.Click("OK");
+
+        bruno.ClickNamed("BtnGearClick");
+        bruno.ClickNamed("NOTIFICATION");
+        bruno.WaitUntil(() => bruno.Shows(eStrings.FRIEND_ASK));
+        bruno.Wait(1);
+        bruno.ClickWhere((path, text) => path[(path.LastIndexOf('/') + 1)..].StartsWith("Notice", StringComparison.Ordinal) && text == "");
+        bruno.WaitUntil(() => bruno.Shows(ManagerLanguages.L(eStrings.FRIEND_REQUEST, "Anna")));
+        bruno.Click(eStrings.ACCEPT);
+        bruno.Press(Key.Escape);
+        bruno.ClickNamed("BtnGearClick");
+        bruno.ClickNamed("FRIENDLIST");
+        bruno.WaitUntil(() => bruno.Shows("Anna"));
+
+        // Her profile of him, open all along, now offers the conversation.
+        anna.ClickNamed("Message");
+        anna.ClickNamed("MessageText");
+        anna.Type("Ciao Bruno");
+        anna.ClickNamed("Send");
+        anna.WaitUntil(() => anna.Shows("Ciao Bruno"));
+        bruno.Press(Key.Escape);
+        bruno.ClickNamed("BtnGearClick");
+        bruno.ClickNamed("EMAIL");
+        bruno.ClickNamed($"Conversation{Connector.pNet.m_PlayerId}");
+        bruno.WaitUntil(() => bruno.Shows("Ciao Bruno"));
+
+        anna.Press(Key.Escape);
+        anna.Press(Key.Escape);
+        Choose(anna, "FRIENDLIST");
+        anna.WaitUntil(() => FriendList.Open?.Rows.Select(row => row.name.Text).SequenceEqual(["Bruno"]) == true);
+    }
+
+    /// <summary>Opens an item of the top-left menu.</summary>
+    private static void Choose(GameDriver game, string item)
+    {
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed(item);
+    }
+
     /// <summary>A little more than the time in which the invitation screen asks for its seats again.</summary>
     private const double TableInfoRefresh = Menu.TableInfoSeconds + 1;
 

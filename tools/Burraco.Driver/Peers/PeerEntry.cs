@@ -35,6 +35,17 @@ public static class PeerEntry
 
     public static void Click(object game, string caption) => ((GameDriver)game).Click(caption);
 
+    /// <summary>Waits for a control whose path and text pass the test, and clicks the first of them.</summary>
+    public static void ClickWhere(object game, Func<string, string, bool> matches, string what)
+    {
+        var driver = (GameDriver)game;
+        System.Numerics.Vector2? point = null;
+        driver.WaitUntil(() => (point = driver.See().Find(widget => widget.IsClickable && matches(widget.Path, widget.Text))?.ClickPoint) is not null, 10, what);
+        driver.Click(point!.Value);
+    }
+
+    public static void Press(object game, string key) => ((GameDriver)game).Press(Enum.Parse<Key>(key));
+
     public static void ClickNamed(object game, string pathEnd) => ((GameDriver)game).ClickNamed(pathEnd);
 
     public static void FillNamed(object game, string name, string text) => ((GameDriver)game).FillNamed(name, text);

@@ -42,6 +42,12 @@ public sealed class PeerGame : IDisposable
     /// <summary>Waits for a control with exactly this caption, in this game's language, and clicks it.</summary>
     public void Click(Wording caption) => Call<object?>(nameof(PeerEntry.Click), game, caption.ToString());
 
+    /// <summary>Waits for a control whose path and text pass the test, and clicks the first of them, such as the top row of a list.</summary>
+    public void ClickWhere(Func<string, string, bool> matches, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(matches))] string what = "") =>
+        Call<object?>(nameof(PeerEntry.ClickWhere), game, matches, $"{Name}: {what}");
+
+    public void Press(Key key) => Call<object?>(nameof(PeerEntry.Press), game, key.ToString());
+
     public void ClickNamed(string pathEnd) => Call<object?>(nameof(PeerEntry.ClickNamed), game, pathEnd);
 
     public void FillNamed(string name, string text) => Call<object?>(nameof(PeerEntry.FillNamed), game, name, text);
