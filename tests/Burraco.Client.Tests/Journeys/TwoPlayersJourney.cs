@@ -117,6 +117,56 @@ public sealed class TwoPlayersJourney
         anna.WaitUntil(() => FriendList.Open?.Rows.Select(row => row.name.Text).SequenceEqual(["Bruno"]) == true);
     }
 
+    /// <summary>A friend who plays is watched from the friends list; the table he is shown is his friend's, whose name he reads
+    /// at it, and the match he watches carries on.</summary>
+    [Theory]
+    [InlineData(TransportKind.Udp)]
+    [InlineData(TransportKind.Tcp)]
+    public void AFriendWatchesTheMatchThatThePlayerPlays(TransportKind transport)
+    {
+        using var anna = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
+        var bruno = anna.AddPlayer("Bruno");
+        var annaId = Connector.pNet.m_PlayerId;
+        anna.Server.Befriend(annaId, bruno.Id);
+        anna.StartOnlineMatch(Rules.eRuleType.BURRACO_ITALIAN, Menu.SingleHand, seats: 2, myId: 0);
+
+        bruno.ClickNamed("BtnGearClick");
+        bruno.ClickNamed("FRIENDLIST");
+        bruno.ClickNamed($"Watch{annaId}");
+        bruno.WaitUntil(() => bruno.Shows(eStrings.OBSERVER_MODE_DIALOG));
+        bruno.Click(Caption.Ok);
+        bruno.WaitUntil(() => bruno.Screen == COptions.LEVEL_GAME_WG && bruno.Shows("Anna"));
+        Assert.Equal(COptions.LEVEL_GAME_WG, Scenes.CurrentName);
+    }
+
+    /// <summary>At a table of two, a gift bought for the other player comes to rest at his seat on his own screen.</summary>
+    [Theory]
+    [InlineData(TransportKind.Udp)]
+    [InlineData(TransportKind.Tcp)]
+    public void AGiftBoughtAtTheTableRestsAtTheOtherPlayersSeatOnHisScreen(TransportKind transport)
+    {
+        using var anna = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
+        var bruno = anna.AddPlayer("Bruno");
+        anna.StartOnlineMatch(Rules.eRuleType.BURRACO_ITALIAN, Menu.SingleHand, seats: 2, myId: 0, bruno.Id);
+        bruno.WaitUntil(() => bruno.Screen == COptions.LEVEL_GAME_WG && bruno.Shows("Anna"));
+        Assert.False(ShowsGiftAt(bruno, South));
+
+        anna.ClickNamed("Gift");
+        anna.WaitFor<PanelGifts>();
+        anna.ClickNamed("1");
+        anna.ClickNamed("gift_star");
+        anna.ClickNamed("Yes");
+        anna.WaitUntil(() => anna.Shows(eStrings.GIFT_TEMP_OK));
+        anna.Press(Key.Escape);
+        bruno.WaitUntil(() => ShowsGiftAt(bruno, South));
+    }
+
+    /// <summary>The seat of the table's own player, whatever the server calls it.</summary>
+    private const int South = 0;
+
+    private static bool ShowsGiftAt(PeerGame game, int seat) =>
+        game.See().Exists(widget => widget.Path.EndsWith($"/{CBurracoGame.GiftPrefix}{seat}", StringComparison.Ordinal));
+
     /// <summary>Opens an item of the top-left menu.</summary>
     private static void Choose(GameDriver game, string item)
     {
