@@ -161,6 +161,43 @@ public sealed class TwoPlayersJourney
         bruno.WaitUntil(() => ShowsGiftAt(bruno, South));
     }
 
+    /// <summary>A player asks to join a club that admits on request; its president accepts in her inbox, and he finds himself a
+    /// member, with the button to leave it.</summary>
+    [Theory]
+    [InlineData(TransportKind.Udp)]
+    [InlineData(TransportKind.Tcp)]
+    public void APlayerAskingToJoinAClubIsAdmittedByItsPresident(TransportKind transport)
+    {
+        using var anna = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
+        var bruno = anna.AddPlayer("Bruno");
+        anna.WaitUntil(() => PopupNotification.instance!.cstatus == PopupNotification.eNotStatus.HIDDEN);
+        Choose(anna, "CLUB");
+        anna.WaitUntil(() => Clubs.Open is { ShownArea: >= 0 });
+        anna.ClickNamed("TabMyClub");
+        anna.FillNamed("CreateName", "Dopo cena");
+        anna.ClickNamed("CreateClub");
+        anna.WaitUntil(() => Clubs.Open?.MemberCells.Count == 1);
+        var club = Connector.pNet.m_ClubOwnerId;
+        anna.Press(Key.Escape);
+
+        bruno.ClickNamed("BtnGearClick");
+        bruno.ClickNamed("CLUB");
+        bruno.ClickNamed($"Club{club}");
+        bruno.WaitUntil(() => bruno.Shows("Dopo cena"));
+        bruno.ClickNamed("ClubJoin");
+        bruno.Wait(1);
+        Assert.False(bruno.Shows(eStrings.CLUB_EXIT));
+
+        Choose(anna, "NOTIFICATION");
+        anna.WaitUntil(() => Scenes.FindAll<NotificationItem>().Any(row => row.notificationData.m_SenderId == bruno.Id));
+        anna.Click((Widget)Scenes.FindAll<NotificationItem>().Single(row => row.notificationData.m_SenderId == bruno.Id).Node);
+        anna.WaitUntil(() => anna.Shows(ManagerLanguages.L(eStrings.CLUB_REQUEST_ENTER, "Bruno")));
+        anna.Click(eStrings.ACCEPT);
+
+        bruno.WaitUntil(() => bruno.Shows(eStrings.CLUB_EXIT));
+        Assert.True(bruno.Shows("Anna") && bruno.Shows("Bruno"));
+    }
+
     /// <summary>The seat of the table's own player, whatever the server calls it.</summary>
     private const int South = 0;
 
