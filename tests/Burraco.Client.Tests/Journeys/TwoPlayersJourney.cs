@@ -28,6 +28,8 @@ public sealed class TwoPlayersJourney
         using var host = GameDriver.StartLoggedIn("Anna", transport, new DriverOptions { FrameSeconds = 0.1 });
         var (friend, outsider) = (host.AddPlayer("Bruno"), host.AddPlayer("Carla"));
         host.Server.Befriend(Connector.pNet.m_PlayerId, friend.Id);
+        friend.ClickNamed("TableList");
+        friend.WaitForMenu(MULTIPLAYER_FIND_HOST);
         outsider.ClickNamed("TableList");
         outsider.WaitForMenu(MULTIPLAYER_FIND_HOST);
 
@@ -61,7 +63,7 @@ public sealed class TwoPlayersJourney
         }
         else
         {
-            host.WaitUntil(() => InviteScreen.Seated.SequenceEqual(["Anna", "Bruno", "", ""]), seconds: TableInfoRefresh);
+            host.WaitUntil(() => InviteScreen.Seated.SequenceEqual(["Anna", "Bruno", "", ""]), seconds: 1);
             host.Wait(TableInfoRefresh);
             Assert.False(outsider.Shows(TableName));
         }
