@@ -32,7 +32,7 @@ public sealed partial class CFriendList
 
     public void LeaveClan() => Net.Clanlist(4, 0);
 
-    public void ClanMemberRemove(long lId) => Net.ManagerClub("CLUB_MEMBER_KICK", lId, 0, "");
+    public void ClanMemberRemove(long lId) => Net.ManagerClub(ClubActions.Kick, lId, 0, "");
 
     /// <summary>
     /// Opens the club panel on the player's own club, or on the search when he has none; with <paramref name="showTabClubEvent"/>

@@ -64,7 +64,7 @@ internal sealed class AccountPages
         if (player.Account.IsGuest)
         {
             // Otherwise the guest button would go on sending an account that no longer exists.
-            player.SendSetting("deletePlayerPrefs", "guest_login");
+            player.SendSetting(SettingNames.DeletePlayerPrefs, "guest_login");
         }
 
         player.Connection.Close("Account deleted");

@@ -59,7 +59,7 @@ internal sealed class ClubAdmission
         else if ((JoiningMode)club.Invite == JoiningMode.Open)
         {
             clubs.Admit(club.Id, player.Id);
-            Clubs.Refresh(player, club.Id, Clubs.Actions.Added);
+            Clubs.Refresh(player, club.Id, ClubActions.Added);
         }
         else if (store.RequestNotice(club.Id, player.Id) is not null)
         {
@@ -93,7 +93,7 @@ internal sealed class ClubAdmission
             clubs.Admit(club.Id, requesterId);
             if (server.FindPlayer(requesterId) is { } requester)
             {
-                Clubs.Refresh(requester, club.Id, Clubs.Actions.Added);
+                Clubs.Refresh(requester, club.Id, ClubActions.Added);
             }
 
             Clubs.Notify(player, ClubNotice.Done);
@@ -164,7 +164,7 @@ internal sealed class ClubAdmission
         else
         {
             clubs.Admit(club.Id, player.Id);
-            Clubs.Refresh(player, club.Id, Clubs.Actions.Added);
+            Clubs.Refresh(player, club.Id, ClubActions.Added);
             if (server.Accounts.Find(inviterId) is not null)
             {
                 inbox.Post(inviterId, player.Account, CLUB_CONFIRM);

@@ -12,9 +12,9 @@ internal static class ClubRefusals
         "Questa richiesta non esiste.", "There is no such request.", "Este pedido não existe.");
 
     public static readonly LocalText NameLength = new(
-        $"Il nome del club deve avere da {ClubText.MinNameLength} a {ClubText.MaxNameLength} caratteri.",
-        $"A club's name has {ClubText.MinNameLength} to {ClubText.MaxNameLength} characters.",
-        $"O nome do clube deve ter de {ClubText.MinNameLength} a {ClubText.MaxNameLength} caracteres.");
+        $"Il nome del club deve avere da {ClubLimits.ShortestName} a {ClubLimits.LongestName} caratteri.",
+        $"A club's name has {ClubLimits.ShortestName} to {ClubLimits.LongestName} characters.",
+        $"O nome do clube deve ter de {ClubLimits.ShortestName} a {ClubLimits.LongestName} caracteres.");
 
     public static readonly LocalText NameTaken = new(
         "Esiste già un club con questo nome.", "There is already a club with this name.", "Já existe um clube com este nome.");

@@ -25,8 +25,8 @@ internal sealed class SlotMachine
     /// <summary>The payout rows, tried in this order; positions are on <see cref="Strip"/>.</summary>
     public static readonly IReadOnlyList<PayoutRow> Payouts = [.. StandardPayout.Select(row => new PayoutRow(row.A, row.B, row.C, row.WinType, row.Amount))];
 
-    private const string Setting = "gettoni";
-    private const string MenuSetting = "stateSlot";
+    private const string Setting = SettingNames.Tokens;
+    private const string MenuSetting = SettingNames.SlotState;
     private const int ShownWithOrdinaryPictures = 2;
     private const int ShownWithChristmasPictures = 1;
     private const string ChristmasFlag = "christmas";

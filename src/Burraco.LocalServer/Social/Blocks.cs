@@ -4,7 +4,7 @@ namespace Burraco.LocalServer;
 public sealed class Blocks : IPlayerList
 {
     public const int Limit = 100;
-    public const int MaxReasonLength = 60;
+    public const int MaxReasonLength = TextLimits.LongestBlockReason;
 
     private const long BlockAction = 1;
     private const long UnblockAction = 2;
@@ -25,7 +25,7 @@ public sealed class Blocks : IPlayerList
     /// <summary>One player has blocked another, and whatever stood between them has to end.</summary>
     internal event Action<long, long>? Blocked;
 
-    public string Kind => "BLACK";
+    public string Kind => PlayerListKinds.Blocked;
 
     /// <summary>Blocks as a request does, but with nothing sent, nor any limit: for tests and tools.</summary>
     public void Block(long accountId, long blockedId, string reason)

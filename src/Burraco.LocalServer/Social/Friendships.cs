@@ -51,7 +51,7 @@ public sealed class Friendships : IPlayerList
         HeBlocksYou = 33,
     }
 
-    public string Kind => "FRIEND";
+    public string Kind => PlayerListKinds.Friends;
 
     /// <summary>Makes two players friends as an accepted request does, but with nothing sent, nor any limit: for tests and tools.</summary>
     public void Befriend(long oneId, long otherId)

@@ -14,7 +14,7 @@ public sealed class PlayerLists
 
     /// <summary>Longer than any name, so that a key that is longer finds nobody anyway.</summary>
     private const int MaxKeyLength = AccountRules.MaxNameLength;
-    private const string ListAction = "LIST";
+    private const string ListAction = PlayerListKinds.ListAction;
 
     private readonly GameServer server;
     private readonly Dictionary<string, IPlayerList> kinds = new(StringComparer.Ordinal);

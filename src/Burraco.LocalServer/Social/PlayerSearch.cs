@@ -13,7 +13,7 @@ internal sealed class PlayerSearch : IPlayerList
         lists.Serve(this);
     }
 
-    public string Kind => "SEARCH";
+    public string Kind => PlayerListKinds.Search;
 
     public void SendPage(Player player, PageRequest request)
     {

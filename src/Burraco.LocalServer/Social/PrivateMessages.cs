@@ -11,7 +11,7 @@ namespace Burraco.LocalServer;
 /// </remarks>
 public sealed class PrivateMessages
 {
-    public const int MaxBodyLength = 500;
+    public const int MaxBodyLength = TextLimits.LongestPrivateMessage;
 
     /// <summary>What the client puts in every message's subject. It shows no subject, so none is kept.</summary>
     private const string Subject = "";
