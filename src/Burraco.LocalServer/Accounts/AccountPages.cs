@@ -34,7 +34,7 @@ internal sealed class AccountPages
     public AccountPages(GameServer server)
     {
         this.server = server;
-        server.LoggedIn += player => player.Call(ServerCalls.SiteKeyAccess.With(keys[player.Id] = Passwords.NewSecret()));
+        server.Greet(LoginGreeting.SiteKey, player => player.Call(ServerCalls.SiteKeyAccess.With(keys[player.Id] = Passwords.NewSecret())));
         server.LoggedOut += player => keys.Remove(player.Id);
         server.Web.Page("contacts", call => new HtmlPage(call.Language, ContactsTitle).Paragraph(Contacts).ToAnswer());
         server.Web.Page("download", call => new HtmlPage(call.Language, DownloadTitle).Paragraph(Download).ToAnswer());

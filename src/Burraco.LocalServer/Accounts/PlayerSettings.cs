@@ -15,7 +15,7 @@ internal sealed class PlayerSettings
     public PlayerSettings(GameServer server, Shop shop)
     {
         (this.server, this.shop) = (server, shop);
-        server.LoggedIn += SendAll;
+        server.Greet(LoginGreeting.Settings, SendAll);
         server.Calls.Add(ClientCalls.ChangeSettings, ChangeSetting);
         server.Calls.Add(ClientCalls.ChangeBotSettings, ChangeBot);
         server.Calls.Add(ClientCalls.SetIcon, SetIcon);

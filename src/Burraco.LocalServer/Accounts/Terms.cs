@@ -21,12 +21,12 @@ internal sealed class Terms
             player.Account.AcceptedTerms = true;
             server.Accounts.Save(player.Account);
         });
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.Terms, player =>
         {
             if (!player.Account.AcceptedTerms)
             {
                 player.Call(ServerCalls.TermsShow.With());
             }
-        };
+        });
     }
 }

@@ -27,7 +27,7 @@ internal sealed class LobbyChat
         server.OnPacket<GameActionChatEmoticon>(
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON, (sender, line) => Hear(sender, line, Smiley.Numbered(line.m_dwEmoticon)));
         server.Calls.Add(ClientCalls.RequestLastChatMessages, SendLastLines);
-        server.LoggedIn += SendLastLines;
+        server.Greet(LoginGreeting.Chat, SendLastLines);
     }
 
     /// <summary>Only the type and the words are taken from the client. Who speaks, and with what title, is the server's to say.</summary>

@@ -37,7 +37,7 @@ internal sealed class ClubObjectives
             sender.Call(ServerCalls.GetClubObjectiveDonationListResponse.With("")));
         server.Calls.Add(ClientCalls.TestKeyDonations, (Player _) => { });
 
-        server.LoggedIn += player => player.SendSetting(ContributionsSetting, 1);
+        server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(ContributionsSetting, 1));
         server.LoggedOut += player => answering.Remove(player);
         server.Ticked += _ => answering.RemoveWhere(player => player.Connection.IsDrained);
     }

@@ -27,7 +27,7 @@ internal sealed class Clubs
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
 
-        server.LoggedIn += player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount);
+        server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount));
         scores.Recorded += (accountId, match) =>
         {
             if (match.IsRanked)

@@ -10,12 +10,12 @@ internal sealed class Welcome
             "Hello {0}, there is a message for you among your notices.",
             "Olá, {0}! Há uma mensagem para você nos avisos."));
 
-    public Welcome(GameServer server, Inbox inbox) => server.LoggedIn += player =>
+    public Welcome(GameServer server, Inbox inbox) => server.Greet(LoginGreeting.Welcome, player =>
     {
         if (player.Account.Logins == 1)
         {
             inbox.Post(player.Id, "NOTICE_WELCOME_SUBJECT", "NOTICE_WELCOME_BODY");
             Greeting.ShowTo(player, player.Name);
         }
-    };
+    });
 }

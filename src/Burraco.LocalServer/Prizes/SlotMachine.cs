@@ -50,12 +50,12 @@ internal sealed class SlotMachine
         (this.server, this.wallet, this.owned, this.shop, this.moderation) = (server, wallet, owned, shop, moderation);
         server.Calls.Add(ClientCalls.CanOpenSlot, Open);
         server.Calls.Add(ClientCalls.RequestPlaySlot, Spin);
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.FeatureSettings, player =>
         {
             var christmas = shop.Flags.Contains(ChristmasFlag);
             player.SendSetting(MenuSetting, christmas ? ShownWithChristmasPictures : ShownWithOrdinaryPictures);
             player.SendSetting(Setting, wallet.Tokens(player.Id));
-        };
+        });
         moderation.Add("!tokens", SetTokensCommand);
         moderation.Add("!jackpot", SetJackpotCommand);
     }

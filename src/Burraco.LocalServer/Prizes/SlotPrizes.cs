@@ -53,7 +53,7 @@ internal sealed class SlotPrizes
             show: (player, prize) => player.Call(ServerCalls.CoinSlotWin.With(ReadCount(prize.Contents))));
         moderation.Add("!slotprize", GivePrizeSlot);
         moderation.Add("!coins", GiveCoins);
-        server.LoggedIn += OfferSeasonPrize;
+        server.Greet(LoginGreeting.SeasonPrize, OfferSeasonPrize);
     }
 
     /// <summary>Gives the account a roll of the prize slot that stops on prize <paramref name="prize"/>, from 0 to 3.</summary>

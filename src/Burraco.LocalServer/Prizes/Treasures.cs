@@ -43,13 +43,13 @@ internal sealed class Treasures
         // TODO(collections): a pet's chest is opened here once the pets keep chests; until then there is none to open.
         server.Calls.Add(ClientCalls.OpeningTreasurePrizeChest, (Player _, int _, string _) => { });
         moderation.Add("!treasure", Give);
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.Treasure, player =>
         {
             if (StoredNextOpen(player.Id) is { } next)
             {
                 player.Call(ServerCalls.TreasureNextDateOpen.With(next.Ticks));
             }
-        };
+        });
     }
 
     /// <summary>Gives the account a treasure now, whatever its date, and puts its next one a day off. Answers whether it was new.</summary>

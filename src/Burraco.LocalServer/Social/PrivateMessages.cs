@@ -43,7 +43,7 @@ public sealed class PrivateMessages
         server.Calls.Add(ClientCalls.SendConversationReaded, MarkRead);
         server.Calls.Add(ClientCalls.SendConversationReadAll, MarkRead);
         server.Calls.Add(ClientCalls.DeleteConversation, Hide);
-        server.LoggedIn += SendCounts;
+        server.Greet(LoginGreeting.Counts, SendCounts);
         server.LoggedOut += player => lastSent.Remove(player.Id);
     }
 
