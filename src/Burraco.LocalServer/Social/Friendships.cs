@@ -74,8 +74,8 @@ public sealed class Friendships : IPlayerList
 
     void IPlayerList.SendPage(Player player, PageRequest request)
     {
-        var (next, text) = PlayerLists.Page(
-            [.. Friends(player.Id, request.Key).Skip(request.Offset).Take(PlayerLists.PageSize + 1).Select(friend => friend.Row)]);
+        var (next, text) = Paging.Page(
+            [.. Friends(player.Id, request.Key).Skip(request.Offset).Take(Paging.RowsToAsk).Select(friend => friend.Row)]);
         player.Call(ServerCalls.FriendlistGet.With(next, text));
     }
 
