@@ -13,12 +13,9 @@ internal sealed partial class ClockCommands
     /// <summary>More would leave the dates that the database keeps.</summary>
     private const int MostDays = 3650;
 
-    private static readonly LocalText Title = new("Orologio", "Clock", "Relógio");
-    private static readonly SlideIn Told = Notice("Per il server è il {0}.", "To the server, it is {0}.", "Para o servidor, é {0}.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!clock» oppure «!clock N» seguito da d, h o m per andare avanti di N giorni, ore o minuti.",
-        "Type “!clock”, or “!clock N” followed by d, h or m to move on by N days, hours or minutes.",
-        "Digite “!clock”, ou “!clock N” seguido de d, h ou m para avançar N dias, horas ou minutos.");
+    private static readonly LocalText Title = ServerTexts.Get("ClockCommands.Title");
+    private static readonly SlideIn Told = Notice("ClockCommands.Told");
+    private static readonly SlideIn Usage = Notice("ClockCommands.Usage");
 
     private readonly GameServer server;
 
@@ -46,8 +43,7 @@ internal sealed partial class ClockCommands
         return step <= TimeSpan.FromDays(MostDays) ? step : null;
     }
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Shield, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Shield, Title, ServerTexts.Get(key));
 
     [GeneratedRegex("^([0-9]{1,7})([dhm])$")]
     private static partial Regex StepPattern();

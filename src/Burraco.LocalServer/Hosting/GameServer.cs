@@ -14,6 +14,8 @@ public sealed class GameServer
 
     internal GameServer(ServerOptions options, Database database)
     {
+        // Before any feature takes its texts: a damaged table stops the server here, at start.
+        ServerTexts.Load();
         Options = options;
         Database = database;
         Accounts = new AccountStore(database, options);

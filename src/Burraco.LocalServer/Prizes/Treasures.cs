@@ -23,8 +23,8 @@ internal sealed class Treasures
     private const int NotYet = 0;
     private static readonly TimeSpan Period = TimeSpan.FromDays(1);
 
-    private static readonly SlideIn Given = new(NoticeIcon.Coin, new LocalText("Forziere", "Treasure", "Baú"), new LocalText(
-        "Il forziere di {0} lo aspetta.", "{0}'s treasure waits for them.", "O baú de {0} espera por ele."));
+    private static readonly SlideIn Given =
+        new(NoticeIcon.Coin, ServerTexts.Get("Treasures.Given.1"), ServerTexts.Get("Treasures.Given.2"));
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
