@@ -22,11 +22,11 @@ internal static class Features
         server.Add(new Terms(server));
 
         server.Add(new Details(server));
-        server.Add(new Photos(server));
         var inbox = server.Add(new Inbox(server));
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
+        server.Add(new Photos(server, accountPages));
         server.Add(new RemoteLog(server, accountPages));
         server.Add(new AdministratorTests(server));
 
