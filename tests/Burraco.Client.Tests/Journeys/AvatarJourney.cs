@@ -50,6 +50,49 @@ public sealed class AvatarJourney
     }
 
     [Fact]
+    public void AfterTheLocalDataIsDeletedTheHubShowsTheFaceThatTheOthersSee()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        var account = game.Server.Game.Accounts.Find(Connector.pNet.m_PlayerId)!;
+        OpenOwnProfile(game);
+        game.ClickNamed("LoadPhoto");
+        game.WaitFor<PanelAvatarPicker>();
+        game.ClickNamed("5");
+        game.WaitUntil(() => account.Avatar == "icon 5" && PanelAvatarPicker.Open is null);
+        game.ClickNamed("CloseProfile");
+
+        Menu.istance!.ButtonOptionsOpen();
+        game.Click(eStrings.OPTIONS_TAB_ACCOUNT);
+        game.Click(eStrings.OPT_DELETE_LOCAL_DATA);
+        game.Click(eStrings.YES);
+        game.Click(Caption.Ok);
+
+        // Back from a table the menu starts again, and reads what is stored.
+        Menu.ReturnTo(MenuPage.Hub);
+        game.WaitForMenu(Menu.eMenu.MULTIPLAYER);
+        Assert.Equal("icon 5", account.Avatar);
+        Assert.Equal(CFriendList.instance.GetPlayerIcon(5), Menu.istance!.OwnFace);
+    }
+
+    [Fact]
+    public void APhotoWithNoFileDialogOnTheSystemIsExplainedInTheGame()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        game.Shell.HasFileDialog = false;
+        OpenOwnProfile(game);
+        game.ClickNamed("LoadPhoto");
+        game.WaitFor<PanelAvatarPicker>();
+
+        game.ClickNamed("BtnChoosePhoto");
+        game.WaitUntil(() => game.Shows(Caption.NoFileDialog));
+        game.Click(Caption.Ok);
+
+        // The picker is free again: a second try explains it once more.
+        game.ClickNamed("BtnChoosePhoto");
+        game.WaitUntil(() => game.Shows(Caption.NoFileDialog));
+    }
+
+    [Fact]
     public void ANewAccountIsAskedForItsDetailsUntilItGivesThem()
     {
         using var game = GameDriver.StartOnline(TransportKind.Tcp, Quick);
