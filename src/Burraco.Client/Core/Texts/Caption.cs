@@ -219,4 +219,7 @@ public enum Caption
     SlotAutoJackpot,
     PrizesWon,
     LuckySpin,
+    BlockEndsFriendship,
+    ProfileRemoveFriend,
+    FriendOnline,
 }
