@@ -43,6 +43,12 @@ public sealed class AvatarJourney
         game.WaitUntil(() => Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == account.Avatar);
         game.ClickNamed("CloseProfile");
         game.WaitUntil(() => Profile.Open is null);
+
+        // The hub shows the photo too, also to a login that has been told of it only by the server.
+        game.WaitUntil(() => ShowsPhoto(account.Avatar));
+        LogInAgain(game);
+        game.WaitUntil(() => ShowsPhoto(account.Avatar));
+
         var table = game.CreateTable("Foto");
         var bruno = game.Server.LogIn("Bruno");
         bruno.Call(ClientCalls.RequestTableInfo.With(table));
@@ -135,6 +141,10 @@ public sealed class AvatarJourney
         Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == "icon 5"
             ? Scenes.FindAll<Portrait>().Single(portrait => portrait.Name == "Photo").Face.Texture
             : null;
+
+    /// <summary>The hub's own picture is the photo, once it has arrived.</summary>
+    private static bool ShowsPhoto(string avatar) =>
+        Menu.istance!.OwnFace is { } face && face == CFriendList.instance.GetPlayerTexture(avatar, out _, out var isReady, null) && isReady;
 
     private static void LogInAgain(GameDriver game)
     {
