@@ -59,10 +59,15 @@ public sealed class NewcomerJourney
         game.Click(eStrings.BUTTON_ENTRA_OSPITE);
         game.WaitForLogin();
 
+        // Enter accepts, once both boxes are ticked.
         game.WaitFor<PanelTerms>();
         game.ClickNamed(nameof(eStrings.TERMS_LABEL_ACCEPT_TERMS));
+        game.Press(Key.Enter);
+        game.Step();
+        Assert.NotNull(Scenes.Find<PanelTerms>());
         game.ClickNamed(nameof(eStrings.TERMS_LABEL_ACCEPT_POLICY));
-        game.ClickNamed("Accept");
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Server.Game.Accounts.Find(Connector.pNet.m_PlayerId)!.AcceptedTerms);
         AssertNothingElseGreets(game);
     }
 
