@@ -33,7 +33,7 @@ public sealed partial class WgMenuRegister : MenuScreen, IMenuScreen
         var typed = App.Prefs.GetString(PrefKeys.PlayerName);
         Name.Text = typed == Menu.DefaultPlayerName ? "" : typed;
         ValidateForm();
-        (Name.Text == "" ? Name : Password).Focus();
+        (Name.Text == "" || Form.NameFaults != 0 ? Name : Password).Focus();
     }
 
     protected override void Update() => (ErrorLabel.Text, waiting.Active) = (Form.Error, Form.IsSending);
