@@ -115,6 +115,13 @@ public sealed partial class WgPanelManager : Behaviour
         return null;
     }
 
+    /// <summary>
+    /// The depth, counted from the screen, just over the top panel while that one only shows something: the top bar lies there,
+    /// so that its counters can be read and its menu opened over the panels, which lie below it. Null while no panel is open,
+    /// or while a dialog asks or tells something that must be answered first: the bar's buttons close every panel.
+    /// </summary>
+    public int? DepthOverPanels => openPanels is [.., { Node: Panel top and not Dialog }] ? Layers.DepthOf(top) + 1 : null;
+
     public WgPanelManagerUI? ShowPanelIfNotAlreadyOpen(string path) => GetPanelByName(path) ?? LoadAndShow(path);
 
     private void BlockUnder(WgPanelManagerUI top) =>
