@@ -9,7 +9,8 @@ public sealed partial class WgPanelManager : Behaviour
     public readonly List<WgPanelManagerUI> openPanels = [];
     public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Bleeds = true };
 
-    private readonly Node holder = new();
+    /// <summary>Where the panels lie: the screen below the top bar while it shows, which stays in sight and at hand over them.</summary>
+    private readonly Widget holder = new() { Stretch = Axes.Both };
 
     public WgPanelManager() => AttachTo(new Node("Panels") { Children = [holder, inputBlocker] });
 
@@ -18,6 +19,8 @@ public sealed partial class WgPanelManager : Behaviour
 
     /// <summary>The stack of the running scene, which has one; asked for every frame, so it is looked for only after a change.</summary>
     public static WgPanelManager? Current => current.Alive() ?? (current = Scenes.Find<WgPanelManager>());
+
+    protected override void Update() => holder.Padding = new Insets(Top: PanelTopBar.Clearance);
 
     public static WgPanelManagerUI? LoadAndShow(string path) => LoadAndShow<WgPanelManagerUI>(path);
 

@@ -11,23 +11,9 @@ public abstract class Popup : Panel
         BlocksInput = true;
         Card = Add(new Column { Background = background, Gap = 2 * Theme.Gap, Padding = Theme.Edge, Margin = 2 * Theme.Gap });
         Attach(new Entrance(Card));
-        Attach(new BelowTopBar(this));
     }
 
     public Column Card { get; }
-
-    /// <summary>Centres the card in the part of the screen below the top bar, which stays in sight and at hand over it.</summary>
-    private sealed class BelowTopBar(Popup popup) : Behaviour
-    {
-        protected override void Update()
-        {
-            var top = PanelTopBar.Clearance;
-            if (popup.Padding.Top != top)
-            {
-                popup.Padding = new Insets(Top: top);
-            }
-        }
-    }
 
     private sealed class Entrance(Node card) : Behaviour
     {
