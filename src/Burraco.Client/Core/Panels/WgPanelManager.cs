@@ -9,8 +9,11 @@ public sealed partial class WgPanelManager : Behaviour
     public readonly List<WgPanelManagerUI> openPanels = [];
     public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Bleeds = true };
 
-    /// <summary>Where the panels lie: the screen below the top bar while it shows, which stays in sight and at hand over them.</summary>
-    private readonly Widget holder = new() { Stretch = Axes.Both };
+    /// <summary>
+    /// Where the panels lie: the screen below the reach of the top bar, which stays in sight and at hand over them. Always there,
+    /// so that no panel moves when a bar comes or goes beside it.
+    /// </summary>
+    private readonly Widget holder = new() { Stretch = Axes.Both, Padding = new Insets(Top: Theme.TopBarReach) };
 
     public WgPanelManager() => AttachTo(new Node("Panels") { Children = [holder, inputBlocker] });
 
@@ -19,8 +22,6 @@ public sealed partial class WgPanelManager : Behaviour
 
     /// <summary>The stack of the running scene, which has one; asked for every frame, so it is looked for only after a change.</summary>
     public static WgPanelManager? Current => current.Alive() ?? (current = Scenes.Find<WgPanelManager>());
-
-    protected override void Update() => holder.Padding = new Insets(Top: PanelTopBar.Clearance);
 
     public static WgPanelManagerUI? LoadAndShow(string path) => LoadAndShow<WgPanelManagerUI>(path);
 

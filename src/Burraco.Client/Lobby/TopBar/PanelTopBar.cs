@@ -15,9 +15,6 @@ public sealed class PanelTopBar : ManagerGUI_Panel
     /// <summary>The bar of the current screen, which signs in by itself.</summary>
     public WgPanelTopLeftMenuScript? Bar { get; set; }
 
-    /// <summary>How much of the top of the screen the current screen's bar takes; 0 when it shows none.</summary>
-    public static float Clearance => instance?.Bar.Alive()?.Bottom ?? 0;
-
     public bool GetTopMenuState() => openPanel;
 
     public void CloseMenu() => openPanel = false;

@@ -34,9 +34,6 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         LieOverPanels(visible ? WgPanelManager.Current?.DepthOverPanels : null);
     }
 
-    /// <summary>How far down the screen the bar reaches while it is shown, and 0 while it is not: panels lie below it.</summary>
-    public float Bottom => root.ActiveInTree && firstButton.Active ? root.ScreenRect.Bottom : 0;
-
     /// <summary>Over an open panel the bar and its list lie above the dimmer, else among the screen's widgets.</summary>
     private void LieOverPanels(int? depth)
     {
