@@ -89,4 +89,25 @@ internal sealed partial class Renderer
         paint.IsAntialias = source == Rect.Unit;
         canvas.DrawImage(image, part.Standardized, rect.ToSkia(), Smooth, paint);
     }
+
+    /// <summary>
+    /// Draws triangles of a raster at the size the picture is shown: the texture points address the unit square, which the shader
+    /// stretches over the raster, so one copy of the corners serves any raster.
+    /// </summary>
+    private void DrawMesh(SKCanvas canvas, in DrawCommand command, MeshDraw mesh, in Matrix3x2 toPixels)
+    {
+        var texture = mesh.Texture;
+        var scale = MathF.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        var (image, _) = texture.Raster(RasterShape.Of(texture.IsScalable ? texture.Size * scale : texture.Size, 0));
+        var toUnit = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
+        var sampling = mesh.Nearest ? Exact : Smooth;
+        using var shader = SKShader.CreateImage(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toUnit);
+
+        var tint = command.Color.WithAlpha(1);
+        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        Brush(Color.White.WithAlpha(command.Color.A));
+        (paint.IsAntialias, paint.Shader, paint.ColorFilter) = (false, shader, filter);
+        canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+    }
 }
