@@ -23,6 +23,8 @@ public sealed class CCluster2DDynamic : CClusterBase
 
     internal override bool DrawsNearest => false;
 
+    internal override Vector2 HalfPixel => new(0, 0.5f);
+
     /// <summary>Orders two sprites by sort index.</summary>
     public static int SpriteSort(CSprite2DDynamic a, CSprite2DDynamic b) => a.GetSortIndex().CompareTo(b.GetSortIndex());
 

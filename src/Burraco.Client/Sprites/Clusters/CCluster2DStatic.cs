@@ -7,6 +7,8 @@ public sealed class CCluster2DStatic : CClusterBase
 
     internal override bool DrawsNearest => true;
 
+    internal override Vector2 HalfPixel => new(0.5f, 0);
+
     public void Init(int room)
     {
         BaseInit(room);

@@ -39,6 +39,13 @@ public abstract class CClusterBase
     /// <summary>Whether the view samples the picture's nearest pixel, which keeps tiles from bleeding into each other.</summary>
     internal abstract bool DrawsNearest { get; }
 
+    /// <summary>
+    /// The half pixel by which the quads are written off the pixel grid, which the view takes back. The meshes were made for
+    /// drawing whose pixels are sampled at their corners; here a pixel is sampled at its centre, and the half pixel would put
+    /// every sample on the edge between two texels, so that tiles would show the gaps between them.
+    /// </summary>
+    internal abstract Vector2 HalfPixel { get; }
+
     /// <summary>Rebuilds what changed since the last frame.</summary>
     public virtual void Update()
     {

@@ -9,6 +9,9 @@ public sealed class ClusterView : Widget
     private const int CornersPerQuad = 4;
     private const int IndicesPerQuad = 6;
 
+    /// <summary>Larger than any screen, wherever the cluster is moved: the mesh, not the rectangle, says what is drawn.</summary>
+    private const float Side = 1 << 16;
+
     /// <summary>The most quads one command may hold.</summary>
     private const int QuadsPerCommand = Painter.MaxMeshCorners / CornersPerQuad;
 
@@ -20,7 +23,7 @@ public sealed class ClusterView : Widget
 
     internal ClusterView(CClusterBase cluster, string name)
     {
-        (this.cluster, Name, Stretch, IgnoresInput) = (cluster, name, Axes.Both, true);
+        (this.cluster, Name, Size, IgnoresInput) = (cluster, name, new Vector2(Side), true);
         Follow();
     }
 
@@ -97,7 +100,7 @@ public sealed class ClusterView : Widget
             var toParent = bone?.ToParent() ?? Matrix3x2.Identity;
             for (var corner = quad * CornersPerQuad; corner < (quad + 1) * CornersPerQuad; corner++)
             {
-                var placed = Vector2.Transform(new Vector2(vertices[corner].X, vertices[corner].Y), toParent);
+                var placed = Vector2.Transform(new Vector2(vertices[corner].X, vertices[corner].Y) - cluster.HalfPixel, toParent);
                 drawn[corner] = new Vector2(placed.X, -placed.Y);
             }
         }
