@@ -11,6 +11,9 @@ public sealed class SpriteLab : Behaviour
     public const int SpritesAdded = 50;
     public const int SpritesDestroyed = 25;
 
+    /// <summary>The first of the sheet's four tiles of water.</summary>
+    public const int WaterTile = 4;
+
     /// <summary>The most sprites one project may play.</summary>
     public const int MaxSprites = CProject.MaxSprites;
 
