@@ -65,7 +65,7 @@ public sealed class SpriteLab : Behaviour
 
             sprite.SetLayer(SpriteLayer);
             sprite.SetFrame(App.Random.Next(sprite.GetAnimation().m_oFrames.Count));
-            sprite.SetVisible(!hidden || sprites.Count % 2 == 0);
+            sprite.SetVisible(!hidden || !IsHideable(sprites.Count));
             sprite.SetScale(scaled ? ScaledUp : 1);
             sprites.Add(sprite);
             var heading = App.Random.NextSingle() * MathF.Tau;
@@ -93,13 +93,13 @@ public sealed class SpriteLab : Behaviour
         }
     }
 
-    /// <summary>Hides every second sprite and the flowers, or shows them again.</summary>
+    /// <summary>Hides every second coin and every second bird, and the flowers, or shows them again.</summary>
     public void ToggleHidden()
     {
         hidden = !hidden;
-        for (var i = 1; i < sprites.Count; i += 2)
+        for (var i = 0; i < sprites.Count; i++)
         {
-            sprites[i].SetVisible(!hidden);
+            sprites[i].SetVisible(!hidden || !IsHideable(i));
         }
 
         layers.Skip(1).ToList().ForEach(layer => layer.Visible = !hidden);
@@ -119,6 +119,9 @@ public sealed class SpriteLab : Behaviour
         scaled = !scaled;
         sprites.ForEach(sprite => sprite.SetScale(scaled ? ScaledUp : 1));
     }
+
+    /// <summary>Coins and birds take turns, so every second pair holds one of each to hide.</summary>
+    private static bool IsHideable(int index) => index / 2 % 2 == 1;
 
     protected override void Start()
     {
