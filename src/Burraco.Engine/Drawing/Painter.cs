@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Burraco.Engine;
 
 /// <summary>Records drawing operations, in a space whose y runs down. Nothing touches pixels until the frame is painted.</summary>
@@ -5,6 +7,12 @@ public sealed class Painter
 {
     /// <summary>The most corners one mesh may have.</summary>
     public const int MaxMeshCorners = ushort.MaxValue + 1;
+
+    /// <summary>More meshes than a screen shows; beyond them the record starts again.</summary>
+    private const int MaxRecordedMeshes = 256;
+
+    /// <summary>The last mesh recorded from each array of corners, by where in it they start.</summary>
+    private readonly Dictionary<(object Array, int Offset), MeshDraw> meshes = [];
 
     internal Painter()
     {
@@ -73,8 +81,34 @@ public sealed class Painter
         CheckMesh(positions.Length, uvs.Length, colors.Length, indices.Span);
         if (!indices.IsEmpty)
         {
-            Add(new MeshDraw(texture, positions, uvs, colors, indices, version, nearest), bounds, Color.White);
+            Add(Recorded(new MeshDraw(texture, positions, uvs, colors, indices, version, nearest)), bounds, Color.White);
         }
+    }
+
+    /// <summary>
+    /// The mesh as recorded before when it has not changed since, so that its copy for the native drawing, made when it is first
+    /// painted, serves every frame that draws it again: a mesh that only moves is not copied anew.
+    /// </summary>
+    private MeshDraw Recorded(MeshDraw mesh)
+    {
+        if (!MemoryMarshal.TryGetArray(mesh.Positions, out var positions))
+        {
+            return mesh;
+        }
+
+        var key = (positions.Array!, positions.Offset);
+        if (meshes.TryGetValue(key, out var recorded) && recorded.Equals(mesh))
+        {
+            return recorded;
+        }
+
+        if (meshes.Count >= MaxRecordedMeshes && !meshes.ContainsKey(key))
+        {
+            meshes.Clear();
+        }
+
+        meshes[key] = mesh;
+        return mesh;
     }
 
     /// <summary>Strokes part of the circle that fits the rectangle, clockwise from the top.</summary>

@@ -106,8 +106,41 @@ internal sealed partial class Renderer
         var tint = command.Color.WithAlpha(1);
         using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         Brush(Color.White.WithAlpha(command.Color.A));
-        (paint.IsAntialias, paint.Shader, paint.ColorFilter) = (false, shader, filter);
-        canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        (paint.IsAntialias, paint.ColorFilter) = (false, filter);
+
+        // The processor fills triangles through a shader at a third of the speed at which it copies upright pictures.
+        if (canvas.Context is null && QuarterTurns(toPixels) == 0 && mesh.Rectangles is { } rectangles)
+        {
+            DrawRectangles(canvas, image, rectangles, sampling, tint);
+        }
+        else
+        {
+            paint.Shader = shader;
+            canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        }
+
         (paint.Shader, paint.ColorFilter) = (null, null);
+    }
+
+    private void DrawRectangles(SKCanvas canvas, SKImage image, MeshRectangle[] rectangles, SKSamplingOptions sampling, Color tint)
+    {
+        var size = new Vector2(image.Width, image.Height);
+        var (plain, alpha) = (paint.ColorFilter, paint.Color.Alpha / 255f);
+        foreach (var rectangle in rectangles)
+        {
+            var target = rectangle.Target.ToSkia();
+            if (canvas.QuickReject(target))
+            {
+                continue;
+            }
+
+            using var shade = rectangle.Color == Color.White ? null
+                : SKColorFilter.CreateBlendMode((rectangle.Color * tint).WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            paint.ColorFilter = shade ?? plain;
+            paint.Color = Color.White.WithAlpha(alpha * rectangle.Color.A).ToSkia();
+            var source = rectangle.Source;
+            var part = new SKRect(source.X * size.X, source.Y * size.Y, source.Right * size.X, source.Bottom * size.Y);
+            canvas.DrawImage(image, part, target, sampling, paint);
+        }
     }
 }

@@ -32,6 +32,22 @@ public sealed class MeshTests : EngineTest
         }
     }
 
+    /// <summary>Upright rectangles are copied as pictures and anything else is filled as triangles; both show the same texture.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMirroredQuadShowsTheTextureMirrored(bool mirrored)
+    {
+        var mesh = Show(new MeshWidget(Checkers()));
+        mesh.Uvs = mirrored ? [Whole[1], Whole[0], Whole[3], Whole[2]] : Whole;
+        mesh.Version++;
+        Game.Step();
+        using var shot = Game.Render();
+
+        // The red quarter is at the top left, or mirrored at the top right.
+        Assert.Equal((!mirrored, mirrored), (shot.GetPixel(668, 369) == SKColors.Red, shot.GetPixel(698, 369) == SKColors.Red));
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 4 }, 4, 4)]
     [InlineData(new[] { 0, 1, -1 }, 4, 4)]
