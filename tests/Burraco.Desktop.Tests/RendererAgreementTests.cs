@@ -37,6 +37,8 @@ public sealed class RendererAgreementTests : IDisposable
         lab.ToggleFaded();
         game.Step();
 
+        // The second painting copies the map from the raster that the first one leaves.
+        game.Render().Dispose();
         using var processor = game.Render();
         using var surface = gl.CreateSurface(processor.Width, processor.Height);
         game.Loop.Paint(surface.Canvas);

@@ -18,6 +18,8 @@ internal sealed class MeshDraw(
     private SKVertices? vertices;
     private MeshRectangle[]? rectangles;
     private bool rectanglesSought;
+    private Vector2 paintedScale;
+    private SKImage? paintedSource;
 
     public Texture Texture => texture;
 
@@ -47,6 +49,28 @@ internal sealed class MeshDraw(
 
             return rectangles;
         }
+    }
+
+    /// <summary>The whole mesh in pixels, once it has been painted twice alike; see <see cref="NotePainting"/>.</summary>
+    public SKImage? Raster { get; private set; }
+
+    public Vector2 RasterScale { get; private set; }
+
+    public SKImage? RasterSource { get; private set; }
+
+    /// <summary>Notes a painting at a scale from a raster of the texture; true when the last one was alike.</summary>
+    public bool NotePainting(Vector2 scale, SKImage source)
+    {
+        var again = paintedScale == scale && paintedSource == source;
+        (paintedScale, paintedSource) = (scale, source);
+        return again;
+    }
+
+    public SKImage KeepRaster(SKImage raster, Vector2 scale, SKImage source)
+    {
+        Raster?.Dispose();
+        (Raster, RasterScale, RasterSource) = (raster, scale, source);
+        return raster;
     }
 
     public bool Equals(MeshDraw? other) =>

@@ -6,6 +6,9 @@ internal sealed partial class Renderer
 {
     private const float AlignmentTolerance = 1e-3f;
 
+    /// <summary>The largest raster kept of a mesh: a layer of tiles twice the screen's size, at one pixel to a screen pixel.</summary>
+    private const long MaxMeshRasterPixels = 1 << 22;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -111,7 +114,14 @@ internal sealed partial class Renderer
         // The processor fills triangles through a shader at a third of the speed at which it copies upright pictures.
         if (canvas.Context is null && QuarterTurns(toPixels) == 0 && mesh.Rectangles is { } rectangles)
         {
-            DrawRectangles(canvas, image, rectangles, sampling, tint);
+            if (!mesh.HasColors && CachedRaster(mesh, command.Rect, toPixels, image, rectangles, sampling) is { } cached)
+            {
+                canvas.DrawImage(cached, command.Rect.ToSkia(), Exact, paint);
+            }
+            else
+            {
+                DrawRectangles(canvas, image, rectangles, sampling, tint);
+            }
         }
         else
         {
@@ -120,6 +130,34 @@ internal sealed partial class Renderer
         }
 
         (paint.Shader, paint.ColorFilter) = (null, null);
+    }
+
+    /// <summary>
+    /// A mesh of uncoloured rectangles painted unchanged a second time at the same scale, such as a layer of tiles, is copied
+    /// whole from a raster of its own from then on: one copy costs less than a copy of each of thousands of tiles.
+    /// </summary>
+    private SKImage? CachedRaster(MeshDraw mesh, Rect rect, in Matrix3x2 toPixels, SKImage texture, MeshRectangle[] rectangles, SKSamplingOptions sampling)
+    {
+        var scale = new Vector2(toPixels.M11, toPixels.M22);
+        if (mesh.Raster is { } cached && mesh.RasterScale == scale && mesh.RasterSource == texture)
+        {
+            return cached;
+        }
+
+        var (width, height) = ((int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
+        if (!mesh.NotePainting(scale, texture) || (long)width * height > MaxMeshRasterPixels || width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(scale.X, scale.Y);
+        surface.Canvas.Translate(-rect.X, -rect.Y);
+        var (filter, color) = (paint.ColorFilter, paint.Color);
+        (paint.ColorFilter, paint.Color) = (null, SKColors.White);
+        DrawRectangles(surface.Canvas, texture, rectangles, sampling, Color.White);
+        (paint.ColorFilter, paint.Color) = (filter, color);
+        return mesh.KeepRaster(surface.Snapshot(), scale, texture);
     }
 
     private void DrawRectangles(SKCanvas canvas, SKImage image, MeshRectangle[] rectangles, SKSamplingOptions sampling, Color tint)

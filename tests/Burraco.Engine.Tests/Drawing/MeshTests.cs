@@ -48,6 +48,19 @@ public sealed class MeshTests : EngineTest
         Assert.Equal((!mirrored, mirrored), (shot.GetPixel(668, 369) == SKColors.Red, shot.GetPixel(698, 369) == SKColors.Red));
     }
 
+    /// <summary>A mesh painted unchanged again is copied from a raster of its own, which must show what painting it anew does.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10.5f, -3.25f)]
+    public void AMeshPaintedAgainFromItsRasterLooksTheSame(float x, float y)
+    {
+        Show(new MeshWidget(Checkers()) { Position = new Vector2(x, y) });
+        using var first = Game.Render();
+        using var again = Game.Render();
+
+        Assert.Equal(first.Pixels, again.Pixels);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 4 }, 4, 4)]
     [InlineData(new[] { 0, 1, -1 }, 4, 4)]

@@ -10,7 +10,7 @@ namespace Burraco.Dev.Bench;
 
 /// <summary>
 /// 4,096 tiles scrolling by a pixel a frame at 1366 x 768, painted whole: as one static cluster, which paints as one command, and as
-/// 4,096 picture widgets; on the processor and with OpenGL, which under Xvfb is Mesa's software one.
+/// 4,096 picture widgets; and the sprite laboratory; on the processor and with OpenGL, which under Xvfb is Mesa's software one.
 /// </summary>
 internal sealed class SpriteBenchmark : IBenchmark
 {
@@ -51,13 +51,34 @@ internal sealed class SpriteBenchmark : IBenchmark
             throw new InvalidOperationException($"The cluster painted as {clusterCommands.Meshes} meshes of {clusterCommands.All} commands.");
         }
 
+        var lab = Laboratory(game, canvas, finish);
         return
         [
+            new($"{renderer}: the sprite laboratory, median frame", lab[Frames / 2], "ms"),
+            new($"{renderer}: the sprite laboratory, 99th percentile", lab[Frames * 99 / 100], "ms"),
             new($"{renderer}: one cluster of 4,096 tiles, median frame", clusterFrames[Frames / 2], "ms"),
             new($"{renderer}: one cluster of 4,096 tiles, 99th percentile", clusterFrames[Frames * 99 / 100], "ms"),
             new($"{renderer}: 4,096 picture widgets ({widgetCommands.All} commands), median frame", widgetFrames[Frames / 2], "ms"),
             new($"{renderer}: 4,096 picture widgets, 99th percentile", widgetFrames[Frames * 99 / 100], "ms"),
         ];
+    }
+
+    /// <summary>The sorted frame times of the laboratory as it opens: its map and 300 animated sprites moving, painted whole.</summary>
+    private static List<double> Laboratory(GameDriver game, SKCanvas canvas, Action finish)
+    {
+        DeveloperScenes.Open(DeveloperScenes.SpriteLab);
+        game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.SpriteLab);
+        var times = new List<double>();
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            game.Loop.Paint(canvas);
+            finish();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return [.. times.Skip(WarmUpFrames).Order()];
     }
 
     /// <summary>The sorted frame times of a scene that moves by one pixel every frame, and the commands of its last frame.</summary>
