@@ -111,17 +111,16 @@ internal sealed partial class Renderer
         Brush(Color.White.WithAlpha(command.Color.A));
         (paint.IsAntialias, paint.ColorFilter) = (false, filter);
 
-        // The processor fills triangles through a shader at a third of the speed at which it copies upright pictures.
-        if (canvas.Context is null && QuarterTurns(toPixels) == 0 && mesh.Rectangles is { } rectangles)
+        // The processor fills triangles through a shader at a third of the speed at which it copies upright pictures; the card
+        // takes a raster as one texture, where it would be given the corners anew in every frame.
+        var upright = QuarterTurns(toPixels) == 0 ? mesh.Rectangles : null;
+        if (upright is not null && !mesh.HasColors && CachedRaster(mesh, command.Rect, toPixels, image, upright, sampling) is { } cached)
         {
-            if (!mesh.HasColors && CachedRaster(mesh, command.Rect, toPixels, image, rectangles, sampling) is { } cached)
-            {
-                canvas.DrawImage(cached, command.Rect.ToSkia(), Exact, paint);
-            }
-            else
-            {
-                DrawRectangles(canvas, image, rectangles, sampling, tint);
-            }
+            canvas.DrawImage(cached, command.Rect.ToSkia(), Exact, paint);
+        }
+        else if (upright is not null && canvas.Context is null)
+        {
+            DrawRectangles(canvas, image, upright, sampling, tint);
         }
         else
         {
