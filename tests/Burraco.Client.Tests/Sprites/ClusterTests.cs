@@ -52,6 +52,11 @@ public sealed class ClusterTests
 
         Assert.Equal(new Color(1, 0.5f, 1, 0), cluster.m_oMesh.colors[0]);
         Assert.Equal(cluster.m_oMesh.vertices[0], cluster.m_oMesh.vertices[3]);
+
+        sprite.SetPosition(float.NaN, float.NegativeInfinity);
+        sprite.SetAngle(float.PositiveInfinity, 0, float.NaN);
+        sprite.Scale(float.NaN);
+        Assert.Equal((Vector2.Zero, 0f, 0f, 0f), (sprite.GetPosition(), sprite.GetAngleX(), sprite.GetAngleZ(), sprite.GetScale()));
     }
 
     [Fact]
