@@ -56,7 +56,7 @@ public sealed class CSprite2DDynamic(int id) : CSpriteBase(id)
 
     public void SetColor(float r, float g, float b, float a)
     {
-        m_oColor = Clamped(new Color(r, g, b, a));
+        m_oColor = ColorRGB.Clamped(r, g, b, a);
         m_poCluster?.m_bMeshColorsChanged = true;
     }
 

@@ -22,7 +22,7 @@ public sealed class CSprite2DStatic(int id) : CSpriteBase(id)
     public void SetCluster(CCluster2DStatic? cluster) => m_poCluster = cluster;
 
     /// <summary>Kept, but not drawn: a static cluster has no colours.</summary>
-    public void SetColor(float r, float g, float b, float a) => m_oColor = Clamped(new Color(r, g, b, a));
+    public void SetColor(float r, float g, float b, float a) => m_oColor = ColorRGB.Clamped(r, g, b, a);
 
     public void RemoveFromCluster(CSprite2DStatic sprite) => m_poCluster?.Remove(sprite);
 }

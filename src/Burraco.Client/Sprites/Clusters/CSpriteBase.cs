@@ -37,7 +37,5 @@ public abstract class CSpriteBase
     /// <summary>What is not a number counts as 0.</summary>
     internal static float Finite(float value) => float.IsFinite(value) ? value : 0;
 
-    internal static Color Clamped(Color color) => new(Unit(color.R), Unit(color.G), Unit(color.B), Unit(color.A));
-
-    private static float Unit(float channel) => float.IsFinite(channel) ? Math.Clamp(channel, 0, 1) : 0;
+    internal static Color Clamped(Color color) => ColorRGB.Clamped(color);
 }

@@ -8,7 +8,7 @@ public sealed class SpriteMaterial(Texture? mainTexture)
 {
     public const string TintColor = "_TintColor";
 
-    public static readonly Color NeutralTint = new(0.5f, 0.5f, 0.5f, 0.5f);
+    public static readonly Color NeutralTint = ColorRGB.Clamped(0.5f, 0.5f, 0.5f, 0.5f);
 
     private Color tint = NeutralTint;
 
@@ -19,7 +19,7 @@ public sealed class SpriteMaterial(Texture? mainTexture)
     public int renderQueue { get; set; }
 
     /// <summary>The colour that multiplies what is drawn: twice the tint, within 0 to 1.</summary>
-    public Color DrawnTint => new(Doubled(tint.R), Doubled(tint.G), Doubled(tint.B), Doubled(tint.A));
+    public Color DrawnTint => ColorRGB.Doubled(tint);
 
     /// <summary>The tint, or for any other name clear.</summary>
     public Color GetColor(string name) => name == TintColor ? tint : Color.Clear;
@@ -32,6 +32,4 @@ public sealed class SpriteMaterial(Texture? mainTexture)
             tint = CSpriteBase.Clamped(color);
         }
     }
-
-    private static float Doubled(float channel) => Math.Min(1, channel * 2);
 }
