@@ -22,6 +22,17 @@ public static class DeveloperSceneSamples
         game.Wait(0.5);
     }
 
+    [Sample("DeveloperScenes/CardTester")]
+    private static void CardTester(GameDriver game) => Open(game, DeveloperScenes.CardTester, seconds: 0.5);
+
+    [Sample("DeveloperScenes/CardTester/rows")]
+    private static void CardTesterRows(GameDriver game)
+    {
+        Open(game, DeveloperScenes.CardTester, seconds: 0.2);
+        game.Click("Rows");
+        game.Wait(0.3);
+    }
+
     private static void Open(GameDriver game, string scene, double seconds)
     {
         DeveloperScenes.Open(scene);
