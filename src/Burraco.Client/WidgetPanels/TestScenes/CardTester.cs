@@ -68,7 +68,15 @@ public sealed class CardTester : Behaviour
 
         var badgeNode = Node.Add(new Node("LevelBadge") { Position = new Vector2(0, 40) });
         badgeNode.AddAll(Badge.Select(part => new Picture(Pictures.Get(part.Picture)) { Name = part.Name }));
-        badge = badgeNode.Attach(new WgFixPoints { offsetX = -16, offsetY = -40, crownDelta = new Vector2(0, 40), ribbonDelta = new Vector2(-4, -20) });
+        badge = badgeNode.Attach(new WgFixPoints
+        {
+            offsetX = 24,
+            offsetY = -60,
+            step = 34,
+            stepDiamond = 34,
+            crownDelta = new Vector2(40, 0),
+            ribbonDelta = new Vector2(-80, 0),
+        });
         badge.MoveObjects();
         dragger = Node.Attach(new WgDragItem { variant = WgDragItem.VariantPlane });
     }
@@ -78,7 +86,7 @@ public sealed class CardTester : Behaviour
         Gui.Depth = Layers.Immediate;
         (string Caption, Action Act)[] buttons =
         [
-            ("Rows", () => creator.reason = WgCreateCards.ModeArrange),
+            ("Rows", Rows),
             ("Deal", Deal),
             ("Resize", () => (creator.reason, _) = (WgCreateCards.ModeResize, Resized())),
             (badge.enableCrown ? "No crown" : "Crown", () => (badge.enableCrown, _) = (!badge.enableCrown, Moved())),
@@ -92,6 +100,13 @@ public sealed class CardTester : Behaviour
                 act();
             }
         }
+    }
+
+    /// <summary>Sets the cards upright, as the seats turned them, and lays them in rows from then on.</summary>
+    private void Rows()
+    {
+        tester.cardsRoot!.Children.ToList().ForEach(card => card.Rotation = 0);
+        creator.reason = WgCreateCards.ModeArrange;
     }
 
     /// <summary>Stops the rows and deals the cards around the seats.</summary>
