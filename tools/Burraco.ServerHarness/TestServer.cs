@@ -216,10 +216,17 @@ public sealed class TestServer : IDisposable
     });
 
     /// <summary>The account's gold, as the shop's next answer will tell it.</summary>
-    public int GoldOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Gold(accountId));
+    public int GoldOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Gold));
 
     /// <summary>The account's slot-machine tokens.</summary>
-    public int TokensOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Tokens(accountId));
+    public int TokensOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Tokens));
+
+    /// <summary>Where the account's balance came from, oldest movement first.</summary>
+    public IReadOnlyList<Movement> HistoryOf(long accountId, Currency currency) =>
+        InFrame(() => Game.Feature<Economy>().History(accountId, currency));
+
+    /// <summary>The balances whose journal does not add up to them; none, unless the server has lost track of money.</summary>
+    public List<AuditLine> BrokenBalances() => InFrame(() => Economy.Audit(Game.Database).Where(line => !line.IsWhole).ToList());
 
     /// <summary>What the administrators' "!tokens" does: sets the account's slot-machine tokens.</summary>
     public void SetTokens(long accountId, int tokens) => InFrame(() =>
@@ -328,7 +335,7 @@ public sealed class TestServer : IDisposable
     /// <summary>The club event's prizes that the account has been handed, by event, oldest first.</summary>
     public List<(string EventKey, string Prizes)> ClubEventPrizesOf(long accountId) =>
         InFrame(() => Game.Feature<PrizeLedger>().Of(accountId, ClubEventPrizes.Kind)
-            .Select(prize => (prize.Key[ClubEventPrizes.KeyPrefix.Length..], prize.Contents)).ToList());
+            .Select(prize => (prize.Key[ClubEventPrizes.KeyPrefix.Length..], ClubEventPrizes.ClientText(prize.Rewards))).ToList());
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
@@ -391,14 +398,21 @@ public sealed class TestServer : IDisposable
         return host;
     }
 
+    /// <summary>Stops the server and removes its folder. Every test ends with the server's audit of its money: a journal that
+    /// does not add up to its balance fails it.</summary>
     public void Dispose()
     {
         stopping.Set();
         ticker?.Join();
         clients.ForEach(client => client.Dispose());
+        var broken = Economy.Audit(Game.Database).Where(line => !line.IsWhole).ToList();
         Host.Dispose();
         folder.Delete(recursive: true);
         ThrowIfServerFailed();
+        if (broken.Count > 0)
+        {
+            throw new InvalidOperationException($"The audit found money that the journal does not account for: {string.Join("; ", broken)}");
+        }
     }
 
     private string LastLines()
