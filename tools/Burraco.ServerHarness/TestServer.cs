@@ -221,6 +221,13 @@ public sealed class TestServer : IDisposable
     /// <summary>The account's slot-machine tokens.</summary>
     public int TokensOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Tokens));
 
+    /// <summary>Pays the account gold as a feature would, a refund or a fee given back, in a transaction of its own.</summary>
+    public void CreditGold(long accountId, int gold, string reason) => InFrame(() =>
+    {
+        Game.Database.InTransaction(() => Game.Feature<Economy>().Credit(accountId, Currency.Gold, gold, reason));
+        return 0;
+    });
+
     /// <summary>Where the account's balance came from, oldest movement first.</summary>
     public IReadOnlyList<Movement> HistoryOf(long accountId, Currency currency) =>
         InFrame(() => Game.Feature<Economy>().History(accountId, currency));
