@@ -222,11 +222,33 @@ public sealed class TestServer : IDisposable
     public int TokensOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Tokens));
 
     /// <summary>Pays the account gold as a feature would, a refund or a fee given back, in a transaction of its own.</summary>
-    public void CreditGold(long accountId, int gold, string reason) => InFrame(() =>
+    public void CreditGold(long accountId, int gold, string reason) => Credit(accountId, Currency.Gold, gold, reason);
+
+    /// <summary>A credit of the economy as a feature makes one, in a transaction of its own; answers whether it moved.</summary>
+    public bool Credit(long accountId, Currency currency, int amount, string reason, string? key = null) => InFrame(() =>
     {
-        Game.Database.InTransaction(() => Game.Feature<Economy>().Credit(accountId, Currency.Gold, gold, reason));
+        var moved = false;
+        Game.Database.InTransaction(() => moved = Game.Feature<Economy>().Credit(accountId, currency, amount, reason, key));
+        return moved;
+    });
+
+    /// <summary>A debit of the economy as a feature makes one, in a transaction of its own; answers whether it was paid.</summary>
+    public bool Debit(long accountId, Currency currency, int amount, string reason, string? key = null) => InFrame(() =>
+    {
+        var paid = false;
+        Game.Database.InTransaction(() => paid = Game.Feature<Economy>().Debit(accountId, currency, amount, reason, key));
+        return paid;
+    });
+
+    /// <summary>Brings the account's balance to that amount, as an administrator's command does.</summary>
+    public void SetBalance(long accountId, Currency currency, int amount) => InFrame(() =>
+    {
+        Game.Feature<Economy>().Set(accountId, currency, amount, "administrator");
         return 0;
     });
+
+    /// <summary>What the account holds of the currency.</summary>
+    public int BalanceOf(long accountId, Currency currency) => InFrame(() => Game.Feature<Economy>().Balance(accountId, currency));
 
     /// <summary>Where the account's balance came from, oldest movement first.</summary>
     public IReadOnlyList<Movement> HistoryOf(long accountId, Currency currency) =>
