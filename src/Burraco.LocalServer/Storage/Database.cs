@@ -56,7 +56,7 @@ public sealed class Database : IDisposable
     /// <summary>Runs a statement and answers how many rows it changed.</summary>
     public int Execute(FormattableString sql)
     {
-        BeforeWrite?.Invoke();
+        BeforeWrite?.Invoke(sql.Format);
         using var command = Prepare(sql);
         return command.ExecuteNonQuery();
     }
@@ -77,9 +77,9 @@ public sealed class Database : IDisposable
     /// <summary>Whether the statements run now belong to a transaction of <see cref="InTransaction"/>.</summary>
     public bool IsInTransaction => inTransaction;
 
-    /// <summary>Called before each statement of <see cref="Execute"/>; a fault that it throws stops the statement and the
-    /// transaction around it, as if the server had stopped there.</summary>
-    public Action? BeforeWrite { get; set; }
+    /// <summary>Called with the text of each statement of <see cref="Execute"/> before it runs, its holes unfilled; a fault that
+    /// it throws stops the statement and the transaction around it, as if the server had stopped there.</summary>
+    public Action<string>? BeforeWrite { get; set; }
 
     /// <summary>
     /// Keeps all of the statements that <paramref name="work"/> runs, or none if it throws. Called inside another transaction it
