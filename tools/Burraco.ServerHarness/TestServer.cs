@@ -31,7 +31,10 @@ public sealed class TestServer : IDisposable
     private readonly Lock frame = new();
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread? ticker;
+    private const string RequestKind = "test-request";
+
     private ServerOptions options;
+    private GameServer? requestKindOf;
     private string? unreportedError;
     private TimeSpan lastPoll;
     private TimeSpan hostStart;
@@ -280,6 +283,23 @@ public sealed class TestServer : IDisposable
 
     /// <summary>Stands in for the club event's stock of resources and jokers, which club event prizes pay into.</summary>
     public void StockClubResources(Action<long, int, int> stock) => InFrame(() => Game.Feature<ClubEventPrizes>().Stock = stock);
+
+    /// <summary>Offers the account gold as a prize that waits for his request, of a kind that only tests have: it is shown by its key in
+    /// "PlayerShowRatingPrize", unpaid, until <see cref="Claim"/>. Answers whether the prize is new.</summary>
+    public bool OfferOnRequest(long accountId, string key, int gold) => InFrame(() =>
+    {
+        var ledger = Game.Feature<PrizeLedger>();
+        if (requestKindOf != Game)
+        {
+            ledger.Handle(RequestKind, (player, prize) => player.Call(ServerCalls.PlayerShowRatingPrize.With(prize.Key)), claimedOnRequest: true);
+            requestKindOf = Game;
+        }
+
+        return ledger.Offer(accountId, key, RequestKind, [Reward.Of(Currency.Gold, gold)]);
+    });
+
+    /// <summary>What a feature does with a prize that the player asks for: pays it once; answers whether it did.</summary>
+    public bool Claim(long accountId, string key) => InFrame(() => Game.Feature<PrizeLedger>().Claim(Game.FindPlayer(accountId)!, key));
 
     /// <summary>Gives the account the periodic treasure now, as "!treasure" does; answers whether it was new.</summary>
     public bool GiveTreasure(long accountId) => InFrame(() => Game.Feature<Treasures>().Give(accountId));
