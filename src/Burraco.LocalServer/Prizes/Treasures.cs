@@ -66,8 +66,13 @@ internal sealed class Treasures
             number++;
         }
 
-        SetNextOpen(account, server.Now + Period);
-        return ledger.Offer(account, TreasureKey(number), TreasureKind, TreasureRewards);
+        var added = false;
+        server.Database.InTransaction(() =>
+        {
+            SetNextOpen(account, server.Now + Period);
+            added = ledger.Offer(account, TreasureKey(number), TreasureKind, TreasureRewards);
+        });
+        return added;
     }
 
     private static string TreasureKey(int number) => $"treasure-{number}";
