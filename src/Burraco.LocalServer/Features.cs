@@ -24,11 +24,11 @@ internal static class Features
 
         // The details form is a pop-up of the client's queue, so it follows the terms, which come first.
         server.Add(new Details(server));
-        server.Add(new Photos(server));
         var inbox = server.Add(new Inbox(server));
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
+        server.Add(new Photos(server, accountPages));
         server.Add(new RemoteLog(server, accountPages));
         server.Add(new AdministratorTests(server));
 

@@ -42,8 +42,10 @@ internal sealed class AccountPages
     }
 
     /// <summary>The logged-in player whose key the page's address carries, or null.</summary>
-    public Player? Visitor(WebCall call) =>
-        keys.TryGetValue(call.UserId, out var key) && Passwords.SameSecret(key, call["key"]) ? server.FindPlayer(call.UserId) : null;
+    public Player? Visitor(WebCall call) => Proves(call.UserId, call["key"]) ? server.FindPlayer(call.UserId) : null;
+
+    /// <summary>Whether the key is the one that the account's player was given at his login, which only his game knows.</summary>
+    public bool Proves(long accountId, string key) => keys.TryGetValue(accountId, out var given) && Passwords.SameSecret(given, key);
 
     /// <summary>Adds a page that is filled for its <see cref="Visitor"/>, and refused to anybody else.</summary>
     public void PrivatePage(string name, LocalText title, Func<HtmlPage, Player, WebCall, HtmlPage> fill) => server.Web.Page(name, call =>

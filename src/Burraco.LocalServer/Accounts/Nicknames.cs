@@ -18,9 +18,9 @@ internal sealed class Nicknames
 
     private static readonly LocalText Taken = new("Questo nome è già in uso.", "That name is taken.", "Este nome já está em uso.");
     private static readonly LocalText NotAName = new(
-        "Usa al massimo 24 caratteri: lettere, cifre e * = . @ _",
-        "Use at most 24 characters: letters, digits and * = . @ _",
-        "Use no máximo 24 caracteres: letras, algarismos e * = . @ _");
+        "Usa al massimo 24 caratteri: lettere, cifre e ? * = . @ _",
+        "Use at most 24 characters: letters, digits and ? * = . @ _",
+        "Use no máximo 24 caracteres: letras, algarismos e ? * = . @ _");
 
     private readonly GameServer server;
 

@@ -23,6 +23,7 @@ internal sealed class Shop
     private readonly OwnedItems owned;
     private readonly PrizeLedger prizes;
     private readonly ShopCatalogue catalogue;
+    private readonly ClubStore clubs;
     private readonly SortedSet<string> flags = new(StringComparer.Ordinal);
 
     /// <summary>The players whose client has had its owned list, and so reads the gold of one.</summary>
@@ -32,6 +33,7 @@ internal sealed class Shop
     public Shop(GameServer server, RequestChannels channels, Economy economy, OwnedItems owned, PrizeLedger prizes)
     {
         (this.server, this.economy, this.owned, this.prizes, catalogue) = (server, economy, owned, prizes, server.Options.Catalogue);
+        clubs = new ClubStore(server);
         channels.Add(Channel, Handle);
         prizes.Handle(AwardKind, (player, prize) =>
         {
@@ -60,6 +62,7 @@ internal sealed class Shop
         Bought = 5,
         RecipientOwnsIt = 8,
         Given = 9,
+        Blocked = 12,
     }
 
     public bool IsOpen { get; set; } = true;
@@ -199,6 +202,18 @@ internal sealed class Shop
             return Outcome.NotFound;
         }
 
+        // As a message or a friend request would be, a present is refused by whoever blocks its giver.
+        if (server.Feature<Blocks>().Has(recipientId, giver.Id))
+        {
+            return Outcome.Blocked;
+        }
+
+        // The list may be older than a friendship that has ended, or a member who has left.
+        if (!IsOffered(giver.Id, recipientId))
+        {
+            return Outcome.NotFound;
+        }
+
         if (owned.Owns(recipientId, id))
         {
             return Outcome.RecipientOwnsIt;
@@ -217,6 +232,12 @@ internal sealed class Shop
 
         return Outcome.Given;
     }
+
+    /// <summary>Whom the shop's picker offers as a recipient: the giver's friends and the other members of his club.</summary>
+    /// <remarks>Friendships and blocks are installed after the shop, so they are looked up when a present is given.</remarks>
+    private bool IsOffered(long giverId, long recipientId) =>
+        server.Feature<Friendships>().AreFriends(giverId, recipientId)
+        || (clubs.MembershipOf(giverId) is { } membership && clubs.MembershipOf(recipientId)?.Club == membership.Club);
 
     /// <summary>The item, when it is on sale now. An id that is in no catalogue is the client's fault.</summary>
     private CatalogueItem? ForSale(Player player, string id)

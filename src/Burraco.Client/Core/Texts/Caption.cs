@@ -218,4 +218,7 @@ public enum Caption
     SlotAutoJackpot,
     PrizesWon,
     LuckySpin,
+    BlockEndsFriendship,
+    ProfileRemoveFriend,
+    FriendOnline,
 }

@@ -50,6 +50,8 @@ public sealed partial class ManagerGifts : Behaviour
         }
     }
 
+    public bool IsPickerOpen => OpenPanel() is not null;
+
     /// <summary>After <see cref="ShowGiftPanel"/>: the gift answers one that this player sent.</summary>
     public void SetReturnGift(long userId, string name) => (returnGift, m_iReturnGiftID, m_szReturnGiftName) = (true, userId, name);
 

@@ -10,7 +10,11 @@ public sealed partial class BlackListAdd : WgPanelManagerUI
 
     private const long BlockAction = 1;
 
-    protected override void Start() => reason.Focus();
+    protected override void Start()
+    {
+        endsFriendship.Active = Profile.ShowsFriend;
+        reason.Focus();
+    }
 
     /// <summary>Without a reason nothing is sent, and the panel waits for one.</summary>
     private void ButtonYes()

@@ -187,6 +187,8 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
         {
             spinner.Active = true;
         }
+
+        ShowCountdown();
     }
 
     protected override void OnClose() => Model.PanelClosed();

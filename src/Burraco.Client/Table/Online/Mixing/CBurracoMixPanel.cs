@@ -14,6 +14,7 @@ public sealed class CBurracoMixPanel : Behaviour
     private readonly Spinner spinner = new(Theme.TargetHeight);
 
     private readonly Row buttons;
+    private readonly Column card;
 
     private readonly Button buttonA;
     private readonly Button buttonB;
@@ -25,7 +26,7 @@ public sealed class CBurracoMixPanel : Behaviour
         Active = false,
         Children =
         [
-            new Column
+            card = new Column
             {
                 Anchor = Anchor.Bottom,
                 Margin = Theme.Edge,
@@ -76,6 +77,9 @@ public sealed class CBurracoMixPanel : Behaviour
         (label.Text, label.Active, spinner.Active, Node.Active) = (text, true, true, true);
         (question.Active, buttons.Active) = (false, false);
     }
+
+    /// <summary>While the gift picker is open the question or wait stays out of sight, and comes back when it closes: one at a time.</summary>
+    protected override void Update() => card.Active = !ManagerGifts.instance.Alive()?.IsPickerOpen ?? true;
 
     private void OnClickA() => Choose(state switch
     {
