@@ -21,9 +21,14 @@ internal sealed class Economy(GameServer server)
     /// <summary>What the account holds. An account that has never held the currency opens its balance now.</summary>
     public int Balance(long account, Currency currency)
     {
-        var held = 0;
-        Database.InTransaction(() => held = Open(account, currency));
-        return held;
+        if (Held(account, currency) is { } held)
+        {
+            return held;
+        }
+
+        var opened = 0;
+        Database.InTransaction(() => opened = Open(account, currency));
+        return opened;
     }
 
     /// <summary>
@@ -119,8 +124,7 @@ internal sealed class Economy(GameServer server)
     /// <summary>The balance, opened with the currency's opening amount, and its line in the journal, when the account has none.</summary>
     private int Open(long account, Currency currency)
     {
-        if (Database.Query($"SELECT amount FROM balances WHERE account = {account} AND currency = {currency.Name}", row => row.GetInt32(0))
-            is [var held])
+        if (Held(account, currency) is { } held)
         {
             return held;
         }
@@ -133,6 +137,9 @@ internal sealed class Economy(GameServer server)
 
         return currency.Opening;
     }
+
+    private int? Held(long account, Currency currency) => Database.Query(
+        $"SELECT amount FROM balances WHERE account = {account} AND currency = {currency.Name}", row => row.GetInt32(0)) is [var held] ? held : null;
 
     private void Write(long account, Currency currency, int amount, int balance, string reason, string? key)
     {
