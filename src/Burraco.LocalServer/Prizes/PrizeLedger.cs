@@ -128,14 +128,14 @@ internal sealed class PrizeLedger
         SELECT key, kind, contents, created FROM prizes WHERE account = {account} AND claimed IS NULL ORDER BY created, rowid
         """, row => new Prize(account, row.GetString(0), row.GetString(1), Reward.Read(row.GetString(2)), new DateTime(row.GetInt64(3))));
 
-    /// <summary>Hands over, at each login, what waits for the player. Called once every feature has greeted him, so it comes last.</summary>
-    public void HandOverAtLogin() => server.LoggedIn += player =>
+    /// <summary>Hands over, at each login, what waits for the player, after everything else that greets him.</summary>
+    public void HandOverAtLogin() => server.Greet(LoginGreeting.WaitingPrizes, player =>
     {
         foreach (var prize in Waiting(player.Id))
         {
             Database.InTransaction(() => HandOver(player, prize.Key));
         }
-    };
+    });
 
     /// <summary>Claims and pays the prize, unless its kind waits for a request or for another connection, then shows it once the
     /// transaction has been kept. A prize whose rewards would pass the most that an account holds stays waiting.</summary>

@@ -9,7 +9,7 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class Shop
 {
-    public const string Channel = "SHOP";
+    public const string Channel = ChannelNames.Shop;
 
     /// <summary>The ledger's kind of an item won, which the client is told of as a win.</summary>
     public const string AwardKind = "shop-award";
@@ -105,7 +105,7 @@ internal sealed class Shop
         prizes.Offer(account, $"{AwardKind}:{Guid.NewGuid():N}", AwardKind, [Reward.OfItem(item)]);
 
     /// <summary>Tells the player of an item won, which the server has already given him.</summary>
-    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, ShopActions.Won, item + RecordEnd));
 
     private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
 
@@ -113,20 +113,20 @@ internal sealed class Shop
     {
         switch (action)
         {
-            case "s_get_list":
-                Reply(player, "c_get_list2", OwnedList(player));
+            case ShopActions.GetList:
+                Reply(player, ShopActions.List2, OwnedList(player));
                 listed.Add(player);
                 break;
-            case "s_open":
-                Reply(player, "c_open", $"{(IsOpen ? 1 : 0)};{Gold(player.Id)}");
+            case ShopActions.Open:
+                Reply(player, ShopActions.Opened, $"{(IsOpen ? 1 : 0)};{Gold(player.Id)}");
                 break;
-            case "s_buy":
+            case ShopActions.Buy:
                 var bought = Buy(player, data);
-                Reply(player, "c_buy", $"{(int)bought};{Gold(player.Id)};{Record(data)}");
+                Reply(player, ShopActions.Bought, $"{(int)bought};{Gold(player.Id)};{Record(data)}");
                 break;
-            case "s_shop_gift":
+            case ShopActions.GiveFriend:
                 var given = Give(player, data);
-                Reply(player, "c_gift", $"{(int)given};{Gold(player.Id)}");
+                Reply(player, ShopActions.Given, $"{(int)given};{Gold(player.Id)}");
                 break;
             default:
                 server.Log(LogLevel.Warning, $"Player {player.Id} asked the shop for what it does not do.");
@@ -226,7 +226,7 @@ internal sealed class Shop
 
         if (server.FindPlayer(recipientId) is { } recipient)
         {
-            recipient.Call(ServerCalls.HandleResponse.With(Channel, "c_gifted", $"{(int)Outcome.Bought};{Record(id)}"));
+            recipient.Call(ServerCalls.HandleResponse.With(Channel, ShopActions.Gifted, $"{(int)Outcome.Bought};{Record(id)}"));
             UseNew(recipient, item);
         }
 
@@ -295,7 +295,7 @@ internal sealed class Shop
     {
         if (currency == Currency.Gold && server.FindPlayer(account) is { IsOnline: true } player && listed.Contains(player))
         {
-            Reply(player, "c_get_list", $"{Gold(account).ToString(CultureInfo.InvariantCulture)}{FieldSeparator}");
+            Reply(player, ShopActions.List, $"{Gold(account).ToString(CultureInfo.InvariantCulture)}{FieldSeparator}");
         }
     }
 }

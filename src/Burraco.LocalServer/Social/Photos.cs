@@ -25,10 +25,7 @@ internal sealed partial class Photos
 
     private static readonly byte[] JpegSignature = [0xFF, 0xD8, 0xFF];
 
-    private static readonly LocalText GuestsCannot = new(
-        "Per usare una tua foto, registrati: gli ospiti possono scegliere solo tra i volti del gioco.",
-        "To use a photo of your own, sign up: guests can only choose one of the game's faces.",
-        "Para usar uma foto sua, cadastre-se: os convidados só podem escolher um dos rostos do jogo.");
+    private static readonly LocalText GuestsCannot = ServerTexts.Get("Photos.GuestsCannot");
 
     private readonly GameServer server;
     private readonly AccountPages pages;

@@ -89,12 +89,12 @@ internal sealed partial class RandomMessages
             + """<change type="logo" data="logo3.png" /><change type="invite" data="-1" />"""
             + """<change type="requisite" data="0" /><change type="motto" data="Avanti" /></club>""";
         var (host, guest) = (server.LogIn("Carla"), server.LogIn("Dario"));
-        host.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Club));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.Create, 0L, 0L, Club));
         var club = (long)host.Await(ServerCalls.ManagerClubClient)[1]!;
         guest.Call(ClientCalls.RequestEnterinAClub.With(club));
-        host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_PROMOTE_VICE", guest.Id, 0L, ""));
-        host.Call(ClientCalls.ManagerClub.With("GET_CLUB_MEMBERS", club, 0L, ""));
-        host.Call(ClientCalls.ManagerClub.With("GET_MY_CLUB", 0L, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.PromoteVice, guest.Id, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.GetClubMembers, club, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.GetMyClub, 0L, 0L, ""));
         host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_DELETE", host.Id, 0L, ""));
         host.Call(ClientCalls.ClanEventSubscribe.With());
         host.Call(ClientCalls.GetClubObjectives.With());
@@ -105,7 +105,7 @@ internal sealed partial class RandomMessages
         host.Send(ePacketId.PACKET_CLIENT_CLANLIST, new GameActionClanlist());
         server.RunUntil(() => server.IsClubEventRunning, "the club event to start", seconds: 60);
         server.RecordRankedResult(host.Id, won: true);
-        host.Call(ClientCalls.ManagerClub.With("CLUB_EVENT_DATA", 0L, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.EventData, 0L, 0L, ""));
         host.Call(ClientCalls.ClanEventDonate.With(0));
         host.Call(ClientCalls.ClanEventDonate.With(1));
         server.GrantClubPrize(guest.Id, "fuzz", "4;500;");
