@@ -246,7 +246,10 @@ public static class Schema
                 next_open INTEGER NOT NULL)
             """),
 
-        // 15. A new feature's tables come next, and the next feature's after them:
+        // 15. The rankings read each variant's results of a period.
+        new("the results by variant and time", "CREATE INDEX results_by_variant ON results (variant, ended_at)"),
+
+        // 16. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
