@@ -221,4 +221,8 @@ public enum Caption
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,
+    RankingsVariants,
+    RankingsMine,
+    RankingsTop,
+    RankingsEmpty,
 }
