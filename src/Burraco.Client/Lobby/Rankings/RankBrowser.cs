@@ -31,12 +31,11 @@ public sealed class RankBrowser : Behaviour
 
     public static RankBrowser? instance;
 
-    /// <summary>The players of the page received last, best first.</summary>
-    public readonly List<BurracoRankData> m_oRanks = [];
+    /// <summary>The page received last: its players, best first, its index, and whether the server has another after it.</summary>
+    public readonly PagedList<BurracoRankData> Ranks = new();
 
     public long m_iType;
     public long m_iRequestIndex;
-    public long m_iCurrentIndex;
 
     /// <summary>A request waits to be sent.</summary>
     public bool m_bRequest;
@@ -47,9 +46,15 @@ public sealed class RankBrowser : Behaviour
     /// <summary>New requests are taken.</summary>
     public bool m_bRequestEnabled;
 
-    public int m_iHasNext;
     public int m_iGameType;
     public int m_iPeriod;
+
+    public List<BurracoRankData> m_oRanks => Ranks.Rows;
+
+    /// <summary>The index of the page shown.</summary>
+    public long m_iCurrentIndex => Ranks.Page;
+
+    public int m_iHasNext => Ranks.HasNext ? 1 : 0;
 
     /// <summary>The server said that the cups' ranking asked for is not there, and nothing has been asked since.</summary>
     public bool IsUnavailable { get; private set; }
@@ -65,7 +70,8 @@ public sealed class RankBrowser : Behaviour
     public void Reset()
     {
         m_oRanks.Clear();
-        (m_iType, m_iRequestIndex, m_iCurrentIndex, m_iHasNext, m_iPeriod, m_iGameType) = (0, 0, 0, 0, AllTime, 0);
+        Ranks.Restart();
+        (m_iType, m_iRequestIndex, m_iPeriod, m_iGameType) = (0, 0, AllTime, 0);
         (m_bRequest, m_bRequestEnabled, IsUnavailable) = (false, true, false);
     }
 
@@ -121,7 +127,7 @@ public sealed class RankBrowser : Behaviour
         }
 
         m_oRanks.Clear();
-        (m_iRequestIndex, m_iCurrentIndex, m_iHasNext) = (page, page, next);
+        (m_iRequestIndex, Ranks.Page, Ranks.HasNext) = (page, page, next != 0);
         // What is left after the players read is the empty piece after the last ';', or a fault: a player who is not whole, or more
         // than a page.
         var left = fields.AsSpan(2 + ReadPlayers(fields.AsSpan(2), tournament));

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerClub.Page;
@@ -46,7 +48,7 @@ public sealed partial class Clubs
     {
         Model.pageNext = PAGE_CLUB_EVENT;
         DetailObj.Active = false;
-        Net.ManagerClub("CLUB_EVENT_DATA", 0, 0, "");
+        Net.ManagerClub(ClubActions.EventData, 0, 0, "");
         DoSound(SOUND_CONFIRM);
     }
 

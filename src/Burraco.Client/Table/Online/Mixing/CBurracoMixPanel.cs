@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CDeckMixState;
 
 namespace Burraco.Client;
@@ -83,12 +85,12 @@ public sealed class CBurracoMixPanel : Behaviour
 
     private void OnClickA() => Choose(state switch
     {
-        GuiState.GUI_MIX_AUTO_OR_MANUAL => "mix_start",
-        GuiState.GUI_MIX => "mix",
-        _ => "mix_again",
+        GuiState.GUI_MIX_AUTO_OR_MANUAL => MixActions.Start,
+        GuiState.GUI_MIX => MixActions.Mix,
+        _ => MixActions.MixAgain,
     });
 
-    private void OnClickB() => Choose("play");
+    private void OnClickB() => Choose(MixActions.Play);
 
     private void Choose(string action)
     {
