@@ -172,7 +172,8 @@ public partial class HeadlessGame : IDisposable
     {
         var game = createGame();
         var credentials = new EncryptedFileCredentialStore(Folders);
-        var web = Options.WebHandler ?? (() => new LoopbackHandler(WebRequests));
+        var web = Options.WebHandler
+            ?? (Options.ServesSiteFiles ? () => new SiteFilesHandler(new LoopbackHandler(WebRequests)) : () => new LoopbackHandler(WebRequests));
         var platform = new Platform(Folders, credentials, web, Shell, Options.Device, Clock, Options.Seed);
         var loop = new GameLoop(platform, game);
         Log.Received += Record;
