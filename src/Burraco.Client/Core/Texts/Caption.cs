@@ -223,4 +223,8 @@ public enum Caption
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,
+    RankingsVariants,
+    RankingsMine,
+    RankingsTop,
+    RankingsEmpty,
 }
