@@ -218,4 +218,5 @@ public enum Caption
     SlotAutoJackpot,
     PrizesWon,
     LuckySpin,
+    UnknownGift,
 }
