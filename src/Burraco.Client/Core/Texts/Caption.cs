@@ -218,5 +218,7 @@ public enum Caption
     SlotAutoJackpot,
     PrizesWon,
     LuckySpin,
+    PrizeSlotHint,
+    PrizeSlotRolling,
     UnknownGift,
 }
