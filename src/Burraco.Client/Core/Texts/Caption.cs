@@ -202,6 +202,8 @@ public enum Caption
     Clubs,
     ClubsNoRanking,
     ClubsNoneFound,
+    ClubsSearchHint,
+    ClubPrizeNone,
     ClubBanner,
     ClubMotto,
     ClubLogo,
