@@ -190,6 +190,7 @@ public enum Caption
     Chat,
     ChatEveryone,
     ChatPhrases,
+    InviteChatEmpty,
     ChatChoosePhrase,
     ChatNoPhrases,
     ChatNoRequests,

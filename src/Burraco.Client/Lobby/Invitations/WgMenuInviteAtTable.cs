@@ -126,6 +126,7 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
+        chatEmpty.Active = chatLines.Children.Count == 0;
         menu.fTimeRefreshElement += Time.Delta;
         if (menu.IsReservedTableKnown && menu.fTimeRefreshElement >= Menu.TableInfoSeconds)
         {
