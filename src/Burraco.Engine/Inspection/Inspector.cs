@@ -46,12 +46,11 @@ public static class Inspector
         return LegibilityLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect, renderer, passingDepth);
     }
 
-    /// <summary>Describes every caption that a picture of its own layer covers, and every list that shows nothing and says nothing.</summary>
-    public static List<string> FindCoverFaults()
-    {
-        var commands = Loop.Scenery.Commands.ToArray();
-        return [.. CoverLint.FindCoveredCaptions(commands, Screen.Rect), .. CoverLint.FindEmptyLists(Loop.Compositor.Placed, commands)];
-    }
+    /// <summary>Describes every list that shows nothing and says nothing.</summary>
+    public static List<string> FindEmptyLists() => CoverLint.FindEmptyLists(Loop.Compositor.Placed, Loop.Scenery.Commands.ToArray());
+
+    /// <summary>Describes every caption that a picture of its own layer covers.</summary>
+    public static List<string> FindCoveredCaptions() => CoverLint.FindCoveredCaptions(Loop.Scenery.Commands.ToArray(), Screen.Rect);
 
     /// <summary>The words of every caption on the screen, and whether they are of our own or came from outside, as a player's are.</summary>
     public static List<(string Text, bool FromOutside)> Captions() =>

@@ -52,6 +52,15 @@ internal static class ShopSamples
         game.Wait(0.1);
     }
 
+    /// <summary>The question before a purchase: a tap on a deck that the player does not own.</summary>
+    [Sample(Shop.Path + "-purchase-question")]
+    private static void PurchaseQuestion(GameDriver game)
+    {
+        var shop = OpenShop(game, PAGE_BACKGROUND_CARDS);
+        shop.Cells.First(cell => !ManagerShop.instance.IsItemBought(cell.shopItemData!.id)).Click();
+        game.Wait(0.5);
+    }
+
     [Sample(Shop.Path + "-preview")]
     private static void Preview(GameDriver game)
     {
