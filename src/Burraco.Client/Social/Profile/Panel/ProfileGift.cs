@@ -35,7 +35,11 @@ public sealed class ProfileGift : Behaviour
         date = new Label(mine ? received.date : "", Theme.Note with { FromOutside = true }) { Name = "Date" };
         gift_texture = new Picture
         {
-            Name = "Picture", MaxWidth = GiftSide, MaxHeight = GiftSide, IgnoresInput = true, Active = received.IsKnown,
+            Name = "Picture",
+            MaxWidth = GiftSide,
+            MaxHeight = GiftSide,
+            IgnoresInput = true,
+            Active = received.IsKnown,
         };
         sendBack = new Button(eStrings.NEW_PROFILE_GIFT_THANKS, Theme.SmallButton, SendBack)
         {
