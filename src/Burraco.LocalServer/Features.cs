@@ -3,7 +3,7 @@ namespace Burraco.LocalServer;
 /// <summary>Every feature of the server. Each one's constructor adds its calls, packets, pages and event handlers.</summary>
 internal static class Features
 {
-    /// <summary>Features hear of logins, logouts and ticks in this order.</summary>
+    /// <summary>Features hear of logouts and ticks in this order; a login hears their greetings in the order of <see cref="LoginGreeting"/>.</summary>
     public static void Install(GameServer server)
     {
         server.Add(new AddressDiscovery(server));
@@ -21,13 +21,12 @@ internal static class Features
         server.Add(new Tips(server));
         server.Add(new Terms(server));
 
-        // The details form is a pop-up of the client's queue, so it follows the terms, which come first.
         server.Add(new Details(server));
-        server.Add(new Photos(server));
         var inbox = server.Add(new Inbox(server));
         server.Add(new Welcome(server, inbox));
         server.Add(new HelpPage(server));
         var accountPages = server.Add(new AccountPages(server));
+        server.Add(new Photos(server, accountPages));
         server.Add(new RemoteLog(server, accountPages));
         server.Add(new AdministratorTests(server));
 
@@ -47,7 +46,6 @@ internal static class Features
         var blocks = server.Add(new Blocks(server, lists));
         server.Add(new Invitations(server, room, creation, matches, blocks));
         var friendships = server.Add(new Friendships(server, lists, inbox, blocks, matches));
-        // It sends the unread counts of messages and notices, once, at login.
         server.Add(new PrivateMessages(server, inbox, blocks, friendships));
         server.Add(new FriendPresence(server, friendships, blocks));
         server.Add(new PlayerSearch(server, lists));
@@ -72,11 +70,8 @@ internal static class Features
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
-
-        // The season's prize slot greets a player after everything else, as the ledger's waiting prizes do.
         server.Add(new SlotPrizes(server, moderation, wallet, prizes));
-
-        // What was won while the player was away waits for everything else that greets him.
+        server.Add(new ClockCommands(server, moderation));
         prizes.HandOverAtLogin();
     }
 }

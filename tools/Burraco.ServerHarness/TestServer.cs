@@ -273,6 +273,13 @@ public sealed class TestServer : IDisposable
     /// <summary>What "!shop open|closed" does.</summary>
     public void SetShopOpen(bool open) => InFrame(() => Game.Feature<Shop>().IsOpen = open);
 
+    /// <summary>What "!clock" does: moves the server's clock on, with every timed feature.</summary>
+    public void MoveClock(TimeSpan by) => InFrame(() =>
+    {
+        Game.MoveClock(by);
+        return 0;
+    });
+
     /// <summary>What "!date" does: the shop's date, or null for the server's own.</summary>
     public void SetShopDate(DateTime? day) => InFrame(() =>
     {

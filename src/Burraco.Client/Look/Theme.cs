@@ -51,6 +51,9 @@ public static partial class Theme
     /// <summary>Points won and a match won, in a report.</summary>
     public static Color Gain => Color.Hex(0x92E599);
 
+    /// <summary>Marks a player who is online now.</summary>
+    public static Color Present => Gain;
+
     /// <summary>Points lost, in the report of an online match.</summary>
     public static Color Loss => Color.Hex(0xE09A3A);
 

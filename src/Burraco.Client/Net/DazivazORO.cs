@@ -12,10 +12,14 @@ public static partial class DazivazORO
 
     private static COptions Settings => COptions.m_poInstance;
 
+    /// <summary>Hears every call from the server once its handler has taken or refused it: for tools that measure what calls reach.</summary>
+    public static event Action<RemoteCall, CallResult>? Dispatched;
+
     /// <summary>Runs the handler of a call. A failure is logged, without the arguments, and stops nothing else.</summary>
     public static void Dispatch(RemoteCall call)
     {
         var result = Calls.Call(call);
+        Dispatched?.Invoke(call, result);
         if (result.Exception is CallRefusedException refusal)
         {
             Log.PeerFault($"{call.m_szString} refused: {refusal.Message}");

@@ -6,9 +6,11 @@ public sealed partial class ManagerShop
 {
     /// <summary>The players found by the search for the recipient of a present.</summary>
     /// <remarks>No screen searches yet: presents are given through the friend picker.</remarks>
-    public readonly List<CMsgFriend> m_oSearch = [];
+    public readonly PagedList<CMsgFriend> RecipientPages = new();
 
-    public bool m_bSearchPageNext { get; private set; }
+    public List<CMsgFriend> m_oSearch => RecipientPages.Rows;
+
+    public bool m_bSearchPageNext => RecipientPages.HasNext;
 
     /// <summary>Searches on their way.</summary>
     public int searching { get; private set; }
@@ -26,13 +28,11 @@ public sealed partial class ManagerShop
 
     public void UpdateSearchList(bool pageNext, string list)
     {
-        m_oSearch.Clear();
-        if (!Tokens.ReadList(list, m_oSearch, static (found, tokens, ref index) => found.UnPack(tokens, ref index)))
+        if (!RecipientPages.Take(pageNext, rows => Tokens.ReadList(list, rows, static (found, tokens, ref index) => found.UnPack(tokens, ref index))))
         {
             Log.PeerFault($"The page of recipients is damaged after {m_oSearch.Count} records.");
         }
 
-        m_bSearchPageNext = pageNext;
         searching = 0;
     }
 
@@ -46,6 +46,7 @@ public sealed partial class ManagerShop
         }
 
         m_oSearch.Clear();
+        RecipientPages.Page = page;
         Connector.pNet.SearchlistGift(selectFriendSearchText, page);
         searching++;
     }

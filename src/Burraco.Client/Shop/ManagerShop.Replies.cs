@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 
 namespace Burraco.Client;
 
@@ -17,22 +18,22 @@ public sealed partial class ManagerShop
         var fields = data.Split(FieldSeparator);
         switch (action)
         {
-            case "c_open":
+            case ShopActions.Opened:
                 Opened(fields);
                 break;
-            case "c_get_list":
+            case ShopActions.List:
                 ReadOwnedRecords(fields);
                 break;
-            case "c_get_list2":
+            case ShopActions.List2:
                 ReadOwnedItemsAndSeasons(fields);
                 break;
-            case "c_buy":
+            case ShopActions.Bought:
                 Answered(action, fields, hasItem: true);
                 break;
-            case "c_gift":
+            case ShopActions.Given:
                 Answered(action, fields, hasItem: false);
                 break;
-            case "c_gifted":
+            case ShopActions.Gifted:
                 Require(fields.Length >= 2, "a present's answer is too short");
                 var state = ReadState(fields[0]);
                 var given = ReadRecordId(fields[1]);
@@ -42,7 +43,7 @@ public sealed partial class ManagerShop
                 }
 
                 break;
-            case "c_win":
+            case ShopActions.Won:
                 Own(ReadRecordId(fields[0]));
                 break;
         }

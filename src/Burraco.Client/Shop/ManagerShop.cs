@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Burraco.Client;
 /// </summary>
 public sealed partial class ManagerShop : Behaviour
 {
-    public const string Channel = "SHOP";
+    public const string Channel = ChannelNames.Shop;
 
     /// <summary>The shop's panel, which the answer to <see cref="ShowShop"/> opens.</summary>
     public const string ShopPanelPath = Shop.Path;
@@ -147,7 +149,7 @@ public sealed partial class ManagerShop : Behaviour
         shopItemsBought.Clear();
         (shopXmlReady, shopItemsReady, shopLoadingTimeOut, m_bResetLogged) = (false, false, 0, true);
         CSmilePackager.instance.Reset();
-        Connector.pNet.HandleRequest(Channel, "s_get_list");
+        Connector.pNet.HandleRequest(Channel, ShopActions.GetList);
     }
 
     public void BoughtItemsAdd(string id)
@@ -171,7 +173,7 @@ public sealed partial class ManagerShop : Behaviour
     }
 
     /// <summary>Asks the server to open the shop; its answer opens the panel.</summary>
-    public void ShowShop() => Connector.pNet.HandleRequest(Channel, "s_open");
+    public void ShowShop() => Connector.pNet.HandleRequest(Channel, ShopActions.Open);
 
     /// <summary>Opens a category, from the next frame on.</summary>
     public void ChooseCategory(shopButton button)
@@ -190,7 +192,7 @@ public sealed partial class ManagerShop : Behaviour
 
         (currentShopItemBuy, item.itemSelected) = (item, false);
         requestDeadline = Time.NowQuietly + RequestSeconds;
-        Connector.pNet.HandleRequest(Channel, "s_buy", item.id);
+        Connector.pNet.HandleRequest(Channel, ShopActions.Buy, item.id);
         return true;
     }
 
@@ -211,7 +213,7 @@ public sealed partial class ManagerShop : Behaviour
 
         item.itemSelected = false;
         requestDeadline = Time.NowQuietly + RequestSeconds;
-        Connector.pNet.HandleRequest(Channel, "s_shop_gift", $"{item.id};{friendId}");
+        Connector.pNet.HandleRequest(Channel, ShopActions.GiveFriend, $"{item.id};{friendId}");
         ForgetRecipient();
         return true;
     }
@@ -220,13 +222,13 @@ public sealed partial class ManagerShop : Behaviour
     public void ChooseDeck(ShopItem item)
     {
         COptions.m_poInstance.myTableDeck = item.id;
-        Connector.pNet.ChangeSettings("deck", item.id);
+        Connector.pNet.ChangeSettings(ChoiceNames.Deck, item.id);
     }
 
     public void ChooseBackground(ShopItem item)
     {
         COptions.m_poInstance.myTableBackground = item.id;
-        Connector.pNet.ChangeSettings("background", item.id);
+        Connector.pNet.ChangeSettings(ChoiceNames.Background, item.id);
     }
 
     protected override void Start()

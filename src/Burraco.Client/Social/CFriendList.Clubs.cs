@@ -8,8 +8,11 @@ public sealed partial class CFriendList
 {
     public readonly List<CMsgClanMember> m_oClanMembers = [];
 
-    public long m_lClanListPage;
-    public bool m_bClanPageNext;
+    public readonly PagedList<CMsgClanMember> ClubMemberPages;
+
+    public long m_lClanListPage { get => ClubMemberPages.Page; set => ClubMemberPages.Page = value; }
+
+    public bool m_bClanPageNext => ClubMemberPages.HasNext;
 
     /// <summary>The local player's club, from the members' page.</summary>
     public bool m_oClanOwner;
@@ -32,7 +35,7 @@ public sealed partial class CFriendList
 
     public void LeaveClan() => Net.Clanlist(4, 0);
 
-    public void ClanMemberRemove(long lId) => Net.ManagerClub("CLUB_MEMBER_KICK", lId, 0, "");
+    public void ClanMemberRemove(long lId) => Net.ManagerClub(ClubActions.Kick, lId, 0, "");
 
     /// <summary>
     /// Opens the club panel on the player's own club, or on the search when he has none; with <paramref name="showTabClubEvent"/>
@@ -63,8 +66,7 @@ public sealed partial class CFriendList
     public void UpdateClanList(
         bool bPageNext, string szList, bool bOwner, bool bNoClan, int iClanLevel, int iClanPoints, string szClanName)
     {
-        m_bClanPageNext = bPageNext;
         (m_oClanOwner, m_bHaveClan, m_iClanLevel, m_iClanPoints, m_szClanName) = (bOwner, !bNoClan, iClanLevel, iClanPoints, szClanName);
-        Replace(m_oClanMembers, szList, static (member, tokens, ref index) => member.UnPack(tokens, ref index), "club members");
+        Replace(ClubMemberPages, bPageNext, szList, static (member, tokens, ref index) => member.UnPack(tokens, ref index), "club members");
     }
 }

@@ -18,15 +18,21 @@ public sealed partial class CFriendList
 
     public readonly List<CMsgFriend> m_oSearch = [];
 
-    public long m_lFriendListPage;
-    public bool m_bFriendPageNext;
+    public readonly PagedList<CMsgFriend> FriendPages;
+    public readonly PagedList<CMsgFriend> BlockedPages;
+    public readonly PagedList<CMsgFriend> SearchPages;
+
+    public long m_lFriendListPage { get => FriendPages.Page; set => FriendPages.Page = value; }
+
+    public bool m_bFriendPageNext => FriendPages.HasNext;
 
     /// <summary>The name filter of the friends, and the one of the last friends search.</summary>
     public string searchFriendKey = "";
     public string searchFriendKeyOld = "";
 
-    public long m_lBlackListPage;
-    public bool m_bBlackPageNext;
+    public long m_lBlackListPage { get => BlockedPages.Page; set => BlockedPages.Page = value; }
+
+    public bool m_bBlackPageNext => BlockedPages.HasNext;
 
     /// <summary>The name filter of the blocked players that is applied, and the one last typed.</summary>
     public string searchBlackKey = "";
@@ -36,8 +42,9 @@ public sealed partial class CFriendList
     public int blackListTotal;
     public int blackListMax;
 
-    public long m_lSearchListPage;
-    public bool m_bSearchPageNext;
+    public long m_lSearchListPage { get => SearchPages.Page; set => SearchPages.Page = value; }
+
+    public bool m_bSearchPageNext => SearchPages.HasNext;
     public string searchName = "";
 
     /// <summary>1 while a search waits for its answer; until then another search, or another page of it, is not asked for.</summary>
@@ -56,23 +63,9 @@ public sealed partial class CFriendList
         Net.Friendlist(0, lPage, szKey);
     }
 
-    public void FriendListPagePrev()
-    {
-        if (m_lFriendListPage > 0)
-        {
-            FriendlistGet(--m_lFriendListPage, searchFriendKey);
-            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
-        }
-    }
+    public void FriendListPagePrev() => TurnPage(FriendPages, FriendPages.Back(), searchFriendKey, FriendlistGet);
 
-    public void FriendListPageNext()
-    {
-        if (m_bFriendPageNext)
-        {
-            FriendlistGet(++m_lFriendListPage, searchFriendKey);
-            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
-        }
-    }
+    public void FriendListPageNext() => TurnPage(FriendPages, FriendPages.Forward(), searchFriendKey, FriendlistGet);
 
     /// <summary>Filters the friends by name; a new filter starts again from the first page. The page on show stays until the answer.</summary>
     public void SearchFriendUser(string search)
@@ -106,11 +99,8 @@ public sealed partial class CFriendList
         Menu.istance.Alive()?.m_LobbyChat.ClearEditBox();
     }
 
-    public void UpdateList(bool bPageNext, string szList)
-    {
-        m_bFriendPageNext = bPageNext;
-        Replace(m_oFriends, szList, static (friend, tokens, ref index) => friend.UnPack(tokens, ref index), "friends");
-    }
+    public void UpdateList(bool bPageNext, string szList) =>
+        Replace(FriendPages, bPageNext, szList, static (friend, tokens, ref index) => friend.UnPack(tokens, ref index), "friends");
 
     /// <summary>The friend's record on the page, now marked online or offline; null when the page does not hold him.</summary>
     public CMsgFriend? SetOnline(long dwId, bool bOnline)
@@ -123,23 +113,9 @@ public sealed partial class CFriendList
     // Blocked players.
     public void BlacklistGet(long lPage, string szKey) => Net.Blacklist(0, lPage, searchKey: szKey);
 
-    public void BlackListPagePrev()
-    {
-        if (m_lBlackListPage > 0)
-        {
-            BlacklistGet(--m_lBlackListPage, searchBlackKey);
-            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
-        }
-    }
+    public void BlackListPagePrev() => TurnPage(BlockedPages, BlockedPages.Back(), searchBlackKey, BlacklistGet);
 
-    public void BlackListPageNext()
-    {
-        if (m_bBlackPageNext)
-        {
-            BlacklistGet(++m_lBlackListPage, searchBlackKey);
-            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
-        }
-    }
+    public void BlackListPageNext() => TurnPage(BlockedPages, BlockedPages.Forward(), searchBlackKey, BlacklistGet);
 
     public void BlackListSearch(string search)
     {
@@ -171,8 +147,9 @@ public sealed partial class CFriendList
 
     public void UpdateBlackList(int total, int max, bool bPageNext, string szList)
     {
-        (blackListTotal, blackListMax, m_bBlackPageNext) = (total, max, bPageNext);
-        Replace(m_oFriends, szList, static (blocked, tokens, ref index) => blocked.UnPackBlackList(tokens, ref index), "blocked players");
+        (blackListTotal, blackListMax) = (total, max);
+        Replace(
+            BlockedPages, bPageNext, szList, static (blocked, tokens, ref index) => blocked.UnPackBlackList(tokens, ref index), "blocked players");
     }
 
     /// <summary>Drops the first record of the player from the page on show, friends or blocked.</summary>
@@ -222,7 +199,7 @@ public sealed partial class CFriendList
     /// <summary>The page moves only when the request goes, so that the number shown is the page that comes.</summary>
     public void SearchListPrevPage()
     {
-        if (m_lSearchListPage > 0 && SearchlistGetPage(m_lSearchListPage - 1))
+        if (SearchPages.HasPrevious && SearchlistGetPage(SearchPages.Page - 1))
         {
             CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         }
@@ -230,7 +207,7 @@ public sealed partial class CFriendList
 
     public void SearchListNextPage()
     {
-        if (m_bSearchPageNext && SearchlistGetPage(m_lSearchListPage + 1))
+        if (SearchPages.HasNext && SearchlistGetPage(SearchPages.Page + 1))
         {
             CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         }
@@ -238,8 +215,7 @@ public sealed partial class CFriendList
 
     public void UpdateSearchList(bool bPageNext, string szList)
     {
-        m_bSearchPageNext = bPageNext;
-        Replace(m_oSearch, szList, static (found, tokens, ref index) => found.UnPack(tokens, ref index), "search results");
+        Replace(SearchPages, bPageNext, szList, static (found, tokens, ref index) => found.UnPack(tokens, ref index), "search results");
         searching = 0;
     }
 
@@ -266,13 +242,22 @@ public sealed partial class CFriendList
     }
 
     /// <summary>Replaces a page by the records of a list text; a damaged record ends it, keeping those before it.</summary>
-    private static void Replace<T>(List<T> page, string text, Tokens.RecordReader<T> unpack, string what)
+    private static void Replace<T>(PagedList<T> pages, bool hasNext, string text, Tokens.RecordReader<T> unpack, string what)
         where T : new()
     {
-        page.Clear();
-        if (!Tokens.ReadList(text, page, unpack))
+        if (!pages.Take(hasNext, rows => Tokens.ReadList(text, rows, unpack)))
         {
-            Log.PeerFault($"The page of {what} is damaged after {page.Count} records.");
+            Log.PeerFault($"The page of {what} is damaged after {pages.Rows.Count} records.");
+        }
+    }
+
+    /// <summary>Asks for the page that the list has moved to, when it has moved.</summary>
+    private static void TurnPage(PagedList<CMsgFriend> pages, bool moved, string key, Action<long, string> ask)
+    {
+        if (moved)
+        {
+            ask(pages.Page, key);
+            CAudioManagerHelper.DoSound(SOUND_CONFIRM);
         }
     }
 

@@ -38,6 +38,12 @@ public sealed partial class CFriendList : Behaviour
     /// <summary>The page of gifts received that the profile shows.</summary>
     public readonly CGiftHistoryManager m_oManager = new();
 
+    public CFriendList()
+    {
+        (FriendPages, BlockedPages) = (new(m_oFriends), new(m_oFriends));
+        (SearchPages, ClubMemberPages) = (new(m_oSearch), new(m_oClanMembers));
+    }
+
     /// <summary>When the animation clock was last at 0.</summary>
     private double animStart;
 
@@ -73,10 +79,10 @@ public sealed partial class CFriendList : Behaviour
         m_oMuted.Clear();
         m_oClanMembers.Clear();
         ResetPlayerMenu();
-        (m_lBlackListPage, m_bBlackPageNext) = (0, false);
-        (m_lSearchListPage, m_bSearchPageNext) = (0, false);
-        (m_lClanListPage, m_bClanPageNext) = (0, false);
-        (m_lFriendListPage, m_bFriendPageNext) = (0, false);
+        BlockedPages.Restart();
+        SearchPages.Restart();
+        ClubMemberPages.Restart();
+        FriendPages.Restart();
         NotificationData.Reset();
         animStart = Time.NowQuietly;
         searching = 0;

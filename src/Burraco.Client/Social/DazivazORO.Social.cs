@@ -75,7 +75,11 @@ public static partial class DazivazORO
     /// <summary>A friend came or went. In the lobby both chats say so, with a sound; at the table only his row changes.</summary>
     public static void FriendSetOnline(long playerId, string name, bool online)
     {
-        Hub.SetOnline(playerId, online);
+        if (Hub.SetOnline(playerId, online) is not null)
+        {
+            CFriendList.RefreshPanel(CFriendList.FriendListPath);
+        }
+
         if (oMenu is not { } menu)
         {
             return;
@@ -96,8 +100,10 @@ public static partial class DazivazORO
         Require(playerId > 0, "the id names no player");
         if (!Settings.m_poBlackList.Contains(playerId))
         {
+            // The block ends any friendship with him.
             Settings.m_poBlackList.Add(playerId);
-            Profile.Open?.Fill(justTopPart: false);
+            Profile.EndFriendship(playerId);
+            Profile.Open?.Fill(justTopPart: false, keepPage: true);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <summary>What names, passwords and addresses the server takes, whatever the client has checked.</summary>
 public static class AccountRules
 {
-    public const int MaxNameLength = 24;
+    public const int MaxNameLength = TextLimits.LongestPlayerName;
 
     private const int MinPasswordLength = 7;
     private const int MaxPasswordLength = 128;

@@ -21,7 +21,7 @@ public sealed class Details
     internal Details(GameServer server)
     {
         this.server = server;
-        server.LoggedIn += Propose;
+        server.Greet(LoginGreeting.Details, Propose);
         server.Calls.Add(ClientCalls.AssignExtraInfo2, Assign);
     }
 

@@ -13,7 +13,6 @@ public sealed class Guests
     private const int AddressRefused = -1;
     private const int RequestRefused = -100;
     private const double MinuteSeconds = 60;
-    private const double DaySeconds = 24 * 60 * 60;
 
     /// <summary>Removals happen a batch a tick, so that a month of guests does not stall the tables all at once.</summary>
     private const int RemovalsPerTick = 200;
@@ -21,19 +20,19 @@ public sealed class Guests
     private readonly GameServer server;
     private readonly Queue<double> recentlyMade = new();
     private readonly HashSet<long> upgrading = [];
-    private double nextSweep;
+    private DateTime nextSweep = DateTime.MinValue;
 
     public Guests(GameServer server)
     {
         this.server = server;
         server.Calls.Add(ClientCalls.RequestSaveGuestUser, Register);
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.RegistrationReminder, player =>
         {
             if (player.Account.Logins % LoginsBetweenReminders == 0)
             {
                 OfferRegistration(player);
             }
-        };
+        });
         server.LoggedOut += player =>
         {
             player.Account.LastUsed = server.Now;
@@ -91,7 +90,7 @@ public sealed class Guests
     /// <summary>Removes the guests that nobody has used for a month: at the start, and then once a day.</summary>
     private void Sweep()
     {
-        if (server.Seconds < nextSweep)
+        if (server.Now < nextSweep)
         {
             return;
         }
@@ -103,7 +102,7 @@ public sealed class Guests
             server.Log(LogLevel.Information, $"Removed {removed} guests unused for {UnusedDays} days.");
         }
 
-        nextSweep = removed < RemovalsPerTick ? server.Seconds + DaySeconds : nextSweep;
+        nextSweep = removed < RemovalsPerTick ? server.Now.AddDays(1) : nextSweep;
     }
 
     // Both hashes run off the frame: first the old password's, then the new one's. One request at a time for each player.

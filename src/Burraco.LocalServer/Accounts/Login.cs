@@ -8,8 +8,7 @@ public sealed class Login
     private const long NoClub = -1;
     private const int TokenSeconds = 60;
 
-    private static readonly LocalText SuspendedText = new(
-        "Il tuo account è sospeso.", "Your account is suspended.", "A sua conta está suspensa.");
+    private static readonly LocalText SuspendedText = ServerTexts.Get("Login.SuspendedText");
 
     private readonly GameServer server;
     private readonly Guests guests;

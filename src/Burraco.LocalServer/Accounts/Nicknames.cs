@@ -6,21 +6,15 @@ internal sealed class Nicknames
     private const int FreeChanges = 3;
     private const int NoPrice = 0;
 
-    private static readonly LocalText Changed = new("Ora ti chiami {0}.", "Your name is now {0}.", "Agora o seu nome é {0}.");
-    private static readonly LocalText LogInWithIt = new(
-        "D'ora in poi accedi con il nuovo nome.", "From now on, log in with the new name.", "De agora em diante, entre com o novo nome.");
+    private static readonly LocalText Changed = ServerTexts.Get("Nicknames.Changed");
+    private static readonly LocalText LogInWithIt = ServerTexts.Get("Nicknames.LogInWithIt");
 
-    private static readonly LocalText NoneLeft = new(
-        "Non puoi più cambiare nome.", "You cannot change your name any more.", "Você não pode mais mudar de nome.");
+    private static readonly LocalText NoneLeft = ServerTexts.Get("Nicknames.NoneLeft");
 
-    private static readonly LocalText WrongAddress = new(
-        "Questa non è l'e-mail del tuo account.", "That is not your account's e-mail address.", "Este não é o e-mail da sua conta.");
+    private static readonly LocalText WrongAddress = ServerTexts.Get("Nicknames.WrongAddress");
 
-    private static readonly LocalText Taken = new("Questo nome è già in uso.", "That name is taken.", "Este nome já está em uso.");
-    private static readonly LocalText NotAName = new(
-        "Usa al massimo 24 caratteri: lettere, cifre e * = . @ _",
-        "Use at most 24 characters: letters, digits and * = . @ _",
-        "Use no máximo 24 caracteres: letras, algarismos e * = . @ _");
+    private static readonly LocalText Taken = ServerTexts.Get("Nicknames.Taken");
+    private static readonly LocalText NotAName = ServerTexts.Get("Nicknames.NotAName");
 
     private readonly GameServer server;
 

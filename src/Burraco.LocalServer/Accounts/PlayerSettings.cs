@@ -15,7 +15,7 @@ internal sealed class PlayerSettings
     public PlayerSettings(GameServer server, Shop shop)
     {
         (this.server, this.shop) = (server, shop);
-        server.LoggedIn += SendAll;
+        server.Greet(LoginGreeting.Settings, SendAll);
         server.Calls.Add(ClientCalls.ChangeSettings, ChangeSetting);
         server.Calls.Add(ClientCalls.ChangeBotSettings, ChangeBot);
         server.Calls.Add(ClientCalls.SetIcon, SetIcon);
@@ -44,10 +44,10 @@ internal sealed class PlayerSettings
         var account = player.Account;
         var config = new XElement(
             "config",
-            Setting("options_private_msg", (int)account.MessagesFrom),
-            Setting("options_invite", account.AcceptsInvitations ? 0 : 1),
-            Setting("options", $"{account.Deck};{account.Background}"),
-            Setting("statsPlayers", server.Players.Count));
+            Setting(SettingNames.MessagePrivacy, (int)account.MessagesFrom),
+            Setting(SettingNames.InvitePrivacy, account.AcceptsInvitations ? 0 : 1),
+            Setting(SettingNames.TableTheme, $"{account.Deck};{account.Background}"),
+            Setting(SettingNames.StatsPlayers, server.Players.Count));
         player.Call(ServerCalls.ServerConfig.With(config.ToString(SaveOptions.DisableFormatting)));
         player.Call(ServerCalls.SetBotOption.With(account.BotEnabled));
     }
@@ -57,16 +57,16 @@ internal sealed class PlayerSettings
         var account = player.Account;
         switch (key)
         {
-            case "PRIVATE_MSG" when value is "0" or "1" or "2":
+            case ChoiceNames.MessagePrivacy when value is "0" or "1" or "2":
                 account.MessagesFrom = Enum.Parse<Audience>(value);
                 break;
-            case "INVITE" when value is "0" or "1":
+            case ChoiceNames.InvitePrivacy when value is "0" or "1":
                 account.AcceptsInvitations = value == "0";
                 break;
-            case CatalogueItem.Deck when shop.MayUse(account, CatalogueItem.Deck, value):
+            case ChoiceNames.Deck when shop.MayUse(account, CatalogueItem.Deck, value):
                 account.Deck = value;
                 break;
-            case CatalogueItem.Background when shop.MayUse(account, CatalogueItem.Background, value):
+            case ChoiceNames.Background when shop.MayUse(account, CatalogueItem.Background, value):
                 account.Background = value;
                 break;
             default:

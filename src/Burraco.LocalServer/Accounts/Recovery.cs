@@ -10,19 +10,12 @@ internal sealed class Recovery
     private const string Sent = "1";
     private const string CannotSend = "2";
 
-    private static readonly LocalText Title = new("Nuova password", "New password", "Nova senha");
-    private static readonly LocalText Letter = new(
-        "Per scegliere una nuova password apri questo indirizzo entro un'ora:",
-        "To choose a new password, open this address within an hour:",
-        "Para escolher uma nova senha, abra este endereço dentro de uma hora:");
-    private static readonly LocalText Rule = new(
-        "Almeno 7 caratteri, con una lettera e una cifra.",
-        "At least 7 characters, with a letter and a digit.",
-        "Pelo menos 7 caracteres, com uma letra e um algarismo.");
-    private static readonly LocalText Save = new("Salva", "Save", "Salvar");
-    private static readonly LocalText Done = new("Password cambiata.", "Your password has been changed.", "Senha alterada.");
-    private static readonly LocalText Expired = new(
-        "Questo link non è più valido.", "This link is no longer valid.", "Este link já não é válido.");
+    private static readonly LocalText Title = ServerTexts.Get("Recovery.Title");
+    private static readonly LocalText Letter = ServerTexts.Get("Recovery.Letter");
+    private static readonly LocalText Rule = ServerTexts.Get("Recovery.Rule");
+    private static readonly LocalText Save = ServerTexts.Get("Recovery.Save");
+    private static readonly LocalText Done = ServerTexts.Get("Recovery.Done");
+    private static readonly LocalText Expired = ServerTexts.Get("Recovery.Expired");
 
     private readonly GameServer server;
     private readonly Tickets links;

@@ -3,15 +3,9 @@ namespace Burraco.LocalServer;
 /// <summary>The terms of use: their page, and the question at each login until they are accepted.</summary>
 internal sealed class Terms
 {
-    private static readonly LocalText Title = new("Termini d'uso e privacy", "Terms of use and privacy", "Termos de uso e privacidade");
-    private static readonly LocalText Conduct = new(
-        "Gioca lealmente e rispetta gli altri giocatori. Non si gioca a soldi.",
-        "Play fair and respect the other players. No money is at stake.",
-        "Jogue limpo e respeite os outros jogadores. Não se joga a dinheiro.");
-    private static readonly LocalText Privacy = new(
-        "Questo server gira sul tuo computer e conserva solo lì il tuo account. Puoi eliminarlo dalle opzioni del gioco.",
-        "This server runs on your own computer and keeps your account only there. You can delete it from the game's options.",
-        "Este servidor funciona no seu computador e guarda a sua conta apenas nele. Pode excluí-la nas opções do jogo.");
+    private static readonly LocalText Title = ServerTexts.Get("Terms.Title");
+    private static readonly LocalText Conduct = ServerTexts.Get("Terms.Conduct");
+    private static readonly LocalText Privacy = ServerTexts.Get("Terms.Privacy");
 
     public Terms(GameServer server)
     {
@@ -21,12 +15,12 @@ internal sealed class Terms
             player.Account.AcceptedTerms = true;
             server.Accounts.Save(player.Account);
         });
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.Terms, player =>
         {
             if (!player.Account.AcceptedTerms)
             {
                 player.Call(ServerCalls.TermsShow.With());
             }
-        };
+        });
     }
 }

@@ -6,10 +6,7 @@ internal sealed class LobbyChat
     private const int LinesKept = 20;
     private const string ServerName = "Burraco";
 
-    private static readonly LocalText NoClub = new(
-        "Con la @ davanti si scrive al proprio club, ma non fai parte di nessun club.",
-        "A line that starts with @ goes to your club, but you are not in one.",
-        "Uma mensagem que começa com @ vai para o seu clube, mas você não está em nenhum.");
+    private static readonly LocalText NoClub = ServerTexts.Get("LobbyChat.NoClub");
 
     private readonly GameServer server;
     private readonly ChatRules rules;
@@ -27,7 +24,7 @@ internal sealed class LobbyChat
         server.OnPacket<GameActionChatEmoticon>(
             ePacketId.PACKET_CLIENT_CHAT_EMOTICON, (sender, line) => Hear(sender, line, Smiley.Numbered(line.m_dwEmoticon)));
         server.Calls.Add(ClientCalls.RequestLastChatMessages, SendLastLines);
-        server.LoggedIn += SendLastLines;
+        server.Greet(LoginGreeting.Chat, SendLastLines);
     }
 
     /// <summary>Only the type and the words are taken from the client. Who speaks, and with what title, is the server's to say.</summary>

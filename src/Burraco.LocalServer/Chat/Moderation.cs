@@ -11,31 +11,16 @@ internal sealed class Moderation
     private const int ReportDays = 7;
     private const int MostReportedShown = 10;
 
-    private static readonly LocalText Title = new("Moderazione", "Moderation", "Moderação");
-    private static readonly SlideIn Muted = Notice(
-        "{0} non può scrivere in chat fino al {1}.", "{0} cannot chat until {1}.", "{0} não pode escrever no chat até {1}.");
-    private static readonly SlideIn Unmuted = Notice(
-        "{0} può di nuovo scrivere in chat.", "{0} can chat again.", "{0} pode voltar a escrever no chat.");
-    private static readonly SlideIn YouAreMuted = Notice(
-        "Non puoi scrivere in chat fino al {0}.", "You cannot chat until {0}.", "Você não pode escrever no chat até {0}.");
-    private static readonly SlideIn YouAreUnmuted = Notice(
-        "Puoi di nuovo scrivere in chat.", "You can chat again.", "Você pode voltar a escrever no chat.");
-    private static readonly SlideIn NoSuchPlayer = Notice(
-        "Non c'è nessun giocatore con questo numero.", "No player has that number.", "Nenhum jogador tem esse número.");
-    private static readonly SlideIn NotYourself = Notice(
-        "Non puoi silenziare il tuo account: si possono silenziare solo gli altri giocatori.",
-        "You cannot mute your own account: only other players can be muted.",
-        "Você não pode silenciar a sua própria conta: só é possível silenciar outros jogadores.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!mute NUMERO GIORNI» (da 1 a {0}), «!unmute NUMERO» oppure «!reports». Altri comandi: {1}.",
-        "Type “!mute NUMBER DAYS” (1 to {0}), “!unmute NUMBER” or “!reports”. Other commands: {1}.",
-        "Digite “!mute NÚMERO DIAS” (de 1 a {0}), “!unmute NÚMERO” ou “!reports”. Outros comandos: {1}.");
-    private static readonly SlideIn MostReported = Notice(
-        "Segnalati negli ultimi {0} giorni: {1}.", "Reported in the last {0} days: {1}.", "Denunciados nos últimos {0} dias: {1}.");
-    private static readonly SlideIn NobodyReported = Notice(
-        "Nessuno è stato segnalato negli ultimi {0} giorni.",
-        "Nobody has been reported in the last {0} days.",
-        "Ninguém foi denunciado nos últimos {0} dias.");
+    private static readonly LocalText Title = ServerTexts.Get("Moderation.Title");
+    private static readonly SlideIn Muted = Notice("Moderation.Muted");
+    private static readonly SlideIn Unmuted = Notice("Moderation.Unmuted");
+    private static readonly SlideIn YouAreMuted = Notice("Moderation.YouAreMuted");
+    private static readonly SlideIn YouAreUnmuted = Notice("Moderation.YouAreUnmuted");
+    private static readonly SlideIn NoSuchPlayer = Notice("Moderation.NoSuchPlayer");
+    private static readonly SlideIn NotYourself = Notice("Moderation.NotYourself");
+    private static readonly SlideIn Usage = Notice("Moderation.Usage");
+    private static readonly SlideIn MostReported = Notice("Moderation.MostReported");
+    private static readonly SlideIn NobodyReported = Notice("Moderation.NobodyReported");
 
     private readonly GameServer server;
     private readonly Reports reports;
@@ -80,8 +65,7 @@ internal sealed class Moderation
         return true;
     }
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Shield, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Shield, Title, ServerTexts.Get(key));
 
     /// <summary>A count that a command gives in plain digits; null for anything else.</summary>
     public static int? Count(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

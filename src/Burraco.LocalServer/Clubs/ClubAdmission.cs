@@ -9,8 +9,6 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class ClubAdmission
 {
-    private const int PageSize = 6;
-    private const int LastPage = 1000;
 
     private readonly GameServer server;
     private readonly Clubs clubs;
@@ -59,7 +57,7 @@ internal sealed class ClubAdmission
         else if ((JoiningMode)club.Invite == JoiningMode.Open)
         {
             clubs.Admit(club.Id, player.Id);
-            Clubs.Refresh(player, club.Id, Clubs.Actions.Added);
+            Clubs.Refresh(player, club.Id, ClubActions.Added);
         }
         else if (store.RequestNotice(club.Id, player.Id) is not null)
         {
@@ -93,7 +91,7 @@ internal sealed class ClubAdmission
             clubs.Admit(club.Id, requesterId);
             if (server.FindPlayer(requesterId) is { } requester)
             {
-                Clubs.Refresh(requester, club.Id, Clubs.Actions.Added);
+                Clubs.Refresh(requester, club.Id, ClubActions.Added);
             }
 
             Clubs.Notify(player, ClubNotice.Done);
@@ -164,7 +162,7 @@ internal sealed class ClubAdmission
         else
         {
             clubs.Admit(club.Id, player.Id);
-            Clubs.Refresh(player, club.Id, Clubs.Actions.Added);
+            Clubs.Refresh(player, club.Id, ClubActions.Added);
             if (server.Accounts.Find(inviterId) is not null)
             {
                 inbox.Post(inviterId, player.Account, CLUB_CONFIRM);
@@ -181,12 +179,12 @@ internal sealed class ClubAdmission
             return;
         }
 
-        var rows = store.Members(club.Id).Skip((int)Math.Clamp(page, 0, LastPage) * PageSize).Take(PageSize + 1).Select(member =>
+        var rows = store.Members(club.Id).Skip(Paging.Offset(page)).Take(Paging.RowsToAsk).Select(member =>
             Tokens.Join(
                 member.Account, PlayerText.Clean(member.Name, AccountRules.MaxNameLength),
                 PlayerText.Clean(member.Avatar ?? "", FriendRows.MaxAvatarLength), server.FindPlayer(member.Account) is not null,
                 matches.PlayedBy(member.Account)?.Id ?? CMsgFriend.NoTable, member.Role == ClubRole.President)).ToList();
-        var (next, text) = PlayerLists.Page(rows);
+        var (next, text) = Paging.Page(rows);
         player.Call(ServerCalls.ClanlistGet.With(
             next, text, club.President == player.Id, false, club.Level, (int)Math.Min(club.Points, int.MaxValue), club.Name));
     }

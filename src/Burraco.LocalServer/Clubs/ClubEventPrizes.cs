@@ -14,14 +14,10 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
 
     public const string KeyPrefix = "club-event:";
 
-    private static readonly LocalText Title = new("Evento dei club", "Club event", "Evento dos clubes");
-    private static readonly SlideIn Given = Notice("{0} ha ricevuto i premi {1}.", "{0} has been given the prizes {1}.", "{0} recebeu os prêmios {1}.");
-    private static readonly SlideIn NoSuchPlayer = Notice(
-        "Non c'è nessun giocatore con questo nome.", "No player has that name.", "Nenhum jogador tem esse nome.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!clubprize NOME TIPO;QUANTITÀ;…», con i tipi da 0 a 4 (4 è l'oro) e al più {0} premi.",
-        "Type “!clubprize NAME KIND;AMOUNT;…”, with kinds 0 to 4 (4 is gold) and at most {0} prizes.",
-        "Digite “!clubprize NOME TIPO;QUANTIDADE;…”, com tipos de 0 a 4 (4 são moedas) e no máximo {0} prêmios.");
+    private static readonly LocalText Title = ServerTexts.Get("ClubEventPrizes.Title");
+    private static readonly SlideIn Given = Notice("ClubEventPrizes.Given");
+    private static readonly SlideIn NoSuchPlayer = Notice("ClubEventPrizes.NoSuchPlayer");
+    private static readonly SlideIn Usage = Notice("ClubEventPrizes.Usage");
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
@@ -58,8 +54,7 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
         return ledger.Offer(account, KeyPrefix + eventKey, Kind, ClubEventPrizeList.Write(prizes));
     }
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Gift, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Gift, Title, ServerTexts.Get(key));
 
     private IReadOnlyList<(int Kind, int Amount)>? Readable(string text) =>
         ClubEventPrizeList.Read(text) is { Count: > 0 } prizes ? prizes : null;
@@ -91,7 +86,7 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
     {
         if (words is not [var name, var text] || ClubEventPrizeList.Read(text) is not { Count: > 0 } prizes)
         {
-            Usage.ShowTo(administrator, ClubEventPrizeList.MostPrizes);
+            Usage.ShowTo(administrator, ClubEventPrizeList.MostPrizes, ClubEventPrizeList.Separator);
         }
         else if (server.Accounts.FindByName(name) is not { } account)
         {

@@ -9,7 +9,7 @@ namespace Burraco.LocalServer;
 internal sealed class ClubObjectives
 {
     /// <summary>The server's switch that lets members give gold, which the client reads as a setting.</summary>
-    public const string ContributionsSetting = "clubmission2x";
+    public const string ContributionsSetting = SettingNames.ClubContributions;
 
     /// <summary>The most contributors that the list shows; it has one page.</summary>
     public const int ListedContributors = 20;
@@ -37,7 +37,7 @@ internal sealed class ClubObjectives
             sender.Call(ServerCalls.GetClubObjectiveDonationListResponse.With("")));
         server.Calls.Add(ClientCalls.TestKeyDonations, (Player _) => { });
 
-        server.LoggedIn += player => player.SendSetting(ContributionsSetting, 1);
+        server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(ContributionsSetting, 1));
         server.LoggedOut += player => answering.Remove(player);
         server.Ticked += _ => answering.RemoveWhere(player => player.Connection.IsDrained);
     }
@@ -90,7 +90,7 @@ internal sealed class ClubObjectives
         }
 
         server.Database.Execute($"UPDATE clubs SET level = level + 1 WHERE id = {club.Id} AND level = {club.Level}");
-        Clubs.Refresh(sender, club.Id, Clubs.Actions.LevelUp);
+        Clubs.Refresh(sender, club.Id, ClubActions.LevelUp);
         foreach (var objective in ObjectivesOf(sender.Id).Where(o => o.Id is ClubObjective.MonthPoints or ClubObjective.LevelUp))
         {
             sender.Call(objective.For(sender.Language));

@@ -10,7 +10,7 @@ internal static class ClubPictures
 
     public const int BannerCount = 4;
 
-    public const string LogoCountSetting = "clubLogoCount";
+    public const string LogoCountSetting = SettingNames.ClubLogoCount;
 
     public static string Logo(int index) => string.Create(CultureInfo.InvariantCulture, $"logo{index}.png");
 

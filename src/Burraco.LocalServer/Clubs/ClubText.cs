@@ -5,11 +5,6 @@ namespace Burraco.LocalServer;
 /// <summary>Players' texts about clubs: the escaping that the client gives them, and what the server lets through.</summary>
 internal static class ClubText
 {
-    public const int MinNameLength = 3;
-    public const int MaxNameLength = 24;
-    public const int MaxMottoLength = 200;
-    public const int MaxMessageLength = 300;
-
     /// <summary>After a club's name on a profile, this mark and "1" say that its player is the president.</summary>
     public const char PresidentMark = 'Ø';
 
@@ -28,7 +23,7 @@ internal static class ClubText
     /// are split at '|' and event data at NUL, and the president's mark on a profile would crown every member.</summary>
     public static string? Name(string text) =>
         Clean(text, int.MaxValue, rune => rune.Value == PresidentMark) is var name
-            && name.EnumerateRunes().Count() is >= MinNameLength and <= MaxNameLength ? name : null;
+            && name.EnumerateRunes().Count() is >= ClubLimits.ShortestName and <= ClubLimits.LongestName ? name : null;
 
     /// <summary>One line, without the lists' separator, at most <paramref name="most"/> characters long.</summary>
     public static string Line(string text, int most) => Clean(text, most, _ => false);

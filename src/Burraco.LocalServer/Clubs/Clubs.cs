@@ -8,7 +8,7 @@ namespace Burraco.LocalServer;
 internal sealed class Clubs
 {
     /// <summary>The points that a club may ask of those who join, which the client's picker offers in this order.</summary>
-    public static readonly IReadOnlyList<int> PointList = [0, 100, 500, 1000, 2000, 5000];
+    public static readonly IReadOnlyList<int> PointList = ClubLimits.Requisites;
 
     public const long NoClub = -1;
 
@@ -27,7 +27,7 @@ internal sealed class Clubs
         store = new ClubStore(server);
         server.Calls.Add(ClientCalls.ManagerClub, Handle);
 
-        server.LoggedIn += player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount);
+        server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(ClubPictures.LogoCountSetting, ClubPictures.LogoCount));
         scores.Recorded += (accountId, match) =>
         {
             if (match.IsRanked)
@@ -39,9 +39,9 @@ internal sealed class Clubs
 
     internal ClubStore Store => store;
 
-    public static void Refresh(Player player, long id, string action) => Answer(player, Actions.Refresh, id, action);
+    public static void Refresh(Player player, long id, string action) => Answer(player, ClubActions.Refresh, id, action);
 
-    public static void Refuse(Player player, LocalText reason) => Answer(player, Actions.ReportError, NoClub, ClubWire.Error(reason));
+    public static void Refuse(Player player, LocalText reason) => Answer(player, ClubActions.ReportError, NoClub, ClubWire.Error(reason));
 
     /// <summary>Answers a request about a club, as the client's social hub words the codes.</summary>
     public static void Notify(Player player, ClubNotice notice) => player.Call(ServerCalls.FriendlistNotify.With((long)notice));
@@ -52,11 +52,11 @@ internal sealed class Clubs
     {
         if (store.ClubOf(player.Id) is { } club)
         {
-            Answer(player, Actions.GetMyClub, club.Id, ClubWire.Record(club));
+            Answer(player, ClubActions.GetMyClub, club.Id, ClubWire.Record(club));
         }
         else
         {
-            Answer(player, Actions.GetMyClub, NoClub, "");
+            Answer(player, ClubActions.GetMyClub, NoClub, "");
         }
     }
 
@@ -70,7 +70,7 @@ internal sealed class Clubs
         }
 
         var isMember = store.MembershipOf(player.Id)?.Club == clubId;
-        Answer(player, Actions.GetClubMembers, clubId, ClubWire.Members(
+        Answer(player, ClubActions.GetClubMembers, clubId, ClubWire.Members(
             store.Members(clubId),
             id => isMember && server.FindPlayer(id) is not null,
             id => isMember && matches.PlayedBy(id) is { } match ? match.Id : CMsgFriend.NoTable,
@@ -90,7 +90,7 @@ internal sealed class Clubs
                 break;
             case var membership:
                 store.Leave(player.Id);
-                Refresh(player, membership.Club, Actions.MemberExit);
+                Refresh(player, membership.Club, ClubActions.MemberExit);
                 break;
         }
     }
@@ -111,41 +111,41 @@ internal sealed class Clubs
     {
         switch (action)
         {
-            case Actions.ListRanking:
+            case ClubActions.ListRanking:
                 Answer(sender, action, 0, ClubWire.List(store.Ranking(RankedClubs)));
                 break;
-            case Actions.ListFound:
-                Answer(sender, action, 0, ClubWire.List(store.Search(ClubText.Line(data, ClubText.MaxNameLength), FoundClubs)));
+            case ClubActions.ListFound:
+                Answer(sender, action, 0, ClubWire.List(store.Search(ClubText.Line(data, ClubLimits.LongestName), FoundClubs)));
                 break;
-            case Actions.GetMyClub:
+            case ClubActions.GetMyClub:
                 SendMyClub(sender);
                 break;
-            case Actions.GetClubMembers:
+            case ClubActions.GetClubMembers:
                 SendMembers(sender, first);
                 break;
-            case Actions.Create:
+            case ClubActions.Create:
                 Create(sender, data);
                 break;
-            case Actions.Modify:
+            case ClubActions.Modify:
                 Modify(sender, first, data);
                 break;
-            case Actions.Delete:
+            case ClubActions.Delete:
                 Delete(sender, first);
                 break;
-            case Actions.MemberExit:
+            case ClubActions.MemberExit:
                 Leave(sender);
                 break;
-            case Actions.HandOver or Actions.PromoteVice or Actions.Demote or Actions.Kick:
+            case ClubActions.HandOver or ClubActions.PromoteVice or ClubActions.Demote or ClubActions.Kick:
                 ActOnMember(sender, action, first);
                 break;
-            case Actions.MessageToAll or Actions.MessageToVices:
+            case ClubActions.MessageToAll or ClubActions.MessageToVices:
                 Write(sender, action, data);
                 break;
-            case Actions.EventData:
+            case ClubActions.EventData:
                 // Nothing follows it: a "ManagerClubClient" would refill the panel and hide the event's views.
                 clubEvent.SendState(sender);
                 break;
-            case Actions.LevelUp:
+            case ClubActions.LevelUp:
                 server.Feature<ClubObjectives>().LevelUp(sender);
                 break;
             default:
@@ -182,10 +182,10 @@ internal sealed class Clubs
         }
 
         ForgetWaiting(sender.Id);
-        var motto = ClubText.Line(document.Text("motto") ?? "", ClubText.MaxMottoLength);
+        var motto = ClubText.Line(document.Text("motto") ?? "", ClubLimits.LongestMotto);
         var id = store.Create(
             sender.Id, name!, ClubPictures.Logo(logo!.Value), ClubPictures.BannerFor(logo.Value), motto, invite!.Value, requisite!.Value);
-        Refresh(sender, id, Actions.Create);
+        Refresh(sender, id, ClubActions.Create);
     }
 
     /// <summary>The name stays: only the joining mode, the requisite, the motto and the logo change.</summary>
@@ -204,10 +204,10 @@ internal sealed class Clubs
             return;
         }
 
-        var motto = document.Text("motto") is { } text ? ClubText.Line(text, ClubText.MaxMottoLength) : club.Motto;
+        var motto = document.Text("motto") is { } text ? ClubText.Line(text, ClubLimits.LongestMotto) : club.Motto;
         var pictures = logo is { } index ? (ClubPictures.Logo(index), ClubPictures.BannerFor(index)) : ((string, string)?)null;
         store.Modify(club.Id, invite.Value, requisite.Value, motto, pictures);
-        Refresh(sender, club.Id, Actions.Modify);
+        Refresh(sender, club.Id, ClubActions.Modify);
     }
 
     /// <summary>Every member online learns it, since his client would otherwise go on showing a club that is gone.</summary>
@@ -220,7 +220,7 @@ internal sealed class Clubs
 
         var online = store.Members(club.Id).Select(member => server.FindPlayer(member.Account)).OfType<Player>().ToList();
         store.Delete(club.Id);
-        online.ForEach(member => Refresh(member, club.Id, Actions.Delete));
+        online.ForEach(member => Refresh(member, club.Id, ClubActions.Delete));
     }
 
     private void ActOnMember(Player sender, string action, long memberId)
@@ -239,13 +239,13 @@ internal sealed class Clubs
         var member = server.FindPlayer(memberId);
         switch (action)
         {
-            case Actions.HandOver:
+            case ClubActions.HandOver:
                 store.HandOver(sender.Id, memberId);
                 break;
-            case Actions.PromoteVice:
+            case ClubActions.PromoteVice:
                 store.SetRole(memberId, ClubRole.Vice);
                 break;
-            case Actions.Demote:
+            case ClubActions.Demote:
                 store.SetRole(memberId, ClubRole.Member);
                 break;
             default:
@@ -254,9 +254,9 @@ internal sealed class Clubs
         }
 
         Refresh(sender, memberId, action);
-        if (member is not null && action == Actions.Kick)
+        if (member is not null && action == ClubActions.Kick)
         {
-            Refresh(member, membership!.Club, Actions.MemberExit);
+            Refresh(member, membership!.Club, ClubActions.MemberExit);
         }
         else if (member is not null)
         {
@@ -273,7 +273,7 @@ internal sealed class Clubs
             return;
         }
 
-        var text = ClubText.Line(ClubText.DecodeSent(data), ClubText.MaxMessageLength);
+        var text = ClubText.Line(ClubText.DecodeSent(data), ClubLimits.LongestMessage);
         if (text == "")
         {
             Refuse(sender, ClubRefusals.EmptyMessage);
@@ -281,7 +281,7 @@ internal sealed class Clubs
         }
 
         var readers = store.Members(club.Id)
-            .Where(member => member.Account != sender.Id && (action == Actions.MessageToAll || member.Role == ClubRole.Vice));
+            .Where(member => member.Account != sender.Id && (action == ClubActions.MessageToAll || member.Role == ClubRole.Vice));
         foreach (var reader in readers)
         {
             inbox.Post(reader.Account, sender.Account, CMsgMessage.eMessageType.MESSAGE, club.Name, text);
@@ -326,30 +326,6 @@ internal sealed class Clubs
         (document.Has("requisite") ? document.Number("requisite") : club?.Requisite) is { } points && PointList.Contains(points)
             ? points
             : null;
-
-    /// <summary>The names of the actions, as the client sends them and as the answers carry them.</summary>
-    public static class Actions
-    {
-        public const string Refresh = "REFRESH";
-        public const string ReportError = "REPORT_ERROR";
-        public const string ListRanking = "LIST_RANK_CLUB";
-        public const string ListFound = "LIST_CLUB";
-        public const string GetMyClub = "GET_MY_CLUB";
-        public const string GetClubMembers = "GET_CLUB_MEMBERS";
-        public const string Create = "CLUB_CREATE";
-        public const string Modify = "CLUB_MODIFY_DATA";
-        public const string Delete = "CLUB_DELETE";
-        public const string MemberExit = "CLUB_MEMBER_EXIT";
-        public const string HandOver = "CLUB_MEMBER_PROMOTE_CLUB";
-        public const string PromoteVice = "CLUB_MEMBER_PROMOTE_VICE";
-        public const string Demote = "CLUB_MEMBER_DEMOTE";
-        public const string Kick = "CLUB_MEMBER_KICK";
-        public const string MessageToAll = "CLUB_MESSAGE_TO_ALL";
-        public const string MessageToVices = "CLUB_MESSAGE_TO_VICE";
-        public const string EventData = "CLUB_EVENT_DATA";
-        public const string LevelUp = "CLUB_LEVEL_UP";
-        public const string Added = "CLUB_ADD";
-    }
 }
 
 /// <summary>The codes of "FriendlistNotify" that answer requests about clubs.</summary>

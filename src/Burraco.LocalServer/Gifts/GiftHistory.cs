@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <summary>The table gifts that each player has had, which his profile lists six to a page, the newest first.</summary>
 internal sealed class GiftHistory
 {
-    public const int PageSize = 6;
+    public const int PageSize = Paging.PageSize;
 
     private const char Separator = ';';
 
@@ -36,12 +36,12 @@ internal sealed class GiftHistory
         var rows = server.Database.Query(
             $"""
             SELECT h.sender, a.name, h.src, h.sent_at FROM gift_history h JOIN accounts a ON a.id = h.sender
-                WHERE h.account = {accountId} ORDER BY h.sent_at DESC, h.rowid DESC LIMIT {PageSize} OFFSET {(long)page * PageSize}
+                WHERE h.account = {accountId} ORDER BY h.sent_at DESC, h.rowid DESC LIMIT {PageSize} OFFSET {Paging.Offset(page)}
             """,
             row => string.Join(
                 Separator,
                 row.GetInt64(0).ToString(CultureInfo.InvariantCulture), row.GetString(1), row.GetString(2),
                 LocalText.Day(new DateTime(row.GetInt64(3), DateTimeKind.Utc))) + Separator);
-        asker.Call(ServerCalls.GiftHistory.With((total + PageSize - 1) / PageSize, string.Concat(rows)));
+        asker.Call(ServerCalls.GiftHistory.With(Paging.PagesOf(total), string.Concat(rows)));
     }
 }

@@ -8,10 +8,10 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class TableGifts
 {
-    public const string Channel = "GIFT";
+    public const string Channel = ChannelNames.Gift;
 
-    private const string SendAction = "s_gift";
-    private const string Answer = "c_gift";
+    private const string SendAction = GiftActions.Send;
+    private const string Answer = GiftActions.Answer;
     private const char Separator = ';';
 
     /// <summary>What the data names for a gift to everybody at the table.</summary>

@@ -7,12 +7,15 @@ public sealed class GameServer
     private readonly Dictionary<long, Player> players = [];
     private readonly Dictionary<ePacketId, Action<Connection, GameAction>> packetHandlers = [];
     private readonly List<object> features = [];
+    private readonly List<(LoginGreeting Order, Action<Player> Greet)> greetings = [];
 
     // The connection whose message is being handled: the warnings that its handling logs are that client's doing.
     private Connection? hearing;
 
     internal GameServer(ServerOptions options, Database database)
     {
+        // Before any feature takes its texts: a damaged table stops the server here, at start.
+        ServerTexts.Load();
         Options = options;
         Database = database;
         Accounts = new AccountStore(database, options);
@@ -21,7 +24,8 @@ public sealed class GameServer
         OnPacket<GameActionRPC>(ePacketId.PACKET_CLIENT_BURRACO, Dispatch);
     }
 
-    /// <summary>A player has been told that the login succeeded.</summary>
+    /// <summary>A player has been told that the login succeeded, and every greeting has been sent (<see cref="Greet"/>). What
+    /// sends anything at a login greets it instead, so that its place does not depend on the order of the features.</summary>
     public event Action<Player>? LoggedIn;
 
     /// <summary>A player has left, dropped or been ousted, and is no longer among <see cref="Players"/>.</summary>
@@ -62,14 +66,29 @@ public sealed class GameServer
     /// <summary>The sum of all ticks.</summary>
     public double Seconds { get; private set; }
 
-    /// <summary>The date and time, in UTC, on the ticks' clock.</summary>
-    public DateTime Now => Options.StartTime.AddSeconds(Seconds);
+    /// <summary>The date and time, in UTC, on the ticks' clock moved on by <see cref="MoveClock"/>: what every timed feature runs on.
+    /// Waits of seconds and minutes count <see cref="Seconds"/> instead, which no command moves.</summary>
+    public DateTime Now => Options.StartTime.AddSeconds(Seconds) + ClockMoved;
+
+    /// <summary>How far administrators and tests have moved the clock on.</summary>
+    public TimeSpan ClockMoved { get; private set; }
 
     public IReadOnlyCollection<Player> Players => players.Values;
 
     public Player? FindPlayer(long id) => players.GetValueOrDefault(id);
 
     public T Feature<T>() => features.OfType<T>().Single();
+
+    /// <summary>Sends a login what a feature greets it with, in the greeting's place.</summary>
+    public void Greet(LoginGreeting order, Action<Player> greet) =>
+        greetings.Insert(greetings.FindLastIndex(greeting => greeting.Order <= order) + 1, (order, greet));
+
+    /// <summary>Moves the clock on, never back, so that what has been settled stays settled.</summary>
+    public void MoveClock(TimeSpan by)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(by, TimeSpan.Zero);
+        ClockMoved += by;
+    }
 
     /// <summary>Writes a line to the server's log. A warning while a client's message is handled counts against that client, and
     /// one that causes too many is dropped without writing them all.</summary>
@@ -122,6 +141,11 @@ public sealed class GameServer
     {
         players.Add(player.Id, player);
         player.Connection.Player = player;
+        foreach (var (_, greet) in greetings)
+        {
+            Guard(greet, player);
+        }
+
         Raise(LoggedIn, player);
     }
 

@@ -5,10 +5,10 @@ internal sealed class HouseTables
 {
     private static readonly Plan[] Plans =
     [
-        new(new("Testa a testa", "Head to head", "Mano a mano"), SeatCount: 2, Computers: [1], TableRules.ShortTarget),
-        new(new("Manca il quarto", "Be our fourth", "Falta o quarto"), SeatCount: 4, Computers: [0, 2, 3], TableRules.ShortTarget),
-        new(new("La sfida", "The challenge", "O desafio"), SeatCount: 2, Computers: [0], TableRules.LongTarget),
-        new(new("Porta un amico", "Bring a friend", "Traga um amigo"), SeatCount: 4, Computers: [1, 3], TableRules.UsualTarget),
+        new(ServerTexts.Get("HouseTables.Plans.1"), SeatCount: 2, Computers: [1], TableRules.ShortTarget),
+        new(ServerTexts.Get("HouseTables.Plans.2"), SeatCount: 4, Computers: [0, 2, 3], TableRules.ShortTarget),
+        new(ServerTexts.Get("HouseTables.Plans.3"), SeatCount: 2, Computers: [0], TableRules.LongTarget),
+        new(ServerTexts.Get("HouseTables.Plans.4"), SeatCount: 4, Computers: [1, 3], TableRules.UsualTarget),
     ];
 
     public HouseTables(WaitingRoom room)

@@ -3,7 +3,7 @@ namespace Burraco.LocalServer;
 /// <summary>Brings together those who ask for the same game, and lets computer players take the seats that stay free.</summary>
 internal sealed class QuickMatch
 {
-    private static readonly LocalText Name = new("Gioca subito", "Quick match", "Jogue agora");
+    private static readonly LocalText Name = ServerTexts.Get("QuickMatch.Name");
 
     private readonly GameServer server;
     private readonly WaitingRoom room;

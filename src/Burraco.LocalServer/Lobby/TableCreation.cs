@@ -3,7 +3,7 @@ namespace Burraco.LocalServer;
 /// <summary>Opens a table for a player, who takes its first seat.</summary>
 internal sealed class TableCreation
 {
-    private const int MaxNameLength = 40;
+    private const int MaxNameLength = TextLimits.LongestTableName;
     private const int MaxTurnTimeChoice = 2;
 
     /// <summary>What leaves everybody his own theme.</summary>

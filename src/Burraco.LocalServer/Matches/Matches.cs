@@ -12,7 +12,7 @@ internal sealed class Matches
     {
         this.server = server;
         this.scores = scores;
-        server.LoggedIn += TakeBack;
+        server.Greet(LoginGreeting.Match, TakeBack);
         server.LoggedOut += player => At(player, (match, viewer) => match.Remove(viewer));
         server.Ticked += _ => ClearUp();
     }

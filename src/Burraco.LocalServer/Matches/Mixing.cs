@@ -4,10 +4,10 @@ namespace Burraco.LocalServer;
 /// <remarks>The clients show each order face up, so it is a ceremony only: the hand is dealt from another, secret shuffle.</remarks>
 internal sealed class Mixing
 {
-    public const string Channel = "CARD_MIX";
+    public const string Channel = ChannelNames.CardMix;
 
-    private const string Play = "play";
-    private const string FirstState = "s00";
+    private const string Play = MixActions.Play;
+    private const string FirstState = MixActions.OpeningState;
     private const int MaxMixes = 5;
 
     /// <summary>What the client shows after each request, and then how long its next question stays open.</summary>
@@ -39,9 +39,9 @@ internal sealed class Mixing
     {
         var (next, seconds) = mixes switch
         {
-            0 => ("mix_start", StartSeconds),
-            1 => ("mix", MixSeconds),
-            _ => ("mix_again", MixAgainSeconds),
+            0 => (MixActions.Start, StartSeconds),
+            1 => (MixActions.Mix, MixSeconds),
+            _ => (MixActions.MixAgain, MixAgainSeconds),
         };
         if (sender != dealer || (action != next && action != Play))
         {
@@ -74,5 +74,5 @@ internal sealed class Mixing
         return isOver;
     }
 
-    private void Confirm(string action) => announcer.ToAll(ServerCalls.HandleResponse.With(Channel, action, $"{action}_ok"));
+    private void Confirm(string action) => announcer.ToAll(ServerCalls.HandleResponse.With(Channel, action, action + MixActions.Confirmed));
 }

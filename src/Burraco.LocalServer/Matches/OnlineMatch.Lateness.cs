@@ -3,15 +3,9 @@ namespace Burraco.LocalServer;
 /// <summary>A turn whose time has run out while its player is at the table.</summary>
 internal sealed partial class OnlineMatch
 {
-    private static readonly LocalText DrawnAndDiscarded = new(
-        "Tempo scaduto: è stata pescata e scartata una carta al posto tuo.",
-        "Time ran out: a card was drawn and discarded for you.",
-        "O tempo acabou: uma carta foi comprada e descartada por você.");
+    private static readonly LocalText DrawnAndDiscarded = ServerTexts.Get("OnlineMatch.DrawnAndDiscarded");
 
-    private static readonly LocalText Discarded = new(
-        "Tempo scaduto: è stata scartata una carta al posto tuo.",
-        "Time ran out: a card was discarded for you.",
-        "O tempo acabou: uma carta foi descartada por você.");
+    private static readonly LocalText Discarded = ServerTexts.Get("OnlineMatch.Discarded");
 
     /// <summary>
     /// Draws if the player has not, and discards, which is the least that ends a turn; the seat stays the player's, so the next

@@ -9,10 +9,7 @@ internal sealed partial class OnlineMatch
     /// <summary>How long a client takes to move a pozzetto into a hand, and a little more.</summary>
     private const float PozzettoSeconds = 3;
 
-    private static readonly LocalText NotAllowed = new(
-        "Queste carte non si possono giocare così.",
-        "Those cards cannot be played like that.",
-        "Essas cartas não podem ser jogadas assim.");
+    private static readonly LocalText NotAllowed = ServerTexts.Get("OnlineMatch.NotAllowed");
 
     private float turnSecondsLeft;
     private float computerHoldSeconds;

@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <summary>Each account's notices, newest first, sent a page at a time.</summary>
 public sealed class Inbox
 {
-    public const int PageSize = 6;
+    public const int PageSize = Paging.PageSize;
 
     private const int MostKept = 120;
     private const string SenderName = "Burraco";
@@ -108,10 +108,10 @@ public sealed class Inbox
 
     private void SendPage(Player player, long page)
     {
-        // One more than a page tells whether another follows.
         var entries = server.Database.Query(
-            $"SELECT * FROM notices WHERE account = {player.Id} ORDER BY id DESC LIMIT {PageSize + 1} OFFSET {page * PageSize}", Read);
-        player.Call(ServerCalls.MessagelistGet.With(entries.Count > PageSize, string.Join(Tokens.Separator, entries.Take(PageSize))));
+            $"SELECT * FROM notices WHERE account = {player.Id} ORDER BY id DESC LIMIT {Paging.RowsToAsk} OFFSET {Paging.Offset(page)}", Read);
+        var (next, text) = Paging.Page(entries);
+        player.Call(ServerCalls.MessagelistGet.With(next, text));
     }
 
     private void DeleteAll(Player player) => server.Database.Execute($"DELETE FROM notices WHERE account = {player.Id}");

@@ -15,7 +15,7 @@ internal sealed class Reviews
     {
         (this.server, this.scores, this.matches) = (server, scores, matches);
         server.Calls.Add(ClientCalls.RequestOpenChestReviewLater, (Player player) => AskNotBefore(player, server.Now.AddDays(DaysPutOff)));
-        server.LoggedIn += AskIfDue;
+        server.Greet(LoginGreeting.Review, AskIfDue);
     }
 
     private void AskIfDue(Player player)

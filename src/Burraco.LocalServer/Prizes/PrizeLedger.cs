@@ -66,14 +66,14 @@ internal sealed class PrizeLedger(GameServer server)
         SELECT key, kind, contents, created FROM prizes WHERE account = {account} AND claimed IS NULL ORDER BY created, rowid
         """, row => new Prize(account, row.GetString(0), row.GetString(1), row.GetString(2), new DateTime(row.GetInt64(3))));
 
-    /// <summary>Hands over, at each login, what waits for the player. Called once every feature has greeted him, so it comes last.</summary>
-    public void HandOverAtLogin() => server.LoggedIn += player =>
+    /// <summary>Hands over, at each login, what waits for the player, after everything else that greets him.</summary>
+    public void HandOverAtLogin() => server.Greet(LoginGreeting.WaitingPrizes, player =>
     {
         foreach (var prize in Waiting(player.Id))
         {
             HandOver(player, prize.Key);
         }
-    };
+    });
 
     /// <summary>Claims the prize and credits it in one transaction, then shows it; a prize claimed already is not paid again.</summary>
     private void HandOver(Player player, string key)

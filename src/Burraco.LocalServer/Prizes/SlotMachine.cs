@@ -25,19 +25,16 @@ internal sealed class SlotMachine
     /// <summary>The payout rows, tried in this order; positions are on <see cref="Strip"/>.</summary>
     public static readonly IReadOnlyList<PayoutRow> Payouts = [.. StandardPayout.Select(row => new PayoutRow(row.A, row.B, row.C, row.WinType, row.Amount))];
 
-    private const string Setting = "gettoni";
-    private const string MenuSetting = "stateSlot";
+    private const string Setting = SettingNames.Tokens;
+    private const string MenuSetting = SettingNames.SlotState;
     private const int ShownWithOrdinaryPictures = 2;
     private const int ShownWithChristmasPictures = 1;
     private const string ChristmasFlag = "christmas";
 
-    private static readonly LocalText Title = new("Slot", "Slot machine", "Caça-níquel");
-    private static readonly SlideIn TokensSet = Notice("{0} ha ora {1} gettoni.", "{0} now has {1} tokens.", "{0} agora tem {1} fichas.");
-    private static readonly SlideIn JackpotSet = Notice("Il jackpot è ora {0}.", "The jackpot is now {0}.", "O prêmio máximo agora é {0}.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!tokens GETTONI [NUMERO]» oppure «!jackpot ORI».",
-        "Type “!tokens TOKENS [NUMBER]” or “!jackpot GOLD”.",
-        "Digite “!tokens FICHAS [NÚMERO]” ou “!jackpot MOEDAS”.");
+    private static readonly LocalText Title = ServerTexts.Get("SlotMachine.Title");
+    private static readonly SlideIn TokensSet = Notice("SlotMachine.TokensSet");
+    private static readonly SlideIn JackpotSet = Notice("SlotMachine.JackpotSet");
+    private static readonly SlideIn Usage = Notice("SlotMachine.Usage");
 
     private readonly GameServer server;
     private readonly Wallet wallet;
@@ -50,12 +47,12 @@ internal sealed class SlotMachine
         (this.server, this.wallet, this.owned, this.shop, this.moderation) = (server, wallet, owned, shop, moderation);
         server.Calls.Add(ClientCalls.CanOpenSlot, Open);
         server.Calls.Add(ClientCalls.RequestPlaySlot, Spin);
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.FeatureSettings, player =>
         {
             var christmas = shop.Flags.Contains(ChristmasFlag);
             player.SendSetting(MenuSetting, christmas ? ShownWithChristmasPictures : ShownWithOrdinaryPictures);
             player.SendSetting(Setting, wallet.Tokens(player.Id));
-        };
+        });
         moderation.Add("!tokens", SetTokensCommand);
         moderation.Add("!jackpot", SetJackpotCommand);
     }
@@ -109,8 +106,7 @@ internal sealed class SlotMachine
         .Where(item => item.Type == CatalogueItem.Emoticon && item.IsOnSale(shop.Season))
         .Select(item => item.Id);
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Coin, Title, ServerTexts.Get(key));
 
     private string? MissingSmiley(long account) => Smileys.FirstOrDefault(id => !owned.Owns(account, id));
 

@@ -26,12 +26,9 @@ internal sealed class SlotPrizes
     /// <summary>How often the season's daily prize is each of <see cref="Amounts"/>, out of 20: the larger, the rarer.</summary>
     private static readonly int[] SeasonOdds = [10, 6, 3, 1];
 
-    private static readonly LocalText Title = new("Gettoni", "Tokens", "Fichas");
-    private static readonly SlideIn Given = Notice("{0} ha vinto {1} gettoni.", "{0} has won {1} tokens.", "{0} ganhou {1} fichas.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!slotprize 0-3 [NUMERO]» oppure «!coins GETTONI [NUMERO]».",
-        "Type “!slotprize 0-3 [NUMBER]” or “!coins TOKENS [NUMBER]”.",
-        "Digite “!slotprize 0-3 [NÚMERO]” ou “!coins FICHAS [NÚMERO]”.");
+    private static readonly LocalText Title = ServerTexts.Get("SlotPrizes.Title");
+    private static readonly SlideIn Given = Notice("SlotPrizes.Given");
+    private static readonly SlideIn Usage = Notice("SlotPrizes.Usage");
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
@@ -53,7 +50,7 @@ internal sealed class SlotPrizes
             show: (player, prize) => player.Call(ServerCalls.CoinSlotWin.With(ReadCount(prize.Contents))));
         moderation.Add("!slotprize", GivePrizeSlot);
         moderation.Add("!coins", GiveCoins);
-        server.LoggedIn += OfferSeasonPrize;
+        server.Greet(LoginGreeting.SeasonPrize, OfferSeasonPrize);
     }
 
     /// <summary>Gives the account a roll of the prize slot that stops on prize <paramref name="prize"/>, from 0 to 3.</summary>
@@ -97,8 +94,7 @@ internal sealed class SlotPrizes
         return new DateTime(year, month, dayOfMonth, 0, 0, 0, DateTimeKind.Unspecified);
     }
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Coin, Title, ServerTexts.Get(key));
 
     private static bool IsPrize(int prize) => prize >= 0 && prize < Amounts.Length;
 

@@ -23,8 +23,8 @@ internal sealed class Treasures
     private const int NotYet = 0;
     private static readonly TimeSpan Period = TimeSpan.FromDays(1);
 
-    private static readonly SlideIn Given = new(NoticeIcon.Coin, new LocalText("Forziere", "Treasure", "Baú"), new LocalText(
-        "Il forziere di {0} lo aspetta.", "{0}'s treasure waits for them.", "O baú de {0} espera por ele."));
+    private static readonly SlideIn Given =
+        new(NoticeIcon.Coin, ServerTexts.Get("Treasures.Given.1"), ServerTexts.Get("Treasures.Given.2"));
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
@@ -43,13 +43,13 @@ internal sealed class Treasures
         // TODO(collections): a pet's chest is opened here once the pets keep chests; until then there is none to open.
         server.Calls.Add(ClientCalls.OpeningTreasurePrizeChest, (Player _, int _, string _) => { });
         moderation.Add("!treasure", Give);
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.Treasure, player =>
         {
             if (StoredNextOpen(player.Id) is { } next)
             {
                 player.Call(ServerCalls.TreasureNextDateOpen.With(next.Ticks));
             }
-        };
+        });
     }
 
     /// <summary>Gives the account a treasure now, whatever its date, and puts its next one a day off. Answers whether it was new.</summary>

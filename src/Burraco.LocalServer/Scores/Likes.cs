@@ -5,8 +5,8 @@ internal sealed class Likes
 {
     private static readonly SlideIn Liked = new(
         NoticeIcon.Cup,
-        new("Bella partita!", "Well played!", "Boa partida!"),
-        new("{0} ti ha dato il suo «mi piace» speciale.", "{0} gave you a special like.", "{0} deu uma curtida especial para você."));
+        ServerTexts.Get("Likes.Liked.1"),
+        ServerTexts.Get("Likes.Liked.2"));
 
     private readonly GameServer server;
     private readonly Dictionary<Player, long[]> offers = [];

@@ -10,23 +10,30 @@ internal sealed class ScorePages
     private const int MaxRows = 100;
 
     private static readonly string[] VariantNames = ["Italiano", "Reale", "Chiuso", "Chiuso STBL", "Aperto"];
-    private static readonly LocalText RankingTitle = new("Classifica", "Ranking", "Classificação");
-    private static readonly LocalText PanelTitle = new("Il tuo profilo", "Your profile", "O seu perfil");
-    private static readonly LocalText HistoryTitle = new("Le tue partite", "Your matches", "As suas partidas");
-    private static readonly LocalText NoMatches = new("Ancora nessuna partita.", "No matches yet.", "Ainda não há partidas.");
-    private static readonly LocalText Place = new("N.", "No.", "N.º");
-    private static readonly LocalText Points = new("Punti", "Points", "Pontos");
-    private static readonly LocalText Liked = new("Mi piace", "Likes", "Curtidas");
+    private static readonly LocalText RankingTitle = ServerTexts.Get("ScorePages.RankingTitle");
+    private static readonly LocalText PanelTitle = ServerTexts.Get("ScorePages.PanelTitle");
+    private static readonly LocalText HistoryTitle = ServerTexts.Get("ScorePages.HistoryTitle");
+    private static readonly LocalText NoMatches = ServerTexts.Get("ScorePages.NoMatches");
+    private static readonly LocalText Place = ServerTexts.Get("ScorePages.Place");
+    private static readonly LocalText Points = ServerTexts.Get("ScorePages.Points");
+    private static readonly LocalText Liked = ServerTexts.Get("ScorePages.Liked");
     private static readonly LocalText[] StandingColumns =
     [
-        new("Giocatore", "Player", "Jogador"), new("Livello", "Level", "Nível"), Points,
-        new("Giocate", "Played", "Jogadas"), new("Vinte", "Won", "Vitórias"),
+        ServerTexts.Get("ScorePages.StandingColumns.1"), ServerTexts.Get("ScorePages.StandingColumns.2"), Points,
+        ServerTexts.Get("ScorePages.StandingColumns.3"), ServerTexts.Get("ScorePages.StandingColumns.4"),
     ];
+
+    private static readonly LocalText Won = ServerTexts.Get("ScorePages.Won");
+    private static readonly LocalText Lost = ServerTexts.Get("ScorePages.Lost");
+    private static readonly LocalText Left = ServerTexts.Get("ScorePages.Left");
+    private static readonly LocalText TimedOut = ServerTexts.Get("ScorePages.TimedOut");
+    private static readonly LocalText NotCounted = ServerTexts.Get("ScorePages.NotCounted");
 
     private static readonly LocalText[] HistoryColumns =
     [
-        new("Data (UTC)", "Date (UTC)", "Data (UTC)"), new("Variante", "Variant", "Variante"), new("Contro", "Against", "Contra"),
-        new("Punteggio", "Score", "Placar"), new("Esito", "Result", "Resultado"), Points,
+        ServerTexts.Get("ScorePages.HistoryColumns.1"), ServerTexts.Get("ScorePages.HistoryColumns.2"),
+        ServerTexts.Get("ScorePages.HistoryColumns.3"),
+        ServerTexts.Get("ScorePages.HistoryColumns.4"), ServerTexts.Get("ScorePages.HistoryColumns.5"), Points,
     ];
 
     private readonly ScoreBook scores;
@@ -52,11 +59,11 @@ internal sealed class ScorePages
 
     private static LocalText Describe(MatchState outcome) => outcome switch
     {
-        MatchState.STATE_WIN => new("Vinta", "Won", "Vitória"),
-        MatchState.STATE_LOSE => new("Persa", "Lost", "Derrota"),
-        MatchState.STATE_LEFT => new("Abbandonata", "Left", "Abandono"),
-        MatchState.STATE_TIMEOUT => new("Tempo scaduto", "Out of time", "Tempo esgotado"),
-        _ => new("Nulla", "Not counted", "Anulada"),
+        MatchState.STATE_WIN => Won,
+        MatchState.STATE_LOSE => Lost,
+        MatchState.STATE_LEFT => Left,
+        MatchState.STATE_TIMEOUT => TimedOut,
+        _ => NotCounted,
     };
 
     private WebAnswer Ranking(WebCall call)

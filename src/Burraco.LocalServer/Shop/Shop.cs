@@ -8,7 +8,7 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class Shop
 {
-    public const string Channel = "SHOP";
+    public const string Channel = ChannelNames.Shop;
 
     private const char FieldSeparator = ';';
     private const char RecordEnd = '#';
@@ -18,12 +18,14 @@ internal sealed class Shop
     private readonly Wallet wallet;
     private readonly OwnedItems owned;
     private readonly ShopCatalogue catalogue;
+    private readonly ClubStore clubs;
     private readonly SortedSet<string> flags = new(StringComparer.Ordinal);
     private DateTime? date;
 
     public Shop(GameServer server, RequestChannels channels, Wallet wallet, OwnedItems owned)
     {
         (this.server, this.wallet, this.owned, catalogue) = (server, wallet, owned, server.Options.Catalogue);
+        clubs = new ClubStore(server);
         channels.Add(Channel, Handle);
     }
 
@@ -37,6 +39,7 @@ internal sealed class Shop
         Bought = 5,
         RecipientOwnsIt = 8,
         Given = 9,
+        Blocked = 12,
     }
 
     public bool IsOpen { get; set; } = true;
@@ -99,7 +102,7 @@ internal sealed class Shop
     }
 
     /// <summary>Tells the player of an item won, which the server has already given him.</summary>
-    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, "c_win", item + RecordEnd));
+    public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, ShopActions.Won, item + RecordEnd));
 
     private static string Record(string id) => ShopCatalogue.IsPlainName(id) ? id + RecordEnd : "";
 
@@ -107,19 +110,19 @@ internal sealed class Shop
     {
         switch (action)
         {
-            case "s_get_list":
-                Reply(player, "c_get_list2", OwnedList(player));
+            case ShopActions.GetList:
+                Reply(player, ShopActions.List2, OwnedList(player));
                 break;
-            case "s_open":
-                Reply(player, "c_open", $"{(IsOpen ? 1 : 0)};{wallet.Gold(player.Id)}");
+            case ShopActions.Open:
+                Reply(player, ShopActions.Opened, $"{(IsOpen ? 1 : 0)};{wallet.Gold(player.Id)}");
                 break;
-            case "s_buy":
+            case ShopActions.Buy:
                 var bought = Buy(player, data);
-                Reply(player, "c_buy", $"{(int)bought};{wallet.Gold(player.Id)};{Record(data)}");
+                Reply(player, ShopActions.Bought, $"{(int)bought};{wallet.Gold(player.Id)};{Record(data)}");
                 break;
-            case "s_shop_gift":
+            case ShopActions.GiveFriend:
                 var given = Give(player, data);
-                Reply(player, "c_gift", $"{(int)given};{wallet.Gold(player.Id)}");
+                Reply(player, ShopActions.Given, $"{(int)given};{wallet.Gold(player.Id)}");
                 break;
             default:
                 server.Log(LogLevel.Warning, $"Player {player.Id} asked the shop for what it does not do.");
@@ -195,6 +198,18 @@ internal sealed class Shop
             return Outcome.NotFound;
         }
 
+        // As a message or a friend request would be, a present is refused by whoever blocks its giver.
+        if (server.Feature<Blocks>().Has(recipientId, giver.Id))
+        {
+            return Outcome.Blocked;
+        }
+
+        // The list may be older than a friendship that has ended, or a member who has left.
+        if (!IsOffered(giver.Id, recipientId))
+        {
+            return Outcome.NotFound;
+        }
+
         if (owned.Owns(recipientId, id))
         {
             return Outcome.RecipientOwnsIt;
@@ -207,12 +222,18 @@ internal sealed class Shop
 
         if (server.FindPlayer(recipientId) is { } recipient)
         {
-            recipient.Call(ServerCalls.HandleResponse.With(Channel, "c_gifted", $"{(int)Outcome.Bought};{Record(id)}"));
+            recipient.Call(ServerCalls.HandleResponse.With(Channel, ShopActions.Gifted, $"{(int)Outcome.Bought};{Record(id)}"));
             UseNew(recipient, item);
         }
 
         return Outcome.Given;
     }
+
+    /// <summary>Whom the shop's picker offers as a recipient: the giver's friends and the other members of his club.</summary>
+    /// <remarks>Friendships and blocks are installed after the shop, so they are looked up when a present is given.</remarks>
+    private bool IsOffered(long giverId, long recipientId) =>
+        server.Feature<Friendships>().AreFriends(giverId, recipientId)
+        || (clubs.MembershipOf(giverId) is { } membership && clubs.MembershipOf(recipientId)?.Club == membership.Club);
 
     /// <summary>The item, when it is on sale now. An id that is in no catalogue is the client's fault.</summary>
     private CatalogueItem? ForSale(Player player, string id)

@@ -11,23 +11,15 @@ internal sealed class ShopCommands
 {
     private const string DateFormat = "yyyy-MM-dd";
 
-    private static readonly LocalText Title = new("Negozio", "Shop", "Loja");
-    private static readonly SlideIn GoldSet = Notice("{0} ha ora {1} ori.", "{0} now has {1} gold.", "{0} agora tem {1} moedas.");
-    private static readonly SlideIn SeasonsOn = Notice("Stagioni attive: {0}.", "Seasons on: {0}.", "Temporadas ativas: {0}.");
-    private static readonly SlideIn Opened = Notice("Il negozio è aperto.", "The shop is open.", "A loja está aberta.");
-    private static readonly SlideIn Closed = Notice("Il negozio è chiuso.", "The shop is closed.", "A loja está fechada.");
-    private static readonly SlideIn DateSet = Notice(
-        "Per il negozio oggi è il {0}.", "To the shop, today is {0}.", "Para a loja, hoje é {0}.");
-    private static readonly SlideIn Won = Notice("{0} ha vinto «{1}».", "{0} has won “{1}”.", "{0} ganhou “{1}”.");
-    private static readonly SlideIn NoSuchItem = Notice(
-        "Il negozio non ha nessun oggetto «{0}».", "The shop has no item “{0}”.", "A loja não tem nenhum item “{0}”.");
-    private static readonly SlideIn Usage = Notice(
-        "Scrivi «!gold ORI [NUMERO]», «!flag NOME on|off», «!shop open|closed», «!win OGGETTO [NUMERO]» "
-            + "oppure «!date AAAA-MM-GG».",
-        "Type “!gold GOLD [NUMBER]”, “!flag NAME on|off”, “!shop open|closed”, “!win ITEM [NUMBER]” "
-            + "or “!date YYYY-MM-DD”.",
-        "Digite “!gold MOEDAS [NÚMERO]”, “!flag NOME on|off”, “!shop open|closed”, “!win ITEM [NÚMERO]” "
-            + "ou “!date AAAA-MM-DD”.");
+    private static readonly LocalText Title = ServerTexts.Get("ShopCommands.Title");
+    private static readonly SlideIn GoldSet = Notice("ShopCommands.GoldSet");
+    private static readonly SlideIn SeasonsOn = Notice("ShopCommands.SeasonsOn");
+    private static readonly SlideIn Opened = Notice("ShopCommands.Opened");
+    private static readonly SlideIn Closed = Notice("ShopCommands.Closed");
+    private static readonly SlideIn DateSet = Notice("ShopCommands.DateSet");
+    private static readonly SlideIn Won = Notice("ShopCommands.Won");
+    private static readonly SlideIn NoSuchItem = Notice("ShopCommands.NoSuchItem");
+    private static readonly SlideIn Usage = Notice("ShopCommands.Usage");
 
     private readonly GameServer server;
     private readonly Shop shop;
@@ -43,8 +35,7 @@ internal sealed class ShopCommands
         moderation.Add("!date", Date);
     }
 
-    private static SlideIn Notice(string italian, string english, string portuguese) =>
-        new(NoticeIcon.Coin, Title, new LocalText(italian, english, portuguese));
+    private static SlideIn Notice(string key) => new(NoticeIcon.Coin, Title, ServerTexts.Get(key));
 
     private void Gold(Player administrator, string[] words)
     {

@@ -4,7 +4,7 @@ namespace Burraco.LocalServer;
 public sealed class Blocks : IPlayerList
 {
     public const int Limit = 100;
-    public const int MaxReasonLength = 60;
+    public const int MaxReasonLength = TextLimits.LongestBlockReason;
 
     private const long BlockAction = 1;
     private const long UnblockAction = 2;
@@ -25,7 +25,7 @@ public sealed class Blocks : IPlayerList
     /// <summary>One player has blocked another, and whatever stood between them has to end.</summary>
     internal event Action<long, long>? Blocked;
 
-    public string Kind => "BLACK";
+    public string Kind => PlayerListKinds.Blocked;
 
     /// <summary>Blocks as a request does, but with nothing sent, nor any limit: for tests and tools.</summary>
     public void Block(long accountId, long blockedId, string reason)
@@ -55,12 +55,12 @@ public sealed class Blocks : IPlayerList
             $"""
             SELECT a.id, a.name, a.avatar, b.reason FROM blocks b JOIN accounts a ON a.id = b.blocked
                 WHERE b.account = {player.Id} AND a.name LIKE {PlayerText.Containing(request.Key)} ESCAPE '\'
-                ORDER BY b.at DESC, b.rowid DESC LIMIT {PlayerLists.PageSize + 1} OFFSET {request.Offset}
+                ORDER BY b.at DESC, b.rowid DESC LIMIT {Paging.RowsToAsk} OFFSET {request.Offset}
             """,
             row => Tokens.Join(
                 FriendRows.Of(row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null),
                 row.GetString(3)));
-        var (next, text) = PlayerLists.Page(rows);
+        var (next, text) = Paging.Page(rows);
         player.Call(ServerCalls.BlacklistGetNew.With(CountOf(player.Id), Limit, next, text));
     }
 

@@ -11,11 +11,11 @@ internal sealed class FriendPresence
     {
         this.server = server;
         this.friendships = friendships;
-        server.LoggedIn += player =>
+        server.Greet(LoginGreeting.Friends, player =>
         {
             player.Call(ServerCalls.FriendsBlacksInfo.With(IdList(friendships.FriendsOf(player.Id)), IdList(blocks.BlockedBy(player.Id))));
             Tell(player, online: true);
-        };
+        });
         server.LoggedOut += player => Tell(player, online: false);
     }
 

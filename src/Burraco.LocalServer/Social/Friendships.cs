@@ -51,7 +51,7 @@ public sealed class Friendships : IPlayerList
         HeBlocksYou = 33,
     }
 
-    public string Kind => "FRIEND";
+    public string Kind => PlayerListKinds.Friends;
 
     /// <summary>Makes two players friends as an accepted request does, but with nothing sent, nor any limit: for tests and tools.</summary>
     public void Befriend(long oneId, long otherId)
@@ -74,8 +74,8 @@ public sealed class Friendships : IPlayerList
 
     void IPlayerList.SendPage(Player player, PageRequest request)
     {
-        var (next, text) = PlayerLists.Page(
-            [.. Friends(player.Id, request.Key).Skip(request.Offset).Take(PlayerLists.PageSize + 1).Select(friend => friend.Row)]);
+        var (next, text) = Paging.Page(
+            [.. Friends(player.Id, request.Key).Skip(request.Offset).Take(Paging.RowsToAsk).Select(friend => friend.Row)]);
         player.Call(ServerCalls.FriendlistGet.With(next, text));
     }
 

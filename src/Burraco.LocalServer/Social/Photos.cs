@@ -5,9 +5,9 @@ namespace Burraco.LocalServer;
 
 /// <summary>Players' own photos as their avatars: uploaded through a web form, kept in the data folder, served by the web host.</summary>
 /// <remarks>
-/// The form names its account by a bare id, which proves nothing, so an upload is taken only within a short while after that
-/// account asked for it in the game, and only once. Clients keep a picture by the last segment of its address for ever, so every
-/// upload gets a name that was never used before.
+/// The form names its account by an id, which anybody can read, so it must also carry the key that the account's game was given at
+/// its login; and an upload is taken only within a short while after that account asked for it in the game, and only once. Clients
+/// keep a picture by the last segment of its address for ever, so every upload gets a name that was never used before.
 /// </remarks>
 internal sealed partial class Photos
 {
@@ -25,20 +25,19 @@ internal sealed partial class Photos
 
     private static readonly byte[] JpegSignature = [0xFF, 0xD8, 0xFF];
 
-    private static readonly LocalText GuestsCannot = new(
-        "Per usare una tua foto, registrati: gli ospiti possono scegliere solo tra i volti del gioco.",
-        "To use a photo of your own, sign up: guests can only choose one of the game's faces.",
-        "Para usar uma foto sua, cadastre-se: os convidados só podem escolher um dos rostos do jogo.");
+    private static readonly LocalText GuestsCannot = ServerTexts.Get("Photos.GuestsCannot");
 
     private readonly GameServer server;
+    private readonly AccountPages pages;
     private readonly string folder;
 
     /// <summary>The accounts that may upload now, with the moment on the server's clock when that ends.</summary>
     private readonly Dictionary<long, double> windows = [];
 
-    public Photos(GameServer server)
+    public Photos(GameServer server, AccountPages pages)
     {
         this.server = server;
+        this.pages = pages;
         folder = Path.Combine(server.Options.DataDirectory, FolderName);
         server.Calls.Add(ClientCalls.RequestLoadAPhoto, Open);
         server.Web.Upload(UploadPath, MaxBytes, Upload);
@@ -70,9 +69,15 @@ internal sealed partial class Photos
 
     private WebAnswer Upload(WebCall call)
     {
-        // Any attempt closes the window, so that nobody can try one file after another for somebody else.
-        if (!long.TryParse(call["id"], NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-            || !windows.Remove(id, out var end) || end < server.Seconds || server.Accounts.Find(id) is not { IsGuest: false } account)
+        // A form without the account's key is somebody else's, and leaves the account's window as it was.
+        if (!long.TryParse(call["id"], NumberStyles.None, CultureInfo.InvariantCulture, out var id) || !pages.Proves(id, call["key"]))
+        {
+            server.Log(LogLevel.Warning, "A photo came without the key of the account that it names.");
+            return WebAnswer.Text("Not allowed", StatusCodes.Status403Forbidden);
+        }
+
+        // Any attempt of the account's own closes the window, so that it takes one file for each time the player asked.
+        if (!windows.Remove(id, out var end) || end < server.Seconds || server.Accounts.Find(id) is not { IsGuest: false } account)
         {
             server.Log(LogLevel.Warning, "A photo came for an account that had not asked to send one.");
             return WebAnswer.Text("Not allowed", StatusCodes.Status403Forbidden);

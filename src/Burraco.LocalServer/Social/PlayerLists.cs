@@ -7,14 +7,9 @@ namespace Burraco.LocalServer;
 /// an unreadable one with an empty page.</remarks>
 public sealed class PlayerLists
 {
-    public const int PageSize = 6;
-
-    /// <summary>The highest page that anybody may ask for: beyond it a page's offset would only make the database count.</summary>
-    public const int LastPage = 1000;
-
     /// <summary>Longer than any name, so that a key that is longer finds nobody anyway.</summary>
     private const int MaxKeyLength = AccountRules.MaxNameLength;
-    private const string ListAction = "LIST";
+    private const string ListAction = PlayerListKinds.ListAction;
 
     private readonly GameServer server;
     private readonly Dictionary<string, IPlayerList> kinds = new(StringComparer.Ordinal);
@@ -26,10 +21,6 @@ public sealed class PlayerLists
         server.Calls.Add(ClientCalls.PlayerListHandle, Handle);
         server.LoggedOut += player => lastAsked.Remove(player);
     }
-
-    /// <summary>Whether another page follows, and the page's rows as one text, from a query that asked for one row more than a page.</summary>
-    internal static (bool Next, string Text) Page(IReadOnlyCollection<string> rows) =>
-        (rows.Count > PageSize, string.Join(Tokens.Separator, rows.Take(PageSize)));
 
     internal void Serve(IPlayerList list) => kinds.Add(list.Kind, list);
 
@@ -59,7 +50,7 @@ public sealed class PlayerLists
             return;
         }
 
-        if (!int.TryParse(page, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number > LastPage)
+        if (!int.TryParse(page, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number > Paging.LastPage)
         {
             server.Log(LogLevel.Warning, $"Player {player.Id} asked for a page of players that cannot be.");
             list.SendEmpty(player);
@@ -76,7 +67,7 @@ public sealed class PlayerLists
 /// bounds; <paramref name="Flag"/> is as the client sent it.</summary>
 internal sealed record PageRequest(string Kind, string Key, int Page, string Flag)
 {
-    public int Offset => Page * PlayerLists.PageSize;
+    public int Offset => Paging.Offset(Page);
 }
 
 /// <summary>One kind of list of players, served through <see cref="PlayerLists"/>.</summary>

@@ -13,7 +13,7 @@ internal sealed class PlayerSearch : IPlayerList
         lists.Serve(this);
     }
 
-    public string Kind => "SEARCH";
+    public string Kind => PlayerListKinds.Search;
 
     public void SendPage(Player player, PageRequest request)
     {
@@ -31,12 +31,12 @@ internal sealed class PlayerSearch : IPlayerList
                 WHERE a.name LIKE {PlayerText.Containing(request.Key)} ESCAPE '\' AND a.id <> {player.Id}
                     AND a.id NOT IN (SELECT account FROM blocks WHERE blocked = {player.Id})
                     AND (NOT {presidentsOnly} OR m.role = 2)
-                ORDER BY a.name LIMIT {PlayerLists.PageSize + 1} OFFSET {request.Offset}
+                ORDER BY a.name LIMIT {Paging.RowsToAsk} OFFSET {request.Offset}
             """,
             row => FriendRows.Of(
                 row.GetInt64(0), row.GetString(1), row["avatar"] as string, server.FindPlayer(row.GetInt64(0)) is not null,
                 logo: row["logo"] as string));
-        var (next, text) = PlayerLists.Page(rows);
+        var (next, text) = Paging.Page(rows);
         player.Call(ServerCalls.SearchlistGet.With(next, text));
     }
 

@@ -11,7 +11,7 @@ namespace Burraco.LocalServer;
 /// </remarks>
 public sealed class PrivateMessages
 {
-    public const int MaxBodyLength = 500;
+    public const int MaxBodyLength = TextLimits.LongestPrivateMessage;
 
     /// <summary>What the client puts in every message's subject. It shows no subject, so none is kept.</summary>
     private const string Subject = "";
@@ -43,7 +43,7 @@ public sealed class PrivateMessages
         server.Calls.Add(ClientCalls.SendConversationReaded, MarkRead);
         server.Calls.Add(ClientCalls.SendConversationReadAll, MarkRead);
         server.Calls.Add(ClientCalls.DeleteConversation, Hide);
-        server.LoggedIn += SendCounts;
+        server.Greet(LoginGreeting.Counts, SendCounts);
         server.LoggedOut += player => lastSent.Remove(player.Id);
     }
 

@@ -13,28 +13,19 @@ internal sealed class News
     private const int Gap = 24;
     private const string Gold = "f2b632";
 
-    private static readonly LocalText Title = new("Benvenuto al tavolo!", "Welcome to the table!", "Bem-vindo à mesa!");
-    private static readonly LocalText SeeRanking = new("Guarda la classifica", "See the ranking", "Ver a classificação");
+    private static readonly LocalText Title = ServerTexts.Get("News.Title");
+    private static readonly LocalText SeeRanking = ServerTexts.Get("News.SeeRanking");
     private static readonly (LocalText Heading, LocalText Text)[] Items =
     [
         (
-            new("Cinque modi di giocare", "Five ways to play", "Cinco maneiras de jogar"),
-            new(
-                "Italiano, Reale, Chiuso, Chiuso STBL e Aperto, in due o in quattro. Il computer è sempre pronto a sedersi con te.",
-                "Italiano, Reale, Chiuso, Chiuso STBL and Aperto, for two or four. The computer is always ready to sit down with you.",
-                "Italiano, Reale, Chiuso, Chiuso STBL e Aperto, a dois ou a quatro. O computador está sempre pronto para jogar com você.")),
+            ServerTexts.Get("News.readonly.1"),
+            ServerTexts.Get("News.readonly.2")),
         (
-            new("Il posto resta tuo", "Your seat is kept", "O lugar continua seu"),
-            new(
-                "Se cade la connessione il tavolo ti aspetta: accedi di nuovo e ritrovi le tue carte.",
-                "If your connection drops, the table waits: log in again and you will find your cards.",
-                "Se a conexão cair, a mesa espera: entre de novo e encontrará as suas cartas.")),
+            ServerTexts.Get("News.readonly.3"),
+            ServerTexts.Get("News.readonly.4")),
         (
-            new("Ogni partita conta", "Every match counts", "Toda partida conta"),
-            new(
-                "Una partita classificata vale 3 punti se la vinci e 1 se la perdi. Abbandonarla ne costa 3.",
-                "A ranked match earns 3 points when you win it and 1 when you lose. Walking out costs 3.",
-                "Uma partida classificada vale 3 pontos na vitória e 1 na derrota. Abandoná-la custa 3.")),
+            ServerTexts.Get("News.readonly.5"),
+            ServerTexts.Get("News.readonly.6")),
     ];
 
     private readonly GameServer server;

@@ -7,6 +7,6 @@ internal sealed class Tips
     {
         var table = Path.Combine(WebSite.FilesFolder, "Morvanta", "data", "LocaleWeb.csv");
         var count = File.ReadLines(table).Count(line => line.StartsWith("TIPS_", StringComparison.Ordinal));
-        server.LoggedIn += player => player.SendSetting("totalTips", count);
+        server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(SettingNames.TotalTips, count));
     }
 }

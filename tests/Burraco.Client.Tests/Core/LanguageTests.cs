@@ -50,4 +50,20 @@ public sealed class LanguageTests
             game.Step(2);
         }
     }
+
+    /// <summary>Amounts group their thousands as the language does, on the slot's counters too; a text that asks for the plain
+    /// number, as the purchase question does, has the digits alone in every language.</summary>
+    [Theory]
+    [InlineData(Italian, "1.520", "10.000")]
+    [InlineData(Portuguese, "1.520", "10.000")]
+    [InlineData(English, "1,520", "10,000")]
+    public void AmountsAreWrittenOneWayInEachLanguage(int language, string small, string large)
+    {
+        using var game = GameDriver.Start();
+        SwitchLanguage(language);
+
+        Assert.Equal([small, large, "999"], new long[] { 1520, 10000, 999 }.Select(Figure));
+        Assert.Equal([small, large], new[] { 1520.9, 10000 }.Select(SlotPanel.Counter));
+        Assert.Equal("1500", PlainFigure(1500));
+    }
 }

@@ -3,11 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Burraco.Client.Tests;
 
-/// <summary>Lints the two text tables as they are shipped.</summary>
+/// <summary>Lints the text tables as they are shipped: the client's two and the local server's.</summary>
 public sealed partial class TextTableTests
 {
     private const string Locale = "locale.csv";
     private const string Captions = "captions.csv";
+    private const string Server = "server.csv";
     private const string Header = "Key;Italian;Portuguese;English";
     private const string UnusedPrefix = "UNUSED_";
     private const int LocaleRowCount = 1077;
@@ -31,6 +32,7 @@ public sealed partial class TextTableTests
     [Theory]
     [InlineData(Locale)]
     [InlineData(Captions)]
+    [InlineData(Server)]
     public void EveryKeyHasATextInEachLanguage(string table)
     {
         // A semicolon in a text shows up here as a cell too many.
@@ -41,6 +43,7 @@ public sealed partial class TextTableTests
     [Theory]
     [InlineData(Locale)]
     [InlineData(Captions)]
+    [InlineData(Server)]
     public void TheLanguagesAgreeOnPlaceholdersAndMarkup(string table)
     {
         Assert.All(ReadUsed(table), row => Assert.Single(row.Texts.Select(SortedTokens).Distinct()));
@@ -49,6 +52,7 @@ public sealed partial class TextTableTests
     [Theory]
     [InlineData(Locale)]
     [InlineData(Captions)]
+    [InlineData(Server)]
     public void PlaceholdersAreWellFormedAndSkipNoArgument(string table)
     {
         Assert.All(ReadUsed(table).SelectMany(row => row.Texts), text =>
@@ -62,6 +66,7 @@ public sealed partial class TextTableTests
     [Theory]
     [InlineData(Locale)]
     [InlineData(Captions)]
+    [InlineData(Server)]
     public void ATextThatLeadsIntoAValueEndsWithABlankInEachLanguage(string table)
     {
         Assert.All(ReadUsed(table), row => Assert.Single(row.Texts.Select(text => text.EndsWith(' ')).Distinct()));
@@ -77,8 +82,8 @@ public sealed partial class TextTableTests
     {
         string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Locale", table));
 
-        // The captions end with a line feed so that appended rows merge; in the numbered table it would be a row.
-        string[] lines = (table == Captions ? text.TrimEnd('\n') : text).Split('\n');
+        // The captions and the server's texts end with a line feed so that appended rows merge; in the numbered table it would be a row.
+        string[] lines = (table == Locale ? text : text.TrimEnd('\n')).Split('\n');
         Assert.Equal(Header, lines[0]);
         return lines.Skip(1).Select(line => line.Split(';')).Select(cells => new Row(cells[0], cells[1..]));
     }
@@ -86,7 +91,9 @@ public sealed partial class TextTableTests
     [GeneratedRegex(@"\{(?<index>\d+)[^{}]*\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"\[[^\[\]]*\]|</?\w[^<>]*>")]
+    /// <summary>What the labels take as markup: a colour "[rrggbb]" and its end "[-]", and tags such as "&lt;size=N&gt;". Other words in
+    /// brackets, such as a command's "[NUMBER]", are plain text.</summary>
+    [GeneratedRegex(@"\[(?:[0-9A-Fa-f]{6}|-)\]|</?\w[^<>]*>")]
     private static partial Regex Markup();
 
     /// <summary>One line of a table; it prints as that line, so that a failure names the key.</summary>

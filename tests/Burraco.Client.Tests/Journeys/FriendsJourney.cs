@@ -53,6 +53,26 @@ public sealed class FriendsJourney : IDisposable
         Assert.Equal([FirstFriendsPage, FirstFriendsPage], ListRequests);
     }
 
+    /// <summary>Every friend online says so, at a table or not, and one who comes online while the list is open says so at once.</summary>
+    [Fact]
+    public void TheFriendsOnlineAreMarkedAsSuch()
+    {
+        var bruno = game.Server.LogIn("Bruno");
+        var carla = game.Server.Register("Carla");
+        game.Server.Befriend(Anna, bruno.Id);
+        game.Server.Befriend(Anna, carla.Id);
+
+        Choose(FRIENDLIST);
+        game.WaitUntil(() => FriendList.Open?.Rows.Count == 2);
+        Assert.True(Marked(bruno.Id));
+        Assert.False(Marked(carla.Id));
+
+        game.Server.LogIn("Carla");
+        game.WaitUntil(() => Marked(carla.Id));
+
+        bool Marked(long id) => game.See().Exists(widget => widget.Path.EndsWith($"/Online{id}", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheFriendsPanelShowsNoneOfTheBlockedPlayersWhileItsPageIsOnTheWay()
     {

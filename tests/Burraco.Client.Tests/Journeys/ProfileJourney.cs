@@ -33,7 +33,7 @@ public sealed class ProfileJourney : IDisposable
         game.ClickNamed("BtnGearClick");
         game.ClickNamed("PROFILE");
         game.WaitUntil(() => Profile.Open is not null && Profile.Open != profile);
-        Assert.Equal("1000", Seen("Gold").Text);
+        Assert.Matches("^1[.,]000$", Seen("Gold").Text);
         Assert.False(game.Shows(Caption.ProfileAddFriend) || game.Shows(Caption.ProfileBlock) || game.Shows(Caption.ProfileReport));
         Assert.NotNull(Seen("LoadPhoto").ClickPoint);
     }
@@ -60,7 +60,9 @@ public sealed class ProfileJourney : IDisposable
     public void BlockingAndUnblockingFillTheProfileAgainWithFivePagesAtTheSamePlace()
     {
         OpenFromChat(bruno, "Bruno");
+        game.ClickNamed("Dot3");
         var offset = Pages.Offset;
+        Assert.Equal(3 * Profile.PageWidth, offset);
 
         game.Click(Caption.ProfileBlock);
         game.FillNamed("Reason", "Insulta");
@@ -75,6 +77,39 @@ public sealed class ProfileJourney : IDisposable
         Assert.False(Shown("IsBlocked"));
         Assert.Equal(Profile.Pages, Scenes.FindAll<ProfileScore>().Count);
         Assert.Equal(offset, Pages.Offset);
+    }
+
+    /// <summary>A friend is not asked again: his profile ends the friendship, and its block question says that blocking ends it too.</summary>
+    [Fact]
+    public void AFriendsProfileEndsTheFriendshipAndItsBlockQuestionSaysSo()
+    {
+        var carla = game.Server.LogIn("Carla");
+        game.Server.Befriend(Connector.pNet.m_PlayerId, bruno.Id);
+        var friendships = game.Server.Game.Feature<Burraco.LocalServer.Friendships>();
+
+        OpenFromChat(carla, "Carla");
+        game.Click(Caption.ProfileBlock);
+        game.WaitFor<BlackListAdd>();
+        Assert.False(game.Shows(Caption.BlockEndsFriendship));
+        game.Click(eStrings.NO);
+        game.ClickNamed("CloseProfile");
+        game.WaitUntil(() => Profile.Open is null);
+
+        Says(bruno);
+        game.WaitUntil(() => NickOf("Bruno") is not null);
+        game.Click(NickOf("Bruno")!);
+        game.WaitUntil(() => Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_UserID == bruno.Id);
+        Assert.True(game.Shows(Caption.ProfileRemoveFriend) && !game.Shows(Caption.ProfileAddFriend));
+        game.Click(Caption.ProfileBlock);
+        game.WaitUntil(() => game.Shows(Caption.BlockEndsFriendship));
+        game.Click(eStrings.NO);
+
+        game.Click(Caption.ProfileRemoveFriend);
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(eStrings.FRIEND_DELETE, "Bruno")));
+        game.Click(eStrings.YES);
+        game.WaitUntil(() => !friendships.AreFriends(Connector.pNet.m_PlayerId, bruno.Id));
+        Assert.True(game.Shows(Caption.ProfileAddFriend) && !game.Shows(Caption.ProfileRemoveFriend));
+        Assert.False(Shown("IsFriend"));
     }
 
     [Fact]

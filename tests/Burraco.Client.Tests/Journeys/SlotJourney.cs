@@ -55,14 +55,17 @@ public sealed class SlotJourney : IDisposable
         Assert.Equal(Tokens(0), LabelOf("SlotTokens"));
     }
 
-    /// <summary>The counter runs up to the pool, written with '.' between thousands in every language.</summary>
-    [Fact]
-    public void TheJackpotIsWrittenWithDotsBetweenThousands()
+    /// <summary>The counter runs up to the pool, its thousands grouped as the language writes them.</summary>
+    [Theory]
+    [InlineData(ManagerLanguages.Italian, "JACKPOT 1.234.567")]
+    [InlineData(ManagerLanguages.English, "JACKPOT 1,234,567")]
+    public void TheJackpotIsWrittenWithTheLanguagesThousands(int language, string shown)
     {
+        ManagerLanguages.SwitchLanguage(language);
         game.Server.Jackpot = 1234567;
         OpenSlot();
 
-        game.WaitUntil(() => LabelOf("Jackpot") == "JACKPOT 1.234.567", seconds: 20);
+        game.WaitUntil(() => LabelOf("Jackpot") == shown, seconds: 20);
     }
 
     private void OpenSlot()

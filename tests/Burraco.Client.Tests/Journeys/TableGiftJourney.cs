@@ -64,6 +64,29 @@ public sealed class TableGiftJourney : IDisposable
         Assert.Equal(gold - StarPrice, game.Server.GoldOf(anna));
     }
 
+    /// <summary>The dealer's shuffle question and the gift picker are never seen at once: the question stays out of sight while the
+    /// picker is open, whichever came first, and comes back when it closes.</summary>
+    [Fact]
+    public void TheShuffleQuestionAndTheGiftPickerComeOneAtATime()
+    {
+        var bruno = new ScriptedPlayer(game.Server.LogIn("Bruno")) { Style = PlayStyle.Passive };
+        game.StartOnlineMatch(BURRACO_ITALIAN, 0, seats: 4, myId: 0, bruno.Client.Id);
+        game.ClickNamed("Gift");
+        game.WaitFor<PanelGifts>();
+
+        Table.mixPanel.Show(CDeckMixState.GuiState.GUI_MIX_AUTO_OR_MANUAL);
+        game.Wait(0.2);
+        Assert.False(game.Shows(Caption.MixHowToShuffle));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.Shows(Caption.MixHowToShuffle));
+
+        game.ClickNamed("Gift");
+        game.WaitFor<PanelGifts>();
+        game.Wait(0.2);
+        Assert.False(game.Shows(Caption.MixHowToShuffle));
+    }
+
     /// <summary>
     /// Seven gifts from Bruno, the newest a pack that nobody serves: her own profile lists six with his name, the unknown one under
     /// its own name playing the fallback, and pages to the seventh and back; giving one back asks about Bruno.

@@ -18,6 +18,7 @@ public sealed class PhotoUploadTests
         game.OpenMenu(Menu.eMenu.MAIN);
         var wire = new RecordingNetwork();
         game.Shell.PictureToPick = isPicture ? Pictures.EncodeJpeg(Pictures.Placeholder, 600, 400) : "no picture"u8.ToArray();
+        DazivazORO.SiteKeyAccess("k3y");
 
         ManagerAccount.istance.RequestLoadAPhotoClient();
         game.WaitUntil(() => App.Web.Pending == 0);
@@ -25,6 +26,9 @@ public sealed class PhotoUploadTests
 
         var posted = host.Photos.Select(file => Pictures.Decode(file)).Select(photo => $"{photo.Width}x{photo.Height}");
         Assert.Equal(isPicture ? ["150x100"] : [], posted);
+
+        // The id names the account, which the key that the server gave the game proves.
+        Assert.Equal(isPicture ? [$"{Connector.pNet.m_PlayerId} k3y"] : [], host.Accounts);
         Assert.Equal((succeeds, !succeeds), (wire.Sent.Count == 1, game.Shows(Caption.PhotoUploadFailed)));
     }
 
@@ -32,14 +36,23 @@ public sealed class PhotoUploadTests
     {
         public List<byte[]> Photos { get; } = [];
 
+        /// <summary>The id and the key of each form, separated by a blank.</summary>
+        public List<string> Accounts { get; } = [];
+
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             if (request is { RequestUri.AbsolutePath: "/Morvanta/upload_photo.php", Content: MultipartContent form })
             {
                 Photos.Add(await form.Last().ReadAsByteArrayAsync(cancellationToken));
+                Accounts.Add($"{await Field(form, "id", cancellationToken)} {await Field(form, "key", cancellationToken)}");
             }
 
             return new HttpResponseMessage(answer) { RequestMessage = request };
         }
+
+        private static async Task<string?> Field(MultipartContent form, string name, CancellationToken cancellationToken) =>
+            form.FirstOrDefault(part => part.Headers.ContentDisposition?.Name?.Trim('"') == name) is { } field
+                ? await field.ReadAsStringAsync(cancellationToken)
+                : null;
     }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Burraco.LocalServer;
 using Burraco.Protocol;
@@ -23,6 +24,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string OlderMixing = "the older mixing exchange; the current one goes through HandleRequest";
     private const string Shortcuts = "a developer's shortcut that our server does not grant";
     private const string OtherServers = "what other servers send on occasions that ours does not have";
+    private const string Confirmations = "the server confirms an action by its name with the ending added, which the client reads whole";
 
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
@@ -68,6 +70,28 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.ClubChallengeOpenWaitingDialog"]));
 
 
+    /// <summary>The names that travel inside the calls, which both sides take from the protocol.</summary>
+    private static readonly Type[] InnerNames =
+    [
+        typeof(ClubActions), typeof(ChannelNames), typeof(ShopActions), typeof(GiftActions), typeof(MixActions), typeof(PlayerListKinds),
+        typeof(ChoiceNames), typeof(SettingNames),
+    ];
+
+    /// <summary>The names inside calls that only one side writes, and why.</summary>
+    private static readonly Dictionary<string, string> OneSidedNames = ByReason(
+        (OtherServers, ["ClubActions.GetClub", "ShopActions.List", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
+            "SettingNames.ServerClub", "SettingNames.ServerClubBanner", "SettingNames.FriendList", "SettingNames.BlackList",
+            "SettingNames.SiteKeyAccess", "SettingNames.EnableLeague", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
+            "SettingNames.ReconnectAfterPauseMaxAway", "SettingNames.MessagesToRead", "SettingNames.NotificationsToRead",
+            "SettingNames.HelpDeskPollDelay", "SettingNames.EnableAvatarPictures", "SettingNames.EnableClubPictures",
+            "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),
+        (Shop, ["PlayerListKinds.SearchGift"]),
+        (Collections, ["SettingNames.LastAlbumSeason", "SettingNames.AlbumMinLevel", "SettingNames.AlbumLocked",
+            "SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked", "SettingNames.EnableAlbum",
+            "SettingNames.EnablePet", "SettingNames.EnableChristmasCalendar", "SettingNames.EnableChristmasLobby"]),
+        (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
+            "MixActions.PlayConfirmed"]));
+
     [Fact]
     public void EveryCallIsMadeByOneSideAndHandledByTheOther()
     {
@@ -79,6 +103,32 @@ public sealed class CallContractTests(ITestOutputHelper output)
             side.IsOneSided ? $"{side}: add the missing side, or list it with its reason" : $"{side}: both sides know it now, so unlist it");
         var strangers = OneSided.Keys.Except(sides.Select(side => side.Key)).Select(key => $"{key} is listed but not described");
         Assert.True(!faults.Any() && !strangers.Any(), string.Join("\n", faults.Concat(strangers)));
+    }
+
+    [Fact]
+    public void EveryNameInsideACallIsWrittenByBothSides()
+    {
+        var (client, server) = (UserStrings(typeof(Connector).Assembly), UserStrings(typeof(GameServer).Assembly));
+        var names = InnerNames.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (Key: $"{type.Name}.{field.Name}", Value: (string)field.GetRawConstantValue()!))).ToList();
+
+        var faults = names.Where(name => (client.Contains(name.Value) && server.Contains(name.Value)) == OneSidedNames.ContainsKey(name.Key))
+            .Select(name => OneSidedNames.ContainsKey(name.Key)
+                ? $"{name.Key}: both sides write it now, so unlist it"
+                : $"{name.Key} (\"{name.Value}\"): {(client.Contains(name.Value) ? "the client" : "the local server")} writes it alone");
+        var strangers = OneSidedNames.Keys.Except(names.Select(name => name.Key)).Select(key => $"{key} is listed but not described");
+        Assert.True(!faults.Any() && !strangers.Any(), string.Join("\n", faults.Concat(strangers)));
+    }
+
+    [Fact]
+    public void EveryClubActionThatEitherSideWritesIsDescribed()
+    {
+        var described = typeof(ClubActions).GetFields().Select(field => (string)field.GetRawConstantValue()!).ToHashSet();
+        var written = UserStrings(typeof(Connector).Assembly).Concat(UserStrings(typeof(GameServer).Assembly))
+            .Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, "^(CLUB|LIST|GET)_[A-Z_]+$"));
+
+        Assert.Empty(written.Except(described));
     }
 
     [Fact]
@@ -147,6 +197,20 @@ public sealed class CallContractTests(ITestOutputHelper output)
         }
 
         return used;
+    }
+
+    /// <summary>The texts that an assembly's code writes, its own literals and the protocol's constants alike.</summary>
+    private static HashSet<string> UserStrings(Assembly assembly)
+    {
+        using var pe = new PEReader(File.OpenRead(assembly.Location));
+        var reader = pe.GetMetadataReader();
+        var texts = new HashSet<string>(StringComparer.Ordinal);
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = reader.GetNextHandle(handle))
+        {
+            texts.Add(reader.GetUserString(handle));
+        }
+
+        return texts;
     }
 
     /// <summary>Whether the side that should make a call makes it, and the other handles it.</summary>

@@ -38,7 +38,17 @@ public sealed class RegistrationRulesTests
         var nameHint = L(Caption.NicknameInvalid);
         Assert.All(MenuRegistration.NamePunctuation, sign => Assert.Contains($" {sign}", nameHint));
         Assert.Contains($" {MenuRegistration.LongestName} ", nameHint);
+
+        // The hint and the server's refusal of a name list the very signs that the check lets through, and no others.
+        var signs = Enumerable.Range(' ' + 1, '~' - ' ').Select(code => (char)code)
+            .Where(sign => !char.IsAsciiLetterOrDigit(sign) && MenuRegistration.CheckUsername($"Anna{sign}") == 0);
+        Assert.All([nameHint, L(eStrings.REGISTER_NICK_CHAR_NOT_ALLOWED)], text => Assert.Equal(signs, SignsListed(text).Order()));
         Assert.Contains($"{MenuRegistration.ShortestPassword} ", L(Caption.PasswordMustBeLonger));
         Assert.Contains($"{MenuRegistration.ShortestPassword} ", L(eStrings.PASSWORD_STRONG_MESSAGE));
     }
+
+    /// <summary>The signs that a text lists, each standing alone between blanks.</summary>
+    private static IEnumerable<char> SignsListed(string text) =>
+        text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Where(word => word is [var sign] && !char.IsLetterOrDigit(sign))
+            .Select(word => word[0]);
 }

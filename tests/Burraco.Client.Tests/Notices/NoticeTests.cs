@@ -144,7 +144,7 @@ public sealed class NoticeTests : IDisposable
         game.Wait(0.5);
 
         Assert.Equal((false, true), (game.Shows("muted words"), game.Shows("welcome words")));
-        Assert.Equal([new TableChatLine("Giulia: welcome words")], CBurracoGame.m_poInstance!.m_oChatMessages);
+        Assert.Equal(["Giulia: welcome words"], CBurracoGame.m_poInstance!.m_oChatMessages.Select(line => line.Text));
     }
 
     [Theory]

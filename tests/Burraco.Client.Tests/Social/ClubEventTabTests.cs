@@ -56,6 +56,23 @@ public sealed class ClubEventTabTests : IDisposable
         Assert.False(game.Shows(eStrings.CLAN_EVENT_SUBSCRIBE_BUTTON) || game.Shows(eStrings.CLAN_EVENT_CLUB_IS_SUBSCRIBED));
     }
 
+    /// <summary>Both countdowns run down while the tab stays open, and stop at nought.</summary>
+    [Fact]
+    public void TheCountdownsRunDownWithTheClockWhileTheTabIsOpen()
+    {
+        Reply(Data("0", 3725), message: "Starts in");
+        game.Wait(65);
+        Assert.True(game.Shows("Starts in 01h:01m"));
+
+        Reply(Running(clubs: [(MyClub, "Porto", 100, 0)]));
+        var ends = ManagerLanguages.L(eStrings.CLAN_EVENT_END_IN);
+        Assert.True(game.Shows($"{ends} 01h:30m"));
+        game.Wait(31);
+        Assert.True(game.Shows($"{ends} 01h:29m"));
+        game.Wait(5400);
+        Assert.True(game.Shows($"{ends} 00h:00m"));
+    }
+
     [Theory]
     [InlineData(-1, "CLAN_EVENT_ERROR_NOT_CLUB")]
     [InlineData(-3, "CLAN_EVENT_ERROR_SUBSCRIBE_PRIVIL")]

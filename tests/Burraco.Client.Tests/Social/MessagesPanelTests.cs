@@ -53,7 +53,16 @@ public sealed class MessagesPanelTests : IDisposable
         var (left, right) = (LeftEdgeOf(bubbles[0]), LeftEdgeOf(bubbles[1]));
         Assert.True(right > left + 100, $"the player's bubble starts at {right}, the peer's at {left}");
         Assert.Equal([false, false, true, true], bubbles.Select(bubble => bubble.HasSmiley));
-        Assert.Equal([0.85f, 0.15f], bubbles.Skip(2).Select(bubble => MathF.Round(bubble.SmileyAt, 2)));
+
+        // Each smiley plays inside its own bubble, on the side of its writer; one alone makes a narrow bubble.
+        foreach (var bubble in bubbles.Skip(2))
+        {
+            var (smiley, around) = bubble.SmileyPlace;
+            Assert.True(around.Contains(smiley), $"the smiley at {smiley} lies outside its bubble at {around}");
+            Assert.Equal(bubble.IsMine, smiley.Center.X > around.Center.X);
+        }
+
+        Assert.True(bubbles[3].SmileyPlace.Bubble.Width < bubbles[2].SmileyPlace.Bubble.Width / 2);
 
         static float LeftEdgeOf(MessagesItem bubble) => ((Widget)bubble.Node.Find("Bubble")!).ScreenRect.X;
     }

@@ -247,6 +247,29 @@ public sealed class OnlineTableTests : IDisposable
         Assert.EndsWith("WinGame", game.Sounds[^1]);
     }
 
+    /// <summary>As the picture does, a seat's name and a line of the chat's history ask for the player's profile.</summary>
+    [Fact]
+    public void ASeatsNameAndALineOfTheChatAskForThePlayersProfile()
+    {
+        var network = new RecordingNetwork();
+        var table = game.OpenSeatedTable().Table;
+        Receive(ServerCalls.GameChatMessage.With(2, "ciao"));
+        var speaker = Assert.Single(table.m_oChatMessages);
+        var west = table.seats[CPlayer.PLAYER_TABLE_POS_OVEST].Occupant!.m_lPlayerDbId;
+
+        game.ClickNamed($"SeatName{CPlayer.PLAYER_TABLE_POS_OVEST}");
+        game.WaitUntil(() => !CFriendList.instance.IsPlayerMenuOpen(), seconds: 10);
+        game.ClickNamed("BtnMenu");
+        game.ClickNamed("BtnChatHistory");
+        game.ClickNamed($"Speaker{speaker.SpeakerId}");
+
+        var asked = network.Calls.Where(call => call.StartsWith("RequestPlayerProfile(", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, asked.Count);
+        Assert.StartsWith($"RequestPlayerProfile({west}", asked[0], StringComparison.Ordinal);
+        Assert.StartsWith($"RequestPlayerProfile({speaker.SpeakerId}", asked[1], StringComparison.Ordinal);
+        Assert.True(speaker.SpeakerId > 0);
+    }
+
     [Fact]
     public void ChatAndGiftsAreBounded()
     {

@@ -32,6 +32,7 @@ public sealed class DeveloperSceneTests
         game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.SceneWidgets);
         game.Step(2);
         Assert.True(HasGridRed(game));
+        Assert.False(HasGridRed(game, x: Screen.Width - (SceneWidgets.BarWidth / 2)), "the grid crosses the editor's bar");
         Assert.Equal("LOGIN", editor.panels[editor.editingPanel].name);
 
         game.Click("Back");
@@ -41,11 +42,11 @@ public sealed class DeveloperSceneTests
         Assert.False(HasGridRed(game));
     }
 
-    /// <summary>Whether the line 100 pixels above the bottom is the grid's pure red at the screen's left edge.</summary>
-    private static bool HasGridRed(GameDriver game)
+    /// <summary>Whether the line 100 pixels above the bottom is the grid's pure red, at the screen's left edge or at x.</summary>
+    private static bool HasGridRed(GameDriver game, float x = 0)
     {
         using var shot = game.Render();
-        var pixel = shot.GetPixel(0, shot.Height - 101);
+        var pixel = shot.GetPixel((int)(x * shot.Width / Screen.Width), shot.Height - 101);
         return (pixel.Red, pixel.Green, pixel.Blue) == (255, 0, 0);
     }
 }

@@ -53,6 +53,26 @@ public sealed class AccountTests : IDisposable
         }
     }
 
+    /// <summary>A player whose new name is refused for its characters is told, in his language, exactly the signs that a name may
+    /// hold besides letters and digits.</summary>
+    [Theory]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    public void ANameRefusedForItsCharactersIsToldTheSignsThatANameMayHold(Language language)
+    {
+        var anna = server.LogIn("Anna");
+        anna.Call(ClientCalls.ClientChangeLanguage.With((int)language));
+        anna.Call(ClientCalls.RequestNicknameChangeV2.With((int)anna.Id, "Anna Maria", server.Game.Accounts.Find(anna.Id)!.Email!));
+        var refusal = (string)anna.Await(ServerCalls.RequestNicknameChangeRes2)[1]!;
+
+        var signs = Enumerable.Range(' ' + 1, '~' - ' ').Select(code => (char)code)
+            .Where(sign => !char.IsAsciiLetterOrDigit(sign) && AccountRules.IsName($"Anna{sign}"));
+        var listed = refusal.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Where(word => word is [var sign] && !char.IsLetterOrDigit(sign)).Select(word => word[0]);
+        Assert.Equal(signs, listed.Order());
+    }
+
     [Fact]
     public void OneConnectionCannotMakeGuestsWithoutEnd()
     {

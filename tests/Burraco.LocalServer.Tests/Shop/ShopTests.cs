@@ -75,6 +75,8 @@ public sealed class ShopTests : IDisposable
     {
         var (anna, bruno) = (server.LogIn("Anna"), server.LogIn("Bruno"));
         var carla = server.Register("Carla");
+        server.Befriend(anna.Id, bruno.Id);
+        server.Befriend(anna.Id, carla.Id);
         server.Award(bruno.Id, "bravo");
 
         Assert.Equal("1;1000", Ask(anna, "s_shop_gift", "grappa", "c_gift"));
@@ -93,6 +95,32 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("1000;2;bravo;grappa;;2025-06-02", Ask(bruno, "s_get_list", "", "c_get_list2"));
         Assert.Equal("1000;1;bravo;;2025-06-02", Ask(server.LogIn("Carla"), "s_get_list", "", "c_get_list2"));
         Assert.Equal("150;0;;2025-06-02", Ask(anna, "s_get_list", "", "c_get_list2"));
+    }
+
+    /// <summary>The shop's picker offers the giver's friends and the other members of his club, so nobody else can be given a
+    /// present; nor can anybody who blocks the giver, though a block leaves him in the club. A refusal takes no gold and tells the
+    /// recipient nothing.</summary>
+    [Fact]
+    public void AGiftGoesOnlyToWhomThePickerOffersAndNeverToWhoBlocksTheGiver()
+    {
+        var anna = server.LogIn("Anna");
+        var (friend, member, stranger, blocker) = (server.LogIn("Bruno"), server.LogIn("Carla"), server.LogIn("Dario"), server.LogIn("Elio"));
+        var club = ClubCalls.Found(member, "Porto");
+        ClubCalls.Join(anna, club);
+        ClubCalls.Join(blocker, club);
+        server.Befriend(anna.Id, friend.Id);
+        server.Befriend(anna.Id, blocker.Id);
+        server.Block(blocker.Id, anna.Id, "rude");
+
+        foreach (var (recipient, answer, gifted) in new (ScriptedClient, string, bool)[]
+        {
+            (stranger, "1;1000", false), (blocker, "12;1000", false), (friend, "9;850", true), (member, "9;700", true),
+        })
+        {
+            Assert.Equal(answer, Ask(anna, "s_shop_gift", $"grappa;{recipient.Id}", "c_gift"));
+            server.Run(0.5f);
+            Assert.Equal(gifted ? ["5;grappa#"] : [], Answers(recipient, "c_gifted"));
+        }
     }
 
     /// <summary>A client shows a deck or background in use as soon as it is told that the player owns it, so that is his choice

@@ -25,26 +25,31 @@ public sealed class PhotoTests : IDisposable
         server.Dispose();
     }
 
+    /// <summary>Anybody can read an account's id, but only its own game holds the key that the server gave it at its login; a form
+    /// for that id with another key, or none, leaves the photo and the window as they were.</summary>
     [Fact]
     public async Task AnUploadIsTakenOnlyOnceWithinTheWindowThatItsOwnAccountOpenedAndOnlyAsASmallJpeg()
     {
         var anna = server.LogIn("Anna");
         var bruno = server.LogIn("Bruno");
         var huge = Jpeg.Concat(new byte[512 << 10]).ToArray();
+        var (annasKey, brunosKey) = (KeyOf(anna), KeyOf(bruno));
 
         // What the game does before an upload: ask, and ask again after each one.
-        var attempts = new (bool Asks, long Id, byte[] File, float Wait, HttpStatusCode Answer)[]
+        var attempts = new (bool Asks, long Id, string Key, byte[] File, float Wait, HttpStatusCode Answer)[]
         {
-            (false, anna.Id, Jpeg, 0, HttpStatusCode.Forbidden),
-            (true, anna.Id, Png, 0, HttpStatusCode.BadRequest),
-            (true, anna.Id, huge, 0, HttpStatusCode.BadRequest),
-            (true, bruno.Id, Jpeg, 0, HttpStatusCode.Forbidden),
-            (true, anna.Id, Jpeg, 121, HttpStatusCode.Forbidden),
-            (true, anna.Id, Jpeg, 100, HttpStatusCode.OK),
-            (false, anna.Id, Jpeg, 0, HttpStatusCode.Forbidden),
+            (false, anna.Id, annasKey, Jpeg, 0, HttpStatusCode.Forbidden),
+            (true, anna.Id, annasKey, Png, 0, HttpStatusCode.BadRequest),
+            (true, anna.Id, annasKey, huge, 0, HttpStatusCode.BadRequest),
+            (true, bruno.Id, brunosKey, Jpeg, 0, HttpStatusCode.Forbidden),
+            (true, anna.Id, annasKey, Jpeg, 121, HttpStatusCode.Forbidden),
+            (true, anna.Id, brunosKey, Jpeg, 0, HttpStatusCode.Forbidden),
+            (false, anna.Id, "", Jpeg, 0, HttpStatusCode.Forbidden),
+            (false, anna.Id, annasKey, Jpeg, 100, HttpStatusCode.OK),
+            (false, anna.Id, annasKey, Jpeg, 0, HttpStatusCode.Forbidden),
         };
         var uploaded = false;
-        foreach (var (asks, id, file, wait, answer) in attempts)
+        foreach (var (asks, id, key, file, wait, answer) in attempts)
         {
             if (asks)
             {
@@ -53,7 +58,7 @@ public sealed class PhotoTests : IDisposable
             }
 
             server.Run(wait);
-            Assert.Equal(answer, (await Upload(id, file)).Status);
+            Assert.Equal(answer, (await Upload(id, key, file)).Status);
             uploaded |= answer == HttpStatusCode.OK;
             Assert.Equal(uploaded, AvatarOf(anna).StartsWith("url ", StringComparison.Ordinal));
         }
@@ -94,7 +99,7 @@ public sealed class PhotoTests : IDisposable
         guest.Call(ClientCalls.RequestLoadAPhoto.With());
 
         Assert.Contains("sign up", (string)guest.Await(ServerCalls.OpenGenericPanel)[0]!, StringComparison.Ordinal);
-        Assert.Equal(HttpStatusCode.Forbidden, (await Upload(guest.Id, Jpeg)).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Upload(guest.Id, KeyOf(guest), Jpeg)).Status);
         Assert.Empty(guest.Calls(ServerCalls.RequestLoadAPhotoClient));
     }
 
@@ -119,15 +124,18 @@ public sealed class PhotoTests : IDisposable
     {
         client.Call(ClientCalls.RequestLoadAPhoto.With());
         client.Await(ServerCalls.RequestLoadAPhotoClient);
-        Assert.Equal(HttpStatusCode.OK, (await Upload(client.Id, file)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Upload(client.Id, KeyOf(client), file)).Status);
         client.Await(ServerCalls.RefreshProfileAvatar);
         return AvatarOf(client)["url ".Length..];
     }
 
+    /// <summary>The key of the client's latest login, which its game sends with what it posts for its account.</summary>
+    private static string KeyOf(ScriptedClient client) => (string)client.Calls(ServerCalls.SiteKeyAccess).Last()[0]!;
+
     /// <summary>The form as the game sends it.</summary>
-    private async Task<(HttpStatusCode Status, string Text)> Upload(long id, byte[] file)
+    private async Task<(HttpStatusCode Status, string Text)> Upload(long id, string key, byte[] file)
     {
-        using var form = new MultipartFormDataContent { { new StringContent($"{id}"), "id" } };
+        using var form = new MultipartFormDataContent { { new StringContent($"{id}"), "id" }, { new StringContent(key), "key" } };
         var content = new ByteArrayContent(file);
         content.Headers.ContentType = new MediaTypeHeaderValue("image/jpg");
         form.Add(content, "file", "../../burraco.db");

@@ -34,6 +34,10 @@ public sealed class HostileServer : IDisposable
     private readonly RandomMessages messages;
     private readonly List<string> story = [];
     private readonly Dictionary<string, int> sent = [];
+    private readonly Dictionary<string, int> taken = [];
+
+    /// <summary>The calls sent on this connection that the game has not yet dispatched, by name, each as its bytes.</summary>
+    private readonly Dictionary<string, List<byte[]>> unheard = [];
     private Player? player;
     private int accounts;
 
@@ -47,6 +51,7 @@ public sealed class HostileServer : IDisposable
         {
             // What it slips in is the outside world's, and so is whatever the game answers to it.
             game.PeerIsOurs = false;
+            DazivazORO.Dispatched += Heard;
             messages = new RandomMessages(random, game.Server);
             LogIn();
         }
@@ -71,13 +76,19 @@ public sealed class HostileServer : IDisposable
 
     public int MessagesSent { get; private set; }
 
-    /// <summary>How often each call and packet was sent and how often the game took it: the rest it refused as malformed.</summary>
+    /// <summary>
+    /// How often each call and packet was sent, and how often the game took it. A call counts as taken when its handler ran to
+    /// the end, and only a call sent here: the server's own calls of that name count neither way. A packet's figure is what was
+    /// sent less the refusals logged under its name.
+    /// </summary>
     public Dictionary<string, (int Sent, int Taken)> Tally()
     {
         var refused = game.Logged.Where(entry => entry.IsPeerFault).Select(entry => entry.Text)
             .Select(text => text.IndexOf(" refused: ", StringComparison.Ordinal) is > 0 and var end ? text[..end] : "")
             .CountBy(name => name).ToDictionary();
-        return sent.ToDictionary(each => each.Key, each => (each.Value, each.Value - refused.GetValueOrDefault(each.Key)));
+        return sent.ToDictionary(each => each.Key, each => (each.Value, taken.TryGetValue(each.Key, out var calls)
+            ? calls
+            : each.Value - refused.GetValueOrDefault(each.Key)));
     }
 
     private static CBurracoGame? Table => CBurracoGame.m_poInstance.Alive();
@@ -100,7 +111,11 @@ public sealed class HostileServer : IDisposable
         }
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        DazivazORO.Dispatched -= Heard;
+        game.Dispose();
+    }
 
     private static bool IsHome(SeenWidget seen) => seen.Widget?.Name is "PlayNow" or "PlayVsComputer";
 
@@ -111,6 +126,9 @@ public sealed class HostileServer : IDisposable
         game.Wait(1);
         ClickHome();
         var name = $"Anna{++accounts}";
+
+        // What was sent to the last connection and never arrived never will.
+        unheard.Clear();
 
         // Every other player is a member of the club, which its page, its objectives and its event show; the rest have none.
         if (accounts % 2 == 1)
@@ -174,16 +192,18 @@ public sealed class HostileServer : IDisposable
     }
 
     /// <summary>Ends when the place is lost, so that the rest of the round still arrives there.</summary>
-    private void SendBurst(Queue<(string Name, OutgoingMessage Message)> queue)
+    private void SendBurst(Queue<Fuzzed> queue)
     {
         var table = Table;
         for (var left = random.Next(LongestBurst); left >= 0 && queue.Count > 0 && player!.IsOnline && Table == table; left--)
         {
-            var (name, message) = queue.Dequeue();
-            story.Add(name);
-            player.Connection.Send(message);
-            MessagesSent++;
-            sent[name] = sent.GetValueOrDefault(name) + 1;
+            var fuzzed = queue.Dequeue();
+            if (fuzzed.Lead is { } lead)
+            {
+                Send(lead);
+            }
+
+            Send(fuzzed);
             game.Step(2);
             if (random.Next(MessagesPerPainting) == 0)
             {
@@ -197,6 +217,38 @@ public sealed class HostileServer : IDisposable
         }
 
         game.Wait(random.Next(4));
+    }
+
+    private void Send(Fuzzed fuzzed)
+    {
+        var message = fuzzed.Make(player!.Id);
+        story.Add(fuzzed.Name);
+        player.Connection.Send(message);
+        MessagesSent++;
+        sent[fuzzed.Name] = sent.GetValueOrDefault(fuzzed.Name) + 1;
+        if (fuzzed.IsCall)
+        {
+            taken.TryAdd(fuzzed.Name, 0);
+            unheard.TryAdd(fuzzed.Name, []);
+            unheard[fuzzed.Name].Add(message.Bytes.ToArray());
+        }
+    }
+
+    /// <summary>Counts a call that the game has dispatched, when it is one of those sent here: the same name, the same bytes.</summary>
+    private void Heard(RemoteCall call, CallResult result)
+    {
+        if (unheard.GetValueOrDefault(call.m_szString) is not { Count: > 0 } waiting)
+        {
+            return;
+        }
+
+        var bytes = CallEncoder.Encode(call.m_szString, call.args).Bytes.ToArray();
+        var at = waiting.FindIndex(each => bytes.SequenceEqual(each));
+        if (at >= 0)
+        {
+            waiting.RemoveAt(at);
+            taken[call.m_szString] += result.Outcome == CallOutcome.Handled ? 1 : 0;
+        }
     }
 
     /// <summary>Takes the obvious way out, and tries anything at all when there is none or it does not help.</summary>

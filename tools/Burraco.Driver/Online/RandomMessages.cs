@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Burraco.Client;
 using Burraco.LocalServer;
 using Burraco.Protocol;
@@ -8,38 +9,56 @@ using Burraco.ServerHarness;
 namespace Burraco.Driver;
 
 /// <summary>Makes every call that the client takes and every packet that has a record: from nothing, or by spoiling a real one.</summary>
-internal sealed class RandomMessages
+internal sealed partial class RandomMessages
 {
+    /// <summary>
+    /// Answers that the game takes only to a request of its own, each with the server's call that makes it ask: that call goes just
+    /// before the answer, which so arrives ahead of the server's own.
+    /// </summary>
+    private static readonly (string Answer, ServerCall Asker)[] Askers = [("PlayerProfileResponse", ServerCalls.RefreshProfileAvatar)];
+
     private readonly Random random;
     private readonly RandomValues values;
     private readonly ILookup<string, GameAction> real;
+
+    /// <summary>The account that the real messages were sent to.</summary>
+    private readonly long overheard;
 
     public RandomMessages(Random random, TestServer server)
     {
         this.random = random;
         values = new(random);
-        var (heard, club) = Overhear(server);
+        var (heard, club, overheard) = Overhear(server);
         real = heard.ToLookup(NameOf, packet => packet.Record!);
-        Club = club;
+        (Club, this.overheard) = (club, overheard);
     }
 
     /// <summary>The club of the players overheard, open to all, with an objective and in the event.</summary>
     public long Club { get; }
 
     /// <summary>So many of each, in random order.</summary>
-    public Queue<(string Name, OutgoingMessage Message)> Rounds(int count)
+    public Queue<Fuzzed> Rounds(int count)
     {
         var packets = Enum.GetValues<ePacketId>().Where(id => Packet.CreateRecord(id) is not (null or RemoteCall));
-        var round = DazivazORO.Calls.Handlers.Select(MakeCall).Concat(packets.Select(MakePacket));
-        var all = Enumerable.Range(0, count).SelectMany(_ => round).ToArray();
+        var all = Enumerable.Range(0, count)
+            .SelectMany(_ => DazivazORO.Calls.Handlers.Select(MakeCall).Concat(packets.Select(MakePacket))).ToArray();
         random.Shuffle(all);
         return new(all);
     }
 
     private static string NameOf(Packet packet) => (packet.Record as RemoteCall)?.m_szString ?? $"{packet.Id}";
 
-    /// <summary>What a player is sent who looks at the lobby, lets the computer play a hand for him, and reconnects half-way.</summary>
-    private static (List<Packet> Heard, long Club) Overhear(TestServer server)
+    /// <summary>A call's name without the version or "New" that its older and newer forms add.</summary>
+    private static string FamilyOf(string call) => Version().Replace(call, "");
+
+    [GeneratedRegex(@"(New|_?\d+)$")]
+    private static partial Regex Version();
+
+    /// <summary>
+    /// What a player is sent who looks at the lobby and his profile, lets the computer play a hand for him, is given a gift there by
+    /// a watcher, and reconnects half-way.
+    /// </summary>
+    private static (List<Packet> Heard, long Club, long Player) Overhear(TestServer server)
     {
         var first = server.LogIn("Bruno");
         first.Send(ePacketId.PACKET_CLIENT_MASTERSERVER_LIST_REQUEST, new TableListRequest());
@@ -47,14 +66,20 @@ internal sealed class RandomMessages
         first.Send(ePacketId.PACKET_CLIENT_MESSAGELIST, new GameActionMessagelist());
         first.Call(ClientCalls.RequestTableInfo.With(1L));
         first.Call(ClientCalls.ChatXMLRequest.With("-1"));
+        first.Call(ClientCalls.RequestPlayerProfile.With(first.Id));
         server.Run(1);
         server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
         server.RunUntil(() => first.Calls(ServerCalls.SendColumn).Count() > 3, "some melds", seconds: 300);
+        var watcher = server.LogIn("Elio");
+        watcher.Call(ClientCalls.RequestObservGame.With(first.Id));
+        watcher.Await(ServerCalls.ShowGiftButton);
+        watcher.Call(ClientCalls.HandleRequest.With("GIFT", "s_gift", $"{first.Id};gift_rose"));
+        first.Await(ServerCalls.SendGiftAtTable);
         var second = server.LogIn("Bruno");
         server.RunUntil(() => second.Calls(ServerCalls.FinePartita).Any(), "the end of the hand", seconds: 600);
         second.Disconnect();
         var (heard, club) = OverhearPrizesAndClubs(server);
-        return ([.. first.Inbox, .. second.Inbox, .. heard], club);
+        return ([.. first.Inbox, .. second.Inbox, .. heard], club, first.Id);
     }
 
     /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes and play the slot.</summary>
@@ -64,12 +89,12 @@ internal sealed class RandomMessages
             + """<change type="logo" data="logo3.png" /><change type="invite" data="-1" />"""
             + """<change type="requisite" data="0" /><change type="motto" data="Avanti" /></club>""";
         var (host, guest) = (server.LogIn("Carla"), server.LogIn("Dario"));
-        host.Call(ClientCalls.ManagerClub.With("CLUB_CREATE", 0L, 0L, Club));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.Create, 0L, 0L, Club));
         var club = (long)host.Await(ServerCalls.ManagerClubClient)[1]!;
         guest.Call(ClientCalls.RequestEnterinAClub.With(club));
-        host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_PROMOTE_VICE", guest.Id, 0L, ""));
-        host.Call(ClientCalls.ManagerClub.With("GET_CLUB_MEMBERS", club, 0L, ""));
-        host.Call(ClientCalls.ManagerClub.With("GET_MY_CLUB", 0L, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.PromoteVice, guest.Id, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.GetClubMembers, club, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.GetMyClub, 0L, 0L, ""));
         host.Call(ClientCalls.ManagerClub.With("CLUB_MEMBER_DELETE", host.Id, 0L, ""));
         host.Call(ClientCalls.ClanEventSubscribe.With());
         host.Call(ClientCalls.GetClubObjectives.With());
@@ -80,7 +105,7 @@ internal sealed class RandomMessages
         host.Send(ePacketId.PACKET_CLIENT_CLANLIST, new GameActionClanlist());
         server.RunUntil(() => server.IsClubEventRunning, "the club event to start", seconds: 60);
         server.RecordRankedResult(host.Id, won: true);
-        host.Call(ClientCalls.ManagerClub.With("CLUB_EVENT_DATA", 0L, 0L, ""));
+        host.Call(ClientCalls.ManagerClub.With(ClubActions.EventData, 0L, 0L, ""));
         host.Call(ClientCalls.ClanEventDonate.With(0));
         host.Call(ClientCalls.ClanEventDonate.With(1));
         server.GrantClubPrize(guest.Id, "fuzz", "4;500;");
@@ -126,15 +151,38 @@ internal sealed class RandomMessages
         return real.Contains(name) && !values.OneIn(4) ? values.OneOf([.. real[name]]) : null;
     }
 
-    private (string, OutgoingMessage) MakeCall(CallHandler call)
+    /// <summary>
+    /// A real call of the same family, when the server sends only another form of this one: an answer's older forms carry the
+    /// newer one's first fields, so its fields stand wherever they are of the same kind, and random ones elsewhere.
+    /// </summary>
+    private object[]? FromRelative(CallHandler call)
+    {
+        var relatives = real.Where(each => FamilyOf(each.Key) == FamilyOf(call.Name)).SelectMany(each => each).OfType<RemoteCall>().ToList();
+        if (real.Contains(call.Name) || relatives.Count == 0 || values.OneIn(4))
+        {
+            return null;
+        }
+
+        var model = values.OneOf(relatives).args;
+        return [.. call.Parameters.Select((kind, at) => at < model.Length && model[at]?.GetType() == TypeOf(kind)
+            ? model[at]!
+            : values.Of(TypeOf(kind)))];
+    }
+
+    private Fuzzed MakeCall(CallHandler call)
     {
         object[] arguments = PickReal(call.Name) is RemoteCall model
             ? [.. model.args.Select(argument => values.OneIn(model.args.Length) ? values.Spoil(argument!) : argument!)]
-            : [.. call.Parameters.Select(kind => values.Of(TypeOf(kind)))];
-        return (call.Name, CallEncoder.Encode(call.Name, arguments));
+            : FromRelative(call) is { } related
+                ? [.. related.Select(argument => values.OneIn(related.Length) ? values.Spoil(argument) : argument)]
+                : [.. call.Parameters.Select(kind => values.Of(TypeOf(kind)))];
+        var asker = Askers.Where(each => call.Name.StartsWith(each.Answer, StringComparison.Ordinal))
+            .Select(each => new Fuzzed(each.Asker.Name, IsCall: true, _ => CallEncoder.Encode(each.Asker.Name)))
+            .FirstOrDefault();
+        return new(call.Name, IsCall: true, player => CallEncoder.Encode(call.Name, [.. arguments.Select(each => For(player, each))]), asker);
     }
 
-    private (string, OutgoingMessage) MakePacket(ePacketId id)
+    private Fuzzed MakePacket(ePacketId id)
     {
         var (record, model) = (Packet.CreateRecord(id)!, PickReal($"{id}"));
         var fields = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
@@ -144,6 +192,21 @@ internal sealed class RandomMessages
             field.SetValue(record, model is not null && values.OneIn(fields.Length) ? values.Spoil(value) : value);
         }
 
-        return ($"{id}", record.ToMessage(id));
+        return new($"{id}", IsCall: false, player =>
+        {
+            foreach (var field in fields)
+            {
+                field.SetValue(record, For(player, field.GetValue(record)!));
+            }
+
+            return record.ToMessage(id);
+        });
     }
+
+    /// <summary>What the real messages said of the player overheard, the fuzz's say of its own player.</summary>
+    private object For(long player, object value) => value is long id && id == overheard ? player : value;
 }
+
+/// <summary>A message of the fuzz, made for the account that it goes to; one that needs the game to ask first has the call that
+/// makes it ask, which goes just before it.</summary>
+internal sealed record Fuzzed(string Name, bool IsCall, Func<long, OutgoingMessage> Make, Fuzzed? Lead = null);

@@ -1,4 +1,5 @@
 using Burraco.Client;
+using Burraco.Protocol;
 using static Burraco.Client.ManagerClub.Page;
 
 namespace Burraco.Driver;
@@ -40,7 +41,7 @@ internal static class ClubSamples
     private static void Ranking(GameDriver game)
     {
         Open(game, PAGE_CLUB_LIST, clubless: true);
-        Answer("LIST_RANK_CLUB", 0, ClubList(Ranked));
+        Answer(ClubActions.ListRanking, 0, ClubList(Ranked));
     }
 
     [Sample(Clubs.Path + "-ranking-empty")]
@@ -57,14 +58,14 @@ internal static class ClubSamples
         game.ClickNamed("ClubSearchBox");
         game.Type("a");
         game.ClickNamed("SearchClubs");
-        Answer("LIST_CLUB", 0, ClubList(Ranked.Skip(1)));
+        Answer(ClubActions.ListFound, 0, ClubList(Ranked.Skip(1)));
     }
 
     [Sample(Clubs.Path + "-search-empty")]
     private static void SearchEmpty(GameDriver game)
     {
         Open(game, PAGE_CLUB_SEARCH, clubless: true);
-        Answer("LIST_CLUB", 0, "3|");
+        Answer(ClubActions.ListFound, 0, "3|");
     }
 
     [Sample(Clubs.Path + "-president")]
@@ -90,14 +91,14 @@ internal static class ClubSamples
         game.ClickNamed($"Club{LisboaId}");
         game.WaitUntil(() => ManagerClub.instance.pageCurr == PAGE_CLUB_OTHER);
         var members = Members.Where(m => m.Id != LobbySamples.AnnaId).Select((m, k) => m with { Event = k < 2 ? 140 - 60 * k : -1 });
-        Answer("GET_CLUB_MEMBERS", LisboaId, MemberList(members));
+        Answer(ClubActions.GetClubMembers, LisboaId, MemberList(members));
     }
 
     [Sample(Clubs.Path + "-create")]
     private static void Create(GameDriver game)
     {
         Open(game, PAGE_CLUB_SEARCH, clubless: true);
-        Answer("LIST_CLUB", 0, "3|");
+        Answer(ClubActions.ListFound, 0, "3|");
         game.ClickNamed("TabMyClub");
         game.ClickNamed("CreateName");
         game.Type("Circolo del Martedì");
@@ -188,8 +189,8 @@ internal static class ClubSamples
         Connector.pNet.m_ClubOwnerId = leads ? PortoId : Connector.NoClub;
         var record = $"2|{porto.Id}|{porto.Name}|{porto.Month}|{porto.Logo}|{porto.Level}|96400|{porto.Bonus}|{porto.Motto}|{members.Count()}|30|"
             + $"banner1.png|{owner}|{porto.Invite}|{porto.Requisite}";
-        Answer("GET_MY_CLUB", PortoId, record);
-        Answer("GET_CLUB_MEMBERS", PortoId, MemberList(members));
+        Answer(ClubActions.GetMyClub, PortoId, record);
+        Answer(ClubActions.GetClubMembers, PortoId, MemberList(members));
     }
 
     /// <summary>Opens the panel over the hub on a page, once the panel has asked for it.</summary>

@@ -97,7 +97,14 @@ public sealed partial class ManagerDebugHelper
             return;
         }
 
-        if (showButtons && Gui.Button(new Rect(width - width / 10, height / 2 - 0.04f * height, width / 10, 0.08f * height), "menu"))
+        var button = new Rect(width - width / 10, height / 2 - 0.04f * height, width / 10, 0.08f * height);
+        if (Scenes.CurrentName == GuiEditor.EditScene)
+        {
+            // The panel editor's bar fills the right side: the button stands beside it, not over its buttons.
+            button = button with { X = SceneWidgets.Bar.X - button.Width - Theme.Gap };
+        }
+
+        if (showButtons && Gui.Button(button, "menu"))
         {
             DebugWindowToggle();
         }

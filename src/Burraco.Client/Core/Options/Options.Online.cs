@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 
@@ -110,9 +112,9 @@ public sealed partial class Options
 
     private static void InviteNone() => ChooseInvitePrivacy("1");
 
-    private static void ChooseMessagePrivacy(string state) => ChangeSettings("PRIVATE_MSG", Hub.privacyMessagesState = state);
+    private static void ChooseMessagePrivacy(string state) => ChangeSettings(ChoiceNames.MessagePrivacy, Hub.privacyMessagesState = state);
 
-    private static void ChooseInvitePrivacy(string state) => ChangeSettings("INVITE", Hub.privacyInviteState = state);
+    private static void ChooseInvitePrivacy(string state) => ChangeSettings(ChoiceNames.InvitePrivacy, Hub.privacyInviteState = state);
 
     private static void ChangeSettings(string key, string value)
     {

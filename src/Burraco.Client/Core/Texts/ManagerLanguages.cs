@@ -32,8 +32,14 @@ public sealed partial class ManagerLanguages : Behaviour
     public static string L(Caption key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, L(key), values);
 
-    /// <summary>A whole number with its thousands grouped as the game's language writes them: 1.500 in Italian, 1,500 in English.</summary>
+    /// <summary>
+    /// A whole number with its thousands grouped as the game's language writes them: 1.500 in Italian and Portuguese, 1,500 in
+    /// English. Every amount that the player reads is written so, but for the few texts that ask for <see cref="PlainFigure"/>.
+    /// </summary>
     public static string Figure(long value) => value.ToString("n0", instance.iLanguage is Italian or Portuguese ? DotGroups : CommaGroups);
+
+    /// <summary>The digits alone, in every language: for the texts that ask for the plain number, as the purchase question does.</summary>
+    public static string PlainFigure(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     // The game runs without the system's culture data, so the two ways of grouping are written out.
     private static readonly NumberFormatInfo CommaGroups = NumberFormatInfo.InvariantInfo;

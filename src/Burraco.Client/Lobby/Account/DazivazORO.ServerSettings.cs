@@ -72,19 +72,19 @@ public static partial class DazivazORO
         var paths = COptions.s_oServerPaths;
         switch (name)
         {
-            case "serverAvatar": paths.m_szServerAvatar = InCurrentScheme(value); break;
-            case "serverAvatarUpload": paths.m_szServerAvatarUpload = InCurrentScheme(value); break;
-            case "serverClub": paths.m_szServerPathClubLogo = InCurrentScheme(value); break;
-            case "serverClubBanner": paths.m_szServerPathClubBanner = InCurrentScheme(value); break;
-            case "friendList": FriendsBlacksInfo(value, ""); break;
-            case "blackList": FriendsBlacksInfo("", value); break;
-            case "siteKeyAccess": SiteKeyAccess(value); break;
-            case "options_private_msg": Settings.privacyMessagesState = value; break;
-            case "options_invite": Settings.privacyInviteState = value; break;
-            case "options": ApplyTableTheme(value.Split(';')); break;
-            case "deletePlayerPrefs": App.Prefs.Delete(value); break;
-            case "enableLeague": Settings.EnableLeague = value == "1"; break;
-            case "ReconnectAfterPause": Settings.ReconnectAfterPause = value == "1"; break;
+            case SettingNames.ServerAvatar: paths.m_szServerAvatar = InCurrentScheme(value); break;
+            case SettingNames.ServerAvatarUpload: paths.m_szServerAvatarUpload = InCurrentScheme(value); break;
+            case SettingNames.ServerClub: paths.m_szServerPathClubLogo = InCurrentScheme(value); break;
+            case SettingNames.ServerClubBanner: paths.m_szServerPathClubBanner = InCurrentScheme(value); break;
+            case SettingNames.FriendList: FriendsBlacksInfo(value, ""); break;
+            case SettingNames.BlackList: FriendsBlacksInfo("", value); break;
+            case SettingNames.SiteKeyAccess: SiteKeyAccess(value); break;
+            case SettingNames.MessagePrivacy: Settings.privacyMessagesState = value; break;
+            case SettingNames.InvitePrivacy: Settings.privacyInviteState = value; break;
+            case SettingNames.TableTheme: ApplyTableTheme(value.Split(';')); break;
+            case SettingNames.DeletePlayerPrefs: App.Prefs.Delete(value); break;
+            case SettingNames.EnableLeague: Settings.EnableLeague = value == "1"; break;
+            case SettingNames.ReconnectAfterPause: Settings.ReconnectAfterPause = value == "1"; break;
         }
     }
 
@@ -92,23 +92,23 @@ public static partial class DazivazORO
     {
         switch (name)
         {
-            case "totalTips": Settings.tips_manager.Init(value); break;
-            case "statsPlayers": Settings.m_iNPlayersConnected = value; break;
-            case "statsGames": Settings.m_iNMatch = value; break;
-            case "stateSlot" when value == 0: SlotPanel.visibleInMenu = false; break;
-            case "stateSlot" when value is 1 or 2: (SlotPanel.visibleInMenu, SlotPanel.christmasMode) = (true, value == 1); break;
-            case "gettoni": SlotPanel.mygettoni = Math.Max(0, value); break;
-            case "clubLogoCount": ManagerClub.logoListCount = Math.Max(0, value); break;
-            case "last_album_season": Settings.LAST_ALBUM_SEASON = Settings.current_view_album_season = value; break;
-            case "AlbumMinLevel": Settings.AlbumMinLevel = value; break;
-            case "AlbumLocked": Settings.AlbumLocked = value; break;
-            case "PetSeasonDayRemain": Settings.PetSeasonDayRemain = value; break;
-            case "PetMinLevel": Settings.PetMinLevel = value; break;
-            case "PetLocked": Settings.PetLocked = value; break;
-            case "ReconnectAfterPauseMaxAFK": Settings.MAX_TIME_OUTSIDE_APP = value; break;
-            case "messagesToRead": NotificationData.m_oMessageViewer.SetMessageCount(value); break;
-            case "notificationsToRead": NotificationData.m_oMessageViewer.SetNotificationCount(value); break;
-            case "helpDeskPollDelay": ManagerHelpDesk.NotificationDelay = Math.Max(1, value) * SecondsInAMinute; break;
+            case SettingNames.TotalTips: Settings.tips_manager.Init(value); break;
+            case SettingNames.StatsPlayers: Settings.m_iNPlayersConnected = value; break;
+            case SettingNames.StatsGames: Settings.m_iNMatch = value; break;
+            case SettingNames.SlotState when value == 0: SlotPanel.visibleInMenu = false; break;
+            case SettingNames.SlotState when value is 1 or 2: (SlotPanel.visibleInMenu, SlotPanel.christmasMode) = (true, value == 1); break;
+            case SettingNames.Tokens: SlotPanel.mygettoni = Math.Max(0, value); break;
+            case SettingNames.ClubLogoCount: ManagerClub.logoListCount = Math.Max(0, value); break;
+            case SettingNames.LastAlbumSeason: Settings.LAST_ALBUM_SEASON = Settings.current_view_album_season = value; break;
+            case SettingNames.AlbumMinLevel: Settings.AlbumMinLevel = value; break;
+            case SettingNames.AlbumLocked: Settings.AlbumLocked = value; break;
+            case SettingNames.PetSeasonDayRemain: Settings.PetSeasonDayRemain = value; break;
+            case SettingNames.PetMinLevel: Settings.PetMinLevel = value; break;
+            case SettingNames.PetLocked: Settings.PetLocked = value; break;
+            case SettingNames.ReconnectAfterPauseMaxAway: Settings.MAX_TIME_OUTSIDE_APP = value; break;
+            case SettingNames.MessagesToRead: NotificationData.m_oMessageViewer.SetMessageCount(value); break;
+            case SettingNames.NotificationsToRead: NotificationData.m_oMessageViewer.SetNotificationCount(value); break;
+            case SettingNames.HelpDeskPollDelay: ManagerHelpDesk.NotificationDelay = Math.Max(1, value) * SecondsInAMinute; break;
         }
     }
 
@@ -116,15 +116,15 @@ public static partial class DazivazORO
     {
         switch (name)
         {
-            case "ENABLE_IMG_AVATAR": GlobalOptions.ENABLE_IMG_AVATAR = on; break;
-            case "ENABLE_IMG_CLUB": GlobalOptions.ENABLE_IMG_CLUB = on; break;
-            case "ENABLE_IMG_BANNER": GlobalOptions.ENABLE_IMG_BANNER = on; break;
-            case "clubmission2x": Settings.m_bMissionGoldActive = on; break;
-            case "enableAlbum": Settings.m_bEnableAlbum = on; break;
-            case "enablePetV2": Settings.m_bEnablePet = on; break;
-            case "enableChristmasCalendar": Settings.m_bEnableChristmasCalendar = on; break;
-            case "enableChristmasLobby": Settings.m_bEnableChristmasLobby = Settings.m_bEnableChristmasCalendar = on; break;
-            case "deleteAllPlayerPrefs" when on: App.Prefs.DeleteAll(); break;
+            case SettingNames.EnableAvatarPictures: GlobalOptions.ENABLE_IMG_AVATAR = on; break;
+            case SettingNames.EnableClubPictures: GlobalOptions.ENABLE_IMG_CLUB = on; break;
+            case SettingNames.EnableBannerPictures: GlobalOptions.ENABLE_IMG_BANNER = on; break;
+            case SettingNames.ClubContributions: Settings.m_bMissionGoldActive = on; break;
+            case SettingNames.EnableAlbum: Settings.m_bEnableAlbum = on; break;
+            case SettingNames.EnablePet: Settings.m_bEnablePet = on; break;
+            case SettingNames.EnableChristmasCalendar: Settings.m_bEnableChristmasCalendar = on; break;
+            case SettingNames.EnableChristmasLobby: Settings.m_bEnableChristmasLobby = Settings.m_bEnableChristmasCalendar = on; break;
+            case SettingNames.DeleteAllPlayerPrefs when on: App.Prefs.DeleteAll(); break;
         }
 
         // TODO(collections): "enableChristmasLobby" also checks for, or releases, the lobby's Christmas picture.

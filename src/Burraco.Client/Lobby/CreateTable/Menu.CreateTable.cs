@@ -1,9 +1,11 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>The choices for a new table, which outlive its screen.</summary>
 public sealed partial class Menu
 {
-    public const int LongestTableName = 40;
+    public const int LongestTableName = TextLimits.LongestTableName;
     public const int LongestTablePassword = 64;
 
     /// <summary>The index in <see cref="TableTargets"/> of the only target that the other variants have.</summary>

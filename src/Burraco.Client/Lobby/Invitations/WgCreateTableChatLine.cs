@@ -14,6 +14,11 @@ public sealed class WgCreateTableChatLine : Behaviour
     {
         AttachTo(new Row { Name = "Line", Height = LineHeight, Stretch = Axes.X, Gap = Theme.Gap, Children = [name, text] });
         name.Text = entry.name + ":";
+        if (entry.DBid > 0)
+        {
+            name.OnClick = () => Menu.istance.Alive()?.OpenProfilePlayer(entry.DBid);
+        }
+
         text.Text = Shown(entry.text);
         name.Color = entry.m_iUserTitleID switch
         {

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>The checks of a new name and password. Each answers a set of the error bits, or 0.</summary>
@@ -12,7 +14,7 @@ public static class MenuRegistration
     public const int ShortestPassword = 7;
 
     /// <summary>The most characters of a name, as the server takes them; the registration screen's hints name it.</summary>
-    public const int LongestName = 24;
+    public const int LongestName = TextLimits.LongestPlayerName;
 
     /// <summary>
     /// The signs that a name may hold besides letters and digits, as the server takes them ('#' separates fields on the wire); the

@@ -33,8 +33,10 @@ public sealed partial class ManagerAccount
     private void LoadOk(Texture photo)
     {
         var size = Vector2.Max(Vector2.One, photo.Size * PhotoSide / Math.Max(photo.Width, photo.Height));
+        // The id names the account, and the key that the server gave this game at its login proves it.
         var form = new WebForm()
             .AddField("id", pNet.m_PlayerId)
+            .AddField("key", COptions.m_poInstance.m_szKeyAccess)
             .AddFile("file", Pictures.EncodeJpeg(photo, (int)size.X, (int)size.Y), "photo.jpg", "image/jpg");
         StartRoutine(SendForm($"{COptions.s_oServerPaths.m_szServerAvatarUpload}/upload_photo.php", form));
     }

@@ -56,6 +56,7 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         Net.ForgetProfileRequests();
         Net.SetIcon(Settings.m_iIconSceltaID);
         Settings.m_szPlayerNameInput = answer.m_szName;
+        Settings.m_szOwnPhoto = CFriendList.IsPhoto(answer.m_szAvatar) ? answer.m_szAvatar : "";
         ManagerLanguages.LoadFromWeb($"{Net.GetProtocolHost()}/Morvanta/data/LocaleWeb.csv?v={App.Random.Next(CacheBusters)}");
         ManagerHelpDesk.instance.UserLogin(answer.m_lId.ToString(CultureInfo.InvariantCulture), answer.m_szName, email: "");
         NotificationData.Reset();

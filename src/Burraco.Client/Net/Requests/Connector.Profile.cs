@@ -18,6 +18,7 @@ public sealed partial class Connector
         WgPanelManager.Current?.Close(WgPanelManager.Current.GetPanelByName(Profile.Path));
         Settings.m_iProfilePanel_UserID = playerId;
         Settings.m_iRightBarSelection = rightBarSelection;
+        Settings.GiftPages.Restart();
         Settings.m_iGiftHistoryCurrentPage = giftPage;
         CFriendList.instance.m_oManager.ClearGift();
 

@@ -5,7 +5,7 @@ namespace Burraco.Client;
 /// <summary>Requests about the shop, gifts and the slot machine.</summary>
 public sealed partial class Connector
 {
-    /// <summary>The request channels "SHOP", "GIFT" and "CARD_MIX".</summary>
+    /// <summary>A request on one of the <see cref="ChannelNames"/>.</summary>
     public void HandleRequest(string channel, string action, string data = "") =>
         Call(ClientCalls.HandleRequest.With(channel, action, data));
 

@@ -14,7 +14,7 @@ public sealed partial class Connector
     {
         if (action == ListAction)
         {
-            ListPlayers("FRIEND", searchKey, id);
+            ListPlayers(PlayerListKinds.Friends, searchKey, id);
         }
         else
         {
@@ -27,7 +27,7 @@ public sealed partial class Connector
     {
         if (action == ListAction)
         {
-            ListPlayers("BLACK", searchKey, id);
+            ListPlayers(PlayerListKinds.Blocked, searchKey, id);
         }
         else
         {
@@ -35,9 +35,9 @@ public sealed partial class Connector
         }
     }
 
-    public void Searchlist(string name, long page, bool clubOwnersOnly) => ListPlayers("SEARCH", name, page, clubOwnersOnly);
+    public void Searchlist(string name, long page, bool clubOwnersOnly) => ListPlayers(PlayerListKinds.Search, name, page, clubOwnersOnly);
 
-    public void SearchlistGift(string name, long page) => ListPlayers("SEARCH_GIFT", name, page);
+    public void SearchlistGift(string name, long page) => ListPlayers(PlayerListKinds.SearchGift, name, page);
 
     public void ClearAllBlackList() => Call(ClientCalls.ClearAllBlackList.With());
 
@@ -61,5 +61,5 @@ public sealed partial class Connector
     public void ClearAllNotify() => Call(ClientCalls.ClearAllNotify.With());
 
     private void ListPlayers(string kind, string searchKey, long page, bool flag = false) =>
-        Call(ClientCalls.PlayerListHandle.With(kind, "LIST", searchKey, page.ToString(CultureInfo.InvariantCulture), flag ? "1" : "0"));
+        Call(ClientCalls.PlayerListHandle.With(kind, PlayerListKinds.ListAction, searchKey, page.ToString(CultureInfo.InvariantCulture), flag ? "1" : "0"));
 }

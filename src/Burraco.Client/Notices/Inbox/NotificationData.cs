@@ -7,13 +7,15 @@ namespace Burraco.Client;
 /// <summary>The page of the player's inbox that was last asked for, and the requests that change it on the server.</summary>
 public static class NotificationData
 {
-    public static readonly List<CMsgMessage> m_oMessages = [];
+    public static readonly PagedList<CMsgMessage> Pages = new();
     public static readonly CMessageViewer m_oMessageViewer = new();
 
-    public static long m_lMessageListPage;
+    public static List<CMsgMessage> m_oMessages => Pages.Rows;
+
+    public static long m_lMessageListPage { get => Pages.Page; set => Pages.Page = value; }
 
     /// <summary>The server has a page after this one.</summary>
-    public static bool m_bMessagePageNext;
+    public static bool m_bMessagePageNext => Pages.HasNext;
 
     /// <summary>The server has confirmed the last private message, so another may be sent.</summary>
     public static bool m_bCanSend;
@@ -37,8 +39,7 @@ public static class NotificationData
     public static void UpdateMessageList(bool bPageNext, string list)
     {
         Empty(isLoading: false);
-        m_bMessagePageNext = bPageNext;
-        if (!Tokens.ReadList(list, m_oMessages, static (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at)))
+        if (!Pages.Take(bPageNext, rows => Tokens.ReadList(list, rows, static (CMsgMessage entry, string[] tokens, ref int at) => entry.UnPack(tokens, ref at))))
         {
             Log.PeerFault($"The inbox page is damaged after {m_oMessages.Count} entries.");
         }
@@ -108,14 +109,14 @@ public static class NotificationData
     private static void TurnPage(int step)
     {
         m_oMessageViewer.m_dwMailToOpen = CMessageViewer.None;
-        MessagelistGet(m_lMessageListPage += step);
+        MessagelistGet(Pages.Page += step);
         DoSound(SOUND_CONFIRM);
     }
 
     private static void ForgetPages()
     {
         Empty(isLoading: false);
-        (m_lMessageListPage, m_bMessagePageNext) = (0, false);
+        Pages.Restart();
     }
 
     private static void Empty(bool isLoading)

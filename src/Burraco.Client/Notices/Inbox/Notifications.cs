@@ -84,12 +84,12 @@ public sealed partial class Notifications : WgPanelManagerUI
 
     private void ShowPager(bool isLoading)
     {
-        var (page, hasNext) = (NotificationData.m_lMessageListPage, NotificationData.m_bMessagePageNext);
-        pager.Active = page > 0 || hasNext;
-        pageNumber.Text = ManagerLanguages.L(Caption.InboxPage, page + 1);
+        var pages = NotificationData.Pages;
+        pager.Active = pages.IsPaged;
+        pageNumber.Text = ManagerLanguages.L(Caption.InboxPage, pages.Page + 1);
 
         // Until a page has arrived nobody knows whether another follows it.
-        (buttonPrev.Enabled, buttonNext.Enabled) = (page > 0, hasNext && !isLoading);
+        (buttonPrev.Enabled, buttonNext.Enabled) = (pages.HasPrevious, pages.HasNext && !isLoading);
     }
 
     private void ShowNotificationUI(CMsgMessage? entry)

@@ -15,6 +15,11 @@ public sealed class CGiftHistoryManager
 
     public readonly List<GiftHistoryItem> gift_list = [];
 
+    public CGiftHistoryManager() => Pages = new(gift_list);
+
+    /// <summary>The page of the gifts on show, and how many the server has.</summary>
+    public PagedList<GiftHistoryItem> Pages { get; }
+
     /// <summary>Takes a page, "senderId;senderName;pack;date;" for each gift, whole or not at all.</summary>
     /// <exception cref="CallRefusedException">A record cannot be read; the page shown stays as it was.</exception>
     public void LoadGift(int totalPages, string text)
@@ -42,9 +47,12 @@ public sealed class CGiftHistoryManager
             records.Add((id, fields[at + 1], fields[at + 2], fields[at + 3]));
         }
 
-        COptions.m_poInstance.m_iGiftHistoryTotalPage = totalPages;
-        gift_list.Clear();
-        gift_list.AddRange(records.Select(gift => new GiftHistoryItem(gift.Id, gift.Name, gift.Pack, gift.Date)));
+        Pages.Arrived(totalPages);
+        Pages.Take(Pages.HasNext, rows =>
+        {
+            rows.AddRange(records.Select(gift => new GiftHistoryItem(gift.Id, gift.Name, gift.Pack, gift.Date)));
+            return true;
+        });
     }
 
     public void ClearGift() => gift_list.Clear();

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Burraco.Client;
 /// </summary>
 public sealed partial class ManagerGifts : Behaviour
 {
-    public const string Channel = "GIFT";
+    public const string Channel = ChannelNames.Gift;
 
     /// <summary>The picker, which <see cref="ShowGiftPanel"/> opens.</summary>
     public const string PanelPath = PanelGifts.Path;
@@ -49,6 +51,8 @@ public sealed partial class ManagerGifts : Behaviour
             WgPanelManager.LoadAndShow(PanelPath);
         }
     }
+
+    public bool IsPickerOpen => OpenPanel() is not null;
 
     /// <summary>After <see cref="ShowGiftPanel"/>: the gift answers one that this player sent.</summary>
     public void SetReturnGift(long userId, string name) => (returnGift, m_iReturnGiftID, m_szReturnGiftName) = (true, userId, name);
@@ -106,7 +110,7 @@ public sealed partial class ManagerGifts : Behaviour
         }
 
         requestDeadline = Time.NowQuietly + RequestSeconds;
-        Connector.pNet.HandleRequest(Channel, "s_gift", $"{RecipientId};{gift.data}");
+        Connector.pNet.HandleRequest(Channel, GiftActions.Send, $"{RecipientId};{gift.data}");
         CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
         return true;
     }

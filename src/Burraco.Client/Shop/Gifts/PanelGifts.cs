@@ -262,7 +262,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPan
         }
 
         var gold = ManagerShop.instance.goldAmount;
-        labelGoldAmount.Text = gold >= 0 ? gold.ToString(CultureInfo.InvariantCulture) : "";
+        labelGoldAmount.Text = gold >= 0 ? ManagerLanguages.PlainFigure(gold) : "";
     }
 
     private IEnumerable<Wait> HideResultLater()

@@ -60,7 +60,7 @@ public sealed class PanelGiftsItem : Behaviour
         if (shown.sprite is { } sprite)
         {
             sprite.RenderToNoScale(texture, scale, assignSize: true);
-            price.Text = shown.price.ToString(CultureInfo.InvariantCulture);
+            price.Text = ManagerLanguages.PlainFigure(shown.price);
         }
 
         cell.Active = shown.sprite is not null;

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerShop.shopPage;
@@ -65,7 +67,7 @@ public sealed partial class Shop : WgPanelManagerUI, ManagerShop.IShopPanel
     {
         var (state, item) = (reply.State, reply.Item);
         var model = Model;
-        if (reply.Action == "c_buy" && item is null)
+        if (reply.Action == ShopActions.Bought && item is null)
         {
             return;
         }

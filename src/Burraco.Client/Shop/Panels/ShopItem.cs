@@ -148,7 +148,7 @@ public sealed class ShopItem : Behaviour
         }
 
         item.itemSelected = true;
-        var price = ManagerLanguages.Figure(item.price);
+        var price = ManagerLanguages.PlainFigure(item.price);
         var question = ManagerLanguages.L(eStrings.SHOP_ARE_YOU_SURE, item.Description, price, ManagerLanguages.L(eStrings.SHOP_GOLD));
         if (WgPanelManager.LoadAndShow<GenericPanelYesNo>(GenericPanelYesNo.Path) is { } dialog)
         {

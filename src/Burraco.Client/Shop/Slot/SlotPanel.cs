@@ -78,9 +78,8 @@ public sealed partial class SlotPanel : WgPanelManagerUI
     /// <summary>The open panel, or a new one on the stack, not yet shown; null with no stack.</summary>
     public static SlotPanel? Get() => Open ?? WgPanelManager.Current?.Load(Path) as SlotPanel;
 
-    /// <summary>Whole numbers with '.' between thousands, as the machine's counters have them in every language.</summary>
-    public static string Dotted(double value) =>
-        Math.Floor(value).ToString("#,0", new NumberFormatInfo { NumberGroupSeparator = ".", NumberGroupSizes = [3] });
+    /// <summary>The whole part of a counter, its thousands grouped as the language writes them.</summary>
+    public static string Counter(double value) => ManagerLanguages.Figure((long)Math.Floor(value));
 
     /// <summary>An opening: keeps its balances and data, ends any wait and shows the panel.</summary>
     public void ShowSlotPanel(long lJackpot, int iMyGold, int iMyGettoni, string data, SlotData read, int allSmileyFlag)
@@ -133,7 +132,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
             case Type.GOLD:
                 autoSlotInfo.wonGold += iGoldWin;
                 slotState.spin_wait_time = SlotState.GetWaitTime(iGoldWin);
-                Result(goResultWindow, resultText, L(eStrings.SLOT_PRIZE_WIN_GOLD, iGoldWin));
+                Result(goResultWindow, resultText, L(eStrings.SLOT_PRIZE_WIN_GOLD, ManagerLanguages.Figure(iGoldWin)));
                 break;
             case Type.JACKPOT:
                 autoSlotInfo.wonGold += iGoldWin;
@@ -369,7 +368,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         }
 
         jackpotAnim0 = Math.Min(jackpotAnim0 + (JackpotCountPerSecond * step), jackpotAnim1);
-        labelJackpot.Text = "JACKPOT " + Dotted(Math.Max(jackpotAnim0, 0));
+        labelJackpot.Text = "JACKPOT " + Counter(Math.Max(jackpotAnim0, 0));
         labelFaccine.Active = allSmiley == 1;
         UpdateBalance();
         switch (slotState.state)
@@ -408,7 +407,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         var gold = slotState.state == SlotState.State.WAIT_END
             ? goldAnim0 + ((goldAnim1 - goldAnim0) * Math.Clamp(slotState.time * GoldCountRate, 0, 1))
             : mygold;
-        labelToken.Text = Dotted(gold);
+        labelToken.Text = Counter(gold);
     }
 
     private void ShowPayouts(bool on)
@@ -431,7 +430,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
             var payout = payouts[i];
             row.Show(Symbol(payout.idxA), Symbol(payout.idxB), payout.idxC == SlotSymbols.AnyThird ? null : Symbol(payout.idxC), payout.winType switch
             {
-                (int)Type.GOLD => L(eStrings.SLOT_PAYOUT_TEXT) + "\n[f0f040]" + payout.winData + "[-]",
+                (int)Type.GOLD => L(eStrings.SLOT_PAYOUT_TEXT) + "\n[f0f040]" + ManagerLanguages.Figure(payout.winData) + "[-]",
                 (int)Type.JACKPOT => "JACKPOT!!!",
                 (int)Type.FACCINA => L(eStrings.SLOT_PAYOUT_SMILEY),
                 (int)Type.ALBUM => L(Caption.SlotPayoutPacks, payout.winData),

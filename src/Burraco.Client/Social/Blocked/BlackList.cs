@@ -32,7 +32,7 @@ public sealed partial class BlackList : SocialListPanel
             parentBlacks.Add(new SingleBlack(blocked).Node);
         }
 
-        ShowPager(arrows, pageNumber, hub.m_lBlackListPage, hub.m_bBlackPageNext);
+        ShowPager(arrows, pageNumber, hub.BlockedPages);
         info_max.Text = PlacesUsed(hub.blackListTotal, hub.blackListMax);
         info_max.Active = hasPage;
         deleteAll.Enabled = hub.m_oFriends.Count > 0;

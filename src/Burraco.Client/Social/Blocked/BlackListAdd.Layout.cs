@@ -4,6 +4,9 @@ public sealed partial class BlackListAdd
 {
     private readonly TextInput reason;
 
+    /// <summary>Shown only when the player is a friend, whom the block also takes off the friends.</summary>
+    private readonly Label endsFriendship = new(Caption.BlockEndsFriendship, Theme.DialogText) { Name = "EndsFriendship", Active = false };
+
     [Template(Path)]
     private BlackListAdd()
     {
@@ -13,12 +16,13 @@ public sealed partial class BlackListAdd
             Body =
             [
                 new Label(eStrings.REQUEST_BLACKLIST_ASK, Theme.DialogTitle),
+                endsFriendship,
                 new Field(eStrings.BLACK_LIST_REASON_MAX_CHAR, reason, onPaper: true),
             ],
             Buttons =
             [
                 new Button(eStrings.NO, Theme.PaperButton, ButtonNO) { Shortcut = Key.Escape },
-                new Button(eStrings.YES, Theme.DangerButton, ButtonYes),
+                new Button(eStrings.YES, Theme.DangerButton, ButtonYes) { Shortcut = Key.Enter },
             ],
         });
     }

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>Asks why the player shown in the profile is to be blocked. The hub learns of the block from the server's answer.</summary>
@@ -6,11 +8,15 @@ public sealed partial class BlackListAdd : WgPanelManagerUI
     public const string Path = "Panels/BlackListAdd";
 
     /// <summary>The server keeps no more of a reason.</summary>
-    public const int LongestReason = 60;
+    public const int LongestReason = TextLimits.LongestBlockReason;
 
     private const long BlockAction = 1;
 
-    protected override void Start() => reason.Focus();
+    protected override void Start()
+    {
+        endsFriendship.Active = Profile.ShowsFriend;
+        reason.Focus();
+    }
 
     /// <summary>Without a reason nothing is sent, and the panel waits for one.</summary>
     private void ButtonYes()

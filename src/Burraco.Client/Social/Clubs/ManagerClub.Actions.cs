@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Burraco.Protocol;
 using static Burraco.Client.CAudioManager.eSound;
 
 namespace Burraco.Client;
@@ -12,18 +13,18 @@ public sealed partial class ManagerClub
 
     private const string Declaration = "<?xml version=\"1.0\" encoding=\"UTF-8\"?>";
 
-    public void RequestRanking() => Send("LIST_RANK_CLUB");
+    public void RequestRanking() => Send(ClubActions.ListRanking);
 
-    public void RequestSearch(string text) => Send("LIST_CLUB", data: text);
+    public void RequestSearch(string text) => Send(ClubActions.ListFound, data: text);
 
     /// <summary>The player's club: 0 for whichever it is, or the club just joined, created or edited.</summary>
-    public void RequestMyClub(long clubId = 0) => Send("GET_MY_CLUB", clubId);
+    public void RequestMyClub(long clubId = 0) => Send(ClubActions.GetMyClub, clubId);
 
-    public void RequestMembers(long clubId) => Send("GET_CLUB_MEMBERS", clubId);
+    public void RequestMembers(long clubId) => Send(ClubActions.GetClubMembers, clubId);
 
-    public void RequestEventData() => Send("CLUB_EVENT_DATA");
+    public void RequestEventData() => Send(ClubActions.EventData);
 
-    public void LevelUp() => Send("CLUB_LEVEL_UP");
+    public void LevelUp() => Send(ClubActions.LevelUp);
 
     /// <summary>Searches the typed text, unless the last search was a moment ago; false when refused.</summary>
     public bool Search(string text)
@@ -59,7 +60,7 @@ public sealed partial class ManagerClub
     {
         if (personalClub is not null)
         {
-            Send("CLUB_MEMBER_EXIT");
+            Send(ClubActions.MemberExit);
         }
     }
 
@@ -67,22 +68,22 @@ public sealed partial class ManagerClub
     {
         if (personalClub is { } club)
         {
-            Send("CLUB_DELETE", club.id);
+            Send(ClubActions.Delete, club.id);
         }
     }
 
     /// <summary>Hands the leadership over to the member.</summary>
-    public void HandOver(long memberId) => Send("CLUB_MEMBER_PROMOTE_CLUB", memberId);
+    public void HandOver(long memberId) => Send(ClubActions.HandOver, memberId);
 
-    public void PromoteVice(long memberId) => Send("CLUB_MEMBER_PROMOTE_VICE", memberId);
+    public void PromoteVice(long memberId) => Send(ClubActions.PromoteVice, memberId);
 
-    public void Demote(long memberId) => Send("CLUB_MEMBER_DEMOTE", memberId);
+    public void Demote(long memberId) => Send(ClubActions.Demote, memberId);
 
-    public void Kick(long memberId) => Send("CLUB_MEMBER_KICK", memberId);
+    public void Kick(long memberId) => Send(ClubActions.Kick, memberId);
 
-    public void MessageToAll(string text) => Send("CLUB_MESSAGE_TO_ALL", data: EncodeInput(text));
+    public void MessageToAll(string text) => Send(ClubActions.MessageToAll, data: EncodeInput(text));
 
-    public void MessageToVice(string text) => Send("CLUB_MESSAGE_TO_VICE", data: EncodeInput(text));
+    public void MessageToVice(string text) => Send(ClubActions.MessageToVices, data: EncodeInput(text));
 
     /// <summary>Opens the create page at once, on the first logo.</summary>
     public void StartCreating()
@@ -150,7 +151,7 @@ public sealed partial class ManagerClub
             ("invite", Decimal(createInvite)),
             ("requisite", Decimal(createRequisite)),
             ("motto", EncodeInput(createDescription)));
-        Send("CLUB_CREATE", data: document);
+        Send(ClubActions.Create, data: document);
         CAudioManagerHelper.DoSound(SOUND_CONFIRM);
     }
 
@@ -164,7 +165,7 @@ public sealed partial class ManagerClub
             ("motto", EncodeInput(editingDescription)),
             .. createLogoIdx != -1 ? [("logo", createLogo)] : Array.Empty<(string, string)>(),
         ];
-        Send("CLUB_MODIFY_DATA", personalClub?.id ?? 0, Document(fields));
+        Send(ClubActions.Modify, personalClub?.id ?? 0, Document(fields));
         CAudioManagerHelper.DoSound(SOUND_CONFIRM);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Burraco.Protocol;
 using static Burraco.Client.CAudioManager.eSound;
 
 namespace Burraco.Client;
@@ -14,25 +15,25 @@ public sealed partial class ManagerClub
     {
         switch (action)
         {
-            case "REFRESH":
+            case ClubActions.Refresh:
                 Refreshed(data, id);
                 break;
-            case "REPORT_ERROR":
+            case ClubActions.ReportError:
                 ReportError(data);
                 return;
-            case "LIST_CLUB":
+            case ClubActions.ListFound:
                 DecodeClubList(data, decodeRank: false);
                 break;
-            case "LIST_RANK_CLUB":
+            case ClubActions.ListRanking:
                 DecodeClubList(data, decodeRank: true);
                 break;
-            case "GET_MY_CLUB":
+            case ClubActions.GetMyClub:
                 MyClub(id, data);
                 break;
-            case "GET_CLUB":
+            case ClubActions.GetClub:
                 OtherClub(id, data);
                 break;
-            case "GET_CLUB_MEMBERS":
+            case ClubActions.GetClubMembers:
                 Members(id, data);
                 break;
         }
@@ -86,7 +87,7 @@ public sealed partial class ManagerClub
     /// <summary>The server carried out an action; a negative id marks a failure, which changes nothing but for leaving.</summary>
     private void Refreshed(string done, long id)
     {
-        if (done == "CLUB_MEMBER_EXIT")
+        if (done == ClubActions.MemberExit)
         {
             // Whatever the id: a player who is told he has left has no club.
             personalClub = null;
@@ -103,17 +104,17 @@ public sealed partial class ManagerClub
         var mine = personalClub;
         switch (done)
         {
-            case "CLUB_ADD":
+            case ClubActions.Added:
                 SetRoles(id, Connector.NoClub, Connector.NoClub);
                 pageNext = Page.PAGE_CLUB_MY;
                 RequestMyClub(id);
                 break;
-            case "CLUB_CREATE":
+            case ClubActions.Create:
                 SetRoles(id, id, Connector.NoClub);
                 pageNext = Page.PAGE_CLUB_MY;
                 RequestMyClub(id);
                 break;
-            case "CLUB_DELETE":
+            case ClubActions.Delete:
                 personalClub = null;
                 clubs.Remove(id);
                 clubRankings.Remove(id);
@@ -121,19 +122,19 @@ public sealed partial class ManagerClub
                 SetRoles(Connector.NoClub, Connector.NoClub, Connector.NoClub);
                 pageNext = Page.PAGE_CLUB_SEARCH;
                 break;
-            case "CLUB_MEMBER_PROMOTE_CLUB":
+            case ClubActions.HandOver:
                 (Net.m_ClubOwnerId, Net.m_ClubViceId) = (Connector.NoClub, Connector.NoClub);
                 mine?.owner = id;
                 RequestMembersOf(mine);
                 break;
-            case "CLUB_MEMBER_PROMOTE_VICE" or "CLUB_MEMBER_DEMOTE":
+            case ClubActions.PromoteVice or ClubActions.Demote:
                 RequestMembersOf(mine);
                 break;
-            case "CLUB_MEMBER_KICK":
+            case ClubActions.Kick:
                 mine?.NMembers -= 1;
                 RequestMembersOf(mine);
                 break;
-            case "CLUB_MODIFY_DATA" when mine is not null:
+            case ClubActions.Modify when mine is not null:
                 pageNext = Page.PAGE_CLUB_MY;
                 RequestMyClub(mine.id);
                 break;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Burraco.Protocol;
 
 namespace Burraco.Client;
 
@@ -17,7 +18,7 @@ public sealed partial class ManagerClub : Behaviour
     public static int logoListCount;
 
     /// <summary>The requisites the pickers offer, in points; the first is none, where the pickers start.</summary>
-    public static readonly IReadOnlyList<int> DefaultPointList = [0, 100, 500, 1000, 2000, 5000];
+    public static readonly IReadOnlyList<int> DefaultPointList = ClubLimits.Requisites;
 
     /// <summary>Every club decoded so far, updated in place; an entry goes only when the server confirms its club is deleted.</summary>
     public readonly Dictionary<long, Club> clubsData = [];

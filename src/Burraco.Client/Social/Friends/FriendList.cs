@@ -33,7 +33,7 @@ public sealed partial class FriendList : SocialListPanel
             parentFriends.Add(new SingleFriend(this, friend).Node);
         }
 
-        ShowPager(arrows, pageNumber, hub.m_lFriendListPage, hub.m_bFriendPageNext);
+        ShowPager(arrows, pageNumber, hub.FriendPages);
         (spinner.Active, emptyHint.Active) = (!hasPage, hasPage && hub.m_oFriends.Count == 0);
     }
 

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 /// <summary>What the panels of friends, blocked players and search results share: their size, the name box and the empty state.</summary>
@@ -6,8 +8,8 @@ public static class ListPanels
     public const float SheetWidth = 880;
     public const float SheetHeight = 704;
 
-    /// <summary>Names on the server are no longer than this.</summary>
-    public const int LongestName = 32;
+    /// <summary>No name on the server is longer.</summary>
+    public const int LongestName = TextLimits.LongestPlayerName;
 
     private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = TypeSize.Body } };
 

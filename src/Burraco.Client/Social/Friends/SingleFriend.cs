@@ -16,6 +16,9 @@ public sealed class SingleFriend : Behaviour
     public readonly Picture logo = new("Club/logo") { Size = new Vector2(LogoSide), KeepsShape = false };
     public readonly Picture icon_playing = new("Marks/playing") { Size = new Vector2(MarkSide) };
     public readonly Label name = new("", Theme.PlayerName) { Stretch = Axes.X };
+
+    /// <summary>Says that the friend is online, at a table or not: the face alone does not tell it plainly.</summary>
+    public readonly Label online = new(Caption.FriendOnline, Theme.Note with { Color = Theme.Present });
     public readonly IconButton observ;
     public readonly IconButton send_msg;
     public readonly IconButton delete_friend;
@@ -23,6 +26,7 @@ public sealed class SingleFriend : Behaviour
     public SingleFriend(FriendList panel, CMsgFriend record)
     {
         (friend, friendlist) = (record, panel);
+        online.Name = $"Online{record.m_Id}";
         observ = new IconButton("eye", Observ) { Name = $"Watch{record.m_Id}" };
         send_msg = new IconButton("mail", SendPrivateMsg) { Name = $"Write{record.m_Id}" };
         delete_friend = new IconButton("trash", DeleteFriend, Theme.DangerIconButton) { Name = $"Unfriend{record.m_Id}" };
@@ -38,7 +42,7 @@ public sealed class SingleFriend : Behaviour
                     Stretch = Axes.Both,
                     Gap = 1.5f * Theme.Gap,
                     // A friend without a club keeps the logo's place, so that the names stand in one column.
-                    Children = [portrait, new Widget { Size = new Vector2(LogoSide), Children = [logo] }, name, icon_playing, observ, send_msg, delete_friend],
+                    Children = [portrait, new Widget { Size = new Vector2(LogoSide), Children = [logo] }, name, online, icon_playing, observ, send_msg, delete_friend],
                 },
             ],
         });
@@ -59,6 +63,7 @@ public sealed class SingleFriend : Behaviour
         name.Text = friend.m_szName;
         observ.Active = icon_playing.Active = IsAtTable;
         delete_friend.Active = true;
+        online.Active = friend.m_bOnline;
         if (friend.m_bOnline)
         {
             AvatarPicture.Show(img, friend.m_szAvatar);

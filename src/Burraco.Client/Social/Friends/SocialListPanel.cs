@@ -30,10 +30,10 @@ public abstract class SocialListPanel : WgPanelManagerUI, ISocialPanel
     protected abstract void Fill();
 
     /// <summary>The previous arrow only past the first page, the next one only when the server has more, the number with either.</summary>
-    protected static void ShowPager(Button[] arrows, Label pageNumber, long page, bool hasNext)
+    protected static void ShowPager<T>(Button[] arrows, Label pageNumber, PagedList<T> pages)
     {
-        (arrows[0].Active, arrows[1].Active) = (page > 0, hasNext);
-        pageNumber.Text = ManagerLanguages.L(Caption.LobbyPage, page + 1);
-        pageNumber.Active = arrows[0].Active || arrows[1].Active;
+        (arrows[0].Active, arrows[1].Active) = (pages.HasPrevious, pages.HasNext);
+        pageNumber.Text = ManagerLanguages.L(Caption.LobbyPage, pages.Page + 1);
+        pageNumber.Active = pages.IsPaged;
     }
 }

@@ -198,8 +198,8 @@ public sealed partial class CFriendList
 
     private static void DrawMailPager()
     {
-        var (page, hasNext) = (NotificationData.m_lMessageListPage, NotificationData.m_bMessagePageNext);
-        if (page == 0 && !hasNext)
+        var pages = NotificationData.Pages;
+        if (!pages.IsPaged)
         {
             return;
         }
@@ -207,13 +207,13 @@ public sealed partial class CFriendList
         var enabled = Gui.Enabled;
         var previous = new Rect(400, MailPagerY, Theme.TargetHeight, Theme.TargetHeight);
         var next = new Rect(576, MailPagerY, Theme.TargetHeight, Theme.TargetHeight);
-        Gui.Enabled = enabled && page > 0;
+        Gui.Enabled = enabled && pages.HasPrevious;
         if (Gui.Button(previous, "", Theme.SmallButton))
         {
             NotificationData.ClickPrev();
         }
 
-        Gui.Enabled = enabled && hasNext && !NotificationData.IsLoading;
+        Gui.Enabled = enabled && pages.HasNext && !NotificationData.IsLoading;
         if (Gui.Button(next, "", Theme.SmallButton))
         {
             NotificationData.ClickNext();
@@ -223,7 +223,7 @@ public sealed partial class CFriendList
         Gui.Picture(previous.Deflate(10), Pictures.Get("Icons/left"));
         Gui.Picture(next.Deflate(10), Pictures.Get("Icons/right"));
         var between = new Rect(previous.Right, MailPagerY, next.X - previous.Right, Theme.TargetHeight);
-        Gui.Label(between, ManagerLanguages.L(Caption.InboxPage, page + 1), Theme.Note with { Align = Anchor.Center });
+        Gui.Label(between, ManagerLanguages.L(Caption.InboxPage, pages.Page + 1), Theme.Note with { Align = Anchor.Center });
     }
 
     /// <summary>A mail marked in this frame goes, and the page is asked for again; the open one closes with it.</summary>

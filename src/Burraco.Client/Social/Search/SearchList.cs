@@ -44,7 +44,7 @@ public sealed partial class SearchList : SocialListPanel
             row.Setup(found.m_Id, found.m_szName, found.m_szAvatar, found.m_bOnline);
         }
 
-        ShowPager(arrows, pageNumber, hub.m_lSearchListPage, hub.m_bSearchPageNext);
+        ShowPager(arrows, pageNumber, hub.SearchPages);
     }
 
     private void SearchUser() => CFriendList.instance.SearchListSearch(search_label.Text);

@@ -25,7 +25,14 @@ public sealed class GameChatHistory : Behaviour
     private static Widget RowOf(TableChatLine line)
     {
         var row = new Row { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap };
-        row.Add(new Label(line.Text, Theme.Paragraph with { Size = TypeSize.Large }) { MaxWidth = MostWordsWidth });
+        var words = new Label(line.Text, Theme.Paragraph with { Size = TypeSize.Large }) { MaxWidth = MostWordsWidth };
+        if (line.SpeakerId > 0)
+        {
+            // As a name does in the lobby's chat, the speaker's line opens his profile, as his picture does.
+            (words.Name, words.OnClick) = ($"Speaker{line.SpeakerId}", () => CFriendList.instance.OpenPlayerMenu(line.Seat, line.SpeakerId, "", 0, 0));
+        }
+
+        row.Add(words);
         if (line.Smiley is not null)
         {
             row.Add(new SmileyPicture(SmileySide, line.Smiley));

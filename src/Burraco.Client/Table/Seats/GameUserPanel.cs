@@ -58,6 +58,9 @@ public sealed class GameUserPanel : Widget
 
     public Picture texAvatar => portrait.Face;
 
+    /// <summary>The plate of the name, which a seat at the table makes open the player's profile as his picture does.</summary>
+    public Label NameLabel => labelName;
+
     /// <summary>The first eight characters of the name. The plate shows as many as fit.</summary>
     public string name => Shorten(labelName.Text);
 

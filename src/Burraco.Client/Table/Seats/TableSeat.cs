@@ -33,6 +33,7 @@ public sealed class TableSeat : Widget
     {
         (Seat, Name, toggleCards) = (seat, $"Seat{seat}", new WgToggleCards(seat));
         (userPanel.portrait.Name, userPanel.portrait.OnClick) = (AvatarButtons[seat], OpenPlayerMenu);
+        (userPanel.NameLabel.Name, userPanel.NameLabel.OnClick) = ($"SeatName{seat}", OpenPlayerMenu);
         cardCounter.Name = $"CardCount{seat}";
         userPanel.portrait.Insert(1, turnClock);
         Add(userPanel);
@@ -50,6 +51,9 @@ public sealed class TableSeat : Widget
             CFriendList.instance.OpenPlayerMenu(Seat, player.m_lPlayerDbId, player.m_szAvatar, 0, 0);
         }
     }
+
+    /// <summary>Who sits here now, or null.</summary>
+    public CPlayer? Occupant => occupant;
 
     /// <summary>Counted from the south.</summary>
     public int Seat { get; }

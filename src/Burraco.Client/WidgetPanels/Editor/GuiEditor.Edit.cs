@@ -57,14 +57,16 @@ public sealed partial class GuiEditor : IAlignmentGrid
             return;
         }
 
+        // In the editor's own scene the lines stop at its bar, whose captions they would cross.
+        var right = Scenes.CurrentName == EditScene ? SceneWidgets.Bar.X : Screen.Width;
         var (depth, tint) = (Gui.Depth, Gui.Color);
         (Gui.Depth, Gui.Color) = (Layers.Guides, lineMat);
         foreach (var k in rows)
         {
-            Gui.Painter.Box(new Rect(0, Screen.Height - k - 1, Screen.Width, 1), Line);
+            Gui.Painter.Box(new Rect(0, Screen.Height - k - 1, right, 1), Line);
         }
 
-        foreach (var k in columns)
+        foreach (var k in columns.Where(k => k < right))
         {
             Gui.Painter.Box(new Rect(k, 0, 1, Screen.Height), Line);
         }

@@ -56,6 +56,12 @@ public sealed class SceneWidgets : Behaviour
     {
         if (editor.Alive() is { } left)
         {
+            // A panel that was put on show to be edited goes with the editor, and does not stay over the menu.
+            if (left.IsEditing)
+            {
+                ManagerGui.instance.Alive()?.ShowPanel(left.panels[left.editingPanel].name, state: false);
+            }
+
             (left.show_grid, left.editingPanel, left.editingPanelText) = (false, -1, "");
         }
     }

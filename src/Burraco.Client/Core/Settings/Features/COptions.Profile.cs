@@ -54,8 +54,12 @@ public sealed partial class COptions
     public readonly List<GiftData> m_oProfilePanelGifts = [];
     public int m_iProfilePanelGiftTime = -1;
     public int m_iProfilePanelGiftTimeMax = -1;
-    public int m_iGiftHistoryCurrentPage;
-    public int m_iGiftHistoryTotalPage;
+    /// <summary>The pages of the gifts that the profile on show has received.</summary>
+    public PagedList<CGiftHistoryManager.GiftHistoryItem> GiftPages => CFriendList.instance.m_oManager.Pages;
+
+    public int m_iGiftHistoryCurrentPage { get => (int)GiftPages.Page; set => GiftPages.Page = value; }
+
+    public int m_iGiftHistoryTotalPage => GiftPages.Total;
 
     public int profilePetType = -1;
     public string profilePetName = "";

@@ -60,6 +60,8 @@ public abstract record ClubEventData
         return new Running(secondsLeft, prizes, resources, jokers, clubs, stepKind, target, progress);
     }
 
+    public const int SecondsInMinute = 60;
+
     /// <summary>Whole hours, all of them and not only those of a day, and the minutes within the hour: "25h:00m" for 90000 s.</summary>
     public static string Countdown(int seconds)
     {

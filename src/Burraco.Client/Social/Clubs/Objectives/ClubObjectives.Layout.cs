@@ -62,7 +62,7 @@ public sealed partial class ClubObjectives
                     Children =
                     [
                         new Button(eStrings.CANCEL, Theme.PaperButton, BtnObjDonateCancel) { Name = "DonateCancel", Shortcut = Key.Escape },
-                        new Button(eStrings.YES, Theme.MainButton, ConfirmDonate) { Name = "DonateConfirm" },
+                        new Button(eStrings.YES, Theme.MainButton, ConfirmDonate) { Name = "DonateConfirm", Shortcut = Key.Enter },
                     ],
                 },
             ],

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerClub.Page;
@@ -9,6 +11,9 @@ namespace Burraco.Client;
 /// player's resources and the step to fill. It shows whatever the last reply brought, and any refill of the panel hides it.</summary>
 public sealed partial class Clubs
 {
+    /// <summary>How long after a minute's end the countdown is written again, so that the minute has surely gone.</summary>
+    private const double PastTheMinute = 0.01;
+
     /// <summary>The resource kind of the step that the club is asked to fill now.</summary>
     public int event_step_resource;
 
@@ -19,6 +24,10 @@ public sealed partial class Clubs
 
     /// <summary>The last running event shown, for the details.</summary>
     private ClubEventData.Running? shownEvent;
+
+    /// <summary>The label that counts down to the next event or to the end of this one, the words before the time, and the moment
+    /// that it counts to.</summary>
+    private (Label Label, string Words, double Until)? countdown;
 
     public bool ShowsRunningEvent => PanelClubEvent.Active && TabEvent.Active;
 
@@ -39,7 +48,7 @@ public sealed partial class Clubs
     {
         Model.pageNext = PAGE_CLUB_EVENT;
         DetailObj.Active = false;
-        Net.ManagerClub("CLUB_EVENT_DATA", 0, 0, "");
+        Net.ManagerClub(ClubActions.EventData, 0, 0, "");
         DoSound(SOUND_CONFIRM);
     }
 
@@ -53,7 +62,7 @@ public sealed partial class Clubs
 
         (spinner.Active, pageRequested) = (false, false);
         DetailObj.Active = TabEvent.Active = TabNoEvent.Active = DetailsButton.Active = false;
-        shownEvent = null;
+        (shownEvent, countdown) = (null, null);
         ManagerClanEvent.instance.EventMaxScorePossibile = maxScore;
         if (eventName != "")
         {
@@ -73,13 +82,41 @@ public sealed partial class Clubs
                 break;
             case ClubEventData.Next next:
                 (TabEvent.Active, TabNoEvent.Active) = (false, true);
-                NextEventInfo.Text = message + " " + ClubEventData.Countdown(next.Seconds);
+                StartCountdown(NextEventInfo, message + " ", next.Seconds);
                 PartecipateNextEventButton.Active = next.TakesEntries && !subscribed;
                 InfoYourClubIsSubscribedToNextEvent.Active = next.TakesEntries && subscribed;
                 break;
             case ClubEventData.Running running:
                 ShowRunning(running, heightScale, snow);
                 break;
+        }
+    }
+
+    /// <summary>The time left as the reply told it, which then runs down with the clock while the panel is open.</summary>
+    private void StartCountdown(Label label, string words, int seconds)
+    {
+        countdown = (label, words, Time.NowQuietly + Math.Max(0, seconds));
+        ShowCountdown();
+    }
+
+    /// <summary>
+    /// Writes the time left, and asks for a frame only when its minutes change: the countdown shows no seconds, so it costs one
+    /// frame a minute.
+    /// </summary>
+    private void ShowCountdown()
+    {
+        if (countdown is not var (label, words, until))
+        {
+            return;
+        }
+
+        // Whole seconds rounded up, so that the reply's own figure shows until a second has gone.
+        var left = (int)Math.Max(0, Math.Ceiling(until - Time.NowQuietly));
+        label.Text = words + ClubEventData.Countdown(left);
+        var minutes = left / ClubEventData.SecondsInMinute;
+        if (minutes > 0)
+        {
+            Time.WakeAt(until - (minutes * ClubEventData.SecondsInMinute) + 1 + PastTheMinute);
         }
     }
 
@@ -167,7 +204,7 @@ public sealed partial class Clubs
     {
         shownEvent = running;
         DetailsButton.Active = true;
-        EventEndTime.Text = L(eStrings.CLAN_EVENT_END_IN) + " " + ClubEventData.Countdown(running.SecondsLeft);
+        StartCountdown(EventEndTime, L(eStrings.CLAN_EVENT_END_IN) + " ", running.SecondsLeft);
 
         var manager = ManagerClanEvent.instance;
         Array.Clear(manager.ClanEventMyResources);

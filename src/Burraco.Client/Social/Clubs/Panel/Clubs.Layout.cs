@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 public sealed partial class Clubs
@@ -6,11 +8,11 @@ public sealed partial class Clubs
     public const float SheetHeight = 704;
 
     /// <summary>The longest club name and motto that the server keeps.</summary>
-    public const int LongestName = 24;
-    public const int LongestMotto = 120;
+    public const int LongestName = ClubLimits.LongestName;
+    public const int LongestMotto = ClubLimits.LongestMotto;
 
     /// <summary>The longest message to the members that the server keeps.</summary>
-    public const int LongestMessage = 300;
+    public const int LongestMessage = ClubLimits.LongestMessage;
 
     private const float LogoSide = 96;
     private const float PickerLogoSide = 80;

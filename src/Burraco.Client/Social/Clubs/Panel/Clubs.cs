@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerClub.Page;
@@ -106,7 +107,7 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
                 break;
             case PAGE_CLUB_EVENT when ManagerClub.HasClub:
                 // A refill hides the event's views, so they are asked for again.
-                Net.ManagerClub("CLUB_EVENT_DATA", 0, 0, "");
+                Net.ManagerClub(ClubActions.EventData, 0, 0, "");
                 break;
             case PAGE_CLUB_MY_CREATE:
                 ClubArea[CreateArea].Active = true;
@@ -198,6 +199,8 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
         {
             spinner.Active = true;
         }
+
+        ShowCountdown();
     }
 
     protected override void OnClose() => Model.PanelClosed();

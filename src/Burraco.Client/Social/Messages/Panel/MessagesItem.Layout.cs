@@ -15,14 +15,11 @@ public sealed partial class MessagesItem
     private readonly Column background = new() { Name = "Bubble", Width = BubbleWidth, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap / 2 };
     private readonly Label date = new("", Theme.Note with { Size = TypeSize.Smallest });
     private readonly Label body = new("", Theme.Paragraph) { Name = "Text" };
-    private readonly Widget emojiRoom = new() { Width = BubbleWidth };
     private readonly SmileyPicture emoji = new(SmileySide) { Name = "Smiley" };
 
     private Column Layout()
     {
-        background.AddAll([date, body]);
-        emojiRoom.Height = SmileySide;
-        emojiRoom.Add(emoji);
-        return new Column { Name = $"Message{messageData.messageId}", Gap = Theme.Gap / 2, Children = [background, emojiRoom] };
+        background.AddAll([date, body, emoji]);
+        return new Column { Name = $"Message{messageData.messageId}", Gap = Theme.Gap / 2, Children = [background] };
     }
 }

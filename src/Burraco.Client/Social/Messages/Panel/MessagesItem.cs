@@ -4,15 +4,10 @@ namespace Burraco.Client;
 
 /// <summary>
 /// The bubble of one message, with its date over its words: the player's own on the right, the peer's on the left. A smiley sent
-/// with it plays under it, towards the bubble's outer side.
+/// with it plays inside the bubble, under the words and on the bubble's outer side; a smiley alone makes a bubble of its own size.
 /// </summary>
 public sealed partial class MessagesItem : Behaviour
 {
-    /// <summary>Where the smiley stands under the bubble, as a share of its width: towards the player's side for his own.</summary>
-    public const float MySmileyAt = 0.85f;
-
-    public const float PeerSmileyAt = 0.15f;
-
     public MessagesItem(DiscussionItem item, bool mine)
     {
         messageData = item;
@@ -31,14 +26,14 @@ public sealed partial class MessagesItem : Behaviour
 
     public bool HasSmiley => emoji.Active;
 
-    /// <summary>The middle of the smiley across the bubble, as a share of its width.</summary>
-    public float SmileyAt => emoji.X / BubbleWidth + 0.5f;
+    /// <summary>The smiley's place on the screen, and that of its bubble.</summary>
+    public (Rect Smiley, Rect Bubble) SmileyPlace => (emoji.ScreenRect, background.ScreenRect);
 
     private void Setup(bool mine, DiscussionItem item)
     {
         var record = item.messageData!;
         background.Background = mine ? backgroundB : backgroundA;
-        background.Anchor = emojiRoom.Anchor = mine ? Anchor.Right : Anchor.Left;
+        background.Anchor = emoji.Anchor = mine ? Anchor.Right : Anchor.Left;
         body.Align = mine ? Anchor.Right : Anchor.Left;
         date.Align = body.Align;
         (body.Color, date.Color) = mine ? (Theme.Ink, Theme.Slate) : (Theme.Cream, Theme.Mist);
@@ -47,9 +42,11 @@ public sealed partial class MessagesItem : Behaviour
         if (item.emoticon is { } smiley)
         {
             emoji.Play(smiley);
-            emoji.X = ((mine ? MySmileyAt : PeerSmileyAt) - 0.5f) * BubbleWidth;
         }
 
-        emojiRoom.Active = emoji.Active = item.emoticon is not null;
+        emoji.Active = item.emoticon is not null;
+
+        // Words fill the bubble's width; a smiley alone needs only its own and its date's.
+        background.Width = body.Active || !emoji.Active ? BubbleWidth : null;
     }
 }

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 namespace Burraco.Client;
 
 public sealed partial class PanelMessages
@@ -11,7 +13,7 @@ public sealed partial class PanelMessages
     private const float PeerFaceSide = 48;
 
     /// <summary>The longest body that the server keeps.</summary>
-    private const int LongestMessage = 500;
+    private const int LongestMessage = TextLimits.LongestPrivateMessage;
 
     private static readonly ControlStyle FieldStyle = Theme.Field with { Text = Theme.Field.Text with { Size = TypeSize.Body } };
 

@@ -16,6 +16,9 @@ public sealed partial class Profile
 
     private static bool IsBlocked => Settings.m_poBlackList.Contains(Shown);
 
+    /// <summary>The player shown is a friend: the profile said so, or the friends of the login hold him.</summary>
+    public static bool ShowsFriend => !IsMine && (Settings.m_bProfilePanel_m_bFriendList || Settings.m_poFriendsList.Contains(Shown));
+
     /// <summary>The player shown sits at the local player's online table.</summary>
     private static bool AtMyTable =>
         CBurracoGame.m_poInstance.Alive() is not null && Connector.pNet.IsConnected() && Settings.otherPlayers.Contains(Shown);
@@ -47,7 +50,11 @@ public sealed partial class Profile
         report.Active = !Settings.m_bObserverMode;
         blackList.Active = true;
         blackList.Text = L(IsBlocked ? Caption.BlockedUnblock : Caption.ProfileBlock);
+
+        // A friend is not asked again: his button ends the friendship instead.
         friendList.Active = !IsBlocked;
+        friendList.Text = L(ShowsFriend ? Caption.ProfileRemoveFriend : Caption.ProfileAddFriend);
+        friendList.Style = ShowsFriend ? Theme.SmallDangerButton : Theme.SmallButton;
         feedback.Active = mute.Active = SitsWithMe;
         mute.Text = L(CFriendList.instance.m_oMuted.Contains(Shown) ? Caption.ProfileUnmute : Caption.ProfileMute);
 
@@ -55,7 +62,18 @@ public sealed partial class Profile
         sendGift.Active = !IsBlocked && ManagerGifts.instance.Alive() is not null;
     }
 
-    private void ButtonAddFriend() => WgPanelManager.ShowGenericYesNo(
+    private void ButtonAddFriend()
+    {
+        if (ShowsFriend)
+        {
+            AskToRemoveFriend();
+            return;
+        }
+
+        AskToAddFriend();
+    }
+
+    private static void AskToAddFriend() => WgPanelManager.ShowGenericYesNo(
         eStrings.REQUEST_FRIEND_ASK,
         dialog =>
         {
@@ -68,6 +86,34 @@ public sealed partial class Profile
             WgPanelManager.ClosePanel(dialog);
             DoSound(SOUND_BACK);
         });
+
+    /// <summary>Asks as the friends list does; once the server has it, the profile shows the player as one to ask again.</summary>
+    private void AskToRemoveFriend() => WgPanelManager.ShowGenericYesNo(
+        L(eStrings.FRIEND_DELETE, Settings.m_iProfilePanel_Name),
+        yes: dialog =>
+        {
+            WgPanelManager.ClosePanel(dialog);
+            CFriendList.instance.FriendlistRemove(Shown);
+            EndFriendship(Shown);
+            Fill(justTopPart: false, keepPage: true);
+            DoSound(SOUND_CONFIRM);
+        },
+        no: dialog =>
+        {
+            WgPanelManager.ClosePanel(dialog);
+            DoSound(SOUND_BACK);
+        },
+        destroys: true);
+
+    /// <summary>Forgets a friendship that a removal or a block has ended, for the profile and for the seats' marks.</summary>
+    public static void EndFriendship(long playerId)
+    {
+        Settings.m_poFriendsList.Remove(playerId);
+        if (Shown == playerId)
+        {
+            Settings.m_bProfilePanel_m_bFriendList = false;
+        }
+    }
 
     /// <summary>Blocking asks for a reason; unblocking asks first, and then shows the profile again as that of a player not blocked.</summary>
     private void ButtonAddBlackList()
@@ -85,7 +131,7 @@ public sealed partial class Profile
             {
                 WgPanelManager.ClosePanel(dialog);
                 CFriendList.instance.BlacklistRemove(Shown);
-                Fill(justTopPart: false);
+                Fill(justTopPart: false, keepPage: true);
             },
             WgPanelManager.ClosePanel);
     }

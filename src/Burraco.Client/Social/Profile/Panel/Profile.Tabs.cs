@@ -85,20 +85,15 @@ public sealed partial class Profile
         DoSound(SOUND_SCROLL);
     }
 
-    private void GiftPrevPage()
-    {
-        if (Settings.m_iGiftHistoryCurrentPage > 0)
-        {
-            Connector.pNet.RequestGift(Shown, --Settings.m_iGiftHistoryCurrentPage);
-            DoSound(SOUND_SCROLL);
-        }
-    }
+    private void GiftPrevPage() => TurnGiftPage(Settings.GiftPages.Back());
 
-    private void GiftNextPage()
+    private void GiftNextPage() => TurnGiftPage(Settings.GiftPages.Forward());
+
+    private void TurnGiftPage(bool moved)
     {
-        if (Settings.m_iGiftHistoryCurrentPage < Settings.m_iGiftHistoryTotalPage - 1)
+        if (moved)
         {
-            Connector.pNet.RequestGift(Shown, ++Settings.m_iGiftHistoryCurrentPage);
+            Connector.pNet.RequestGift(Shown, Settings.m_iGiftHistoryCurrentPage);
             DoSound(SOUND_SCROLL);
         }
     }
@@ -114,9 +109,8 @@ public sealed partial class Profile
         }
 
         giftsEmpty.Active = gifts.Count == 0;
-        var page = Settings.m_iGiftHistoryCurrentPage;
-        GiftPanel_ArrowL.Active = mine && page > 0;
-        GiftPanel_ArrowR.Active = mine && page < Settings.m_iGiftHistoryTotalPage - 1;
+        GiftPanel_ArrowL.Active = mine && Settings.GiftPages.HasPrevious;
+        GiftPanel_ArrowR.Active = mine && Settings.GiftPages.HasNext;
     }
 
     /// <summary>The cups won in tournaments, once the server has told them.</summary>

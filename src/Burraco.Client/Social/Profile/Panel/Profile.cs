@@ -69,10 +69,12 @@ public sealed partial class Profile : WgPanelManagerUI
 
     /// <summary>
     /// Fills the panel from the profile held. The top part (rank symbols, level and bar) follows the page in view; the whole of it
-    /// is filled when the profile opens and again after a block or an unblock, and then the pages are made anew.
+    /// is filled when the profile opens and again after a block or an unblock, and then the pages are made anew: on the page of
+    /// the variant in play when it opens, and on the page in view after a change of his marks.
     /// </summary>
-    public void Fill(bool justTopPart)
+    public void Fill(bool justTopPart, bool keepPage = false)
     {
+        var pageInView = current_page;
         var page = current_page is >= 0 and < Pages ? current_page : -1;
         var score = page < 0 ? 0 : AllTime[page].m_iProfilePanel_Score;
         score = CAvatarManager.istance.Alive()?.ShownScore(score) ?? score;
@@ -87,7 +89,7 @@ public sealed partial class Profile : WgPanelManagerUI
         }
 
         FillHeader();
-        FillPages();
+        FillPages(keepPage && pageInView is >= 0 and < Pages ? pageInView : StartPage);
         FillButtons();
     }
 
@@ -183,14 +185,14 @@ public sealed partial class Profile : WgPanelManagerUI
         is_a_friend.Active = Settings.m_bProfilePanel_m_bFriendList;
         is_in_blacklist.Active = Settings.m_poBlackList.Contains(Settings.m_iProfilePanel_UserID);
         unique_like.Text = $"{Settings.m_iProfilePanel_UniqueLikes}";
-        gold.Text = mine ? $"{Settings.m_iProfilePanel_m_iGold}" : "-";
+        gold.Text = mine ? Figure(Settings.m_iProfilePanel_m_iGold) : "-";
         like.Text = $"{Settings.m_iProfilePanel_FeedbackPositive}";
         giftShown = null;
         birthday.Active = false;
     }
 
-    /// <summary>Makes the pages anew, so a second fill leaves five pages and not ten, and shows the page of the variant in play.</summary>
-    private void FillPages()
+    /// <summary>Makes the pages anew, so a second fill leaves five pages and not ten, and shows the page asked for.</summary>
+    private void FillPages(int shownPage)
     {
         scorePages.ForEach(page => page.Node.Destroy());
         scorePages.Clear();
@@ -203,7 +205,7 @@ public sealed partial class Profile : WgPanelManagerUI
         }
 
         current_page = -1;
-        ScrollToItem(StartPage);
+        ScrollToItem(shownPage);
     }
 
     private void RefreshPictures()

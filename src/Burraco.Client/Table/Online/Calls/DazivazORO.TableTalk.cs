@@ -100,6 +100,6 @@ public static partial class DazivazORO
 
         showBalloon(seat.m_iTablePosition);
         CAudioManager.instance.PlayChatSound();
-        Table.AddChatLine(new TableChatLine($"{seat.m_szName}: {text}", smiley));
+        Table.AddChatLine(new TableChatLine($"{seat.m_szName}: {text}", smiley, seat.m_lPlayerDbId, seat.m_iTablePosition));
     }
 }

@@ -1,3 +1,5 @@
+using Burraco.Protocol;
+
 using static Burraco.Client.CDeckMixState;
 
 namespace Burraco.Client;
@@ -14,6 +16,7 @@ public sealed class CBurracoMixPanel : Behaviour
     private readonly Spinner spinner = new(Theme.TargetHeight);
 
     private readonly Row buttons;
+    private readonly Column card;
 
     private readonly Button buttonA;
     private readonly Button buttonB;
@@ -25,7 +28,7 @@ public sealed class CBurracoMixPanel : Behaviour
         Active = false,
         Children =
         [
-            new Column
+            card = new Column
             {
                 Anchor = Anchor.Bottom,
                 Margin = Theme.Edge,
@@ -77,14 +80,17 @@ public sealed class CBurracoMixPanel : Behaviour
         (question.Active, buttons.Active) = (false, false);
     }
 
+    /// <summary>While the gift picker is open the question or wait stays out of sight, and comes back when it closes: one at a time.</summary>
+    protected override void Update() => card.Active = !ManagerGifts.instance.Alive()?.IsPickerOpen ?? true;
+
     private void OnClickA() => Choose(state switch
     {
-        GuiState.GUI_MIX_AUTO_OR_MANUAL => "mix_start",
-        GuiState.GUI_MIX => "mix",
-        _ => "mix_again",
+        GuiState.GUI_MIX_AUTO_OR_MANUAL => MixActions.Start,
+        GuiState.GUI_MIX => MixActions.Mix,
+        _ => MixActions.MixAgain,
     });
 
-    private void OnClickB() => Choose("play");
+    private void OnClickB() => Choose(MixActions.Play);
 
     private void Choose(string action)
     {

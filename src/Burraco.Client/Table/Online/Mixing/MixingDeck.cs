@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using Burraco.Rules;
 using static Burraco.Client.CDeckMixState;
 
@@ -6,9 +7,9 @@ namespace Burraco.Client;
 /// <summary>The deck of an online table, which the dealer can shuffle in view of everyone. The server decides how it comes out.</summary>
 public sealed partial class MixingDeck(ITableHost host, CBurracoMixPanel panel) : CDeck(host)
 {
-    public const string Channel = "CARD_MIX";
+    public const string Channel = ChannelNames.CardMix;
 
-    private const string Opening = "s00";
+    private const string Opening = MixActions.OpeningState;
     private const string FreshPacks = "s01";
     private const string HideAndMix = "s06";
     private const string ShowAndMix = "s10";
@@ -43,16 +44,16 @@ public sealed partial class MixingDeck(ITableHost host, CBurracoMixPanel panel) 
     {
         switch (reply)
         {
-            case "mix_start_ok" when m_pClientCurrNode?.m_szStateName == Opening:
+            case MixActions.StartConfirmed when m_pClientCurrNode?.m_szStateName == Opening:
                 SetNextState(FreshPacks);
                 break;
-            case "mix_ok":
+            case MixActions.MixConfirmed:
                 SetNextState(HideAndMix);
                 break;
-            case "mix_again_ok":
+            case MixActions.MixAgainConfirmed:
                 SetNextState(ShowAndMix);
                 break;
-            case "play_ok":
+            case MixActions.PlayConfirmed:
                 m_pClientNextNode = null;
                 break;
             default:
