@@ -22,19 +22,16 @@ internal static class CoverLint
         var faults = new List<string>();
         foreach (var (index, ink) in captions)
         {
+            // A box laid over the caption, as a sheet or a dialog's dimming is, hides it by design, with what lies between.
             var caption = commands[index];
+            if (IsUnderABox(commands, index, ink))
+            {
+                continue;
+            }
+
             for (var later = index + 1; later < commands.Length; later++)
             {
                 ref readonly var picture = ref commands[later];
-
-                // A box laid over the caption first, as a sheet or a dialog's dimming is, hides it already: what is drawn on the
-                // box is the box's own.
-                if (picture.Subject is BoxStyle box && picture.Color.A * box.Fill.A >= LayoutLint.CoveringAlpha
-                    && picture.Bounds.Contains(ink))
-                {
-                    break;
-                }
-
                 if (picture.Subject is not Texture || picture.Depth > caption.Depth || picture.Color.A < LayoutLint.CoveringAlpha)
                 {
                     continue;
@@ -82,6 +79,20 @@ internal static class CoverLint
         }
 
         return faults;
+    }
+
+    private static bool IsUnderABox(DrawCommand[] commands, int index, Rect ink)
+    {
+        for (var later = index + 1; later < commands.Length; later++)
+        {
+            ref readonly var over = ref commands[later];
+            if (over.Subject is BoxStyle box && over.Color.A * box.Fill.A >= LayoutLint.CoveringAlpha && over.Bounds.Contains(ink))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsAncestor(Node node, Node of)

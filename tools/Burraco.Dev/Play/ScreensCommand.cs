@@ -17,16 +17,13 @@ internal sealed class ScreensCommand : IDevCommand
         var variant = new Option<string>("--variant") { Description = "Only one language and width." };
         variant.AcceptOnlyFromAmong([.. GalleryVariant.All.Select(each => each.Name)]);
 
-        var strict = new Option<bool>("--strict")
-        {
-            Description = "Also report the words of another language than the picture's, and captions under pictures.",
-        };
-        var command = new Command("screens", "Draws every screen and panel with sample data.") { folder, only, variant, strict };
+        var words = new Option<bool>("--words") { Description = "Also report the words of another language than the picture's." };
+        var command = new Command("screens", "Draws every screen and panel with sample data.") { folder, only, variant, words };
         command.SetAction(result =>
         {
             var faults = GalleryVariant.All
                 .Where(each => each.Name == (result.GetValue(variant) ?? each.Name))
-                .SelectMany(each => Gallery.Show(each, result.GetRequiredValue(folder), result.GetRequiredValue(only), result.GetValue(strict)))
+                .SelectMany(each => Gallery.Show(each, result.GetRequiredValue(folder), result.GetRequiredValue(only), result.GetValue(words)))
                 .Concat(Gallery.FindTemplatesWithoutSample())
                 .ToList();
             faults.ForEach(Console.WriteLine);

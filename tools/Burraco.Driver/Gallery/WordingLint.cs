@@ -8,7 +8,7 @@ namespace Burraco.Driver;
 /// game's languages. The text tables know every word of each language, so a word that only another language's table has is out
 /// of place; captions that came from outside, such as players' names and messages, are theirs to write.
 /// </summary>
-internal static partial class WordingLint
+public static partial class WordingLint
 {
     /// <summary>Shorter words are shared by the languages too often, as "club", "per" and "no" are, to tell them apart.</summary>
     private const int ShortestTold = 4;

@@ -84,7 +84,7 @@ public sealed partial class PanelPrizes
 
     /// <summary>
     /// A copy of the hidden "clone": the prize's picture over its label and the name of its kind, hidden until its turn comes. Every
-    /// picture stands in a box of the largest side, so that the labels of a row stand on one line.
+    /// picture takes the room of the largest, so that the labels of a row stand on one line.
     /// </summary>
     private static Column NewPrizeItem(PrizeData.Data record, string label) => new()
     {
@@ -96,7 +96,7 @@ public sealed partial class PanelPrizes
         IgnoresInput = true,
         Children =
         [
-            new Widget { Size = new(PrizeData.LargestSide), Children = [new Picture(record.tex) { Size = new(record.Side), Anchor = Anchor.Center }] },
+            new Picture(record.tex) { Size = new(record.Side), Margin = (PrizeData.LargestSide - record.Side) / 2f },
             new Label(label, Theme.Strong with { Color = record.offerColor, Align = Anchor.Center, Size = TypeSize.Large })
             {
                 Background = LabelPlate,
