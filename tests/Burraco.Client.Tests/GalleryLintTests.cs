@@ -21,7 +21,7 @@ public sealed class GalleryLintTests : IDisposable
         Assert.Equal(reported, WordingLint.FindRawKeys([(caption, fromOutside)]).Count == 1);
 
     [Theory]
-    [InlineData("Punti del mese", ManagerLanguages.English, "punti")]
+    [InlineData("Punti del mese", ManagerLanguages.English, "punti, mese")]
     [InlineData("Punti del mese", ManagerLanguages.Italian, "")]
     [InlineData("Metas do clube", ManagerLanguages.Italian, "metas, clube")]
     [InlineData("Club goals: 3 of 10", ManagerLanguages.English, "")]
