@@ -79,7 +79,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
 
     /// <summary>The names inside calls that only one side writes, and why.</summary>
     private static readonly Dictionary<string, string> OneSidedNames = ByReason(
-        (OtherServers, ["ClubActions.GetClub", "ShopActions.List", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
+        (OtherServers, ["ClubActions.GetClub", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
             "SettingNames.ServerClub", "SettingNames.ServerClubBanner", "SettingNames.FriendList", "SettingNames.BlackList",
             "SettingNames.SiteKeyAccess", "SettingNames.EnableLeague", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
             "SettingNames.ReconnectAfterPauseMaxAway", "SettingNames.MessagesToRead", "SettingNames.NotificationsToRead",

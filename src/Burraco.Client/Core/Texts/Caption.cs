@@ -136,6 +136,7 @@ public enum Caption
     LobbyPage,
     LobbyChooseSeat,
     SeatedWaiting,
+    InvitePending,
     LobbySeated,
     LobbyNoTables,
     QuickMatchSearching,
