@@ -49,4 +49,49 @@ public sealed class OlderTableTests
             view.BALOON_HELP_Y));
         Assert.True(view.turnBarHeight > OlderLayout.turnBarHeightUnstretch / 768 * Screen.Height);
     }
+
+    [Fact]
+    public void NineAchievementsWaitAndTheLastOneClearedHidesTheBanner()
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        table.m_bPause = true; // so that the match adds no achievement of its own
+
+        foreach (var number in Enumerable.Range(1, 10))
+        {
+            table.ShowMessageUnlock($"record {number}");
+        }
+
+        Assert.Equal((9, "record 1", null), (table.m_iCountMessageList, table.GetCurrentMessage(), table.m_szMessageList[9]));
+        game.Wait(0.5);
+        Assert.True(game.Shows("record 1"));
+        Assert.True(CBurraco.m_iMessageUnlockY > CBurraco.UnlockBannerHidden);
+        foreach (var _ in Enumerable.Range(0, 9))
+        {
+            table.ClearCurrentMessage();
+        }
+
+        Assert.Equal((0, null, CBurraco.UnlockBannerHidden), (table.m_iCountMessageList, table.GetCurrentMessage(), CBurraco.m_iMessageUnlockY));
+    }
+
+    [Fact]
+    public void AQuietHintPlaysNothingAndGoesInTheFirstStepPastItsTime()
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        game.Sounds.Clear();
+
+        table.ShowBaloonHelp("x", 5, soundAlert: false);
+        while (table.m_fBaloonHelpTime + Time.Delta <= 5)
+        {
+            Assert.Equal("x", table.m_szBaloonHelpText);
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal("", table.m_szBaloonHelpText);
+        Assert.DoesNotContain("Sounds/WindowsOpen", game.Sounds);
+    }
 }

@@ -102,12 +102,12 @@ public sealed partial class CBurraco
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.Total, theirs.Total),
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, Match.m_iNordSudScore, Match.m_iEstOvestScore),
         ];
-        var height = (lines.Length + 3) * SheetLineHeight;
+        var height = (lines.Length + 4) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
         Gui.Box(sheet, default, new ControlStyle(new Look(Theme.Board, Theme.Cream), m_oTextStyle));
         Gui.Block(sheet);
         var (left, numbers) = (sheet.X + (2 * Theme.Gap), sheet.Right - (2 * Theme.Gap) - 200);
-        var top = sheet.Y + Theme.Gap;
+        var top = sheet.Y + Theme.Gap + SheetLineHeight;
         Gui.Label(new Rect(numbers, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_NORD_SUD, m_oTextStyle with { Align = Anchor.Right });
         Gui.Label(new Rect(numbers + 100, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_EST_OVEST, m_oTextStyle with { Align = Anchor.Right });
         foreach (var (row, (line, a, b)) in lines.Index())
@@ -193,6 +193,6 @@ public sealed partial class CBurraco
         }
     }
 
-    /// <summary>A side's burrachi: clean ones count 200, dirty 100 and semi-clean 150.</summary>
-    private static int Burrachi(MeldScore melds) => (melds.Puliti / 200) + (melds.Sporchi / 100) + (melds.SemiPuliti / 150);
+    /// <summary>A side's burrachi of every kind.</summary>
+    private static int Burrachi(MeldScore melds) => melds.Puliti + melds.Sporchi + melds.SemiPuliti + melds.Nobili + melds.Reali;
 }
