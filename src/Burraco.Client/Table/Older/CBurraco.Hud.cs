@@ -16,19 +16,14 @@ public sealed partial class CBurraco
     private const float BannerWidth = 480;
 
     // The styles of the older table: gold, white, black at 0.6, and a small grey.
-    public static readonly TextStyle m_oTextStyle = new(TypeSize.Body, FontWeight.Bold, Color.Hex(0xF3C833));
-    public static readonly TextStyle m_oTextStyleWhite = new(TypeSize.Body, FontWeight.Bold, Color.White);
-    public static readonly TextStyle m_oTextStyleBlack = new(TypeSize.Body, FontWeight.Bold, Color.Black.WithAlpha(0.6f));
-    public static readonly TextStyle m_oTextStyleSmall = new(TypeSize.Note, FontWeight.Regular, Color.Hex(0x545454)) { Align = Anchor.Top };
-    public static readonly TextStyle StyleDeckCount = m_oTextStyleWhite with { Size = DeckCountFontSize, Align = Anchor.Center };
+    public static TextStyle m_oTextStyle => Theme.OlderText;
+    public static TextStyle m_oTextStyleWhite => Theme.OlderTextWhite;
+    public static TextStyle m_oTextStyleBlack => Theme.OlderTextBlack;
+    public static TextStyle m_oTextStyleSmall => Theme.OlderTextSmall;
+    public static TextStyle StyleDeckCount => Theme.OlderDeckCount;
 
-    private static readonly TextStyle SheetNumber = m_oTextStyleWhite with { Align = Anchor.Right };
-    private static readonly ControlStyle StyleMessageBaloon = new(new Look(Theme.Paper, Theme.Night), m_oTextStyleBlack with
-    {
-        Color = Theme.Night,
-        Wrap = true,
-        Align = Anchor.Center,
-    });
+    private static TextStyle SheetNumber => m_oTextStyleWhite with { Align = Anchor.Right };
+    private static ControlStyle StyleMessageBaloon => Theme.OlderBalloon;
 
     private static readonly ControlStyle StyleMenuButtons = Theme.SmallButton;
     private static Texture TurnMarker => Pictures.Get("Icons/play");
@@ -49,14 +44,14 @@ public sealed partial class CBurraco
     private void OnDraw_DrawTurnBar()
     {
         var gap = Theme.Gap;
-        Gui.Box(new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap), default, new ControlStyle(new Look(Theme.Plate, Theme.Cream), m_oTextStyle));
+        Gui.Box(new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap), default, Theme.OlderBar);
         foreach (var (line, isSudNord) in new[] { (0, true), (1, false) })
         {
             var names = string.Join(" - ", Match.m_aPlayers.Where((_, seat) => seat % 2 == line).Select(player => player.m_szName));
             var hand = IsHandOver ? 0 : isSudNord ? Match.m_iNordSudScoreSmazzata : Match.m_iEstOvestScoreSmazzata;
             var total = isSudNord ? Match.m_iNordSudScore : Match.m_iEstOvestScore;
             var top = gap + (gap / 2) + (line * BarLineHeight);
-            Gui.Label(new Rect(2 * gap, top, BarWidth - 120, BarLineHeight), names, Theme.PlayerName with { Size = TypeSize.Note });
+            Gui.Label(new Rect(2 * gap, top, BarWidth - 120, BarLineHeight), names, Theme.OlderBarName);
             Gui.Label(new Rect(BarWidth - 110, top, 110, BarLineHeight), $"{hand} \\ {total}", m_oTextStyle with { Align = Anchor.Right });
         }
     }
@@ -76,7 +71,7 @@ public sealed partial class CBurraco
     private void OnDraw_ContaCarte()
     {
         var talon = TakeCard_Rect;
-        var count = new Rect(talon.X, talon.Bottom + 2, talon.Width, DeckCountFontSize + 8);
+        var count = new Rect(talon.X, talon.Bottom + 2, talon.Width, StyleDeckCount.Size + 8);
         Gui.Label(count, $"{m_oDeck.GetRemainingCards()}", StyleDeckCount);
     }
 
@@ -104,7 +99,7 @@ public sealed partial class CBurraco
         ];
         var height = (lines.Length + 4) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
-        Gui.Box(sheet, default, new ControlStyle(new Look(Theme.Board, Theme.Cream), m_oTextStyle));
+        Gui.Box(sheet, default, Theme.OlderSheet);
         Gui.Block(sheet);
         var (left, numbers) = (sheet.X + (2 * Theme.Gap), sheet.Right - (2 * Theme.Gap) - 200);
         var top = sheet.Y + Theme.Gap + SheetLineHeight;
@@ -146,7 +141,7 @@ public sealed partial class CBurraco
         if (GetCurrentMessage() is { } message)
         {
             var banner = new Rect((Screen.Width - BannerWidth) / 2, m_iMessageUnlockY, BannerWidth, -UnlockBannerHidden);
-            Gui.Box(banner, message, new ControlStyle(new Look(Theme.Plate, Theme.Gold), m_oTextStyle with { Align = Anchor.Center }));
+            Gui.Box(banner, message, Theme.OlderBanner);
         }
     }
 

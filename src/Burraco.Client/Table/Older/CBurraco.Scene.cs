@@ -13,8 +13,6 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     /// <summary>The messages that the achievement banner keeps, of which nine may wait.</summary>
     public const int MessageSlots = 10;
 
-    private const float DeckCountFontSize = 20;
-
     public readonly OlderLayout m_oView = new();
     public readonly string[] m_szMessageList = new string[MessageSlots];
 
@@ -161,7 +159,7 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         FollowCards();
     }
 
-    private void ChangeGui() => m_oView.ChangeGui(DeckCountFontSize, lastOrderIconX: 0);
+    private void ChangeGui() => m_oView.ChangeGui(StyleDeckCount.Size, lastOrderIconX: 0);
 
     private void AgeBalloon(float dt)
     {
