@@ -29,6 +29,19 @@ public static class Inspector
     /// <summary>A point at which a click reaches the widget, or null when it is hidden, covered or does nothing.</summary>
     public static Vector2? ClickPoint(Widget widget) => Loop.Compositor.Find(widget) is { } placed ? ClickPoint(placed) : null;
 
+    /// <summary>How many of the frame's drawing commands are meshes, and how many commands there are in all.</summary>
+    public static (int Meshes, int All) CountCommands()
+    {
+        var commands = Loop.Scenery.Commands;
+        var meshes = 0;
+        foreach (ref readonly var command in commands)
+        {
+            meshes += command.Subject is MeshDraw ? 1 : 0;
+        }
+
+        return (meshes, commands.Length);
+    }
+
     /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
     public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);
 

@@ -1,11 +1,12 @@
 namespace Burraco.LocalServer;
 
 /// <summary>
-/// Every movement of gold that tournaments make: the entry taken from the wallet, its refund and the prizes. Each movement has a
-/// key of its own, made of the tournament, the account and the kind of movement, and is made at most once under it, so that a
-/// repeated request, a repeated end or a restart never takes or pays twice. Each one belongs to the caller's transaction.
+/// Every movement of gold that tournaments make: the entry taken, its refund and the prizes, each in the economy's journal under a
+/// key of its own, made of the tournament, the account and the kind of movement, and so made at most once: a repeated request, a
+/// repeated end or a restart never takes or pays twice. The purse's own rows say which entries a tournament holds, for the
+/// restart that gives them back. Each movement belongs to the caller's transaction.
 /// </summary>
-internal sealed class TournamentPurse(GameServer server, Wallet wallet)
+internal sealed class TournamentPurse(GameServer server, Economy economy)
 {
     private enum Movement
     {
@@ -25,12 +26,13 @@ internal sealed class TournamentPurse(GameServer server, Wallet wallet)
             return true;
         }
 
-        if (!wallet.Debit(account, gold))
+        var key = Key(tournament, account, Movement.Entry, entry);
+        if (!economy.Debit(account, Currency.Gold, gold, Reason(tournament, Movement.Entry), key))
         {
             return false;
         }
 
-        Write(tournament, account, Movement.Entry, Key(tournament, account, Movement.Entry, entry), gold);
+        Write(tournament, account, Movement.Entry, key, gold);
         return true;
     }
 
@@ -43,8 +45,13 @@ internal sealed class TournamentPurse(GameServer server, Wallet wallet)
             return 0;
         }
 
-        wallet.Credit(account, gold);
-        Write(tournament, account, Movement.Refund, Key(tournament, account, Movement.Refund, entry), gold);
+        var key = Key(tournament, account, Movement.Refund, entry);
+        if (!economy.Credit(account, Currency.Gold, gold, Reason(tournament, Movement.Refund), key))
+        {
+            return 0;
+        }
+
+        Write(tournament, account, Movement.Refund, key, gold);
         return gold;
     }
 
@@ -55,7 +62,7 @@ internal sealed class TournamentPurse(GameServer server, Wallet wallet)
         var key = Key(tournament, account, Movement.Prize, 0);
         if (!Made(key))
         {
-            wallet.Credit(account, gold);
+            economy.Credit(account, Currency.Gold, gold, Reason(tournament, Movement.Prize), key);
             Write(tournament, account, Movement.Prize, key, gold);
         }
     }
@@ -71,6 +78,9 @@ internal sealed class TournamentPurse(GameServer server, Wallet wallet)
     private int Entries(long tournament, long account) => Database.Query(
         $"SELECT COUNT(*) FROM tournament_purse WHERE tournament = {tournament} AND account = {account} AND movement = {(int)Movement.Refund}",
         row => row.GetInt32(0)).Single();
+
+    private static string Reason(long tournament, Movement movement) =>
+        FormattableString.Invariant($"tournament {movement.ToString().ToLowerInvariant()} {tournament}");
 
     private static string Key(long tournament, long account, Movement movement, int entry) =>
         FormattableString.Invariant($"tournament {tournament} account {account} {movement.ToString().ToLowerInvariant()} {entry}");

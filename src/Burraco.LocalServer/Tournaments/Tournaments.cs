@@ -4,7 +4,7 @@ using System.Text;
 namespace Burraco.LocalServer;
 
 /// <summary>
-/// The sit-and-go tournaments: one of each definition takes entries at a time, paid from the wallet; it starts when full, or when
+/// The sit-and-go tournaments: one of each definition takes entries at a time, paid in gold; it starts when full, or when
 /// it has waited long enough after its first entry, with computers in the places left; its sides are drawn at random and play
 /// knock-out turns at tournament tables, with a pause between turns; each side that goes out is paid its band's prize, and when the
 /// final ends a new one of the same definition opens. A restart calls off those under way and gives their entries back.

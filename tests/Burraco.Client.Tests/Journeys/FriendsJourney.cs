@@ -73,6 +73,22 @@ public sealed class FriendsJourney : IDisposable
         bool Marked(long id) => game.See().Exists(widget => widget.Path.EndsWith($"/Online{id}", StringComparison.Ordinal));
     }
 
+    /// <summary>The logo comes from the web host, as the club panel shows it, and not the shield that stands for a club without one.</summary>
+    [Fact]
+    public void AFriendsClubShowsItsOwnLogo()
+    {
+        var (bruno, _) = game.Server.FoundClub("Bruno", "Lupi", logo: "logo5.png");
+        game.Server.Befriend(Anna, bruno.Id);
+
+        Choose(FRIENDLIST);
+        game.WaitUntil(() => FriendList.Open?.Rows.Count == 1);
+        var logo = FriendList.Open!.Rows[0].logo;
+        game.WaitUntil(() => logo.Texture != CFriendList.instance.table_club_load, seconds: 10);
+
+        Assert.True(logo.Active);
+        Assert.Equal((256, 256), (logo.Texture!.Width, logo.Texture.Height));
+    }
+
     [Fact]
     public void TheFriendsPanelShowsNoneOfTheBlockedPlayersWhileItsPageIsOnTheWay()
     {

@@ -18,7 +18,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Invitations = "table invitations and reserved seats, a later feature";
     private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
-    private const string Rankings = "rankings, a later feature";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
     private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
@@ -42,7 +41,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
             "Server.TournamentPlayerReport2vs2", "Server.EventTournamentRegisterResult", "Server.EventTournamentAvgWait", "Server.TournamentEventEnd"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
-        (Rankings, ["Client.RequestRankList", "Client.RequestRankListNew", "Client.RequestRankListPeriod"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
             "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
@@ -51,7 +49,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
-        (OlderForm, ["Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
+        (OlderForm, ["Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
             "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
             "Server.ServerSeatedCount",
             "Server.PlayerProfileResponse", "Server.PlayerProfileResponseNew", "Server.PlayerProfileResponse127",
@@ -82,7 +80,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
 
     /// <summary>The names inside calls that only one side writes, and why.</summary>
     private static readonly Dictionary<string, string> OneSidedNames = ByReason(
-        (OtherServers, ["ClubActions.GetClub", "ShopActions.List", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
+        (OtherServers, ["ClubActions.GetClub", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
             "SettingNames.ServerClub", "SettingNames.ServerClubBanner", "SettingNames.FriendList", "SettingNames.BlackList",
             "SettingNames.SiteKeyAccess", "SettingNames.EnableLeague", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
             "SettingNames.ReconnectAfterPauseMaxAway", "SettingNames.MessagesToRead", "SettingNames.NotificationsToRead",

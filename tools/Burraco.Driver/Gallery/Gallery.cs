@@ -46,6 +46,7 @@ public static class Gallery
             Device = device,
             FailOnError = false,
             FrameSeconds = 0.05,
+            ServesSiteFiles = true,
         });
         try
         {

@@ -51,6 +51,14 @@ internal static class InvitationSamples
         game.Step();
     }
 
+    [Sample(WgMenuInviteAtTable.Path + "-invited")]
+    private static void InvitationWaiting(GameDriver game)
+    {
+        PickerWithBusyFriend(game);
+        game.ClickNamed("Choose12");
+        game.Step();
+    }
+
     [Sample(WgMenuInviteAtTable.Path + "-christmas")]
     private static void Christmas(GameDriver game)
     {

@@ -136,6 +136,7 @@ public enum Caption
     LobbyPage,
     LobbyChooseSeat,
     SeatedWaiting,
+    InvitePending,
     LobbySeated,
     LobbyNoTables,
     QuickMatchSearching,
@@ -222,4 +223,8 @@ public enum Caption
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,
+    RankingsVariants,
+    RankingsMine,
+    RankingsTop,
+    RankingsEmpty,
 }

@@ -160,11 +160,13 @@ public sealed partial class Shop : WgPanelManagerUI, ManagerShop.IShopPanel
     protected override void OnShow()
     {
         m_oFriendSelector.eMode = CPlayerFriendSelector.eSelectorMode.SEND_EMOTICON;
+        Model.GoldChanged += RefreshGoldLabel;
         Fill();
     }
 
     protected override void OnClose()
     {
+        Model.GoldChanged -= RefreshGoldLabel;
         foreach (var item in Model.ShopItems)
         {
             item.shopItem = null;
