@@ -19,4 +19,37 @@ internal sealed class TournamentResults(GameServer server)
         return (Count(TournamentDefinition.SinglesKind, 1), Count(TournamentDefinition.SinglesKind, 2),
             Count(TournamentDefinition.PairsKind, 1), Count(TournamentDefinition.PairsKind, 2));
     }
+
+    /// <summary>
+    /// A page of a kind's cup ranking: the players with a first or second place since a moment, by gold cups, silver cups, points
+    /// and name.
+    /// </summary>
+    public List<CupHolder> CupPage(int kind, DateTime since, long skip, int count) => server.Database.Query(
+        $"""
+        SELECT account, name, avatar, TOTAL(points), TOTAL(place = 1), TOTAL(place = 2)
+        FROM tournament_results JOIN accounts ON accounts.id = account
+        WHERE kind = {kind} AND ended_at >= {since.Ticks}
+        GROUP BY account HAVING TOTAL(place IN (1, 2)) > 0
+        ORDER BY 5 DESC, 6 DESC, 4 DESC, name LIMIT {count} OFFSET {skip}
+        """,
+        row => new CupHolder(
+            new RankedPlayer(row.GetInt64(0), row.GetString(1), row.IsDBNull(2) ? "" : row.GetString(2), row.GetInt64(3)),
+            row.GetInt32(4),
+            row.GetInt32(5)));
+
+    /// <summary>The player's place in <see cref="CupPage"/>'s order, counted from 0; null when he has no cup there.</summary>
+    public long? PlaceInCups(int kind, DateTime since, long accountId) => server.Database.Query(
+        $"""
+        SELECT place FROM (
+            SELECT account, ROW_NUMBER() OVER (
+                ORDER BY TOTAL(place = 1) DESC, TOTAL(place = 2) DESC, TOTAL(points) DESC, name) - 1 AS place
+            FROM tournament_results JOIN accounts ON accounts.id = account
+            WHERE kind = {kind} AND ended_at >= {since.Ticks}
+            GROUP BY account HAVING TOTAL(place IN (1, 2)) > 0)
+        WHERE account = {accountId}
+        """,
+        row => (long?)row.GetInt64(0)).SingleOrDefault();
 }
+
+/// <summary>A player of a cup ranking, with his tournament points as the score.</summary>
+internal sealed record CupHolder(RankedPlayer Player, int Gold, int Silver);
