@@ -29,6 +29,7 @@ public sealed class HostileServer : IDisposable
         Menu.eMenu.MULTIPLAYER_FAST_TABLES, Menu.eMenu.MULTIPLAYER_WEB_SITE, Menu.eMenu.WELCOME, Menu.eMenu.MAIN,
     ];
 
+    private readonly int seed;
     private readonly Random random;
     private readonly GameDriver game;
     private readonly RandomMessages messages;
@@ -43,6 +44,7 @@ public sealed class HostileServer : IDisposable
 
     public HostileServer(int seed)
     {
+        this.seed = seed;
         random = new Random(seed);
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
@@ -258,7 +260,7 @@ public sealed class HostileServer : IDisposable
         {
             if (clicks == MostClicksHome)
             {
-                throw new DriverException($"No way back to the menu. {game.Describe()}");
+                throw new DriverException($"No way back to the menu. {DeadEnd()}");
             }
 
             if (Menu.istance?.m_bMenuSwitcher != true)
@@ -268,6 +270,18 @@ public sealed class HostileServer : IDisposable
 
             game.Step(3);
         }
+    }
+
+    /// <summary>What stands in the way, and where a picture of the screen was saved.</summary>
+    private string DeadEnd()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"burraco-dead-end-{seed}-{Environment.ProcessId}.png");
+        game.Screenshot(picture);
+        var panels = WgPanelManager.Current?.openPanels.Select(panel => panel.GetType().Name) ?? [];
+        var bars = ManagerGui.instance.m_oPanelList.Where(panel => panel.Visible).Select(panel => panel.panelName);
+        var place = Table is not null ? "the table" : $"the menu's {Menu.istance.Alive()?.GetCurrentMenu()}";
+        return $"At {place}, panels from the bottom: {string.Join(", ", panels)}; bars: {string.Join(", ", bars)}; "
+            + $"the screen is in {picture}.\n{game.Describe()}";
     }
 
     /// <summary>A tournament of pairs cannot be left, but its connection can be given up.</summary>
