@@ -253,8 +253,11 @@ public sealed class HostileServer : IDisposable
         }
     }
 
-    /// <summary>Takes the obvious way out, and tries anything at all when there is none or it does not help.</summary>
-    private void ClickHome()
+    /// <summary>
+    /// Takes the obvious way out, and tries anything at all when there is none or it does not help. Fails when no click finds the
+    /// menu.
+    /// </summary>
+    public void ClickHome()
     {
         for (var clicks = 0; Clickable() is var seen && (!seen.Exists(IsHome) || Menu.istance?.m_bMenuSwitcher != false); clicks++)
         {
