@@ -61,6 +61,7 @@ internal static class Features
         server.Add(new ClubObjectives(server, clubs, economy));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
+        server.Add(new Rankings(server, scores, server.Feature<Likes>()));
         server.Add(new TableGifts(server, channels, economy, shop, matches, blocks, server.Add(new GiftHistory(server))));
 
         server.Add(new ShopCommands(server, moderation, shop));

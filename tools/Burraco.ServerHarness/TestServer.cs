@@ -372,14 +372,16 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
-    /// <summary>Records a finished ranked match for the account, won or lost, as the end of a match at a table does.</summary>
-    public void RecordRankedResult(long accountId, bool won) => InFrame(() =>
-    {
-        var outcome = won ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE;
-        Game.Feature<ScoreBook>().Add(
-            accountId, new PastMatch(Game.Now, eRuleType.BURRACO_ITALIAN, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
-        return 0;
-    });
+    /// <summary>Records a finished ranked match for the account, won or lost, as the end of a match at a table does: of Italiano
+    /// and now, unless told otherwise.</summary>
+    public void RecordRankedResult(long accountId, bool won, eRuleType variant = eRuleType.BURRACO_ITALIAN, DateTime? endedAt = null) =>
+        InFrame(() =>
+        {
+            var outcome = won ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE;
+            Game.Feature<ScoreBook>().Add(
+                accountId, new PastMatch(endedAt ?? Game.Now, variant, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
+            return 0;
+        });
 
     /// <summary>Whether the latest club event runs now.</summary>
     public bool IsClubEventRunning => InFrame(() => Game.Feature<ClubEvent>().Current?.PhaseAt(Game.Now) == ClubEventPhase.Running);

@@ -23,6 +23,7 @@ public static partial class DazivazORO
         AddLobbyCalls(calls);
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
+        AddRankingCalls(calls);
         AddClubCalls(calls);
         AddClubEventCalls(calls);
         AddClubPrizeCalls(calls);

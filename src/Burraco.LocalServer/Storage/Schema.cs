@@ -290,7 +290,10 @@ public static class Schema
             WHERE kind = 'club-event'
             """),
 
-        // 16. A new feature's tables come next, and the next feature's after them:
+        // 16. The rankings read each variant's results of a period.
+        new("the results by variant and time", "CREATE INDEX results_by_variant ON results (variant, ended_at)"),
+
+        // 17. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
