@@ -1,5 +1,6 @@
 using System.Net;
 using Burraco.LocalServer;
+using Microsoft.Extensions.Logging;
 
 namespace Burraco.Fuzz;
 
@@ -12,13 +13,46 @@ internal static class LocalServer
 
     public static WebListener Web => Server.Value.Web;
 
+    private static readonly List<string> Errors = [];
+
     public static Burraco.Protocol.InvokeRPC<Player> Calls => Game.Calls;
+
+    /// <summary>Runs one input, and fails if the server logged an error meanwhile: the server logs its own faults so, and goes on.</summary>
+    public static void Run(Action input)
+    {
+        lock (Errors)
+        {
+            Errors.Clear();
+        }
+
+        input();
+        lock (Errors)
+        {
+            if (Errors.Count > 0)
+            {
+                throw new InvalidOperationException($"The server logged an error: {Errors[0]}");
+            }
+        }
+    }
+
+    private static void Log(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            lock (Errors)
+            {
+                Errors.Add(text);
+            }
+        }
+    }
 
     private static (GameServer, WebListener) Start()
     {
         var folder = Directory.CreateTempSubdirectory("burraco-fuzz-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
-        var game = new GameServer(new ServerOptions { DataDirectory = folder }, new Database(folder));
+        // A weak password hash: the fuzzer reaches the logins and registrations many times a second, not once.
+        var options = new ServerOptions { DataDirectory = folder, PasswordIterations = 1, HashThreads = 1, Seed = 1, Log = Log };
+        var game = new GameServer(options, new Database(folder));
         Features.Install(game);
 
         // Requests are handed to it directly; the port it opens on the loopback is never used.

@@ -17,10 +17,9 @@ internal static class WebTargets
 
     private static void Run(byte[] input)
     {
-        var text = Encoding.UTF8.GetString(input);
-        var split = text.IndexOf("\n\n", StringComparison.Ordinal);
-        var head = (split < 0 ? text : text[..split]).Split('\n');
-        var body = split < 0 ? [] : Encoding.UTF8.GetBytes(text[(split + 2)..]);
+        var split = input.AsSpan().IndexOf("\n\n"u8);
+        var head = Encoding.UTF8.GetString(split < 0 ? input : input[..split]).Split('\n');
+        var body = split < 0 ? [] : input[(split + 2)..];
 
         var context = new DefaultHttpContext();
         var request = context.Request;
@@ -43,7 +42,7 @@ internal static class WebTargets
 
         request.Body = new MemoryStream(body);
         request.ContentLength = body.Length;
-        LocalServer.Web.ProcessRequestAsync(context).GetAwaiter().GetResult();
+        LocalServer.Run(() => LocalServer.Web.ProcessRequestAsync(context).GetAwaiter().GetResult());
     }
 
     private static bool IsToken(string text) => text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.');
@@ -60,12 +59,13 @@ internal static class WebTargets
         var requests = routes.Select(route => route.IsPost ? $"POST {route.Path}\n{Form}{Fields}" : $"GET {route.Path}?transport=tcp&lang=en")
             .Concat(pages.Select(page => $"GET {WebSite.PagePath}?page={page}&lang=it&log_user=1"))
             .Concat(folders.Select(folder => $"GET {folder}1_0.jpg"))
-            .Append($"POST {Photos.UploadPath}\nContent-Type: multipart/form-data; boundary={Boundary}\n\n--{Boundary}\n"
-                + $"Content-Disposition: form-data; name=\"log_user\"\n\n1\n--{Boundary}\n"
-                + $"Content-Disposition: form-data; name=\"file\"; filename=\"a.jpg\"\nContent-Type: image/jpeg\n\n\u00ff\u00d8\u00ff\u00e0jpeg\n--{Boundary}--\n")
+            .Append($"POST {Photos.UploadPath}\nContent-Type: multipart/form-data; boundary={Boundary}\n\n--{Boundary}\r\n"
+                + $"Content-Disposition: form-data; name=\"log_user\"\r\n\r\n1\r\n--{Boundary}\r\n"
+                + $"Content-Disposition: form-data; name=\"file\"; filename=\"a.jpg\"\r\nContent-Type: image/jpeg\r\n\r\n"
+                + $"\u00ff\u00d8\u00ff\u00e0jpeg\r\n--{Boundary}--\r\n")
             .Append("GET /../../etc/passwd")
             .Append("GET /Morvanta/%2e%2e/Site/x.png");
-        return requests.Order(StringComparer.Ordinal).Select((request, index) => ($"request-{index}", Encoding.UTF8.GetBytes(request)));
+        return requests.Order(StringComparer.Ordinal).Select((request, index) => ($"request-{index}", Encoding.Latin1.GetBytes(request)));
     }
 
     private static T Field<T>(object owner, string name) =>
