@@ -13,7 +13,11 @@ internal static class LocalServer
 
     public static WebListener Web => Server.Value.Web;
 
+    private const int MostTicks = 1000;
+    private const float TickSeconds = 0.01f;
+
     private static readonly List<string> Errors = [];
+    private static readonly Lock Gate = new();
 
     public static Burraco.Protocol.InvokeRPC<Player> Calls => Game.Calls;
 
@@ -33,6 +37,27 @@ internal static class LocalServer
                 throw new InvalidOperationException($"The server logged an error: {Errors[0]}");
             }
         }
+    }
+
+    /// <summary>Ticks the server until the work is done, as its host would: password hashes are delivered on a tick.</summary>
+    /// <exception cref="TimeoutException">The work is not done even after the server gave up on its hashes.</exception>
+    public static void Await(Task work)
+    {
+        for (var ticks = 0; !work.IsCompleted; ticks++)
+        {
+            if (ticks == MostTicks)
+            {
+                throw new TimeoutException("The server never answered.");
+            }
+
+            Thread.Sleep(1);
+            lock (Gate)
+            {
+                Game.Tick(TickSeconds);
+            }
+        }
+
+        work.GetAwaiter().GetResult();
     }
 
     private static void Log(LogLevel level, string text)
@@ -56,6 +81,6 @@ internal static class LocalServer
         Features.Install(game);
 
         // Requests are handed to it directly; the port it opens on the loopback is never used.
-        return (game, new WebListener(new IPEndPoint(IPAddress.Loopback, 0), game, new Lock()));
+        return (game, new WebListener(new IPEndPoint(IPAddress.Loopback, 0), game, Gate));
     }
 }

@@ -42,7 +42,7 @@ internal static class WebTargets
 
         request.Body = new MemoryStream(body);
         request.ContentLength = body.Length;
-        LocalServer.Run(() => LocalServer.Web.ProcessRequestAsync(context).GetAwaiter().GetResult());
+        LocalServer.Run(() => LocalServer.Await(LocalServer.Web.ProcessRequestAsync(context)));
     }
 
     private static bool IsToken(string text) => text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.');
