@@ -29,8 +29,16 @@ internal static class WebTargets
         var query = target.IndexOf('?');
         var path = query < 0 ? target : target[..query];
 
-        // What the HTTP parser lets through: a path from the root, any query.
-        request.Path = PathString.FromUriComponent(path.StartsWith('/') ? path : "/" + path);
+        // What the HTTP parser lets through: a path from the root without an escaped null, any query.
+        try
+        {
+            request.Path = PathString.FromUriComponent(path.StartsWith('/') ? path : "/" + path);
+        }
+        catch (InvalidOperationException)
+        {
+            return;
+        }
+
         request.QueryString = query < 0 ? QueryString.Empty : new QueryString(target[query..]);
         foreach (var line in head.Skip(1))
         {
