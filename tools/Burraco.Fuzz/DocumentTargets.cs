@@ -11,7 +11,7 @@ namespace Burraco.Fuzz;
 /// <summary>The XML documents that cross the wire, and the files that the game reads at start.</summary>
 internal static class DocumentTargets
 {
-    private const int ShopCatalogue = 1;
+    private const int Catalogue = 1;
 
     private static readonly MethodInfo ReadCatalogue =
         typeof(ManagerShop).GetMethod("ReadCatalogue", BindingFlags.NonPublic | BindingFlags.Static)
@@ -84,15 +84,13 @@ internal static class DocumentTargets
         (int Reader, string Text)[] documents =
         [
             (0, """<?xml version="1.0" encoding="UTF-8"?><news><item id="1" title="Ciao" /></news>"""),
-            (ShopCatalogue, File.ReadAllText(ShopCatalogueFile)),
+            (Catalogue, Burraco.LocalServer.ShopCatalogue.Default.TextFor(new DateTime(2026, 1, 1))),
             (2, $"""<?xml version="1.0" encoding="UTF-8"?><club><change type="name" data="{ClubText.EncodeInput("Le Scope & co")}" /><change type="logo" data="logo4.png" /></club>"""),
             (3, """<texts><text lang="IT" value="Benvenuti" /><text lang="EN" value="Welcome" /></texts>"""),
         ];
         return documents.Select((document, index) =>
             ($"xml-{index}", FuzzTargets.Choose(document.Reader, Encoding.UTF8.GetBytes(document.Text))));
     }
-
-    private static string ShopCatalogueFile => Path.Combine(AppContext.BaseDirectory, "Shop", "catalogue.xml");
 
     private static IEnumerable<(string, byte[])> SettingsSeeds()
     {
