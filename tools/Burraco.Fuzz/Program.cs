@@ -16,6 +16,8 @@ switch (args)
                 prepared = true;
             }
 
+            // Every input reaches instrumented code, even one that the harness turns away: the fuzzer stops at a seed that does not.
+            _ = new Burraco.Protocol.IncomingMessage([]).Failed;
             using var bytes = new MemoryStream();
             stream.CopyTo(bytes);
             target.Run(bytes.ToArray());

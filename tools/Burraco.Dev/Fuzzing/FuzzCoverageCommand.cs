@@ -68,9 +68,7 @@ internal sealed class FuzzCoverageCommand : IDevCommand
         }
 
         var earlier = Directory.Exists(Path.Combine(Crashes, target)) ? Directory.GetFiles(Path.Combine(Crashes, target)) : [];
-        // The fuzzer reads them in the order of their names and gives up unless the first reaches instrumented code, as a seed does.
-        Keep(Directory.GetFiles(seeds), input, "0-");
-        Keep([.. earlier, .. Directory.Exists(corpus) ? Directory.GetFiles(corpus) : []], input, "1-");
+        Keep([.. Directory.GetFiles(seeds), .. earlier, .. Directory.Exists(corpus) ? Directory.GetFiles(corpus) : []], input);
 
         var clock = Stopwatch.StartNew();
         var fuzzer = Fuzz(input, output, seconds, program, target);
@@ -187,14 +185,14 @@ internal sealed class FuzzCoverageCommand : IDevCommand
 
     /// <summary>Copies the files into the folder, each named by its contents so that a second copy adds nothing; returns the
     /// copies.</summary>
-    private static List<string> Keep(IEnumerable<string> files, string folder, string prefix = "")
+    private static List<string> Keep(IEnumerable<string> files, string folder)
     {
         Directory.CreateDirectory(folder);
         var kept = new List<string>();
         foreach (var file in files)
         {
             var bytes = File.ReadAllBytes(file);
-            var copy = Path.Combine(folder, prefix + Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]);
+            var copy = Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]);
             File.WriteAllBytes(copy, bytes);
             kept.Add(copy);
         }
