@@ -12,9 +12,10 @@ internal static class Features
         var guests = server.Add(new Guests(server));
         server.Add(new Login(server, guests, server.Add(new News(server))));
         var channels = server.Add(new RequestChannels(server));
-        var wallet = server.Add(new Wallet(server));
-        var prizes = server.Add(new PrizeLedger(server));
-        var shop = server.Add(new Shop(server, channels, wallet, server.Add(new OwnedItems(server))));
+        var economy = server.Add(new Economy(server));
+        var owned = server.Add(new OwnedItems(server));
+        var prizes = server.Add(new PrizeLedger(server, economy, owned));
+        var shop = server.Add(new Shop(server, channels, economy, owned, prizes));
         server.Add(new Catalogue(server));
         server.Add(new PlayerSettings(server, shop));
         server.Add(new Nicknames(server));
@@ -52,26 +53,34 @@ internal static class Features
         server.Add(new Ratings(server));
         var reports = server.Add(new Reports(server));
         var moderation = server.Add(new Moderation(server, reports));
-        var clubEventPrizes = server.Add(new ClubEventPrizes(server, prizes, wallet, moderation));
+        var clubEventPrizes = server.Add(new ClubEventPrizes(server, prizes, moderation));
         var clubEvent = server.Add(new ClubEvent(server, scores, clubEventPrizes));
         clubEventPrizes.Stock = clubEvent.Stock;
         var clubs = server.Add(new Clubs(server, inbox, scores, matches, clubEvent));
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
-        server.Add(new ClubObjectives(server, clubs, wallet));
+        server.Add(new ClubObjectives(server, clubs, economy));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
-        server.Add(new TableGifts(server, channels, wallet, shop, matches, blocks, server.Add(new GiftHistory(server))));
+        server.Add(new Rankings(server, scores, server.Feature<Likes>()));
+        server.Add(new TableGifts(server, channels, economy, shop, matches, blocks, server.Add(new GiftHistory(server))));
 
         server.Add(new ShopCommands(server, moderation, shop));
-        server.Add(new SlotMachine(server, wallet, server.Feature<OwnedItems>(), shop, moderation));
-        server.Add(new Treasures(server, prizes, wallet, moderation));
+        server.Add(new SlotMachine(server, economy, owned, shop, prizes, moderation));
+        server.Add(new Treasures(server, prizes, moderation));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
         server.Add(new LobbyChat(server, chatRules, moderation, room, clubs));
         server.Add(new MatchChat(server, chatRules, matches));
         server.Add(new SmallTalk(server, matches));
-        server.Add(new SlotPrizes(server, moderation, wallet, prizes));
+        server.Add(new SlotPrizes(server, moderation, economy, prizes));
         server.Add(new ClockCommands(server, moderation));
+
+        var events = server.Add(new EventSlots(server, moderation));
+        var purse = server.Add(new TournamentPurse(server, economy));
+        var tournamentResults = server.Add(new TournamentResults(server));
+        var tournaments = server.Add(new Tournaments(server, matches, room, scores, purse, tournamentResults, events));
+        server.Add(new EventTournaments(server, events, tournaments, matches, room, scores, purse, tournamentResults));
+        server.Add(new TournamentCommands(moderation, tournaments));
         prizes.HandOverAtLogin();
     }
 }

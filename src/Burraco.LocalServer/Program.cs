@@ -32,6 +32,7 @@ internal static class Program
         };
         dataDirectory.Recursive = true;
         command.Add(AddAdminCommand.Describe(given => defaults with { DataDirectory = given.GetRequiredValue(dataDirectory) }));
+        command.Add(AuditCommand.Describe(given => defaults with { DataDirectory = given.GetRequiredValue(dataDirectory) }));
         command.SetAction(given => Run(
             defaults with
             {

@@ -129,14 +129,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void AFileDialogThatCannotOpenAnswersNoneAndSaysWhy()
+    public void AFileDialogThatCannotOpenIsToldApartFromACancelAndSaysWhy()
     {
         // With no portal on the bus, a broken zenity leaves nothing to show the dialog.
         OpenProbeWith(browser: "true", fileDialog: "exit 1");
 
         Click(50, 768 - 50);
 
-        Assert.Equal("picked  bytes", game.ReadLine());
+        Assert.Equal("no file dialog", game.ReadLine());
         Close();
         Assert.Contains(game.Errors, line => line.StartsWith("Warning: No file dialog could be opened", StringComparison.Ordinal));
     }
@@ -150,7 +150,7 @@ public sealed class RealWindowTests : IDisposable
 
         // The dialog and the browser answer on threads of their own, in either order.
         string[] answers = [game.ReadLine(), game.ReadLine()];
-        Assert.Equal(["no browser for https://example.org/a%20b;$(c)", "picked  bytes"], answers.Order(StringComparer.Ordinal));
+        Assert.Equal(["no browser for https://example.org/a%20b;$(c)", "no file dialog"], answers.Order(StringComparer.Ordinal));
         Close();
         Assert.Contains(game.Errors, line => line.StartsWith("Warning: No browser could be opened: xdg-open ended with 3", StringComparison.Ordinal));
     }

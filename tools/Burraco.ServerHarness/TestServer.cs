@@ -31,7 +31,10 @@ public sealed class TestServer : IDisposable
     private readonly Lock frame = new();
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread? ticker;
+    private const string RequestKind = "test-request";
+
     private ServerOptions options;
+    private GameServer? requestKindOf;
     private string? unreportedError;
     private TimeSpan lastPoll;
     private TimeSpan hostStart;
@@ -56,6 +59,7 @@ public sealed class TestServer : IDisposable
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
             ClubEvents = ClubEventSettings.Brisk,
+            Tournaments = TournamentSettings.Brisk,
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;
@@ -216,10 +220,46 @@ public sealed class TestServer : IDisposable
     });
 
     /// <summary>The account's gold, as the shop's next answer will tell it.</summary>
-    public int GoldOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Gold(accountId));
+    public int GoldOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Gold));
 
     /// <summary>The account's slot-machine tokens.</summary>
-    public int TokensOf(long accountId) => InFrame(() => Game.Feature<Wallet>().Tokens(accountId));
+    public int TokensOf(long accountId) => InFrame(() => Game.Feature<Economy>().Balance(accountId, Currency.Tokens));
+
+    /// <summary>Pays the account gold as a feature would, a refund or a fee given back, in a transaction of its own.</summary>
+    public void CreditGold(long accountId, int gold, string reason) => Credit(accountId, Currency.Gold, gold, reason);
+
+    /// <summary>A credit of the economy as a feature makes one, in a transaction of its own; answers whether it moved.</summary>
+    public bool Credit(long accountId, Currency currency, int amount, string reason, string? key = null) => InFrame(() =>
+    {
+        var moved = false;
+        Game.Database.InTransaction(() => moved = Game.Feature<Economy>().Credit(accountId, currency, amount, reason, key));
+        return moved;
+    });
+
+    /// <summary>A debit of the economy as a feature makes one, in a transaction of its own; answers whether it was paid.</summary>
+    public bool Debit(long accountId, Currency currency, int amount, string reason, string? key = null) => InFrame(() =>
+    {
+        var paid = false;
+        Game.Database.InTransaction(() => paid = Game.Feature<Economy>().Debit(accountId, currency, amount, reason, key));
+        return paid;
+    });
+
+    /// <summary>Brings the account's balance to that amount, as an administrator's command does.</summary>
+    public void SetBalance(long accountId, Currency currency, int amount) => InFrame(() =>
+    {
+        Game.Feature<Economy>().Set(accountId, currency, amount, "administrator");
+        return 0;
+    });
+
+    /// <summary>What the account holds of the currency.</summary>
+    public int BalanceOf(long accountId, Currency currency) => InFrame(() => Game.Feature<Economy>().Balance(accountId, currency));
+
+    /// <summary>Where the account's balance came from, oldest movement first.</summary>
+    public IReadOnlyList<Movement> HistoryOf(long accountId, Currency currency) =>
+        InFrame(() => Game.Feature<Economy>().History(accountId, currency));
+
+    /// <summary>The balances whose journal does not add up to them; none, unless the server has lost track of money.</summary>
+    public List<AuditLine> BrokenBalances() => InFrame(() => Economy.Audit(Game.Database).Where(line => !line.IsWhole).ToList());
 
     /// <summary>What the administrators' "!tokens" does: sets the account's slot-machine tokens.</summary>
     public void SetTokens(long accountId, int tokens) => InFrame(() =>
@@ -244,6 +284,23 @@ public sealed class TestServer : IDisposable
 
     /// <summary>Stands in for the club event's stock of resources and jokers, which club event prizes pay into.</summary>
     public void StockClubResources(Action<long, int, int> stock) => InFrame(() => Game.Feature<ClubEventPrizes>().Stock = stock);
+
+    /// <summary>Offers the account gold as a prize that waits for his request, of a kind that only tests have: it is shown by its key in
+    /// "PlayerShowRatingPrize", unpaid, until <see cref="Claim"/>. Answers whether the prize is new.</summary>
+    public bool OfferOnRequest(long accountId, string key, int gold) => InFrame(() =>
+    {
+        var ledger = Game.Feature<PrizeLedger>();
+        if (requestKindOf != Game)
+        {
+            ledger.Handle(RequestKind, (player, prize) => player.Call(ServerCalls.PlayerShowRatingPrize.With(prize.Key)), claimedOnRequest: true);
+            requestKindOf = Game;
+        }
+
+        return ledger.Offer(accountId, key, RequestKind, [Reward.Of(Currency.Gold, gold)]);
+    });
+
+    /// <summary>What a feature does with a prize that the player asks for: pays it once; answers whether it did.</summary>
+    public bool Claim(long accountId, string key) => InFrame(() => Game.Feature<PrizeLedger>().Claim(Game.FindPlayer(accountId)!, key));
 
     /// <summary>Gives the account the periodic treasure now, as "!treasure" does; answers whether it was new.</summary>
     public bool GiveTreasure(long accountId) => InFrame(() => Game.Feature<Treasures>().Give(accountId));
@@ -316,14 +373,16 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
-    /// <summary>Records a finished ranked match for the account, won or lost, as the end of a match at a table does.</summary>
-    public void RecordRankedResult(long accountId, bool won) => InFrame(() =>
-    {
-        var outcome = won ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE;
-        Game.Feature<ScoreBook>().Add(
-            accountId, new PastMatch(Game.Now, eRuleType.BURRACO_ITALIAN, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
-        return 0;
-    });
+    /// <summary>Records a finished ranked match for the account, won or lost, as the end of a match at a table does: of Italiano
+    /// and now, unless told otherwise.</summary>
+    public void RecordRankedResult(long accountId, bool won, eRuleType variant = eRuleType.BURRACO_ITALIAN, DateTime? endedAt = null) =>
+        InFrame(() =>
+        {
+            var outcome = won ? CMatchReportData.eMatchState.STATE_WIN : CMatchReportData.eMatchState.STATE_LOSE;
+            Game.Feature<ScoreBook>().Add(
+                accountId, new PastMatch(endedAt ?? Game.Now, variant, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
+            return 0;
+        });
 
     /// <summary>Whether the latest club event runs now.</summary>
     public bool IsClubEventRunning => InFrame(() => Game.Feature<ClubEvent>().Current?.PhaseAt(Game.Now) == ClubEventPhase.Running);
@@ -335,7 +394,7 @@ public sealed class TestServer : IDisposable
     /// <summary>The club event's prizes that the account has been handed, by event, oldest first.</summary>
     public List<(string EventKey, string Prizes)> ClubEventPrizesOf(long accountId) =>
         InFrame(() => Game.Feature<PrizeLedger>().Of(accountId, ClubEventPrizes.Kind)
-            .Select(prize => (prize.Key[ClubEventPrizes.KeyPrefix.Length..], prize.Contents)).ToList());
+            .Select(prize => (prize.Key[ClubEventPrizes.KeyPrefix.Length..], ClubEventPrizes.ClientText(prize.Rewards))).ToList());
 
     /// <summary>Starts a ranked match without the lobby. Each seat is a logged-in account's id, or null for a computer player.</summary>
     public void StartMatch(eRuleType variant, int target, params long?[] seats) =>
@@ -351,6 +410,30 @@ public sealed class TestServer : IDisposable
             ? Game.Feature<ScoreBook>().OccupantFor(Game.FindPlayer(person)!.Account)
             : ComputerOccupants.All[seat]);
         Game.Feature<Matches>().Start(rules, [.. occupants]);
+        return 0;
+    });
+
+    /// <summary>Opens an event slot for that kind and that long, and tells everybody.</summary>
+    public void OpenEvent(int slot, int kind, int minutes) => InFrame(() =>
+    {
+        Game.Feature<EventSlots>().Open(slot, kind, minutes * 60.0);
+        return 0;
+    });
+
+    /// <summary>The id of the tournament of couples (team size 2) or of singles (1) that takes entries.</summary>
+    public int OpenTournament(int teamSize) => InFrame(() =>
+        Game.Feature<Tournaments>().Held.Single(each => each.IsOpen && each.Definition.TeamSize == teamSize).WireId);
+
+    /// <summary>Where a tournament stands, as its match lists say: its status and its turn; null once it has ended.</summary>
+    public (int Status, int Turn)? TournamentState(int id) => InFrame(() =>
+        Game.Feature<Tournaments>().Find(id) is { } tournament ? (tournament.Status, tournament.Turn) : ((int, int)?)null);
+
+    /// <summary>Ends the match that this account plays, won or lost by his side, as a tournament's clock ends one.</summary>
+    public void EndMatchOf(long accountId, bool wins) => InFrame(() =>
+    {
+        var match = Game.Feature<Matches>().PlayedBy(accountId) ?? throw new InvalidOperationException("He plays no match.");
+        var team = match.SeatOf(accountId)!.Number % 2;
+        match.EndAgainst(wins ? 1 - team : team);
         return 0;
     });
 
@@ -398,14 +481,21 @@ public sealed class TestServer : IDisposable
         return host;
     }
 
+    /// <summary>Stops the server and removes its folder. Every test ends with the server's audit of its money: a journal that
+    /// does not add up to its balance fails it.</summary>
     public void Dispose()
     {
         stopping.Set();
         ticker?.Join();
         clients.ForEach(client => client.Dispose());
+        var broken = Economy.Audit(Game.Database).Where(line => !line.IsWhole).ToList();
         Host.Dispose();
         folder.Delete(recursive: true);
         ThrowIfServerFailed();
+        if (broken.Count > 0)
+        {
+            throw new InvalidOperationException($"The audit found money that the journal does not account for: {string.Join("; ", broken)}");
+        }
     }
 
     private string LastLines()

@@ -40,7 +40,7 @@ internal sealed class ProbeScreen : Behaviour
     private static void UseShell()
     {
         App.Shell.OpenUrl("https://example.org/a b;$(c)", notOpened: url => Console.WriteLine($"no browser for {url.AbsoluteUri}"));
-        App.Shell.PickPicture(bytes => Console.WriteLine($"picked {bytes?.Length} bytes"));
+        App.Shell.PickPicture(bytes => Console.WriteLine($"picked {bytes?.Length} bytes"), () => Console.WriteLine("no file dialog"));
     }
 
     /// <summary>Every save holds one number twice, with much between the two, so that half a save would show.</summary>

@@ -2,9 +2,10 @@
 
 # What .NET loads to fetch packages and to encrypt, and the game's compression.
 base_packages=(ca-certificates libssl3 liblzma5)
-# What SDL loads to open a window and make a sound, and what the game itself loads.
+# What SDL loads to open a window and make a sound, and what the game itself loads. SDL's file dialog runs zenity where
+# the desktop offers no portal for it.
 game_packages=("${base_packages[@]}" libx11-6 libx11-xcb1 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
-  libxss1 libxtst6 libxkbcommon0 libgl1 libpulse0 libsecret-1-0)
+  libxss1 libxtst6 libxkbcommon0 libgl1 libpulse0 libsecret-1-0 zenity)
 # A display with a window manager, tools to drive it, and the reference for the LZMA tests.
 test_packages=(xvfb xkb-data x11-xkb-utils libx11-data libgl1-mesa-dri openbox xdotool wmctrl xz-utils)
 # The card and table games that start-up time and memory are compared with.

@@ -59,7 +59,21 @@ public sealed partial class ManagerShop : Behaviour
     public const string ClubType = "club";
 
     /// <summary>The player's gold; -1 until the server tells.</summary>
-    public int goldAmount { get; private set; } = -1;
+    public int goldAmount
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                GoldChanged?.Invoke();
+            }
+        }
+    } = -1;
+
+    /// <summary>Heard as soon as a reply of the server changes the gold, so that whatever shows it follows at once.</summary>
+    public event Action? GoldChanged;
 
     /// <summary>The gold that an answer of the gifts' channel tells.</summary>
     internal void SetGold(int gold) => goldAmount = gold;

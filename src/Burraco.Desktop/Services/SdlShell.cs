@@ -10,6 +10,7 @@ internal sealed class SdlShell : IShell
     private readonly List<(Task<bool> Opening, Action<bool> Opened)> browsers = [];
     private Task<string?>? dialog;
     private Action<byte[]?>? whenPicked;
+    private Action? whenNoDialog;
     private GameWindow? window;
     private bool? keepsScreenAwake;
 
@@ -48,10 +49,10 @@ internal sealed class SdlShell : IShell
     }
 
     /// <summary>While the dialog is open, a second request takes it over instead of opening another.</summary>
-    public void PickPicture(Action<byte[]?> picked)
+    public void PickPicture(Action<byte[]?> picked, Action noDialog)
     {
         dialog ??= PictureDialog.Show(Window);
-        whenPicked = picked;
+        (whenPicked, whenNoDialog) = (picked, noDialog);
     }
 
     /// <summary>The answers come on other threads and wake nothing, so they are looked for while any is awaited.</summary>
@@ -96,16 +97,19 @@ internal sealed class SdlShell : IShell
             return;
         }
 
-        var picked = whenPicked;
-        (dialog, whenPicked) = (null, null);
-        if (answered.Exception?.InnerException is { } failure)
-        {
-            Log.Warning($"No file dialog could be opened: {failure.Message}");
-        }
-
-        var path = answered.IsCompletedSuccessfully ? answered.Result : null;
+        var (picked, noDialog) = (whenPicked, whenNoDialog);
+        (dialog, whenPicked, whenNoDialog) = (null, null, null);
         try
         {
+            // SDL needs a helper program for its dialog on Linux (a desktop portal, or zenity), and says so only here.
+            if (answered.Exception?.InnerException is { } failure)
+            {
+                Log.Warning($"No file dialog could be opened: {failure.Message}");
+                noDialog?.Invoke();
+                return;
+            }
+
+            var path = answered.IsCompletedSuccessfully ? answered.Result : null;
             picked?.Invoke(path is null ? null : ReadPicture(path));
         }
         catch (Exception exception)

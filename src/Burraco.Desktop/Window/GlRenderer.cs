@@ -109,7 +109,7 @@ internal sealed unsafe class GlRenderer : IWindowRenderer
     }
 
     // GLX answers every name with some address, and Skia would crash calling what it takes for EGL.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void ReleaseSurface()
     {

@@ -95,6 +95,9 @@ internal sealed partial class Renderer : IDisposable
             case Texture texture:
                 DrawPicture(canvas, command, texture, toPixels);
                 break;
+            case MeshDraw mesh:
+                DrawMesh(canvas, command, mesh, toPixels);
+                break;
             case BoxStyle style:
                 DrawBox(canvas, command.Rect, style, command.Color);
                 break;

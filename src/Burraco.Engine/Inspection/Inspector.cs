@@ -29,6 +29,19 @@ public static class Inspector
     /// <summary>A point at which a click reaches the widget, or null when it is hidden, covered or does nothing.</summary>
     public static Vector2? ClickPoint(Widget widget) => Loop.Compositor.Find(widget) is { } placed ? ClickPoint(placed) : null;
 
+    /// <summary>How many of the frame's drawing commands are meshes, and how many commands there are in all.</summary>
+    public static (int Meshes, int All) CountCommands()
+    {
+        var commands = Loop.Scenery.Commands;
+        var meshes = 0;
+        foreach (ref readonly var command in commands)
+        {
+            meshes += command.Subject is MeshDraw ? 1 : 0;
+        }
+
+        return (meshes, commands.Length);
+    }
+
     /// <summary>Describes every caption that is clipped, leaves the screen or overlaps another.</summary>
     public static List<string> FindLayoutFaults() => LayoutLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect);
 
@@ -45,6 +58,22 @@ public static class Inspector
         using var renderer = new Renderer();
         return LegibilityLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect, renderer, passingDepth);
     }
+
+    /// <summary>Describes every list that shows nothing and says nothing.</summary>
+    public static List<string> FindEmptyLists() => CoverLint.FindEmptyLists(Loop.Compositor.Placed, Loop.Scenery.Commands.ToArray());
+
+    /// <summary>Describes every caption that a picture of its own layer covers.</summary>
+    public static List<string> FindCoveredCaptions() => CoverLint.FindCoveredCaptions(Loop.Scenery.Commands.ToArray(), Screen.Rect);
+
+    /// <summary>The words of every caption on the screen, and whether they are of our own or came from outside, as a player's are.</summary>
+    public static List<(string Text, bool FromOutside)> Captions() =>
+    [
+        .. Loop.Scenery.Commands.ToArray()
+            .Where(command => command.Subject is TextLayout { Text: var text } && !string.IsNullOrWhiteSpace(text)
+                && !LayoutLint.Ink(command).Intersect(command.Clip).Intersect(Screen.Rect).IsEmpty)
+            .Select(command => (((TextLayout)command.Subject!).Text, ((TextLayout)command.Subject!).IsFromOutside))
+            .Distinct(),
+    ];
 
     private static bool IsWorthListing(Widget widget) =>
         widget.Reacts || (widget.Name + widget.VisibleText != "" && !(widget.Parent?.Parent is Button button && button.Caption == widget));

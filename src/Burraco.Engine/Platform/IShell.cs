@@ -11,7 +11,8 @@ public interface IShell
     void OpenUrl(Uri url, Action<bool> opened);
 
     /// <summary>Lets the player choose a picture file. Its bytes, or null for none, arrive later on the frame thread.</summary>
-    void PickPicture(Action<byte[]?> picked);
+    /// <param name="noDialog">Called instead, on the frame thread, when the system could show no dialog for choosing a file.</param>
+    void PickPicture(Action<byte[]?> picked, Action noDialog);
 
     /// <summary>Holds off the screen saver, or leaves it to the system again.</summary>
     void KeepScreenAwake(bool awake);

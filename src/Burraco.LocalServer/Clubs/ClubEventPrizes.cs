@@ -1,10 +1,11 @@
+using System.Globalization;
 using Burraco.Protocol;
 
 namespace Burraco.LocalServer;
 
 /// <summary>
 /// A club event's prizes for its members, given through the prize ledger: each member gets each event's prizes once, paid when he
-/// sees them, at once or at his next login. Gold goes to the wallet, resources and jokers to the event's stock of the member.
+/// sees them, at once or at his next login. Gold goes to the economy, resources and jokers to the event's stock of the member.
 /// The client's pop-up queue holds one gift box at a time and drops a second while the first waits, so a connection is shown one
 /// box: the prizes of another event wait for the next login. Administrators give one with "!clubprize NAME PRIZES".
 /// </summary>
@@ -19,16 +20,22 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
     private static readonly SlideIn NoSuchPlayer = Notice("ClubEventPrizes.NoSuchPlayer");
     private static readonly SlideIn Usage = Notice("ClubEventPrizes.Usage");
 
+    /// <summary>The rewards that the event's resources and jokers are, by their kind in the client's list.</summary>
+    private const string ResourcePrefix = "club-resource-";
+
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
-    private readonly Wallet wallet;
-    private readonly HashSet<Player> shown = [];
 
-    public ClubEventPrizes(GameServer server, PrizeLedger ledger, Wallet wallet, Moderation moderation)
+    public ClubEventPrizes(GameServer server, PrizeLedger ledger, Moderation moderation)
     {
-        (this.server, this.ledger, this.wallet) = (server, ledger, wallet);
-        ledger.Handle(Kind, Credit, Show, ready: player => !shown.Contains(player));
-        server.LoggedOut += player => shown.Remove(player);
+        (this.server, this.ledger) = (server, ledger);
+        ledger.Handle(Kind, Show, oncePerLogin: true);
+        for (var kind = 0; kind < ClubEventPrizeList.Gold; kind++)
+        {
+            var stocked = kind;
+            ledger.Pays(ResourcePrefix + stocked.ToString(CultureInfo.InvariantCulture), (account, amount) => Stock(account, stocked, amount));
+        }
+
         moderation.Add("!clubprize", GiveByCommand);
     }
 
@@ -51,7 +58,8 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
             return false;
         }
 
-        return ledger.Offer(account, KeyPrefix + eventKey, Kind, ClubEventPrizeList.Write(prizes));
+        return ledger.Offer(account, KeyPrefix + eventKey, Kind, [.. prizes.Select(prize => prize.Kind == ClubEventPrizeList.Gold
+            ? Reward.Of(Currency.Gold, prize.Amount) : new Reward(ResourcePrefix + prize.Kind.ToString(CultureInfo.InvariantCulture), prize.Amount))]);
     }
 
     private static SlideIn Notice(string key) => new(NoticeIcon.Gift, Title, ServerTexts.Get(key));
@@ -59,27 +67,13 @@ internal sealed class ClubEventPrizes : IClubEventPrizes
     private IReadOnlyList<(int Kind, int Amount)>? Readable(string text) =>
         ClubEventPrizeList.Read(text) is { Count: > 0 } prizes ? prizes : null;
 
-    private void Credit(long account, string contents)
-    {
-        foreach (var (kind, amount) in ClubEventPrizeList.Read(contents) ?? [])
-        {
-            if (kind == ClubEventPrizeList.Gold)
-            {
-                wallet.Credit(account, amount);
-            }
-            else
-            {
-                Stock(account, kind, amount);
-            }
-        }
-    }
+    /// <summary>The prizes as the client's list has them: gold, or a resource's or a joker's kind, with the amount.</summary>
+    public static string ClientText(IEnumerable<Reward> rewards) => ClubEventPrizeList.Write(rewards.Select(reward =>
+        reward.Kind == Currency.GoldName ? (ClubEventPrizeList.Gold, reward.Amount)
+        : (int.Parse(reward.Kind.AsSpan(ResourcePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture), reward.Amount)));
 
-    private void Show(Player player, Prize prize)
-    {
-        shown.Add(player);
-        var count = ClubEventPrizeList.Read(prize.Contents)?.Count ?? 0;
-        player.Call(ServerCalls.ClanEventWinItems.With(count, prize.Contents));
-    }
+    private static void Show(Player player, Prize prize) =>
+        player.Call(ServerCalls.ClanEventWinItems.With(prize.Rewards.Count, ClientText(prize.Rewards)));
 
     /// <summary>Each command is an event of its own, so that the same prizes can be given twice.</summary>
     private void GiveByCommand(Player administrator, string[] words)

@@ -4,7 +4,7 @@ namespace Burraco.LocalServer;
 
 /// <summary>
 /// The objectives of a player's club: the month's points, the gold that members give, and for the president the level-up. Only
-/// members learn them. A contribution takes its gold from the wallet in the transaction that records it, one request at a time.
+/// members learn them. A contribution takes its gold from the economy in the transaction that records it, one request at a time.
 /// </summary>
 internal sealed class ClubObjectives
 {
@@ -18,15 +18,15 @@ internal sealed class ClubObjectives
 
     private readonly GameServer server;
     private readonly Clubs clubs;
-    private readonly Wallet wallet;
+    private readonly Economy economy;
 
     /// <summary>Players whose last contribution has been answered, until the answer has left (over UDP, until it is
     /// acknowledged): a second tap meanwhile, as a double click sends, is refused and pays nothing.</summary>
     private readonly HashSet<Player> answering = [];
 
-    public ClubObjectives(GameServer server, Clubs clubs, Wallet wallet)
+    public ClubObjectives(GameServer server, Clubs clubs, Economy economy)
     {
-        (this.server, this.clubs, this.wallet) = (server, clubs, wallet);
+        (this.server, this.clubs, this.economy) = (server, clubs, economy);
         server.Calls.Add(ClientCalls.GetObjectivesCount, Count);
         server.Calls.Add(ClientCalls.GetClubObjectives, SendAll);
         server.Calls.Add(ClientCalls.ClubObjectiveContribute, Contribute);
@@ -136,7 +136,7 @@ internal sealed class ClubObjectives
         var paid = false;
         server.Database.InTransaction(() =>
         {
-            paid = wallet.Debit(sender.Id, objective.Amount);
+            paid = economy.Debit(sender.Id, Currency.Gold, objective.Amount, $"club contribution {membership.Club}");
             if (paid)
             {
                 server.Database.Execute($"""

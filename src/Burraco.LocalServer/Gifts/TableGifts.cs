@@ -18,7 +18,7 @@ internal sealed class TableGifts
     private const long Everybody = -1;
 
     private readonly GameServer server;
-    private readonly Wallet wallet;
+    private readonly Economy economy;
     private readonly Shop shop;
     private readonly Matches matches;
     private readonly Blocks blocks;
@@ -31,9 +31,9 @@ internal sealed class TableGifts
     private readonly Dictionary<Player, Request?> inFlight = [];
 
     public TableGifts(
-        GameServer server, RequestChannels channels, Wallet wallet, Shop shop, Matches matches, Blocks blocks, GiftHistory history)
+        GameServer server, RequestChannels channels, Economy economy, Shop shop, Matches matches, Blocks blocks, GiftHistory history)
     {
-        (this.server, this.wallet, this.shop, this.matches, this.blocks, this.history) = (server, wallet, shop, matches, blocks, history);
+        (this.server, this.economy, this.shop, this.matches, this.blocks, this.history) = (server, economy, shop, matches, blocks, history);
         channels.Add(Channel, Take);
         server.Ticked += _ => Judge();
         server.LoggedOut += player => inFlight.Remove(player);
@@ -163,13 +163,13 @@ internal sealed class TableGifts
         return Pay(sender, request.Item, receivers) ? Deliver(sender, match, request.Item, receivers) : Outcome.NotEnoughGold;
     }
 
-    /// <summary>One price, however many receive it; each person among them keeps a record of it.</summary>
+    /// <summary>One price, however many receive it, computer players among them; each person among them keeps a record of it.</summary>
     private bool Pay(Player sender, CatalogueItem item, List<long> receivers)
     {
         var paid = false;
         server.Database.InTransaction(() =>
         {
-            paid = wallet.Debit(sender.Id, item.Price);
+            paid = economy.Debit(sender.Id, Currency.Gold, item.Price, $"table gift {item.Id} to {string.Join(' ', receivers)}");
             if (paid)
             {
                 foreach (var person in receivers.Where(receiver => !IsComputer(receiver)))
@@ -194,7 +194,7 @@ internal sealed class TableGifts
     private static bool IsComputer(long occupantId) => occupantId < 0;
 
     private void Reply(Player player, Outcome outcome) => player.Call(ServerCalls.HandleResponse.With(
-        Channel, Answer, $"{(int)outcome};{wallet.Gold(player.Id).ToString(CultureInfo.InvariantCulture)}"));
+        Channel, Answer, $"{(int)outcome};{economy.Balance(player.Id, Currency.Gold).ToString(CultureInfo.InvariantCulture)}"));
 
     private sealed record Request(long Receiver, CatalogueItem Item);
 }

@@ -50,6 +50,14 @@ internal sealed class TableLists
         {
             changedVariants.Add(table.Rules.Variant);
         }
+        else if (table.Kind == TableKind.Reserved && room.Tables.Contains(table))
+        {
+            // A reserved table is in no list, and its people would see a guest who has just sat down only at their next question.
+            foreach (var person in room.PlayersAt(table))
+            {
+                SendSeats(person, table.Id);
+            }
+        }
     }
 
     private void Answer(Player player, eRuleType variant, bool wantsOlderForm)

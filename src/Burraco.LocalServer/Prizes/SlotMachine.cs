@@ -13,6 +13,9 @@ namespace Burraco.LocalServer;
 /// </remarks>
 internal sealed class SlotMachine
 {
+    /// <summary>The ledger's kind of a smiley won at the slot.</summary>
+    public const string SmileyKind = "slot-smiley";
+
     /// <summary>What the pool holds after it has been won, and when it is first made.</summary>
     public const long JackpotStart = 10000;
 
@@ -37,21 +40,34 @@ internal sealed class SlotMachine
     private static readonly SlideIn Usage = Notice("SlotMachine.Usage");
 
     private readonly GameServer server;
-    private readonly Wallet wallet;
+    private readonly Economy economy;
     private readonly OwnedItems owned;
     private readonly Shop shop;
+    private readonly PrizeLedger prizes;
     private readonly Moderation moderation;
 
-    public SlotMachine(GameServer server, Wallet wallet, OwnedItems owned, Shop shop, Moderation moderation)
+    public SlotMachine(GameServer server, Economy economy, OwnedItems owned, Shop shop, PrizeLedger prizes, Moderation moderation)
     {
-        (this.server, this.wallet, this.owned, this.shop, this.moderation) = (server, wallet, owned, shop, moderation);
+        (this.server, this.economy, this.owned, this.shop, this.prizes, this.moderation) = (server, economy, owned, shop, prizes, moderation);
+        prizes.Handle(SmileyKind, (player, prize) =>
+        {
+            foreach (var smiley in prize.Rewards.Where(reward => reward.IsItem))
+            {
+                shop.TellWon(player, smiley.Item);
+            }
+
+            if (MissingSmiley(player.Id) is null)
+            {
+                player.Call(ServerCalls.SlotGotAllSmiley.With(1));
+            }
+        });
         server.Calls.Add(ClientCalls.CanOpenSlot, Open);
         server.Calls.Add(ClientCalls.RequestPlaySlot, Spin);
         server.Greet(LoginGreeting.FeatureSettings, player =>
         {
             var christmas = shop.Flags.Contains(ChristmasFlag);
             player.SendSetting(MenuSetting, christmas ? ShownWithChristmasPictures : ShownWithOrdinaryPictures);
-            player.SendSetting(Setting, wallet.Tokens(player.Id));
+            player.SendSetting(Setting, Tokens(player.Id));
         });
         moderation.Add("!tokens", SetTokensCommand);
         moderation.Add("!jackpot", SetJackpotCommand);
@@ -86,18 +102,7 @@ internal sealed class SlotMachine
     public void SetTokens(long account, int tokens)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(tokens);
-        server.Database.InTransaction(() =>
-        {
-            var held = wallet.Tokens(account);
-            if (tokens > held)
-            {
-                wallet.CreditTokens(account, tokens - held);
-            }
-            else
-            {
-                wallet.DebitTokens(account, held - tokens);
-            }
-        });
+        economy.Set(account, Currency.Tokens, tokens, "administrator");
         server.FindPlayer(account)?.Call(ServerCalls.SetSlotGettoni.With(tokens));
     }
 
@@ -111,62 +116,72 @@ internal sealed class SlotMachine
     private string? MissingSmiley(long account) => Smileys.FirstOrDefault(id => !owned.Owns(account, id));
 
     private void Open(Player player) => player.Call(ServerCalls.ShowSlot2.With(
-        Jackpot, wallet.Gold(player.Id), wallet.Tokens(player.Id), Data, MissingSmiley(player.Id) is null ? 1 : 0));
+        Jackpot, Gold(player.Id), Tokens(player.Id), Data, MissingSmiley(player.Id) is null ? 1 : 0));
 
     /// <summary>
     /// Takes a token, feeds the pool, draws and pays, all in one transaction; each request is answered whole before the next is
-    /// read, so two quick ones are two spins paid for one after the other, never one token for two.
+    /// read, so two quick ones are two spins paid for one after the other, never one token for two. A smiley won is a prize of the
+    /// ledger, paid in the same transaction and shown after the spin's answer.
     /// </summary>
     private void Spin(Player player)
     {
         Outcome? outcome = null;
-        server.Database.InTransaction(() =>
+        try
         {
-            if (!wallet.DebitTokens(player.Id, 1))
+            server.Database.InTransaction(() =>
             {
-                return;
-            }
+                if (!economy.Debit(player.Id, Currency.Tokens, 1, "slot spin"))
+                {
+                    return;
+                }
 
-            var pool = Jackpot + JackpotShare;
-            var (r1, r2, r3) = (Draw(), Draw(), Draw());
-            var row = Payouts.FirstOrDefault(row => row.Fits(r1, r2, r3));
-            var (type, win, face) = (NoWin, 0, "");
-            switch (row?.WinType)
-            {
-                case WinJackpot:
-                    (type, win) = (WinJackpot, (int)Math.Min(pool, int.MaxValue));
-                    pool = JackpotStart;
-                    break;
-                case WinSmiley or WinSmileySpecial when MissingSmiley(player.Id) is { } smiley:
-                    owned.Give(player.Id, smiley);
-                    (type, face) = (row.WinType, smiley);
-                    break;
-                case WinSmiley or WinSmileySpecial or WinGold:
-                    (type, win) = (WinGold, row.Amount);
-                    break;
-            }
+                // Registered first, so that the answer leaves before what the win shows and before the new balance.
+                server.Database.AfterCommit(() => Answer(player, outcome!.Value));
+                var pool = Jackpot + JackpotShare;
+                var (r1, r2, r3) = (Draw(), Draw(), Draw());
+                var row = Payouts.FirstOrDefault(row => row.Fits(r1, r2, r3));
+                var (type, win, face) = (NoWin, 0, "");
+                switch (row?.WinType)
+                {
+                    case WinJackpot:
+                        (type, win) = (WinJackpot, (int)Math.Min(pool, int.MaxValue));
+                        pool = JackpotStart;
+                        break;
+                    case WinSmiley or WinSmileySpecial when MissingSmiley(player.Id) is { } smiley:
+                        prizes.Offer(player.Id, $"{SmileyKind}:{Guid.NewGuid():N}", SmileyKind, [Reward.OfItem(smiley)]);
+                        (type, face) = (row.WinType, smiley);
+                        break;
+                    case WinSmiley or WinSmileySpecial or WinGold:
+                        (type, win) = (WinGold, row.Amount);
+                        break;
+                }
 
-            wallet.Credit(player.Id, win);
-            Jackpot = pool;
-            outcome = new Outcome(r1, r2, r3, type, win, wallet.Gold(player.Id), wallet.Tokens(player.Id), pool, face);
-        });
+                if (win > 0)
+                {
+                    economy.Credit(player.Id, Currency.Gold, win, type == WinJackpot ? "slot jackpot" : "slot win");
+                }
 
-        if (outcome is not { } spin)
+                Jackpot = pool;
+                outcome = new Outcome(r1, r2, r3, type, win, Gold(player.Id), Tokens(player.Id), pool, face);
+            });
+        }
+        catch (CeilingException full)
         {
-            player.Call(ServerCalls.CannotPlaySlot.With(0));
-            return;
+            server.Log(LogLevel.Warning, $"Player {player.Id} could not spin: {full.Message}");
         }
 
-        player.Call(ServerCalls.PlaySlot.With(spin.R1, spin.R2, spin.R3, spin.Type, spin.Win, spin.Gold, spin.Tokens, spin.Jackpot, spin.Face));
-        if (spin.Face != "")
+        if (outcome is null)
         {
-            shop.TellWon(player, spin.Face);
-            if (MissingSmiley(player.Id) is null)
-            {
-                player.Call(ServerCalls.SlotGotAllSmiley.With(1));
-            }
+            player.Call(ServerCalls.CannotPlaySlot.With(Tokens(player.Id)));
         }
     }
+
+    private static void Answer(Player player, Outcome spin) =>
+        player.Call(ServerCalls.PlaySlot.With(spin.R1, spin.R2, spin.R3, spin.Type, spin.Win, spin.Gold, spin.Tokens, spin.Jackpot, spin.Face));
+
+    private int Gold(long account) => economy.Balance(account, Currency.Gold);
+
+    private int Tokens(long account) => economy.Balance(account, Currency.Tokens);
 
     private int Draw() => server.Random.Next(Strip.Count);
 

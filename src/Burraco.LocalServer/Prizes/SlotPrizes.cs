@@ -11,10 +11,10 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class SlotPrizes
 {
-    /// <summary>The kind of the ledger's prize slot; its contents are the prize's number.</summary>
+    /// <summary>The kind of the ledger's prize slot, which gives one of <see cref="Amounts"/> in tokens.</summary>
     public const string PrizeSlot = "slotprize";
 
-    /// <summary>The kind of the ledger's gift of tokens; its contents are the count.</summary>
+    /// <summary>The kind of the ledger's gift of tokens.</summary>
     public const string Coins = "coins";
 
     /// <summary>The most tokens that one command gives.</summary>
@@ -34,20 +34,16 @@ internal sealed class SlotPrizes
     private readonly PrizeLedger ledger;
     private readonly Moderation moderation;
 
-    public SlotPrizes(GameServer server, Moderation moderation, Wallet wallet, PrizeLedger ledger)
+    public SlotPrizes(GameServer server, Moderation moderation, Economy economy, PrizeLedger ledger)
     {
         (this.server, this.ledger, this.moderation) = (server, ledger, moderation);
-        ledger.Handle(PrizeSlot,
-            credit: (account, contents) => wallet.CreditTokens(account, Amounts[ReadPrize(contents)]),
-            show: (player, prize) =>
-            {
-                // The roll says nothing of the balance, which the hub shows: it is told the new one with it.
-                player.Call(ServerCalls.EventSlotPrize.With(ReadPrize(prize.Contents)));
-                player.Call(ServerCalls.SetSlotGettoni.With(wallet.Tokens(player.Id)));
-            });
-        ledger.Handle(Coins,
-            credit: (account, contents) => wallet.CreditTokens(account, ReadCount(contents)),
-            show: (player, prize) => player.Call(ServerCalls.CoinSlotWin.With(ReadCount(prize.Contents))));
+        ledger.Handle(PrizeSlot, (player, prize) =>
+        {
+            // The roll says nothing of the balance, which the hub shows: it is told the new one with it.
+            player.Call(ServerCalls.EventSlotPrize.With(ReadPrize(prize)));
+            player.Call(ServerCalls.SetSlotGettoni.With(economy.Balance(player.Id, Currency.Tokens)));
+        });
+        ledger.Handle(Coins, (player, prize) => player.Call(ServerCalls.CoinSlotWin.With(Reward.AmountOf(prize.Rewards, Currency.TokensName))));
         moderation.Add("!slotprize", GivePrizeSlot);
         moderation.Add("!coins", GiveCoins);
         server.Greet(LoginGreeting.SeasonPrize, OfferSeasonPrize);
@@ -61,7 +57,7 @@ internal sealed class SlotPrizes
             throw new ArgumentOutOfRangeException(nameof(prize), prize, "The prize slot has prizes 0 to 3.");
         }
 
-        ledger.Offer(account, UniqueKey(PrizeSlot), PrizeSlot, prize.ToString(CultureInfo.InvariantCulture));
+        ledger.Offer(account, UniqueKey(PrizeSlot), PrizeSlot, TokensOf(prize));
     }
 
     /// <summary>Gives the account that many tokens, announced as won.</summary>
@@ -69,7 +65,7 @@ internal sealed class SlotPrizes
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, MostCoins);
-        ledger.Offer(account, UniqueKey(Coins), Coins, count.ToString(CultureInfo.InvariantCulture));
+        ledger.Offer(account, UniqueKey(Coins), Coins, [Reward.Of(Currency.Tokens, count)]);
     }
 
     /// <summary>Whether the day falls in the Easter season: from Palm Sunday to Easter Monday.</summary>
@@ -98,12 +94,13 @@ internal sealed class SlotPrizes
 
     private static bool IsPrize(int prize) => prize >= 0 && prize < Amounts.Length;
 
-    /// <summary>The ledger's contents were written by this feature, so a fault here is the server's own.</summary>
-    private static int ReadPrize(string contents) =>
-        Moderation.Count(contents) is { } prize && IsPrize(prize) ? prize : throw new InvalidDataException($"No prize slot's prize {contents}.");
+    private static Reward[] TokensOf(int prize) => [Reward.Of(Currency.Tokens, Amounts[prize])];
 
-    private static int ReadCount(string contents) =>
-        Moderation.Count(contents) is >= 1 and <= MostCoins and var count ? count : throw new InvalidDataException($"No count of tokens {contents}.");
+    /// <summary>The prize's number, by its tokens. The ledger's rewards were written by this feature, so a fault here is the
+    /// server's own.</summary>
+    private static int ReadPrize(Prize prize) =>
+        Array.IndexOf(Amounts, Reward.AmountOf(prize.Rewards, Currency.TokensName)) is >= 0 and var number ? number
+        : throw new InvalidDataException($"No prize slot's prize {prize.Contents}.");
 
     /// <summary>An administrator may give the same prize any number of times, so each gift has a key of its own.</summary>
     private static string UniqueKey(string kind) => $"{kind}:{Guid.NewGuid():N}";
@@ -120,7 +117,7 @@ internal sealed class SlotPrizes
         var key = $"{PrizeSlot}:easter:{today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}";
         if (!ledger.Has(player.Id, key))
         {
-            ledger.Offer(player.Id, key, PrizeSlot, DrawSeasonPrize().ToString(CultureInfo.InvariantCulture));
+            ledger.Offer(player.Id, key, PrizeSlot, TokensOf(DrawSeasonPrize()));
         }
     }
 

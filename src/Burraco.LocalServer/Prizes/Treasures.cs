@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <summary>
 /// The chests that the treasure panel opens: the reward for a review, once per account, and the periodic treasure, which opens once
 /// a day on request or whenever an administrator types "!treasure [ID]". Each is a prize of the ledger, so it is credited once, from
-/// the server's own record. The server keeps no points, so a chest's points are only shown; its gold and tokens are credited.
+/// the server's own record. The server keeps no points, so a chest's points are only shown; its gold and tokens are paid by the ledger.
 /// </summary>
 internal sealed class Treasures
 {
@@ -14,10 +14,16 @@ internal sealed class Treasures
     public const string ReviewKey = "review";
 
     /// <summary>The review's reward: 100 gold.</summary>
-    public static readonly string ReviewPrize = PrizeTypes.Treasure((PrizeTypes.TreasureKind.Gold, 100));
+    public static readonly IReadOnlyList<Reward> ReviewRewards = [Reward.Of(Currency.Gold, 100)];
 
     /// <summary>The periodic treasure: 100 points and 50 gold.</summary>
-    public static readonly string TreasurePrize = PrizeTypes.Treasure((PrizeTypes.TreasureKind.Points, 100), (PrizeTypes.TreasureKind.Gold, 50));
+    public static readonly IReadOnlyList<Reward> TreasureRewards = [new(Reward.Points, 100), Reward.Of(Currency.Gold, 50)];
+
+    /// <summary>The review's reward as the treasure panel reads it.</summary>
+    public static readonly string ReviewPrize = ChestText(ReviewRewards);
+
+    /// <summary>The periodic treasure as the treasure panel reads it.</summary>
+    public static readonly string TreasurePrize = ChestText(TreasureRewards);
 
     private const int Opened = 1;
     private const int NotYet = 0;
@@ -28,16 +34,15 @@ internal sealed class Treasures
 
     private readonly GameServer server;
     private readonly PrizeLedger ledger;
-    private readonly Wallet wallet;
     private readonly Moderation moderation;
 
-    public Treasures(GameServer server, PrizeLedger ledger, Wallet wallet, Moderation moderation)
+    public Treasures(GameServer server, PrizeLedger ledger, Moderation moderation)
     {
-        (this.server, this.ledger, this.wallet, this.moderation) = (server, ledger, wallet, moderation);
-        ledger.Handle(ReviewKind, Credit, (player, prize) => player.Call(ServerCalls.PlayerShowRatingPrize.With(prize.Contents)));
-        ledger.Handle(TreasureKind, Credit, (player, prize) =>
-            player.Call(ServerCalls.RequestOpenVIPTreasureChestResult.With(Opened, prize.Contents, NextOpen(player.Id).Ticks)));
-        server.Calls.Add(ClientCalls.RequestOpenChestReview, (Player player) => ledger.Offer(player.Id, ReviewKey, ReviewKind, ReviewPrize));
+        (this.server, this.ledger, this.moderation) = (server, ledger, moderation);
+        ledger.Handle(ReviewKind, (player, prize) => player.Call(ServerCalls.PlayerShowRatingPrize.With(ChestText(prize.Rewards))));
+        ledger.Handle(TreasureKind, (player, prize) =>
+            player.Call(ServerCalls.RequestOpenVIPTreasureChestResult.With(Opened, ChestText(prize.Rewards), NextOpen(player.Id).Ticks)));
+        server.Calls.Add(ClientCalls.RequestOpenChestReview, (Player player) => ledger.Offer(player.Id, ReviewKey, ReviewKind, ReviewRewards));
         server.Calls.Add(ClientCalls.RequestOpenTreasureChest, OpenIfDue);
 
         // TODO(collections): a pet's chest is opened here once the pets keep chests; until then there is none to open.
@@ -61,8 +66,13 @@ internal sealed class Treasures
             number++;
         }
 
-        SetNextOpen(account, server.Now + Period);
-        return ledger.Offer(account, TreasureKey(number), TreasureKind, TreasurePrize);
+        var added = false;
+        server.Database.InTransaction(() =>
+        {
+            SetNextOpen(account, server.Now + Period);
+            added = ledger.Offer(account, TreasureKey(number), TreasureKind, TreasureRewards);
+        });
+        return added;
     }
 
     private static string TreasureKey(int number) => $"treasure-{number}";
@@ -94,21 +104,14 @@ internal sealed class Treasures
         }
     }
 
-    /// <summary>Credits what a chest holds, inside the claim's transaction: gold and tokens; points are only shown.</summary>
-    private void Credit(long account, string contents)
+    /// <summary>What a chest holds, as the treasure panel reads it: its points, tokens and gold.</summary>
+    private static string ChestText(IEnumerable<Reward> rewards) => PrizeTypes.Treasure([.. rewards.Select(reward => reward.Kind switch
     {
-        var fields = contents.Split(';');
-        for (var pair = 0; pair + 1 < fields.Length; pair += 2)
-        {
-            var (kind, count) = ((PrizeTypes.TreasureKind)int.Parse(fields[pair], CultureInfo.InvariantCulture), int.Parse(fields[pair + 1], CultureInfo.InvariantCulture));
-            switch (kind)
-            {
-                case PrizeTypes.TreasureKind.Gold: wallet.Credit(account, count); break;
-                case PrizeTypes.TreasureKind.SlotCoin: wallet.CreditTokens(account, count); break;
-                default: break;
-            }
-        }
-    }
+        Reward.Points => (PrizeTypes.TreasureKind.Points, reward.Amount),
+        Currency.TokensName => (PrizeTypes.TreasureKind.SlotCoin, reward.Amount),
+        Currency.GoldName => (PrizeTypes.TreasureKind.Gold, reward.Amount),
+        _ => throw new InvalidDataException($"A chest holds no {reward.Kind}."),
+    })]);
 
     private DateTime NextOpen(long account) => StoredNextOpen(account) ?? server.Now;
 

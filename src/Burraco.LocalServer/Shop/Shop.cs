@@ -4,29 +4,52 @@ namespace Burraco.LocalServer;
 
 /// <summary>
 /// The shop's counter on the "SHOP" request channel: what a player owns, opening the shop, purchases and gifts to other players;
-/// and the one judge of whether an account may use an item. Gold and the item change hands in one transaction.
+/// and the one judge of whether an account may use an item. Gold and the item change hands in one transaction. Once a client has
+/// had its owned list, each movement of its gold is told to it at once, as the gold of an owned list that adds nothing.
 /// </summary>
 internal sealed class Shop
 {
     public const string Channel = ChannelNames.Shop;
+
+    /// <summary>The ledger's kind of an item won, which the client is told of as a win.</summary>
+    public const string AwardKind = "shop-award";
 
     private const char FieldSeparator = ';';
     private const char RecordEnd = '#';
     private const string DateFormat = "yyyy-MM-dd";
 
     private readonly GameServer server;
-    private readonly Wallet wallet;
+    private readonly Economy economy;
     private readonly OwnedItems owned;
+    private readonly PrizeLedger prizes;
     private readonly ShopCatalogue catalogue;
     private readonly ClubStore clubs;
     private readonly SortedSet<string> flags = new(StringComparer.Ordinal);
+
+    /// <summary>The players whose client has had its owned list, and so reads the gold of one.</summary>
+    private readonly HashSet<Player> listed = [];
     private DateTime? date;
 
-    public Shop(GameServer server, RequestChannels channels, Wallet wallet, OwnedItems owned)
+    public Shop(GameServer server, RequestChannels channels, Economy economy, OwnedItems owned, PrizeLedger prizes)
     {
-        (this.server, this.wallet, this.owned, catalogue) = (server, wallet, owned, server.Options.Catalogue);
+        (this.server, this.economy, this.owned, this.prizes, catalogue) = (server, economy, owned, prizes, server.Options.Catalogue);
         clubs = new ClubStore(server);
         channels.Add(Channel, Handle);
+        prizes.Handle(AwardKind, (player, prize) =>
+        {
+            foreach (var item in prize.Rewards.Where(reward => reward.IsItem))
+            {
+                TellWon(player, item.Item);
+
+                // An item won long ago may have gone off since, and then it is not what the player shows.
+                if (catalogue.Find(item.Item) is { } won && MayUse(player.Account, won.Type, won.Id))
+                {
+                    UseNew(player, won);
+                }
+            }
+        });
+        economy.Moved += TellGold;
+        server.LoggedOut += player => listed.Remove(player);
     }
 
     /// <summary>The answers of purchases and gifts, as the client reads them; it also takes the gaps for answers of its own.</summary>
@@ -74,32 +97,12 @@ internal sealed class Shop
     public void SetDate(DateTime? day) => date = day?.Date;
 
     /// <summary>Sets the account's gold to that much, as administrators may.</summary>
-    public void SetGold(long account, int gold) => server.Database.InTransaction(() =>
-    {
-        var held = wallet.Gold(account);
-        if (gold > held)
-        {
-            wallet.Credit(account, gold - held);
-        }
-        else
-        {
-            wallet.Debit(account, held - gold);
-        }
-    });
+    public void SetGold(long account, int gold) => economy.Set(account, Currency.Gold, gold, "administrator");
 
-    /// <summary>Gives the account a prize and tells it, if it is online, as the client's prize message does.</summary>
-    public void Award(long account, string item)
-    {
-        owned.Give(account, item);
-        if (server.FindPlayer(account) is { } player)
-        {
-            TellWon(player, item);
-            if (catalogue.Find(item) is { } won)
-            {
-                UseNew(player, won);
-            }
-        }
-    }
+    /// <summary>Gives the account an item as a prize of the ledger, and tells it as the client's prize message does: at once if it
+    /// is online, else at its next login.</summary>
+    public void Award(long account, string item) =>
+        prizes.Offer(account, $"{AwardKind}:{Guid.NewGuid():N}", AwardKind, [Reward.OfItem(item)]);
 
     /// <summary>Tells the player of an item won, which the server has already given him.</summary>
     public void TellWon(Player player, string item) => player.Call(ServerCalls.HandleResponse.With(Channel, ShopActions.Won, item + RecordEnd));
@@ -112,17 +115,18 @@ internal sealed class Shop
         {
             case ShopActions.GetList:
                 Reply(player, ShopActions.List2, OwnedList(player));
+                listed.Add(player);
                 break;
             case ShopActions.Open:
-                Reply(player, ShopActions.Opened, $"{(IsOpen ? 1 : 0)};{wallet.Gold(player.Id)}");
+                Reply(player, ShopActions.Opened, $"{(IsOpen ? 1 : 0)};{Gold(player.Id)}");
                 break;
             case ShopActions.Buy:
                 var bought = Buy(player, data);
-                Reply(player, ShopActions.Bought, $"{(int)bought};{wallet.Gold(player.Id)};{Record(data)}");
+                Reply(player, ShopActions.Bought, $"{(int)bought};{Gold(player.Id)};{Record(data)}");
                 break;
             case ShopActions.GiveFriend:
                 var given = Give(player, data);
-                Reply(player, ShopActions.Given, $"{(int)given};{wallet.Gold(player.Id)}");
+                Reply(player, ShopActions.Given, $"{(int)given};{Gold(player.Id)}");
                 break;
             default:
                 server.Log(LogLevel.Warning, $"Player {player.Id} asked the shop for what it does not do.");
@@ -136,7 +140,7 @@ internal sealed class Shop
         var items = owned.Of(player.Id);
         return string.Join(
             FieldSeparator,
-            [wallet.Gold(player.Id).ToString(CultureInfo.InvariantCulture), items.Count.ToString(CultureInfo.InvariantCulture), .. items,
+            [Gold(player.Id).ToString(CultureInfo.InvariantCulture), items.Count.ToString(CultureInfo.InvariantCulture), .. items,
                 string.Join('|', flags), Today.ToString(DateFormat, CultureInfo.InvariantCulture)]);
     }
 
@@ -272,7 +276,7 @@ internal sealed class Shop
         var paid = false;
         server.Database.InTransaction(() =>
         {
-            paid = wallet.Debit(payer, item.Price);
+            paid = economy.Debit(payer, Currency.Gold, item.Price, payer == owner ? $"purchase {item.Id}" : $"shop gift {item.Id} to {owner}");
             if (paid)
             {
                 owned.Give(owner, item.Id);
@@ -283,4 +287,15 @@ internal sealed class Shop
 
     private static void Reply(Player player, string action, string data) =>
         player.Call(ServerCalls.HandleResponse.With(Channel, action, data));
+
+    private int Gold(long account) => economy.Balance(account, Currency.Gold);
+
+    /// <summary>The gold alone, in the one answer that sets the client's balance and nothing else.</summary>
+    private void TellGold(long account, Currency currency)
+    {
+        if (currency == Currency.Gold && server.FindPlayer(account) is { IsOnline: true } player && listed.Contains(player))
+        {
+            Reply(player, ShopActions.List, $"{Gold(account).ToString(CultureInfo.InvariantCulture)}{FieldSeparator}");
+        }
+    }
 }

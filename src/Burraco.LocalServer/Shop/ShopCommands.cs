@@ -5,7 +5,7 @@ namespace Burraco.LocalServer;
 /// <summary>
 /// The administrators' shop commands, by which a person reaches every answer of the shop: "!gold N [ID]", "!flag NAME on|off",
 /// "!shop open|closed", "!win ITEM [ID]" and "!date YYYY-MM-DD" (or "!date" alone for the server's own). Without an ID they act on
-/// the administrator himself. A balance shows in the client at the shop's next answer, since nothing pushes it.
+/// the administrator himself. A balance shows in the client at once.
 /// </summary>
 internal sealed class ShopCommands
 {

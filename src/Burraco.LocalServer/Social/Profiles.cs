@@ -22,7 +22,7 @@ internal sealed class Profiles
     private readonly Blocks blocks;
     private readonly Details details;
     private readonly Ratings ratings;
-    private readonly Wallet wallet;
+    private readonly Economy economy;
     private readonly ClubStore clubs;
 
     public Profiles(GameServer server, ScoreBook scores, Likes likes, Friendships friendships, Blocks blocks)
@@ -30,7 +30,7 @@ internal sealed class Profiles
         (this.server, this.scores, this.likes, this.friendships, this.blocks) = (server, scores, likes, friendships, blocks);
         details = server.Feature<Details>();
         ratings = server.Feature<Ratings>();
-        wallet = server.Feature<Wallet>();
+        economy = server.Feature<Economy>();
         clubs = new ClubStore(server);
         server.Calls.Add(ClientCalls.RequestPlayerProfile, Answer);
     }
@@ -56,7 +56,7 @@ internal sealed class Profiles
         var (blocked, friend) = (blocks.Has(asker.Id, id), friendships.AreFriends(asker.Id, id));
 
         // Another player's gold is his own business.
-        var gold = id == asker.Id ? wallet.Gold(id) : 0;
+        var gold = id == asker.Id ? economy.Balance(id, Currency.Gold) : 0;
 
         var birthday = details.IsBirthday(id, server.Now.Date);
 

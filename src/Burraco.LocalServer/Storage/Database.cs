@@ -13,6 +13,7 @@ public sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
     private bool inTransaction;
+    private List<Action> afterCommit = [];
 
     /// <summary>Opens the folder's database, made if need be, and brings it to the server's <see cref="Schema"/>.</summary>
     /// <exception cref="IOException">The database is of a newer version than this server.</exception>
@@ -55,6 +56,7 @@ public sealed class Database : IDisposable
     /// <summary>Runs a statement and answers how many rows it changed.</summary>
     public int Execute(FormattableString sql)
     {
+        BeforeWrite?.Invoke(sql.Format);
         using var command = Prepare(sql);
         return command.ExecuteNonQuery();
     }
@@ -75,11 +77,25 @@ public sealed class Database : IDisposable
     /// <summary>Whether the statements run now belong to a transaction of <see cref="InTransaction"/>.</summary>
     public bool IsInTransaction => inTransaction;
 
-    /// <summary>Keeps all of the statements that <paramref name="work"/> runs, or none if it throws.</summary>
+    /// <summary>Called with the text of each statement of <see cref="Execute"/> before it runs, its holes unfilled; a fault that
+    /// it throws stops the statement and the transaction around it, as if the server had stopped there.</summary>
+    public Action<string>? BeforeWrite { get; set; }
+
+    /// <summary>
+    /// Keeps all of the statements that <paramref name="work"/> runs, or none if it throws. Called inside another transaction it
+    /// joins that one, so that whatever a feature does for another is kept or dropped with the other's work.
+    /// </summary>
     public void InTransaction(Action work)
     {
+        if (inTransaction)
+        {
+            work();
+            return;
+        }
+
         using var transaction = connection.BeginTransaction();
         inTransaction = true;
+        List<Action> done;
         try
         {
             work();
@@ -88,6 +104,26 @@ public sealed class Database : IDisposable
         finally
         {
             inTransaction = false;
+            done = afterCommit;
+            afterCommit = [];
+        }
+
+        done.ForEach(action => action());
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> once the transaction under way has been kept, and never if it is dropped; outside one, at
+    /// once. What a player is told of a change waits here, so that he hears of nothing that a fault then takes back.
+    /// </summary>
+    public void AfterCommit(Action action)
+    {
+        if (inTransaction)
+        {
+            afterCommit.Add(action);
+        }
+        else
+        {
+            action();
         }
     }
 

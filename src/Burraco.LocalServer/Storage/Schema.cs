@@ -246,7 +246,81 @@ public static class Schema
                 next_open INTEGER NOT NULL)
             """),
 
-        // 15. A new feature's tables come next, and the next feature's after them:
+        // 15. The economy: each account's balance of each currency, and the journal of every movement, which adds up to it. The
+        //     wallets' gold and tokens move in as each account's opening lines. The ledger's prizes, which each kind wrote in a
+        //     text of its own, become lists of rewards ("gold=100;points=50"), all paid one way.
+        new("the economy's balances and journal, and the prizes as rewards", """
+            CREATE TABLE balances (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                currency TEXT NOT NULL,
+                amount INTEGER NOT NULL CHECK (amount >= 0),
+                PRIMARY KEY (account, currency));
+            CREATE TABLE movements (
+                id INTEGER PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                currency TEXT NOT NULL,
+                amount INTEGER NOT NULL,
+                balance INTEGER NOT NULL CHECK (balance >= 0),
+                reason TEXT NOT NULL,
+                key TEXT,
+                at INTEGER NOT NULL);
+            CREATE INDEX movements_by_account ON movements(account, currency, id);
+            CREATE UNIQUE INDEX movements_once ON movements(account, currency, key) WHERE key IS NOT NULL;
+            INSERT INTO balances (account, currency, amount) SELECT account, 'gold', gold FROM wallets;
+            INSERT INTO balances (account, currency, amount) SELECT account, 'tokens', tokens FROM wallets;
+            INSERT INTO movements (account, currency, amount, balance, reason, at)
+                SELECT account, currency, amount, amount, 'opening', CAST(strftime('%s', 'now') AS INTEGER) * 10000000 + 621355968000000000
+                FROM balances WHERE amount > 0 ORDER BY account, currency;
+            DROP TABLE wallets;
+            UPDATE prizes SET contents = 'tokens=' || contents WHERE kind = 'coins';
+            UPDATE prizes SET contents = 'tokens=' || CASE contents WHEN '0' THEN 1 WHEN '1' THEN 3 WHEN '2' THEN 5 ELSE 10 END
+                WHERE kind = 'slotprize';
+            UPDATE prizes SET contents = CASE contents WHEN '0;100;2;50;' THEN 'points=100;gold=50' ELSE 'gold=100' END
+                WHERE kind IN ('review', 'treasure');
+            WITH RECURSIVE pairs (account, key, rest, done) AS (
+                SELECT account, key, contents, '' FROM prizes WHERE kind = 'club-event'
+                UNION ALL
+                SELECT account, key, substr(rest, instr(rest, ';') + instr(substr(rest, instr(rest, ';') + 1), ';') + 1),
+                    done || CASE done WHEN '' THEN '' ELSE ';' END
+                        || CASE substr(rest, 1, instr(rest, ';') - 1) WHEN '4' THEN 'gold' ELSE 'club-resource-' || substr(rest, 1, instr(rest, ';') - 1) END
+                        || '=' || substr(rest, instr(rest, ';') + 1, instr(substr(rest, instr(rest, ';') + 1), ';') - 1)
+                FROM pairs WHERE instr(substr(rest, instr(rest, ';') + 1), ';') > 0)
+            UPDATE prizes SET contents = (
+                SELECT done FROM pairs WHERE pairs.account = prizes.account AND pairs.key = prizes.key ORDER BY length(done) DESC LIMIT 1)
+            WHERE kind = 'club-event'
+            """),
+
+        // 16. The rankings read each variant's results of a period.
+        new("the results by variant and time", "CREATE INDEX results_by_variant ON results (variant, ended_at)"),
+
+
+        // 17. Tournaments: each one held (its definition's kind, and whether it is open or running, ended, or called off), every
+        //     gold movement of its entries, refunds and prizes under a key of its own, and each player's place at the end.
+        new("tournaments, their gold and their results", """
+            CREATE TABLE tournaments (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                kind INTEGER NOT NULL,
+                state INTEGER NOT NULL DEFAULT 0,
+                opened_at INTEGER NOT NULL);
+            CREATE TABLE tournament_purse (
+                key TEXT PRIMARY KEY,
+                tournament INTEGER NOT NULL REFERENCES tournaments(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                movement INTEGER NOT NULL,
+                gold INTEGER NOT NULL CHECK (gold >= 0),
+                at INTEGER NOT NULL);
+            CREATE TABLE tournament_results (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                place INTEGER NOT NULL,
+                gold INTEGER NOT NULL,
+                points INTEGER NOT NULL,
+                ended_at INTEGER NOT NULL);
+            CREATE INDEX tournament_results_by_account ON tournament_results (account, kind, place)
+            """),
+
+        // 18. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -43,10 +43,59 @@ public sealed class AvatarJourney
         game.WaitUntil(() => Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == account.Avatar);
         game.ClickNamed("CloseProfile");
         game.WaitUntil(() => Profile.Open is null);
+
+        // The hub shows the photo too, also to a login that has been told of it only by the server.
+        game.WaitUntil(() => ShowsPhoto(account.Avatar));
+        LogInAgain(game);
+        game.WaitUntil(() => ShowsPhoto(account.Avatar));
+
         var table = game.CreateTable("Foto");
         var bruno = game.Server.LogIn("Bruno");
         bruno.Call(ClientCalls.RequestTableInfo.With(table));
         Assert.Contains(account.Avatar, bruno.Await(ServerCalls.SendTableInformationNew));
+    }
+
+    [Fact]
+    public void AfterTheLocalDataIsDeletedTheHubShowsTheFaceThatTheOthersSee()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        var account = game.Server.Game.Accounts.Find(Connector.pNet.m_PlayerId)!;
+        OpenOwnProfile(game);
+        game.ClickNamed("LoadPhoto");
+        game.WaitFor<PanelAvatarPicker>();
+        game.ClickNamed("5");
+        game.WaitUntil(() => account.Avatar == "icon 5" && PanelAvatarPicker.Open is null);
+        game.ClickNamed("CloseProfile");
+
+        Menu.istance!.ButtonOptionsOpen();
+        game.Click(eStrings.OPTIONS_TAB_ACCOUNT);
+        game.Click(eStrings.OPT_DELETE_LOCAL_DATA);
+        game.Click(eStrings.YES);
+        game.Click(Caption.Ok);
+
+        // Back from a table the menu starts again, and reads what is stored.
+        Menu.ReturnTo(MenuPage.Hub);
+        game.WaitForMenu(Menu.eMenu.MULTIPLAYER);
+        Assert.Equal("icon 5", account.Avatar);
+        Assert.Equal(CFriendList.instance.GetPlayerIcon(5), Menu.istance!.OwnFace);
+    }
+
+    [Fact]
+    public void APhotoWithNoFileDialogOnTheSystemIsExplainedInTheGame()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
+        game.Shell.HasFileDialog = false;
+        OpenOwnProfile(game);
+        game.ClickNamed("LoadPhoto");
+        game.WaitFor<PanelAvatarPicker>();
+
+        game.ClickNamed("BtnChoosePhoto");
+        game.WaitUntil(() => game.Shows(Caption.NoFileDialog));
+        game.Click(Caption.Ok);
+
+        // The picker is free again: a second try explains it once more.
+        game.ClickNamed("BtnChoosePhoto");
+        game.WaitUntil(() => game.Shows(Caption.NoFileDialog));
     }
 
     [Fact]
@@ -92,6 +141,10 @@ public sealed class AvatarJourney
         Profile.Open is not null && COptions.m_poInstance.m_iProfilePanel_Avatar == "icon 5"
             ? Scenes.FindAll<Portrait>().Single(portrait => portrait.Name == "Photo").Face.Texture
             : null;
+
+    /// <summary>The hub's own picture is the photo, once it has arrived.</summary>
+    private static bool ShowsPhoto(string avatar) =>
+        Menu.istance!.OwnFace is { } face && face == CFriendList.instance.GetPlayerTexture(avatar, out _, out var isReady, null) && isReady;
 
     private static void LogInAgain(GameDriver game)
     {

@@ -61,6 +61,38 @@ public sealed class DebugMenuJourney : IDisposable
         game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.SceneWidgets);
     }
 
+    /// <summary>The news on show for a test, and then edited, goes with the editor: back in the menu nothing of it is left.</summary>
+    [Fact]
+    public void LeavingTheEditorPutsAwayThePanelThatWasOnShowForItsLayout()
+    {
+        LogIn(administrator: true);
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        var news = ManagerGui.instance.GetPanelByName(PanelShopNews.Name)!;
+        OpenGroup("Panels >>");
+        ClickCommand("TEST PanelShopNews");
+        game.Step(2);
+        Assert.True(news.Visible);
+
+        Helper.szTestPanel = PanelShopNews.Layout;
+        if (!Helper.debugVisible)
+        {
+            game.Press(Key.F5);
+            game.Step(2);
+        }
+
+        ClickCommand("Edit panel");
+        game.WaitUntil(() => Scenes.CurrentName == DeveloperScenes.SceneWidgets);
+        Assert.True(game.Shows(eStrings.SHOP_NEWS_TITLE));
+        game.Press(Key.F5);
+        game.Step(2);
+        game.Click("Back");
+        game.WaitUntil(() => WgPanelManager.Current is not null);
+        game.Step(2);
+
+        Assert.False(news.Visible);
+        Assert.False(game.Shows(eStrings.SHOP_NEWS_TITLE));
+    }
+
     [Fact]
     public void OnlyAConnectedAdministratorSeesTheMenuAndADropHidesIt()
     {

@@ -38,9 +38,12 @@ public sealed class FriendsJourney : IDisposable
 
         Choose(FRIENDLIST);
         game.WaitUntil(() => FriendList.Open?.Rows.Count == 1);
-        // The top-left menu lies under the open panel, which takes the click.
+        // The top-left menu lies over the open panel: its list opens over it and asks for nothing until an item is chosen.
         game.Click(menuButton.ClickPoint!.Value);
+        game.WaitUntil(() => PanelTopBar.instance!.openPanel);
+        game.Press(Key.Escape);
         game.Wait(1);
+        Assert.False(PanelTopBar.instance!.openPanel);
 
         Assert.Equal([FirstFriendsPage], ListRequests);
         Assert.Equal("Bruno", Assert.Single(FriendList.Open!.Rows).name.Text);
@@ -71,6 +74,22 @@ public sealed class FriendsJourney : IDisposable
         game.WaitUntil(() => Marked(carla.Id));
 
         bool Marked(long id) => game.See().Exists(widget => widget.Path.EndsWith($"/Online{id}", StringComparison.Ordinal));
+    }
+
+    /// <summary>The logo comes from the web host, as the club panel shows it, and not the shield that stands for a club without one.</summary>
+    [Fact]
+    public void AFriendsClubShowsItsOwnLogo()
+    {
+        var (bruno, _) = game.Server.FoundClub("Bruno", "Lupi", logo: "logo5.png");
+        game.Server.Befriend(Anna, bruno.Id);
+
+        Choose(FRIENDLIST);
+        game.WaitUntil(() => FriendList.Open?.Rows.Count == 1);
+        var logo = FriendList.Open!.Rows[0].logo;
+        game.WaitUntil(() => logo.Texture != CFriendList.instance.table_club_load, seconds: 10);
+
+        Assert.True(logo.Active);
+        Assert.Equal((256, 256), (logo.Texture!.Width, logo.Texture.Height));
     }
 
     [Fact]

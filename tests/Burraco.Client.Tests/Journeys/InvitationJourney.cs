@@ -78,12 +78,14 @@ public sealed class InvitationJourney : IDisposable
         Assert.Equal([Me, 4, West, table], bruno.Await(ServerCalls.TableInviteMessage4)[..4]);
         Assert.Empty(dario.Calls(ServerCalls.TableInviteMessage4));
 
-        // The chair rests ten seconds after its invitation.
+        // The chair rests ten seconds after its invitation, and says meanwhile whom it waits for.
         Assert.False(Screen.ChairsUsable[1]);
+        Assert.Equal(["", "Invited Dario", "Invited Bruno", "Invite"], Screen.ChairCaptions);
         game.Wait(9);
         Assert.False(Screen.ChairsUsable[1]);
         game.Wait(1.2);
         Assert.True(Screen.ChairsUsable[1]);
+        Assert.Equal(["", "Invite", "Invite", "Invite"], Screen.ChairCaptions);
 
         bruno.Call(ClientCalls.AcceptInviteAtTable.With(West, table));
         Assert.Equal([table, 0], bruno.Await(ServerCalls.OpenInviteGameWindowNew));

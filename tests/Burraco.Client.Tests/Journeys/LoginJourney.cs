@@ -43,8 +43,7 @@ public sealed class LoginJourney
         game.WaitUntil(() => game.Shows(eStrings.REGISTER_EXIST));
         game.FillNamed("Name", "Bruno");
         game.ClickNamed("Register");
-        game.Click(Caption.GoToLogin);
-        game.ClickNamed("Login");
+        game.Click(eStrings.MENU_MPLAYER_PLAY);
         game.WaitForLogin();
 
         Assert.Equal(game.Server.Game.Accounts.FindByName("Bruno")!.Id, Connector.pNet.m_PlayerId);

@@ -125,7 +125,7 @@ public sealed class OptionsJourney
     }
 
     [Fact]
-    public void DeletingAllDataLeavesNoPreferencePasswordPictureOrResult()
+    public void DeletingAllDataIsAskedFirstAndThenLeavesNoPreferencePasswordPictureOrResult()
     {
         using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);
         OpenOptions(game, eStrings.OPTIONS_TAB_ACCOUNT);
@@ -135,6 +135,15 @@ public sealed class OptionsJourney
         ManagerAccount.istance.matchData.UpdateStats(2, 1005, won: true);
 
         game.Click(eStrings.OPT_DELETE_LOCAL_DATA);
+        Assert.True(game.Shows(Caption.DeleteLocalDataQuestion));
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal(1, ManagerAccount.istance.matchData.m1vs1_1005.matches_won);
+        Assert.Equal([Options.Path], WgPanelManager.Current!.openPanels.Select(panel => panel.Node.Name));
+
+        game.Click(eStrings.OPT_DELETE_LOCAL_DATA);
+        game.Press(Key.Enter);
+        Assert.True(game.Shows(Caption.LocalDataDeleted));
 
         Assert.Equal(0, ManagerAccount.istance.matchData.m1vs1_1005.matches_won);
         COptions.GetGuestUser(out var name, out var password);

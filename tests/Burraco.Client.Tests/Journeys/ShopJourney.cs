@@ -117,6 +117,20 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void APopupQueuedWhileTheNewsShowsWaitsForItToClose()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick, WithNews);
+        game.WaitUntil(() => NewsShows(game));
+        ManagerGui.instance.QueuePanel(Popups.GuestRegistration);
+        game.Wait(1);
+        Assert.Empty(WgPanelManager.Current!.openPanels);
+
+        game.Click(eStrings.GENERIC_NOT_NOW);
+        game.Wait(1);
+        Assert.Equal([GuestRegister.Path], WgPanelManager.Current!.openPanels.Select(panel => panel.Node.Name));
+    }
+
+    [Fact]
     public void AfterARestartTheKeptCatalogueServesAndADamagedOneIsAskedForOnceAfresh()
     {
         using var game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, Quick);

@@ -91,13 +91,72 @@ public sealed class AnimationTests
         project.AddAnimationCallBack("blink", 0, (_, _) => wraps++);
 
         game.Wait(0.5);
-        var sprite = shower.m_poInstance!.m_poSprite;
-        Assert.Equal((2, new Vector2(10, -3), 270f), (wraps, sprite.WorldPosition, sprite.Rotation));
+        var sprite = shower.m_poInstance!.m_poSprite!;
+        Assert.Equal((2, new Vector2(10, -3), 270f), (wraps, sprite.GetPosition(), sprite.GetAngleZ()));
 
         shower.m_AnimationIndex = 1;
         game.WaitUntil(() => shower.m_poInstance.m_bFinished, seconds: 0.2);
         node.Destroy();
         game.Step();
-        Assert.True(sprite.IsDestroyed);
+        Assert.True((sprite.m_bDeleted, shower.m_poInstance.m_poSprite) is (true, null));
     }
+
+    /// <summary>The sprite of a behaviour is drawn as a picture of its frame with the frame's pivot on the node was drawn.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-90)]
+    public void ASpriteShowsItsFrameAsAPictureOfItWouldAtItsNode(float rotation)
+    {
+        using var game = GameDriver.Start();
+        Scenes.Root.Add(new Node { Behaviours = [new CManager2D()] });
+        var project = Scenes.Root.Attach(new CProject(Project));
+        var shower = new CSpriteBehaviour(project) { m_AngleFromSceneObject = true };
+        var node = Scenes.Root.Add(new Node { Position = new Vector2(100, 50), Rotation = rotation, Behaviours = [shower] });
+        game.Step(2);
+        using var sprite = game.Render();
+
+        node.Destroy();
+        var frame = project.m_Package.m_oPackageAnimations[0].m_oFrames[0];
+        var picture = Pictures.Get("Textures/smile_pack_1_0");
+        Scenes.Root.Add(new Picture(picture) { Size = frame.Size, Uv = frame.UvIn(Vector2.One), Position = new Vector2(100, 50), Rotation = rotation });
+        game.Step(2);
+        using var expected = game.Render();
+
+        var differing = sprite.Pixels.Zip(expected.Pixels).Count(pair => Distance(pair.First, pair.Second) > 24);
+        Assert.InRange(differing, 0, 64);
+        Assert.Contains(sprite.Pixels, pixel => pixel.Alpha > 0 && pixel != expected.Pixels[0]);
+    }
+
+    [Fact]
+    public void AFinishedSinglePlayCallsItsLastFramesCallbacksOnce()
+    {
+        using var game = GameDriver.Start();
+        Scenes.Root.Add(new Node { Behaviours = [new CManager2D()] });
+        var project = Scenes.Root.Attach(new CProject(Project));
+        game.Step();
+        var (last, first) = (0, 0);
+        project.AddAnimationCallBack("blink", 1, (_, _) => last++);
+        project.AddAnimationCallBack("blink", 0, (_, _) => first++);
+        project.CreateNewAnimation(0, 0, "blink", ePlayMode.ePlay_Single);
+
+        game.Wait(1);
+
+        Assert.Equal((1, 0), (last, first));
+    }
+
+    [Fact]
+    public void AManagerWhoseSceneHasGoneTakesNoNewSprite()
+    {
+        using var game = GameDriver.Start();
+        var managerNode = Scenes.Root.Add(new Node { Behaviours = [new CManager2D()] });
+        var project = Scenes.Root.Attach(new CProject(Project));
+        game.Step();
+        managerNode.Destroy();
+
+        Assert.Null(project.CreateNewAnimation(0, 0, "blink", ePlayMode.ePlay_Loop));
+        Assert.Contains(game.Logged, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("No sprite manager", StringComparison.Ordinal));
+    }
+
+    private static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
 }

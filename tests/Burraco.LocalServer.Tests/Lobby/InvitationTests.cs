@@ -43,6 +43,10 @@ public sealed class InvitationTests : IDisposable
         Assert.Equal(["Anna", "", "", ""], Seats(bruno, table));
         Accept(bruno, North, table);
         Assert.Equal([table, 0], bruno.Await(ServerCalls.OpenInviteGameWindowNew));
+
+        // The host is told at once who has sat down, without asking.
+        server.Run(0.5f);
+        Assert.Equal(["Anna", "", "Bruno", ""], anna.Calls(ServerCalls.SendTableInformationNew).Last()[2..6]);
         Assert.Equal(["Anna", "", "Bruno", ""], Seats(anna, table));
         Assert.Equal(["Anna", "", "Bruno", ""], Seats(bruno, table));
 
@@ -286,6 +290,7 @@ public sealed class InvitationTests : IDisposable
         Assert.Empty(bruno.Await(ServerCalls.ResetInviteTableLeaderLeave));
         Assert.Empty(carla.Await(ServerCalls.ResetInviteTableLeaderLeave));
         Assert.Equal(seatedBefore, SeatedAtReale(elena));
+        ForgetSeats(bruno);
         bruno.Call(ClientCalls.RequestTableInfo.With(table));
         server.Run(0.5f);
         Assert.Empty(bruno.Calls(ServerCalls.SendTableInformationNew));
@@ -319,9 +324,14 @@ public sealed class InvitationTests : IDisposable
     /// <summary>The names in the four seats, as the one who asks is told them.</summary>
     private static string[] Seats(ScriptedClient client, long table)
     {
+        ForgetSeats(client);
         client.Call(ClientCalls.RequestTableInfo.With(table));
         return [.. client.Await(ServerCalls.SendTableInformationNew)[2..6].Cast<string>()];
     }
+
+    /// <summary>Drops the seats that the server sent by itself at earlier changes, which are no answer to the next question.</summary>
+    private static void ForgetSeats(ScriptedClient client) =>
+        client.Inbox.RemoveAll(packet => packet.Record is RemoteCall { m_szString: nameof(ServerCalls.SendTableInformationNew) });
 
     private static long[] ListedTables(ScriptedClient client)
     {

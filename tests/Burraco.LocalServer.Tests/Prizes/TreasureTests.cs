@@ -46,7 +46,7 @@ public sealed class TreasureTests : IDisposable
         var bruno = server.Register("Bruno");
         var gold = server.GoldOf(bruno.Id);
         Assert.True(server.GiveTreasure(bruno.Id));
-        Assert.Equal(TreasurePrize, Assert.Single(server.WaitingPrizes(bruno.Id)).Contents);
+        Assert.Equal("points=100;gold=50", Assert.Single(server.WaitingPrizes(bruno.Id)).Contents);
         Assert.Equal(gold, server.GoldOf(bruno.Id));
 
         var client = server.LogIn("Bruno");

@@ -200,6 +200,32 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("0;42", Ask(bruno, "s_open", "", "c_open"));
     }
 
+    /// <summary>An item won while away is the player's, and told him, at his next login and no other; and once his client has its
+    /// owned list, each movement of his gold is told it at once.</summary>
+    [Fact]
+    public void AnItemWonWhileAwayAndEveryMoveOfGoldReachTheClient()
+    {
+        var bruno = server.Register("Bruno");
+        server.Award(bruno.Id, "bravo");
+        var client = server.LogIn("Bruno");
+        server.Run(0.5f);
+        Assert.Equal(["bravo#"], Answers(client, "c_win"));
+
+        server.CreditGold(bruno.Id, 5, "refund");
+        server.Run(0.5f);
+        Assert.Empty(Answers(client, "c_get_list"));
+        Assert.StartsWith("1005;1;bravo;", Ask(client, "s_get_list", "", "c_get_list2"), StringComparison.Ordinal);
+        server.CreditGold(bruno.Id, 5, "refund");
+        server.SetGold(bruno.Id, 3);
+        server.Run(0.5f);
+        Assert.Equal(["1010;", "3;"], Answers(client, "c_get_list"));
+
+        client.Disconnect();
+        client = server.LogIn("Bruno");
+        server.Run(0.5f);
+        Assert.Empty(Answers(client, "c_win"));
+    }
+
     /// <summary>A client that keeps the current catalogue is told so; one that keeps none, or an older one, is sent it.</summary>
     [Fact]
     public void TheCatalogueIsSentUnlessTheClientKeepsTheCurrentOne()

@@ -69,6 +69,30 @@ public sealed class MigrationTests : IDisposable
         Assert.Equal([Database.FileName], folder.GetFiles().Select(file => file.Name));
     }
 
+    /// <summary>The wallets move into the economy as opening lines that add up to every balance, an empty one included, and each
+    /// kind of prize that the ledger kept in a text of its own becomes the rewards that it pays.</summary>
+    [Fact]
+    public void TheWalletsAndThePrizesMoveIntoTheEconomyWhole()
+    {
+        new Database(folder.FullName, [.. Schema.Migrations.TakeWhile(migration => !migration.Script.Contains("CREATE TABLE balances"))]).Dispose();
+        Run(DatabaseFile, """
+            INSERT INTO accounts (id, name) VALUES (1, 'Anna'), (2, 'Bruno');
+            INSERT INTO wallets (account, gold, tokens) VALUES (1, 1234, 7), (2, 0, 0);
+            INSERT INTO prizes (account, key, kind, contents, created) VALUES
+                (1, 'coins:1', 'coins', '9', 1), (1, 'slotprize:1', 'slotprize', '2', 2), (1, 'review', 'review', '2;100;', 3),
+                (1, 'treasure-1', 'treasure', '0;100;2;50;', 4), (1, 'club-event:7', 'club-event', '0;5;4;100;3;2;', 5)
+            """);
+
+        using var server = new TestServer(options => options with { DataDirectory = folder.FullName });
+
+        Assert.Equal((1234, 7, 0, 0), (server.GoldOf(1), server.TokensOf(1), server.GoldOf(2), server.TokensOf(2)));
+        Assert.Equal([("opening", 1234)], server.HistoryOf(1, Currency.Gold).Select(line => (line.Reason, line.Amount)));
+        Assert.Empty(server.BrokenBalances());
+        Assert.Equal(
+            ["tokens=9", "tokens=5", "gold=100", "points=100;gold=50", "club-resource-0=5;gold=100;club-resource-3=2"],
+            server.WaitingPrizes(1).Select(prize => prize.Contents));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -55,6 +55,7 @@ internal sealed class ArtCommand : IDevCommand
         ServedPictures.Write(site, catalogue).ForEach(Console.WriteLine);
         ClubEmblems.Write(site).ForEach(Console.WriteLine);
         WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
+        SpriteLabArt.Write(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
             ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);

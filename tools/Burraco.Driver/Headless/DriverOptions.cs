@@ -27,6 +27,9 @@ public sealed record DriverOptions
     /// <summary>Answers web requests in place of the network.</summary>
     public Func<HttpMessageHandler>? WebHandler { get; init; }
 
+    /// <summary>Answers requests for the local server's site files from its folder, with no server running.</summary>
+    public bool ServesSiteFiles { get; init; }
+
     /// <summary>As the desktop's <c>--older-social-screens</c>: the older mail list and conversations, drawn in immediate mode.</summary>
     public bool OlderSocialScreens { get; init; }
 

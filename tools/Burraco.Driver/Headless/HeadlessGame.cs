@@ -54,17 +54,36 @@ public partial class HeadlessGame : IDisposable
 
     public ConcurrentQueue<Uri> WebRequests { get; } = [];
 
+    /// <summary>
+    /// Steps every game of a world that this one shares with others, each by one frame, this one included. Without it a frame of
+    /// this game is only its own.
+    /// </summary>
+    public Action? Conductor { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            KeepPace();
-            Clock.Advance(Options.FrameSeconds);
-            Stepping?.Invoke(Options.FrameSeconds);
-            Loop.Step(Options.FrameSeconds);
-            Stepped?.Invoke();
-            FailOnErrors();
+            if (Conductor is { } conductor)
+            {
+                conductor();
+            }
+            else
+            {
+                StepAlone();
+            }
         }
+    }
+
+    /// <summary>One frame of this game alone, whatever the others of its world do.</summary>
+    public void StepAlone()
+    {
+        KeepPace();
+        Clock.Advance(Options.FrameSeconds);
+        Stepping?.Invoke(Options.FrameSeconds);
+        Loop.Step(Options.FrameSeconds);
+        Stepped?.Invoke();
+        FailOnErrors();
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / Options.FrameSeconds));
@@ -153,7 +172,8 @@ public partial class HeadlessGame : IDisposable
     {
         var game = createGame();
         var credentials = new EncryptedFileCredentialStore(Folders);
-        var web = Options.WebHandler ?? (() => new LoopbackHandler(WebRequests));
+        var web = Options.WebHandler
+            ?? (Options.ServesSiteFiles ? () => new SiteFilesHandler(new LoopbackHandler(WebRequests)) : () => new LoopbackHandler(WebRequests));
         var platform = new Platform(Folders, credentials, web, Shell, Options.Device, Clock, Options.Seed);
         var loop = new GameLoop(platform, game);
         Log.Received += Record;

@@ -12,6 +12,9 @@ public sealed class RecordingShell : IShell
     /// <summary>Whether a browser takes the addresses; they are noted either way.</summary>
     public bool HasBrowser { get; set; } = true;
 
+    /// <summary>Whether the system can show a dialog for choosing a file.</summary>
+    public bool HasFileDialog { get; set; } = true;
+
     /// <summary>The file that the player chooses when asked for a picture.</summary>
     public byte[]? PictureToPick { get; set; }
 
@@ -29,5 +32,15 @@ public sealed class RecordingShell : IShell
         opened(HasBrowser);
     }
 
-    public void PickPicture(Action<byte[]?> picked) => picked(PictureToPick);
+    public void PickPicture(Action<byte[]?> picked, Action noDialog)
+    {
+        if (HasFileDialog)
+        {
+            picked(PictureToPick);
+        }
+        else
+        {
+            noDialog();
+        }
+    }
 }

@@ -104,7 +104,14 @@ public sealed partial class GameDriver
     public override void Dispose()
     {
         using var server = hosted;
-        base.Dispose();
+        try
+        {
+            DisposePeers();
+        }
+        finally
+        {
+            base.Dispose();
+        }
     }
 
     /// <summary>What our own server could not take from the game is the game's fault, unless the game was provoked into it.</summary>

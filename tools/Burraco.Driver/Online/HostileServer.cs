@@ -26,7 +26,8 @@ public sealed class HostileServer : IDisposable
     private static readonly Menu.eMenu[] Screens =
     [
         Menu.eMenu.MULTIPLAYER, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_HOST,
-        Menu.eMenu.MULTIPLAYER_FAST_TABLES, Menu.eMenu.MULTIPLAYER_WEB_SITE, Menu.eMenu.WELCOME, Menu.eMenu.MAIN,
+        Menu.eMenu.MULTIPLAYER_FAST_TABLES, Menu.eMenu.MULTIPLAYER_WEB_SITE, Menu.eMenu.MULTIPLAYER_RANKINGS, Menu.eMenu.WELCOME,
+        Menu.eMenu.MAIN,
     ];
 
     private readonly Random random;

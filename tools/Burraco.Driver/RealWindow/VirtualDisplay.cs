@@ -40,6 +40,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Home { get; } = Directory.CreateTempSubdirectory("burraco-display-").FullName;
 
+    /// <summary>What <c>DISPLAY</c> is set to for the programs started on it.</summary>
+    public string Name => environment["DISPLAY"]!;
+
     /// <summary>Polls on the real clock, which a real window cannot do without.</summary>
     public static void WaitUntil(Func<bool> condition, string what)
     {

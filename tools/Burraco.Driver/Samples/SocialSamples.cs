@@ -10,11 +10,11 @@ internal static class SocialSamples
     /// <summary>Id, name, avatar, online, table (-1 for none) and club logo: the fields of a friend on the wire.</summary>
     private static readonly (long Id, string Name, string Avatar, bool Online, long Table, string Logo)[] Friends =
     [
-        (11, "Laura", "icon 0", true, 4, "porto.png"),
-        (12, "Mariantonietta", "icon 3", true, -1, "porto.png"),
+        (11, "Laura", "icon 0", true, 4, "logo3.png"),
+        (12, "Mariantonietta", "icon 3", true, -1, "logo3.png"),
         (13, "Giulio", "icon 17", false, -1, ""),
         (14, "Renzo", "icon 14", true, 7, ""),
-        (15, "Beatriz", "icon 9", false, -1, "lisboa.png"),
+        (15, "Beatriz", "icon 9", false, -1, "logo7.png"),
         (16, "Diana", "icon 5", true, -1, ""),
     ];
 
@@ -32,6 +32,11 @@ internal static class SocialSamples
         CFriendList.instance.m_lFriendListPage = 1;
         Open(game, CFriendList.instance.ClickButtonShowFriendList);
         DazivazORO.FriendlistGet(true, ListOf(Friends));
+
+        // Two friends share a club, so that both its rows get the logo that one download brings.
+        game.WaitUntil(() => FriendList.Open?.Rows.Count == Friends.Length);
+        var logos = FriendList.Open!.Rows.Where(row => row.logo.Active).Select(row => row.logo).ToList();
+        game.WaitUntil(() => logos.All(logo => logo.Texture != CFriendList.instance.table_club_load));
     }
 
     [Sample(FriendList.Path + "-empty")]

@@ -14,9 +14,12 @@ public static class DeveloperScenes
     public const string Grapher = "Grapher";
     public const string Screenshot = "Screenshot";
     public const string EditorTester = "EditorTester";
+    public const string SpriteLab = "SpriteLab";
+    public const string CardTester = "CardTester";
+    public const string SceneGame = COptions.LEVEL_GAME;
 
     public static IReadOnlyList<string> Names { get; } =
-        [SceneWidgets, InputTest, GuiTest, DebugCompressor, DebugCursors, Grapher, Screenshot, EditorTester];
+        [SceneWidgets, InputTest, GuiTest, DebugCompressor, DebugCursors, Grapher, Screenshot, EditorTester, SpriteLab, CardTester, SceneGame];
 
     /// <summary>Whether the start-up scene has handed over to the launch's developer scene already.</summary>
     private static bool launchSceneOpened;

@@ -13,7 +13,7 @@ public sealed partial class GenericPanelYesNo
         Buttons =
         [
             label_not = new Button(eStrings.NO, Theme.PaperButton, clickNot) { Shortcut = Key.Escape },
-            label_yes = new Button(eStrings.YES, Theme.MainButton, clickYes),
+            label_yes = new Button(eStrings.YES, Theme.MainButton, clickYes) { Shortcut = Key.Enter },
         ],
     });
 }

@@ -35,8 +35,13 @@ public sealed partial class Options
 
     private static void LeaveFacebook() => Connector.pNet.Disconnect();
 
-    private static void DeleteAllData()
+    /// <summary>A guest account cannot be had back, so the player is asked first.</summary>
+    private static void DeleteAllData() =>
+        WgPanelManager.ShowGenericYesNo(Caption.DeleteLocalDataQuestion, ConfirmDeleteAllData, WgPanelManager.ClosePanel, destroys: true);
+
+    private static void ConfirmDeleteAllData(Node question)
     {
+        WgPanelManager.ClosePanel(question);
         App.Prefs.DeleteAll();
         App.Credentials.DeleteAll();
         ManagerDataCache.DeleteAllCache();

@@ -10,6 +10,9 @@ public abstract class ManagerGUI_Panel(string name)
 
     public bool Visible { get; set; }
 
+    /// <summary>The panel described as data that this one draws, if any.</summary>
+    public virtual string? LayoutName => null;
+
     /// <summary>The panel takes input in this frame.</summary>
     public bool Enabled { get; set; }
 

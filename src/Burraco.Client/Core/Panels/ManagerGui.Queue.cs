@@ -11,10 +11,15 @@ public sealed partial class ManagerGui
     /// <summary>The pop-up last taken from the queue, until it reports its close.</summary>
     public string lastPanelOpened { get; private set; } = "";
 
-    /// <summary>A login's pop-ups arrive while the news is still fading in, so the coming screen counts too.</summary>
-    private static bool IsMenuFree =>
+    /// <summary>A pop-up has been opened since the login, so the player has been greeted already.</summary>
+    private bool hasGreeted;
+
+    /// <summary>A login's pop-ups arrive while the news is still fading in, so the coming screen counts too. The shop's news is
+    /// drawn outside the stack of panels, and holds the queue too, so that one pop-up at a time stands before the player.</summary>
+    private bool IsMenuFree =>
         Menu.istance.Alive() is { m_eMenuCurrent: not Menu.eMenu.WELCOME, m_eMenuNext: not Menu.eMenu.WELCOME }
-        && WgPanelManager.Current is not { openPanels.Count: > 0 };
+        && WgPanelManager.Current is not { openPanels.Count: > 0 }
+        && GetPanelByName(PanelShopNews.Name) is not { Visible: true };
 
     /// <summary>Queues a pop-up. A name that is already waiting is dropped, with its data.</summary>
     public void QueuePanel(string panelName, QueuePanelCustomData? data = null)
@@ -43,6 +48,7 @@ public sealed partial class ManagerGui
         TraceQueue("QueuePanelDismissAll");
         panelQueue.Clear();
         lastPanelOpened = "";
+        hasGreeted = false;
     }
 
     public void DumpState()
@@ -61,8 +67,10 @@ public sealed partial class ManagerGui
         }
 
         // The shop's news waits at the head until the catalogue and the owned list are in, and is dropped when there is nothing
-        // that it could offer.
-        if (panelQueue.Peek().Name == Popups.ShopNews && PanelShopNews.CanShow() is not true and var canShow)
+        // that it could offer. It is only an offer, so it greets nobody who is greeted or asked something else in this login: it
+        // is still due at the next one, whose catalogue queues it again.
+        if (panelQueue.Peek().Name == Popups.ShopNews && (hasGreeted || panelQueue.Count > 1 ? false : PanelShopNews.CanShow()) is not true
+            and var canShow)
         {
             if (canShow is false)
             {
@@ -76,7 +84,7 @@ public sealed partial class ManagerGui
         // The entry leaves the queue first, so that a pop-up which fails to open is not tried again in every frame.
         var (name, data) = panelQueue.Dequeue();
         TraceQueue($"Peek panel {name}");
-        lastPanelOpened = name;
+        (lastPanelOpened, hasGreeted) = (name, true);
         OpenPopup(name, data);
     }
 

@@ -58,6 +58,15 @@ public sealed partial class ManagerGui : Behaviour
 
     public void CloseAllPanels() => CFriendList.CloseAllPanels();
 
+    /// <summary>Hides the panels drawn from that panel described as data, and any named as it is.</summary>
+    public void HidePanelsOf(string layout)
+    {
+        foreach (var panel in m_oPanelList.Where(panel => panel.panelName == layout || panel.LayoutName == layout))
+        {
+            ShowPanel(panel.panelName, state: false);
+        }
+    }
+
     /// <summary>Draws the visible panels. The table and the menu call it last in their own immediate-mode pass.</summary>
     public void onDraw(bool inGame, bool showTopBar)
     {

@@ -7,6 +7,10 @@ public sealed partial class COptions
 
     /// <summary>The number of the built-in face that the player chose.</summary>
     public int m_iIconSceltaID;
+
+    /// <summary>The avatar text of the account's own photo, as the server last told it, or "" while the account shows a face. The
+    /// server keeps a photo in place of the face that each login reports, so the other players see the photo.</summary>
+    public string m_szOwnPhoto = "";
     public bool m_bIsGuestUser;
     public bool m_bLoggedWithFacebook;
     public bool m_bLoggedWithAppleLogin;

@@ -50,10 +50,13 @@ public sealed partial class Menu
     public void avatarNotifyWg() =>
         LastMenuWg?.Get<WgMenuAvatar>()?.ChooseAvatarUpdate(m_oFace.Male, m_oFace.Page, m_oFace.Index, m_poOptions.m_szPlayerNameInput);
 
+    /// <remarks>While logged in, the face that the login gave the server stays in use when none is stored, as after the player
+    /// deleted the local data: the server goes on showing it to everybody else.</remarks>
     public void ReadPlayerInfo()
     {
         ReadPlayerName();
-        m_poOptions.m_iIconSceltaID = m_oFace.Read(App.Prefs.GetInt(PrefKeys.PlayerIcon, FaceChoice.None));
+        var stored = App.Prefs.GetInt(PrefKeys.PlayerIcon, FaceChoice.None);
+        m_poOptions.m_iIconSceltaID = m_oFace.Read(stored == FaceChoice.None && Connector.pNet.IsLogged() ? m_poOptions.m_iIconSceltaID : stored);
     }
 
     /// <summary>The account's nickname stands in for the stored name for as long as the login lasts.</summary>

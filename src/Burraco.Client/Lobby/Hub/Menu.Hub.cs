@@ -3,8 +3,10 @@ namespace Burraco.Client;
 /// <summary>The online hub's operations.</summary>
 public sealed partial class Menu
 {
-    /// <summary>The face that the player has chosen.</summary>
-    public Texture? OwnFace => CFriendList.instance.GetPlayerIcon(m_poOptions.m_iIconSceltaID);
+    /// <summary>The player's picture as the others see it: his photo while he is logged in with one, else the face he chose.</summary>
+    public Texture? OwnFace => Connector.pNet.IsLogged() && m_poOptions.m_szOwnPhoto != ""
+        ? CFriendList.instance.GetPlayerTexture(m_poOptions.m_szOwnPhoto)
+        : CFriendList.instance.GetPlayerIcon(m_poOptions.m_iIconSceltaID);
 
     /// <summary>The live screen, if it is of that kind.</summary>
     public T? LiveScreen<T>()

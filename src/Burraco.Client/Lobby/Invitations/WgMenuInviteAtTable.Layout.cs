@@ -22,6 +22,15 @@ public sealed partial class WgMenuInviteAtTable
         ? new Label("", Theme.Note)
         : new Label(eStrings.MENU_TAVOLO_INVITA, Theme.Strong with { Size = TypeSize.Note, Align = Anchor.Center }))];
 
+    /// <summary>By seat, S, N, O, E: what a chair shows while its invitation waits for an answer, and whom it waits for.</summary>
+    private readonly Icon[] pendingIcons = [.. Enumerable.Range(0, 4).Select(_ => new Icon("clock", Theme.Gold, ChairSide / 2) { Active = false })];
+    private readonly Label[] pendingNames = [.. Enumerable.Range(0, 4).Select(_ => new Label("", Theme.Note with { Align = Anchor.Center })
+    {
+        Overflow = TextOverflow.Ellipsis,
+        Stretch = Axes.X,
+        Active = false,
+    })];
+
     /// <summary>What the host is to do here, or for a guest that the others are awaited.</summary>
     private readonly Label heading = new(eStrings.MENU_INVITA_AMICI_TESTO_IN_ALTO, Theme.Paragraph with { Align = Anchor.Center, Wrap = true })
     {
@@ -33,6 +42,9 @@ public sealed partial class WgMenuInviteAtTable
     private readonly Button ButtonOpenTable;
 
     private readonly Column chatLines = new() { Name = "ChatLines", Stretch = Axes.X };
+
+    /// <summary>Says what the chat is for while nobody has written in it.</summary>
+    private readonly Label chatEmpty = ListPanels.EmptyHint(Caption.InviteChatEmpty);
     private readonly ScrollView chatScroll = new() { Name = "Chat", Stretch = Axes.Both, FollowsEnd = true };
     private readonly TextInput chatInput = new(Theme.Field)
     {
@@ -127,7 +139,11 @@ public sealed partial class WgMenuInviteAtTable
     private Button Chair(int seat, Action? click)
     {
         var chair = new Button(Theme.QuietButton, click) { Name = $"Chair{seat}", Size = GameUserPanel.SizeOf(isWide: false), Padding = 0 };
-        chair.Add(new Column { Children = [chairIcons[seat], guestChairIcons[seat], chairCaptions[seat]] });
+        chair.Add(new Column
+        {
+            Stretch = Axes.X,
+            Children = [chairIcons[seat], guestChairIcons[seat], pendingIcons[seat], chairCaptions[seat], pendingNames[seat]],
+        });
         return chair;
     }
 
@@ -139,7 +155,7 @@ public sealed partial class WgMenuInviteAtTable
         Gap = Theme.Gap,
         Children =
         [
-            chatScroll,
+            new Widget { Stretch = Axes.Both, Children = [chatScroll, chatEmpty] },
             new Row
             {
                 Stretch = Axes.X,

@@ -33,6 +33,9 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
     /// <summary>Forces the look of the Christmas season, for a sample.</summary>
     public bool ChristmasTest;
 
+    /// <summary>By seat, S, N, O, E: whom the host has invited there while the invitation waits for its answer.</summary>
+    private readonly string?[] invited = new string?[4];
+
     public static Menu.eMenu State => Menu.eMenu.MULTIPLAYER_HOST_INVITE;
 
     public static string Template => Path;
@@ -62,6 +65,10 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
     /// <summary>Which places show their free chair, S, N, O, E.</summary>
     public IReadOnlyList<bool> ChairsShown => [.. seats.Select(chair => chair.Active)];
 
+    /// <summary>What the free chairs say, S, N, O, E: an invitation to make, or whom an invitation waits for.</summary>
+    public IReadOnlyList<string> ChairCaptions =>
+        [.. chairCaptions.Zip(pendingNames, (caption, name) => caption.Active ? $"{caption.Text} {(name.Active ? name.Text : "")}".TrimEnd() : "")];
+
     /// <summary>Which places take a click to invite, N, O, E.</summary>
     public IReadOnlyList<bool> ChairsUsable => [.. ((int[])[North, West, East]).Select(place => seats[place].Enabled && !seats[place].IgnoresInput)];
 
@@ -90,6 +97,8 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
             (chairIcons[place].Active, guestChairIcons[place].Active, chairCaptions[place].Active) = (!isGuest, isGuest, !isGuest);
             seats[place].IgnoresInput = isGuest;
         }
+
+        ShowInvitations();
 
         table_image.Background = IsChristmas ? Theme.FestiveCloth : Theme.Cloth;
         snow.Active = IsChristmas;
@@ -121,11 +130,18 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
 
             avatars[place].ShowAvatar(null, seat.Name, seat.Icon, "", seat.Score, 0, false);
             seats[place].Active = seat.IsFree;
+            if (!seat.IsFree)
+            {
+                // The invitation has its answer: whoever sits here now.
+                invited[place] = null;
+            }
         }
     }
 
     protected override void Update()
     {
+        // The picker is laid over the chat, and the chat's hint must not show between its rows.
+        chatEmpty.Active = chatLines.Children.Count == 0 && !SearchPanel.Active;
         menu.fTimeRefreshElement += Time.Delta;
         if (menu.IsReservedTableKnown && menu.fTimeRefreshElement >= Menu.TableInfoSeconds)
         {
@@ -133,12 +149,13 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
             menu.fTimeRefreshElement = 0;
         }
 
-        Rest(ref menu.bGuiDisableN, ref menu.m_fTimerDisableN, seats[North]);
-        Rest(ref menu.bGuiDisableE, ref menu.m_fTimerDisableE, seats[East]);
-        Rest(ref menu.bGuiDisableO, ref menu.m_fTimerDisableO, seats[West]);
+        Rest(ref menu.bGuiDisableN, ref menu.m_fTimerDisableN, North);
+        Rest(ref menu.bGuiDisableE, ref menu.m_fTimerDisableE, East);
+        Rest(ref menu.bGuiDisableO, ref menu.m_fTimerDisableO, West);
     }
 
-    private static void Rest(ref bool disabled, ref float timer, Button chair)
+    /// <summary>A chair rests while its invitation waits for an answer; then, unless the guest sits there, it invites again.</summary>
+    private void Rest(ref bool disabled, ref float timer, int place)
     {
         if (timer == 0)
         {
@@ -148,7 +165,21 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
         timer -= Time.Delta;
         if (timer <= 0)
         {
-            (disabled, timer, chair.Enabled) = (false, 0, true);
+            (disabled, timer, seats[place].Enabled, invited[place]) = (false, 0, true, null);
+            ShowInvitations();
+        }
+    }
+
+    /// <summary>Each free chair of the host says whom it waits for while its invitation has no answer, and otherwise invites.</summary>
+    private void ShowInvitations()
+    {
+        foreach (var place in (int[])[North, West, East])
+        {
+            var isGuest = menu.m_bAdvancedGameClientMode;
+            var name = isGuest ? null : invited[place];
+            chairCaptions[place].Say(name is null ? (Wording)eStrings.MENU_TAVOLO_INVITA : Caption.InvitePending);
+            (pendingNames[place].Text, pendingNames[place].Active) = (name ?? "", name is not null);
+            (chairIcons[place].Active, pendingIcons[place].Active) = (!isGuest && name is null, name is not null);
         }
     }
 
@@ -207,16 +238,20 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
         if (owner.bInvitingN)
         {
             (owner.bGuiDisableN, owner.m_fTimerDisableN, owner.bInvitingN, seats[North].Enabled) = (true, Menu.InviteRestSeconds, false, false);
+            invited[North] = friend.m_szName;
         }
         else if (owner.bInvitingO)
         {
             (owner.bGuiDisableO, owner.m_fTimerDisableO, owner.bInvitingO, seats[West].Enabled) = (true, Menu.InviteRestSeconds, false, false);
+            invited[West] = friend.m_szName;
         }
         else if (owner.bInvitingE)
         {
             (owner.bGuiDisableE, owner.m_fTimerDisableE, owner.bInvitingE, seats[East].Enabled) = (true, Menu.InviteRestSeconds, false, false);
+            invited[East] = friend.m_szName;
         }
 
+        ShowInvitations();
         SearchPanel.Active = false;
     }
 

@@ -32,7 +32,7 @@ public sealed class PanelTerms : WgPanelManagerUI
         Buttons =
         [
             new Button(eStrings.CANCEL, Theme.PaperButton, Cancel) { Shortcut = Key.Escape },
-            Confirm = new Button(eStrings.ACCEPT_TERMS_BUTTON, Theme.MainButton, Accept) { Enabled = false },
+            Confirm = new Button(eStrings.ACCEPT_TERMS_BUTTON, Theme.MainButton, Accept) { Enabled = false, Shortcut = Key.Enter },
         ],
     });
 

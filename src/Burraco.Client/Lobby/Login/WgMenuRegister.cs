@@ -28,8 +28,12 @@ public sealed partial class WgMenuRegister : MenuScreen, IMenuScreen
     {
         // The screen opens with neither answer chosen, so an earlier yes must not count.
         Form.TermsAccepted = false;
+
+        // The name typed on the very first screen is the one the player most likely wants to be known by.
+        var typed = App.Prefs.GetString(PrefKeys.PlayerName);
+        Name.Text = typed == Menu.DefaultPlayerName ? "" : typed;
         ValidateForm();
-        Name.Focus();
+        (Name.Text == "" || Form.NameFaults != 0 ? Name : Password).Focus();
     }
 
     protected override void Update() => (ErrorLabel.Text, waiting.Active) = (Form.Error, Form.IsSending);

@@ -214,6 +214,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPan
         ShowMode(PanelPage.PAGE_SELECT_GIFT);
         ShowGiftsPage(lastSelectedCategory);
         Refresh();
+        ManagerShop.instance.GoldChanged += RefreshGold;
         StartRoutine(FetchTabPictures());
     }
 
@@ -234,6 +235,7 @@ public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPan
 
     protected override void OnClose()
     {
+        ManagerShop.instance.GoldChanged -= RefreshGold;
         resultRoutine?.Stop();
         answerRoutine?.Stop();
     }
@@ -261,6 +263,11 @@ public sealed partial class PanelGifts : WgPanelManagerUI, ManagerGifts.IGiftPan
             ShowGiftsPage(lastSelectedCategory);
         }
 
+        RefreshGold();
+    }
+
+    private void RefreshGold()
+    {
         var gold = ManagerShop.instance.goldAmount;
         labelGoldAmount.Text = gold >= 0 ? ManagerLanguages.PlainFigure(gold) : "";
     }

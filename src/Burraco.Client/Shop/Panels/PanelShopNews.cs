@@ -35,6 +35,8 @@ public sealed class PanelShopNews : ManagerGUI_Panel
     {
     }
 
+    public override string LayoutName => Layout;
+
     /// <summary>
     /// Finds the layout when the news first shows, not when the menu starts: the layouts are still being read then, and the first
     /// frame would wait for them.

@@ -54,6 +54,11 @@ public static class AvatarPickerInterface
             }
 
             call(picture);
+        },
+        noDialog: () =>
+        {
+            busy = false;
+            GenericPanelInfo.Show(ManagerLanguages.L(Caption.NoFileDialog));
         });
     }
 }

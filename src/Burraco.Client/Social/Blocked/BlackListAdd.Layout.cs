@@ -22,7 +22,7 @@ public sealed partial class BlackListAdd
             Buttons =
             [
                 new Button(eStrings.NO, Theme.PaperButton, ButtonNO) { Shortcut = Key.Escape },
-                new Button(eStrings.YES, Theme.DangerButton, ButtonYes),
+                new Button(eStrings.YES, Theme.DangerButton, ButtonYes) { Shortcut = Key.Enter },
             ],
         });
     }

@@ -45,6 +45,9 @@ public sealed partial class CFriendList
 
     public Texture? GetPlayerTexture(string? szId) => GetPlayerTexture(szId, out _, out _);
 
+    /// <summary>Whether an avatar text names a picture to download rather than a built-in face.</summary>
+    public static bool IsPhoto(string avatar) => avatar is ['f' or 'u', ..];
+
     /// <summary>The picture for an avatar text, or null when the text names none.</summary>
     /// <param name="t">Gets the picture when it is ready, or when the download that this request starts has ended.</param>
     public Texture? GetPlayerTexture(string? szId, out bool bExternalImage, out bool bImageIsReady, Picture? t = null)

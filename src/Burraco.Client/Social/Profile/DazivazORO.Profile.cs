@@ -104,6 +104,11 @@ public static partial class DazivazORO
     {
         var profile = Settings;
         (profile.m_iProfilePanel_Avatar, profile.m_iProfilePanel_Name) = (answer.Avatar, answer.Name);
+        if (Profile.IsMine)
+        {
+            profile.m_szOwnPhoto = CFriendList.IsPhoto(answer.Avatar) ? answer.Avatar : "";
+        }
+
         (profile.m_iProfilePanel_FeedbackPositive, profile.m_iProfilePanel_FeedbackNegative) = (answer.Likes, answer.SpecialLikes);
         profile.m_iProfilePanel_RegistrationDate = answer.Registered;
         if (answer.Shape >= Form.V150)

@@ -11,7 +11,7 @@ public sealed class CAnimation
     public Texture? m_poTexture;
 
     /// <summary>The picture of a project's animation.</summary>
-    public Texture? m_poMaterial;
+    public SpriteMaterial? m_poMaterial;
     public ePlayMode m_ePlayMode;
 
     /// <summary>The animation's place in its package.</summary>

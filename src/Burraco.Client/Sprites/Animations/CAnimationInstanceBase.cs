@@ -68,8 +68,11 @@ public class CAnimationInstanceBase
         if (m_fTimer > GetFrame().fDelay)
         {
             m_fTimer -= GetFrame().fDelay;
-            StepFrame();
-            OnFrameReached();
+            if (StepFrame())
+            {
+                OnFrameReached();
+            }
+
             Update();
         }
     }
@@ -110,7 +113,7 @@ public class CAnimationInstanceBase
     {
     }
 
-    /// <summary>Time, not a caller, moved the instance onto its current frame.</summary>
+    /// <summary>Time, not a caller, moved the instance onto its current frame; a single play that has ended stays, and is not told again.</summary>
     protected virtual void OnFrameReached()
     {
     }
@@ -126,7 +129,8 @@ public class CAnimationInstanceBase
 
     private Vector2 ScaledSize(float scale) => Vector2.Truncate(m_vSize * scale);
 
-    private void StepFrame()
+    /// <summary>False once a single play stays on its last frame, which it has reached already.</summary>
+    private bool StepFrame()
     {
         if (m_iCurrentFrame + 1 < m_poAnimation.m_oFrames.Count)
         {
@@ -139,6 +143,9 @@ public class CAnimationInstanceBase
         else
         {
             m_bFinished = true;
+            return false;
         }
+
+        return true;
     }
 }

@@ -27,6 +27,13 @@ public sealed partial class CProject(string m_GameAsset) : Behaviour
             return null;
         }
 
+        // A manager whose scene has gone would hold the sprite in a tree that is no longer drawn.
+        if (CManager2D.Live is null)
+        {
+            Log.Warning($"No sprite manager lives: the animation {animation.m_szName} is not played.");
+            return null;
+        }
+
         var instance = new CAnimationInstance(m_Package, animation, x, y, mode);
         m_oAnimationInstances.Add(instance);
         return instance;
@@ -47,7 +54,7 @@ public sealed partial class CProject(string m_GameAsset) : Behaviour
             var instance = m_oAnimationInstances[i];
             if (instance.m_bToDelete)
             {
-                instance.m_poSprite.Destroy();
+                instance.DestroySprite();
                 m_oAnimationInstances.RemoveAt(i);
             }
             else
@@ -62,7 +69,7 @@ public sealed partial class CProject(string m_GameAsset) : Behaviour
         if (loadAutomatically)
         {
             CManager2D.Log($"CProject {Node.Name} created");
-            CManager2D.m_Instance.AddProject(this);
+            CManager2D.Live?.AddProject(this);
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class CSpriteBehaviour(CProject m_Project) : Behaviour
         if (m_poInstance is null && m_Project.IsReady())
         {
             m_poInstance = m_Project.CreateNewAnimation(0, 0, m_AnimationIndex, ePlayMode.ePlay_Loop);
+            m_poInstance?.SetAngle(0, 0, m_Angle);
             m_iLastAnimationIndex = m_AnimationIndex;
         }
 
@@ -49,7 +50,7 @@ public sealed class CSpriteBehaviour(CProject m_Project) : Behaviour
         }
 
         instance.SetPosition(Node.WorldPosition);
-        instance.SetAngle(m_Angle);
+        instance.SetAngle(0, 0, m_Angle);
         instance.SetLayer(m_Layer);
     }
 }

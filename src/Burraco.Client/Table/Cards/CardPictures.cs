@@ -13,6 +13,9 @@ internal sealed class CardPictures(CBurracoGame table)
 
     public Texture Shadow { get; } = Pictures.Get("Cards/shadow");
 
+    /// <summary>The picture's name of a face, by its place among the 54 of a deck.</summary>
+    public static string FaceName(int face) => Faces[face];
+
     public Texture Selected { get; } = Pictures.Get("Cards/selected");
 
     /// <summary>The side of the card that is up; a back is of the deck that the table shows.</summary>

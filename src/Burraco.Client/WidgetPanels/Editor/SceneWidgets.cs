@@ -59,7 +59,7 @@ public sealed class SceneWidgets : Behaviour
             // A panel that was put on show to be edited goes with the editor, and does not stay over the menu.
             if (left.IsEditing)
             {
-                ManagerGui.instance.Alive()?.ShowPanel(left.panels[left.editingPanel].name, state: false);
+                ManagerGui.instance.Alive()?.HidePanelsOf(left.panels[left.editingPanel].name);
             }
 
             (left.show_grid, left.editingPanel, left.editingPanelText) = (false, -1, "");

@@ -146,8 +146,9 @@ internal sealed class ClubEvent
         }
     }
 
-    /// <summary>Places the clubs, and hands each member of a club with a prize his share, once.</summary>
-    private void Settle(ClubEventRound round)
+    /// <summary>Places the clubs, and hands each member of a club with a prize his share, once: all of it is one transaction,
+    /// marking the event settled included, so that a settlement cut short leaves nothing done and is done whole again.</summary>
+    private void Settle(ClubEventRound round) => server.Database.InTransaction(() =>
     {
         var standings = store.Clubs(round.Id);
         foreach (var (index, entry) in standings.Index())
@@ -174,7 +175,7 @@ internal sealed class ClubEvent
         }
 
         store.MarkSettled(round.Id);
-    }
+    });
 
     /// <summary>Only kinds that exist, in positive quantities, reach the text.</summary>
     private static string PrizeText(ClubEventPrize prize) => string.Concat(prize.Items
