@@ -18,8 +18,7 @@ internal sealed class PublishCommand : IDevCommand
         foreach (var project in Programs)
         {
             var compile = native && project == NativeProgram
-                // The analysers' remaining warnings are printed rather than failing the build, until the last is mended.
-                ? new[] { "-p:PublishAot=true", "-p:DebugType=none", "-p:CopyOutputSymbolsToPublishDirectory=false", "-p:TreatWarningsAsErrors=false" }
+                ? new[] { "-p:PublishAot=true", "-p:DebugType=none", "-p:CopyOutputSymbolsToPublishDirectory=false" }
                 : ["-p:PublishReadyToRun=true", "-p:DebugType=embedded"];
             // Intermediate files of their own, because restoring for one system would invalidate the ordinary build's, and the
             // native build restores the compiler besides.
@@ -34,10 +33,6 @@ internal sealed class PublishCommand : IDevCommand
                 return false;
             }
 
-            foreach (var warning in run.Output.Split('\n').Where(line => line.Contains(" warning IL", StringComparison.Ordinal)).Distinct())
-            {
-                Console.Error.WriteLine(warning);
-            }
         }
 
         return true;
