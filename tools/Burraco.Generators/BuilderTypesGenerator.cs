@@ -24,7 +24,8 @@ public sealed class BuilderTypesGenerator : IIncrementalGenerator
                 static (syntax, _) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node) as INamedTypeSymbol)
             .Where(static type => type is { IsGenericType: false } && IsBehaviour(type))
             .Select(static (type, _) => Name.Of(type!)).Collect();
-        var all = holders.Combine(behaviours).Combine(context.CompilationProvider.Select(static (compilation, _) => compilation.AssemblyName));
+        var assembly = context.CompilationProvider.Select(static (compilation, _) => compilation.AssemblyName);
+        var all = holders.Combine(behaviours).Combine(assembly);
         context.RegisterSourceOutput(all, static (output, found) =>
         {
             var (((templates, scenes), kinds), assembly) = found;

@@ -32,10 +32,12 @@ public sealed class BuilderTypeList
     public void Builds([DynamicallyAccessedMembers(Read)] Type type) => Holders.Add((type, () => Catalogue.BuildersOf(type)));
 
     /// <summary>A kind of behaviour, whose frame callbacks are looked up now rather than in the first frames.</summary>
-    public void Behaviour([DynamicallyAccessedMembers(BehaviourHooks.Read)] Type type) =>
-        Holders.Add((type, () =>
-        {
-            BehaviourHooks.Of(type);
-            return null;
-        }));
+    public void Behaviour([DynamicallyAccessedMembers(BehaviourHooks.Read)] Type type) => Holders.Add((type, () => HooksOf(type)));
+
+    /// <summary>Holds no builders; only its callbacks are looked up.</summary>
+    private static List<(MethodBase, BuilderAttribute)>? HooksOf([DynamicallyAccessedMembers(BehaviourHooks.Read)] Type type)
+    {
+        BehaviourHooks.Of(type);
+        return null;
+    }
 }

@@ -59,8 +59,8 @@ public static class MenuScreens
         {
             if (!found.TryAdd((int)declaration.State, declaration))
             {
-                var other = found[(int)declaration.State].Screen.Name;
-                throw new InvalidOperationException($"{declaration.Screen.Name} and {other} both claim the menu state {declaration.State}.");
+                var (screen, other) = (declaration.Screen.Name, found[(int)declaration.State].Screen.Name);
+                throw new InvalidOperationException($"{screen} and {other} both claim the menu state {declaration.State}.");
             }
         }
 
