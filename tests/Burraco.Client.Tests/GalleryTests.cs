@@ -4,7 +4,8 @@ namespace Burraco.Client.Tests;
 
 /// <summary>
 /// Every screen can be read in every language and width, and has all its pictures: no caption is clipped, overlaps another, leaves
-/// the screen, hides in part under a box, is too faint against what lies behind it, or is of our own and cut short.
+/// the screen, hides in part under a box or under a picture, is too faint against what lies behind it, is of our own and cut short,
+/// or shows a text key or an identifier raw; and no list is left empty without a word.
 /// </summary>
 public sealed class GalleryTests
 {

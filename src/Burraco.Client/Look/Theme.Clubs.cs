@@ -19,4 +19,7 @@ public static partial class Theme
 
     /// <summary>Every other row of a club list; the rows between are a faint white.</summary>
     public static Color ClubAlternateRow => Night.WithAlpha(0.45f);
+
+    /// <summary>The club goals' title, written on its ribbon as the Italian picture has it.</summary>
+    public static TextStyle ClubObjectivesTitle => new(30, FontWeight.ExtraBold, Cream) { Align = Anchor.Center };
 }

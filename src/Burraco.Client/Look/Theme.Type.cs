@@ -34,6 +34,9 @@ public static partial class Theme
 
     public static TextStyle DialogTitle => Title with { Color = Ink, Align = Anchor.Center, Wrap = true };
 
+    /// <summary>How far a colour of markup meant for the dark felt is darkened on a dialog's paper, as the invitation's orange name is.</summary>
+    public const float MarkupOnPaper = 0.45f;
+
     public static TextStyle DialogText => new(TypeSize.Large, FontWeight.Regular, Ink) { Align = Anchor.Center, Wrap = true };
 
     /// <summary>A dialog's text that runs to a paragraph or more: centred lines of that length are hard to follow.</summary>

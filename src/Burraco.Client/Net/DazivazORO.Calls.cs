@@ -23,10 +23,13 @@ public static partial class DazivazORO
         AddLobbyCalls(calls);
         AddInvitationCalls(calls);
         AddProfileCalls(calls);
+        AddRankingCalls(calls);
         AddClubCalls(calls);
         AddClubEventCalls(calls);
         AddClubPrizeCalls(calls);
         AddPrizeCalls(calls);
+        AddEventCalls(calls);
+        AddTournamentCalls(calls);
         return calls;
     }
 }

@@ -59,6 +59,22 @@ public static class Inspector
         return LegibilityLint.Check(Loop.Scenery.Commands.ToArray(), Screen.Rect, renderer, passingDepth);
     }
 
+    /// <summary>Describes every list that shows nothing and says nothing.</summary>
+    public static List<string> FindEmptyLists() => CoverLint.FindEmptyLists(Loop.Compositor.Placed, Loop.Scenery.Commands.ToArray());
+
+    /// <summary>Describes every caption that a picture of its own layer covers.</summary>
+    public static List<string> FindCoveredCaptions() => CoverLint.FindCoveredCaptions(Loop.Scenery.Commands.ToArray(), Screen.Rect);
+
+    /// <summary>The words of every caption on the screen, and whether they are of our own or came from outside, as a player's are.</summary>
+    public static List<(string Text, bool FromOutside)> Captions() =>
+    [
+        .. Loop.Scenery.Commands.ToArray()
+            .Where(command => command.Subject is TextLayout { Text: var text } && !string.IsNullOrWhiteSpace(text)
+                && !LayoutLint.Ink(command).Intersect(command.Clip).Intersect(Screen.Rect).IsEmpty)
+            .Select(command => (((TextLayout)command.Subject!).Text, ((TextLayout)command.Subject!).IsFromOutside))
+            .Distinct(),
+    ];
+
     private static bool IsWorthListing(Widget widget) =>
         widget.Reacts || (widget.Name + widget.VisibleText != "" && !(widget.Parent?.Parent is Button button && button.Caption == widget));
 

@@ -22,7 +22,9 @@ internal sealed partial class TextLayout
         {
             if (!taken[first])
             {
-                runs.Add((BuildRun(placed, taken, first, font), placed[first].Color));
+                runs.Add((BuildRun(placed, taken, first, font), placed[first].Color is { } color && markupShade > 0
+                    ? Color.Lerp(color, new Color(0, 0, 0, color.A), markupShade)
+                    : placed[first].Color));
             }
         }
 

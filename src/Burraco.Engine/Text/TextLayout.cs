@@ -16,6 +16,7 @@ internal sealed partial class TextLayout
     private readonly ShapedText shaped;
     private readonly List<TextLine> lines;
     private readonly float alignment;
+    private readonly float markupShade;
 
     private TextLayout(string text, TextStyle style, Vector2 box)
     {
@@ -44,6 +45,7 @@ internal sealed partial class TextLayout
         IsClipped = !fits && style.Overflow == TextOverflow.Shrink;
         IsCut = !fits;
         IsFromOutside = style.FromOutside;
+        markupShade = style.MarkupShade;
         Size = new Vector2(lines.Max(WidthOf), lines.Count * LineHeight);
     }
 

@@ -17,6 +17,12 @@ public readonly record struct TextStyle(float Size, FontWeight Weight, Color Col
     /// </summary>
     public bool Markup { get; init; }
 
+    /// <summary>
+    /// How far the markup's colours are darkened, from 0 (as written) to 1 (black): a text on a light ground keeps the colours that
+    /// a name or a figure is given for the dark felt readable.
+    /// </summary>
+    public float MarkupShade { get; init; }
+
     public TextOverflow Overflow { get; init; }
 
     /// <summary>

@@ -37,6 +37,31 @@ internal sealed class ScoreBook
         """,
         row => (row.GetString(3), ReadStanding(row)));
 
+    /// <summary>
+    /// Part of a variant's ranking of the ranked results that ended from a time on: at most <paramref name="count"/> players from the
+    /// <paramref name="skip"/>th, by points, then wins, then name.
+    /// </summary>
+    public List<RankedPlayer> RankingPage(eRuleType variant, DateTime since, long skip, int count) => database.Query(
+        $"""
+        SELECT account, name, avatar, TOTAL(points) FROM results JOIN accounts ON accounts.id = account
+        WHERE variant = {variant} AND ranked AND outcome != {MatchState.STATE_NO_SCORE} AND ended_at >= {since}
+        GROUP BY account ORDER BY 4 DESC, TOTAL(outcome = {MatchState.STATE_WIN}) DESC, name LIMIT {count} OFFSET {skip}
+        """,
+        row => new RankedPlayer(row.GetInt64(0), row.GetString(1), row.IsDBNull(2) ? "" : row.GetString(2), row.GetInt64(3)));
+
+    /// <summary>The player's place in <see cref="RankingPage"/>'s order, counted from 0; null when he has no result there.</summary>
+    public long? PlaceIn(eRuleType variant, DateTime since, long accountId) => database.Query(
+        $"""
+        SELECT place FROM (
+            SELECT account, ROW_NUMBER() OVER (
+                ORDER BY TOTAL(points) DESC, TOTAL(outcome = {MatchState.STATE_WIN}) DESC, name) - 1 AS place
+            FROM results JOIN accounts ON accounts.id = account
+            WHERE variant = {variant} AND ranked AND outcome != {MatchState.STATE_NO_SCORE} AND ended_at >= {since}
+            GROUP BY account)
+        WHERE account = {accountId}
+        """,
+        row => (long?)row.GetInt64(0)).SingleOrDefault();
+
     /// <summary>The player's ranked results in each variant, in the order of <see cref="eRuleType"/>, from a time on.</summary>
     public VariantResults[] ResultsByVariant(long accountId, DateTime since)
     {

@@ -107,11 +107,13 @@ public sealed class TableGiftJourney : IDisposable
         game.WaitUntil(() => Profile.Open is not null);
         game.ClickNamed("Tab_gift");
         game.WaitUntil(() => Rows().Count == 6);
+        // A gift that the catalogue does not know is named and drawn as a gift, not by its pack's name and the stand-in coffee.
         Assert.Equal(
-            ["gift_lantern", "A star", "A coffee on me", "A heart", "A rose", "A rose"],
+            [ManagerLanguages.L(Caption.UnknownGift), "A star", "A coffee on me", "A heart", "A rose", "A rose"],
             Rows().Select(row => row.gift_name.Text));
         Assert.All(Rows(), row => Assert.Equal("Bruno", row.name.Text));
-        game.WaitUntil(() => Rows().TrueForAll(row => row.gift_texture.Texture is not null));
+        game.WaitUntil(() => Rows().Skip(1).All(row => row.gift_texture.Texture is not null));
+        Assert.False(Rows()[0].gift_texture.Active);
         Assert.Equal(CGiftHistoryManager.FallbackGift, Rows()[0].gift.Animation!.GetAnimation().m_szName);
         Assert.DoesNotContain(game.See(), widget => widget.Path.EndsWith("/GiftsLeft", StringComparison.Ordinal));
 

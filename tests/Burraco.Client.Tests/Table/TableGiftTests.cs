@@ -188,27 +188,19 @@ public sealed class TableGiftTests : IDisposable
     private static IEnumerable<Node> Cakes(CBurracoGame table) =>
         table.backgroundPanel.FindAll<Node>(includeInactive: true).Where(node => node.Name.StartsWith("Birthday_", StringComparison.Ordinal));
 
-    /// <summary>A face with its name under it has the cake touching its edge on the side facing the middle of the table, over
-    /// none of it; one with its name beside it has the cake level with it, on the screen, over none of the face, its marks or the
-    /// name.</summary>
+    /// <summary>
+    /// The cake stands on the screen beside the seat's panel, over no face, name or turn clock of any seat and over neither score box.
+    /// </summary>
     private static void AssertBesideTheFace(CBurracoGame table, int seat, Widget cake)
     {
-        var panel = table.seats[seat].userPanel;
-        if (panel.IsWide)
-        {
-            var seatRects = panel.portrait.FindAll<Widget>().Select(mark => mark.ScreenRect).Append(panel.ScreenRect);
-            Assert.DoesNotContain(seatRects, cake.ScreenRect.Overlaps);
-            Assert.True(Screen.Rect.Contains(cake.ScreenRect), $"the cake of seat {seat} is off the screen");
-            Assert.Equal(panel.portrait.ScreenRect.Center.Y, cake.ScreenRect.Center.Y, 0.5f);
-            return;
-        }
-
-        var (face, side) = (table.GetAvatarPos(seat)!.Value, panel.portrait.Size.X);
-        var apart = cake.WorldPosition - face;
-        var across = Math.Abs(face.X) >= Math.Abs(face.Y) ? Vector2.UnitX : Vector2.UnitY;
-        Assert.True(Vector2.Dot(apart, face) < 0, $"the cake of seat {seat} is not on the side of the table's middle");
-        Assert.Equal((side + cake.Size.X) / 2, Math.Abs(Vector2.Dot(apart, across)), 0.5f);
-        Assert.Equal(0, Vector2.Dot(apart, Vector2.One - across), 0.5f);
+        var covered = table.seats.Where(shown => shown.Active)
+            .SelectMany(shown => new[] { shown.userPanel.ScreenRect, shown.turnClock.ScreenRect })
+            .Concat([table.gameAreaNS.ScreenRect, table.gameAreaEW.ScreenRect]).Where(rect => !rect.IsEmpty);
+        Assert.DoesNotContain(covered, cake.ScreenRect.Overlaps);
+        Assert.True(Screen.Rect.Contains(cake.ScreenRect), $"the cake of seat {seat} is off the screen");
+        var panel = table.seats[seat].userPanel.ScreenRect;
+        Assert.True(Vector2.Distance(panel.Center, cake.ScreenRect.Center) < panel.Size.Length() / 2 + cake.ScreenRect.Size.Length(),
+            $"the cake of seat {seat} is not beside its panel");
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

@@ -133,4 +133,23 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(("Monday in pt", "Anna"), (keyed.Text, overwritten.Text));
     }
+
+    [Fact]
+    public void CaptionsUnderPicturesAndListsThatSayNothingAreReported()
+    {
+        var under = Show(new Label("under a picture", Type) { Y = -200 });
+        Show(new Picture("Cards/hearts_K") { Size = new Vector2(120), Y = -200 });
+        Show(new Label("beside a picture", Type) { Y = 200 });
+        Show(new Picture("Cards/hearts_K") { Size = new Vector2(40), X = 150, Y = 200 });
+        var list = new ScrollView { Name = "Rows", Size = new Vector2(300, 200) };
+        Show(new Widget { Size = new Vector2(300, 200), X = -300, Children = [list] });
+        Assert.Equal(["\"under a picture\" is covered by a picture at 639,523"], Inspector.FindCoveredCaptions());
+        Assert.Equal(["the list Rows is empty and says nothing"], [.. Inspector.FindEmptyLists().Select(fault => fault.Replace(list.Path, "Rows"))]);
+
+        // A sheet laid over the caption first hides it already, and a word in the list's place says why it is empty.
+        Show(new Panel { Background = Solid, Children = [new Widget { Size = new Vector2(1) }] }).Add(new Label("nobody yet", Type) { X = -300 });
+        Assert.Empty(Inspector.FindCoveredCaptions());
+        Assert.Empty(Inspector.FindEmptyLists());
+        Assert.True(under.Active);
+    }
 }

@@ -74,7 +74,7 @@ public sealed class MigrationTests : IDisposable
     [Fact]
     public void TheWalletsAndThePrizesMoveIntoTheEconomyWhole()
     {
-        new Database(folder.FullName, [.. Schema.Migrations.Take(Schema.Migrations.Count - 1)]).Dispose();
+        new Database(folder.FullName, [.. Schema.Migrations.TakeWhile(migration => !migration.Script.Contains("CREATE TABLE balances"))]).Dispose();
         Run(DatabaseFile, """
             INSERT INTO accounts (id, name) VALUES (1, 'Anna'), (2, 'Bruno');
             INSERT INTO wallets (account, gold, tokens) VALUES (1, 1234, 7), (2, 0, 0);

@@ -16,6 +16,9 @@ internal static class SlotMachine
 
     private const int SevenSymbol = 0, CherrySymbol = 1, BellSymbol = 2, LemonSymbol = 3, CloverSymbol = 4, StarSymbol = 5, HeartSymbol = 6;
 
+    /// <summary>The result windows are a banner under the reels, so that the winning line stays in sight.</summary>
+    private const int ResultWidth = 560, ResultHeight = 92;
+
     private const string Folder = "Slot";
     private const string Lemon = "#F4D23C";
     private const string Leaf = "#2F9A4A";
@@ -28,8 +31,8 @@ internal static class SlotMachine
         new($"{Folder}/light_off", 24, 24, Light(on: false)),
         new($"{Folder}/reel_frame", 124, 332, ReelFrame()),
         new($"{Folder}/lever", 48, 180, Lever()),
-        new($"{Folder}/result_window", 440, 170, Window(Gold)),
-        new($"{Folder}/result_stickers", 440, 170, Window(Blue) + Place(Packs(), 60, 85)),
+        new($"{Folder}/result_window", ResultWidth, ResultHeight, Window(Gold)),
+        new($"{Folder}/result_stickers", ResultWidth, ResultHeight, Window(Blue) + Place(Packs(), 50, ResultHeight / 2, 0.7)),
         new($"{Folder}/payout_frame", 560, 470, PayoutFrame()),
     ];
 
@@ -149,8 +152,9 @@ internal static class SlotMachine
         + Place(Radial("knob", Tint(Red, 0.5f), Red, Shade(Red, 0.4f)) + Disc(20, "url(#knob)"), 24, 24);
 
     private static string Window(string rim) =>
-        $"""<rect x="4" y="4" width="432" height="162" rx="22" fill="{Cream}" stroke="{rim}" stroke-width="6"/>"""
-        + $"""<rect x="14" y="14" width="412" height="142" rx="14" fill="none" stroke="{Shade(rim, 0.3f)}" stroke-width="1.5" stroke-dasharray="6 6"/>""";
+        $"""<rect x="4" y="4" width="{ResultWidth - 8}" height="{ResultHeight - 8}" rx="22" fill="{Cream}" stroke="{rim}" stroke-width="6"/>"""
+        + $"""<rect x="12" y="12" width="{ResultWidth - 24}" height="{ResultHeight - 24}" rx="14" fill="none" stroke="{Shade(rim, 0.3f)}" """
+        + """stroke-width="1.5" stroke-dasharray="6 6"/>""";
 
     private static string Packs() =>
         Place(Outlined("M-22-30H22V30H-22Z", Teal), -6, 4, 1, -10)

@@ -23,7 +23,7 @@ public static class ClubObjectiveArt
     internal static IEnumerable<Picture> All() =>
     [
         Title("Club/objectives-title-it", "OBIETTIVI DEL CLUB"),
-        Title("Club/objectives-title", "CLUB GOALS"),
+        Title("Club/objectives-title", ""),
         new Picture("Club/objective", IconSide, IconSide, Fill(Tile, "#E8ECEA") + Stroke(Tile, "#C9D0CD", 3)
             + Place(Stroke("M0-30A30 30 0 1 1-0.01-30Z", "#C9D0CD", 6), 64, 64)),
         new Picture("Club/key", KeySide, KeySide, Shadowed(Key(), blur: 1, drop: 1, opacity: 0.3)),
@@ -41,7 +41,8 @@ public static class ClubObjectiveArt
     {
         var ribbon = Gradient("ribbon", Tint(Red, 0.1f), Shade(Red, 0.25f)) + """<path d="M14 6H406L396 28L406 50H14L24 28Z" fill="url(#ribbon)"/>""";
         var rim = Stroke(Ribbon, Gold, 2.5);
-        var lettering = Fill(Lettering.ExtraBold.Outline(words, 30, TitleWidth / 2f, 39, maxWidth: 340), Cream);
+        // The ribbon of every other language has no words: the panel writes them on it in the player's language.
+        var lettering = words == "" ? "" : Fill(Lettering.ExtraBold.Outline(words, 30, TitleWidth / 2f, 39, maxWidth: 340), Cream);
         return new Picture(path, TitleWidth, TitleHeight, Shadowed(ribbon + rim, blur: 2, drop: 2) + lettering);
     }
 

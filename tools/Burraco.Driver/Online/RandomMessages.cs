@@ -67,6 +67,9 @@ internal sealed partial class RandomMessages
         first.Call(ClientCalls.RequestTableInfo.With(1L));
         first.Call(ClientCalls.ChatXMLRequest.With("-1"));
         first.Call(ClientCalls.RequestPlayerProfile.With(first.Id));
+        server.RecordRankedResult(first.Id, won: true);
+        first.Call(ClientCalls.RequestRankListPeriod.With(0L, 0L, 0, 0));
+        first.Call(ClientCalls.RequestRankListPeriod.With(0L, 0L, 100, 0));
         server.Run(1);
         server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
         server.RunUntil(() => first.Calls(ServerCalls.SendColumn).Count() > 3, "some melds", seconds: 300);

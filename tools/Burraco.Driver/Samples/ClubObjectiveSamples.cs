@@ -22,9 +22,21 @@ internal static class ClubObjectiveSamples
         }
 
         game.ClickNamed("ClubObjectives");
-        DazivazORO.ClubObjective(0, 2350, "points.png", "Punti del mese", "Vincete le partite classificate per raggiungere i punti del mese del vostro livello.", "punti", 10, 3, 0, 3000, false, 0);
-        DazivazORO.ClubObjective(1, 3200, "gold.png", "Cassa del club", "Ogni socio può donare ori al club: insieme si riempie la cassa.", "ori", 5, 2, 2500, 5000, true, 100);
-        DazivazORO.ClubObjective(2, 2350, "level.png", "Livello del club", "Quando il club ha i punti del mese del suo livello, il presidente lo fa salire al successivo.", "punti", 10, 3, 0, 3000, false, 0);
+        var points = SampleText.In("punti", "pontos", "points");
+        DazivazORO.ClubObjective(0, 2350, "points.png", SampleText.In("Punti del mese", "Pontos do mês", "Points of the month"),
+            SampleText.In("Vincete le partite classificate per raggiungere i punti del mese del vostro livello.",
+                "Vençam as partidas classificadas para alcançar os pontos do mês do seu nível.",
+                "Win ranked matches to reach the points of the month of your level."), points, 10, 3, 0, 3000, false, 0);
+        DazivazORO.ClubObjective(1, 3200, "gold.png", SampleText.In("Cassa del club", "Cofre do clube", "Club chest"),
+            SampleText.In("Ogni socio può donare ori al club: insieme si riempie la cassa.",
+                "Cada sócio pode doar ouro ao clube: juntos enchem o cofre.",
+                "Every member can give gold to the club: together you fill the chest."), SampleText.In("ori", "ouro", "gold"), 5, 2, 2500, 5000,
+            true, 100);
+        DazivazORO.ClubObjective(2, 2350, "level.png", SampleText.In("Livello del club", "Nível do clube", "Club level"),
+            SampleText.In("Quando il club ha i punti del mese del suo livello, il presidente lo fa salire al successivo.",
+                "Quando o clube tem os pontos do mês do seu nível, o presidente o faz subir ao próximo.",
+                "When the club has the points of the month of its level, the president raises it to the next."), points, 10, 3, 0, 3000,
+            false, 0);
         game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 3);
     }
 

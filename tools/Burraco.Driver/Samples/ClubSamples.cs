@@ -44,6 +44,13 @@ internal static class ClubSamples
         Answer(ClubActions.ListRanking, 0, ClubList(Ranked));
     }
 
+    [Sample(Clubs.Path + "-ranking-empty")]
+    private static void RankingEmpty(GameDriver game)
+    {
+        Open(game, PAGE_CLUB_LIST, clubless: true);
+        Answer("LIST_RANK_CLUB", 0, "");
+    }
+
     [Sample(Clubs.Path + "-search")]
     private static void SearchFull(GameDriver game)
     {

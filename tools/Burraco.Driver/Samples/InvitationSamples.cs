@@ -29,6 +29,15 @@ internal static class InvitationSamples
         Seats(game, [("Guest1000", "icon 2", LobbySamples.AnnaId, 340), ("Renzo", "icon 9", 14, 2740), ("", "", 0, 0), ("", "", 0, 0)]);
     }
 
+    /// <summary>An invitation that a friend sends to a table of his, over the hub.</summary>
+    [Sample("Menu/InvitationReceived")]
+    private static void Received(GameDriver game)
+    {
+        LobbySamples.OpenOnline(game, MULTIPLAYER);
+        DazivazORO.TableInviteMessage4("Giulia", 4, 2, 77, 0, 1505, true, 60, 12);
+        game.Wait(0.5);
+    }
+
     [Sample(WgMenuInviteAtTable.Path + "-guest")]
     private static void Guest(GameDriver game)
     {

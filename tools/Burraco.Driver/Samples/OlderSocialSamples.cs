@@ -59,7 +59,7 @@ internal static class OlderSocialSamples
     private static void MailReport(GameDriver game)
     {
         MailPage(game);
-        CFriendList.instance.SetNotifyPanelReport("Giulio fa già parte di un altro club.");
+        CFriendList.instance.SetNotifyPanelReport(ManagerLanguages.L(eStrings.ALREADY_IN_A_CLAN));
     }
 
     [Sample(MailList + "-empty")]

@@ -52,6 +52,44 @@ internal static class ShopSamples
         game.Wait(0.1);
     }
 
+    /// <summary>The question before a purchase: a tap on a deck that the player does not own.</summary>
+    [Sample(Shop.Path + "-purchase-question")]
+    private static void PurchaseQuestion(GameDriver game)
+    {
+        var shop = OpenShop(game, PAGE_BACKGROUND_CARDS);
+        shop.Cells.First(cell => !ManagerShop.instance.IsItemBought(cell.shopItemData!.id)).Click();
+        game.Wait(0.5);
+    }
+
+    [Sample("OnlineTable/bought-garden")]
+    private static void BoughtGarden(GameDriver game) => BoughtBackground(game, "back_garden");
+
+    [Sample("OnlineTable/bought-sea")]
+    private static void BoughtSea(GameDriver game) => BoughtBackground(game, "back_sea");
+
+    [Sample("OnlineTable/bought-xmas")]
+    private static void BoughtChristmas(GameDriver game) => BoughtBackground(game, "back_xmas");
+
+    /// <summary>A table dressed in a bought background, its decorations at the table's anchors.</summary>
+    private static void BoughtBackground(GameDriver game, string background)
+    {
+        var table = game.OpenSeatedTable().Table;
+        game.DealOnline(onTurn: 0);
+        ManagerShop.instance.ShopLoad(1, Catalogue, cached: true);
+        var theme = Customization.instance!;
+        theme.Apply(background);
+        var preset = theme.presetList.Last(each => each.presetName == background);
+
+        // There is no web host here: the pictures are taken as if they had been downloaded.
+        for (var number = 0; number < preset.images.Count; number++)
+        {
+            preset.textures[number] = Served($"background/{preset.images[number]}.png");
+        }
+
+        game.SettleCards(table);
+        game.Wait(0.3);
+    }
+
     [Sample(Shop.Path + "-preview")]
     private static void Preview(GameDriver game)
     {

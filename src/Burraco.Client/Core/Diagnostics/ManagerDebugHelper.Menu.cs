@@ -144,10 +144,15 @@ public sealed partial class ManagerDebugHelper
         scrollVal = Math.Clamp(scrollVal, 0, overflow);
         buttonRec = new Rect(0, -scrollVal, width / 2, height / 20);
         nButtons = 0;
-        ShowGroup(menuGroup);
-        if (menuGroup != Root && _Button("<<"))
+
+        // The column is cut at the screen's edges, as a list that scrolls is, so that no command is drawn where it cannot be seen.
+        using (Gui.Group(new Rect(0, 0, width / 2, height)))
         {
-            (menuGroup, scrollVal) = (Root, 0);
+            ShowGroup(menuGroup);
+            if (menuGroup != Root && _Button("<<"))
+            {
+                (menuGroup, scrollVal) = (Root, 0);
+            }
         }
     }
 

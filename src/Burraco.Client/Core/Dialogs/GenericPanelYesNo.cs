@@ -13,8 +13,11 @@ public sealed partial class GenericPanelYesNo : WgPanelManagerUI
     /// <summary>Fills the dialog; an empty caption leaves the usual Yes or No.</summary>
     public void MarkDestructive(bool destroys) => label_yes.Style = destroys ? Theme.DangerButton : Theme.MainButton;
 
-    /// <summary>The question is built with markup, whose players' words have been escaped.</summary>
-    public void TakeMarkup() => question.Markup = true;
+    /// <summary>
+    /// The question is built with markup, whose players' words have been escaped. Its colours are meant for the dark felt, so on the
+    /// dialog's paper they are darkened enough to be read.
+    /// </summary>
+    public void TakeMarkup() => question.Style = question.Style with { Markup = true, MarkupShade = Theme.MarkupOnPaper };
 
     public void Init(string text, ClickPanelAction? yes, ClickPanelAction? no, string textYes = "", string textNot = "")
     {

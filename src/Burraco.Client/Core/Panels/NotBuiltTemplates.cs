@@ -6,7 +6,6 @@ namespace Burraco.Client;
 /// </summary>
 public static class NotBuiltTemplates
 {
-    public const string Ladders = "Menu/WgmenuLadders";
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Pet = "Panels/Pet/Pet";
@@ -14,7 +13,6 @@ public static class NotBuiltTemplates
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
-        [Ladders] = "rankings",
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
         [Pet] = "collections",
@@ -24,7 +22,6 @@ public static class NotBuiltTemplates
     /// <remarks>TODO(tournaments): entering TOURNEMENT_MODE also docks the chat (CLobbyChat.SetDockableChat).</remarks>
     public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>
     {
-        [Menu.eMenu.MULTIPLAYER_RANKINGS] = Ladders,
         [Menu.eMenu.TOURNEMENT_MODE] = Tournament,
     };
 

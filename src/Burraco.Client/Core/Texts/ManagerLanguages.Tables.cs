@@ -15,6 +15,10 @@ public sealed partial class ManagerLanguages
     /// <summary>The downloaded table: the server's messages and the tips.</summary>
     private readonly Dictionary<string, LocaleText> strDictionary = [];
 
+    /// <summary>Every text of both tables in a language, for the checks that read what the screens say.</summary>
+    public IEnumerable<string> AllTexts(int language) =>
+        strings.Concat(captions.Values).Select(row => row.In(language)).OfType<string>();
+
     public void LoadFromFile(string path) => strings.AddRange(ReadAsset(path));
 
     /// <summary>Adds the table of widget captions, whose rows go by name and in any order.</summary>

@@ -25,8 +25,7 @@ public sealed partial class Menu
         AdvanceSwitch();
         AdvanceSplash();
         m_oTableBrowser.Update(this);
-
-        // TODO(rankings): RankBrowser.SendRequestIfNeeded.
+        rankBrowser.SendRequestIfNeeded(m_Handler);
     }
 
     protected override void LateUpdate() => UpdateInputBlocker();

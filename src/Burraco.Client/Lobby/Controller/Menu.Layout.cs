@@ -21,6 +21,8 @@ public sealed partial class Menu
 
     private readonly MenuInterface menuInterface = new();
 
+    private readonly RankBrowser rankBrowser = new();
+
     /// <summary>
     /// The season's prize slot, drawn over everything while it rolls. Its background, 382 by 400, has the reel's window, one symbol
     /// high, at (58, 36) and the prize's plate below it.
@@ -39,7 +41,7 @@ public sealed partial class Menu
     [Scene(COptions.LEVEL_MENU)]
     private Menu() => AttachTo(new Node("Menu")
     {
-        Behaviours = [m_LobbyChat],
+        Behaviours = [m_LobbyChat, rankBrowser],
         Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface, new Node("SlotEaster") { Behaviours = [slotEaster] }],
     });
 }

@@ -10,8 +10,8 @@ public sealed partial class WgCreateTable
     private readonly TextInput password = new(Theme.Field) { Name = "Password", MaxLength = Menu.LongestTablePassword };
 
     private readonly TableSketch preview = new(344, 216, faceSide: 72);
-    private readonly Picture deck = ThemePicture();
-    private readonly Picture background = ThemePicture();
+    private readonly Picture deck = ThemePicture(Pictures.Get(PlainDeck));
+    private readonly Picture background = ThemePicture(Theme.Backdrop);
     private readonly Badge conditionsSet = new() { Background = new BoxStyle(Theme.Blue, BoxStyle.Round) };
     private readonly Sheet AdvancedOptions_panel;
     private readonly Tabs AdvancedOptions_ButtonChrown;
@@ -77,8 +77,14 @@ public sealed partial class WgCreateTable
         ],
     };
 
-    /// <summary>The icon of the deck or the background that the table will have.</summary>
-    private static Picture ThemePicture() => new() { Size = new Vector2(72, 44), CornerRadius = Theme.Corner / 2 };
+    /// <summary>What the deck's button shows until the chosen deck's icon has come: the game's own card back.</summary>
+    private const string PlainDeck = "Cards/back_blue";
+
+    /// <summary>
+    /// The icon of the deck or the background that the table will have; until it has come, the game's own card back or felt, so
+    /// that the button never shows an empty slot.
+    /// </summary>
+    private static Picture ThemePicture(Texture plain) => new(plain) { Size = new Vector2(72, 44), CornerRadius = Theme.Corner / 2 };
 
     /// <summary>Shows what the table will have, and opens the chooser of the player's own.</summary>
     private static Button ThemeButton(string name, Picture picture, eStrings caption, Action onClick) => new(Theme.SmallButton, onClick)

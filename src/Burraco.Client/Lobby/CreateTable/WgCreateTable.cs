@@ -115,28 +115,43 @@ public sealed partial class WgCreateTable : MenuScreen, IMenuScreen
     private void Back() => GoBackTo(Menu.eMenu.MULTIPLAYER);
 
     /// <summary>The chooser has taken another deck or background.</summary>
-    public void ShowChoice(bool isDeck, Texture? picture) => (isDeck ? deck : background).Texture = picture;
+    /// <summary>
+    /// The chooser's choice, with its cell's picture; a choice whose picture has not come yet shows the game's own until its icon comes.
+    /// </summary>
+    public void ShowChoice(bool isDeck, Texture? picture)
+    {
+        var button = isDeck ? deck : background;
+        button.Texture = picture ?? (isDeck ? Pictures.Get(PlainDeck) : Theme.Backdrop);
+        (isDeck ? ref iconsShown.Deck : ref iconsShown.Background) = picture is not null;
+        (isDeck ? ref iconsAsked.Deck : ref iconsAsked.Background) = false;
+    }
 
     /// <summary>Whether the icons of the deck and the background have been asked for, once each.</summary>
     private (bool Deck, bool Background) iconsAsked;
 
+    /// <summary>Whether the icons of the deck and the background are shown, in place of the game's own.</summary>
+    private (bool Deck, bool Background) iconsShown;
+
     protected override void Update()
     {
         var settings = menu.m_poOptions;
-        ShowIcon(deck, settings.myTableDeck, ref iconsAsked.Deck);
-        ShowIcon(background, settings.myTableBackground, ref iconsAsked.Background);
+        ShowIcon(deck, settings.myTableDeck, ref iconsAsked.Deck, ref iconsShown.Deck);
+        ShowIcon(background, settings.myTableBackground, ref iconsAsked.Background, ref iconsShown.Background);
     }
 
-    private static void ShowIcon(Picture picture, string id, ref bool asked)
+    private static void ShowIcon(Picture picture, string id, ref bool asked, ref bool shown)
     {
         var model = ManagerShop.instance;
-        if (picture.Texture is not null || model.GetShopItem(id) is null)
+        if (shown || model.GetShopItem(id) is null)
         {
             return;
         }
 
-        picture.Texture = model.GetShopItemTexture(id);
-        if (picture.Texture is null && !asked)
+        if (model.GetShopItemTexture(id) is { } icon)
+        {
+            (picture.Texture, shown) = (icon, true);
+        }
+        else if (!asked)
         {
             asked = true;
             model.LoadShopItemTexture(id);

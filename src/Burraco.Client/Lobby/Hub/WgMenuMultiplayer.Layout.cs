@@ -103,7 +103,7 @@ public sealed partial class WgMenuMultiplayer
         Gap = Theme.Edge,
         Children =
         [
-            // TODO(rankings): Rankings, which switches to MULTIPLAYER_RANKINGS.
+            Link(eStrings.MENU_VISITA_CLASSIFICHE, "chart", Rankings),
             Link(eStrings.MENU_VISITA_IL_SITO, "globe", VisitWebSite),
             Link(eStrings.MENU_OPTIONS, "gear", Options),
         ],

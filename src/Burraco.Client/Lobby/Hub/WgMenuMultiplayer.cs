@@ -56,6 +56,8 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     private void Options() => menu.OnDraw_Multiplayer_Options();
 
+    private void Rankings() => GoTo(Menu.eMenu.MULTIPLAYER_RANKINGS);
+
     private void VisitWebSite() => menu.OnDraw_Multiplayer_VisitWebsite();
 
     private void Back() => menu.OnDraw_Multiplayer_Back();

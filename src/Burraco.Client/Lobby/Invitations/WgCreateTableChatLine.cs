@@ -8,7 +8,7 @@ public sealed class WgCreateTableChatLine : Behaviour
     private const float LineHeight = 35;
 
     public readonly Label name = new("", Theme.PlayerName with { Size = TypeSize.Note }) { Name = "Nick" };
-    public readonly Label text = new("", Theme.Paragraph with { Size = TypeSize.Note }) { Name = "Text", Overflow = TextOverflow.Ellipsis, Stretch = Axes.X };
+    public readonly Label text = new("", Theme.Paragraph with { Size = TypeSize.Note, FromOutside = true }) { Name = "Text", Overflow = TextOverflow.Ellipsis, Stretch = Axes.X };
 
     public WgCreateTableChatLine(LobbyChatEntry entry)
     {

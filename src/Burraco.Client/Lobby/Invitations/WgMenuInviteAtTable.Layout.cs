@@ -42,6 +42,9 @@ public sealed partial class WgMenuInviteAtTable
     private readonly Button ButtonOpenTable;
 
     private readonly Column chatLines = new() { Name = "ChatLines", Stretch = Axes.X };
+
+    /// <summary>Says what the chat is for while nobody has written in it.</summary>
+    private readonly Label chatEmpty = ListPanels.EmptyHint(Caption.InviteChatEmpty);
     private readonly ScrollView chatScroll = new() { Name = "Chat", Stretch = Axes.Both, FollowsEnd = true };
     private readonly TextInput chatInput = new(Theme.Field)
     {
@@ -152,7 +155,7 @@ public sealed partial class WgMenuInviteAtTable
         Gap = Theme.Gap,
         Children =
         [
-            chatScroll,
+            new Widget { Stretch = Axes.Both, Children = [chatScroll, chatEmpty] },
             new Row
             {
                 Stretch = Axes.X,

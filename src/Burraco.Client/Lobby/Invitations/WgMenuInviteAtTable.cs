@@ -140,6 +140,8 @@ public sealed partial class WgMenuInviteAtTable : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
+        // The picker is laid over the chat, and the chat's hint must not show between its rows.
+        chatEmpty.Active = chatLines.Children.Count == 0 && !SearchPanel.Active;
         menu.fTimeRefreshElement += Time.Delta;
         if (menu.IsReservedTableKnown && menu.fTimeRefreshElement >= Menu.TableInfoSeconds)
         {

@@ -54,6 +54,7 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
         (Settings.m_iRequestPartecipateEventSent, Settings.m_iRequestPartecipateTournamentSent) = (0, 0);
         (Net.m_bLogged, Net.m_PlayerId, Net.m_bAdmin) = (true, answer.m_lId, answer.m_ucAdmin != 0);
         Net.ForgetProfileRequests();
+        RankBrowser.instance?.ResetRequest();
         Net.SetIcon(Settings.m_iIconSceltaID);
         Settings.m_szPlayerNameInput = answer.m_szName;
         Settings.m_szOwnPhoto = CFriendList.IsPhoto(answer.m_szAvatar) ? answer.m_szAvatar : "";

@@ -85,8 +85,13 @@ public sealed class CGiftHistoryManager
             (_lUserID, _szUserName, _szGiftPack, date) = (senderId, senderName, pack, sentOn);
             var registry = CSmilePackager.instance;
             _pAnimation = registry.CreateSmiley(pack) ?? registry.CreateSmiley(FallbackGift);
-            _szGiftName = ManagerShop.instance.GetShopItem(pack) is { Description: not "" } item ? item.Description : pack;
+            var known = ManagerShop.instance.GetShopItem(pack) is { Description: not "" } item ? item : null;
+            IsKnown = known is not null;
+            _szGiftName = known?.Description ?? pack;
         }
+
+        /// <summary>Whether the catalogue knows the gift: a gift it does not know has only its pack's name and a stand-in picture.</summary>
+        public bool IsKnown { get; }
 
         /// <summary>The catalogue's name of the gift in the game's language, or the pack's own name.</summary>
         public string _szGiftName { get; }

@@ -28,6 +28,11 @@ public sealed partial class Shop
     private readonly Picture ZoomBackground = new() { Size = new Vector2(PreviewWidth, PreviewHeight), CornerRadius = Theme.Corner };
     private readonly Spinner previewWait = new();
 
+    // Over the preview, what is shown and what it costs, beside the way back.
+    private readonly Label previewName = new("", Theme.Heading) { Name = "PreviewName", Stretch = Axes.X };
+    private readonly Label previewPrice = new("", Theme.Heading with { Color = Theme.Gold }) { Name = "PreviewPrice" };
+    private readonly Icon previewCoin = new("coin", Theme.Gold, 32);
+
     [Template(Path)]
     private Shop()
     {
@@ -52,9 +57,27 @@ public sealed partial class Shop
             OnClick = Back,
             Children =
             [
-                ZoomBackground,
-                previewWait,
-                new IconButton("close", Back) { Name = "ClosePreview", Shortcut = Key.Escape, Anchor = Anchor.TopRight, Margin = Theme.Edge },
+                new Column
+                {
+                    Width = PreviewWidth,
+                    Gap = Theme.Gap,
+                    BlocksInput = true,
+                    Children =
+                    [
+                        new Row
+                        {
+                            Stretch = Axes.X,
+                            Gap = Theme.Gap,
+                            Gather = Anchor.Center,
+                            Children =
+                            [
+                                previewName, previewCoin, previewPrice,
+                                new IconButton("close", Back) { Name = "ClosePreview", Shortcut = Key.Escape },
+                            ],
+                        },
+                        new Widget { Size = new Vector2(PreviewWidth, PreviewHeight), Children = [ZoomBackground, previewWait] },
+                    ],
+                },
             ],
         };
         backButton = new IconButton("back", Back) { Name = "Back", Shortcut = Key.Escape };

@@ -135,6 +135,10 @@ public sealed partial class Shop : WgPanelManagerUI, ManagerShop.IShopPanel
         }
 
         ZoomBackground.Texture = null;
+        previewName.Text = item.Description;
+        var owned = Model.IsItemBought(item.id);
+        previewPrice.Text = owned ? ManagerLanguages.L(eStrings.SHOP_ALREADY_BOUGHT) : ManagerLanguages.Figure(item.price);
+        (previewCoin.Active, previewPrice.Color) = (!owned, owned ? Theme.Cream : Theme.Gold);
         Model.ShowPreview(item);
         DoSound(SOUND_CONFIRM);
         ZoomBackgroundPanel.Active = true;

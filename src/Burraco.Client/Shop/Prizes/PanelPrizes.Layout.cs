@@ -82,24 +82,31 @@ public sealed partial class PanelPrizes
         AttachTo(sheet);
     }
 
-    /// <summary>A copy of the hidden "clone": the prize's picture over its label, hidden until its turn comes.</summary>
+    /// <summary>
+    /// A copy of the hidden "clone": the prize's picture over its label and the name of its kind, hidden until its turn comes. Every
+    /// picture takes the room of the largest, so that the labels of a row stand on one line.
+    /// </summary>
     private static Column NewPrizeItem(PrizeData.Data record, string label) => new()
     {
         Name = CloneName,
         Width = ItemWidth,
         Gap = Theme.Gap / 2,
+        Gather = Anchor.Center,
         Active = false,
         IgnoresInput = true,
         Children =
         [
-            new Picture(record.tex) { Size = new(record.Side) },
+            new Picture(record.tex) { Size = new(record.Side), Margin = (PrizeData.LargestSide - record.Side) / 2f },
             new Label(label, Theme.Strong with { Color = record.offerColor, Align = Anchor.Center, Size = TypeSize.Large })
             {
                 Background = LabelPlate,
                 Padding = (Theme.Gap, 0),
             },
+            new Label(record.Kind is { } kind ? kind : "", KindName) { Name = "Kind", Background = LabelPlate, Padding = (Theme.Gap, 0) },
         ],
     };
+
+    private static readonly TextStyle KindName = Theme.Note with { Color = Theme.Cream, Align = Anchor.Center };
 
     /// <summary>A copy of a hidden chest item: the list's chest, whose picture its name gives.</summary>
     private static Column NewChestItem(string name, string label) => new()

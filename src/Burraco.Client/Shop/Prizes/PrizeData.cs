@@ -15,15 +15,18 @@ public sealed class PrizeData
     /// <summary>The game's own table, one record for each kind that it draws.</summary>
     public static PrizeData Default { get; } = new(
     [
-        new(PrizeTypes.Points, Theme.Cream, 1),
-        new(PrizeTypes.Tokens, Theme.Gold, 1),
-        new(PrizeTypes.Packs, Theme.Mist, 1.1f),
-        new(PrizeTypes.Gold, Theme.Gold, 1),
-        new(PrizeTypes.Defeats, Theme.Gain, 0.9f),
-        new(PrizeTypes.Abandons, Theme.Gain, 0.9f),
-        new(PrizeTypes.Coins, Theme.Gold, 0.9f),
-        new(PrizeTypes.Diamonds, Theme.Mist, 1),
+        new(PrizeTypes.Points, Theme.Cream, 1) { Kind = Caption.PrizePoints },
+        new(PrizeTypes.Tokens, Theme.Gold, 1) { Kind = Caption.PrizeTokens },
+        new(PrizeTypes.Packs, Theme.Mist, 1.1f) { Kind = Caption.PrizePacks },
+        new(PrizeTypes.Gold, Theme.Gold, 1) { Kind = Caption.PrizeGold },
+        new(PrizeTypes.Defeats, Theme.Gain, 0.9f) { Kind = Caption.PrizeDefeats },
+        new(PrizeTypes.Abandons, Theme.Gain, 0.9f) { Kind = Caption.PrizeAbandons },
+        new(PrizeTypes.Coins, Theme.Gold, 0.9f) { Kind = Caption.PrizeCoins },
+        new(PrizeTypes.Diamonds, Theme.Mist, 1) { Kind = Caption.PrizeDiamonds },
     ]);
+
+    /// <summary>The side of the largest picture of the game's kinds.</summary>
+    public static int LargestSide => Default.infoData.Max(record => record.Side);
 
     public Data? GetByType(string type) => infoData.FirstOrDefault(record => record.name == type);
 
@@ -35,6 +38,9 @@ public sealed class PrizeData
         public readonly string name = name;
         public readonly Color offerColor = offerColor;
         public readonly float offerScale = offerScale;
+
+        /// <summary>What the kind is called, written under its amount so that a bare figure such as "1K" says what it counts.</summary>
+        public Caption? Kind { get; init; }
 
         public Texture tex => field ??= Pictures.Get(Folder + name);
 

@@ -35,6 +35,12 @@ public sealed partial class Slot : Behaviour
     /// <summary>The start speed that every roll has, in the background's pixels a second.</summary>
     private const float RollStartSpeed = 2000;
 
+    /// <summary>The side of the close button at a scale of 1, which stands on the cabinet's top right corner.</summary>
+    private const float CloseSide = 30;
+
+    /// <summary>The height of the shade at either end of the window, as a share of the window's height.</summary>
+    private const float DrumShadeShare = 0.16f;
+
     /// <summary>The plate of the prize, in the background's pixels from its top left corner.</summary>
     private static readonly Rect Plate = new(61, 265, 260, 92);
 
@@ -183,6 +189,15 @@ public sealed partial class Slot : Behaviour
         scrollDiv = Wound(-scroll);
     }
 
+    /// <summary>Puts the slot away before its time: the server has already given the prize, so nothing is lost.</summary>
+    public void Close()
+    {
+        m_bVisible = false;
+        state = State.NONE;
+        audioSource.Stop();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
+    }
+
     /// <summary>The roll's loop outlives the menu unless it is stopped with it.</summary>
     protected override void OnDestroy() => audioSource.Stop();
 
@@ -193,11 +208,15 @@ public sealed partial class Slot : Behaviour
             return;
         }
 
+        // The slot stands alone on the dimmed menu, says what it is doing, and can be put away.
+        Gui.Veil(Theme.Veil);
         var scale = globalScale * Screen.Height / DesignHeight;
         var background = Pictures.Get(slotBackground);
         var size = background.Size * scale;
         var corner = Screen.Rect.Center - (size / 2);
-        Gui.Picture(new Rect(corner.X, corner.Y, size.X, size.Y), background);
+        var cabinet = new Rect(corner.X, corner.Y, size.X, size.Y);
+        Gui.Label(new Rect(0, 0, Screen.Width, corner.Y), L(Caption.PrizeSlotHint), Theme.SlotPrizeHint);
+        Gui.Picture(cabinet, background);
 
         var step = scale * itemScale;
         var window = new Rect(corner.X + (scale * itemX * background.Width), corner.Y + (scale * itemY * background.Height), step,
@@ -211,14 +230,33 @@ public sealed partial class Slot : Behaviour
             }
         }
 
+        // The strip turns away at the window's ends like a drum, so that a symbol on its way in or out is not a cut picture.
+        var shade = window.Height * DrumShadeShare;
+        Gui.Painter.Box(new Rect(window.X, window.Y, window.Width, shade), Theme.SlotPrizeDrumTop);
+        Gui.Painter.Box(new Rect(window.X, window.Bottom - shade, window.Width, shade), Theme.SlotPrizeDrumBottom);
+
+        var plate = new Rect(corner.X + (scale * Plate.X), corner.Y + (scale * Plate.Y), scale * Plate.Width, scale * Plate.Height);
+        Gui.Picture(plate, Pictures.Get(m_oPanelTexture));
+        var text = winText with { Size = MathF.Ceiling(WinTextSize * scale) };
         if (state is State.STOP or State.WAIT_END)
         {
-            var plate = new Rect(corner.X + (scale * Plate.X), corner.Y + (scale * Plate.Y), scale * Plate.Width, scale * Plate.Height);
-            Gui.Picture(plate, Pictures.Get(m_oPanelTexture));
             Gui.Color = Color.White.WithAlpha(WinTextAlpha);
-            Gui.Label(plate.Deflate((scale * PlateInset, 0)), winTextString, winText with { Size = MathF.Ceiling(WinTextSize * scale) });
+            Gui.Label(plate.Deflate((scale * PlateInset, 0)), winTextString, text);
             Gui.Color = Color.White;
         }
+        else
+        {
+            Gui.Label(plate.Deflate((scale * PlateInset, 0)), L(Caption.PrizeSlotRolling), text with { Size = MathF.Ceiling(0.7f * text.Size) });
+        }
+
+        var close = new Rect(cabinet.Right - (CloseSide * scale * 0.75f), cabinet.Y - (CloseSide * scale * 0.25f), CloseSide * scale,
+            CloseSide * scale);
+        if (Gui.Button(close, "", Theme.SmallButton, Key.Escape))
+        {
+            Close();
+        }
+
+        Gui.Picture(close.Deflate(close.Width / 4), Pictures.Get("Icons/close"));
     }
 
     /// <summary>A place on the strip brought within one turn upwards, in (-<see cref="Turn"/>, 0].</summary>

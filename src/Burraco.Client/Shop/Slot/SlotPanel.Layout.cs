@@ -14,15 +14,18 @@ public sealed partial class SlotPanel
     private const float SymbolSide = 96;
 
     /// <summary>The won smiley beside the result's text, which together stay inside the result window's border.</summary>
-    private const float WonSmileySide = 72;
+    private const float WonSmileySide = 60;
     private const float ReelWidth = 124;
     private const float ReelHeight = 332;
     private const float ReelGap = 16;
     private const float ReelStep = 110;
     private const float ReelTurnSpeed = 2000;
     private const float RingWidth = 500;
-    private const float RingHeight = 420;
-    private const float WindowY = 50;
+    private const float RingHeight = 400;
+    private const float WindowY = 62;
+
+    /// <summary>The result windows stand under the reels' ring, over none of the reels, so that the winning line stays in sight.</summary>
+    private const float ResultY = -204;
     private const float WindowX = -40;
     private const float PayoutSymbol = 40;
     private const float PayoutRowHeight = 50;
@@ -57,8 +60,8 @@ public sealed partial class SlotPanel
     public readonly Widget goPayouts;
     public readonly Widget goResultWindow;
     public readonly Widget goResultWindowStickers;
-    public readonly Label resultText = new("", Theme.SlotResult) { Name = "ResultText", Width = 300 };
-    public readonly Label stickersText = new("", Theme.SlotResult) { Name = "StickersText", Width = 300 };
+    public readonly Label resultText = new("", Theme.SlotResult) { Name = "ResultText", Width = 440 };
+    public readonly Label stickersText = new("", Theme.SlotResult) { Name = "StickersText", Width = 440 };
     public readonly Picture lever = new("Slot/lever") { Name = "Lever" };
     public readonly Button spin;
     public readonly Button buttonAutoPlay;
@@ -102,7 +105,7 @@ public sealed partial class SlotPanel
             Name = "Spinner",
             Floats = true,
             Anchor = Anchor.Bottom,
-            Position = new Vector2(0, 24),
+            Position = new Vector2(0, 14),
             Gap = Theme.Gap,
             Gather = Anchor.Center,
             Children =
@@ -224,7 +227,7 @@ public sealed partial class SlotPanel
         Name = name,
         Floats = true,
         Active = false,
-        Position = new Vector2(WindowX, WindowY),
+        Position = new Vector2(WindowX, ResultY),
         Children =
         [
             new Picture(picture),
@@ -232,7 +235,7 @@ public sealed partial class SlotPanel
             {
                 Gap = Theme.Gap,
                 Gather = Anchor.Center,
-                Position = new Vector2(beside is null ? 40 : 0, 0),
+                Position = new Vector2(beside is null ? 36 : 0, 0),
                 Children = beside is null ? [text] : [beside, text],
             },
         ],

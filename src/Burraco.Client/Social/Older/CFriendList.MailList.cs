@@ -61,10 +61,12 @@ public sealed partial class CFriendList
     /// <summary>The whole mail list. While a report waits for its Ok, everything under it is drawn but takes no input.</summary>
     public void DrawMessageList()
     {
+        // The frame is drawn before the list is disabled: a disabled box is faded, and the hub would show through it.
+        var frame = new Rect(0, 0, LayoutWidth, LayoutHeight);
+        Gui.Box(frame, default, MailFrame);
         var enabled = Gui.Enabled;
         Gui.Enabled = enabled && notifyPanelReport == "";
         var phone = COptions.IsTerminal();
-        Gui.Box(new Rect(0, 0, LayoutWidth, LayoutHeight), default, MailFrame);
         DrawMailHeader(phone);
         DrawMailRows(phone);
         DrawMailPager();
@@ -73,6 +75,7 @@ public sealed partial class CFriendList
         Gui.Enabled = enabled;
         if (notifyPanelReport != "")
         {
+            Gui.Painter.Box(frame, Theme.Veil);
             DrawReportBox();
         }
     }

@@ -4,10 +4,15 @@ using static Burraco.Client.CAudioManagerHelper;
 
 namespace Burraco.Client;
 
-/// <summary>One player to pick: the name, and a button whose caption says what picking does, or a mark that the player is busy.</summary>
+/// <summary>
+/// One player to pick: the face and the name, and a button whose caption says what picking does, or a mark that the player is busy.
+/// </summary>
 public sealed class WgInvitePlayerItem : Behaviour
 {
     private const float RowHeight = 64;
+    private const float FaceSide = 48;
+
+    private readonly Portrait portrait = new(FaceSide);
 
     private readonly Label label = new("", Theme.PlayerName) { Stretch = Axes.X };
     private readonly Button button;
@@ -16,7 +21,7 @@ public sealed class WgInvitePlayerItem : Behaviour
     public WgInvitePlayerItem()
     {
         button = new Button("", Theme.SmallMainButton, OnClick);
-        AttachTo(new ListRow { Height = RowHeight, Children = [label, busyLabel, button] });
+        AttachTo(new ListRow { Height = RowHeight, Children = [portrait, label, busyLabel, button] });
     }
 
     /// <summary>What a click does instead of inviting, for the pickers that choose a player for something else.</summary>
@@ -72,6 +77,7 @@ public sealed class WgInvitePlayerItem : Behaviour
     private void Fill(CMsgFriend record)
     {
         (friend, label.Text) = (record, record.m_szName);
+        AvatarPicture.Show(portrait.Face, record.m_szAvatar);
         (Node.Name, button.Name) = ($"Pick{record.m_Id}", $"Choose{record.m_Id}");
     }
 }

@@ -25,7 +25,7 @@ public sealed class GameChatHistory : Behaviour
     private static Widget RowOf(TableChatLine line)
     {
         var row = new Row { Background = Theme.Plate, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap };
-        var words = new Label(line.Text, Theme.Paragraph with { Size = TypeSize.Large }) { MaxWidth = MostWordsWidth };
+        var words = new Label(line.Text, Theme.Paragraph with { Size = TypeSize.Large, FromOutside = true }) { MaxWidth = MostWordsWidth };
         if (line.SpeakerId > 0)
         {
             // As a name does in the lobby's chat, the speaker's line opens his profile, as his picture does.

@@ -20,13 +20,16 @@ public sealed partial class CBurracoGame
     public const string GiftPrefix = "Gift_";
     public const string BirthdayPrefix = "Birthday_";
 
-    /// <summary>Over the seats' faces, with their badges and turn clocks, and under the cards.</summary>
-    private const int GiftDepth = 4;
+    /// <summary>
+    /// Over the cards, whose fans the gifts of the side seats rest on: a gift rests where it hides no face, name or score, and the
+    /// player's own hand is never such a place. A card in flight passes over them still.
+    /// </summary>
+    private const int GiftDepth = 900;
 
     /// <summary>Gifts at the side seats let a little of the felt through.</summary>
     private const float SideGiftAlpha = 0.9f;
 
-    private const float GiftSide = 64;
+    public const float GiftSide = 64;
     private const float CakeSide = 48;
     private const float CakeFrameSeconds = 0.15f;
     private const int CakeFrames = 4;
@@ -192,30 +195,8 @@ public sealed partial class CBurracoGame
         }
     }
 
-    /// <summary>
-    /// Where a seat's cake stands, level with the face and covering neither it nor the name: touching the portrait on the side that
-    /// faces the middle of the table when the name is under the face; when the name runs beside it, on the face's other side, clear
-    /// of its marks, or past the name where the screen's edge leaves no room. Null for a seat that shows nobody.
-    /// </summary>
-    public Vector2? CakePos(int seat)
-    {
-        if (GetAvatarPos(seat) is not { } at)
-        {
-            return null;
-        }
-
-        if (seats[seat].userPanel is { IsWide: true } panel)
-        {
-            var left = panel.portrait.FindAll<Widget>().Min(mark => mark.ScreenRect.X);
-            var side = CakeSide * panel.portrait.ScreenRect.Width / panel.portrait.Size.X;
-            var x = left - side >= Screen.Rect.X ? left - (side / 2) : panel.ScreenRect.Right + (side / 2);
-            return Screen.ToWorld(new Vector2(x, Screen.FromWorld(at).Y));
-        }
-
-        var apart = (seats[seat].userPanel.portrait.Size.X + CakeSide) / 2;
-        var inward = Math.Abs(at.X) >= Math.Abs(at.Y) ? new Vector2(-MathF.Sign(at.X), 0) : new Vector2(0, -MathF.Sign(at.Y));
-        return at + inward * apart;
-    }
+    /// <summary>Where a seat's cake stands: where a gift would rest, which the cake gives way to. Null for a seat that shows nobody.</summary>
+    public Vector2? CakePos(int seat) => RestingSpot(seat, CakeSide);
 
     private static Node GiftNode(string animation)
     {

@@ -63,8 +63,40 @@ public sealed partial class CBurracoGame : ITableLayout
     }
 
     /// <summary>Where a gift for the seat goes, from the centre of the screen; null for a seat that does not exist or shows nobody.</summary>
-    public Vector2? GetAvatarPos(int seat) =>
-        seats.ElementAtOrDefault(seat) is { Active: true } shown ? shown.userPanel.portrait.WorldPosition : null;
+    public Vector2? GetAvatarPos(int seat) => RestingSpot(seat, GiftSide);
+
+    /// <summary>
+    /// Where a gift or a cake of that side rests by a seat: beside the seat's panel, over none of the faces, names and turn clocks, the
+    /// score boxes or the clock, and on the screen. The side facing the table's middle comes first, then under the panel, over it, and
+    /// the outer side; where none is free, the first. Null for a seat that shows nobody.
+    /// </summary>
+    public Vector2? RestingSpot(int seat, float side)
+    {
+        if (seats.ElementAtOrDefault(seat) is not { Active: true } shown)
+        {
+            return null;
+        }
+
+        var (panel, face) = (shown.userPanel.ScreenRect, shown.userPanel.portrait.ScreenRect);
+        var scale = face.Width / shown.userPanel.portrait.Size.X;
+        var half = side * scale / 2;
+        var inward = face.Center.X < Screen.Rect.Center.X ? 1 : -1;
+        Vector2[] spots =
+        [
+            new(inward > 0 ? panel.Right + half : panel.X - half, face.Center.Y),
+            new(face.Center.X, panel.Bottom + half),
+            new(face.Center.X, panel.Y - half),
+            new(inward > 0 ? panel.X - half : panel.Right + half, face.Center.Y),
+        ];
+        var taken = seats.Where(other => other.Active)
+            .SelectMany(other => new[] { other.userPanel.ScreenRect, other.turnClock.ScreenRect }
+                .Concat(other.userPanel.portrait.FindAll<Widget>().Select(mark => mark.ScreenRect)))
+            .Concat([gameAreaNS.ScreenRect, gameAreaEW.ScreenRect, clockLabel.ScreenRect])
+            .Where(rect => !rect.IsEmpty).ToList();
+        var free = spots.FirstOrDefault(spot => Rect.Around(spot, new Vector2(2 * half)) is var square
+            && Screen.Rect.Contains(square) && !taken.Exists(square.Overlaps), spots[0]);
+        return Screen.ToWorld(free);
+    }
 
     /// <summary>Shows or hides a seat's panel, and places its cards again.</summary>
     public void RefreshCards(int seat, bool visible)

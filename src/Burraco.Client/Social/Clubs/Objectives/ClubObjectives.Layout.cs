@@ -17,6 +17,9 @@ public sealed partial class ClubObjectives
     private readonly Texture[] TitleBarLanguage = [Pictures.Get("Club/objectives-title-it"), Pictures.Get("Club/objectives-title")];
 
     private readonly Picture TitleBar = new() { Name = "ObjectivesTitle", Size = new Vector2(TitleWidth, TitleHeight) };
+
+    /// <summary>The title's words on the ribbon of the languages whose picture has none.</summary>
+    private readonly Label TitleWords = new("", Theme.ClubObjectivesTitle) { Name = "ObjectivesTitleWords", Stretch = Axes.Both };
     private readonly Column ObjectivesParent = new() { Anchor = Anchor.Top, Stretch = Axes.X, Gap = Theme.Gap };
     private readonly ScrollView scrollviewObjectivePanel = new() { Name = "Objectives", Stretch = Axes.Both };
     private readonly Spinner waiting = new();
@@ -95,6 +98,7 @@ public sealed partial class ClubObjectives
 
         // The title is a picture in the player's language, where the sheet's words would stand.
         sheet.Title.Active = false;
+        TitleBar.Add(TitleWords);
         sheet.Title.Parent!.Insert(0, TitleBar);
         sheet.Title.Parent.Insert(1, new Spacer());
         sheet.Add(PanelDonationList);

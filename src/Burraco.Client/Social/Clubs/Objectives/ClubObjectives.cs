@@ -29,6 +29,7 @@ public sealed partial class ClubObjectives : WgPanelManagerUI
     {
         var italian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
         TitleBar.Texture = TitleBarLanguage[italian ? 0 : 1];
+        TitleWords.Text = italian ? "" : ManagerLanguages.L(eStrings.CLUB_OBJECTIVES).ToUpperInvariant();
         ObjectivesParent.DestroyChildren();
         foreach (var objective in Model.clubObjectives.objectives)
         {

@@ -92,6 +92,9 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
                 ClubArea[SearchArea].Active = true;
                 FillRows(scrollParentSearchClub, model.clubs, ranking: false);
                 searchEmpty.Active = model.clubs.Count == 0;
+
+                // Before a name is searched for, the empty list asks for one instead of saying that none was found.
+                searchEmpty.Key = model.searchString == "" ? Caption.ClubsSearchHint : Caption.ClubsNoneFound;
                 break;
             case PAGE_CLUB_MY when model.personalClub is { } mine:
                 ShowClubPage(mine);
@@ -149,13 +152,21 @@ public sealed partial class Clubs : WgPanelManagerUI, IClubsPanel
             button.Active = index == 0 || leader;
         }
 
-        // Under the tapped name, or above it where the panel would run past the sheet's bottom.
+        // Under the tapped member's row, or above it, or where neither has room beside it: never over the row itself.
         var sheet = ActionPanel.ScreenRect;
-        var at = cell.name.ScreenRect;
+        var row = cell.background.ScreenRect;
         var height = ActionPanelbackground.Measure(ActionPanelbackground.Width ?? 0).Y;
-        var top = at.Bottom + height <= sheet.Bottom ? at.Bottom : Math.Max(sheet.Y, at.Y - height);
-        var left = Math.Min(at.X, sheet.Right - ActionPanelbackground.Width!.Value);
-        ActionPanelbackground.Position = new Vector2(left - sheet.X, sheet.Y - top);
+        var width = ActionPanelbackground.Width!.Value;
+        var (left, top) = (Math.Min(cell.name.ScreenRect.X, sheet.Right - width), row.Bottom);
+        if (row.Bottom + height > sheet.Bottom)
+        {
+            (left, top) = row.Y - height >= sheet.Y
+                ? (left, row.Y - height)
+                : (row.Right + width <= sheet.Right ? row.Right : row.X - width, Math.Clamp(row.Y, sheet.Y, sheet.Bottom - height));
+        }
+
+        // A floating panel whose parent floats too is placed from the screen's top left corner, upwards.
+        ActionPanelbackground.Position = new Vector2(left, -top);
         ActionPanel.Active = true;
         DoSound(SOUND_CONFIRM);
     }

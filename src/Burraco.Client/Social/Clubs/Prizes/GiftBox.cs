@@ -28,11 +28,14 @@ public sealed class GiftBox : Behaviour
     private readonly Picture box;
     private readonly Picture particleEffect;
 
+    /// <summary>Said where the prizes would come out, when the box holds none.</summary>
+    private readonly Label noPrize = new(Caption.ClubPrizeNone, Theme.DialogText with { Align = Anchor.Center }) { Stretch = Axes.Both, Active = false };
+
     public GiftBox(Action onTap)
     {
         box = new Picture(ClubEventPictures.GiftClosed) { Name = "GiftBox", Size = new Vector2(BoxSide), OnClick = onTap };
         particleEffect = new Picture(ClubEventPictures.Burst) { Size = new Vector2(1.6f * BoxSide), Active = false, IgnoresInput = true };
-        ParentPrize = new Widget { Name = "ParentPrize", Height = PrizeRowHeight, Stretch = Axes.X };
+        ParentPrize = new Widget { Name = "ParentPrize", Height = PrizeRowHeight, Stretch = Axes.X, Children = [noPrize] };
         AttachTo(new Column
         {
             Stretch = Axes.X,
@@ -77,7 +80,7 @@ public sealed class GiftBox : Behaviour
     }
 
     /// <summary>The opening's second hook: the prizes may come out. With none waiting, none comes.</summary>
-    public void ShowPrizes() => show_gift = true;
+    public void ShowPrizes() => (show_gift, noPrize.Active) = (true, TotalPrize == 0);
 
     protected override void Update()
     {

@@ -9,7 +9,8 @@ public sealed class WinnedSingleItem : Behaviour
     {
         Prize = prize;
         item = new Picture(ClubEventPictures.ItemPicture(prize.prize_type)) { Size = new Vector2(Side) };
-        amount = new Label($"{prize.prize_q}X", Theme.DialogText with { Weight = FontWeight.ExtraBold }) { Name = "Amount" };
+        // The quantity is grouped as the game's language writes figures, so that a large one reads at a glance.
+        amount = new Label($"{ManagerLanguages.Figure(prize.prize_q)}X", Theme.DialogText with { Weight = FontWeight.ExtraBold }) { Name = "Amount" };
         AttachTo(new Column { Name = $"Prize{prize.prize_type}", Width = Side + 8, Children = [item, amount] });
     }
 

@@ -23,17 +23,24 @@ public sealed class ProfileGift : Behaviour
     public ProfileGift(CGiftHistoryManager.GiftHistoryItem received, bool mine, int index)
     {
         gift = received;
-        gift_name = new Label(received._szGiftName, Theme.Strong with { Overflow = TextOverflow.Ellipsis, FromOutside = true })
-        {
-            Name = "GiftName",
-        };
+        // A gift that the catalogue does not know is named and drawn as a gift, not by its pack's name and the stand-in animation.
+        gift_name = received.IsKnown
+            ? new Label(received._szGiftName, Theme.Strong with { Overflow = TextOverflow.Ellipsis }) { Name = "GiftName" }
+            : new Label(Caption.UnknownGift, Theme.Strong) { Name = "GiftName" };
         name = new Label(mine ? received._szUserName : "", Theme.PlayerName with { Color = Theme.Gold, FromOutside = true })
         {
             Name = "Sender",
             OnClick = ClickProfile,
         };
         date = new Label(mine ? received.date : "", Theme.Note with { FromOutside = true }) { Name = "Date" };
-        gift_texture = new Picture { Name = "Picture", MaxWidth = GiftSide, MaxHeight = GiftSide, IgnoresInput = true };
+        gift_texture = new Picture
+        {
+            Name = "Picture",
+            MaxWidth = GiftSide,
+            MaxHeight = GiftSide,
+            IgnoresInput = true,
+            Active = received.IsKnown,
+        };
         sendBack = new Button(eStrings.NEW_PROFILE_GIFT_THANKS, Theme.SmallButton, SendBack)
         {
             Name = "SendBack",
@@ -50,7 +57,11 @@ public sealed class ProfileGift : Behaviour
             Gather = Anchor.Center,
             Children =
             [
-                new Widget { Size = new Vector2(GiftSide), Children = [gift_texture] },
+                new Widget
+                {
+                    Size = new Vector2(GiftSide),
+                    Children = [gift_texture, new Icon("gift", Theme.Gold, 40) { Active = !received.IsKnown, Anchor = Anchor.Center }],
+                },
                 new Column { Stretch = Axes.X, Children = [gift_name, new Row { Gap = Theme.Gap, Children = [name, date] }] },
                 sendBack,
             ],
@@ -92,5 +103,11 @@ public sealed class ProfileGift : Behaviour
     /// <summary>The history advances the animation; the row shows its current frame, once the pack has come.</summary>
     protected override void Update() => ShowFrame();
 
-    private void ShowFrame() => gift.Animation?.RenderToNoScale(gift_texture, GiftSide / FramePixels, assignSize: true);
+    private void ShowFrame()
+    {
+        if (gift.IsKnown)
+        {
+            gift.Animation?.RenderToNoScale(gift_texture, GiftSide / FramePixels, assignSize: true);
+        }
+    }
 }
