@@ -8,6 +8,8 @@ game_packages=("${base_packages[@]}" libx11-6 libx11-xcb1 libxext6 libxcursor1 l
   libxss1 libxtst6 libxkbcommon0 libgl1 libpulse0 libsecret-1-0 zenity)
 # A display with a window manager, tools to drive it, and the reference for the LZMA tests.
 test_packages=(xvfb xkb-data x11-xkb-utils libx11-data libgl1-mesa-dri openbox xdotool wmctrl xz-utils)
+# What links the game compiled ahead of time into a native program.
+native_packages=(clang lld)
 # The card and table games that start-up time and memory are compared with.
 bench_packages=(kpat aisleriot pokerth dbus)
 # The fuzzer that ./dev fuzz-coverage drives.

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Burraco.Engine;
 
 /// <summary>Logic attached to a node. An exception in one of its callbacks is logged and stops nothing else.</summary>
+/// <remarks>Every kind keeps its methods through trimming, since which frame callbacks it has of its own is read from them.</remarks>
+[DynamicallyAccessedMembers(BehaviourHooks.Read)]
 public abstract class Behaviour : IDestroyable
 {
     private Node? node;

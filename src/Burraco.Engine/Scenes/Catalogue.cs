@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Burraco.Engine;
@@ -12,20 +13,26 @@ internal sealed class Catalogue
 
     private Catalogue(Assembly assembly)
     {
-        // Loading the types is one long step that threads cannot share; reading their members and attributes is not, and a game's
-        // first scene waits for the whole.
-        var types = assembly.GetTypes();
-        var builders = new List<(MethodBase, BuilderAttribute)>?[types.Length];
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = ReadingThreads };
-        Parallel.For(0, types.Length, threads, i => builders[i] = BuildersOf(types[i]));
-        for (var i = 0; i < types.Length; i++)
+        // The build names the types that hold builders; reading their members and attributes is shared between threads, and a
+        // game's first scene waits for the whole. An assembly that names none has none.
+        var declared = new BuilderTypeList();
+        if (assembly.GetCustomAttribute<BuilderTypesAttribute>() is { } attribute)
         {
-            foreach (var (member, attribute) in builders[i] ?? [])
+            ((IBuilderTypes)Activator.CreateInstance(attribute.Declarer)!).Declare(declared);
+        }
+
+        var holders = declared.Holders;
+        var builders = new List<(MethodBase, BuilderAttribute)>?[holders.Count];
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = ReadingThreads };
+        Parallel.For(0, holders.Count, threads, i => builders[i] = holders[i].Read());
+        for (var i = 0; i < holders.Count; i++)
+        {
+            foreach (var (member, builder) in builders[i] ?? [])
             {
-                (attribute is SceneAttribute ? Scenes : Templates).Add(attribute.Name, () => Build(member));
-                if (attribute is not SceneAttribute)
+                (builder is SceneAttribute ? Scenes : Templates).Add(builder.Name, () => Build(member));
+                if (builder is not SceneAttribute)
                 {
-                    TemplateTypes.Add(attribute.Name, types[i]);
+                    TemplateTypes.Add(builder.Name, holders[i].Type);
                 }
             }
         }
@@ -70,17 +77,11 @@ internal sealed class Catalogue
     }
 
     /// <summary>The members of a scene's or template's type that build one, in their declared order; null for any other type.</summary>
-    private static List<(MethodBase, BuilderAttribute)>? BuildersOf(Type type)
+    internal static List<(MethodBase, BuilderAttribute)>? BuildersOf([DynamicallyAccessedMembers(BuilderTypeList.Read)] Type type)
     {
         if (!IsBehaviourOrStatic(type))
         {
             return null;
-        }
-
-        // Which frame callbacks it has is looked up here, on this thread, rather than in the first frames.
-        if (type.IsSubclassOf(typeof(Behaviour)))
-        {
-            BehaviourHooks.Of(type);
         }
 
         List<(MethodBase, BuilderAttribute)>? builders = null;

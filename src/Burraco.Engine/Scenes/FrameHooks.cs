@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Burraco.Engine;
@@ -23,16 +24,23 @@ internal enum FrameHooks
 /// </summary>
 internal static class BehaviourHooks
 {
+    /// <summary>What is read of each kind, which trimming therefore keeps.</summary>
+    public const DynamicallyAccessedMemberTypes Read =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly ConcurrentDictionary<Type, FrameHooks> Found = new();
 
     /// <summary>Looked up once a kind; the catalogue looks up a game's kinds on its own thread at start.</summary>
-    public static FrameHooks Of(Type type) => Found.GetOrAdd(type, static type =>
+    public static FrameHooks Of([DynamicallyAccessedMembers(Read)] Type type) =>
+        Found.TryGetValue(type, out var hooks) ? hooks : Found.GetOrAdd(type, LookUp(type));
+
+    private static FrameHooks LookUp([DynamicallyAccessedMembers(Read)] Type type) =>
         Own(type, nameof(Behaviour.FixedUpdate), FrameHooks.FixedUpdate) | Own(type, nameof(Behaviour.Update), FrameHooks.Update)
         | Own(type, nameof(Behaviour.LateUpdate), FrameHooks.LateUpdate) | Own(type, nameof(Behaviour.OnGui), FrameHooks.OnGui)
-        | FrameHooks.Known);
+        | FrameHooks.Known;
 
-    private static FrameHooks Own(Type type, string name, FrameHooks hook) =>
+    private static FrameHooks Own([DynamicallyAccessedMembers(Read)] Type type, string name, FrameHooks hook) =>
         type.GetMethod(name, Instance, Type.EmptyTypes)?.DeclaringType == typeof(Behaviour) ? FrameHooks.None : hook;
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -25,6 +26,23 @@ public sealed class TemplatePathTests
         var builtSince = NotBuiltTemplates.FeatureOf.Keys.Where(registered.Contains).ToList();
         Assert.Empty(nowhere);
         Assert.Empty(builtSince);
+    }
+
+    /// <summary>The build names the types that hold builders; one it missed would leave its template or scene out.</summary>
+    [Fact]
+    public void EveryMarkedBuilderIsInTheCatalogue()
+    {
+        using var game = new GameDriver();
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+            | BindingFlags.Static;
+        var marked = typeof(Menu).Assembly.GetTypes()
+            .SelectMany(type => type.GetMembers(Declared))
+            .SelectMany(member => member.GetCustomAttributes<BuilderAttribute>(inherit: false))
+            .ToLookup(builder => builder is SceneAttribute, builder => builder.Name);
+
+        Assert.NotEmpty(marked[true]);
+        Assert.Equal(marked[false].Order(), Templates.Paths.Order());
+        Assert.All(marked[true], scene => Assert.True(Scenes.Exists(scene), scene));
     }
 
     [Theory]

@@ -47,6 +47,15 @@ public sealed class MenuTests
         Assert.Null(MenuScreens.ScreenOf(TOURNEMENT_MODE));
     }
 
+    [Fact]
+    public void EveryClassThatDeclaresAMenuScreenIsListed()
+    {
+        var declared = typeof(IMenuScreen).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMenuScreen))).Select(type => type.Name).Order();
+        var listed = Enum.GetValues<Menu.eMenu>().Select(MenuScreens.ScreenOf).OfType<Type>().Select(type => type.Name).Distinct().Order();
+        Assert.Equal(declared, listed);
+    }
+
     [Theory]
     [InlineData(SPLASH, MAIN, false, true)]
     [InlineData(MAIN, AVATAR, false, true)]

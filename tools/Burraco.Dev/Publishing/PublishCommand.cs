@@ -8,20 +8,31 @@ internal sealed class PublishCommand : IDevCommand
     /// <summary>Published into one folder, where they share one copy of the runtime.</summary>
     private static readonly string[] Programs = ["src/Burraco.LocalServer", "src/Burraco.Desktop"];
 
-    /// <summary>Prints the compiler's messages to standard error when it fails.</summary>
-    public static bool Publish(string runtime, string directory)
+    /// <summary>The game compiled ahead of time into one native program, which needs no runtime and no compiler at start.</summary>
+    private const string NativeProgram = "src/Burraco.Desktop";
+
+    /// <summary>Prints the compiler's messages to standard error when it fails. <paramref name="native"/> compiles the game
+    /// itself to native code; the local server beside it stays as it is.</summary>
+    public static bool Publish(string runtime, string directory, bool native = false)
     {
         foreach (var project in Programs)
         {
-            // Intermediate files of its own, because restoring for one system would invalidate the ordinary build's.
+            var compile = native && project == NativeProgram
+                ? new[] { "-p:PublishAot=true", "-p:DebugType=none", "-p:CopyOutputSymbolsToPublishDirectory=false" }
+                : ["-p:PublishReadyToRun=true", "-p:DebugType=embedded"];
+            // Intermediate files of their own, because restoring for one system would invalidate the ordinary build's, and the
+            // native build restores the compiler besides.
             var run = DotnetRun.Of(
-                "publish", project, "-c", "Release", "-r", runtime, "--self-contained", "-o", Path.GetFullPath(directory), "-v", "quiet",
-                "--artifacts-path", Checkout.PathOf("artifacts", "publishing"), "-p:PublishReadyToRun=true", "-p:DebugType=embedded");
+                [
+                    "publish", project, "-c", "Release", "-r", runtime, "--self-contained", "-o", Path.GetFullPath(directory), "-v", "quiet",
+                    "--artifacts-path", Checkout.PathOf("artifacts", native ? "publishing-native" : "publishing"), .. compile,
+                ]);
             if (!run.Succeeded)
             {
                 Console.Error.Write(run.Output);
                 return false;
             }
+
         }
 
         return true;
@@ -31,11 +42,15 @@ internal sealed class PublishCommand : IDevCommand
     {
         var runtime = new Argument<string>("rid") { Description = "The system to publish for: linux-x64, win-x64, osx-arm64..." };
         var directory = new Argument<DirectoryInfo>("dir") { Description = "The folder to fill." };
-        var command = new Command("publish", "Makes a self-contained folder with the game and the local server.") { runtime, directory };
+        var native = new Option<bool>("--native") { Description = "Compiles the game ahead of time into a native program." };
+        var command = new Command("publish", "Makes a self-contained folder with the game and the local server.")
+        {
+            runtime, directory, native,
+        };
         command.SetAction(result =>
         {
             var folder = result.GetRequiredValue(directory).FullName;
-            if (!Publish(result.GetRequiredValue(runtime), folder))
+            if (!Publish(result.GetRequiredValue(runtime), folder, result.GetValue(native)))
             {
                 return 1;
             }

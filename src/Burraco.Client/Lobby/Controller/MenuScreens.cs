@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Burraco.Client;
@@ -39,21 +38,29 @@ public static class MenuScreens
         }
     }
 
+    /// <summary>
+    /// Every screen, named here rather than found by reading the assembly, which a program compiled ahead of time cannot do.
+    /// A test compares the list with the classes that implement <see cref="IMenuScreen"/>, so a new screen missing here fails it.
+    /// </summary>
+    private static Declaration[] Declared() =>
+    [
+        Declare<WgMenuSplash>(), Declare<WgMenuMain>(), Declare<WgMenuSinglePlayer>(), Declare<WgMenuSinglePlayerStatistic>(),
+        Declare<WgMenuRules>(), Declare<WgMenuAvatar>(), Declare<WgMenuLogin>(), Declare<WgMenuRegister>(),
+        Declare<WgMenuRegisterSuccessfull>(), Declare<WgMenuMultiplayer>(), Declare<WgMenuWebsite>(), Declare<WgMenuPlayNow>(),
+        Declare<WgMenuLobby>(), Declare<WgMenuSeated>(), Declare<WgCreateTable>(), Declare<WgMenuInviteAtTable>(),
+        Declare<MenuNewsPanel>(), Declare<WgMenuLadder>(),
+    ];
+
     /// <summary>Reads only types and static members, so that it is safe in a static initialiser with no game running.</summary>
     private static Dictionary<int, Declaration> Discover()
     {
         Dictionary<int, Declaration> found = [];
-        var declare = typeof(MenuScreens).GetMethod(nameof(Declare), BindingFlags.NonPublic | BindingFlags.Static)!;
-        foreach (var type in typeof(IMenuScreen).Assembly.GetTypes())
+        foreach (var declaration in Declared())
         {
-            if (type.IsClass && type.IsAssignableTo(typeof(IMenuScreen)))
+            if (!found.TryAdd((int)declaration.State, declaration))
             {
-                var declaration = (Declaration)declare.MakeGenericMethod(type).Invoke(null, null)!;
-                if (!found.TryAdd((int)declaration.State, declaration))
-                {
-                    var other = found[(int)declaration.State].Screen.Name;
-                    throw new InvalidOperationException($"{type.Name} and {other} both claim the menu state {declaration.State}.");
-                }
+                var (screen, other) = (declaration.Screen.Name, found[(int)declaration.State].Screen.Name);
+                throw new InvalidOperationException($"{screen} and {other} both claim the menu state {declaration.State}.");
             }
         }
 
