@@ -69,7 +69,7 @@ public static class Gallery
 
         var faults = Inspector.FindLayoutFaults().Concat(Inspector.FindLegibilityFaults(passingDepth: Layers.Notices))
             .Concat(Inspector.FindCoveredCaptions()).Concat(Inspector.FindEmptyLists()).Concat(WordingLint.FindRawKeys(Inspector.Captions()))
-            .Concat(words ? WordingLint.FindForeignWords(Inspector.Captions(), ManagerLanguages.instance.Language) : []);
+            .Concat(words && !DeveloperScenes.AreShowing ? WordingLint.FindForeignWords(Inspector.Captions(), ManagerLanguages.instance.Language) : []);
         return [.. faults.Union(game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()))];
     }
 }

@@ -15,6 +15,8 @@ public static partial class WordingLint
 
     private static readonly Dictionary<int, HashSet<string>> Vocabularies = [];
 
+    private static List<string>? neutralTexts;
+
     private static readonly int[] Languages = [ManagerLanguages.Italian, ManagerLanguages.English, ManagerLanguages.Portuguese];
 
     /// <summary>Describes the captions of our own that show a text key or an identifier raw.</summary>
@@ -27,11 +29,16 @@ public static partial class WordingLint
            select $"\"{text}\" is a text key or an identifier",
     ];
 
-    /// <summary>Describes the captions of our own that hold a word that only another language's table has.</summary>
+    /// <summary>
+    /// Describes the captions of our own that hold a word that only another language's table has. What reads the same in every
+    /// language is no one language's: a text whose row is the same in all three, a language's own name, an address, and a name
+    /// with figures in it, as a guest's "Guest1000" is.
+    /// </summary>
     public static List<string> FindForeignWords(IEnumerable<(string Text, bool FromOutside)> captions, int language)
     {
         var own = Vocabulary(language);
         var others = Languages.Where(other => other != language).Select(Vocabulary).ToList();
+        var neutral = NeutralTexts();
         var faults = new List<string>();
         foreach (var (raw, fromOutside) in captions)
         {
@@ -41,7 +48,8 @@ public static partial class WordingLint
             }
 
             var text = Markup().Replace(raw, "");
-            var foreign = Words(text).Where(word => word.Length >= ShortestTold && !own.Contains(word) && others.Exists(other => other.Contains(word)))
+            var left = Address().Replace(neutral.Aggregate(text, (rest, each) => rest.Replace(each, " ", StringComparison.Ordinal)), " ");
+            var foreign = Words(left).Where(word => word.Length >= ShortestTold && !own.Contains(word) && others.Exists(other => other.Contains(word)))
                 .ToList();
             if (foreign.Count > 0)
             {
@@ -50,6 +58,17 @@ public static partial class WordingLint
         }
 
         return faults;
+    }
+
+    /// <summary>Longest first, so that a shorter one inside a longer one leaves nothing behind.</summary>
+    private static List<string> NeutralTexts()
+    {
+        lock (Vocabularies)
+        {
+            return neutralTexts ??= [.. ManagerLanguages.instance.SameInEveryLanguage().Concat(ManagerLanguages.OwnNames)
+                .Select(text => Markup().Replace(text, "").Trim()).Where(text => text != "" && !text.Contains('{'))
+                .Distinct().OrderByDescending(text => text.Length)];
+        }
     }
 
     private static HashSet<string> Vocabulary(int language)
@@ -66,11 +85,16 @@ public static partial class WordingLint
         }
     }
 
+    /// <summary>The words of a text, leaving out those with figures in them, which are names or codes.</summary>
     private static IEnumerable<string> Words(string text) =>
-        Word().Matches(text).Select(match => match.Value.ToLowerInvariant());
+        Word().Matches(text).Select(match => match.Value.ToLowerInvariant()).Where(word => !word.Any(char.IsDigit));
 
-    [GeneratedRegex(@"\p{L}+")]
+    [GeneratedRegex(@"[\p{L}\p{N}]+")]
     private static partial Regex Word();
+
+    /// <summary>A web address or a part of one, such as "?page=register_info" on a line of its own.</summary>
+    [GeneratedRegex(@"\S*(?:://|[?&=_])\S*")]
+    private static partial Regex Address();
 
     /// <summary>The colour markup of the widget toolkit, "[f0f040]" and "[-]".</summary>
     [GeneratedRegex(@"\[(?:[0-9a-fA-F]{6}|-)\]")]

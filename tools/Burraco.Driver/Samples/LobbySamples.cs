@@ -76,7 +76,10 @@ internal static class LobbySamples
     private static void PlainNews(GameDriver game)
     {
         MenuNewsPanel.NEWS_UPDATED_VERSION = false;
-        Menu.WelcomeMessageText = "[f2b632]Benvenuti![-]\n\nSabato alle 21 comincia il torneo di primavera. Vi aspettiamo ai tavoli.";
+        Menu.WelcomeMessageText = SampleText.In(
+            "[f2b632]Benvenuti![-]\n\nSabato alle 21 comincia il torneo di primavera. Vi aspettiamo ai tavoli.",
+            "[f2b632]Bem-vindos![-]\n\nNo sábado às 21 começa o torneio de primavera. Esperamos vocês nas mesas.",
+            "[f2b632]Welcome![-]\n\nThe spring tournament starts on Saturday at 9 pm. See you at the tables.");
         OpenOnline(game, WELCOME);
     }
 

@@ -53,8 +53,11 @@ internal static class NoticeSamples
         OpenHub(game);
         ManagerHelpDesk.NotificationCount = "1";
         DazivazORO.NotifyShowNew(
-            "Torneo di primavera",
-            "Si comincia tra [c8323c]dieci minuti[-]. Le iscrizioni sono ancora aperte, in coppia o da soli: vi aspettiamo!",
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In(
+                "Si comincia tra [c8323c]dieci minuti[-]. Le iscrizioni sono ancora aperte, in coppia o da soli: vi aspettiamo!",
+                "Começa em [c8323c]dez minutos[-]. As inscrições ainda estão abertas, em dupla ou sozinho: esperamos você!",
+                "It starts in [c8323c]ten minutes[-]. Entries are still open, in pairs or alone: see you there!"),
             (int)NoticeIcon.Cup);
         game.WaitUntil(() => PopupNotification.instance!.cstatus == PopupNotification.eNotStatus.VISIBLE);
     }
@@ -63,7 +66,10 @@ internal static class NoticeSamples
     private static void Banner(GameDriver game)
     {
         OpenHub(game);
-        ManagerNotify.instance!.Show("Torneo di primavera", "Si comincia tra dieci minuti.", tex: null);
+        ManagerNotify.instance!.Show(
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In("Si comincia tra dieci minuti.", "Começa em dez minutos.", "It starts in ten minutes."),
+            tex: null);
         game.WaitUntil(() => ManagerNotify.instance.state == ManagerNotify.NotifyState.STATE_IN);
     }
 

@@ -23,6 +23,9 @@ public static class DeveloperScenes
     /// <summary>Whether the start-up scene has handed over to the launch's developer scene already.</summary>
     private static bool launchSceneOpened;
 
+    /// <summary>Whether what shows is for developers only: one of these scenes, or the debug menu over any screen.</summary>
+    public static bool AreShowing => IsKnown(Scenes.CurrentName) || ManagerDebugHelper.instance is { debugVisible: true };
+
     public static bool IsKnown(string? name) => name is not null && Names.Contains(name);
 
     /// <summary>Loads a scene of the list; any other name does nothing.</summary>
