@@ -15,7 +15,7 @@ public static partial class WordingLint
 
     private static readonly Dictionary<int, HashSet<string>> Vocabularies = [];
 
-    private static List<string>? neutralTexts;
+    private static Regex? neutralTexts;
 
     private static readonly int[] Languages = [ManagerLanguages.Italian, ManagerLanguages.English, ManagerLanguages.Portuguese];
 
@@ -48,7 +48,7 @@ public static partial class WordingLint
             }
 
             var text = Markup().Replace(raw, "");
-            var left = Address().Replace(neutral.Aggregate(text, (rest, each) => rest.Replace(each, " ", StringComparison.Ordinal)), " ");
+            var left = Address().Replace(neutral.Replace(text, " "), " ");
             var foreign = Words(left).Where(word => word.Length >= ShortestTold && !own.Contains(word) && others.Exists(other => other.Contains(word)))
                 .ToList();
             if (foreign.Count > 0)
@@ -60,14 +60,20 @@ public static partial class WordingLint
         return faults;
     }
 
-    /// <summary>Longest first, so that a shorter one inside a longer one leaves nothing behind.</summary>
-    private static List<string> NeutralTexts()
+    /// <summary>
+    /// Any of the neutral texts as a whole, not inside a word, its places "{0}" standing for a figure; the longest first, so that
+    /// a shorter one inside a longer one leaves nothing behind. A text needs a word of its own to count, lest "{0} - {1}" pass all.
+    /// </summary>
+    private static Regex NeutralTexts()
     {
         lock (Vocabularies)
         {
-            return neutralTexts ??= [.. ManagerLanguages.instance.SameInEveryLanguage().Concat(ManagerLanguages.OwnNames)
-                .Select(text => Markup().Replace(text, "").Trim()).Where(text => text != "" && !text.Contains('{'))
-                .Distinct().OrderByDescending(text => text.Length)];
+            return neutralTexts ??= new Regex(
+                @"(?<![\p{L}\p{N}])(?:" + string.Join('|', ManagerLanguages.instance.SameInEveryLanguage().Concat(ManagerLanguages.OwnNames)
+                    .Select(text => Markup().Replace(text, "").Trim()).Where(text => Word().IsMatch(Figure().Replace(text, ""))).Distinct()
+                    .OrderByDescending(text => text.Length).Select(text => string.Join(@"[^\s\p{L}]+", Figure().Split(text).Select(Regex.Escape))))
+                + @")(?![\p{L}\p{N}])",
+                RegexOptions.CultureInvariant);
         }
     }
 
@@ -77,7 +83,10 @@ public static partial class WordingLint
         {
             if (!Vocabularies.TryGetValue(language, out var words))
             {
-                words = [.. ManagerLanguages.instance.AllTexts(language).SelectMany(text => Words(Markup().Replace(text, "")))];
+                // A text that reads the same in every language tells none of them apart.
+                var neutral = ManagerLanguages.instance.SameInEveryLanguage().ToHashSet();
+                words = [.. ManagerLanguages.instance.AllTexts(language).Where(text => !neutral.Contains(text))
+                    .SelectMany(text => Words(Markup().Replace(text, "")))];
                 Vocabularies[language] = words;
             }
 
@@ -91,6 +100,10 @@ public static partial class WordingLint
 
     [GeneratedRegex(@"[\p{L}\p{N}]+")]
     private static partial Regex Word();
+
+    /// <summary>A place for a value in a text of the tables, as "{0}" is.</summary>
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Figure();
 
     /// <summary>A web address or a part of one, such as "?page=register_info" on a line of its own.</summary>
     [GeneratedRegex(@"\S*(?:://|[?&=_])\S*")]

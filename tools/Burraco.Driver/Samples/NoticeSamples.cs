@@ -9,11 +9,17 @@ internal static class NoticeSamples
 {
     private const CMsgMessage.eMessageType ServerText = (CMsgMessage.eMessageType)100;
 
-    private static readonly CMsgMessage[] Entries =
+    private static CMsgMessage[] Entries =>
     [
-        Entry(1, CLUB_ASK, "Giulio", "", "Amici del giovedì", isRead: false),
+        Entry(1, CLUB_ASK, "Giulio", "", SampleText.In("Amici del giovedì", "Amigos de quinta", "Thursday friends"), isRead: false),
         Entry(2, FRIEND_ASK, "Mariantonietta", "", "", isRead: false),
-        Entry(3, ServerText, "Burraco", "Torneo di primavera", "Sabato alle [c8323c]21[-] si comincia.", isRead: false),
+        Entry(
+            3,
+            ServerText,
+            "Burraco",
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In("Sabato alle [c8323c]21[-] si comincia.", "No sábado às [c8323c]21[-] começa.", "It starts on Saturday at [c8323c]9 pm[-]."),
+            isRead: false),
         Entry(4, MESSAGE, "Renzo", "Rivincita stasera dopo cena, se ci sono anche Diana e Laura?", "Fammi sapere!", isRead: true),
         Entry(5, VIEW_CARDS_ASK, "Beatriz", "", "", isRead: true),
         Entry(6, FRIEND_CONFIRM, "Laura", "", "", isRead: true),
