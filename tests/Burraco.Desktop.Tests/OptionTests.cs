@@ -43,6 +43,16 @@ public sealed class OptionTests : IDisposable
     }
 
     [Fact]
+    public void AValueThatStartsWithAnAtIsTheValueItselfAndNoFileToRead()
+    {
+        var elsewhere = Path.Combine(root, "more.rsp");
+        File.WriteAllText(elsewhere, "--phone");
+
+        Assert.Equal(("@guests", "@" + elsewhere), (Parse("guest-marker = @guests").Launch.GuestMarker,
+            Parse($"direct-login-token = @{elsewhere}").Launch.DirectLoginToken));
+    }
+
+    [Fact]
     public void TheSupportSiteIsABaseAddress() =>
         Assert.Equal("https://example.org/help", Parse("support-site = https://example.org/help/").Launch.SupportSite);
 

@@ -10,6 +10,8 @@ game_packages=("${base_packages[@]}" libx11-6 libx11-xcb1 libxext6 libxcursor1 l
 test_packages=(xvfb xkb-data x11-xkb-utils libx11-data libgl1-mesa-dri openbox xdotool wmctrl xz-utils)
 # The card and table games that start-up time and memory are compared with.
 bench_packages=(kpat aisleriot pokerth dbus)
+# The fuzzer that ./dev fuzz-coverage drives.
+fuzz_packages=(afl++)
 
 if ! command -v dotnet >/dev/null; then
   echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2

@@ -29,4 +29,22 @@ public static class Layers
 
     /// <summary>The panel editor's grid, which lines up whatever lies under it.</summary>
     public const int Guides = Notices + 1;
+
+    /// <summary>The depth among panels at which a panel is drawn and takes input, counted from the screen.</summary>
+    /// <remarks>A panel's own depth counts from the panel it lies in.</remarks>
+    public static int DepthOf(Panel panel) => OuterDepth(panel) + panel.Depth;
+
+    /// <summary>Sets a panel's depth so that it lies at <paramref name="depth"/> counted from the screen.</summary>
+    public static void PlaceAt(Panel panel, int depth) => panel.Depth = depth - OuterDepth(panel);
+
+    private static int OuterDepth(Node node)
+    {
+        var depth = 0;
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            depth += parent is Panel ? parent.Depth : 0;
+        }
+
+        return depth;
+    }
 }

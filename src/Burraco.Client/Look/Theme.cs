@@ -17,6 +17,9 @@ public static partial class Theme
     public const float ButtonHeight = 56;
     public const float TopBarHeight = 76;
 
+    /// <summary>How far down the screen the buttons of a screen's top bar, or of the table's, reach.</summary>
+    public const float TopBarReach = TopBarHeight - ((TopBarHeight - TargetHeight) / 2);
+
     public static Color Felt => Color.Hex(0x17694F);
 
     public static Color FeltLight => Color.Hex(0x1F7E5E);

@@ -28,7 +28,8 @@ internal sealed class FullOptionParser
     public Dictionary<string, string>? Parse(IReadOnlyList<string> arguments, string origin, bool printsHelp)
     {
         // Without the name in front, a first argument such as --data-dir=/games/burraco would be taken for the program's path.
-        var result = command.Parse([command.Name, .. arguments]);
+        // A value that starts with @ is the value itself, never the name of a file of more arguments to read.
+        var result = command.Parse([command.Name, .. arguments], new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var first, ..])
         {
             throw new StartupException($"{origin}{first.Message} See --help.");

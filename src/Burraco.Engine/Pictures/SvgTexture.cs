@@ -56,7 +56,8 @@ internal sealed class SvgTexture : Texture
             digits = length < 0 ? digits : digits[..length];
             if (char.IsWhiteSpace(attributes[at - 1]) && !digits.IsEmpty)
             {
-                return int.Parse(digits, CultureInfo.InvariantCulture);
+                // A size past any picture's states none.
+                return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
             }
         }
 
@@ -89,8 +90,22 @@ internal sealed class SvgTexture : Texture
         warmUp.Wait();
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(Width, Height))
-            .DrawPicture(svg.Load(file) ?? throw new InvalidDataException($"The picture {Name} cannot be read."));
+        recorder.BeginRecording(SKRect.Create(Width, Height)).DrawPicture(Load(svg) ?? throw Unreadable(null));
         return recorder.EndRecording();
     }
+
+    /// <summary>The library reports a damaged file through the XML reader's exceptions and some of its own, null among them.</summary>
+    private SKPicture? Load(SKSvg svg)
+    {
+        try
+        {
+            return svg.Load(file);
+        }
+        catch (Exception exception) when (exception is not (OutOfMemoryException or IOException))
+        {
+            throw Unreadable(exception);
+        }
+    }
+
+    private InvalidDataException Unreadable(Exception? cause) => new($"The picture {Name} cannot be read.", cause);
 }

@@ -38,9 +38,12 @@ public sealed class FriendsJourney : IDisposable
 
         Choose(FRIENDLIST);
         game.WaitUntil(() => FriendList.Open?.Rows.Count == 1);
-        // The top-left menu lies under the open panel, which takes the click.
+        // The top-left menu lies over the open panel: its list opens over it and asks for nothing until an item is chosen.
         game.Click(menuButton.ClickPoint!.Value);
+        game.WaitUntil(() => PanelTopBar.instance!.openPanel);
+        game.Press(Key.Escape);
         game.Wait(1);
+        Assert.False(PanelTopBar.instance!.openPanel);
 
         Assert.Equal([FirstFriendsPage], ListRequests);
         Assert.Equal("Bruno", Assert.Single(FriendList.Open!.Rows).name.Text);

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.LocalServer;
 using Burraco.Protocol;
 using static Burraco.Client.Menu.eMenu;
 
@@ -65,5 +66,36 @@ public sealed class HubJourney
         game.WaitFor<Options>();
         Assert.True(Connector.pNet.IsConnected());
         Assert.False(PanelTopBar.instance!.openPanel);
+    }
+
+    /// <summary>
+    /// At the narrowest width the tallest panel would cover the bar. It lies below it instead, and the bar over its dimmer: the bell
+    /// opens the notifications in its place. A question is answered first, and the bar waits under it.
+    /// </summary>
+    [Fact]
+    public void TheBellStaysAtHandOverAnOpenPanelAndOpensTheNotificationsInItsPlace()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", options: Fast with { Width = Screen.MinWidth });
+        game.WaitUntil(() => PopupNotification.instance!.cstatus == PopupNotification.eNotStatus.HIDDEN);
+        game.ClickNamed("BtnGearClick");
+        game.ClickNamed("CLUB");
+        var clubs = game.WaitFor<Clubs>();
+        game.Server.Game.Feature<Inbox>().Post(Connector.pNet.m_PlayerId, "A notice", "For {0}");
+        game.WaitUntil(() => Bell() is { IsClickable: true });
+
+        var card = ((Sheet)clubs.Node).Card.ScreenRect;
+        Assert.All(game.See().Where(widget => widget.Path.Contains("/TopBar/")), widget => Assert.False(widget.Bounds.Overlaps(card)));
+        Assert.Contains(game.See(), widget => widget.Text == "1" && widget.Path.Contains("/TopBar/"));
+
+        WgPanelManager.ShowGenericYesNo("Leave?", null, WgPanelManager.ClosePanel);
+        game.Wait(0.3);
+        Assert.False(Bell()?.IsClickable);
+        game.Click(eStrings.NO);
+        game.Wait(0.3);
+
+        game.Click(Bell()!.ClickPoint!.Value);
+        game.WaitUntil(() => WgPanelManager.Current!.openPanels is [{ Node.Name: Notifications.Path }]);
+
+        SeenWidget? Bell() => game.See().SingleOrDefault(widget => widget.Path.EndsWith("/BtnNewNotification", StringComparison.Ordinal));
     }
 }

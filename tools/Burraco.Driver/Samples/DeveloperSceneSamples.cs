@@ -33,6 +33,10 @@ public static class DeveloperSceneSamples
         game.Wait(0.3);
     }
 
+    /// <summary>The older table against the computer, once the deal is done.</summary>
+    [Sample("DeveloperScenes/SceneGame")]
+    private static void SceneGame(GameDriver game) => Open(game, DeveloperScenes.SceneGame, seconds: 20);
+
     private static void Open(GameDriver game, string scene, double seconds)
     {
         DeveloperScenes.Open(scene);

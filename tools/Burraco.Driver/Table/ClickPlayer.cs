@@ -11,7 +11,7 @@ namespace Burraco.Driver;
 /// Plays the south seat of any table, local or online. It reads the match from the model and acts only through real clicks, and it
 /// fails when a move that the rules allow has no effect.
 /// </summary>
-public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
+public sealed class ClickPlayer(GameDriver game, ClickTable table)
 {
     private const double MovePatience = 10;
     private const int LargestWelcomeHand = 20;
@@ -25,7 +25,12 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         && Match.m_iGameStatus is GAME_STATUS_DRAW_A_CARD or GAME_STATUS_PLAY_OR_DISCARD
         && Hand.Count > 0;
 
-    private CGame Match => table.GetCurrentGame();
+    public ClickPlayer(GameDriver game, CBurracoGame table)
+        : this(game, ClickTable.Of(table))
+    {
+    }
+
+    private CGame Match => table.Match();
 
     private CPlayer Me => Match.m_aPlayers[0];
 
@@ -49,11 +54,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         do
         {
             PlayHand();
-            game.WaitFor<finalscore>();
-            if (!table.IsOnline && !Match.m_bGameOver)
-            {
-                game.Click(Caption.TableNextHand);
-            }
+            table.AfterHand?.Invoke(game);
         }
         while (!Match.m_bGameOver);
     }
@@ -96,17 +97,17 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         }
     }
 
-    public void Draw() => Move(MoveKind.Drew, table.m_oView.TakeCard_Rect.Center);
+    public void Draw() => Move(MoveKind.Drew, table.Talon().Center);
 
-    public void TakePile() => Move(MoveKind.TookPile, table.m_oView.DiscardPile_Rect.Center);
+    public void TakePile() => Move(MoveKind.TookPile, table.Pile().Center);
 
     /// <summary>Takes a closed pile by melding its top card with these cards or, given a column, by attaching it with them.</summary>
     public void TakeClosedPile(List<CCard> cards, int? column)
     {
         Select(cards);
-        if (!table.m_bSelectCardInDiscard)
+        if (!table.PileSelected())
         {
-            game.Click(table.m_oView.DiscardPile_Rect.Center);
+            game.Click(table.Pile().Center);
         }
 
         // A pile of one card that is attached alone leaves the hand as it was.
@@ -131,7 +132,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     public void Discard(CCard card)
     {
         Select([card]);
-        Move(MoveKind.Discarded, table.m_oView.DiscardPile_Rect.Center);
+        Move(MoveKind.Discarded, table.Pile().Center);
     }
 
     /// <summary>Clicks cards of the hand until exactly these are selected.</summary>
@@ -163,7 +164,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     public Vector2 FreeSpot()
     {
         const int Step = 12;
-        var area = table.m_oView.MeldAreaOf(isSudNord: true);
+        var area = table.OurMelds();
         for (var y = area.Bottom - Step; y > area.Center.Y; y -= Step)
         {
             for (var x = area.Right - Step; x > area.X; x -= Step)
@@ -202,7 +203,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     private bool WantsPile()
     {
         var pile = Match.m_oDiscardPile.m_oCards;
-        return !table.RulesType.HasClosedPile() && pile.Count > 1 && Hand.Count + pile.Count <= LargestWelcomeHand
+        return !table.Rules().HasClosedPile() && pile.Count > 1 && Hand.Count + pile.Count <= LargestWelcomeHand
             && (pile.Exists(card => Match.m_oColumnNordSud.Exists(meld => meld.Clone().AttachCard(card.Clone())))
                 || FindMeld([.. Hand, .. pile]) is not null);
     }
@@ -211,7 +212,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
     {
         var pile = Match.m_oDiscardPile.m_oCards;
         List<CCard> together = [.. Hand, .. pile];
-        if (!table.RulesType.HasClosedPile() || pile is not [.., var top] || together.Count > LargestWelcomeHand)
+        if (!table.Rules().HasClosedPile() || pile is not [.., var top] || together.Count > LargestWelcomeHand)
         {
             return null;
         }
@@ -244,7 +245,7 @@ public sealed class ClickPlayer(GameDriver game, CBurracoGame table)
         from b in Enumerable.Range(0, a)
         from c in Enumerable.Range(0, b)
         let three = new List<CCard> { cards[a], cards[b], cards[c] }
-        where MayPlay(cards, three) && CCardsColumn.Form(Copies(three), table.RulesType) is not null
+        where MayPlay(cards, three) && CCardsColumn.Form(Copies(three), table.Rules()) is not null
         select three).FirstOrDefault();
 
     /// <summary>Once the pozzetto is gone, what stays in hand must allow a discard.</summary>

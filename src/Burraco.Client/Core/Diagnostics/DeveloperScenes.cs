@@ -16,9 +16,10 @@ public static class DeveloperScenes
     public const string EditorTester = "EditorTester";
     public const string SpriteLab = "SpriteLab";
     public const string CardTester = "CardTester";
+    public const string SceneGame = COptions.LEVEL_GAME;
 
     public static IReadOnlyList<string> Names { get; } =
-        [SceneWidgets, InputTest, GuiTest, DebugCompressor, DebugCursors, Grapher, Screenshot, EditorTester, SpriteLab, CardTester];
+        [SceneWidgets, InputTest, GuiTest, DebugCompressor, DebugCursors, Grapher, Screenshot, EditorTester, SpriteLab, CardTester, SceneGame];
 
     /// <summary>Whether the start-up scene has handed over to the launch's developer scene already.</summary>
     private static bool launchSceneOpened;

@@ -9,7 +9,11 @@ public sealed partial class WgPanelManager : Behaviour
     public readonly List<WgPanelManagerUI> openPanels = [];
     public readonly Panel inputBlocker = new("InputBlocker") { Active = false, BlocksInput = true, Bleeds = true };
 
-    private readonly Node holder = new();
+    /// <summary>
+    /// Where the panels lie: the screen below the reach of the top bar, which stays in sight and at hand over them. Always there,
+    /// so that no panel moves when a bar comes or goes beside it.
+    /// </summary>
+    private readonly Widget holder = new() { Stretch = Axes.Both, Padding = new Insets(Top: Theme.TopBarReach) };
 
     public WgPanelManager() => AttachTo(new Node("Panels") { Children = [holder, inputBlocker] });
 
@@ -114,6 +118,13 @@ public sealed partial class WgPanelManager : Behaviour
 
         return null;
     }
+
+    /// <summary>
+    /// The depth, counted from the screen, just over the top panel while that one only shows something: the top bar lies there,
+    /// so that its counters can be read and its menu opened over the panels, which lie below it. Null while no panel is open,
+    /// or while a dialog asks or tells something that must be answered first: the bar's buttons close every panel.
+    /// </summary>
+    public int? DepthOverPanels => openPanels is [.., { Node: Panel top and not Dialog }] ? Layers.DepthOf(top) + 1 : null;
 
     public WgPanelManagerUI? ShowPanelIfNotAlreadyOpen(string path) => GetPanelByName(path) ?? LoadAndShow(path);
 

@@ -9,6 +9,9 @@ public sealed partial class COptions
     public const string LEVEL_STARTUP = "SceneStartup";
     public const string LEVEL_MENU = "SceneMenu";
 
+    /// <summary>The older table, a developers' scene against the computer.</summary>
+    public const string LEVEL_GAME = "SceneGame";
+
     /// <summary>The table on tablets.</summary>
     public const string LEVEL_GAME_WG = "SceneGame2";
 

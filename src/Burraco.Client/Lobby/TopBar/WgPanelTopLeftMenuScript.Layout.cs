@@ -28,6 +28,9 @@ public sealed partial class WgPanelTopLeftMenuScript
         Gap = Theme.Gap,
     };
 
+    /// <summary>A panel of its own, so that it can lie over the panels of the stack.</summary>
+    private readonly Panel root;
+
     /// <summary>Covers the screen, so that a click beside the list closes it.</summary>
     private readonly Panel buttons_list;
 
@@ -54,7 +57,11 @@ public sealed partial class WgPanelTopLeftMenuScript
         };
         firstButton = new IconButton(icon, BtnGearClick) { Active = false };
         firstButton.Add(totalCountLabel);
-        AttachTo(new Row { Gap = Theme.Gap, Children = [newMessage, newNotification, firstButton] });
+        AttachTo(root = new Panel("TopBar")
+        {
+            Stretch = Axes.None,
+            Children = [new Row { Gap = Theme.Gap, Children = [newMessage, newNotification, firstButton] }],
+        });
     }
 
     private Button AddButton(LobbyTopBarButton kind, string icon, Wording caption)

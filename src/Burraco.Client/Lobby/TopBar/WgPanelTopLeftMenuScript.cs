@@ -31,6 +31,21 @@ public sealed partial class WgPanelTopLeftMenuScript : Behaviour
         newMessage.Active = showsBadges && Unread.HasNewMessage() && buttons[EMAIL].Active;
         newNotification.Selected = buttons[NOTIFICATION].Selected = iconNotifyT == 1;
         newMessage.Selected = buttons[EMAIL].Selected = iconMessageT == 1;
+        LieOverPanels(visible ? WgPanelManager.Current?.DepthOverPanels : null);
+    }
+
+    /// <summary>Over an open panel the bar and its list lie above the dimmer, else among the screen's widgets.</summary>
+    private void LieOverPanels(int? depth)
+    {
+        if (depth is { } over)
+        {
+            Layers.PlaceAt(root, over);
+            Layers.PlaceAt(buttons_list, over + 1);
+        }
+        else
+        {
+            (root.Depth, buttons_list.Depth) = (0, Layers.DropDown);
+        }
     }
 
     protected override void Update() => PanelTopBar.instance?.Bar = this;

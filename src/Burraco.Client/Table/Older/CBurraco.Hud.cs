@@ -1,0 +1,193 @@
+using Burraco.Rules;
+
+namespace Burraco.Client;
+
+// The older table's HUD, drawn in one immediate pass: the top bar, the turn marker, the deck counter, the score sheet, the
+// achievement banner, the hint balloon and the in-game menu.
+public sealed partial class CBurraco
+{
+    private const float BarWidth = 320;
+    private const float BarLineHeight = 26;
+    private const float SheetWidth = 560;
+    private const float SheetLineHeight = 30;
+    private const float MarkerSide = 40;
+    private const float BalloonWidth = 420;
+    private const float BalloonHeight = 64;
+    private const float BannerWidth = 480;
+
+    // The styles of the older table: gold, white, black at 0.6, and a small grey.
+    public static TextStyle m_oTextStyle => Theme.OlderText;
+    public static TextStyle m_oTextStyleWhite => Theme.OlderTextWhite;
+    public static TextStyle m_oTextStyleBlack => Theme.OlderTextBlack;
+    public static TextStyle m_oTextStyleSmall => Theme.OlderTextSmall;
+    public static TextStyle StyleDeckCount => Theme.OlderDeckCount;
+
+    private static TextStyle SheetNumber => m_oTextStyleWhite with { Align = Anchor.Right };
+    private static ControlStyle StyleMessageBaloon => Theme.OlderBalloon;
+
+    private static readonly ControlStyle StyleMenuButtons = Theme.SmallButton;
+    private static Texture TurnMarker => Pictures.Get("Icons/play");
+
+    protected override void OnGui()
+    {
+        Gui.Depth = Layers.Immediate;
+        OnDraw_DrawTurnBar();
+        OnDraw_TIMER();
+        OnDraw_ContaCarte();
+        ShowScorePanel();
+        ShowMessageUnLock();
+        ShowMessageBaloon();
+        OnDraw_Menu();
+    }
+
+    /// <summary>Each side's players, the hand's points on the table, and the match total.</summary>
+    private void OnDraw_DrawTurnBar()
+    {
+        var gap = Theme.Gap;
+        Gui.Box(new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap), default, Theme.OlderBar);
+        foreach (var (line, isSudNord) in new[] { (0, true), (1, false) })
+        {
+            var names = string.Join(" - ", Match.m_aPlayers.Where((_, seat) => seat % 2 == line).Select(player => player.m_szName));
+            var hand = IsHandOver ? 0 : isSudNord ? Match.m_iNordSudScoreSmazzata : Match.m_iEstOvestScoreSmazzata;
+            var total = isSudNord ? Match.m_iNordSudScore : Match.m_iEstOvestScore;
+            var top = gap + (gap / 2) + (line * BarLineHeight);
+            Gui.Label(new Rect(2 * gap, top, BarWidth - 120, BarLineHeight), names, Theme.OlderBarName);
+            Gui.Label(new Rect(BarWidth - 110, top, 110, BarLineHeight), $"{hand} \\ {total}", m_oTextStyle with { Align = Anchor.Right });
+        }
+    }
+
+    /// <summary>The marker beside the seat on turn.</summary>
+    private void OnDraw_TIMER()
+    {
+        if (Match is { m_bGameStarted: true, m_bSessionOver: false, m_bGameOver: false } && Match.m_iCurrentPlayer >= 0
+            && Match.m_iCurrentPlayer < Match.m_aPlayers.Length)
+        {
+            var place = m_oView.TURN_ICON_POSITION[((ITableLayout)this).EdgeOf(Match.m_iCurrentPlayer)];
+            Gui.Picture(Rect.Around(ToScreen(place.X, place.Y), new Vector2(MarkerSide)), TurnMarker);
+        }
+    }
+
+    /// <summary>How many cards the talon still holds.</summary>
+    private void OnDraw_ContaCarte()
+    {
+        var talon = TakeCard_Rect;
+        var count = new Rect(talon.X, talon.Bottom + 2, talon.Width, StyleDeckCount.Size + 8);
+        Gui.Label(count, $"{m_oDeck.GetRemainingCards()}", StyleDeckCount);
+    }
+
+    /// <summary>The sheet of the hand just played, with the seconds to the next one or, at the end, the way back to the menu.</summary>
+    private void ShowScorePanel()
+    {
+        if (!IsHandOver || !m_bShowBurracoScorePanel)
+        {
+            return;
+        }
+
+        var (ours, theirs) = (m_oGameServer.NordSudHandScore, m_oGameServer.EstOvestHandScore);
+        (eStrings Line, int Ours, int Theirs)[] lines =
+        [
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI, Burrachi(ours.Melds), Burrachi(theirs.Melds)),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_PULITI, ours.Melds.Puliti, theirs.Melds.Puliti),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_SEMI_PULITI, ours.Melds.SemiPuliti, theirs.Melds.SemiPuliti),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_SPORCHI, ours.Melds.Sporchi, theirs.Melds.Sporchi),
+            (eStrings.FINALSCORE_PUNTEGGIO_A_TERRA, ours.Melds.CardPoints, theirs.Melds.CardPoints),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CHIUSURA, ours.Closing, theirs.Closing),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_MAZZETTO_NON_PRESO, ours.MazzettoPenalty, theirs.MazzettoPenalty),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CARTE_PAGATE, ours.CardsInHand, theirs.CardsInHand),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.Total, theirs.Total),
+            (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, Match.m_iNordSudScore, Match.m_iEstOvestScore),
+        ];
+        var height = (lines.Length + 4) * SheetLineHeight;
+        var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
+        Gui.Box(sheet, default, Theme.OlderSheet);
+        Gui.Block(sheet);
+        var (left, numbers) = (sheet.X + (2 * Theme.Gap), sheet.Right - (2 * Theme.Gap) - 200);
+        var top = sheet.Y + Theme.Gap + SheetLineHeight;
+        Gui.Label(new Rect(numbers, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_NORD_SUD, m_oTextStyle with { Align = Anchor.Right });
+        Gui.Label(new Rect(numbers + 100, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_EST_OVEST, m_oTextStyle with { Align = Anchor.Right });
+        foreach (var (row, (line, a, b)) in lines.Index())
+        {
+            var y = top + ((row + 1) * SheetLineHeight);
+            Gui.Label(new Rect(left, y, numbers - left, SheetLineHeight), line, m_oTextStyleWhite with { Weight = FontWeight.Regular });
+            Gui.Label(new Rect(numbers, y, 100, SheetLineHeight), $"{a}", SheetNumber);
+            Gui.Label(new Rect(numbers + 100, y, 100, SheetLineHeight), $"{b}", SheetNumber);
+        }
+
+        var foot = new Rect(sheet.X + ((sheet.Width - 240) / 2), sheet.Bottom - Theme.Gap - Theme.TargetHeight, 240, Theme.TargetHeight);
+        if (Match.m_bGameOver)
+        {
+            if (Gui.Button(foot, eStrings.TornaAlMenu, Theme.MainButton))
+            {
+                ReturnServerLobby();
+            }
+        }
+        else
+        {
+            var seconds = Math.Max(0, (int)CGameServer.NextHandDelay - (int)Match.f_TimeDistribuiteCards);
+            Gui.Label(foot, ManagerLanguages.L(Caption.TableNextHandIn, seconds), m_oTextStyle with { Align = Anchor.Center });
+        }
+
+        var close = new Rect(sheet.Right - Theme.TargetHeight - 4, sheet.Y + 4, Theme.TargetHeight, Theme.TargetHeight);
+        if (Gui.Button(close, "X", Theme.SmallButton))
+        {
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
+            m_bShowBurracoScorePanel = false;
+        }
+    }
+
+    /// <summary>The achievement that is on show, sliding down from above the top edge.</summary>
+    private void ShowMessageUnLock()
+    {
+        if (GetCurrentMessage() is { } message)
+        {
+            var banner = new Rect((Screen.Width - BannerWidth) / 2, m_iMessageUnlockY, BannerWidth, -UnlockBannerHidden);
+            Gui.Box(banner, message, Theme.OlderBanner);
+        }
+    }
+
+    private void ShowMessageBaloon()
+    {
+        if (m_szBaloonHelpText != "")
+        {
+            var at = ToScreen(m_oView.BALOON_HELP_X, m_oView.BALOON_HELP_Y);
+            var balloon = new Rect(Math.Min(at.X, Screen.Width - BalloonWidth - Theme.Gap), at.Y, BalloonWidth, BalloonHeight);
+            Gui.Box(balloon, m_szBaloonHelpText, StyleMessageBaloon);
+        }
+    }
+
+    /// <summary>The menu's column at the top right, under the way back: while it is open the match waits.</summary>
+    private void OnDraw_Menu()
+    {
+        var width = Math.Max(m_oView.INGAME_MENU_W, 140);
+        var place = new Rect(Screen.Width - width - Theme.Gap, DeveloperSceneBack.Place.Bottom + Theme.Gap, width, Theme.TargetHeight);
+        if (Gui.Button(place, eStrings.MENU_INGAME_MENU, StyleMenuButtons))
+        {
+            m_bGuiMenuOpen = !m_bGuiMenuOpen;
+            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_MENU_OPEN);
+        }
+
+        if (!m_bGuiMenuOpen)
+        {
+            return;
+        }
+
+        (Wording Caption, Action Act)[] choices =
+        [
+            (eStrings.MENU_INGAME_EXIT, ReturnServerLobby),
+            (eStrings.MENU_INGAME_POINTS, () => m_bShowBurracoScorePanel = true),
+        ];
+        foreach (var (index, (caption, act)) in choices.Index())
+        {
+            var rect = place with { Y = place.Y + ((index + 1) * (Theme.TargetHeight + 6)) };
+            if (Gui.Button(rect, caption, StyleMenuButtons))
+            {
+                m_bGuiMenuOpen = false;
+                CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+                act();
+            }
+        }
+    }
+
+    /// <summary>A side's burrachi of every kind.</summary>
+    private static int Burrachi(MeldScore melds) => melds.Puliti + melds.Sporchi + melds.SemiPuliti + melds.Nobili + melds.Reali;
+}
