@@ -25,6 +25,14 @@ public sealed class GalleryLintTests : IDisposable
     [InlineData("Punti del mese", ManagerLanguages.Italian, "")]
     [InlineData("Metas do clube", ManagerLanguages.Italian, "metas, clube")]
     [InlineData("Club goals: 3 of 10", ManagerLanguages.English, "")]
+    [InlineData("Ciao, Guest1000!", ManagerLanguages.Italian, "")]
+    [InlineData("English", ManagerLanguages.Portuguese, "")]
+    [InlineData("https://example.org/index.php?page=register_info", ManagerLanguages.Italian, "")]
+    [InlineData("Page 3 of 10", ManagerLanguages.Italian, "page")]
+    [InlineData("IN ATTESA DI UN COMPAGNO DI CLUB", ManagerLanguages.English, "")]
+    [InlineData("Shop 0 Version: 1.86", ManagerLanguages.Portuguese, "")]
+    [InlineData("Punti 500", ManagerLanguages.English, "")]
+    [InlineData("Punti del mese, Punti 500", ManagerLanguages.English, "punti, mese")]
     public void AWordThatOnlyAnotherLanguagesTableHasIsReported(string caption, int language, string words)
     {
         var faults = WordingLint.FindForeignWords([(caption, false), (caption, true)], language);

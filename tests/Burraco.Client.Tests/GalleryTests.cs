@@ -5,7 +5,8 @@ namespace Burraco.Client.Tests;
 /// <summary>
 /// Every screen can be read in every language and width, and has all its pictures: no caption is clipped, overlaps another, leaves
 /// the screen, hides in part under a box or under a picture, is too faint against what lies behind it, is of our own and cut short,
-/// or shows a text key or an identifier raw; and no list is left empty without a word.
+/// or shows a text key or an identifier raw, or a word of another language than the picture's; and no list is left empty without
+/// a word.
 /// </summary>
 public sealed class GalleryTests
 {

@@ -13,7 +13,8 @@ internal sealed partial class TextEditor
 
     private float LineWidth => IsMultiline ? view.Area.Width - CaretWidth : float.PositiveInfinity;
 
-    private TextLayout Layout => TextLayout.Of(ShownText, view.Style, new Vector2(LineWidth, float.PositiveInfinity));
+    /// <summary>What is typed in a field is the player's own, in his words.</summary>
+    private TextLayout Layout => TextLayout.Of(ShownText, view.Style with { FromOutside = true }, new Vector2(LineWidth, float.PositiveInfinity));
 
     private Vector2 Origin => view.Area.TopLeft - scroll + new Vector2(0, IsMultiline ? 0 : (view.Area.Height - Layout.LineHeight) / 2);
 

@@ -17,13 +17,12 @@ internal sealed class ScreensCommand : IDevCommand
         var variant = new Option<string>("--variant") { Description = "Only one language and width." };
         variant.AcceptOnlyFromAmong([.. GalleryVariant.All.Select(each => each.Name)]);
 
-        var words = new Option<bool>("--words") { Description = "Also report the words of another language than the picture's." };
-        var command = new Command("screens", "Draws every screen and panel with sample data.") { folder, only, variant, words };
+        var command = new Command("screens", "Draws every screen and panel with sample data.") { folder, only, variant };
         command.SetAction(result =>
         {
             var faults = GalleryVariant.All
                 .Where(each => each.Name == (result.GetValue(variant) ?? each.Name))
-                .SelectMany(each => Gallery.Show(each, result.GetRequiredValue(folder), result.GetRequiredValue(only), result.GetValue(words)))
+                .SelectMany(each => Gallery.Show(each, result.GetRequiredValue(folder), result.GetRequiredValue(only)))
                 .Concat(Gallery.FindTemplatesWithoutSample())
                 .ToList();
             faults.ForEach(Console.WriteLine);

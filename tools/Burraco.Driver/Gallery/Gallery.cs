@@ -21,16 +21,13 @@ public static class Gallery
 
     /// <summary>Shows the samples whose name contains <paramref name="only"/>, and answers what is wrong with them.</summary>
     /// <param name="folder">Where their pictures go; null for none.</param>
-    /// <param name="words">
-    /// Also report the words of another language than the picture's, which many samples, written in Italian only, do not pass yet.
-    /// </param>
-    public static List<string> Show(GalleryVariant variant, string? folder, string only = "", bool words = false) =>
+    public static List<string> Show(GalleryVariant variant, string? folder, string only = "") =>
     [
         .. from sample in Samples
            where sample.Info.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
            where sample.Info.Device != (variant.IsPhone ? SampleDevice.Tablet : SampleDevice.Phone)
            let name = $"{variant.Name}/{sample.Info.Name}"
-           from fault in ShowOne(variant, sample.Show, folder is null ? null : Path.Combine(folder, name + ".png"), words)
+           from fault in ShowOne(variant, sample.Show, folder is null ? null : Path.Combine(folder, name + ".png"))
            select $"{name}: {fault}",
     ];
 
@@ -40,7 +37,7 @@ public static class Gallery
         return [.. Templates.Paths.Except(Samples.Select(sample => sample.Info.Name)).Select(path => $"{path}: no sample shows it")];
     }
 
-    private static List<string> ShowOne(GalleryVariant variant, Action<GameDriver> show, string? file, bool words)
+    private static List<string> ShowOne(GalleryVariant variant, Action<GameDriver> show, string? file)
     {
         var device = new DeviceInfo(variant.IsPhone, variant.Language);
         using var game = GameDriver.Start(new DriverOptions
@@ -67,9 +64,10 @@ public static class Gallery
             game.Screenshot(file);
         }
 
+        // What only developers and administrators see speaks their words, in whatever language the game is in.
         var faults = Inspector.FindLayoutFaults().Concat(Inspector.FindLegibilityFaults(passingDepth: Layers.Notices))
             .Concat(Inspector.FindCoveredCaptions()).Concat(Inspector.FindEmptyLists()).Concat(WordingLint.FindRawKeys(Inspector.Captions()))
-            .Concat(words ? WordingLint.FindForeignWords(Inspector.Captions(), ManagerLanguages.instance.Language) : []);
+            .Concat(!DeveloperScenes.AreShowing ? WordingLint.FindForeignWords(Inspector.Captions(), ManagerLanguages.instance.Language) : []);
         return [.. faults.Union(game.TakeErrors().Select(error => $"{error.Text} {error.StackTrace}".Trim()))];
     }
 }

@@ -15,6 +15,8 @@ public static partial class WordingLint
 
     private static readonly Dictionary<int, HashSet<string>> Vocabularies = [];
 
+    private static Regex? neutralTexts;
+
     private static readonly int[] Languages = [ManagerLanguages.Italian, ManagerLanguages.English, ManagerLanguages.Portuguese];
 
     /// <summary>Describes the captions of our own that show a text key or an identifier raw.</summary>
@@ -27,11 +29,16 @@ public static partial class WordingLint
            select $"\"{text}\" is a text key or an identifier",
     ];
 
-    /// <summary>Describes the captions of our own that hold a word that only another language's table has.</summary>
+    /// <summary>
+    /// Describes the captions of our own that hold a word that only another language's table has. What reads the same in every
+    /// language is no one language's: a text whose row is the same in all three, a language's own name, an address, and a name
+    /// with figures in it, as a guest's "Guest1000" is.
+    /// </summary>
     public static List<string> FindForeignWords(IEnumerable<(string Text, bool FromOutside)> captions, int language)
     {
         var own = Vocabulary(language);
         var others = Languages.Where(other => other != language).Select(Vocabulary).ToList();
+        var neutral = NeutralTexts();
         var faults = new List<string>();
         foreach (var (raw, fromOutside) in captions)
         {
@@ -41,7 +48,8 @@ public static partial class WordingLint
             }
 
             var text = Markup().Replace(raw, "");
-            var foreign = Words(text).Where(word => word.Length >= ShortestTold && !own.Contains(word) && others.Exists(other => other.Contains(word)))
+            var left = Address().Replace(neutral.Replace(text, " "), " ");
+            var foreign = Words(left).Where(word => word.Length >= ShortestTold && !own.Contains(word) && others.Exists(other => other.Contains(word)))
                 .ToList();
             if (foreign.Count > 0)
             {
@@ -52,13 +60,33 @@ public static partial class WordingLint
         return faults;
     }
 
+    /// <summary>
+    /// Any of the neutral texts as a whole, not inside a word, its places "{0}" standing for a figure; the longest first, so that
+    /// a shorter one inside a longer one leaves nothing behind. A text needs a word of its own to count, lest "{0} - {1}" pass all.
+    /// </summary>
+    private static Regex NeutralTexts()
+    {
+        lock (Vocabularies)
+        {
+            return neutralTexts ??= new Regex(
+                @"(?<![\p{L}\p{N}])(?:" + string.Join('|', ManagerLanguages.instance.SameInEveryLanguage().Concat(ManagerLanguages.OwnNames)
+                    .Select(text => Markup().Replace(text, "").Trim()).Where(text => Word().IsMatch(Figure().Replace(text, ""))).Distinct()
+                    .OrderByDescending(text => text.Length).Select(text => string.Join(@"[^\s\p{L}]+", Figure().Split(text).Select(Regex.Escape))))
+                + @")(?![\p{L}\p{N}])",
+                RegexOptions.CultureInvariant);
+        }
+    }
+
     private static HashSet<string> Vocabulary(int language)
     {
         lock (Vocabularies)
         {
             if (!Vocabularies.TryGetValue(language, out var words))
             {
-                words = [.. ManagerLanguages.instance.AllTexts(language).SelectMany(text => Words(Markup().Replace(text, "")))];
+                // A text that reads the same in every language tells none of them apart.
+                var neutral = ManagerLanguages.instance.SameInEveryLanguage().ToHashSet();
+                words = [.. ManagerLanguages.instance.AllTexts(language).Where(text => !neutral.Contains(text))
+                    .SelectMany(text => Words(Markup().Replace(text, "")))];
                 Vocabularies[language] = words;
             }
 
@@ -66,11 +94,20 @@ public static partial class WordingLint
         }
     }
 
+    /// <summary>The words of a text, leaving out those with figures in them, which are names or codes.</summary>
     private static IEnumerable<string> Words(string text) =>
-        Word().Matches(text).Select(match => match.Value.ToLowerInvariant());
+        Word().Matches(text).Select(match => match.Value.ToLowerInvariant()).Where(word => !word.Any(char.IsDigit));
 
-    [GeneratedRegex(@"\p{L}+")]
+    [GeneratedRegex(@"[\p{L}\p{N}]+")]
     private static partial Regex Word();
+
+    /// <summary>A place for a value in a text of the tables, as "{0}" is.</summary>
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Figure();
+
+    /// <summary>A web address or a part of one, such as "?page=register_info" on a line of its own.</summary>
+    [GeneratedRegex(@"\S*(?:://|[?&=_])\S*")]
+    private static partial Regex Address();
 
     /// <summary>The colour markup of the widget toolkit, "[f0f040]" and "[-]".</summary>
     [GeneratedRegex(@"\[(?:[0-9a-fA-F]{6}|-)\]")]

@@ -13,7 +13,12 @@ internal static class ClubEventPrizeSamples
     {
         LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
         ManagerDebugHelper.instance.flag1 = true;
-        DazivazORO.ClubChallenge(1, "Sfida tra club: gioca una partita in coppia con un compagno del tuo club entro stasera.");
+        DazivazORO.ClubChallenge(
+            1,
+            SampleText.In(
+                "Sfida tra club: gioca una partita in coppia con un compagno del tuo club entro stasera.",
+                "Desafio entre clubes: jogue uma partida em dupla com um colega do seu clube até esta noite.",
+                "Club challenge: play a game in pairs with a partner from your club by tonight."));
         DazivazORO.ClubChallengeOpenWaitingDialog();
     }
 

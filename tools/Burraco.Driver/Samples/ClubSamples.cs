@@ -134,16 +134,21 @@ internal static class ClubSamples
     /// <summary>No event is planned: the message alone.</summary>
     [Sample(Clubs.Path + "-event-none")]
     private static void EventNone(GameDriver game) =>
-        Event(game, "-2", "Nessun evento dei club in programma: torna a trovarci presto!", subscribed: false);
+        Event(game, "-2", SampleText.In("Nessun evento dei club in programma: torna a trovarci presto!",
+            "Nenhum evento dos clubes programado: volte em breve!", "No club event is planned: come back soon!"), subscribed: false);
 
     /// <summary>The next event, 25 hours and a bit away, with the entry button for the president.</summary>
     [Sample(Clubs.Path + "-event-next")]
     private static void EventNext(GameDriver game) =>
-        Event(game, "0\u000090125", "Il prossimo evento dei club comincia tra", subscribed: false, lastPosition: "Ultimo evento: 2° posto");
+        Event(game, "0\u000090125", NextEvent, subscribed: false,
+            lastPosition: SampleText.In("Ultimo evento: 2° posto", "Último evento: 2º lugar", "Last event: 2nd place"));
 
     [Sample(Clubs.Path + "-event-entered")]
     private static void EventEntered(GameDriver game) =>
-        Event(game, "0\u00003725", "Il prossimo evento dei club comincia tra", subscribed: true);
+        Event(game, "0\u00003725", NextEvent, subscribed: true);
+
+    private static string NextEvent =>
+        SampleText.In("Il prossimo evento dei club comincia tra", "O próximo evento dos clubes começa em", "The next club event starts in");
 
     /// <summary>A running event with six clubs, the trees in every step, and no resource of the step's kind but jokers.</summary>
     [Sample(Clubs.Path + "-event-running")]
@@ -177,7 +182,7 @@ internal static class ClubSamples
         President(game);
         game.ClickNamed("TabEvent");
         game.WaitUntil(() => ManagerClub.instance.pageCurr == PAGE_CLUB_EVENT);
-        DazivazORO.GetClanEventInfoResult(20000, 1, "L'albero dei club", subscribed, lastPosition, data, message, snow);
+        DazivazORO.GetClanEventInfoResult(20000, 1, SampleText.In("L'albero dei club", "A árvore dos clubes", "The clubs' tree"), subscribed, lastPosition, data, message, snow);
     }
 
     /// <summary>The player's own club, of which <paramref name="owner"/> is the president.</summary>

@@ -28,7 +28,8 @@ internal static class DialogSamples
     [Sample(PanelWithIconWg.Path)]
     private static void TokensWon(GameDriver game)
     {
-        (PanelWithIconWg.save_title, PanelWithIconWg.save_desc, PanelWithIconWg.save_icon_choise) = ("Tre gettoni", "Tre gettoni per la slot.", 1);
+        (PanelWithIconWg.save_title, PanelWithIconWg.save_desc, PanelWithIconWg.save_icon_choise) = (SampleText.In("Tre gettoni", "Três fichas", "Three tokens"),
+            SampleText.In("Tre gettoni per la slot.", "Três fichas para a roleta.", "Three tokens for the slot machine."), 1);
         PanelWithIconWg.ShowPanel(PanelWithIconWg.ePanelMessageType.COIN_WIN_MESSAGE, "", "");
     }
 }

@@ -34,7 +34,7 @@ internal static class KitSamples
                 {
                     Stretch = Axes.X,
                     Gather = Anchor.Center,
-                    Children = [new Label("Caffè del porto", Theme.Heading), new Label("2005 · 60 sec", Theme.Note)],
+                    Children = [new Label(SampleText.In("Caffè del porto", "Café do porto", "Harbour café"), Theme.Heading), new Label("2005 · 60 sec", Theme.Note)],
                 },
                 new Label($"{845 - 35 * face}", Theme.Score),
             ],
@@ -61,19 +61,24 @@ internal static class KitSamples
                 Gap = Theme.Edge,
                 Children = [new PlayerPlate { PlayerName = { Text = "Mariantonietta della Rovere" } }, new Spinner()],
             },
-            new Field("Name", new TextInput(Theme.Field) { Hint = "Anna" }),
-            new Field("Password", new TextInput(Theme.Field) { IsMasked = true, Text = "pinella" }),
-            new CheckBox("Remember me") { Checked = true },
-            new CheckBox("Show my rank") { Enabled = false },
+            new Field(SampleText.In("Nome", "Nome", "Name"), new TextInput(Theme.Field) { Hint = "Anna" }),
+            new Field(SampleText.In("Password", "Senha", "Password"), new TextInput(Theme.Field) { IsMasked = true, Text = "pinella" }),
+            new CheckBox(SampleText.In("Ricordami", "Lembrar de mim", "Remember me")) { Checked = true },
+            new CheckBox(SampleText.In("Mostra la mia posizione", "Mostrar minha posição", "Show my rank")) { Enabled = false },
             new ProgressBar(Theme.Pill, Theme.GoldPill) { Height = 16, Value = 0.6f },
-            new Label("Burraco [f2b632]pulito[-]: seven cards or more, with no wild card among them.", Theme.Paragraph) { Markup = true },
+            new Label(
+                SampleText.In(
+                    "Burraco [f2b632]pulito[-]: sette carte o più, senza nessuna matta.",
+                    "Burraco [f2b632]limpo[-]: sete cartas ou mais, sem nenhum curinga.",
+                    "A [f2b632]clean[-] burraco: seven cards or more, with no wild card among them."),
+                Theme.Paragraph) { Markup = true },
             new Row
             {
                 Gap = Theme.Gap,
                 Children =
                 [
-                    new Button("Disabled", Theme.Button) { Enabled = false, Icon = Pictures.Get("Icons/lock") },
-                    new Button("Forgot it?", Theme.QuietButton) { Enabled = false },
+                    new Button(SampleText.In("Disattivato", "Desativado", "Disabled"), Theme.Button) { Enabled = false, Icon = Pictures.Get("Icons/lock") },
+                    new Button(SampleText.In("Dimenticata?", "Esqueceu?", "Forgot it?"), Theme.QuietButton) { Enabled = false },
                 ],
             },
         ],

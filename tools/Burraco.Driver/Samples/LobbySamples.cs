@@ -10,34 +10,34 @@ internal static class LobbySamples
 {
     internal const long AnnaId = 7;
 
-    private const string NewsDocument = """
+    private static string NewsDocument => $$"""
         <news>
           <widget type="label" name="title"><data x="0" y="0" width="860" height="64" depth="1"/>
-            <text>[f2b632]Le novità di aprile[-]</text><font>40</font></widget>
+            <text>{{SampleText.In("[f2b632]Le novità di aprile[-]", "[f2b632]As novidades de abril[-]", "[f2b632]What is new in April[-]")}}</text><font>40</font></widget>
           <widget type="texture" name="Cups/gold"><data x="-350" y="-130" width="150" height="150" depth="1"/></widget>
           <widget type="label" name="cup"><data x="100" y="-80" width="660" height="44" depth="1"/>
-            <text>Torneo di primavera</text><font>28</font><align>1</align></widget>
+            <text>{{SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament")}}</text><font>28</font><align>1</align></widget>
           <widget type="label" name="when"><data x="100" y="-150" width="660" height="90" depth="1"/>
-            <text>Ogni sabato alle 21, in coppia o da soli. Le iscrizioni aprono un'ora prima, e i primi tre vincono una coppa.</text>
+            <text>{{SampleText.In("Ogni sabato alle 21, in coppia o da soli. Le iscrizioni aprono un'ora prima, e i primi tre vincono una coppa.", "Todo sábado às 21, em dupla ou sozinho. As inscrições abrem uma hora antes, e os três primeiros ganham uma taça.", "Every Saturday at 9 pm, in pairs or alone. Entries open an hour before, and the first three win a cup.")}}</text>
             <font>22</font><align>1</align></widget>
           <widget type="texture" name="Cards/joker_red"><data x="350" y="-320" width="110" height="154" depth="1"/></widget>
           <widget type="label" name="variant"><data x="-90" y="-270" width="660" height="44" depth="1"/>
-            <text>Arriva il Burraco Aperto</text><font>28</font><align>3</align></widget>
+            <text>{{SampleText.In("Arriva il Burraco Aperto", "Chegou o Burraco Aberto", "Burraco Aperto is here")}}</text><font>28</font><align>3</align></widget>
           <widget type="label" name="how"><data x="-90" y="-340" width="660" height="90" depth="1"/>
-            <text>Lo trovi tra i tavoli e in [f2b632]Gioca subito[-]. Una scala pulita di quattordici carte vale mille punti.</text>
+            <text>{{SampleText.In("Lo trovi tra i tavoli e in [f2b632]Gioca subito[-]. Una scala pulita di quattordici carte vale mille punti.", "Está nas mesas e em [f2b632]Jogar agora[-]. Uma sequência limpa de catorze cartas vale mil pontos.", "Find it among the tables and in [f2b632]Play now[-]. A clean run of fourteen cards is worth a thousand points.")}}</text>
             <font>22</font><align>3</align></widget>
           <widget type="button" name="more"><data x="0" y="-460" width="320" height="60" depth="1"/>
-            <text>Leggi il regolamento</text><button>https://example.org/torneo</button></widget>
+            <text>{{SampleText.In("Leggi il regolamento", "Leia as regras", "Read the rules")}}</text><button>https://example.org/torneo</button></widget>
         </news>
         """;
 
     /// <summary>A table's name, access word, seats and target, its four conditions, and who sits south, west, north and east.</summary>
-    private static readonly (string Name, string Access, int Seats, int Target, string Conditions, string Players)[] Tables =
+    private static (string Name, string Access, int Seats, int Target, string Conditions, string Players)[] Tables =>
     [
         ("Caffè del porto", "open", 4, 2005, "0\n0\n0\n0", ",Diana,Renzo,"),
         ("Dopo cena", "open", 2, 1005, "0\n0\n0\n1", "Giulio,,,"),
         ("Amici di Laura", "open", 4, 1505, "0\n0\n0\n0", "Laura,Piero,,"),
-        ("Solo per esperti, astenersi perditempo", "pwd", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
+        (SampleText.In("Solo per esperti, astenersi perditempo", "Só para craques, sem perder tempo", "Experts only, no time wasters"), "pwd", 4, 2005, "1\n3\n1\n2", "Mariantonietta,,Giulio,Beatriz"),
         ("Veloce", "open", 2, 1005, "0\n1\n0\n2", ",Guest1000,,"),
         ("La domenica", "open", 4, 1505, "0\n0\n0\n0", "Carlo,,Rosa,Nino"),
         ("Ultimo giro", "open", 2, 1505, "0\n0\n0\n0", "Elsa,,,"),
@@ -76,7 +76,10 @@ internal static class LobbySamples
     private static void PlainNews(GameDriver game)
     {
         MenuNewsPanel.NEWS_UPDATED_VERSION = false;
-        Menu.WelcomeMessageText = "[f2b632]Benvenuti![-]\n\nSabato alle 21 comincia il torneo di primavera. Vi aspettiamo ai tavoli.";
+        Menu.WelcomeMessageText = SampleText.In(
+            "[f2b632]Benvenuti![-]\n\nSabato alle 21 comincia il torneo di primavera. Vi aspettiamo ai tavoli.",
+            "[f2b632]Bem-vindos![-]\n\nNo sábado às 21 começa o torneio de primavera. Esperamos vocês nas mesas.",
+            "[f2b632]Welcome![-]\n\nThe spring tournament starts on Saturday at 9 pm. See you at the tables.");
         OpenOnline(game, WELCOME);
     }
 
@@ -164,7 +167,7 @@ internal static class LobbySamples
         QuickMatch(game);
         ManagerLanguages.instance.DictionaryFromText(
             "TIPS_1_;Tieni d'occhio gli scarti: dicono che cosa non serve agli avversari.;"
-            + "Fique de olho no lixo: ele mostra o que os adversários não querem.;"
+            + "Fique de olho no lixo: ele revela o que os adversários não querem.;"
             + "Watch the discards: they tell you what your opponents do not need.");
         COptions.m_poInstance.tips_manager.Init(1);
         game.ClickNamed("ButtonPlay");

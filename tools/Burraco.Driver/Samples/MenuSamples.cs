@@ -60,7 +60,7 @@ internal static class MenuSamples
     [Sample("Menu/MatchReport")]
     private static void Report(GameDriver game)
     {
-        string[] names = ["Anna", "Mariantonietta della Rovere", "Gino", "Beatriz"];
+        string[] names = ["Anna", "Mariantonietta Castelvecchi", "Gino", "Beatriz"];
         var report = new CMatchReportData
         {
             m_NPlayers = names.Length,

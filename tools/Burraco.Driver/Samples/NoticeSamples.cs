@@ -9,11 +9,17 @@ internal static class NoticeSamples
 {
     private const CMsgMessage.eMessageType ServerText = (CMsgMessage.eMessageType)100;
 
-    private static readonly CMsgMessage[] Entries =
+    private static CMsgMessage[] Entries =>
     [
-        Entry(1, CLUB_ASK, "Giulio", "", "Amici del giovedì", isRead: false),
+        Entry(1, CLUB_ASK, "Giulio", "", SampleText.In("Amici del giovedì", "Amigos de quinta", "Thursday friends"), isRead: false),
         Entry(2, FRIEND_ASK, "Mariantonietta", "", "", isRead: false),
-        Entry(3, ServerText, "Burraco", "Torneo di primavera", "Sabato alle [c8323c]21[-] si comincia.", isRead: false),
+        Entry(
+            3,
+            ServerText,
+            "Burraco",
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In("Sabato alle [c8323c]21[-] si comincia.", "No sábado às [c8323c]21[-] começa.", "It starts on Saturday at [c8323c]9 pm[-]."),
+            isRead: false),
         Entry(4, MESSAGE, "Renzo", "Rivincita stasera dopo cena, se ci sono anche Diana e Laura?", "Fammi sapere!", isRead: true),
         Entry(5, VIEW_CARDS_ASK, "Beatriz", "", "", isRead: true),
         Entry(6, FRIEND_CONFIRM, "Laura", "", "", isRead: true),
@@ -53,8 +59,11 @@ internal static class NoticeSamples
         OpenHub(game);
         ManagerHelpDesk.NotificationCount = "1";
         DazivazORO.NotifyShowNew(
-            "Torneo di primavera",
-            "Si comincia tra [c8323c]dieci minuti[-]. Le iscrizioni sono ancora aperte, in coppia o da soli: vi aspettiamo!",
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In(
+                "Si comincia tra [c8323c]dieci minuti[-]. Le iscrizioni sono ancora aperte, in coppia o da soli: vi aspettiamo!",
+                "Começa em [c8323c]dez minutos[-]. As inscrições ainda estão abertas, em dupla ou sozinho: esperamos você!",
+                "It starts in [c8323c]ten minutes[-]. Entries are still open, in pairs or alone: see you there!"),
             (int)NoticeIcon.Cup);
         game.WaitUntil(() => PopupNotification.instance!.cstatus == PopupNotification.eNotStatus.VISIBLE);
     }
@@ -63,7 +72,10 @@ internal static class NoticeSamples
     private static void Banner(GameDriver game)
     {
         OpenHub(game);
-        ManagerNotify.instance!.Show("Torneo di primavera", "Si comincia tra dieci minuti.", tex: null);
+        ManagerNotify.instance!.Show(
+            SampleText.In("Torneo di primavera", "Torneio de primavera", "Spring tournament"),
+            SampleText.In("Si comincia tra dieci minuti.", "Começa em dez minutos.", "It starts in ten minutes."),
+            tex: null);
         game.WaitUntil(() => ManagerNotify.instance.state == ManagerNotify.NotifyState.STATE_IN);
     }
 

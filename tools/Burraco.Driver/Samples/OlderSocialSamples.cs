@@ -13,9 +13,9 @@ internal static class OlderSocialSamples
 
     private const long Laura = 11;
 
-    private static readonly CMsgMessage[] Mails =
+    private static CMsgMessage[] Mails =>
     [
-        Mail(1, CLUB_ASK, "Giulio", "", "Amici del giovedì", isRead: false),
+        Mail(1, CLUB_ASK, "Giulio", "", SampleText.In("Amici del giovedì", "Amigos de quinta", "Thursday friends"), isRead: false),
         Mail(2, FRIEND_ASK, "Mariantonietta", "", "", isRead: false),
         Mail(3, MESSAGE, "Renzo", "Rivincita stasera dopo cena, se ci sono anche Diana e Laura?", "Fammi sapere!\nCiao, Renzo", isRead: true),
         Mail(4, VIEW_CARDS_ASK, "Beatriz", "", "", isRead: true),

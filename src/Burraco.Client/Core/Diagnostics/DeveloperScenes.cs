@@ -24,6 +24,14 @@ public static class DeveloperScenes
     /// <summary>Whether the start-up scene has handed over to the launch's developer scene already.</summary>
     private static bool launchSceneOpened;
 
+    /// <summary>
+    /// Whether what shows is for developers and administrators only: one of these scenes, or the debug menu or an administrator's
+    /// panel over any screen.
+    /// </summary>
+    public static bool AreShowing =>
+        IsKnown(Scenes.CurrentName) || ManagerDebugHelper.instance is { debugVisible: true }
+        || (ManagerGui.instance is { } panels && panels.m_oPanelList.Exists(panel => panel is { Visible: true, IsForAdministrators: true }));
+
     public static bool IsKnown(string? name) => name is not null && Names.Contains(name);
 
     /// <summary>Loads a scene of the list; any other name does nothing.</summary>

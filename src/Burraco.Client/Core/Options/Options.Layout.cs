@@ -135,7 +135,7 @@ public sealed partial class Options
     /// <summary>Each language is named in itself, so that it can be found from any other.</summary>
     private Tabs LanguageButtons()
     {
-        var languages = new Tabs(["Italiano", "English", "Português"], [LanguageIT, LanguageEN, LanguagePT]);
+        var languages = new Tabs([.. ManagerLanguages.OwnNames], [LanguageIT, LanguageEN, LanguagePT]);
         foreach (var (button, flag) in languages.Buttons.Zip(["it", "en", "pt"]))
         {
             button.Padding = new Insets(Left: 6 * Theme.Gap, Right: Theme.Gap);

@@ -15,7 +15,7 @@ public sealed partial class Options
         return $"{(App.Device.IsPhone ? "Handheld" : "Desktop")} {App.Device.Model}"
             + $"\n{Screen.Width}x{Screen.Height} {COptions.GetDPI()} {ScreenFunctions.GetDiagonalInch():0.##}"
             + $"\nBuild: {build}"
-            + $"\nShop {App.Prefs.GetInt(PrefKeys.ShopVersion)} Version: {major}.{minor:00}";
+            + "\n" + ManagerLanguages.L(Caption.DeviceInfoVersions, App.Prefs.GetInt(PrefKeys.ShopVersion), $"{major}.{minor:00}");
     }
 
     private void FillSupport()

@@ -13,6 +13,9 @@ public abstract class ManagerGUI_Panel(string name)
     /// <summary>The panel described as data that this one draws, if any.</summary>
     public virtual string? LayoutName => null;
 
+    /// <summary>Only administrators ever see the panel: its tools speak the staff's words, not the player's language.</summary>
+    public virtual bool IsForAdministrators => false;
+
     /// <summary>The panel takes input in this frame.</summary>
     public bool Enabled { get; set; }
 

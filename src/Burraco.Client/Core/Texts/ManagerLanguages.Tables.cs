@@ -19,6 +19,13 @@ public sealed partial class ManagerLanguages
     public IEnumerable<string> AllTexts(int language) =>
         strings.Concat(captions.Values).Select(row => row.In(language)).OfType<string>();
 
+    /// <summary>The texts whose row reads the same in every language, as names and the words kept in Italian everywhere do.</summary>
+    public IEnumerable<string> SameInEveryLanguage() =>
+        from row in strings.Concat(captions.Values)
+        let italian = row.In(Italian)
+        where !string.IsNullOrWhiteSpace(italian) && italian == row.In(English) && italian == row.In(Portuguese)
+        select italian;
+
     public void LoadFromFile(string path) => strings.AddRange(ReadAsset(path));
 
     /// <summary>Adds the table of widget captions, whose rows go by name and in any order.</summary>

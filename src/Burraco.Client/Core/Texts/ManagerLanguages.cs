@@ -12,6 +12,9 @@ public sealed partial class ManagerLanguages : Behaviour
 
     private const int LanguageCount = 3;
 
+    /// <summary>Each language named in itself, so that it can be found from any other.</summary>
+    public static IReadOnlyList<string> OwnNames { get; } = ["Italiano", "English", "Português"];
+
     public static ManagerLanguages instance = null!;
 
     public int iLanguage = Unset;

@@ -29,9 +29,12 @@ public static class NoticeWording
         CLUB_CONFIRM => L(eStrings.CLAN_ACCEPTED_BODY, Sender(entry)),
         VIEW_CARDS_ASK => L(eStrings.VIEW_CARDS_ASK_REQUEST, Sender(entry)),
         REQUEST_ENTER_CLUB => L(eStrings.CLUB_REQUEST_ENTER, Sender(entry)),
-        _ when IsWrittenByPlayer(entry) && L(entry.m_szBody) == "" => Markup.Escape(entry.m_szBody),
+        _ when IsPlayersOwnBody(entry) => Markup.Escape(entry.m_szBody),
         _ => ServerText(entry.m_szBody, entry),
     };
+
+    /// <summary>Whether the body is a player's own words, as he wrote them, and not a text of the tables.</summary>
+    public static bool IsPlayersOwnBody(CMsgMessage entry) => IsWrittenByPlayer(entry) && L(entry.m_szBody) == "";
 
     private static bool IsWrittenByPlayer(CMsgMessage entry) => entry is { m_iType: MESSAGE, m_SenderId: > 0 };
 

@@ -8,6 +8,8 @@ public sealed partial class PanelAdmin() : ManagerGUI_Panel(Name)
 {
     public const string Name = "PanelAdmin";
 
+    public override bool IsForAdministrators => true;
+
     private static readonly int[] MuteDays = [1, 2, 5, 7, 15, 30];
 
     private static readonly (string Button, string Text)[] GeneralWarnings =

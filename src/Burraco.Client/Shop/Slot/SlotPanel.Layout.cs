@@ -50,7 +50,7 @@ public sealed partial class SlotPanel
     /// <summary>Holds the payout view's title and its rows.</summary>
     public readonly Column payoutsRoot;
     public readonly SlotWheel[] rulli;
-    public readonly Label labelJackpot = new("JACKPOT", Theme.SlotJackpot) { Name = "Jackpot" };
+    public readonly Label labelJackpot = new(Caption.SlotJackpot, Theme.SlotJackpot) { Name = "Jackpot" };
     public readonly Label labelToken = new("", Theme.SlotBalance) { Name = "Balance" };
     public readonly Label labelFaccine = new(eStrings.SLOT_FACCINE_WON_ALL, Theme.Note with { Color = Theme.Cream }) { Name = "AllSmileys", Anchor = Anchor.Top };
     public readonly Icon iconGold = new("coin", Theme.Gold) { Active = false };

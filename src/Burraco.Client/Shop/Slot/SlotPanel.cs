@@ -368,7 +368,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         }
 
         jackpotAnim0 = Math.Min(jackpotAnim0 + (JackpotCountPerSecond * step), jackpotAnim1);
-        labelJackpot.Text = "JACKPOT " + Counter(Math.Max(jackpotAnim0, 0));
+        labelJackpot.Text = ManagerLanguages.L(Caption.SlotJackpot) + " " + Counter(Math.Max(jackpotAnim0, 0));
         labelFaccine.Active = allSmiley == 1;
         UpdateBalance();
         switch (slotState.state)
@@ -431,7 +431,7 @@ public sealed partial class SlotPanel : WgPanelManagerUI
             row.Show(Symbol(payout.idxA), Symbol(payout.idxB), payout.idxC == SlotSymbols.AnyThird ? null : Symbol(payout.idxC), payout.winType switch
             {
                 (int)Type.GOLD => L(eStrings.SLOT_PAYOUT_TEXT) + "\n[f0f040]" + ManagerLanguages.Figure(payout.winData) + "[-]",
-                (int)Type.JACKPOT => "JACKPOT!!!",
+                (int)Type.JACKPOT => ManagerLanguages.L(Caption.SlotJackpotLine),
                 (int)Type.FACCINA => L(eStrings.SLOT_PAYOUT_SMILEY),
                 (int)Type.ALBUM => L(Caption.SlotPayoutPacks, payout.winData),
                 (int)Type.FACCINA2 => L(eStrings.SLOT_PAYOUT_SMILEY_2),

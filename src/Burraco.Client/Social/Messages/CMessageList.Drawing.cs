@@ -456,7 +456,7 @@ public sealed partial class CMessageList
         var marked = item == data.discussionItemDelete;
         var width = area.Width - avatarSize;
         var inner = width - 4 * Theme.Gap;
-        var style = Theme.Paragraph with { Color = mine && !marked ? Theme.Ink : Theme.Cream };
+        var style = Theme.Paragraph with { Color = mine && !marked ? Theme.Ink : Theme.Cream, FromOutside = true };
         var textHeight = text == "" ? 0 : Gui.Measure(text, style, inner).Y;
         var smileyHeight = smiley is null ? 0 : SmileySide * smileyScale;
         var bubble = new Rect(mine ? avatarSize : 0, y, width, textHeight + smileyHeight + LineHeight + 3 * Theme.Gap);

@@ -84,7 +84,8 @@ public sealed partial class CFriendList
     /// The text of a mail, or the reply being written, in a view that scrolls when the text is longer than the area. Editable, it
     /// is a text area of <paramref name="forcedHeight"/> (the area's own when 0) that writes back to the text.
     /// </summary>
-    public static void TextAreaScroll(bool editable, Rect rect, ref string text, float forcedHeight = 0, ControlStyle? style = null)
+    public static void TextAreaScroll(
+        bool editable, Rect rect, ref string text, float forcedHeight = 0, ControlStyle? style = null, bool fromOutside = false)
     {
         if (editable)
         {
@@ -93,7 +94,7 @@ public sealed partial class CFriendList
             return;
         }
 
-        var type = (style ?? Gui.Skin.Box).Text with { Align = Anchor.TopLeft, Wrap = true, Markup = true };
+        var type = (style ?? Gui.Skin.Box).Text with { Align = Anchor.TopLeft, Wrap = true, Markup = true, FromOutside = fromOutside };
         var inner = rect.Width - 2 * Theme.Gap;
         var content = new Vector2(inner, Math.Max(rect.Height, Gui.Measure(text, type, inner).Y));
         Gui.Painter.Box(rect, Theme.Well);
@@ -296,7 +297,7 @@ public sealed partial class CFriendList
         {
             Gui.Label(subjectPlace, NoticeWording.Subject(mail), SubjectStyle with { Markup = true });
             var body = NoticeWording.Body(mail);
-            TextAreaScroll(editable: false, MailBodyRect, ref body);
+            TextAreaScroll(editable: false, MailBodyRect, ref body, fromOutside: NoticeWording.IsPlayersOwnBody(mail));
             CloseButton(MailLeftButton);
             if (Gui.Button(MailRightButton, eStrings.REPLY, Theme.SmallMainButton))
             {

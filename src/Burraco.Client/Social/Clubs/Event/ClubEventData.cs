@@ -77,12 +77,12 @@ public abstract record ClubEventData
         var text = "";
         if (points is not (null or "" or "0P"))
         {
-            text += "Punti " + Markup.Escape(points.Replace("P", "", StringComparison.Ordinal)) + "\n";
+            text += ManagerLanguages.L(Caption.ClubEventPoints, Markup.Escape(points.Replace("P", "", StringComparison.Ordinal))) + "\n";
         }
 
         if (clubPoints is not (null or "" or "0C"))
         {
-            text += "[FFF22F]Punti Club[-] " + Markup.Escape(clubPoints.Replace("C", "", StringComparison.Ordinal));
+            text += ManagerLanguages.L(Caption.ClubEventClubPoints, Markup.Escape(clubPoints.Replace("C", "", StringComparison.Ordinal)));
         }
 
         return text.TrimEnd('\n');

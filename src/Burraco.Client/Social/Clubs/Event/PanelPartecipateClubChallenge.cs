@@ -11,7 +11,7 @@ public sealed class PanelPartecipateClubChallenge() : ManagerGUI_Panel(Name)
     public const string Name = "PanelPartecipateClubChallenge";
 
     /// <summary>The server's own words, which stay as they are in every language.</summary>
-    public const string Waiting = "IN ATTESA DI UN COMPAGNO DI CLUB";
+    public static string Waiting => ManagerLanguages.L(Caption.ClubChallengeWaiting);
 
     private static readonly Rect Frame = new(222, 234, 600, 780);
 

@@ -14,7 +14,7 @@ public sealed partial class MessagesItem
 
     private readonly Column background = new() { Name = "Bubble", Width = BubbleWidth, Padding = (2 * Theme.Gap, Theme.Gap), Gap = Theme.Gap / 2 };
     private readonly Label date = new("", Theme.Note with { Size = TypeSize.Smallest });
-    private readonly Label body = new("", Theme.Paragraph) { Name = "Text" };
+    private readonly Label body = new("", Theme.Paragraph with { FromOutside = true }) { Name = "Text" };
     private readonly SmileyPicture emoji = new(SmileySide) { Name = "Smiley" };
 
     private Column Layout()
