@@ -74,6 +74,13 @@ internal static class Features
         server.Add(new SmallTalk(server, matches));
         server.Add(new SlotPrizes(server, moderation, economy, prizes));
         server.Add(new ClockCommands(server, moderation));
+
+        var events = server.Add(new EventSlots(server, moderation));
+        var purse = server.Add(new TournamentPurse(server, economy));
+        var tournamentResults = server.Add(new TournamentResults(server));
+        var tournaments = server.Add(new Tournaments(server, matches, room, scores, purse, tournamentResults, events));
+        server.Add(new EventTournaments(server, events, tournaments, matches, room, scores, purse, tournamentResults));
+        server.Add(new TournamentCommands(moderation, tournaments));
         prizes.HandOverAtLogin();
     }
 }

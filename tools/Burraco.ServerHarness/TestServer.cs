@@ -59,6 +59,7 @@ public sealed class TestServer : IDisposable
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
             ClubEvents = ClubEventSettings.Brisk,
+            Tournaments = TournamentSettings.Brisk,
             Log = Record,
         };
         options = configure?.Invoke(options) ?? options;
@@ -409,6 +410,30 @@ public sealed class TestServer : IDisposable
             ? Game.Feature<ScoreBook>().OccupantFor(Game.FindPlayer(person)!.Account)
             : ComputerOccupants.All[seat]);
         Game.Feature<Matches>().Start(rules, [.. occupants]);
+        return 0;
+    });
+
+    /// <summary>Opens an event slot for that kind and that long, and tells everybody.</summary>
+    public void OpenEvent(int slot, int kind, int minutes) => InFrame(() =>
+    {
+        Game.Feature<EventSlots>().Open(slot, kind, minutes * 60.0);
+        return 0;
+    });
+
+    /// <summary>The id of the tournament of couples (team size 2) or of singles (1) that takes entries.</summary>
+    public int OpenTournament(int teamSize) => InFrame(() =>
+        Game.Feature<Tournaments>().Held.Single(each => each.IsOpen && each.Definition.TeamSize == teamSize).WireId);
+
+    /// <summary>Where a tournament stands, as its match lists say: its status and its turn; null once it has ended.</summary>
+    public (int Status, int Turn)? TournamentState(int id) => InFrame(() =>
+        Game.Feature<Tournaments>().Find(id) is { } tournament ? (tournament.Status, tournament.Turn) : ((int, int)?)null);
+
+    /// <summary>Ends the match that this account plays, won or lost by his side, as a tournament's clock ends one.</summary>
+    public void EndMatchOf(long accountId, bool wins) => InFrame(() =>
+    {
+        var match = Game.Feature<Matches>().PlayedBy(accountId) ?? throw new InvalidOperationException("He plays no match.");
+        var team = match.SeatOf(accountId)!.Number % 2;
+        match.EndAgainst(wins ? 1 - team : team);
         return 0;
     });
 

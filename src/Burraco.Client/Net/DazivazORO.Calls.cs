@@ -28,6 +28,8 @@ public static partial class DazivazORO
         AddClubEventCalls(calls);
         AddClubPrizeCalls(calls);
         AddPrizeCalls(calls);
+        AddEventCalls(calls);
+        AddTournamentCalls(calls);
         return calls;
     }
 }

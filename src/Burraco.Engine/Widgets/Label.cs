@@ -36,6 +36,9 @@ public class Label : Widget
     /// <inheritdoc cref="TextStyle.FromOutside"/>
     public bool FromOutside { get => style.FromOutside; set => Style = style with { FromOutside = value }; }
 
+    /// <summary>The height of one line at the set size.</summary>
+    public float LineHeight => TextLayout.LineHeightAt(style.Size);
+
     /// <summary>The size of the text as it is set now.</summary>
     public Vector2 TextSize => TextLayout.Of(text, style, LocalRect.Deflate(Padding).Size).Size;
 

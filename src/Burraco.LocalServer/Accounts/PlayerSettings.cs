@@ -24,9 +24,6 @@ internal sealed class PlayerSettings
 
         // The client reports its device once a day. This server keeps no statistics.
         server.Calls.Add(ClientCalls.SendHwData, (Player _, string _, string _, int _) => { });
-
-        // It also asks after each login. This server runs no events or tournaments.
-        server.Calls.Add(ClientCalls.RequestUpdateEventAndTournament, (Player _) => { });
     }
 
     private static void ChangeLanguage(Player player, int language)

@@ -20,6 +20,8 @@ public sealed record ServerOptions
 
     public ClubEventSettings ClubEvents { get; init; } = new();
 
+    public TournamentSettings Tournaments { get; init; } = new();
+
     /// <summary>Whether a login is answered with the news, which a client then shows once in place of its hub.</summary>
     public bool SendsNews { get; init; } = true;
 

@@ -16,8 +16,15 @@ internal sealed record TableRules(eRuleType Variant, int SeatCount, int Target)
 
     public bool IsChatDisabled { get; init; }
 
-    /// <summary>A round of a tournament, where nobody may send a gift to the whole table. This server holds no tournaments yet.</summary>
+    /// <summary>A round of a tournament, where nobody may send a gift to the whole table and nobody plays again.</summary>
     public bool IsTournament { get; init; }
+
+    /// <summary>A round of the tournament event, which the table says so.</summary>
+    public bool IsEventTournament { get; init; }
+
+    /// <summary>Each side's time at a tournament table, which the side on turn spends; the match ends when one runs out. Null for no
+    /// such clocks.</summary>
+    public float? TeamClockSeconds { get; init; }
 
     /// <summary>As on the wire: 1 is 60 seconds, 2 is 30, anything else 90.</summary>
     public int TurnTimeChoice { get; init; }

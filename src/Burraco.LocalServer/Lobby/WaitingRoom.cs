@@ -34,8 +34,11 @@ internal sealed class WaitingRoom
     public IEnumerable<Player> PlayersAt(WaitingTable table) =>
         table.People.Select(person => server.FindPlayer(person.Id)).OfType<Player>();
 
-    /// <summary>False for a player who has a match to finish first.</summary>
-    public bool MaySit(Player player) => !matches.IsPlaying(player);
+    /// <summary>Whether an account is held elsewhere, as by a tournament that he has entered, and so takes no seat here.</summary>
+    public Func<long, bool> Holds { get; set; } = _ => false;
+
+    /// <summary>False for a player who has a match to finish first, or a tournament.</summary>
+    public bool MaySit(Player player) => !matches.IsPlaying(player) && !Holds(player.Id);
 
     /// <summary>Opens an empty table. The caller seats somebody at once.</summary>
     public WaitingTable Open(TableKind kind, LocalText name, TableRules rules)

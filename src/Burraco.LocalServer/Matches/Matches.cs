@@ -29,7 +29,7 @@ internal sealed class Matches
 
     public bool IsPlaying(Player player) => PlayedBy(player.Id) is not null;
 
-    public void Start(TableRules rules, IReadOnlyList<Occupant> occupants)
+    public OnlineMatch Start(TableRules rules, IReadOnlyList<Occupant> occupants)
     {
         var match = new OnlineMatch(server, scores, rules, occupants) { Id = ++lastId };
         matches.Add(match);
@@ -37,6 +37,7 @@ internal sealed class Matches
         // Each listens for itself, so that a fault at one table stops no other.
         server.Ticked += match.Tick;
         Started?.Invoke(match);
+        return match;
     }
 
     /// <summary>The player's client has gone back to the menu by itself.</summary>

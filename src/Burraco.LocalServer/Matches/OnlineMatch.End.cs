@@ -15,7 +15,8 @@ internal sealed partial class OnlineMatch
     /// <summary>Every person of the match has asked to play again, and is still here.</summary>
     public bool IsRematchAgreed => MayPlayAgain && Seats.All(seat => seat.Occupant.IsComputer || seat.WantsRematch);
 
-    private bool MayPlayAgain => Phase == MatchPhase.Over && viewers.Count(viewer => !viewer.IsWatcher) == PeopleCount;
+    private bool MayPlayAgain =>
+        Phase == MatchPhase.Over && !Rules.IsTournament && viewers.Count(viewer => !viewer.IsWatcher) == PeopleCount;
 
     private bool TalonRanOut => Referee.m_iTeamWinner == HandOutcome.TalonFinished;
 
@@ -93,9 +94,22 @@ internal sealed partial class OnlineMatch
         Close();
     }
 
+    /// <summary>The team that won, once the match is over; in a draw, the first.</summary>
+    public int? WinningTeam { get; private set; }
+
+    /// <summary>A tournament gives up this account's match for it: its side loses, as if it had left.</summary>
+    public void Concede(long accountId)
+    {
+        if (IsRunning && SeatOf(accountId) is { } seat)
+        {
+            Forfeit(seat, MatchState.STATE_LEFT);
+        }
+    }
+
     private void Record((int Seat, MatchState How)? forfeit)
     {
         var result = new MatchResult(Rules, Occupants, [Referee.TotalOfTeam(0), Referee.TotalOfTeam(1)], forfeit);
+        WinningTeam = result.WinningTeam;
         server.Database.InTransaction(() => result.Record(scores, server.Now));
         report = result.ToReport();
     }

@@ -108,6 +108,7 @@ internal sealed partial class OnlineMatch
             LogoOf(s0), LogoOf(s1), LogoOf(s2), LogoOf(s3), HasBirthday(s0), HasBirthday(s1), HasBirthday(s2), HasBirthday(s3)));
         viewer.Call(ServerCalls.PlayerHumanOrAi.With(ComputerFlag(s0), ComputerFlag(s1), ComputerFlag(s2), ComputerFlag(s3)));
         viewer.Call(ServerCalls.SetMaxScore.With(Rules.Target));
+        TellTournamentTable(viewer);
         if (Rules.IsChatDisabled)
         {
             viewer.Call(ServerCalls.RPCShutUp.With());

@@ -99,6 +99,11 @@ internal sealed partial class OnlineMatch
                 Close();
                 break;
         }
+
+        if (Phase == MatchPhase.Playing)
+        {
+            RunTeamClock(seconds);
+        }
     }
 
     private void Enter(MatchPhase phase)

@@ -14,7 +14,7 @@ internal sealed class MatchResult(TableRules rules, IReadOnlyList<Occupant> seat
     private const int LeadPerVictoryPoint = 100;
 
     /// <summary>In a draw, the first.</summary>
-    private int WinningTeam => forfeit is { } lost ? 1 - Teams.Of(lost.Seat) : totals[1] > totals[0] ? 1 : 0;
+    public int WinningTeam => forfeit is { } lost ? 1 - Teams.Of(lost.Seat) : totals[1] > totals[0] ? 1 : 0;
 
     private bool IsDraw => forfeit is null && totals[0] == totals[1];
 

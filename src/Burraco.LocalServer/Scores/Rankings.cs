@@ -47,7 +47,7 @@ internal sealed class Rankings
     {
         if (game is SinglesCups or PairsCups)
         {
-            sender.Call(ServerCalls.RankingsTournaments.With(CupsPage(game - SinglesCups)));
+            sender.Call(ServerCalls.RankingsTournaments.With(CupsPage(sender, type, index, game - SinglesCups, Since(period))));
             return;
         }
 
@@ -81,24 +81,40 @@ internal sealed class Rankings
 
     /// <summary>
     /// A page of a kind of tournament's cups, 0 one against one and 1 two against two: first places as gold cups, second places as
-    /// silver, ordered by gold, silver and points, each player's record with his points, gold and silver. Empty while there is no
-    /// such ranking.
+    /// silver, ordered by gold, silver and points, each player's record with his points, gold and silver. Empty while nobody has a
+    /// cup of that kind, which the client shows as its warning.
     /// </summary>
-    // TODO(tournaments): once tournaments keep their results, read them here, ten to a page as the others, "index;0;" past the end.
-    private static string CupsPage(int kind) => "";
+    private string CupsPage(Player sender, long type, long index, int kind, DateTime since)
+    {
+        var results = server.Feature<TournamentResults>();
+        if (results.CupPage(kind, since, 0, 1) is [])
+        {
+            return "";
+        }
+
+        var pageIndex = type == OwnPage ? (results.PlaceInCups(kind, since, sender.Id) ?? 0) / PageSize : Math.Max(0, index);
+        var holders = pageIndex > LastPage ? [] : results.CupPage(kind, since, pageIndex * PageSize, PageSize + 1);
+        return Page(pageIndex, [.. holders.Select(holder => holder.Player)], holders);
+    }
 
     /// <summary>"page;next;" and a record for each of the first ten players, each field followed by ';'.</summary>
-    private static string Page(long index, List<RankedPlayer> players)
+    private static string Page(long index, List<RankedPlayer> players, List<CupHolder>? cups = null)
     {
         var text = new StringBuilder();
         Field(text, index);
         Field(text, players.Count > PageSize ? 1 : 0);
-        foreach (var player in players.Take(PageSize))
+        for (var i = 0; i < Math.Min(players.Count, PageSize); i++)
         {
+            var player = players[i];
             Field(text, player.Id);
             Field(text, player.Name.Replace(Separator.ToString(), "", StringComparison.Ordinal));
             Field(text, player.Avatar.Contains(Separator) ? NoAvatar : player.Avatar);
             Field(text, player.Score);
+            if (cups is not null)
+            {
+                Field(text, cups[i].Gold);
+                Field(text, cups[i].Silver);
+            }
         }
 
         return text.ToString();

@@ -1,10 +1,9 @@
 namespace Burraco.LocalServer;
 
-/// <summary>What the profile's other tabs ask for: a player's tournament cups and the asker's gold missions of the day. Each is
-/// answered with what this server has of it, so that a tab never waits. The gifts' tab is <see cref="GiftHistory"/>'s.</summary>
+/// <summary>What the profile's missions tab asks for: the asker's gold missions of the day, answered with what this server has of
+/// them, so that the tab never waits. The gifts' tab is <see cref="GiftHistory"/>'s, the cups' <see cref="Tournaments"/>'.</summary>
 internal sealed class ProfileTabs
 {
-    private const int NoCups = 0;
     private const int NoPrize = 0;
 
     private readonly GameServer server;
@@ -13,12 +12,8 @@ internal sealed class ProfileTabs
     public ProfileTabs(GameServer server, ScoreBook scores)
     {
         (this.server, this.scores) = (server, scores);
-        server.Calls.Add(ClientCalls.RequestStatisticTournaments, (Player asker, long _) => SendCups(asker));
         server.Calls.Add(ClientCalls.GetGoldMissions, SendMissions);
     }
-
-    // TODO(tournaments): the gold and silver cups of single and pair tournaments, once there are tournaments.
-    private static void SendCups(Player asker) => asker.Call(ServerCalls.TournamentTrophieProfile.With(NoCups, NoCups, NoCups, NoCups));
 
     /// <summary>The missions are to win ranked matches today, and to play them, counted by the server's UTC day.</summary>
     private void SendMissions(Player asker)

@@ -293,7 +293,34 @@ public static class Schema
         // 16. The rankings read each variant's results of a period.
         new("the results by variant and time", "CREATE INDEX results_by_variant ON results (variant, ended_at)"),
 
-        // 17. A new feature's tables come next, and the next feature's after them:
+
+        // 17. Tournaments: each one held (its definition's kind, and whether it is open or running, ended, or called off), every
+        //     gold movement of its entries, refunds and prizes under a key of its own, and each player's place at the end.
+        new("tournaments, their gold and their results", """
+            CREATE TABLE tournaments (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                kind INTEGER NOT NULL,
+                state INTEGER NOT NULL DEFAULT 0,
+                opened_at INTEGER NOT NULL);
+            CREATE TABLE tournament_purse (
+                key TEXT PRIMARY KEY,
+                tournament INTEGER NOT NULL REFERENCES tournaments(id) ON DELETE CASCADE,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                movement INTEGER NOT NULL,
+                gold INTEGER NOT NULL CHECK (gold >= 0),
+                at INTEGER NOT NULL);
+            CREATE TABLE tournament_results (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                kind INTEGER NOT NULL,
+                place INTEGER NOT NULL,
+                gold INTEGER NOT NULL,
+                points INTEGER NOT NULL,
+                ended_at INTEGER NOT NULL);
+            CREATE INDEX tournament_results_by_account ON tournament_results (account, kind, place)
+            """),
+
+        // 18. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

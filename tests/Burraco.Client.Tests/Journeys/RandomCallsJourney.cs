@@ -1,4 +1,5 @@
 using Burraco.Driver;
+using Burraco.Engine;
 using static Burraco.Driver.HostileServer;
 
 namespace Burraco.Client.Tests;
@@ -25,5 +26,16 @@ public sealed class RandomCallsJourney
         Assert.All(tally, each => Assert.InRange(each.Value.Taken, 0, each.Value.Sent));
         Assert.All(tally.Where(each => reached != "" && each.Key.StartsWith(reached, StringComparison.Ordinal)), each => Assert.True(
             each.Value.Taken > 0, $"{each.Key} was never taken"));
+    }
+
+    /// <summary>The check is not blind: a screen that hides every way out is reported, with what lies on it.</summary>
+    [Fact]
+    public void AScreenWithNothingToClickIsADeadEnd()
+    {
+        using var server = new HostileServer(seed: 1);
+        Scenes.Root.Add(new Panel("Wall") { Depth = Layers.Guides + 1, BlocksInput = true });
+
+        var failure = Assert.Throws<DriverException>(server.ClickHome);
+        Assert.StartsWith("No way back to the menu. At the menu's ", failure.Message, StringComparison.Ordinal);
     }
 }

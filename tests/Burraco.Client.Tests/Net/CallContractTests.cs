@@ -16,7 +16,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
-    private const string Tournaments = "tournaments and events, a later feature";
+    private const string Tournaments = "the screens of tournaments and events, a later feature";
+    private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
     private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
@@ -33,11 +34,13 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
-        (Tournaments, ["Client.PlayerRequestListOfTournamentsAvailable",
-            "Client.RequestTournamentJoin", "Client.RequestTournamentInformations", "Client.RequestLeaveTournament",
-            "Client.RequestForceLeaveTournament", "Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn",
-            "Client.RequestEventJoin2021", "Client.RequestEventJoin", "Client.RequestLeaveEvent", "Server.IsATournamentTable",
-            "Server.IsAEventTournamentTable", "Server.AlertTournamentTime"]),
+        (Tournaments, ["Server.TournamentMode",
+            "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
+            "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
+            "Server.LeaveTournamentMode", "Server.YourTournamentClosed", "Server.TournamentAlreadyStarted",
+            "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
+            "Server.TournamentPlayerReport2vs2", "Server.EventTournamentRegisterResult", "Server.EventTournamentAvgWait", "Server.TournamentEventEnd"]),
+        (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
             "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",

@@ -3,7 +3,10 @@ using Burraco.Engine;
 
 namespace Burraco.Client.Tests;
 
-/// <summary>The profile's rank symbols at the edges of the bands, and the gift bar of a gift that has no time.</summary>
+/// <summary>
+/// The profile's rank symbols at the edges of the bands, the gift bar of a gift that has no time, and a name that would push the
+/// close button off the screen.
+/// </summary>
 public sealed class ProfilePanelTests
 {
     [Theory]
@@ -30,4 +33,20 @@ public sealed class ProfilePanelTests
     [InlineData(90, 60, 1f)]
     public void AGiftBarShowsThePartOfTheTimeLeftAndIsEmptyWithoutATime(float remaining, int whole, float shown) =>
         Assert.Equal(shown, Profile.GiftTimeLeft(remaining, whole));
+
+    /// <summary>A name comes from outside and may hold line breaks: the title keeps one line, and its close button on the screen.</summary>
+    [Fact]
+    public void ANameOfManyLinesLeavesTheCloseButtonWithinReach()
+    {
+        using var game = GameDriver.Start();
+        COptions.m_poInstance.m_iProfilePanel_Name = string.Join('\n', Enumerable.Repeat("Ada", 40));
+        COptions.m_poInstance.ProfilePanelShow();
+        game.Wait(0.3);
+
+        var close = game.See().FindLast(seen => seen.IsClickable && seen.Widget?.Shortcut == Key.Escape);
+        Assert.NotNull(close?.ClickPoint);
+        game.Click(close.ClickPoint.Value);
+        game.Wait(0.5);
+        Assert.Null(WgPanelManager.Current!.openPanels.Find(panel => panel is Profile));
+    }
 }

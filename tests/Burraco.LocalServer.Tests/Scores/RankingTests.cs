@@ -120,6 +120,40 @@ public sealed class RankingTests : IDisposable
         Assert.Equal($"0;0;{bruno};Bruno;icon 0;5;{anna};Anna;icon 0;2;", Ask(0, 0, 200, 2));
     }
 
+    /// <summary>Cups come from the tournaments' places of their kind, first places before second ones and then points; a player
+    /// with no cup is not ranked, and a kind with no cup at all answers the empty text that the client shows as its warning.</summary>
+    [Fact]
+    public void TheCupsRankFirstAndSecondPlacesOfTheirKindOfTournament()
+    {
+        var (anna, bruno, carla, dino) = (Id("Anna"), Id("Bruno"), Id("Carla"), Id("Dino"));
+        (long Account, int Kind, int Place, int Points)[] places =
+        [
+            (anna, 0, 2, 40), (anna, 0, 2, 40), (bruno, 0, 1, 90), (bruno, 0, 3, 10), (carla, 0, 2, 60), (carla, 0, 2, 10),
+            (dino, 0, 3, 500), (dino, 1, 1, 70),
+        ];
+        foreach (var (account, kind, place, points) in places)
+        {
+            server.Game.Database.Execute($"""
+                INSERT INTO tournament_results (account, kind, place, gold, points, ended_at)
+                VALUES ({account}, {kind}, {place}, 0, {points}, {Now.Ticks})
+                """);
+        }
+
+        Assert.Equal(
+            $"0;0;{bruno};Bruno;icon 0;100;1;0;{anna};Anna;icon 0;80;0;2;{carla};Carla;icon 0;70;0;2;",
+            AskCups(0, 0, 100, 0));
+        Assert.Equal($"0;0;{dino};Dino;icon 0;70;1;0;", AskCups(1, 0, 101, 0));
+        Assert.Equal("4;0;", AskCups(0, 4, 100, 0));
+        server.Game.Database.Execute($"DELETE FROM tournament_results WHERE kind = {1}");
+        Assert.Equal("", AskCups(0, 0, 101, 0));
+    }
+
+    private string AskCups(long type, long index, int game, int period)
+    {
+        asker.Call(ClientCalls.RequestRankListPeriod.With(type, index, game, period));
+        return (string)asker.Await(ServerCalls.RankingsTournaments)[0]!;
+    }
+
     private string Ask(long type, long index, int game, int period, ScriptedClient? sender = null)
     {
         sender ??= asker;

@@ -30,6 +30,7 @@ public sealed class HostileServer : IDisposable
         Menu.eMenu.MAIN,
     ];
 
+    private readonly int seed;
     private readonly Random random;
     private readonly GameDriver game;
     private readonly RandomMessages messages;
@@ -44,6 +45,7 @@ public sealed class HostileServer : IDisposable
 
     public HostileServer(int seed)
     {
+        this.seed = seed;
         random = new Random(seed);
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
@@ -252,14 +254,17 @@ public sealed class HostileServer : IDisposable
         }
     }
 
-    /// <summary>Takes the obvious way out, and tries anything at all when there is none or it does not help.</summary>
-    private void ClickHome()
+    /// <summary>
+    /// Takes the obvious way out, and tries anything at all when there is none or it does not help. Fails when no click finds the
+    /// menu.
+    /// </summary>
+    public void ClickHome()
     {
         for (var clicks = 0; Clickable() is var seen && (!seen.Exists(IsHome) || Menu.istance?.m_bMenuSwitcher != false); clicks++)
         {
             if (clicks == MostClicksHome)
             {
-                throw new DriverException($"No way back to the menu. {game.Describe()}");
+                throw new DriverException($"No way back to the menu. {DeadEnd()}");
             }
 
             if (Menu.istance?.m_bMenuSwitcher != true)
@@ -269,6 +274,18 @@ public sealed class HostileServer : IDisposable
 
             game.Step(3);
         }
+    }
+
+    /// <summary>What stands in the way, and where a picture of the screen was saved.</summary>
+    private string DeadEnd()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"burraco-dead-end-{seed}-{Environment.ProcessId}.png");
+        game.Screenshot(picture);
+        var panels = WgPanelManager.Current?.openPanels.Select(panel => panel.GetType().Name) ?? [];
+        var bars = ManagerGui.instance.m_oPanelList.Where(panel => panel.Visible).Select(panel => panel.panelName);
+        var place = Table is not null ? "the table" : $"the menu's {Menu.istance.Alive()?.GetCurrentMenu()}";
+        return $"At {place}, panels from the bottom: {string.Join(", ", panels)}; bars: {string.Join(", ", bars)}; "
+            + $"the screen is in {picture}.\n{game.Describe()}";
     }
 
     /// <summary>A tournament of pairs cannot be left, but its connection can be given up.</summary>

@@ -7,7 +7,8 @@ public sealed partial class Menu
     public int m_iDisplayPartecipanteEventID;
     public bool m_bDisplayPartecipateTournamentDialog;
 
-    private float fTimerSecond;
+    // When the slots' seconds left go down next; 0 while neither counts down.
+    private double nextEventSecond;
 
     public void GetEventTime(out int seconds, bool second) => seconds = EventSeconds(second);
 
@@ -55,19 +56,26 @@ public sealed partial class Menu
 
     private ref int EventSeconds(bool second) => ref second ? ref m_poOptions.m_iSecondEventEndSeconds : ref m_poOptions.m_iEventEndSeconds;
 
+    /// <summary>Once a second, on a frame asked for that moment, so that a still menu sleeps in between.</summary>
     private void CountDownEvents()
     {
         if (m_poOptions.m_iEventEndSeconds <= 0 && m_poOptions.m_iSecondEventEndSeconds <= 0)
         {
+            nextEventSecond = 0;
             return;
         }
 
-        fTimerSecond += Time.Delta;
-        if (fTimerSecond >= 1)
+        if (nextEventSecond == 0)
         {
-            fTimerSecond = 0;
+            nextEventSecond = Time.NowQuietly + 1;
+        }
+
+        if (Time.IsPast(nextEventSecond))
+        {
+            nextEventSecond += 1;
             DecreaseEventTimeOneSecond(second: false);
             DecreaseEventTimeOneSecond(second: true);
+            Time.WakeAt(nextEventSecond);
         }
     }
 }

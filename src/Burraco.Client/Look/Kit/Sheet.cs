@@ -13,7 +13,10 @@ public sealed class Sheet : Popup
     public Sheet(Wording title, Action? onClose, float width = DefaultWidth, float? height = null) : base(Theme.Board)
     {
         (Card.Width, Card.Height) = (width, height);
+        // A title from outside, such as a player's name, may hold line breaks: it keeps one line, so that the close button stays in
+        // the sheet instead of being pushed below the screen.
         Title = new Label(title, Theme.Title) { Stretch = Axes.X };
+        Title.MaxHeight = Title.LineHeight;
         Close = new IconButton("close", onClose) { Shortcut = Key.Escape, Active = onClose is not null };
         Card.Add(new Row { Gap = Theme.Gap, Children = [Title, Close] });
     }
