@@ -87,7 +87,10 @@ public sealed partial class CBurraco
     private void OnDraw_ContaCarte()
     {
         var talon = TakeCard_Rect;
-        var counter = Rect.Around(new Vector2(talon.Center.X, talon.Bottom + (DeckCounterSide / 2) + 2), new Vector2(DeckCounterSide));
+        // Below the talon, or above it where the screen ends first, as on phones.
+        var below = talon.Bottom + DeckCounterSide + 2 <= Screen.Height;
+        var middle = below ? talon.Bottom + (DeckCounterSide / 2) + 2 : talon.Y - (DeckCounterSide / 2) - 2;
+        var counter = Rect.Around(new Vector2(talon.Center.X, middle), new Vector2(DeckCounterSide));
         Gui.Picture(counter, Pictures.Get("Textures/iphone/contacarte"));
         // The number sits on the round plate in the counter's lower part.
         var plate = Rect.Around(new Vector2(counter.Center.X, counter.Bottom - (0.3f * DeckCounterSide)), new Vector2(DeckCounterSide / 2));
