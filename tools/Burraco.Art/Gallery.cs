@@ -12,6 +12,7 @@ public static class Gallery
         .. ClubEventPictures.All(),
         .. ClubEventArt.All(),
         .. SlotEaster.All(), .. LuckySpin.All(),
+        .. OlderTable.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

@@ -17,12 +17,7 @@ public static partial class Theme
 
     public static TextStyle OlderBarName => PlayerName with { Size = TypeSize.Note };
 
-    /// <summary>The top bar stands over the side hands, so it hides them.</summary>
-    public static ControlStyle OlderBar => new(new Look(new BoxStyle(Night, Corner), Cream), OlderText);
-
-    public static ControlStyle OlderSheet => new(new Look(Board, Cream), OlderText);
-
-    public static ControlStyle OlderBanner => new(new Look(Plate, Gold), OlderText with { Align = Anchor.Center });
+    public static TextStyle OlderBannerText => OlderText with { Align = Anchor.Center };
 
     public static ControlStyle OlderBalloon => new(new Look(Paper, Night), OlderTextBlack with
     {

@@ -33,6 +33,17 @@ public sealed class OlderTableJourney
     }
 
     [Fact]
+    public void AFreshPlayerSitsSouthUnderTheMenusName()
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+
+        Assert.Equal(Menu.DefaultPlayerName, table.GetCurrentGame().m_aPlayers[0].m_szName);
+        Assert.True(game.Shows($"{Menu.DefaultPlayerName} - "));
+    }
+
+    [Fact]
     public void AShoutShowsItsBalloonForFiveSecondsWithTheChatSound()
     {
         using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });

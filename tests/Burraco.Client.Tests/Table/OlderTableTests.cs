@@ -1,6 +1,7 @@
 using System.Numerics;
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Rules;
 
 namespace Burraco.Client.Tests;
 
@@ -34,6 +35,19 @@ public sealed class OlderTableTests
         var m = MathF.Ceiling(a * 118 * 0.45f);
         Assert.Equal(new Vector2((int)(0.735f * W) + (2 * m), H - (h / 2)), view.TURN_ICON_POSITION[0]);
         Assert.Equal(new Vector2((int)(0.2f * W) - (2 * m) - (0.25f * m), (int)(0.55f * h)), view.TURN_ICON_POSITION[2]);
+    }
+
+    [Theory]
+    [InlineData(eRuleType.BURRACO_ITALIAN, ManagerLanguages.Italian, false, "Textures/ipad/punti_finali")]
+    [InlineData(eRuleType.BURRACO_ITALIAN, ManagerLanguages.Portuguese, false, "Textures/ipad/punti_finali_en")]
+    [InlineData(eRuleType.BURRACO_REALE, ManagerLanguages.Italian, true, "Textures/iphone/punti_finali_reale")]
+    [InlineData(eRuleType.BURRACO_APERTO, ManagerLanguages.English, true, "Textures/iphone/punti_finali_reale_en")]
+    public void TheScoreSheetIsTheShippedPictureOfItsRulesLanguageAndScreen(eRuleType rules, int language, bool phone, string name)
+    {
+        using var game = new GameDriver();
+
+        Assert.Equal(name, CBurraco.ScoreSheetPicture(rules, language, phone));
+        Assert.NotNull(Pictures.Find(name));
     }
 
     [Fact]

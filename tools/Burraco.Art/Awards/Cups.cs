@@ -10,7 +10,7 @@ internal static class Cups
 
     public static IEnumerable<Picture> All() => [Cup("gold", Gold), Cup("silver", Silver), Cup("bronze", Bronze)];
 
-    private static Picture Cup(string name, string metal)
+    internal static Picture Cup(string name, string metal)
     {
         var shaded = Shade(metal, 0.18f);
         var handles = Mirrored(Stroke("M-30 24H-50C-52 48-40 60-22 63", shaded, 7));

@@ -37,6 +37,16 @@ public static class DeveloperSceneSamples
     [Sample("DeveloperScenes/SceneGame")]
     private static void SceneGame(GameDriver game) => Open(game, DeveloperScenes.SceneGame, seconds: 20);
 
+    /// <summary>The older table's sheet at the end of a match played by clicks, the cup over the winners.</summary>
+    [Sample("DeveloperScenes/SceneGame/over", Device = SampleDevice.Tablet)]
+    private static void SceneGameOver(GameDriver game)
+    {
+        (COptions.m_poInstance.m_bSinglePlayerNPlayers, COptions.m_poInstance.m_iSinglePlayerGameScore) = (4, 0);
+        Open(game, DeveloperScenes.SceneGame, seconds: 0);
+        new ClickPlayer(game, ClickTable.Of(Scenes.Root.Find<CBurraco>()!)).PlayMatch();
+        game.Wait(0.5);
+    }
+
     private static void Open(GameDriver game, string scene, double seconds)
     {
         DeveloperScenes.Open(scene);

@@ -14,6 +14,10 @@ public sealed partial class CBurraco
     private const float BalloonWidth = 420;
     private const float BalloonHeight = 64;
     private const float BannerWidth = 480;
+    private const float PhoneBannerWidth = 400;
+    private const float DeckCounterSide = 80;
+    private const float CupSide = 36;
+    private const float SheetHeadingDrop = 10;
 
     // The styles of the older table: gold, white, black at 0.6, and a small grey.
     public static TextStyle m_oTextStyle => Theme.OlderText;
@@ -27,6 +31,16 @@ public sealed partial class CBurraco
 
     private static readonly ControlStyle StyleMenuButtons = Theme.SmallButton;
     private static Texture TurnMarker => Pictures.Get("Icons/play");
+
+    private static string Device => COptions.IsTerminal() ? "iphone" : "ipad";
+
+    /// <summary>The score sheet of a screen size, marked for the rules played and for Italian or every other language.</summary>
+    public static string ScoreSheetPicture(eRuleType rules, int language, bool phone)
+    {
+        var reale = rules == eRuleType.BURRACO_ITALIAN ? "" : "_reale";
+        var english = language == ManagerLanguages.Italian ? "" : "_en";
+        return $"Textures/{(phone ? "iphone" : "ipad")}/punti_finali{reale}{english}";
+    }
 
     protected override void OnGui()
     {
@@ -44,7 +58,9 @@ public sealed partial class CBurraco
     private void OnDraw_DrawTurnBar()
     {
         var gap = Theme.Gap;
-        Gui.Box(new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap), default, Theme.OlderBar);
+        var bar = new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap);
+        Gui.Block(bar);
+        Gui.Picture(bar, Pictures.Get("Textures/scoreBar"));
         foreach (var (line, isSudNord) in new[] { (0, true), (1, false) })
         {
             var names = string.Join(" - ", Match.m_aPlayers.Where((_, seat) => seat % 2 == line).Select(player => player.m_szName));
@@ -71,8 +87,14 @@ public sealed partial class CBurraco
     private void OnDraw_ContaCarte()
     {
         var talon = TakeCard_Rect;
-        var count = new Rect(talon.X, talon.Bottom + 2, talon.Width, StyleDeckCount.Size + 8);
-        Gui.Label(count, $"{m_oDeck.GetRemainingCards()}", StyleDeckCount);
+        // Below the talon, or above it where the screen ends first, as on phones.
+        var below = talon.Bottom + DeckCounterSide + 2 <= Screen.Height;
+        var middle = below ? talon.Bottom + (DeckCounterSide / 2) + 2 : talon.Y - (DeckCounterSide / 2) - 2;
+        var counter = Rect.Around(new Vector2(talon.Center.X, middle), new Vector2(DeckCounterSide));
+        Gui.Picture(counter, Pictures.Get("Textures/iphone/contacarte"));
+        // The number sits on the round plate in the counter's lower part.
+        var plate = Rect.Around(new Vector2(counter.Center.X, counter.Bottom - (0.3f * DeckCounterSide)), new Vector2(DeckCounterSide / 2));
+        Gui.Label(plate, $"{m_oDeck.GetRemainingCards()}", StyleDeckCount);
     }
 
     /// <summary>The sheet of the hand just played, with the seconds to the next one or, at the end, the way back to the menu.</summary>
@@ -99,10 +121,11 @@ public sealed partial class CBurraco
         ];
         var height = (lines.Length + 4) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
-        Gui.Box(sheet, default, Theme.OlderSheet);
+        Gui.Picture(sheet, Pictures.Get(ScoreSheetPicture(RulesType, ManagerLanguages.instance.Language, COptions.IsTerminal())));
         Gui.Block(sheet);
         var (left, numbers) = (sheet.X + (2 * Theme.Gap), sheet.Right - (2 * Theme.Gap) - 200);
-        var top = sheet.Y + Theme.Gap + SheetLineHeight;
+        // The headings start below the close button, in the sheet's pictured lines.
+        var top = sheet.Y + Theme.Gap + SheetLineHeight + SheetHeadingDrop;
         Gui.Label(new Rect(numbers, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_NORD_SUD, m_oTextStyle with { Align = Anchor.Right });
         Gui.Label(new Rect(numbers + 100, top, 100, SheetLineHeight), eStrings.FINAL_SCORE_EST_OVEST, m_oTextStyle with { Align = Anchor.Right });
         foreach (var (row, (line, a, b)) in lines.Index())
@@ -116,6 +139,13 @@ public sealed partial class CBurraco
         var foot = new Rect(sheet.X + ((sheet.Width - 240) / 2), sheet.Bottom - Theme.Gap - Theme.TargetHeight, 240, Theme.TargetHeight);
         if (Match.m_bGameOver)
         {
+            if (Match.m_iNordSudScore != Match.m_iEstOvestScore)
+            {
+                // The cup stands over the winners' column.
+                var column = Match.m_iNordSudScore > Match.m_iEstOvestScore ? numbers : numbers + 100;
+                Gui.Picture(Rect.Around(new Vector2(column + 50, sheet.Y + Theme.Gap + (SheetLineHeight / 2)), new Vector2(CupSide)), Pictures.Get("Textures/coppa"));
+            }
+
             if (Gui.Button(foot, eStrings.TornaAlMenu, Theme.MainButton))
             {
                 ReturnServerLobby();
@@ -140,8 +170,11 @@ public sealed partial class CBurraco
     {
         if (GetCurrentMessage() is { } message)
         {
-            var banner = new Rect((Screen.Width - BannerWidth) / 2, m_iMessageUnlockY, BannerWidth, -UnlockBannerHidden);
-            Gui.Box(banner, message, Theme.OlderBanner);
+            var width = COptions.IsTerminal() ? PhoneBannerWidth : BannerWidth;
+            var banner = new Rect((Screen.Width - width) / 2, m_iMessageUnlockY, width, -UnlockBannerHidden);
+            Gui.Block(banner);
+            Gui.Picture(banner, Pictures.Get($"Textures/{Device}/unlock_record"));
+            Gui.Label(banner, message, Theme.OlderBannerText);
         }
     }
 

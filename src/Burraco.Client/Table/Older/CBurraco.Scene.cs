@@ -139,6 +139,12 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         m_oGameServer = new CGameServer(this, m_oDeck);
         m_oDeck.Init(RulesType);
         var speaksItalian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
+        // Opened straight from the command line the menu has not read the stored name yet: a fresh player gets the menu's.
+        if (Settings.m_szPlayerNameInput == "")
+        {
+            Settings.m_szPlayerNameInput = App.Prefs.GetString(PrefKeys.PlayerName, Menu.DefaultPlayerName);
+        }
+
         var setup = new SinglePlayerSetup(
             Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian);
         m_oGameServer.StartGame(Settings.m_bSinglePlayerNPlayers, Settings.m_iSinglePlayerGameScore, setup);
