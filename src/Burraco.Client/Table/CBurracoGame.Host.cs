@@ -21,18 +21,7 @@ public sealed partial class CBurracoGame : IRefereeHost, IPlayerRecords
 
     public void PlaySound(TableSound sound)
     {
-        var audio = CAudioManager.instance;
-        Action play = sound switch
-        {
-            TableSound.Card => audio.PlayCardSound,
-            TableSound.YourTurn => audio.PlayYourTurnSound,
-            TableSound.Burraco => audio.PlayBurracoSound,
-            TableSound.BurracoPulito => audio.PlayBurracoPulitoSound,
-            TableSound.WinGame => audio.PlayWinGameSound,
-            TableSound.LoseGame => audio.PlayLoseGameSound,
-            _ => () => DoSound(CAudioManager.eSound.SOUND_BEEP),
-        };
-        play();
+        CAudioManager.instance.PlayTableSound(sound);
         if (sound == TableSound.YourTurn)
         {
             Settings.Vibrate();

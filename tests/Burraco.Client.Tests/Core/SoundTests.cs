@@ -14,7 +14,7 @@ public sealed class SoundTests
         game.Sounds.Clear();
 
         Array.ForEach(Enum.GetValues<eSound>(), sound => instance.DoSound(sound));
-        foreach (var play in typeof(CAudioManager).GetMethods().Where(method => method.Name.StartsWith("Play") && method.Name != "PlayMe"))
+        foreach (var play in typeof(CAudioManager).GetMethods().Where(method => method.Name.StartsWith("Play") && method.GetParameters().Length == 0))
         {
             play.Invoke(instance, null);
         }

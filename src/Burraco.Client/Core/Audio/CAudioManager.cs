@@ -1,3 +1,5 @@
+using Burraco.Rules;
+
 namespace Burraco.Client;
 
 /// <summary>Plays the game's sounds, unless the player has muted them. A sound cuts short the one before it on the same source.</summary>
@@ -33,6 +35,22 @@ public sealed partial class CAudioManager : Behaviour
         {
             SourceOf(source)?.Play(clip);
         }
+    }
+
+    /// <summary>What the referee asks a table to sound: a card, the turn, a burraco, the match's end; anything else beeps.</summary>
+    public void PlayTableSound(TableSound sound)
+    {
+        Action play = sound switch
+        {
+            TableSound.Card => PlayCardSound,
+            TableSound.YourTurn => PlayYourTurnSound,
+            TableSound.Burraco => PlayBurracoSound,
+            TableSound.BurracoPulito => PlayBurracoPulitoSound,
+            TableSound.WinGame => PlayWinGameSound,
+            TableSound.LoseGame => PlayLoseGameSound,
+            _ => () => CAudioManagerHelper.DoSound(eSound.SOUND_BEEP),
+        };
+        play();
     }
 
     public void PlayCardSound() => PlayMe(MainSource, m_AudioCardSound);

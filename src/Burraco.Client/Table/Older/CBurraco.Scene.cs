@@ -98,18 +98,7 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
 
     public void PlaySound(TableSound sound)
     {
-        var audio = CAudioManager.instance;
-        Action play = sound switch
-        {
-            TableSound.Card => audio.PlayCardSound,
-            TableSound.YourTurn => audio.PlayYourTurnSound,
-            TableSound.Burraco => audio.PlayBurracoSound,
-            TableSound.BurracoPulito => audio.PlayBurracoPulitoSound,
-            TableSound.WinGame => audio.PlayWinGameSound,
-            TableSound.LoseGame => audio.PlayLoseGameSound,
-            _ => () => CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP),
-        };
-        play();
+        CAudioManager.instance.PlayTableSound(sound);
     }
 
     public void ShowHint(TableHint hint) =>
