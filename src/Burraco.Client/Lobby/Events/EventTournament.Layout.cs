@@ -3,8 +3,8 @@ namespace Burraco.Client;
 public sealed partial class EventTournament
 {
     private const float SheetWidth = 760;
-    private const float SheetHeight = 600;
-    private const float OptionWidth = 200;
+    private const float SheetHeight = 540;
+    private const float OptionWidth = 150;
     private const float OptionsWidth = 2 * OptionWidth + 3 * Theme.Gap;
     private const float CupSide = 150;
     private const float CupIconSide = 40;

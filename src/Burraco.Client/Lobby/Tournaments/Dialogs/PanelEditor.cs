@@ -46,7 +46,9 @@ public sealed class PanelEditor : Behaviour
             top = BoardBorder, bottom = BoardBorder / 2, left = BoardBorder, right = BoardBorder,
             showHeader = true,
             headerLocale = eStrings.TOURN_STRING_NEW_TOURN_TERMINAL,
-            headerIconScale = new Rect(-48, 8, 1.2f, 1.2f),
+            colorShade = Theme.Night.WithAlpha(0),
+            headerIconScale = new Rect(-52, 6, 1.2f, 1.2f),
+            titleDX = 24,
             closeButton = Pictures.Get("Icons/close"),
             closeDX = -4, closeDY = 12, closeButtonScale = 0.75f,
         };

@@ -27,6 +27,8 @@ public sealed class PanelTournamentAsk() : ManagerGUI_Panel(Name)
     /// <summary>The gold given back, in the refund's notice.</summary>
     public static int m_iGoldRefound = 15;
 
+    private const float CloseInset = 10;
+
     private static readonly Rect YesRect = new(400, 234, 160, 100);
     private static readonly Rect NoRect = new(78, 235, 160, 100);
 
@@ -85,7 +87,11 @@ public sealed class PanelTournamentAsk() : ManagerGUI_Panel(Name)
         {
             DrawMessage(editor);
             DrawButtons(editor);
-            if (Gui.Button(editor.tournamentAskCloseRect, Pictures.Get("Icons/close"), Theme.QuietPaperButton))
+            var closes = Gui.Button(editor.tournamentAskCloseRect, "", Theme.QuietPaperButton);
+            Gui.Color = Theme.Ink;
+            Gui.Picture(editor.tournamentAskCloseRect.Deflate(CloseInset), Pictures.Get("Icons/close"));
+            Gui.Color = Color.White;
+            if (closes)
             {
                 Close(SOUND_BACK);
             }
