@@ -20,11 +20,7 @@ public sealed class TournamentEventJourney
         using var game = GameDriver.StartLoggedIn("Anna", options: Fast, server: server => server with { Tournaments = TournamentSettings.Brisk });
         var me = Connector.pNet.m_PlayerId;
         var before = game.Server.GoldOf(me);
-        game.OpenLobby();
-        game.WaitUntil(() => game.See().Exists(widget => widget.IsClickable && widget.Path.EndsWith("/EventIcon0", StringComparison.Ordinal)));
-
-        game.ClickNamed("EventIcon0");
-        game.WaitFor<EventTournament>();
+        OpenThePanel(game);
         game.ClickNamed("TwoAgainstTwo");
         game.ClickNamed("Target1505");
         game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
@@ -56,4 +52,64 @@ public sealed class TournamentEventJourney
         Assert.Null(Scenes.Find<EventTournament>());
         Assert.Equal(before - Entry + ThirdPlaceGold, game.Server.GoldOf(me));
     }
+
+    [Fact]
+    public void ClosingWhileSearchingSendsOneLeaveAndKeepsTheEntryPaidOnce()
+    {
+        var patient = TournamentSettings.Brisk with { PairingSeconds = 600 };
+        using var game = GameDriver.StartLoggedIn("Anna", options: Fast, server: server => server with { Tournaments = patient });
+        var me = Connector.pNet.m_PlayerId;
+        var before = game.Server.GoldOf(me);
+        OpenThePanel(game);
+
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        game.WaitUntil(() => game.Shows(eStrings.EVENT_TOURNAMENT_QUARTI));
+        game.Click(eStrings.EVENT_TOURNAMENT_ANNULLA);
+        game.Click(eStrings.EVENT_TOURNAMENT_CONTINUE);
+        game.WaitUntil(() => game.Shows(eStrings.EVENT_TOURNAMENT_ANNULLA));
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal(
+            ["RequestEventJoin2021(0, 4;1005;30)", "RequestLeaveEvent()", "RequestEventJoin2021(0, 4;1005;30)", "RequestLeaveEvent()"],
+            EventCalls(game, me));
+        Assert.Equal(before - Entry, game.Server.GoldOf(me));
+        Assert.Equal(0, COptions.m_poInstance.m_iRequestPartecipateEventSent);
+
+        game.ClickNamed("EventIcon0");
+        game.WaitFor<EventTournament>();
+        Assert.True(game.Shows(eStrings.EVENT_TOURNAMENT_CONTINUE));
+        Assert.False(game.Shows(eStrings.EVENT_TOURNAMENT_JOIN));
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBePaidIsRefusedAndTheSearchEnds()
+    {
+        using var game = GameDriver.StartLoggedIn("Anna", options: Fast, server: server => server with { Tournaments = TournamentSettings.Brisk });
+        var me = Connector.pNet.m_PlayerId;
+        game.Server.SetGold(me, Entry - 1);
+        OpenThePanel(game);
+
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+
+        game.WaitUntil(() => game.Shows(eStrings.TOURN_NO_GOLD));
+        Assert.Equal(0, COptions.m_poInstance.m_iRequestPartecipateEventSent);
+        Assert.Equal(Entry - 1, game.Server.GoldOf(me));
+        game.Click("OK");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Null(Menu.istance!.InstanceTournamentEvent.Alive());
+    }
+
+    private static void OpenThePanel(GameDriver game)
+    {
+        game.OpenLobby();
+        game.WaitUntil(() => game.See().Exists(widget => widget.IsClickable && widget.Path.EndsWith("/EventIcon0", StringComparison.Ordinal)));
+        game.ClickNamed("EventIcon0");
+        game.WaitFor<EventTournament>();
+    }
+
+    private static List<string> EventCalls(GameDriver game, long me) =>
+        game.Server.CallsFrom(me).FindAll(call => call.StartsWith("RequestEventJoin2021(", StringComparison.Ordinal)
+            || call.StartsWith("RequestLeaveEvent(", StringComparison.Ordinal));
 }
