@@ -126,6 +126,46 @@ public sealed class TournamentEventTests : IDisposable
         Assert.False(ManagerGui.instance.GetPanelByName(PanelTournamentAsk.Name)!.Visible);
     }
 
+    [Fact]
+    public void TheLobbyShowsAnIconOnlyForARunningEventWithAPanelAndNoneWhileAJoinIsOut()
+    {
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
+        DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
+        DazivazORO.EventStatusNew2021(1, "Burraco", "", "2-4", "", 1, 1, "", 0, 0, 0, 0, 0, 30, "", 90);
+        game.Wait(0.2);
+        Assert.Equal(["EventIcon0"], Icons());
+
+        game.ClickNamed("EventIcon0");
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        game.Wait(0.2);
+        Assert.Empty(Icons());
+
+        game.Press(Key.Escape);
+        game.Wait(0.2);
+        Assert.Equal(["EventIcon0"], Icons());
+        DazivazORO.EventClosedNew(0);
+        Assert.Empty(Icons());
+    }
+
+    [Fact]
+    public void AReportThatComesAtTheTableShowsInTheMenu()
+    {
+        game.OpenDealtTable();
+        PanelTournamentReport.Show(75, 30, winner: false, couple: null);
+        game.Wait(0.5);
+        Assert.DoesNotContain(AddGold, game.Sounds);
+
+        PlatformTools.LoadLevel(COptions.LEVEL_MENU);
+        game.WaitFor<Menu>();
+        game.Wait(2);
+        Assert.True(game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, "75", "30")));
+        Assert.Single(game.Sounds, AddGold);
+    }
+
+    private List<string> Icons() =>
+        [.. game.See().Where(widget => widget.IsClickable && widget.Path.Contains("/EventIcon", StringComparison.Ordinal))
+            .Select(widget => widget.Path[(widget.Path.LastIndexOf('/') + 1)..])];
+
     private static (int, int, int, int, int, string) Customs(COptions.CustomData data) =>
         (data.m_iEventCustom0, data.m_iEventCustom1, data.m_iEventCustom2, data.m_iEventCustom3, data.m_iEventCustom4, data.m_szEventCustom5);
 }

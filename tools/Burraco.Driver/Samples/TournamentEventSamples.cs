@@ -51,7 +51,7 @@ internal static class TournamentEventSamples
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
         Slot(0, COptions.EVENT_TYPE.EVENTO_TORNEI, stage: 0, state: 0);
-        Slot(1, COptions.EVENT_TYPE.DOPPI_PUNTI, stage: 0, state: 0);
+        Slot(1, COptions.EVENT_TYPE.EVENTO_TORNEI, stage: 0, state: 0);
         game.Wait(0.5);
     }
 

@@ -5,7 +5,7 @@ namespace Burraco.Client;
 
 /// <summary>
 /// The lobby's and the quick match's icons of the two event slots: each shows while its slot's event runs, with the picture of its
-/// kind, and opens that event's panel. Both hide while a join of an event is on its way.
+/// kind, and opens that event's panel; a kind whose panel is not built shows none. Both hide while a join of an event is on its way.
 /// </summary>
 public sealed class EventIcons : Row
 {
@@ -71,9 +71,14 @@ public sealed class EventIcons : Row
         Children = [pictures[slot]],
     };
 
+    /// <summary>Whether a click can open a panel for the kind.</summary>
+    // TODO(collections): the kinds 0 to 3, once Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt exist.
+    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind == COptions.EVENT_TYPE.EVENTO_TORNEI;
+
     /// <summary>A kind outside those known keeps the picture that the icon had.</summary>
     private void Show(int slot, bool runs, COptions.EVENT_TYPE kind)
     {
+        runs &= HasPanel(kind);
         icons[slot].Active = runs;
         if (runs && Enum.IsDefined(kind) && kind != COptions.EVENT_TYPE.NONE)
         {
