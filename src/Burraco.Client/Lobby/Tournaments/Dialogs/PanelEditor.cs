@@ -36,21 +36,35 @@ public sealed class PanelEditor : Behaviour
     {
         tournamentAskPanel = new WidgetPanelSizeable(Pictures.Get("WidgetPanels/paper"))
         {
-            x = 212, y = 200, w = 600, h = 360,
-            top = PaperBorder, bottom = PaperBorder, left = PaperBorder, right = PaperBorder,
+            x = 212,
+            y = 200,
+            w = 600,
+            h = 360,
+            top = PaperBorder,
+            bottom = PaperBorder,
+            left = PaperBorder,
+            right = PaperBorder,
             hasCloseButton = false,
         };
         tournamentPanel = new WidgetPanelSizeable(Pictures.Get("WidgetPanels/board"))
         {
-            x = 212, y = 400, w = 600, h = 352,
-            top = BoardBorder, bottom = BoardBorder / 2, left = BoardBorder, right = BoardBorder,
+            x = 212,
+            y = 400,
+            w = 600,
+            h = 352,
+            top = BoardBorder,
+            bottom = BoardBorder / 2,
+            left = BoardBorder,
+            right = BoardBorder,
             showHeader = true,
             headerLocale = eStrings.TOURN_STRING_NEW_TOURN_TERMINAL,
             colorShade = Theme.Night.WithAlpha(0),
             headerIconScale = new Rect(-52, 6, 1.2f, 1.2f),
             titleDX = 24,
             closeButton = Pictures.Get("Icons/close"),
-            closeDX = -4, closeDY = 12, closeButtonScale = 0.75f,
+            closeDX = -4,
+            closeDY = 12,
+            closeButtonScale = 0.75f,
         };
         tournamentAskGoldIcon = Pictures.Get("Marks/coin");
         tournamentGoldIcon = tournamentAskGoldIcon;
