@@ -110,7 +110,9 @@ public sealed class PanelTournamentReport() : ManagerGUI_Panel(Name)
             Gui.Picture(editor.tournamentGoldIconRect, editor.tournamentGoldIcon);
             Gui.Label(editor.tournamentLabelRect, Message(), editor.tournamentLabelStyle);
             var caption = COptions.IsTerminal() ? eStrings.TOURN_STRING_NEW_TOURN_TERMINAL : eStrings.TOURN_STRING_NEW_TOURN;
-            if (Gui.Button(editor.tournamentButtonRect, caption, Theme.MainButton, Key.Enter))
+            // The way to another tournament shows once there is a tournament screen to go to.
+            if (MenuScreens.ScreenOf(Menu.eMenu.TOURNEMENT_MODE) is not null
+                && Gui.Button(editor.tournamentButtonRect, caption, Theme.MainButton, Key.Enter))
             {
                 NewTournament();
             }
