@@ -31,9 +31,12 @@ public sealed partial class ManagerGui
             case Popups.ClubEventPrize when data is QueuePanelCustomDataSimple { string0: not "" } prizes:
                 Menu.OpenClubEventItemWon(prizes.string0);
                 break;
+            case Popups.PetPrize when data is QueuePanelCustomDataPet prize:
+                PetPanelPlayPrize.Show(prize);
+                break;
         }
 
-        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
+        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.LeaguePrize
     }
 
     private static void OpenWithSound(string template)

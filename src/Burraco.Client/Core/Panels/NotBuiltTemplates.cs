@@ -8,14 +8,12 @@ public static class NotBuiltTemplates
 {
     public const string Tournament = "Menu/WgmenuTournament";
     public const string CalendarPrize = "Menu/PanelCalendarPrize";
-    public const string Pet = "Panels/Pet/Pet";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
         [Tournament] = "tournaments",
         [CalendarPrize] = "collections",
-        [Pet] = "collections",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>

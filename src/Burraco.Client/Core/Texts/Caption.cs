@@ -247,4 +247,13 @@ public enum Caption
     RankingsMine,
     RankingsTop,
     RankingsEmpty,
+    PetMaxLevel,
+    PetLevelUpTitle,
+    PetWelcomeTitle,
+    PetThanks,
+    PetHub,
+    FarmMoney,
+    FarmWater,
+    FarmLevel,
+    FarmExperience,
 }

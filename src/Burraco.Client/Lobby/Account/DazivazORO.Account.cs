@@ -86,6 +86,11 @@ public static partial class DazivazORO
         (Levelup.level, Levelup.score) = (level, score);
         Levelup.prizes.Clear();
         Levelup.prizes.AddRange(rewards.Where(reward => reward.count != NoPrize));
+        if (Settings.m_bEnablePet && Settings.PetLocked != 0 && level >= Settings.PetMinLevel)
+        {
+            Settings.PetLocked = 0;
+            Levelup.prizes.Add(new(UNLOCK_PET, 1));
+        }
 
         // TODO(collections): UNLOCK_ALBUM, when this is the level that opens the albums.
         WgPanelManager.LoadAndShow<Levelup>(Levelup.Path)?.Fill();

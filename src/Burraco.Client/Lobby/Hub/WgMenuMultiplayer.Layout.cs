@@ -16,9 +16,12 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
+    // TODO(collections): the calendar, album, chest and league entries go here.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, and the pet's while the pet is enabled; the tiles above give up
+    // the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+
+    private readonly Button slotEntry;
 
     private Button SlotEntry() => new(Theme.Button, SlotOpen)
     {
@@ -38,7 +41,8 @@ public sealed partial class WgMenuMultiplayer
     [Template(Path)]
     private WgMenuMultiplayer()
     {
-        shelf.Add(SlotEntry());
+        slotEntry = shelf.Add(SlotEntry());
+        shelf.Add(PetEntry());
         AttachTo(Frame());
     }
 

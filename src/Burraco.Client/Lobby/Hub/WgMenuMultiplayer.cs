@@ -16,11 +16,16 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
+        if (petMood is null)
+        {
+            StartPet();
+        }
+
         // The name and the face can both be changed in the options, over this screen.
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
-        shelf.Active = SlotPanel.visibleInMenu;
+        (slotEntry.Active, shelf.Active) = (SlotPanel.visibleInMenu, SlotPanel.visibleInMenu || Settings.m_bEnablePet);
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
     }
 

@@ -1,0 +1,87 @@
+using Burraco.Protocol;
+
+namespace Burraco.Client;
+
+/// <summary>The hub's pet: its entry on the shelf, the pet itself in its mood, and the chest once it waits to be opened.</summary>
+public sealed partial class WgMenuMultiplayer
+{
+    private const float PetSide = 96;
+
+    private readonly UISkeleton petSkeleton = new() { Size = new Vector2(PetSide), Scale = new Vector2(0.3f), IgnoresInput = true };
+    private readonly Picture petBox = new("Prizes/treasure/chest_2_closed") { Size = new Vector2(56), Active = false, IgnoresInput = true };
+    private readonly ProgressBar petHappiness = new(Theme.Pill, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 120 };
+    private Button? petEntry;
+
+    /// <summary>The pet of the hub, when the hub shows.</summary>
+    public static PetAnimation? PetAnimation => Menu.istance.Alive()?.LiveScreen<WgMenuMultiplayer>()?.petMood;
+
+    private PetAnimation? petMood;
+
+    private Button PetEntry() => petEntry = new Button(Theme.Button, OpenPet)
+    {
+        Name = "HubPet",
+        Height = ShelfHeight,
+        Padding = (2 * Theme.Gap, Theme.Gap),
+        Children =
+        [
+            new Row
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children =
+                [
+                    new Widget { Size = new Vector2(PetSide), Clips = true, Children = [new Widget { Y = -8, Children = [petSkeleton] }] },
+                    new Column { Gap = Theme.Gap, Children = [new Label(Caption.PetHub, Theme.Strong), petHappiness] },
+                    petBox,
+                ],
+            },
+        ],
+    };
+
+    /// <summary>The pet's entry shows once the server has enabled the pet; its summary is asked for when the hub opens.</summary>
+    private void StartPet()
+    {
+        petMood = petSkeleton.Attach(new PetAnimation(petSkeleton));
+        if (Settings.m_bEnablePet)
+        {
+            Connector.pNet.Alive()?.RefreshPetLoginInfo();
+        }
+
+        RefreshGraphicsLobby();
+    }
+
+    private static COptions Settings => COptions.m_poInstance;
+
+    /// <summary>The pet as the pet's model last heard of it: its kind, happiness and chest.</summary>
+    public void RefreshGraphicsLobby()
+    {
+        if (petEntry is null)
+        {
+            return;
+        }
+
+        petEntry.Active = Settings.m_bEnablePet;
+        if (PetManager.instance is { } pet)
+        {
+            petSkeleton.skeletonName = PetManager.SkeletonPath(pet.current_type);
+            petHappiness.Value = pet.max_happiness > 0 ? (float)pet.current_happiness / pet.max_happiness : 0;
+        }
+
+        ShowPetBox(Settings.PetBoxToOpen != 0);
+    }
+
+    public void ShowPetBox(bool ready) => petBox.Active = ready;
+
+    /// <summary>Opens the pet panel, or says from which level the pet comes.</summary>
+    private static void OpenPet()
+    {
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
+        if (Settings.PetLocked != 0)
+        {
+            UnlockFeatureAtLevel.Show(ManagerLanguages.L(eStrings.PET_DESC), Settings.PetMinLevel);
+            return;
+        }
+
+        Connector.pNet.Alive()?.GetPetData();
+    }
+}
