@@ -5,13 +5,15 @@ public static partial class Theme
     /// <summary>The count of a resource that a quest finds in the inventory, and of one that it lacks.</summary>
     public static Color ResourceAvailable => Cream;
 
-    public static Color ResourceNotAvailable => Coral;
+    public static Color ResourceNotAvailable => Gold;
 
-    /// <summary>A quest's button while one of its resources is missing: it stays usable, only greyed.</summary>
+    /// <summary>The donation button during the cool-down: it stays usable, to say how long to wait.</summary>
     public static Color QuestMissing => Color.Hex(0x808080);
 
-    /// <summary>The request button that the player has picked.</summary>
-    public static Color RequestPicked => Color.Hex(0x00FF00);
+    /// <summary>A quest's button while one of its resources is missing: the quiet style, still usable; gold once all is there.</summary>
+    public static ControlStyle QuestMissingButton => SmallButton;
+
+    public static ControlStyle QuestReadyButton => SmallMainButton;
 
     /// <summary>The second pet's picture while the player has only one.</summary>
     public static Color NoPet => Color.Hex(0x1A1A1A);
@@ -21,6 +23,9 @@ public static partial class Theme
 
     /// <summary>A slot of a quest's resource, and of the inventory.</summary>
     public static BoxStyle PetSlot { get; } = new(Night.WithAlpha(0.45f), 10);
+
+    /// <summary>The resource that a stroke found.</summary>
+    public static BoxStyle PetTipBox { get; } = new(Night, Corner) { Border = Gold, BorderWidth = 2 };
 
     /// <summary>The farm's labels over its map.</summary>
     public static BoxStyle FarmPlate { get; } = Plate;

@@ -110,7 +110,7 @@ internal static class PrizePictures
         + Place(Outlined("M-12-30H12V30H-12Z", colour, Shade(colour, 0.45f)) + Fill("M-12 16H12V30H-12Z", Tint(colour, 0.55f)), 14, 4, 1, 40);
 
     /// <summary>A chest about its middle, its lid shut, or thrown back over a glow of gold.</summary>
-    private static string Chest(string body, string band, bool open)
+    internal static string Chest(string body, string band, bool open)
     {
         var edge = Shade(body, 0.5f);
         var bandEdge = Shade(band, 0.45f);

@@ -29,13 +29,12 @@ public sealed partial class Pet
         DoSound(SOUND_CONFIRM);
     }
 
-    /// <summary>The picked request button turns green and the others white.</summary>
+    /// <summary>The picked request button wears the chosen look, and the others their own.</summary>
     public void clubDonationSelect(int index)
     {
         for (var i = 0; i < panelRequestItemButton.Count; i++)
         {
             panelRequestItemButton[i].Selected = i == index;
-            panelRequestItemButton[i].Color = i == index ? Theme.RequestPicked : Color.White;
         }
 
         ResourceRequesteToClubIndex = index;
@@ -63,5 +62,10 @@ public sealed partial class Pet
         panelRequestDonations.Active = false;
     }
 
-    public void RestartDonationCountdown(long seconds) => donationCountdown.ConfigureTime(seconds);
+    /// <summary>The cool-down of the club request, shown while it runs.</summary>
+    public void RestartDonationCountdown(long seconds)
+    {
+        donationCountdown.ConfigureTime(seconds);
+        labelClubDonation.Active = seconds > 0;
+    }
 }

@@ -5,11 +5,11 @@ namespace Burraco.Client;
 
 public sealed partial class Pet
 {
-    private const float StageSide = 300;
+    private const float StageSide = 272;
     private const float PetZoom = 0.9f;
     private const float SlotSide = 52;
     private const float ResourceSide = 36;
-    private const float ChestSide = 72;
+    private const float ChestSide = 48;
     private const float ColumnWidth = 540;
 
     private readonly Label name = new("", Theme.PetName) { Stretch = Axes.X };
@@ -24,7 +24,7 @@ public sealed partial class Pet
     private readonly Label LabellevelMaxInfo = new(Caption.PetMaxLevel, Theme.Note) { Active = false };
     private readonly Picture icon = new("Pets/icon_0") { Size = new Vector2(40) };
     private readonly Picture pet_background = new("Pets/background_cat_0") { Size = new Vector2(StageSide), CornerRadius = 20 };
-    private readonly Picture pet_chest = new("Pets/chest_0") { Size = new Vector2(ChestSide) };
+    private readonly Picture pet_chest = new("Pets/chest_0") { Size = new Vector2(ChestSide), Name = "PetChest" };
     private readonly UISkeleton pet_skeleton = new() { Size = new Vector2(StageSide), Scale = new Vector2(PetZoom), IgnoresInput = true };
     private readonly Button CoccolaButton;
     private readonly ProgressBar CoccolaBar = new(Theme.Pill, Theme.GoldPill) { Height = Theme.Gap / 2, Stretch = Axes.X };
@@ -80,7 +80,7 @@ public sealed partial class Pet
             Margin = 2 * Theme.Gap,
             Gap = Theme.Gap,
             Padding = Theme.Gap,
-            Background = Theme.Plate,
+            Background = Theme.PetTipBox,
             IgnoresInput = true,
             Children = [tooltipPicture, tooltipLabel],
         };
@@ -159,6 +159,7 @@ public sealed partial class Pet
             {
                 Name = "PetStage",
                 Size = new Vector2(StageSide),
+                Clips = true,
                 Background = Theme.PetStage,
                 OnPress = StrokePress,
                 Children = [pet_background, new Widget { Y = -40, Children = [pet_skeleton] }, animatorHeart, tooltipCoccolaRes],
@@ -181,17 +182,22 @@ public sealed partial class Pet
             new Row { Gap = Theme.Gap, Children = [new Label(PET_REQUIRED_MATCHES, Theme.Note), GamesNeeded, GamesNeededString] },
             LabellevelMaxInfo,
             new Row { Gap = Theme.Gap / 2, Gather = Anchor.Left, Children = [.. resourceUi.Select(resource => resource.uiParent)] },
-            new Label(PET_MENU_QUEST_INFO, Theme.Heading),
+            new Row
+            {
+                Gap = Theme.Gap,
+                Height = ChestSide,
+                Children = [new Label(PET_MENU_QUEST_INFO, Theme.Heading) { Stretch = Axes.X }, new Widget { Size = new Vector2(ChestSide), Children = [pet_chest] }, labelPrizeCountdown],
+            },
             QuestParent,
             Prize,
             new Row
             {
                 Gap = 2 * Theme.Gap,
+                Gather = Anchor.Top,
                 Children =
                 [
-                    new Column { Stretch = Axes.X, Children = [ClubDonationButton, labelClubDonation] },
-                    new Button(PET_CHANGE_SELECT, Theme.SmallButton, ChangePet) { Icon = Pictures.Get("Icons/pet"), Stretch = Axes.X },
-                    new Column { Children = [pet_chest, labelPrizeCountdown] },
+                    new Column { Stretch = Axes.X, Gap = Theme.Gap / 2, Children = [ClubDonationButton, labelClubDonation] },
+                    new Button(PET_CHANGE_SELECT, Theme.SmallButton, ChangePet) { Icon = Pictures.Get("Icons/pet"), Stretch = Axes.X, Anchor = Anchor.Top },
                 ],
             },
         ],
@@ -213,28 +219,34 @@ public sealed partial class Pet
             tableRows[row] = new Row { Gather = Anchor.Center, Gap = Theme.Gap, Children = [.. panelRequestItemButton.Skip(3 * row).Take(3)] };
         }
 
-        return Overlay(ClosePanelDonations,
+        return Overlay(ClosePanelDonations, CLOSE, Theme.PaperButton,
             new Label(PET_REQUEST_TITLE, Theme.DialogTitle),
             new Label(PET_REQUEST_DESC, Theme.DialogDetail),
             tableRows[0], tableRows[1], tableRows[2],
-            new Button(PET_REQUEST_BTN, Theme.MainButton, RequestObjectToClub) { Name = "PetRequestSend" });
+            new Button(PET_REQUEST_BTN, Theme.MainButton, RequestObjectToClub) { Name = "PetRequestSend", Shortcut = Key.Enter });
     }
 
-    /// <summary>A cream card over the panel, which its close button or Escape hides.</summary>
-    private static Column Overlay(Action close, params Node[] body) => new()
+    /// <summary>A cream card over the dimmed panel, which its close button hides (Escape closes it through the sheet's close).</summary>
+    private static Widget Overlay(Action close, params Node[] body) => Overlay(close, Caption.Ok, Theme.MainButton, body);
+
+    private static Widget Overlay(Action close, Wording caption, ControlStyle style, params Node[] body) => new()
     {
         Active = false,
         Floats = true,
-        Anchor = Anchor.Center,
-        Width = 620,
+        Stretch = Axes.Both,
         BlocksInput = true,
-        Background = Theme.Paper,
-        Padding = Theme.Edge,
-        Gap = 2 * Theme.Gap,
+        Background = Theme.Veil,
         Children =
         [
-            .. body,
-            new Button(Caption.Ok, Theme.MainButton, close) { Shortcut = Key.Enter },
+            new Column
+            {
+                Anchor = Anchor.Center,
+                Width = 620,
+                Background = Theme.Paper,
+                Padding = Theme.Edge,
+                Gap = 2 * Theme.Gap,
+                Children = [.. body, new Button(caption, style, close) { Shortcut = Key.Enter }],
+            },
         ],
     };
 }

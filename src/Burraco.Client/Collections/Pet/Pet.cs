@@ -94,7 +94,7 @@ public sealed partial class Pet : WgPanelManagerUI
         pet_skeleton.skeletonName = PetManager.SkeletonPath(type);
         pet_background.Texture = Pictures.Get(PetManager.GetBackgroundFromLevel(type, currentLevel + 1));
         LabellevelMaxInfo.Active = ShowMessageMaxLevel == 1;
-        donationCountdown.ConfigureTime(secondsNextDonations);
+        RestartDonationCountdown(secondsNextDonations);
         prizeCountdown.ConfigureTime(sec_to_next_prize);
         setupButtonDonate(secondsNextDonations < 1);
         if (App.Prefs.GetString(PrefKeys.PetWelcomeMsg) == "")

@@ -24,7 +24,7 @@ public sealed class PetQuest : Row
 
     public PetQuest()
     {
-        (Gap, Padding, Background, Active, Height) = (Theme.Gap, Theme.Gap, Theme.PetSlot, false, 68);
+        (Gap, Padding, Background, Active, Height) = (Theme.Gap, Theme.Gap / 2, Theme.PetSlot, false, 60);
         var items = new Row { Gap = Theme.Gap / 2, Stretch = Axes.X, Gather = Anchor.Left };
         for (var i = 0; i < PetCatalogue.Resources; i++)
         {
@@ -84,7 +84,7 @@ public sealed class PetQuest : Row
             ? n : throw new CallRefusedException("a quest's amount is not a number"));
     }
 
-    /// <summary>Fills the slots from the first with what the quest asks for, and greys the button while any of it is missing.</summary>
+    /// <summary>Fills the slots from the first with what the quest asks for, and quiets the button while any of it is missing.</summary>
     public void ShowItems(int[] inventory)
     {
         if (szItems == "")
@@ -119,7 +119,7 @@ public sealed class PetQuest : Row
 
         if (needs)
         {
-            Button_Complete.Color = missing ? Theme.QuestMissing : Color.White;
+            Button_Complete.Style = missing ? Theme.QuestMissingButton : Theme.QuestReadyButton;
         }
     }
 }
