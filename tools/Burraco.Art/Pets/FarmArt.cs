@@ -52,7 +52,7 @@ public static class FarmArt
 
     private static string Tile(int index, string colour, string speck, bool tufts)
     {
-        var body = Fill("M0 0H64V64H0Z", colour) + Fill("M0 0H64V2H0Z", Tint(colour, 0.12f));
+        var body = Fill("M0 0H64V64H0Z", colour);
         body += tufts
             ? Stroke("M10 20L12 14M14 20L14 13M40 44L42 38M44 44L44 37M50 14L52 8M24 52L26 46", speck, 2)
             : Fill("M12 18h3v3h-3zM40 40h3v3h-3zM50 12h2v2h-2zM22 50h3v3h-3z", speck);

@@ -275,7 +275,8 @@ public sealed partial class FarmGame : Behaviour
         if (tilemap is { } map)
         {
             map.Scale = zoom;
-            map.SetPosition(-MapWidth * TileSide / 2f * zoom, (-MapHeight * TileSide / 2f * zoom) + MapDrop);
+            // A tile stands on its row's top edge, so the bottom row starts one tile up from the map's foot.
+            map.SetPosition(-MapWidth * TileSide / 2f * zoom, ((-MapHeight / 2f) + 1) * TileSide * zoom + MapDrop);
         }
     }
 
