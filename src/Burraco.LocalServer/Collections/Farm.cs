@@ -8,7 +8,8 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class Farm
 {
-    /// <summary>The plant kinds and the farm's resources, as the scene numbers them.</summary>
+    /// <summary>The plant kinds and the farm's resources, as the scene numbers them; a plot without a plant grows none (0).</summary>
+    public const int Bare = 0;
     public const int Money = 1;
     public const int Water = 2;
     public const int Wheat = 3;
@@ -20,11 +21,11 @@ internal sealed class Farm
 
     private static readonly LocalText Name = ServerTexts.Get("Farm.Name");
 
-    /// <summary>The first plots: x, y, kind, stage (-1 for bare soil).</summary>
+    /// <summary>The first plots: x, y, kind, stage (-1 for ploughed soil without a plant).</summary>
     private static readonly (int X, int Y, int Kind, int Stage)[] FirstPlots =
     [
         (2, 2, Tomato, 0), (3, 2, Tomato, 1), (4, 2, Tomato, 3), (2, 3, Wheat, 0), (3, 3, Wheat, 2), (4, 3, Wheat, 1),
-        (5, 2, Maize, 0), (5, 3, -1, -1),
+        (5, 2, Maize, 0), (5, 3, Bare, -1),
     ];
 
     private static readonly (int X, int Y, int Type)[] FirstBuildings = [(8, 2, FarmHouse), (8, 5, Silo)];

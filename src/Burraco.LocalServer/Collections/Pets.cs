@@ -74,7 +74,7 @@ internal sealed partial class Pets
 
     public static int ExperienceNeeded(int level) => level >= MostLevel ? 0 : 100 + (50 * level);
 
-    /// <summary>The account's active pet, made with its inventory, quests and chest on the first call.</summary>
+    /// <summary>The account's active pet, made with its inventory, quests and chest at the first request of its panel.</summary>
     public Pet Active(long account, Language language)
     {
         var pet = ActivePet(account);
@@ -191,9 +191,18 @@ internal sealed partial class Pets
         return new DateTime(now.Year, now.Month, 1, 0, 0, 0, DateTimeKind.Utc).AddMonths(1) - now;
     }
 
+    /// <summary>The hub's summary; an account that has not opened its pet yet is shown the kitten it will find, and gets no pet
+    /// until then, so that its games bring no pet's prizes.</summary>
     private void SendLoginData(Player player)
     {
-        var pet = Active(player.Id, player.Language);
+        if (ActivePet(player.Id) is not { } pet)
+        {
+            var kitten = new Pet(0, PetCatalogue.Cat, CatName.In(player.Language), 0, 0, MostHappiness / 2, HappinessDrop, default);
+            player.Call(ServerCalls.PetLoginData.With(InventoryText(FirstInventory), ExtraData(player.Id, kitten), Backgrounds, 1,
+                (long)SeasonLeft().TotalSeconds, 0, 0, (long)SeasonLeft().TotalSeconds));
+            return;
+        }
+
         var box = BoxLeft(player.Id);
         player.Call(ServerCalls.PetLoginData.With(InventoryText(Inventory(player.Id)), ExtraData(player.Id, pet), Backgrounds, 1,
             (long)SeasonLeft().TotalSeconds, box <= TimeSpan.Zero ? 1 : 0, (int)Math.Max(0, box.TotalSeconds), (long)SeasonLeft().TotalSeconds));

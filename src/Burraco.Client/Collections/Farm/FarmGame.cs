@@ -87,7 +87,8 @@ public sealed partial class FarmGame : Behaviour
         var cells = Records(cultivations, 5).Select(f =>
         {
             Require(IsCell(f[0], f[1]), "a plot is off the map");
-            Require(f[2] is >= (int)eResourceType.SEED_GRANO and <= (int)eResourceType.SEED_CANNA_ZUCCHERO, "a plot grows no known plant");
+            Require(f[2] is >= (int)eResourceType.SEED_GRANO and <= (int)eResourceType.SEED_CANNA_ZUCCHERO || (f[2] == 0 && f[3] == -1),
+                "a plot grows no known plant");
             Require(f[3] is >= -1 and < FarmCell.Stages, "a plant's stage has no picture");
             Require(f[4] is >= 0 and <= 1_000_000, "a plant's seconds are out of range");
             return new Cultivation(f[0], f[1], (eResourceType)f[2], f[3], f[4]);
