@@ -130,7 +130,7 @@ public sealed class PetJourney : IDisposable
         var (gold, resources) = (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum());
         game.ClickNamed("PetPrizeOpen");
         var treasure = game.WaitFor<PanelOpenTreasure>();
-        game.ClickNamed("Chest");
+        game.ClickNamed("TapChest");
         game.WaitUntil(() => treasure.status == PanelOpenTreasure.AnimationStatus.DONE, seconds: 20);
         Assert.Equal((gold + 100, resources + 1), (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum()));
         Assert.Equal(0, COptions.m_poInstance.PetBoxToOpen);
