@@ -17,6 +17,13 @@ internal sealed class ScoreBook
     /// <summary>A player's finished match has been kept, with the points that it brought him.</summary>
     public event Action<long, PastMatch>? Recorded;
 
+    /// <summary>
+    /// What the points that a match brings a player are multiplied by: 1 for most, more for a match of an event that pays double or
+    /// triple. The one place where bonus points join a result, before it is kept, so that the standings, the levels and the clubs
+    /// that hear of it on <see cref="Recorded"/> all count the same points.
+    /// </summary>
+    public Func<long, PastMatch, int> PointsFactor { get; set; } = (_, _) => 1;
+
     public Standing StandingOf(long accountId) => StandingOf(accountId, DateTime.MinValue);
 
     /// <summary>What the player's ranked matches that ended from a time on add up to.</summary>
@@ -107,6 +114,11 @@ internal sealed class ScoreBook
     /// <summary>Stores nothing for an account that was deleted during the match.</summary>
     public void Add(long accountId, PastMatch match)
     {
+        if (match.Points > 0 && PointsFactor(accountId, match) is > 1 and var factor)
+        {
+            match = match with { Points = match.Points * factor };
+        }
+
         var kept = database.Execute($"""
             INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
             SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
