@@ -31,8 +31,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
-        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
-            "Client.PetButtonDonateResource"]),
+        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
         (Tournaments, ["Server.TournamentMode",
             "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
@@ -44,8 +43,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
             "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
-            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet",
-            "Client.GetChristmasCalendar", "Client.OpenChristmasCalendarGift"]),
+            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
@@ -89,7 +87,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Shop, ["PlayerListKinds.SearchGift"]),
         (Collections, ["SettingNames.LastAlbumSeason", "SettingNames.AlbumMinLevel", "SettingNames.AlbumLocked",
             "SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked", "SettingNames.EnableAlbum",
-            "SettingNames.EnablePet", "SettingNames.EnableChristmasCalendar", "SettingNames.EnableChristmasLobby"]),
+            "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));
 

@@ -7,14 +7,12 @@ namespace Burraco.Client;
 public static class NotBuiltTemplates
 {
     public const string Tournament = "Menu/WgmenuTournament";
-    public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Pet = "Panels/Pet/Pet";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
         [Tournament] = "tournaments",
-        [CalendarPrize] = "collections",
         [Pet] = "collections",
     };
 

@@ -17,7 +17,7 @@ public sealed partial class Menu
             SetCurrentMenu(eMenu.TOURNEMENT_MODE);
         }
 
-        // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame.
+        ReopenEventPanel();
         ForgetShownBonus();
     }
 
