@@ -427,6 +427,14 @@ public sealed class TestServer : IDisposable
     /// <summary>Whether the account holds a seat in a running match.</summary>
     public bool IsPlaying(long accountId) => InFrame(() => Game.Feature<Matches>().PlayedBy(accountId) is not null);
 
+    /// <summary>Sets the account's wins and defeats in the running treasure hunt.</summary>
+    public void SetHunt(long accountId, int wins, int defeats) => InFrame(() =>
+    {
+        var slot = Game.Feature<EventSlots>().SlotOf(EventKinds.TreasureHunt) ?? throw new InvalidOperationException("No hunt runs.");
+        Game.Feature<CollectionEvents>().SetHunt(accountId, slot, wins, defeats);
+        return 0;
+    });
+
     /// <summary>Makes today that day of the gift calendar.</summary>
     public void SetCalendarDay(int day) => InFrame(() =>
     {

@@ -117,14 +117,15 @@ internal static class CollectionSamples
 
     private static void Receive(int slot, int kind, int custom0, int custom1, int custom2)
     {
-        var (help, description) = kind switch
+        var title = kind switch
         {
-            EventKinds.DoublePoints => ("Every ranked match played from the event is worth <color=#ffec4b>double points</color>.", "Double points"),
-            EventKinds.TriplePoints => ("Every ranked match played from the event is worth <color=#ffec4b>triple points</color>.", "Triple points"),
-            EventKinds.WinningStreak => ("Win <color=#ffec4b>one match after another</color> from the event.", "Consecutive wins"),
-            _ => ("Win <color=#ffec4b>8 matches</color> from the event to open the treasure chest.", "Treasure hunt"),
+            EventKinds.DoublePoints => L(eStrings.DOUBLE_EVENT_TITLE),
+            EventKinds.TriplePoints => L(eStrings.TRIPLE_EVENT_TITLE),
+            EventKinds.WinningStreak => L(eStrings.CONSECUTIVE_EVENT_TITLE),
+            _ => L(eStrings.TREASURE_EVENT_TITLE),
         };
+        var (help, description) = ($"<color=#ffec4b>{title}</color>: {L(eStrings.EVENT_TOURNAMENT_TIP)}", title);
         GameDriver.Receive(ServerCalls.EventStatusNew2021.With(
-            slot, "Burraco Italiano", "", "1 vs 1", help, 1005, 1, description, kind, custom0, custom1, custom2, 0, 0, "", 5400));
+            slot, "Burraco Italiano", "", L(Caption.LobbyOneAgainstOne), help, 1005, 1, description, kind, custom0, custom1, custom2, 0, 0, "", 5400));
     }
 }

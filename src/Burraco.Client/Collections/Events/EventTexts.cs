@@ -6,9 +6,6 @@ public static class EventTexts
     public const string ColorOpen = "<color=#ffec4b>";
     public const string ColorClose = "</color>";
 
-    /// <summary>The colour that the help's tag asks for, and the panels' countdown wears.</summary>
-    public static readonly Color Highlight = Color.Hex(0xFFEC4B);
-
     /// <summary>The server's help as markup: the runs between the colour tags coloured, everything else escaped.</summary>
     public static string Instructions(string help)
     {
@@ -27,7 +24,7 @@ public static class EventTexts
             rest = rest[(open + ColorOpen.Length)..];
             var close = rest.IndexOf(ColorClose, StringComparison.Ordinal);
             var run = close < 0 ? rest : rest[..close];
-            text.Append(Markup.Colored(run.ToString(), Highlight));
+            text.Append(Markup.Colored(run.ToString(), Theme.EventHighlight));
             rest = close < 0 ? [] : rest[(close + ColorClose.Length)..];
         }
 
@@ -35,5 +32,5 @@ public static class EventTexts
     }
 
     /// <summary>The seconds left, coloured as the panels show them.</summary>
-    public static string TimeLeft(int seconds) => Markup.Colored(PlatformTools.SecToCountDown(seconds), Highlight);
+    public static string TimeLeft(int seconds) => Markup.Colored(PlatformTools.SecToCountDown(seconds), Theme.EventHighlight);
 }

@@ -9,7 +9,7 @@ namespace Burraco.Client;
 /// </summary>
 public sealed class EventIcons : Behaviour
 {
-    private const float Side = 64;
+    private const float Side = 48;
 
     private readonly Button first;
     private readonly Button second;
@@ -30,7 +30,7 @@ public sealed class EventIcons : Behaviour
     {
         var first = Icon("EventIcon0", EventIcon0Click);
         var second = Icon("EventIcon1", EventIcon1Click);
-        var row = new Row { Gap = Theme.Gap, Children = [first, second] };
+        var row = new Row { Gap = Theme.Gap / 2, Children = [first, second] };
         row.Attach(new EventIcons(first, second));
         return row;
     }
@@ -65,7 +65,7 @@ public sealed class EventIcons : Behaviour
         Size = new Vector2(Side),
         Padding = 0,
         Active = false,
-        Children = [new Picture { Name = "Picture", Size = new Vector2(Side - Theme.Gap), IgnoresInput = true }],
+        Children = [new Picture { Name = "Picture", Size = new Vector2(Side), IgnoresInput = true }],
     };
 
     private static void Open(int slot, COptions.EVENT_TYPE type)
