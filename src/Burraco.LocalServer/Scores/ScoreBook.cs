@@ -111,8 +111,8 @@ internal sealed class ScoreBook
             row.GetDateTime(0), (eRuleType)row.GetInt32(1), row.GetBoolean(2), row.GetString(3),
             row.GetInt32(4), row.GetInt32(5), (MatchState)row.GetInt32(6), row.GetInt32(7)));
 
-    /// <summary>Stores nothing for an account that was deleted during the match.</summary>
-    public void Add(long accountId, PastMatch match)
+    /// <summary>Stores nothing for an account that was deleted during the match. Answers the points kept, bonus included.</summary>
+    public int Add(long accountId, PastMatch match)
     {
         if (match.Points > 0 && PointsFactor(accountId, match) is > 1 and var factor)
         {
@@ -129,6 +129,8 @@ internal sealed class ScoreBook
         {
             Recorded?.Invoke(accountId, match);
         }
+
+        return match.Points;
     }
 
     private static Standing ReadStanding(SqliteDataReader row) => new(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2));

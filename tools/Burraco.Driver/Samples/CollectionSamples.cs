@@ -81,7 +81,7 @@ internal static class CollectionSamples
     {
         OpenEvent(game, EventKinds.TreasureHunt, custom0: 8, custom1: 1, custom2: 1);
         GameDriver.Receive(ServerCalls.TreasureEventPrizeAssigned.With("250;100;3;"));
-        game.ClickNamed("Chest");
+        game.ClickNamed("Chest2");
         game.Wait(2);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class TreasureHunt
     [Template(Path)]
     private TreasureHunt()
     {
-        chests = [Chest(ClickTreasure1), Chest(ClickTreasure2), Chest(ClickTreasure3)];
+        chests = [Chest(0, ClickTreasure1), Chest(1, ClickTreasure2), Chest(2, ClickTreasure3)];
         buttongetprize = new Button(eStrings.TREASURE_EVENT_PRIZES_BUTTON, Theme.MainButton, PrizeTakenButton) { Name = "GetPrize", Stretch = Axes.X };
         var participation = new Column
         {
@@ -86,7 +86,7 @@ public sealed partial class TreasureHunt
 
     private static float EaseOut(float t) => 1 - ((1 - t) * (1 - t));
 
-    private static TreasureHuntChest Chest(Action click)
+    private static TreasureHuntChest Chest(int number, Action click)
     {
         var shadow = new Picture(Pictures.Get("Cards/shadow")) { Size = new Vector2(ChestSide, ChestSide / 4), Y = -ChestSide / 2, Alpha = 0.3f, IgnoresInput = true };
         var chest = new Picture { Size = new Vector2(ChestSide), IgnoresInput = true };
@@ -94,7 +94,7 @@ public sealed partial class TreasureHunt
         var label = new Label("", Theme.Strong with { Align = Anchor.Center, Color = Theme.Gold }) { Width = ChestSide, Y = -ChestSide * 0.75f, IgnoresInput = true };
         var button = new Button(Theme.QuietButton, click)
         {
-            Name = "Chest",
+            Name = $"Chest{number}",
             Size = new Vector2(ChestSide),
             Padding = 0,
             Active = false,
