@@ -435,6 +435,10 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Gives the account a calendar prize to collect, as "!calprize" does.</summary>
+    public bool GiveCalendarPrize(long accountId) =>
+        InFrame(() => Game.Feature<Calendar>().Give(accountId, [Reward.Of(Currency.Gold, 100), Reward.Of(Currency.Tokens, 2)]));
+
     /// <summary>Makes today that day of the gift calendar.</summary>
     public void SetCalendarDay(int day) => InFrame(() =>
     {
