@@ -61,8 +61,6 @@ public sealed partial class WgCalendarChristmas : WgPanelManagerUI
         {
             stateList[day] = opened ? WgGiftItem.StateTaken : WgGiftItem.StateOpenable;
         }
-
-        CountGiftsToOpen();
     }
 
     /// <summary>The records "day;second;opened;" of a day list that lie in the calendar; another is skipped with its log line.</summary>
@@ -316,8 +314,10 @@ public sealed partial class WgCalendarChristmas : WgPanelManagerUI
         DoSound(SOUND_COLLECT_BONUS);
     }
 
-    /// <summary>Counted again from the days themselves after every change, so that no answer hides a gift that still waits.</summary>
-    private void CountGiftsToOpen() => COptions.m_poInstance.christmasCalendarToOpenGifts = stateList.Count(state => state == WgGiftItem.StateOpenable);
+    /// <summary>The days listed as openable that are still to open, counted again after every result, so that opening one gift
+    /// never hides another that still waits.</summary>
+    private void CountGiftsToOpen() => COptions.m_poInstance.christmasCalendarToOpenGifts =
+        ReadDays(christmasCalendarPrizeData).Count(day => !day.Opened && stateList[day.Day] != WgGiftItem.StateTaken);
 
     private void TurnPage(int by)
     {

@@ -45,7 +45,7 @@ public sealed class EventConsecutive : CollectionEventPanel
 
     protected override void SetupParticipation(Menu menu)
     {
-        var wins = menu.GetEventCustom(0, Second);
+        var wins = Math.Clamp(menu.GetEventCustom(0, Second), 0, StarCount - 1);
         var last = 0;
         for (var i = 0; i < stars.Length; i++)
         {

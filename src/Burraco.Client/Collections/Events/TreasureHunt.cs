@@ -96,7 +96,8 @@ public sealed partial class TreasureHunt : CollectionEventPanel
 
     protected override void SetupParticipation(Menu menu)
     {
-        var (wins, defeats) = (menu.GetEventCustom(0, Second), menu.GetEventCustom(1, Second));
+        // What the server says is held to what the panel can show.
+        var (wins, defeats) = (Math.Max(0, menu.GetEventCustom(0, Second)), Math.Clamp(menu.GetEventCustom(1, Second), 0, defeatMarkers.Length));
         for (var i = 0; i < defeatMarkers.Length; i++)
         {
             defeatMarkers[i].Active = defeats > i;
