@@ -6,8 +6,8 @@ namespace Burraco.LocalServer;
 /// <summary>
 /// The gift calendar: thirty days from its first day by the server's clock, each with the gift of the shared table, which a player
 /// opens once and only on its own day; and the calendar's prizes that he collects in a pop-up. A past day that was not opened is
-/// missed: opening it is for VIP players, whom this server does not have. Administrators move today with "!calday N" and give a
-/// calendar prize with "!calprize".
+/// missed: opening it is for VIP players, whom this server does not have. Administrators move today with "!calday N", give a
+/// calendar prize with "!calprize [ID]" and send the holiday greeting with "!santa [ID]".
 /// </summary>
 internal sealed class Calendar
 {
@@ -50,6 +50,13 @@ internal sealed class Calendar
         server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(SettingNames.EnableChristmasCalendar, 1));
         moderation.Add("!calday", MoveToday);
         moderation.Add("!calprize", GivePrize);
+        moderation.Add("!santa", (administrator, words) =>
+        {
+            if (moderation.TargetOf(administrator, words) is { } target && server.FindPlayer(target.Id) is { IsOnline: true } player)
+            {
+                player.Call(ServerCalls.ShowSantaChristmasGame.With());
+            }
+        });
     }
 
     /// <summary>Today's day of the calendar; outside 0 to 29 before and after its thirty days.</summary>

@@ -61,6 +61,9 @@ public sealed class CalendarTests : IDisposable
         server.Run(0.5f);
         Assert.Equal((gold + 100, 2), (server.GoldOf(administrator.Id), server.TokensOf(administrator.Id)));
         Assert.Empty(server.WaitingPrizes(administrator.Id));
+
+        administrator.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = "!santa" });
+        administrator.Await(ServerCalls.ShowSantaChristmasGame);
     }
 
     private object?[] Calendar(ScriptedClient player)

@@ -16,6 +16,7 @@ internal static class CalendarArt
     private const int Side = 128;
     private const int HighlightWidth = 184;
     private const int HighlightHeight = 224;
+    private const int SantaSide = 256;
 
     /// <summary>The names of the kinds' pictures, in the order of the calendar's kinds of gift.</summary>
     private static readonly string[] Icons = ["points", "losses", "gold", "tokens", "smiley", "stickers"];
@@ -36,7 +37,22 @@ internal static class CalendarArt
             new Picture($"{Folder}/gift_{icon}_missed", Side, Side, Missed(Looks[kind].Emblem())),
         }),
         new Picture($"{Folder}/highlight", HighlightWidth, HighlightHeight, Highlight()),
+        new Picture($"{Folder}/santa", SantaSide, SantaSide, Shadowed(Place(Santa(), SantaSide / 2.0, SantaSide / 2.0 + 10), 3, 3, 0.3)),
     ];
+
+    /// <summary>Santa's head: a red cap with its white brim and bobble, a round face and a full white beard.</summary>
+    private static string Santa()
+    {
+        const string skin = "#F2C6A0";
+        var beardEdge = "#C9D2DA";
+        var beard = Outlined("M-70-6Q-80 60-30 92Q0 110 30 92Q80 60 70-6Q40 20 0 16Q-40 20-70-6Z", Paper, beardEdge);
+        var face = Outlined("M-52-30A52 48 0 1 1-52-29Z", skin, Shade(skin, 0.35f));
+        var eyes = Place(Disc(6, Ink), -20, -26) + Place(Disc(6, Ink), 20, -26) + Place(Disc(9, Tint(Red, 0.45f)), 0, -8);
+        var moustache = Outlined("M0 0Q-20-12-40 2Q-26 14 0 6Q26 14 40 2Q20-12 0 0Z", Paper, beardEdge);
+        var cap = Outlined("M-60-50Q-40-120 30-110Q70-100 86-40Q60-80 20-80Q-20-80-60-50Z", Red, Shade(Red, 0.45f))
+            + Place(Disc(16, Paper), 86, -40) + Outlined("M-70-56Q0-84 70-56V-36Q0-62-70-36Z", Paper, beardEdge);
+        return cap + face + eyes + beard + Place(moustache, 0, 6);
+    }
 
     /// <summary>A box under its ribbon and bow, its kind's badge on its corner.</summary>
     private static string Closed(string paper, string emblem) =>

@@ -50,6 +50,22 @@ internal static class CollectionSamples
         game.Wait(1);
     }
 
+    [Sample(WgMenuMultiplayer.Path + "-calendar")]
+    private static void HubWithCalendar(GameDriver game)
+    {
+        var menu = LobbySamples.OpenOnline(game, MULTIPLAYER);
+        (menu.m_poOptions.m_bEnableChristmasCalendar, menu.m_poOptions.christmasCalendarToOpenGifts) = (true, 2);
+        game.Wait(0.5);
+    }
+
+    [Sample(ChristmasGreeting.Path)]
+    private static void Greeting(GameDriver game)
+    {
+        LobbySamples.OpenOnline(game, MULTIPLAYER);
+        GameDriver.Receive(ServerCalls.ShowSantaChristmasGame.With());
+        game.Wait(6.5);
+    }
+
     [Sample(Event2x3x.Path)]
     private static void Double(GameDriver game) => OpenEvent(game, EventKinds.DoublePoints);
 

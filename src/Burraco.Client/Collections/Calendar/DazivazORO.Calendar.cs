@@ -10,6 +10,7 @@ public static partial class DazivazORO
         calls.Add(ServerCalls.OpenCalendarChristmas.HandledBy(OpenCalendarChristmas));
         calls.Add(ServerCalls.OpenChristmasCalenderGiftResult.HandledBy(OpenChristmasCalenderGiftResult));
         calls.Add(ServerCalls.ShowCalendarGift.HandledBy(ShowCalendarGift));
+        calls.Add(ServerCalls.ShowSantaChristmasGame.HandledBy(ShowSantaChristmasGame));
     }
 
     private static WgCalendarChristmas? LiveCalendar =>
@@ -45,4 +46,6 @@ public static partial class DazivazORO
             ManagerGui.instance.QueuePanel(Popups.CalendarPrize);
         }
     }
+
+    public static void ShowSantaChristmasGame() => COptions.ShowSantaAfterCloseScorePoint = true;
 }

@@ -1,8 +1,13 @@
 namespace Burraco.Client;
 
-/// <summary>The gift calendar over the menu, built while the server's call asks for it.</summary>
+/// <summary>The gift calendar and the holiday greeting over the menu, each built while the server's call asks for it.</summary>
 public sealed partial class Menu
 {
+    /// <summary>How long the menu must show no panel before the greeting that was asked for comes.</summary>
+    private const float GreetingCalmSeconds = 1.5f;
+
+    private float greetingCalm;
+
     private void ShowCalendarWhileAsked()
     {
         if (m_eMenuCurrent == eMenu.WELCOME || WgPanelManager.Current is not { } stack)
@@ -17,6 +22,31 @@ public sealed partial class Menu
             WgPanelManager.LoadAndShow(WgCalendarChristmas.Path);
         }
         else if (!WgCalendarChristmas.showCalendar && open is not null)
+        {
+            stack.Close(open);
+        }
+
+        ShowGreetingWhileAsked(stack);
+    }
+
+    private void ShowGreetingWhileAsked(WgPanelManager stack)
+    {
+        if (COptions.ShowSantaAfterCloseScorePoint)
+        {
+            // The clock is read only while the greeting waits, so that a still menu sleeps.
+            greetingCalm = ManagerGui.instance.IsAnyPanelVisible() ? 0 : greetingCalm + Time.Delta;
+            if (greetingCalm >= GreetingCalmSeconds)
+            {
+                (COptions.ShowSantaAfterCloseScorePoint, COptions.ShowWgChristmasGame, greetingCalm) = (false, true, 0);
+            }
+        }
+
+        var open = stack.GetPanelByName(ChristmasGreeting.Path);
+        if (COptions.ShowWgChristmasGame && open is null)
+        {
+            WgPanelManager.LoadAndShow(ChristmasGreeting.Path);
+        }
+        else if (!COptions.ShowWgChristmasGame && open is not null)
         {
             stack.Close(open);
         }

@@ -9,6 +9,7 @@ public static partial class ServerCalls
 
     // A calendar prize to collect: whether to wait for the menu, the count, "title;icon;total;…" and its label.
     public static readonly ServerCall<bool, int, string, string> ShowCalendarGift = new("ShowCalendarGift");
+    public static readonly ServerCall ShowSantaChristmasGame = new("ShowSantaChristmasGame");
 
     // The treasure hunt: the slot whose prize may be collected; the prize paid, "gold;points;coins;".
     public static readonly ServerCall<int> CacciaAlTesoroCanOpenPrize = new("CacciaAlTesoroCanOpenPrize");
