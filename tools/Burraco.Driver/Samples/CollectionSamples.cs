@@ -58,7 +58,7 @@ internal static class CollectionSamples
         game.Wait(0.5);
     }
 
-    [Sample(ChristmasGreeting.Path)]
+    [Sample(christmasgame.Path)]
     private static void Greeting(GameDriver game)
     {
         LobbySamples.OpenOnline(game, MULTIPLAYER);

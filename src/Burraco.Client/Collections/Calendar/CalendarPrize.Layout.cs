@@ -5,6 +5,12 @@ public sealed partial class CalendarPrize
     private const float ItemWidth = 170;
     private const float IconSide = 96;
 
+    private readonly Texture texPunti = Pictures.Get("Prizes/kinds/punti");
+    private readonly Texture texGettoni = Pictures.Get("Prizes/kinds/gettoni");
+    private readonly Texture texSconfitte = Pictures.Get("Prizes/kinds/sconfitte");
+    private readonly Texture texAbbandoni = Pictures.Get("Prizes/kinds/abbandoni");
+    private readonly Texture texPacchetti = Pictures.Get("Prizes/kinds/pacchetti");
+    private readonly Texture texOri = Pictures.Get("Prizes/kinds/ori");
     private readonly Label calendarText = new("", Theme.DialogText) { Stretch = Axes.X };
     private readonly Widget parent = new() { Name = "Prizes", Width = (PerRow * ItemStep) + ItemWidth, Height = RowStep };
 
@@ -16,7 +22,7 @@ public sealed partial class CalendarPrize
     });
 
     /// <summary>One prize: its title over its picture over its total, as <see cref="SetPrizeData"/> fills it.</summary>
-    private static Widget PrizeItem() => new Column
+    private static Widget templateItem() => new Column
     {
         Width = ItemWidth,
         Gap = Theme.Gap / 2,

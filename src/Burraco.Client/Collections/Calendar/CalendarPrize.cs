@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 
@@ -57,7 +58,7 @@ public sealed partial class CalendarPrize : WgPanelManagerUI
         var shift = -FirstRowY + (RowStep * (rows - 1) / 2);
         for (var i = 0; i < places.Count; i++)
         {
-            var item = parent.Add(PrizeItem());
+            var item = parent.Add(templateItem());
             item.Position = places[i] + new Vector2(0, shift);
             SetPrizeData(i, item);
             items.Add(item);
@@ -72,9 +73,16 @@ public sealed partial class CalendarPrize : WgPanelManagerUI
     }
 
     /// <summary>The picture of one of the six kinds that a calendar prize names; none for any other name.</summary>
-    public static Texture? _getPrizeTex(string name) => name is "punti" or "gettoni" or "sconfitte" or "abbandoni" or "pacchetti" or "ori"
-        ? Pictures.Get($"Prizes/kinds/{name}")
-        : null;
+    public Texture? _getPrizeTex(string name) => name switch
+    {
+        PrizeTypes.Points => texPunti,
+        PrizeTypes.Tokens => texGettoni,
+        PrizeTypes.Defeats => texSconfitte,
+        PrizeTypes.Abandons => texAbbandoni,
+        PrizeTypes.Packs => texPacchetti,
+        PrizeTypes.Gold => texOri,
+        _ => null,
+    };
 
     protected override void OnShow()
     {

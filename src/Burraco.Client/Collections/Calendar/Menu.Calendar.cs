@@ -6,6 +6,7 @@ public sealed partial class Menu
     /// <summary>How long the menu must show no panel before the greeting that was asked for comes.</summary>
     private const float GreetingCalmSeconds = 1.5f;
 
+    private readonly InstancerChristmasGame greeting = new();
     private float greetingCalm;
 
     private void ShowCalendarWhileAsked()
@@ -26,10 +27,10 @@ public sealed partial class Menu
             stack.Close(open);
         }
 
-        ShowGreetingWhileAsked(stack);
+        ShowGreetingWhileAsked();
     }
 
-    private void ShowGreetingWhileAsked(WgPanelManager stack)
+    private void ShowGreetingWhileAsked()
     {
         if (COptions.ShowSantaAfterCloseScorePoint)
         {
@@ -41,14 +42,13 @@ public sealed partial class Menu
             }
         }
 
-        var open = stack.GetPanelByName(ChristmasGreeting.Path);
-        if (COptions.ShowWgChristmasGame && open is null)
+        if (COptions.ShowWgChristmasGame)
         {
-            WgPanelManager.LoadAndShow(ChristmasGreeting.Path);
+            greeting.Show();
         }
-        else if (!COptions.ShowWgChristmasGame && open is not null)
+        else if (greeting.ready)
         {
-            stack.Close(open);
+            greeting.Hide();
         }
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class WgCalendarChristmas
     private const float CellHeight = 196;
     private const float CellGap = 14;
     private const int Columns = 5;
-    private const float GiftSide = 104;
     private const float WonPictureSide = 192;
     private const float TipWidth = 660;
     private const float HighlightGrow = 28;

@@ -102,19 +102,25 @@ public sealed partial class WgCalendarChristmas : WgPanelManagerUI
         for (var cell = 0; cell < cells.Length; cell++)
         {
             var day = cell + pageSize * currentPage;
-            if (day >= CalendarGifts.All.Count)
+            if (day >= filePrize.prizeList.Count)
             {
                 continue;
             }
 
-            var gift = CalendarGifts.All[day];
+            var gift = filePrize.prizeList[day];
             var item = cells[cell];
-            item.prizeType = (WgGiftItem.ePrizeType)gift.Type;
-            item.giftAmount = gift.Type == CalendarGifts.Kind.Losses ? -gift.Amount : gift.Amount;
-            item.ok.Texture = Pictures.Get(GiftPicture(gift, WgGiftItem.StateLocked));
-            item.open.Texture = Pictures.Get(GiftPicture(gift, WgGiftItem.StateTaken));
-            item.miss.Texture = Pictures.Get(GiftPicture(gift, WgGiftItem.StateMissed));
+            item.prizeType = (WgGiftItem.ePrizeType)gift.GetPrizeType();
+            item.giftAmount = AmountOf(gift);
             item.Invalidated();
+            if (filePrize.GetIcon(gift) is not { } icon)
+            {
+                continue;
+            }
+
+            foreach (var (sprite, look) in new[] { item.ok, item.open, item.miss }.Zip(icon.stateList))
+            {
+                (sprite.Position, sprite.Size, sprite.Texture) = (new Vector2(look.x, look.y), new Vector2(look.w, look.h), Pictures.Get(look.name));
+            }
         }
 
         UpdateLabels();
@@ -127,14 +133,6 @@ public sealed partial class WgCalendarChristmas : WgPanelManagerUI
             cells[cell].date.Text = (cell + startingDate + pageSize * currentPage).ToString(CultureInfo.InvariantCulture);
         }
     }
-
-    /// <summary>The picture of a day's gift in the look of a state: closed, open or missed.</summary>
-    public static string GiftPicture(CalendarGifts.Gift gift, int state) => $"Calendar/gift_{gift.Icon}_" + state switch
-    {
-        WgGiftItem.StateTaken => "open",
-        WgGiftItem.StateMissed => "missed",
-        _ => "closed",
-    };
 
     public static bool validDay(int i) => i is >= 0 and < CalendarGifts.PageSize;
 
@@ -305,11 +303,12 @@ public sealed partial class WgCalendarChristmas : WgPanelManagerUI
         (unlockedGift, giftOpenIndex) = (false, -1);
         stateList[day] = WgGiftItem.StateTaken;
         CountGiftsToOpen();
-        var gift = CalendarGifts.All[day];
-        var amount = gift.Type == CalendarGifts.Kind.Losses ? -gift.Amount : gift.Amount;
-        giftWonPicture.Texture = Pictures.Get(GiftPicture(gift, WgGiftItem.StateTaken));
-        giftWonPicture.Size = new Vector2(WonPictureSide * WonPictureScale);
-        giftDesc.Text = L(eStrings.VIP_CALENDAR_YOU_GOT, WgGiftItem.ToText((WgGiftItem.ePrizeType)gift.Type, amount));
+        var gift = filePrize.prizeList[day];
+        var open = filePrize.GetIcon(gift)?.stateList[WgGiftItem.StateTaken].name ?? "";
+        giftWonPicture.Active = open != "";
+        giftWonPicture.Texture = open != "" ? Pictures.Get(open) : null;
+        giftWonPicture.Size = new Vector2((int)(WonPictureSide * WonPictureScale));
+        giftDesc.Text = L(eStrings.VIP_CALENDAR_YOU_GOT, WgGiftItem.ToText((WgGiftItem.ePrizeType)gift.GetPrizeType(), AmountOf(gift)));
         panelShowWin.Active = true;
         DoSound(SOUND_COLLECT_BONUS);
     }

@@ -59,18 +59,23 @@ public sealed class WgGiftItem : Behaviour
 
     public void Invalidated() => invalidated = true;
 
-    public string GetText() => ToText(prizeType, giftAmount);
-
-    public void AssignText(bool hide) => rewards.Text = hide ? Hidden : GetText();
-
-    protected override void Update()
+    /// <summary>Rewrites the amount when the cell's gift has changed.</summary>
+    public void _invalidateLabel()
     {
         if (invalidated)
         {
             AssignText(state != StateTaken);
             invalidated = false;
         }
+    }
 
+    public string GetText() => ToText(prizeType, giftAmount);
+
+    public void AssignText(bool hide) => rewards.Text = hide ? Hidden : GetText();
+
+    protected override void Update()
+    {
+        _invalidateLabel();
         if (state == oldState)
         {
             return;

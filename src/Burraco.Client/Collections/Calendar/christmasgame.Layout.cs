@@ -1,6 +1,8 @@
+#pragma warning disable CS8981 // The names are all lower case, which the compiler would like to keep for keywords.
+
 namespace Burraco.Client;
 
-public sealed partial class ChristmasGreeting
+public sealed partial class christmasgame
 {
     private const float SantaSide = 220;
 
@@ -10,7 +12,7 @@ public sealed partial class ChristmasGreeting
     private readonly Label text3 = new(eStrings.CHRISTMAS_MESSAGE_3, Theme.DialogQuestion) { Stretch = Axes.X };
 
     [Template(Path)]
-    private ChristmasGreeting() => AttachTo(new Dialog
+    private christmasgame() => AttachTo(new Dialog
     {
         Body = [Santa, new Column { Height = 180, Gap = Theme.Gap, Children = [text1, text2, text3] }],
         Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseGreeting) { Shortcut = Key.Enter | Key.Escape }],

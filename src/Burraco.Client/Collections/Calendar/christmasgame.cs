@@ -1,12 +1,14 @@
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 
+#pragma warning disable CS8981 // The names are all lower case, which the compiler would like to keep for keywords.
+
 namespace Burraco.Client;
 
 /// <summary>The holiday greeting: Santa fades in over a second to his music, and three wishes follow one after another.</summary>
-public sealed partial class ChristmasGreeting : WgPanelManagerUI
+public sealed partial class christmasgame : WgPanelManagerUI
 {
-    public const string Path = "Menu/ChristmasGreeting";
+    public const string Path = "Menu/christmasgame";
 
     private const float FirstText = 1;
     private const float SecondText = 3;
