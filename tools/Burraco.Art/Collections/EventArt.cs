@@ -7,16 +7,14 @@ using static Burraco.Art.Props;
 namespace Burraco.Art;
 
 /// <summary>
-/// The collection events: the double and triple points badges, the star of a win in a row, the mark of a hunt's defeat, and the
-/// lobby's icons of the four kinds.
+/// The collection events: the double and triple points badges, the star of a win in a row, the mark of a hunt's defeat.
 /// </summary>
 internal static class EventArt
 {
-    private const string Folder = "Events";
+    private const string Folder = "Event";
     private const int BadgeSide = 160;
     private const int StarSide = 96;
     private const int MarkSide = 48;
-    private const int IconSide = 64;
 
     public static IEnumerable<Picture> All() =>
     [
@@ -24,14 +22,7 @@ internal static class EventArt
         new Picture($"{Folder}/triple", BadgeSide, BadgeSide, Place(Multiplier("x3", Red), BadgeSide / 2.0, BadgeSide / 2.0)),
         new Picture($"{Folder}/star", StarSide, StarSide, Shadowed(Place(GoldStar(), StarSide / 2.0, StarSide / 2.0 + 4, 0.8), 2, 2)),
         new Picture($"{Folder}/defeat", MarkSide, MarkSide, Place(Defeat(), MarkSide / 2.0, MarkSide / 2.0)),
-        Icon("icon_double", Multiplier("x2", Blue)),
-        Icon("icon_triple", Multiplier("x3", Red)),
-        Icon("icon_streak", Outlined("M0-70A70 70 0 1 1 0 70A70 70 0 1 1 0-70Z", Teal, Shade(Teal, 0.45f)) + Place(GoldStar(), 0, 4, 0.95)),
-        Icon("icon_hunt", Place(PrizePictures.Chest(Wood, Metal, open: false), -80, -98)),
     ];
-
-    private static Picture Icon(string name, string body) =>
-        new($"{Folder}/{name}", IconSide, IconSide, Shadowed(Place(body, IconSide / 2.0, IconSide / 2.0, IconSide / 160.0), 1.5, 1.5, 0.35));
 
     /// <summary>A gold-rimmed disc of its colour with the multiplier lettered on it, about 150 across.</summary>
     private static string Multiplier(string text, string colour)

@@ -12,7 +12,7 @@ public sealed class Event2x3x : CollectionEventPanel
 
     private readonly Label title;
     private readonly Picture event_type = new() { Name = "EventType", Size = new Vector2(PictureSide) };
-    private readonly IReadOnlyList<Texture> event_2x_3x = [Pictures.Get("Events/double"), Pictures.Get("Events/triple")];
+    private readonly IReadOnlyList<Texture> event_2x_3x = [Pictures.Get("Event/double"), Pictures.Get("Event/triple")];
 
     [Template(Path)]
     private Event2x3x()

@@ -18,7 +18,7 @@ public sealed class EventConsecutive : CollectionEventPanel
     [Template(Path)]
     private EventConsecutive()
     {
-        stars = [.. Enumerable.Range(0, StarCount).Select(i => new Picture(Pictures.Get("Events/star")) { Name = $"Star{i}", Size = new Vector2(StarSide) })];
+        stars = [.. Enumerable.Range(0, StarCount).Select(i => new Picture(Pictures.Get("Event/star")) { Name = $"Star{i}", Size = new Vector2(StarSide) })];
         tween_scale_star = [.. stars.Select(star => star.Attach(new StarPop()))];
         var participation = new Column
         {

@@ -28,7 +28,7 @@ public sealed partial class TreasureHunt
     private readonly Picture treasureBox = new() { Name = "TreasureBox", Size = new Vector2(BoxSide) };
     private readonly Label n_victories = new("", Theme.Score) { Name = "Wins" };
     private readonly Picture[] defeatMarkers =
-        [.. Enumerable.Range(0, 3).Select(i => new Picture(Pictures.Get("Events/defeat")) { Name = $"Defeat{i}", Size = new Vector2(MarkerSide) })];
+        [.. Enumerable.Range(0, 3).Select(i => new Picture(Pictures.Get("Event/defeat")) { Name = $"Defeat{i}", Size = new Vector2(MarkerSide) })];
 
     private readonly TreasureHuntChest[] chests;
     private readonly Button buttongetprize;

@@ -4,71 +4,52 @@ using static Burraco.Client.CAudioManagerHelper;
 namespace Burraco.Client;
 
 /// <summary>
-/// The icons of the two running events, for the lobby and the quick match: each opens its event's panel. None shows while a join
-/// waits for its match.
+/// The lobby's and the quick match's icons of the two event slots: each shows while its slot's event runs, with the picture of its
+/// kind, and opens that event's panel; a kind whose panel is not built shows none. Both hide while a join of an event is on its way.
 /// </summary>
-public sealed class EventIcons : Behaviour
+public sealed class EventIcons : Row
 {
-    private const float Side = 48;
+    public const string Folder = "Event/Icons/";
 
-    private readonly Button first;
-    private readonly Button second;
+    private const float Side = 56;
+    private const float PictureSide = 48;
 
-    private EventIcons(Button first, Button second) => (this.first, this.second) = (first, second);
+    private readonly Button[] icons;
+    private readonly Picture[] pictures = [Face(), Face()];
 
-    /// <summary>The icon's picture for each kind of collection event.</summary>
-    public static string PictureOf(COptions.EVENT_TYPE type) => type switch
+    public EventIcons()
     {
-        COptions.EVENT_TYPE.DOPPI_PUNTI => "Events/icon_double",
-        COptions.EVENT_TYPE.TRIPLI_PUNTI => "Events/icon_triple",
-        COptions.EVENT_TYPE.VITTORIE_CONSECUTIVE => "Events/icon_streak",
-        _ => "Events/icon_hunt",
-    };
-
-    /// <summary>A row of the two icons, which keeps itself up to date.</summary>
-    public static Row Make()
-    {
-        var first = Icon("EventIcon0", EventIcon0Click);
-        var second = Icon("EventIcon1", EventIcon1Click);
-        var row = new Row { Gap = Theme.Gap / 2, Children = [first, second] };
-        row.Attach(new EventIcons(first, second));
-        return row;
+        Gap = Theme.Gap;
+        icons = [Icon(0, EventIcon0Click), Icon(1, EventIcon1Click)];
+        AddAll(icons);
+        CheckEvents();
     }
 
-    public static void EventIcon0Click() => Open(0, COptions.m_poInstance.EventType);
+    /// <summary>The picture of each kind of event, by its number in <see cref="COptions.EVENT_TYPE"/>.</summary>
+    public static string PictureOf(COptions.EVENT_TYPE kind) => Folder + kind switch
+    {
+        COptions.EVENT_TYPE.DOPPI_PUNTI => "double_points",
+        COptions.EVENT_TYPE.VITTORIE_CONSECUTIVE => "winning_streak",
+        COptions.EVENT_TYPE.TRIPLI_PUNTI => "triple_points",
+        COptions.EVENT_TYPE.CACCIA_AL_TESORO => "treasure_hunt",
+        _ => "tournament",
+    };
 
-    public static void EventIcon1Click() => Open(1, COptions.m_poInstance.SecondEventType);
-
-    protected override void Update()
+    public void CheckEvents()
     {
         var options = COptions.m_poInstance;
         var free = options.m_iRequestPartecipateEventSent == 0;
-        Show(first, free && options.m_bEventoInCorso, options.EventType);
-        Show(second, free && options.m_bSecondEventoInCorso, options.SecondEventType);
+        Show(0, free && options.m_bEventoInCorso, options.EventType);
+        Show(1, free && options.m_bSecondEventoInCorso, options.SecondEventType);
     }
 
-    private static bool IsCollection(COptions.EVENT_TYPE type) => type is >= COptions.EVENT_TYPE.DOPPI_PUNTI and <= COptions.EVENT_TYPE.CACCIA_AL_TESORO;
+    public void EventIcon0Click() => Open(0, COptions.m_poInstance.EventType);
 
-    // TODO(tournaments): the tournament event's icon, which opens its own panel.
-    private static void Show(Button icon, bool running, COptions.EVENT_TYPE type)
-    {
-        icon.Active = running && IsCollection(type);
-        if (icon.Active)
-        {
-            ((Picture)icon.Find("Picture")!).Texture = Pictures.Get(PictureOf(type));
-        }
-    }
+    public void EventIcon1Click() => Open(1, COptions.m_poInstance.SecondEventType);
 
-    private static Button Icon(string name, Action click) => new(Theme.QuietButton, click)
-    {
-        Name = name,
-        Size = new Vector2(Side),
-        Padding = 0,
-        Active = false,
-        Children = [new Picture { Name = "Picture", Size = new Vector2(Side), IgnoresInput = true }],
-    };
+    private static Picture Face() => new() { Size = new Vector2(PictureSide), IgnoresInput = true };
 
-    private static void Open(int slot, COptions.EVENT_TYPE type)
+    private static void Open(int slot, COptions.EVENT_TYPE kind)
     {
         if (Menu.istance.Alive() is not { } menu)
         {
@@ -78,6 +59,29 @@ public sealed class EventIcons : Behaviour
         DoSound(SOUND_BEEP);
         COptions.m_poInstance.iOpenEventPanelReturnFromGame = slot;
         menu.m_iDisplayPartecipanteEventID = slot;
-        MenuTableBrowserView.ShowEvent(type);
+        menu.m_oTableBrowserView.ShowEvent(kind);
+    }
+
+    private Button Icon(int slot, Action click) => new(Theme.QuietButton, click)
+    {
+        Name = $"EventIcon{slot}",
+        Size = new Vector2(Side),
+        Padding = 0,
+        Active = false,
+        Children = [pictures[slot]],
+    };
+
+    /// <summary>Whether a click can open a panel for the kind: every kind has one.</summary>
+    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind is >= COptions.EVENT_TYPE.DOPPI_PUNTI and <= COptions.EVENT_TYPE.EVENTO_TORNEI;
+
+    /// <summary>A kind outside those known keeps the picture that the icon had.</summary>
+    private void Show(int slot, bool runs, COptions.EVENT_TYPE kind)
+    {
+        runs &= HasPanel(kind);
+        icons[slot].Active = runs;
+        if (runs && Enum.IsDefined(kind) && kind != COptions.EVENT_TYPE.NONE)
+        {
+            pictures[slot].Texture = Pictures.Get(PictureOf(kind));
+        }
     }
 }

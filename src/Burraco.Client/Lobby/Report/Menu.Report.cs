@@ -16,8 +16,11 @@ public sealed partial class Menu
             m_poOptions.m_bTournamentModeSelect = false;
             SetCurrentMenu(eMenu.TOURNEMENT_MODE);
         }
+        else
+        {
+            ReopenEventPanel();
+        }
 
-        ReopenEventPanel();
         ForgetShownBonus();
     }
 

@@ -1,11 +1,12 @@
 namespace Burraco.Client;
 
+/// <summary>The panels of the running events, opened from the lobby's icons.</summary>
 public partial class MenuTableBrowserView
 {
-    /// <summary>Opens the panel of the running event of that kind, over the lobby, in its participation mode.</summary>
-    public static void ShowEvent(COptions.EVENT_TYPE type)
+    /// <summary>Opens the panel of an event of that kind, on the slot that the menu shows.</summary>
+    public void ShowEvent(COptions.EVENT_TYPE type)
     {
-        if (WgPanelManager.Current is null || Menu.istance.Alive() is not { } menu)
+        if (Menu.istance.Alive() is not { } menu || WgPanelManager.Current is null)
         {
             return;
         }
@@ -13,6 +14,9 @@ public partial class MenuTableBrowserView
         menu.m_bDisplayPartecipateEventDialog = true;
         switch (type)
         {
+            case COptions.EVENT_TYPE.EVENTO_TORNEI:
+                menu.OpenTournamentEvent();
+                break;
             case COptions.EVENT_TYPE.DOPPI_PUNTI or COptions.EVENT_TYPE.TRIPLI_PUNTI:
                 Event2x3x.Tmode = CollectionEventPanel.PARTECIPATE_DIALOG;
                 Event2x3x.bTriple = type == COptions.EVENT_TYPE.TRIPLI_PUNTI;
@@ -27,7 +31,6 @@ public partial class MenuTableBrowserView
                 Open<TreasureHunt>(TreasureHunt.Path)?.SetupMode();
                 break;
             default:
-                // TODO(tournaments): the tournament event's panel, Menu/TournamentEvent.
                 menu.m_bDisplayPartecipateEventDialog = false;
                 break;
         }
@@ -45,6 +48,7 @@ public partial class MenuTableBrowserView
         }
     }
 
+    /// <summary>The panel of that path when it is open already, or a new one.</summary>
     private static T? Open<T>(string path)
         where T : WgPanelManagerUI => WgPanelManager.Current?.GetPanelByName(path) as T ?? WgPanelManager.LoadAndShow<T>(path);
 }
