@@ -101,7 +101,7 @@ internal static class CollectionSamples
         game.Wait(2);
     }
 
-    [Sample(WgMenuLobby.Path + "-events")]
+    [Sample(WgMenuLobby.Path + "-collection-events")]
     private static void LobbyWithEvents(GameDriver game)
     {
         LobbySamples.ShowTables(game, seatsAnna: false);

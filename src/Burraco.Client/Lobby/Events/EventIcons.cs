@@ -11,15 +11,15 @@ public sealed class EventIcons : Row
 {
     public const string Folder = "Event/Icons/";
 
-    private const float Side = 56;
-    private const float PictureSide = 48;
+    private const float Side = 48;
+    private const float PictureSide = 44;
 
     private readonly Button[] icons;
     private readonly Picture[] pictures = [Face(), Face()];
 
     public EventIcons()
     {
-        Gap = Theme.Gap;
+        Gap = Theme.Gap / 2;
         icons = [Icon(0, EventIcon0Click), Icon(1, EventIcon1Click)];
         AddAll(icons);
         CheckEvents();
