@@ -1,7 +1,7 @@
+using static Burraco.Art.Features;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 using static Burraco.Art.Presents;
-using static Burraco.Art.Features;
 using static Burraco.Art.Props;
 
 namespace Burraco.Art;

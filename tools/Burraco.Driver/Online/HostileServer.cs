@@ -149,10 +149,11 @@ public sealed class HostileServer : IDisposable
     private void GoTo(Place place)
     {
         // The answer to a click of the last round, such as the slot machine's, may open its panel over the menu only now; and a
-        // pop-up that still waits for its turn would get in the way of the clicks below.
+        // pop-up that still waits for its turn, or the greeting that waits for a calm menu, would get in the way of the clicks below.
         game.Wait(1);
         ClickHome();
         ManagerGui.instance.QueuePanelDismissAll();
+        COptions.ShowSantaAfterCloseScorePoint = false;
         if (player is not { IsOnline: true } || !Connector.pNet.IsLogged() || game.Server.TableOf(player.Id) is not null
             || Connector.pNet.m_PlayerId != player.Id)
         {

@@ -18,7 +18,7 @@ public sealed partial class CalendarPrize
     private CalendarPrize() => AttachTo(new Dialog(640)
     {
         Body = [new Label(Caption.CalendarPrizeTitle, Theme.DialogTitle) { Stretch = Axes.X }, calendarText, parent],
-        Buttons = [new Button(eStrings.CALENDAR_COLLECT, Theme.MainButton, BtnCollectGift) { Shortcut = Key.Enter | Key.Escape }],
+        Buttons = [new Button(eStrings.CALENDAR_COLLECT, Theme.MainButton, BtnCollectGift) { Shortcut = Key.Escape }],
     });
 
     /// <summary>One prize: its title over its picture over its total, as <see cref="SetPrizeData"/> fills it.</summary>

@@ -119,7 +119,7 @@ public sealed partial class WgCalendarChristmas
                 [
                     new Label(title, Theme.DialogTitle) { Stretch = Axes.X },
                     body,
-                    new Button(Caption.Ok, Theme.MainButton, close) { Shortcut = Key.Enter, Stretch = Axes.X },
+                    new Button(Caption.Ok, Theme.MainButton, close) { Shortcut = Key.Escape, Stretch = Axes.X },
                 ],
             },
         ],

@@ -15,6 +15,6 @@ public sealed partial class christmasgame
     private christmasgame() => AttachTo(new Dialog
     {
         Body = [Santa, new Column { Height = 180, Gap = Theme.Gap, Children = [text1, text2, text3] }],
-        Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseGreeting) { Shortcut = Key.Enter | Key.Escape }],
+        Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseGreeting) { Shortcut = Key.Escape }],
     });
 }

@@ -70,6 +70,7 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
     private static void CloseEverything()
     {
         WgCalendarChristmas.showCalendar = false;
+        COptions.ShowSantaAfterCloseScorePoint = false;
         // TODO(collections): close the albums.
         ManagerGui.instance.CloseAllPanels();
         ManagerGui.instance.QueuePanelDismissAll();
