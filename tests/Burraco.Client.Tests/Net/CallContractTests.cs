@@ -34,12 +34,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
-        (Tournaments, ["Server.TournamentMode",
-            "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
-            "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
-            "Server.LeaveTournamentMode", "Server.YourTournamentClosed", "Server.TournamentAlreadyStarted",
-            "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
-            "Server.TournamentPlayerReport2vs2", "Server.EventTournamentRegisterResult", "Server.EventTournamentAvgWait", "Server.TournamentEventEnd"]),
+        (Tournaments, ["Server.EventTournamentRegisterResult", "Server.EventTournamentAvgWait", "Server.TournamentEventEnd"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
@@ -68,7 +63,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
-            "Server.ClubChallengeOpenWaitingDialog"]));
+            "Server.ClubChallengeOpenWaitingDialog", "Server.TournamentClosed", "Server.TournamentsWaitRegisterToClient",
+            "Server.NextTurnStatus", "Server.ShowTounrnament2vs2Info"]));
 
 
     /// <summary>The names that travel inside the calls, which both sides take from the protocol.</summary>

@@ -240,6 +240,8 @@ public enum Caption
     PrizeSlotHint,
     PrizeSlotRolling,
     UnknownGift,
+    TournamentsNone,
+    TournamentsNoMatches,
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,
