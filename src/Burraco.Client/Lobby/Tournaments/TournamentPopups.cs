@@ -22,7 +22,7 @@ public static class TournamentPopups
         switch (reason)
         {
             case Join:
-                WgPanelManager.ShowGenericYesNo(L(eStrings.TOURN_NEED_GOLD, ManagerLanguages.PlainFigure(gold)), ConfirmJoin, null);
+                WgPanelManager.ShowGenericYesNo(L(eStrings.TOURN_NEED_GOLD, ManagerLanguages.PlainFigure(gold)), ConfirmJoin, Cancel);
                 break;
             case NoGold:
                 GenericPanelInfo.Show($"{L(eStrings.TOURN_NO_GOLD)}\n{L(eStrings.TOURN_NO_GOLD_DESC)}");
@@ -31,7 +31,7 @@ public static class TournamentPopups
                 GenericPanelInfo.Show(L(eStrings.TOURN_NO_GOLD_REFOUND, ManagerLanguages.PlainFigure(gold)));
                 break;
             default:
-                WgPanelManager.ShowGenericYesNo(eStrings.TOURNAMENT_LEAVE_CONFIRM, ConfirmLeave, null, destroys: true);
+                WgPanelManager.ShowGenericYesNo(eStrings.TOURNAMENT_LEAVE_CONFIRM, ConfirmLeave, Cancel, destroys: true);
                 break;
         }
     }
@@ -76,13 +76,26 @@ public static class TournamentPopups
         }
     }
 
+    /// <summary>Sends the join, unless one is on its way already: a second confirm sends nothing.</summary>
     private static void ConfirmJoin(Node dialog)
     {
         if (Menu.istance.Alive() is { } menu && menu.RequestTournamentJoin())
         {
             CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BEEP);
         }
+
+        Cancel(dialog);
     }
 
-    private static void ConfirmLeave(Node dialog) => Menu.istance.Alive()?.RequestForceLeaveTournament();
+    private static void ConfirmLeave(Node dialog)
+    {
+        Menu.istance.Alive()?.RequestForceLeaveTournament();
+        Cancel(dialog);
+    }
+
+    private static void Cancel(Node dialog)
+    {
+        WgPanelManager.ClosePanel(dialog);
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
+    }
 }
