@@ -67,7 +67,8 @@ public sealed class TournamentsJourney : IDisposable
         game.WaitUntil(() => game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, Figure(prize), Figure(Options.m_iTournamentReportPointsWin))));
         Assert.True(Options.m_bTournamentReportWinner);
         game.WaitUntil(() => ManagerShop.instance.goldAmount == Entry + prize);
-        game.Click(Caption.Ok);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !ManagerGui.instance.GetPanelByName(PanelTournamentReport.Name)!.Visible);
 
         // The final's own report came back with the menu: it leads to the lobby, the tournament over.
         game.WaitFor<RiepilogoPunti>();
@@ -96,13 +97,13 @@ public sealed class TournamentsJourney : IDisposable
         game.WaitUntil(() => game.Shows(eStrings.TOURNAMENT_LEAVE_CONFIRM));
         var listsBefore = TableListsAskedFor();
         game.Click(eStrings.YES);
-        game.WaitUntil(() => game.Shows(L(eStrings.TOURN_NO_GOLD_REFOUND, Entry)));
+        game.WaitUntil(() => game.Shows(L(eStrings.TOURN_NO_GOLD_REFOUND, Figure(Entry))));
         game.WaitFor<WgMenuLobby>();
         game.WaitForTables();
         Assert.True(TableListsAskedFor() > listsBefore);
         Assert.False(Menu.istance!.m_LobbyChat.IsDocked());
         Assert.Equal(100, game.Server.GoldOf(Anna));
-        game.Click(Caption.Ok);
+        game.Click(eStrings.MENU_CONFIRM);
 
         // The page again, not entered: leaving from it gives nothing back.
         OpenPage(singles, fromLobby: true);
@@ -110,7 +111,7 @@ public sealed class TournamentsJourney : IDisposable
         game.WaitFor<WgTournamentSelect>();
         game.Wait(1);
         Assert.Equal(100, game.Server.GoldOf(Anna));
-        Assert.False(game.Shows(L(eStrings.TOURN_NO_GOLD_REFOUND, Entry)));
+        Assert.False(game.Shows(L(eStrings.TOURN_NO_GOLD_REFOUND, Figure(Entry))));
     }
 
     private int TableListsAskedFor() => game.Server.PacketsFrom(Anna).Count(packet => packet is VariantTableListRequest);
@@ -147,8 +148,8 @@ public sealed class TournamentsJourney : IDisposable
     {
         OpenPage(id);
         game.ClickNamed("Partecipate");
-        game.WaitUntil(() => game.Shows(L(eStrings.TOURN_NEED_GOLD, Entry)));
-        game.Click(eStrings.YES);
+        game.WaitUntil(() => game.Shows(L(eStrings.TOURN_NEED_GOLD, Figure(Entry))));
+        game.Click(eStrings.MENU_CONFIRM);
         game.WaitUntil(() => Options.m_bInsideTournament && Screen.LabelSubscribed.ActiveInTree);
     }
 }

@@ -162,19 +162,19 @@ public sealed class TournamentPageTests : IDisposable
     }
 
     [Fact]
-    public void OneJoinIsOutAtATimeUntilAnAnswerComes()
+    public void WhileAJoinIsOnItsWayTheButtonAsksNothingUntilAnAnswerComes()
     {
         OpenPage(places: 8, couples: false, inside: false);
-        var menu = Menu.istance!;
-        Assert.True(menu.RequestTournamentJoin());
-        Assert.False(menu.RequestTournamentJoin());
+        game.ClickNamed("Partecipate");
+        game.Click(eStrings.MENU_CONFIRM);
+        Assert.Equal(1, Options.m_iRequestPartecipateTournamentSent);
 
         game.ClickNamed("Partecipate");
         game.Step();
         Assert.False(game.Shows(L(eStrings.TOURN_NEED_GOLD, "50")));
 
-        Receive(ServerCalls.NoGoldForTournament.With(300));
-        Assert.True(menu.RequestTournamentJoin());
+        Receive(ServerCalls.RequestTournamentJoinAlreadyStarted.With(Id));
+        Assert.Equal(0, Options.m_iRequestPartecipateTournamentSent);
     }
 
     [Theory]

@@ -16,7 +16,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
-    private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
@@ -34,7 +33,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
-        (Tournaments, ["Server.EventTournamentRegisterResult", "Server.EventTournamentAvgWait", "Server.TournamentEventEnd"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
@@ -44,7 +42,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
-        (OlderForm, ["Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
+        (OlderForm, ["Server.EventStatusNew", "Server.EventClosed", "Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
             "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
             "Server.ServerSeatedCount",
             "Server.PlayerProfileResponse", "Server.PlayerProfileResponseNew", "Server.PlayerProfileResponse127",
@@ -59,7 +57,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.MixPressed", "Client.EndShuffle2", "Client.ReMixPressed", "Client.RefuseReMix", "Client.EndRemix",
             "Client.ClientRequestMazzettiCheck"]),
         (Shortcuts, ["Client.RequestWinGame", "Client.RequestWinSessionGame", "Server.ShowMazzetto", "Server.ShowCardsPlayer"]),
-        (OtherServers, ["Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
+        (OtherServers, ["Server.EventStatus", "Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",

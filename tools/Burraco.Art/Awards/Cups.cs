@@ -9,7 +9,7 @@ internal static class Cups
     private const int Size = 128;
 
     /// <summary>The fifth place's metal: a darker, bluer grey than silver, so that the four read apart at a glance.</summary>
-    private const string Pewter = "#7F8E99";
+    private const string Pewter = "#9AA3A8";
 
     public static IEnumerable<Picture> All() => [Cup("gold", Gold), Cup("silver", Silver), Cup("bronze", Bronze), Cup("pewter", Pewter)];
 

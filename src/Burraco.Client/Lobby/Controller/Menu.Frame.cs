@@ -21,7 +21,6 @@ public sealed partial class Menu
         CountDownEvents();
         UpdateLogin();
         AdvanceTournamentClocks();
-        TournamentPopups.ShowWaitingReport();
         StartSlotPrize();
         AdvanceSwitch();
         AdvanceSplash();

@@ -34,10 +34,9 @@ public sealed partial class WgMenuPlayNow
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Blue), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
 
-        // TODO(collections): the icons of the two running events, as in the lobby.
         var frame = new ScreenFrame(eStrings.PLAY_NOW_TITLE, Back)
         {
-            Actions = [new TournamentIcon(), new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, new TournamentIcon(), new WgPanelTopLeftMenuScript()],
             Content =
             [
                 new Column

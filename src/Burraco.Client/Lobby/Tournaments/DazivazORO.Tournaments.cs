@@ -136,18 +136,16 @@ public static partial class DazivazORO
 
     public static void NoGoldForTournament(int iPrize)
     {
-        Menu.TournamentJoinAnswered();
-        TournamentPopups.Ask(TournamentPopups.NoGold, 0);
+        PanelTournamentAsk.Show(PanelTournamentAsk.NotEnoughGold);
     }
 
     public static void GoldPartecipationRefounded(int iPrice)
     {
         Require(IsScore(iPrice), "the refund is out of range");
-        Menu.TournamentJoinAnswered();
-        TournamentPopups.Ask(TournamentPopups.Refunded, iPrice);
+        PanelTournamentAsk.Show(PanelTournamentAsk.Refunded, iPrice);
     }
 
-    public static void LeaveTournamentConfirm() => TournamentPopups.Ask(TournamentPopups.Leave, 0);
+    public static void LeaveTournamentConfirm() => PanelTournamentAsk.Show(PanelTournamentAsk.LeaveConfirmation);
 
     public static void Tournament4leavefailed() => GenericPanelInfo.Show(L(eStrings.TOURN_4_NO_LEAVE_TOURNAMENT));
 
@@ -214,18 +212,11 @@ public static partial class DazivazORO
         }
     }
 
+    /// <summary>The report keeps its figures in <see cref="COptions"/> and shows; at the table it waits for the menu.</summary>
     private static void TakeReport(int gold, int points, bool winner, string? couple)
     {
         Require(IsScore(gold) && IsScore(points), "the report's gold or points are out of range");
-        var options = Settings;
-        (options.m_iTournamentReportLingottiTaken, options.m_iTournamentReportPointsWin, options.m_bTournamentReportWinner) = (gold, points, winner);
-        (options.m_bTournamentReport, options.m_bFirstTimePlaySound, options.m_bTournamentReport2vs2) = (true, true, couple is not null);
-        if (couple is not null)
-        {
-            options.m_szNomeCoppia = couple;
-        }
-
-        TournamentPopups.ShowReport();
+        PanelTournamentReport.Show(gold, points, winner, couple);
     }
 
     private static bool IsScore(int value) => value is >= 0 and <= MostScore;

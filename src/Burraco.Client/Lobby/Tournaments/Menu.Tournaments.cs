@@ -69,25 +69,6 @@ public sealed partial class Menu
         SetCurrentMenu(eMenu.TOURNEMENT_MODE);
     }
 
-    /// <summary>
-    /// Sends the join of the tournament on the page, unless one is out: a second confirm before the answer sends nothing. The
-    /// answer, whatever it is, lets the next one go.
-    /// </summary>
-    public bool RequestTournamentJoin()
-    {
-        if (m_poOptions.m_iRequestPartecipateTournamentSent != 0)
-        {
-            return false;
-        }
-
-        m_poOptions.m_iRequestPartecipateTournamentSent = 1;
-        m_Handler.RequestTournamentJoin(m_poOptions.m_iTournamentID);
-        return true;
-    }
-
-    /// <summary>The leave confirmed: the entry goes, with its refund when the tournament has not started.</summary>
-    public void RequestForceLeaveTournament() => m_Handler.RequestForceLeaveTournament(m_poOptions.m_iTournamentID);
-
     /// <summary>An answer to a join has come.</summary>
     public static void TournamentJoinAnswered() => COptions.m_poInstance.m_iRequestPartecipateTournamentSent = 0;
 

@@ -230,7 +230,7 @@ public sealed partial class WgTournamentSelect : MenuScreen, IMenuScreen
             return;
         }
 
-        TournamentPopups.Ask(TournamentPopups.Join, Options.m_iTournamentPartecipateCost);
+        PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, Options.m_iTournamentPartecipateCost);
     }
 
     /// <summary>
