@@ -62,8 +62,11 @@ public sealed class TournamentsJourney : IDisposable
             game.Click(Caption.ReportContinue);
         }
 
-        var prize = game.Server.GoldOf(Anna) - Entry;
+        // The winner's report carries the first band's gold, which the wallet has gained.
+        var prize = int.Parse(TournamentTexts.Band(Options.m_szTournamentGoldForLevel)[0], System.Globalization.CultureInfo.InvariantCulture);
+        game.WaitUntil(() => Options.m_bTournamentReport);
         Assert.True(prize > 0);
+        Assert.Equal((prize, Entry + prize), (Options.m_iTournamentReportLingottiTaken, game.Server.GoldOf(Anna)));
         game.WaitUntil(() => game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, Figure(prize), Figure(Options.m_iTournamentReportPointsWin))));
         Assert.True(Options.m_bTournamentReportWinner);
         game.WaitUntil(() => ManagerShop.instance.goldAmount == Entry + prize);
