@@ -18,6 +18,8 @@ public sealed partial class CBurraco
     private const float DeckCounterSide = 80;
     private const float CupSide = 36;
     private const float SheetHeadingDrop = 10;
+    private const float TutorialLargeWidth = 560;
+    private const float TutorialLargeHeight = 200;
 
     // The styles of the older table: gold, white, black at 0.6, and a small grey.
     public static TextStyle m_oTextStyle => Theme.OlderText;
@@ -44,14 +46,17 @@ public sealed partial class CBurraco
 
     protected override void OnGui()
     {
+        // The controls that come and go are drawn last, so that the menu's keep their place in the order from frame to frame.
+        OnDraw_MenuPage();
         Gui.Depth = Layers.Immediate;
+        OnDraw_Menu();
         OnDraw_DrawTurnBar();
         OnDraw_TIMER();
-        OnDraw_ContaCarte();
+        OnDraw_TerminalContaCarte();
         ShowScorePanel();
+        ShowMessageTutorialInterface();
         ShowMessageUnLock();
         ShowMessageBaloon();
-        OnDraw_Menu();
     }
 
     /// <summary>Each side's players, the hand's points on the table, and the match total.</summary>
@@ -84,7 +89,7 @@ public sealed partial class CBurraco
     }
 
     /// <summary>How many cards the talon still holds.</summary>
-    private void OnDraw_ContaCarte()
+    private void OnDraw_TerminalContaCarte()
     {
         var talon = TakeCard_Rect;
         // Below the talon, or above it where the screen ends first, as on phones.
@@ -100,12 +105,15 @@ public sealed partial class CBurraco
     /// <summary>The sheet of the hand just played, with the seconds to the next one or, at the end, the way back to the menu.</summary>
     private void ShowScorePanel()
     {
-        if (!IsHandOver || !m_bShowBurracoScorePanel)
+        if (!(IsHandOver && m_bShowBurracoScorePanel) && !m_bShowScorePanel)
         {
             return;
         }
 
-        var (ours, theirs) = (m_oGameServer.NordSudHandScore, m_oGameServer.EstOvestHandScore);
+        // In the middle of a hand the sheet shows the melds so far; the rest of the hand's lines come when it is scored.
+        var (ours, theirs) = IsHandOver
+            ? (m_oGameServer.NordSudHandScore, m_oGameServer.EstOvestHandScore)
+            : (SoFar(Match.m_oColumnNordSud), SoFar(Match.m_oColumnEstOvest));
         (eStrings Line, int Ours, int Theirs)[] lines =
         [
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI, Burrachi(ours.Melds), Burrachi(theirs.Melds)),
@@ -151,17 +159,16 @@ public sealed partial class CBurraco
                 ReturnServerLobby();
             }
         }
-        else
+        else if (IsHandOver)
         {
-            var seconds = Math.Max(0, (int)CGameServer.NextHandDelay - (int)Match.f_TimeDistribuiteCards);
-            Gui.Label(foot, ManagerLanguages.L(Caption.TableNextHandIn, seconds), m_oTextStyle with { Align = Anchor.Center });
+            Gui.Label(foot, ManagerLanguages.L(Caption.TableNextHandIn, SecondsToNextHand), m_oTextStyle with { Align = Anchor.Center });
         }
 
         var close = new Rect(sheet.Right - Theme.TargetHeight - 4, sheet.Y + 4, Theme.TargetHeight, Theme.TargetHeight);
         if (Gui.Button(close, "X", Theme.SmallButton))
         {
             CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
-            m_bShowBurracoScorePanel = false;
+            (m_bShowBurracoScorePanel, m_bShowScorePanel) = (false, false);
         }
     }
 
@@ -188,38 +195,26 @@ public sealed partial class CBurraco
         }
     }
 
-    /// <summary>The menu's column at the top right, under the way back: while it is open the match waits.</summary>
-    private void OnDraw_Menu()
+    /// <summary>The seconds until the next hand is dealt: the sheet's wait, less the time that it has been up.</summary>
+    public int SecondsToNextHand => Math.Max(0, (int)MathF.Ceiling(CGameServer.NextHandDelay - Match.f_TimeDistribuiteCards));
+
+    /// <summary>A lesson's text, in its large or small box, until the next press.</summary>
+    public void ShowMessageTutorial(int iMessageSize, float fTime, string szmsg)
     {
-        var width = Math.Max(m_oView.INGAME_MENU_W, 140);
-        var place = new Rect(Screen.Width - width - Theme.Gap, DeveloperSceneBack.Place.Bottom + Theme.Gap, width, Theme.TargetHeight);
-        if (Gui.Button(place, eStrings.MENU_INGAME_MENU, StyleMenuButtons))
-        {
-            m_bGuiMenuOpen = !m_bGuiMenuOpen;
-            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_MENU_OPEN);
-        }
+        CAudioManager.instance.PlayTutorialWindowsOpenSound();
+        (m_szMessageTutorial, m_iMessageTutorialSize) = (szmsg, iMessageSize);
+    }
 
-        if (!m_bGuiMenuOpen)
+    private void ShowMessageTutorialInterface()
+    {
+        if (m_szMessageTutorial != "")
         {
-            return;
-        }
-
-        (Wording Caption, Action Act)[] choices =
-        [
-            (eStrings.MENU_INGAME_EXIT, ReturnServerLobby),
-            (eStrings.MENU_INGAME_POINTS, () => m_bShowBurracoScorePanel = true),
-        ];
-        foreach (var (index, (caption, act)) in choices.Index())
-        {
-            var rect = place with { Y = place.Y + ((index + 1) * (Theme.TargetHeight + 6)) };
-            if (Gui.Button(rect, caption, StyleMenuButtons))
-            {
-                m_bGuiMenuOpen = false;
-                CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
-                act();
-            }
+            var size = m_iMessageTutorialSize == 1 ? new Vector2(TutorialLargeWidth, TutorialLargeHeight) : new Vector2(BalloonWidth, BalloonHeight);
+            Gui.Box(Rect.Around(Screen.Rect.Center, size), m_szMessageTutorial, StyleMessageBaloon);
         }
     }
+
+    private static HandScore SoFar(List<CCardsColumn> melds) => new(CGame.CalcolaPunteggioaTerra(melds), 0, 0, 0);
 
     /// <summary>A side's burrachi of every kind.</summary>
     private static int Burrachi(MeldScore melds) => melds.Puliti + melds.Sporchi + melds.SemiPuliti + melds.Nobili + melds.Reali;

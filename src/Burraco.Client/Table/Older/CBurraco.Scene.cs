@@ -23,8 +23,23 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     public float m_fBaloonHelpTime;
     public float m_fBallonHelpEndTime;
     public bool m_bShowBurracoScorePanel = true;
+
+    /// <summary>The sheet of the points so far, asked for from the menu.</summary>
+    public bool m_bShowScorePanel;
     public bool m_bGuiMenuOpen;
     public bool m_bPause;
+    public bool m_bGamePaused;
+    public string m_szMessageTutorial = "";
+    public int m_iMessageTutorialSize = 1;
+    public float m_fReturnToLobbyTimer;
+    public float testingScale = 1;
+    public int m_iPanelNordSudCurrentScore;
+    public int m_iPanelNordSudGameScore;
+    public int m_iPanelEstOvestCurrentScore;
+    public int m_iPanelEstOvestGameScore;
+
+    /// <summary>The table wears the player's theme, once the shop has told it.</summary>
+    private bool shopLoadedAndApplied;
 
     private Node cardsRoot = null!;
     private readonly List<Picture> cardWidgets = [];
@@ -114,18 +129,22 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     {
         // Its receiver hears no table call, so online its table would wait for ever.
         (Settings.m_bSinglePlayer, Settings.m_bServerAndClient, Settings.m_bTutorial, Settings.m_bObserverMode) = (true, false, false, false);
+        (m_bShowScorePanel, m_bGuiMenuOpen, m_MenuCurrent) = (false, false, eMenu.MAIN);
+        (m_iPanelNordSudCurrentScore, m_iPanelNordSudGameScore, m_iPanelEstOvestCurrentScore, m_iPanelEstOvestGameScore) = (0, 0, 0, 0);
         Connector.pNet.network.RemoveAllHandler();
         CFriendList.instance.Reset();
         CFriendList.instance.ResetPlayerMenu();
         Connector.pNet.network.SetHandler(m_Handler = new NetworkHandlerBurraco(this));
-        Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
-        Settings.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
+        FillTexts();
+        ReadPreferences();
+        (m_iCountMessageList, m_iCurrentMessage, m_bGamePaused) = (0, 0, false);
         ChangeGui();
         BuildTable();
 
         Settings.m_eRulesType = eRuleType.BURRACO_ITALIAN;
         m_oDeck = new CDeck(this);
         m_oGameServer = new CGameServer(this, m_oDeck);
+        m_oAutoPlayer = new CPlayerAi(m_oGameServer, "Adviser");
         m_oDeck.Init(RulesType);
         var speaksItalian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
         // Opened straight from the command line the menu has not read the stored name yet: a fresh player gets the menu's.
@@ -137,13 +156,47 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         var setup = new SinglePlayerSetup(
             Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian);
         m_oGameServer.StartGame(Settings.m_bSinglePlayerNPlayers, Settings.m_iSinglePlayerGameScore, setup);
+        m_bShowBurracoScorePanel = true;
+
+        ChangeGui();
+        SetupInputAreas();
+        shopLoadedAndApplied = false;
+        Settings.tableGfxAssigned = true;
+        (Settings.tableDeck, Settings.tableBackground) = (Settings.myTableDeck, Settings.myTableBackground);
     }
 
     protected override void Update()
     {
         var dt = Time.Delta;
+        if (!shopLoadedAndApplied)
+        {
+            ShopCheck();
+        }
+
+        GetInput();
+        if (Screen.Width != Weight_Prev || (int)Height != Height_Prev)
+        {
+            RefreshGuiData();
+        }
+
+        m_bInputDisabled = CFriendList.instance.IsOpen() || CFriendList.instance.IsPlayerMenuOpen();
+        if (m_bInputDisabled)
+        {
+            tap = default;
+        }
+
+        m_fReturnToLobbyTimer += dt;
+
+        // A press anywhere closes the lesson's text, where a lesson has left one.
+        var (x, y) = (0, 0);
+        if (isMouseDown(ref x, ref y, bSkipTutorial: false))
+        {
+            m_szMessageTutorial = "";
+        }
+
         if (!m_bPause && !m_bGuiMenuOpen)
         {
+            AutoPlay(dt);
             m_oGameServer.Update(dt);
         }
 
@@ -154,7 +207,35 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         FollowCards();
     }
 
+    /// <summary>Lays the table out again for the screen as it is now, and sends every card to its new place.</summary>
+    public void RefreshGuiData()
+    {
+        ChangeGui();
+        SetupInputAreas();
+        m_oGameServer.RefreshPositions();
+    }
+
     private void ChangeGui() => m_oView.ChangeGui(StyleDeckCount.Size, lastOrderIconX: 0);
+
+    private void FillTexts()
+    {
+        m_szLocaleBack = ManagerLanguages.L(eStrings.MENU_BACK);
+        eStrings[] speeds = [eStrings.MENU_OPT_SPEED_SLOW, eStrings.MENU_OPT_SPEED_MEDIUM, eStrings.MENU_OPT_SPEED_FAST];
+        foreach (var (index, speed) in speeds.Index())
+        {
+            szGameSpeedStrings[index] = ManagerLanguages.L(speed);
+        }
+
+        (szGameAudioStrings[0], szGameAudioStrings[1]) = (ManagerLanguages.L(eStrings.MENU_OPT_AUDIO_ON), ManagerLanguages.L(eStrings.MENU_OPT_AUDIO_OFF));
+    }
+
+    private void ReadPreferences()
+    {
+        iGameAudio = App.Prefs.GetInt(PrefKeys.NoAudio);
+        Settings.m_iGameSpeed = iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
+        iGameCustomSortOff = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1);
+        Settings.m_bEnableCustomSort = iGameCustomSortOff == 0;
+    }
 
     private void AgeBalloon(float dt)
     {
