@@ -77,7 +77,7 @@ public sealed partial class CBurraco
     }
 
     /// <summary>One frame of the pointer: <paramref name="pointer"/> from the top left, as the screen gives it.</summary>
-    internal void Poll(bool isDown, Vector2 pointer)
+    public void Poll(bool isDown, Vector2 pointer)
     {
         mouseLast = mouseCurrent;
         mouseCurrent = isDown;

@@ -38,11 +38,15 @@ public sealed partial class CBurraco
     /// <summary>The screens of the options and of the question cover the table and hold its presses.</summary>
     private int PageDepth => Layers.Immediate + 2;
 
-    /// <summary>The menu's column at the top right, under the way back: while it is open the match waits.</summary>
+    /// <summary>
+    /// The menu's button beside the way back at the top right, clear of the side hands, and its choices in a column below it:
+    /// while it is open the match waits.
+    /// </summary>
     private void OnDraw_Menu()
     {
         var width = Math.Max(m_oView.INGAME_MENU_W, MenuMinWidth);
-        var place = new Rect(Screen.Width - width - Theme.Gap, DeveloperSceneBack.Place.Bottom + Theme.Gap, width, Theme.TargetHeight);
+        var back = DeveloperSceneBack.Place;
+        var place = new Rect(back.X - width - Theme.Gap, back.Y, width, Theme.TargetHeight);
         if (Gui.Button(place, eStrings.MENU_INGAME_MENU, StyleMenuButtons))
         {
             m_bGuiMenuOpen = !m_bGuiMenuOpen;
