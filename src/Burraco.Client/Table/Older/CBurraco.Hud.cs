@@ -18,6 +18,14 @@ public sealed partial class CBurraco
     private const float DeckCounterSide = 80;
     private const float CupSide = 36;
     private const float SheetHeadingDrop = 10;
+    private const float ShadowOffset = 2;
+    private const string Ellipsis = "...";
+
+    /// <summary>The width of a name on the bar, where clocks share the line; the names have twice that against the computer.</summary>
+    public const float SCORE_BAR_STRING_PIXELS = 100;
+
+    /// <summary>What the " - " between two names takes of a line.</summary>
+    private const float BarNameJoinWidth = 12;
     private const float TutorialLargeWidth = 560;
     private const float TutorialLargeHeight = 200;
 
@@ -32,7 +40,10 @@ public sealed partial class CBurraco
     private static ControlStyle StyleMessageBaloon => Theme.OlderBalloon;
 
     private static readonly ControlStyle StyleMenuButtons = Theme.SmallButton;
-    private static Texture TurnMarker => Pictures.Get("Icons/play");
+    private static Texture pIconCurrentTurn => Pictures.Get("Icons/play");
+
+    private static TextStyle StyleScoreNS => Theme.OlderScore;
+    private static TextStyle StyleScoreEO => Theme.OlderScore;
 
     private static string Device => COptions.IsTerminal() ? "iphone" : "ipad";
 
@@ -59,32 +70,79 @@ public sealed partial class CBurraco
         ShowMessageBaloon();
     }
 
+    private static Rect TurnBar => new(Theme.Gap, Theme.Gap, BarWidth, (2 * BarLineHeight) + Theme.Gap);
+
     /// <summary>Each side's players, the hand's points on the table, and the match total.</summary>
     private void OnDraw_DrawTurnBar()
     {
-        var gap = Theme.Gap;
-        var bar = new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap);
+        var (gap, bar) = (Theme.Gap, TurnBar);
         Gui.Block(bar);
         Gui.Picture(bar, Pictures.Get("Textures/scoreBar"));
+        OnDraw_DrawTurnBarPeople(bar);
         foreach (var (line, isSudNord) in new[] { (0, true), (1, false) })
         {
-            var names = string.Join(" - ", Match.m_aPlayers.Where((_, seat) => seat % 2 == line).Select(player => player.m_szName));
             var hand = IsHandOver ? 0 : isSudNord ? Match.m_iNordSudScoreSmazzata : Match.m_iEstOvestScoreSmazzata;
             var total = isSudNord ? Match.m_iNordSudScore : Match.m_iEstOvestScore;
-            var top = gap + (gap / 2) + (line * BarLineHeight);
-            Gui.Label(new Rect(2 * gap, top, BarWidth - 120, BarLineHeight), names, Theme.OlderBarName);
-            Gui.Label(new Rect(BarWidth - 110, top, 110, BarLineHeight), $"{hand} \\ {total}", m_oTextStyle with { Align = Anchor.Right });
+            var top = bar.Y + (gap / 2) + (line * BarLineHeight);
+            GUIShadowLabel(new Rect(bar.Right - 110, top, 110 - gap, BarLineHeight), $"{hand} \\ {total}", isSudNord ? StyleScoreNS : StyleScoreEO);
         }
     }
 
-    /// <summary>The marker beside the seat on turn.</summary>
+    /// <summary>The players of each side on the bar's two lines, each name shortened to its share of the line.</summary>
+    private void OnDraw_DrawTurnBarPeople(Rect bar)
+    {
+        // Against the computer the bar has no clocks, and the names take the room of both.
+        var room = Settings.m_bSinglePlayer ? 2 * SCORE_BAR_STRING_PIXELS : SCORE_BAR_STRING_PIXELS;
+        var seats = Match.m_aPlayers.Length / 2;
+        foreach (var line in new[] { 0, 1 })
+        {
+            var names = Match.m_aPlayers.Where((_, seat) => seat % 2 == line)
+                .Select(player => Shortened(player.m_szName, Theme.OlderBarName, (room / seats) - BarNameJoinWidth));
+            var top = bar.Y + (Theme.Gap / 2) + (line * BarLineHeight);
+            Gui.Label(new Rect(bar.X + Theme.Gap, top, room, BarLineHeight), string.Join(" - ", names), Theme.OlderBarName);
+        }
+    }
+
+    /// <summary>The text as it stands when it fits the width, else as much of it as fits before "...".</summary>
+    public static string Shortened(string text, TextStyle style, float width)
+    {
+        if (Gui.Measure(text, style).X <= width)
+        {
+            return text;
+        }
+
+        var length = text.Length;
+        while (length > 0 && Gui.Measure(text[..length] + Ellipsis, style).X > width)
+        {
+            length--;
+        }
+
+        return text[..length].TrimEnd() + Ellipsis;
+    }
+
+    /// <summary>A label with its shadow two pixels right and down.</summary>
+    public static void GUIShadowLabel(Rect rect, string text, TextStyle style)
+    {
+        Gui.Label(rect.Offset(new Vector2(ShadowOffset)), text, style with { Color = Theme.Night.WithAlpha(0.8f) });
+        Gui.Label(rect, text, style);
+    }
+
+    /// <summary>
+    /// The marker beside the seat on turn, while the referee shows it. Its place is a corner measured from the top left, as this
+    /// pass measures; one that would fall on the bar goes just under it.
+    /// </summary>
     private void OnDraw_TIMER()
     {
-        if (Match is { m_bGameStarted: true, m_bSessionOver: false, m_bGameOver: false } && Match.m_iCurrentPlayer >= 0
-            && Match.m_iCurrentPlayer < Match.m_aPlayers.Length)
+        if (m_bIconTurnShown && !IsHandOver)
         {
-            var place = m_oView.TURN_ICON_POSITION[((ITableLayout)this).EdgeOf(Match.m_iCurrentPlayer)];
-            Gui.Picture(Rect.Around(ToScreen(place.X, place.Y), new Vector2(MarkerSide)), TurnMarker);
+            var marker = new Rect(m_iCurrentTurnIconX, m_iCurrentTurnIconY, MarkerSide, MarkerSide);
+            var bar = TurnBar;
+            if (marker.Overlaps(bar))
+            {
+                marker = marker with { Y = bar.Bottom + Theme.Gap };
+            }
+
+            Gui.Picture(marker, pIconCurrentTurn);
         }
     }
 

@@ -38,10 +38,21 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     public int m_iPanelEstOvestCurrentScore;
     public int m_iPanelEstOvestGameScore;
 
+    /// <summary>The seat whose turn it is, or -1.</summary>
+    public int m_iCurrentHighLight = -1;
+    public int m_iCurrentTurnIconX;
+    public int m_iCurrentTurnIconY;
+    public float m_fTurnTime;
+    public bool m_bFirstEndGoTo30;
+    public bool m_bPlayTickSound;
+    public bool m_bSecondPlayTickSound;
+    private bool m_bIconTurnShown;
+
     /// <summary>The table wears the player's theme, once the shop has told it.</summary>
     private bool shopLoadedAndApplied;
 
-    private Node cardsRoot = null!;
+    /// <summary>The node "ProjectBurracoIpad" that holds the 108 named cards.</summary>
+    private Node m_oProjectCards = null!;
     private readonly List<Picture> cardWidgets = [];
     private Widget talonSpot = null!;
     private Widget discardSpot = null!;
@@ -118,6 +129,18 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
 
     public void ShowHint(TableHint hint) =>
         ShowBaloonHelp(ManagerLanguages.L(Enum.Parse<eStrings>(hint.ToString())), HintSeconds, soundAlert: true);
+
+    /// <summary>The seat now on turn gets the marker, when it is there to play, and a fresh turn's time.</summary>
+    public void SetupPositionCurrentPlay(int iCurrent, bool bIconTurn)
+    {
+        (m_iCurrentHighLight, m_bIconTurnShown) = (iCurrent, bIconTurn);
+        PlaceTurnIcon();
+        (m_bPlayTickSound, m_bSecondPlayTickSound, m_bFirstEndGoTo30, m_fTurnTime) = (false, false, true, Settings.m_fTimeTurn);
+    }
+
+    /// <summary>Puts the turn marker at that place, from the bottom left, in whole pixels.</summary>
+    public void SetTurnIconPosition(float fX, float fY) =>
+        (m_iCurrentTurnIconX, m_iCurrentTurnIconY) = ((int)MathF.Ceiling(fX), (int)MathF.Ceiling(fY));
 
     /// <summary>Leaves for the menu.</summary>
     public void ReturnServerLobby()
@@ -213,6 +236,16 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         ChangeGui();
         SetupInputAreas();
         m_oGameServer.RefreshPositions();
+        PlaceTurnIcon();
+    }
+
+    private void PlaceTurnIcon()
+    {
+        if (m_iCurrentHighLight >= 0)
+        {
+            var place = m_oView.TURN_ICON_POSITION[((ITableLayout)this).EdgeOf(m_iCurrentHighLight)];
+            SetTurnIconPosition(place.X, place.Y);
+        }
     }
 
     private void ChangeGui() => m_oView.ChangeGui(StyleDeckCount.Size, lastOrderIconX: 0);
@@ -269,7 +302,7 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         }
         else if (m_fTimeUnlock > 5.5f)
         {
-            m_iMessageUnlockY = Math.Max(UnlockBannerHidden, m_iMessageUnlockY - step);
+            m_iMessageUnlockY = Math.Max(m_oView.UNLOCK_PANEL_SCROLL_START_Y, m_iMessageUnlockY - step);
         }
 
         if (m_fTimeUnlock > 6.5f)

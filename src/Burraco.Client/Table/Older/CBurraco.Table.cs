@@ -67,15 +67,15 @@ public sealed partial class CBurraco
         discardSpot = Node.Add(new Widget { Name = "DiscardPile", OnClick = PressDiscardPile });
         meldSpot = Node.Add(new Widget { Name = "MeldArea", OnClick = () => PressMeldArea(Input.LastHitPoint) });
         PlaceSpots();
-        cardsRoot = Node.Add(new Node("ProjectBurracoIpad") { Depth = CardsDepth });
-        var creator = cardsRoot.Attach(new WgCreateCards
+        m_oProjectCards = Node.Add(new Node("ProjectBurracoIpad") { Depth = CardsDepth });
+        var creator = m_oProjectCards.Attach(new WgCreateCards
         {
             templateObj = () => new Picture { Size = CardSize },
-            parent = cardsRoot,
+            parent = m_oProjectCards,
             reason = WgCreateCards.ModeCreate,
         });
         creator.CreateCards();
-        cardWidgets.AddRange(cardsRoot.Children.OfType<Picture>());
+        cardWidgets.AddRange(m_oProjectCards.Children.OfType<Picture>());
         foreach (var (id, widget) in cardWidgets.Index())
         {
             widget.OnClick = () => Choose(id);
