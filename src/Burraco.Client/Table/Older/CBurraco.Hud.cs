@@ -185,6 +185,11 @@ public sealed partial class CBurraco
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.Total, theirs.Total),
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, Match.m_iNordSudScore, Match.m_iEstOvestScore),
         ];
+        if (!IsHandOver)
+        {
+            lines = [.. lines.Where(line => !HandEndLines.Contains(line.Line))];
+        }
+
         var height = (lines.Length + 4) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
         Gui.Picture(sheet, Pictures.Get(ScoreSheetPicture(RulesType, ManagerLanguages.instance.Language, COptions.IsTerminal())));
@@ -271,6 +276,13 @@ public sealed partial class CBurraco
             Gui.Box(Rect.Around(Screen.Rect.Center, size), m_szMessageTutorial, StyleMessageBaloon);
         }
     }
+
+    /// <summary>The lines that only a scored hand has: its close, its penalties and its total.</summary>
+    private static readonly eStrings[] HandEndLines =
+    [
+        eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CHIUSURA, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_MAZZETTO_NON_PRESO,
+        eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CARTE_PAGATE, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO,
+    ];
 
     private static HandScore SoFar(List<CCardsColumn> melds) => new(CGame.CalcolaPunteggioaTerra(melds), 0, 0, 0);
 

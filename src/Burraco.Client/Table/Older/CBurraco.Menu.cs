@@ -14,6 +14,9 @@ public sealed partial class CBurraco
     private const float OptionLabelWidth = 200;
     private const float PairButtonWidth = 180;
 
+    /// <summary>Room for the question on up to two lines.</summary>
+    private const float QuestionHeight = 52;
+
     /// <summary>The page of the in-game menu on show.</summary>
     public enum eMenu
     {
@@ -199,14 +202,14 @@ public sealed partial class CBurraco
     /// <summary>The question before leaving: yes goes back, no lets the match go on.</summary>
     private void MenuConfirm()
     {
-        var height = (Theme.Edge * 2) + (3 * Theme.TargetHeight) + (4 * Theme.Gap);
+        var height = (Theme.Edge * 2) + QuestionHeight + Theme.TargetHeight + (2 * Theme.Gap);
         var board = Rect.Around(Screen.Rect.Center, new Vector2(ConfirmWidth, height));
         Gui.Depth = PageDepth;
         Gui.Veil(Theme.Veil);
         Gui.Box(board);
         using (GuiLayout.Area(board.Deflate(Theme.Edge), 2 * Theme.Gap))
         {
-            GuiLayout.Label(eStrings.SicuroVuoiUscire, Theme.Body with { Align = Anchor.Center, Wrap = true });
+            Gui.Label(GuiLayout.Next(null, QuestionHeight), eStrings.SicuroVuoiUscire, Theme.Body with { Align = Anchor.Center, Wrap = true });
             var (yes, no) = ButtonPair(GuiLayout.Next(null, Theme.TargetHeight), eStrings.YES, Theme.MainButton, eStrings.NO, Theme.Button);
             if (yes)
             {
