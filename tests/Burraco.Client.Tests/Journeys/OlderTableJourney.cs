@@ -49,6 +49,15 @@ public sealed class OlderTableJourney
         game.Click(Caption.OlderAutoPlay);
         game.Click(eStrings.MENU_OPT_SAVE);
         Assert.Equal(1, COptions.m_poInstance.AUTO_PLAY);
+        // One hand does not reach the target: between two hands the sheet counts the seconds down from 15, and then the next
+        // hand is dealt by itself.
+        game.WaitUntil(() => match.m_bSessionOver, 3600);
+        Assert.False(match.m_bGameOver);
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 15)), 1);
+        game.Wait(5);
+        Assert.True(game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 10)));
+        game.WaitUntil(() => !match.m_bSessionOver, 11);
+
         game.WaitUntil(() => match.m_bGameOver, 3600);
 
         Assert.Contains(MoveKind.Melded, south);
