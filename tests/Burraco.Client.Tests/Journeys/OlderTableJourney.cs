@@ -101,6 +101,21 @@ public sealed class OlderTableJourney
         game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_MENU);
     }
 
+    [Fact]
+    public void ConnectedItWearsThePlayersBackgroundOnItsOwnFelt()
+    {
+        using var game = GameDriver.StartLoggedIn();
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        DeveloperScenes.Open(DeveloperScenes.SceneGame);
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var theme = Customization.instance!;
+
+        game.WaitUntil(() => theme.currentPreset?.presetName == COptions.m_poInstance.myTableBackground);
+
+        Assert.Same(Scenes.Root.Find(Customization.FieldName)?.Get<Picture>(), theme.backgroundObject);
+        Assert.Equal(CBurraco.ThemeAnchors, theme.anchor.Count);
+    }
+
     /// <summary>Opens a page from the table's menu, and lets it settle for a frame as a person's eye would.</summary>
     private static void OpenPage(GameDriver game, Wording choice, Wording shows)
     {
