@@ -56,6 +56,9 @@ public sealed class OlderTableJourney
         game.WaitUntil(() => game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 15)), 1);
         game.Wait(5);
         Assert.True(game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 10)));
+        game.Click("X");
+        game.WaitUntil(() => !game.Shows(eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO));
+        OpenPage(game, eStrings.MENU_REOPEN_SCORESCREEN, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO);
         game.WaitUntil(() => !match.m_bSessionOver, 11);
 
         game.WaitUntil(() => match.m_bGameOver, 3600);
