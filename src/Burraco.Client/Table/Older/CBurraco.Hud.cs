@@ -190,7 +190,8 @@ public sealed partial class CBurraco
             lines = [.. lines.Where(line => !HandEndLines.Contains(line.Line))];
         }
 
-        var height = (lines.Length + 4) * SheetLineHeight;
+        // Heading, column titles, the lines, and a foot for the countdown or the way back once the hand is scored.
+        var height = (lines.Length + (IsHandOver ? 4 : 3)) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
         Gui.Picture(sheet, Pictures.Get(ScoreSheetPicture(RulesType, ManagerLanguages.instance.Language, COptions.IsTerminal())));
         Gui.Block(sheet);
