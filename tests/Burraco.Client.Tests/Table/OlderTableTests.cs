@@ -208,4 +208,19 @@ public sealed class OlderTableTests
         table.Poll(false, new Vector2(121, 100));
         Assert.Equal((true, false, 121, 668), (table.isMouseUp(), table.isMouseDragged(), table.mouseX, table.mouseY));
     }
+
+    [Fact]
+    public void TheTurnMarkerStandsBySouthsHandWhenSouthIsOnTurn()
+    {
+        using var game = GameDriver.Start(new DriverOptions { Width = 1024 }, new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var match = table.GetCurrentGame();
+
+        game.WaitUntil(() => match.m_iCurrentPlayer == CPlayer.PLAYER_TABLE_POS_SUD && match.m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD, 120);
+
+        // The older pass measures its places from the top left: south's is at the foot of the screen, right of the hand.
+        Assert.Equal((table.m_oView.PLAYER0_FACEICON_Y, CPlayer.PLAYER_TABLE_POS_SUD), (table.m_iCurrentTurnIconY, table.m_iCurrentHighLight));
+        Assert.True(table.m_iCurrentTurnIconY > Screen.Height * 3 / 4 && table.m_iCurrentTurnIconX > table.MyCards_Rect.Right);
+    }
 }
