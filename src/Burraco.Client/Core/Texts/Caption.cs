@@ -96,6 +96,7 @@ public enum Caption
     TableMatchLost,
     TableNextHandIn,
     TableNextHand,
+    OlderAutoPlay,
     TableNoChatYet,
     TableAdminWin,
     OnlineInvitation,
