@@ -32,6 +32,8 @@ public static partial class DazivazORO
         AddTournamentCalls(calls);
         AddPetCalls(calls);
         AddFarmCalls(calls);
+        AddCalendarCalls(calls);
+        AddCollectionEventCalls(calls);
         return calls;
     }
 }

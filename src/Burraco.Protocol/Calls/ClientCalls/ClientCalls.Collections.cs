@@ -29,4 +29,5 @@ public static partial class ClientCalls
     public static readonly ClientCall SceneFarmReady = new("SceneFarmReady");
     public static readonly ClientCall GetChristmasCalendar = new("GetChristmasCalendar");
     public static readonly ClientCall<int> OpenChristmasCalendarGift = new("OpenChristmasCalendarGift");
+    public static readonly ClientCall CalendarCollectGift = new("CalendarCollectGift");
 }

@@ -1,35 +1,17 @@
 namespace Burraco.Protocol;
 
-/// <summary>The calls of the pet, its chest, its club donations and the farm.</summary>
+/// <summary>The calls of the gift calendar and of the collection events.</summary>
 public static partial class ServerCalls
 {
-    // The pet: its whole state, then one row per quest; a stroke's answer, a quest's, a level-up; the list of pets and a change.
-    public static readonly ServerCall<string, int, int, int, long, string, int, int, int, long, int, string, int, int, int, string, int, int, long, bool> PetData =
-        new("PetData");
+    // The calendar: today's day index and the days listed as "day;0;opened;…"; whether a gift was opened.
+    public static readonly ServerCall<int, string> OpenCalendarChristmas = new("OpenCalendarChristmas");
+    public static readonly ServerCall<bool> OpenChristmasCalenderGiftResult = new("OpenChristmasCalenderGiftResult");
 
-    public static readonly ServerCall<long, int, int, string, int, int, string, string, int> PetDataQuest = new("PetDataQuest");
-    public static readonly ServerCall<bool, int, int, long, string, string, string> CoccolaPetResult = new("CoccolaPetResult");
-    public static readonly ServerCall<bool, long, string, string, int, string, int, int> RequestCompleteQuestResult = new("RequestCompleteQuestResult");
-    public static readonly ServerCall<bool, int, int, int, int, string, bool> PetLevelUp = new("PetLevelUp");
-    public static readonly ServerCall<int, int, string> GetPetListResult = new("GetPetListResult");
-    public static readonly ServerCall<bool, long, int> PetChangeResult = new("PetChangeResult");
+    // A calendar prize to collect: whether to wait for the menu, the count, "title;icon;total;…" and its label.
+    public static readonly ServerCall<bool, int, string, string> ShowCalendarGift = new("ShowCalendarGift");
+    public static readonly ServerCall ShowSantaChristmasGame = new("ShowSantaChristmasGame");
 
-    // The hub's summary: inventory, extra data, background thresholds, season, box to open and its seconds, the next season.
-    public static readonly ServerCall<string, string, string, int, long, int, int, long> PetLoginData = new("PetLoginData");
-
-    // The pet's chest, and the prize that a game brings it.
-    public static readonly ServerCall<int> ConfirmHavePrizeToOpen = new("ConfirmHavePrizeToOpen");
-    public static readonly ServerCall<int, int, string> RequestPetInfoPrizeChestResult = new("RequestPetInfoPrizeChestResult");
-    public static readonly ServerCall<int, int> ConfirmOpeningTreasurePet = new("ConfirmOpeningTreasurePet");
-    public static readonly ServerCall<int, int, string, string, string> PetPrizeGameWin = new("PetPrizeGameWin");
-
-    // Resources asked of the club and given to its members.
-    public static readonly ServerCall<bool, string, int> RequestResourceToClubResult = new("RequestResourceToClubResult");
-    public static readonly ServerCall<long, string, string, int, int, int> PetDonateResourceResult = new("PetDonateResourceResult");
-    public static readonly ServerCall<string> PetDonationReceived = new("PetDonationReceived");
-    public static readonly ServerCall<long, int, bool> PetClubResourceRequestChanged = new("PetClubResourceRequestChanged");
-
-    // The farm: open its scene, then its whole state (id, name, level, experience, plots, resources, buildings).
-    public static readonly ServerCall LoadSceneFarm = new("LoadSceneFarm");
-    public static readonly ServerCall<long, string, int, int, string, string, string> FarmData = new("FarmData");
+    // The treasure hunt: the slot whose prize may be collected; the prize paid, "gold;points;coins;".
+    public static readonly ServerCall<int> CacciaAlTesoroCanOpenPrize = new("CacciaAlTesoroCanOpenPrize");
+    public static readonly ServerCall<string> TreasureEventPrizeAssigned = new("TreasureEventPrizeAssigned");
 }
