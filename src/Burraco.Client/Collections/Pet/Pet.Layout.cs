@@ -28,7 +28,7 @@ public sealed partial class Pet
     private readonly UISkeleton pet_skeleton = new() { Size = new Vector2(StageSide), Scale = new Vector2(PetZoom), IgnoresInput = true };
     private readonly Button CoccolaButton;
     private readonly ProgressBar CoccolaBar = new(Theme.Pill, Theme.GoldPill) { Height = Theme.Gap / 2, Stretch = Axes.X };
-    private readonly Picture animatorHeart = new("Pets/heart") { Size = new Vector2(96), Active = false, IgnoresInput = true, Floats = true };
+    private readonly Picture animatorHeart = new("Pets/heart") { Size = new Vector2(72), Position = new Vector2(80, 70), Active = false, IgnoresInput = true, Floats = true };
     private readonly Row tooltipCoccolaRes;
     private readonly Label tooltipLabel = new("", Theme.PetTip);
     private readonly Picture tooltipPicture = new(PetManager.ResourcePicture(0)) { Size = new Vector2(ResourceSide) };

@@ -2,20 +2,23 @@ using Burraco.Protocol;
 
 namespace Burraco.Client;
 
-/// <summary>The hub's pet: its entry on the shelf, the pet itself in its mood, and the chest once it waits to be opened.</summary>
+/// <summary>
+/// The hub's pet: its entry on the shelf with the pet's picture and happiness, and the chest once it waits to be opened. The hub
+/// shows the pet still, so that a still hub sleeps between the network's polls; the pet panel plays its clips.
+/// </summary>
 public sealed partial class WgMenuMultiplayer
 {
     private const float PetSide = 96;
 
-    private readonly UISkeleton petSkeleton = new() { Size = new Vector2(PetSide), Scale = new Vector2(0.3f), IgnoresInput = true };
+    private readonly Picture petPicture = new(PetManager.PetIcon(0)) { Size = new Vector2(PetSide), IgnoresInput = true };
     private readonly Picture petBox = new("Prizes/treasure/chest_2_closed") { Size = new Vector2(56), Active = false, IgnoresInput = true };
     private readonly ProgressBar petHappiness = new(Theme.Pill, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 120 };
     private Button? petEntry;
 
-    /// <summary>The pet of the hub, when the hub shows.</summary>
-    public static PetAnimation? PetAnimation => Menu.istance.Alive()?.LiveScreen<WgMenuMultiplayer>()?.petMood;
+    /// <summary>The hub's pet plays no clips: it stands still.</summary>
+    public static PetAnimation? PetAnimation => null;
 
-    private PetAnimation? petMood;
+    private bool petStarted;
 
     private Button PetEntry() => petEntry = new Button(Theme.Button, OpenPet)
     {
@@ -30,7 +33,7 @@ public sealed partial class WgMenuMultiplayer
                 Gather = Anchor.Center,
                 Children =
                 [
-                    new Widget { Size = new Vector2(PetSide), Clips = true, Children = [new Widget { Y = -8, Children = [petSkeleton] }] },
+                    petPicture,
                     new Column { Gap = Theme.Gap, Children = [new Label(Caption.PetHub, Theme.Strong), petHappiness] },
                     petBox,
                 ],
@@ -41,7 +44,7 @@ public sealed partial class WgMenuMultiplayer
     /// <summary>The pet's entry shows once the server has enabled the pet; its summary is asked for when the hub opens.</summary>
     private void StartPet()
     {
-        petMood = petSkeleton.Attach(new PetAnimation(petSkeleton));
+        petStarted = true;
         if (Settings.m_bEnablePet)
         {
             Connector.pNet.Alive()?.RefreshPetLoginInfo();
@@ -63,7 +66,7 @@ public sealed partial class WgMenuMultiplayer
         petEntry.Active = Settings.m_bEnablePet;
         if (PetManager.instance is { } pet)
         {
-            petSkeleton.skeletonName = PetManager.SkeletonPath(pet.current_type);
+            petPicture.Texture = Pictures.Get(PetManager.PetIcon(pet.current_type));
             petHappiness.Value = pet.max_happiness > 0 ? (float)pet.current_happiness / pet.max_happiness : 0;
         }
 

@@ -16,7 +16,7 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
-        if (petMood is null)
+        if (!petStarted)
         {
             StartPet();
         }
