@@ -88,7 +88,7 @@ public sealed class PetJourney : IDisposable
         game.Sounds.Clear();
         StrokeByDrag();
         game.WaitUntil(() => PetManager.instance!.current_happiness == before + 1);
-        Assert.Equal(PetAnimation.ePET_ANIMATION.LOVE, Panel.Animation.lastPetAnim);
+        Assert.Equal(PetAnimation.ePET_ANIMATION.LOVE, Panel.pet_animation.lastPetAnim);
         Assert.Contains("Sounds/CatPurring", game.Sounds);
 
         StrokeByDrag();
@@ -111,7 +111,7 @@ public sealed class PetJourney : IDisposable
         Assert.False(quest.Button_Complete.Active);
         Assert.Equal([1, 2, 2, 0, 0, 0, 0, 0], game.Server.PetInventory(anna));
         Assert.Equal(1, PetManager.instance!.inventory[0]);
-        Assert.Contains(Panel.Animation.lastPetAnim, new[] { PetAnimation.ePET_ANIMATION.HAPPY1, PetAnimation.ePET_ANIMATION.HAPPY2 });
+        Assert.Contains(Panel.pet_animation.lastPetAnim, new[] { PetAnimation.ePET_ANIMATION.HAPPY1, PetAnimation.ePET_ANIMATION.HAPPY2 });
         Assert.Equal(1000 + 100, game.Server.GoldOf(anna));
     }
 
@@ -157,7 +157,7 @@ public sealed class PetJourney : IDisposable
         Assert.Equal(7, farm.Plants_planted.Count);
         Assert.Equal(2, farm.buildings.Count);
         Assert.True(game.Shows("Anna's farm") && game.Shows("50") && game.Shows("7"));
-        Assert.Equal(FarmGame.CultivatedTile, farm.tilemap!.GetTileId(2 + (2 * FarmGame.MapWidth)));
+        Assert.Equal(FarmGame.TileMap_Cultivated, farm.tilemap!.GetTileId(2 + (2 * FarmGame.MapWidth)));
 
         game.Click(eStrings.MENU_BACK);
         game.WaitForMenu(Menu.eMenu.MULTIPLAYER);

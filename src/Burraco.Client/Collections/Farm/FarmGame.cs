@@ -21,7 +21,7 @@ public sealed partial class FarmGame : Behaviour
     /// <summary>The tiles of the farm's sheet.</summary>
     public const int GrassTile = 0;
     public const int BareTile = 1;
-    public const int CultivatedTile = 2;
+    public const int TileMap_Cultivated = 2;
 
     /// <summary>Plants of these kinds stand half a cell up the plot.</summary>
     private const float PlantRaise = 0.25f * TileSide;
@@ -190,7 +190,7 @@ public sealed partial class FarmGame : Behaviour
         foreach (var cultivation in state.Cultivations)
         {
             list_cultivations.Add(cultivation);
-            SetCellTexture(cultivation.pos_x, cultivation.pos_y, CultivatedTile);
+            SetCellTexture(cultivation.pos_x, cultivation.pos_y, TileMap_Cultivated);
             if (cultivation.stage != -1)
             {
                 StartPlant(cultivation.pos_x, cultivation.pos_y, cultivation.type, cultivation.stage, cultivation.s_nextstage);

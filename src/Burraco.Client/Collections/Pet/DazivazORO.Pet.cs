@@ -264,7 +264,7 @@ public static partial class DazivazORO
         Pet.RefreshInventory(inventory);
         if (result != "")
         {
-            if (resultCode == DonationMaxCode)
+            if (resultCode == RES_ERR_DONATION_MAX)
             {
                 CLobbyChat.instance.Alive()?.HideButtonRequestPet(reqid);
             }
@@ -279,7 +279,7 @@ public static partial class DazivazORO
     }
 
     /// <summary>What the donation's answer says when the giver has given all that one request takes.</summary>
-    private const int DonationMaxCode = 9;
+    private const int RES_ERR_DONATION_MAX = 9;
 
     public static void PetDonationReceived(string inventory)
     {

@@ -29,7 +29,7 @@ public sealed class DonationTreasureKeyAnimation : Behaviour
     public bool zooming_chest;
     public readonly List<KeyData> keys = [];
 
-    private readonly Picture chestFalling = new(ChestTexture(0)) { Size = new Vector2(120), Active = false, IgnoresInput = true };
+    private readonly Picture chestFalling = new(ChestsTexture[0]) { Size = new Vector2(120), Active = false, IgnoresInput = true };
     private readonly Widget parent = new() { IgnoresInput = true };
 
     /// <summary>Where the chest is, and so where the keys go to.</summary>
@@ -51,8 +51,8 @@ public sealed class DonationTreasureKeyAnimation : Behaviour
         public float time;
     }
 
-    /// <summary>The chest of each level, by the donations' chests.</summary>
-    public static string ChestTexture(int level) => $"Pets/donation_chest_{level}";
+    /// <summary>The donations' chests, by level.</summary>
+    public static readonly string[] ChestsTexture = [.. Enumerable.Range(0, PetCatalogue.ChestLevels).Select(level => $"Pets/donation_chest_{level}")];
 
     /// <summary>The node that the menu's scene holds.</summary>
     public static Panel Scene()
@@ -62,7 +62,7 @@ public sealed class DonationTreasureKeyAnimation : Behaviour
         return panel;
     }
 
-    public Vector2 Destination => new(0, ChestYDest);
+    public Vector2 destination => new(0, ChestYDest);
 
     public Widget Chest => chestFalling;
 
@@ -88,13 +88,13 @@ public sealed class DonationTreasureKeyAnimation : Behaviour
     public void GenerateKeys(Vector2 orig, int chestLevel)
     {
         eStatus = CHEST_STATUS.GO_IN;
-        chestFalling.Texture = Pictures.Get(ChestTexture(Math.Clamp(chestLevel, 0, PetCatalogue.ChestLevels - 1)));
+        chestFalling.Texture = Pictures.Get(ChestsTexture[Math.Clamp(chestLevel, 0, PetCatalogue.ChestLevels - 1)]);
         chestFalling.Active = true;
         for (var i = 0; i < Math.Min(NKeys, PetCatalogue.MostKeys); i++)
         {
             var start = orig + new Vector2(Spread * (float)((App.Random.NextDouble() * 2) - 1), Spread * (float)((App.Random.NextDouble() * 2) - 1));
             var key = parent.Add(new Picture("Pets/key") { Size = new Vector2(40), Position = start });
-            keys.Add(new KeyData(start, Destination, key, 2.5f + (2 * (float)App.Random.NextDouble())));
+            keys.Add(new KeyData(start, destination, key, 2.5f + (2 * (float)App.Random.NextDouble())));
         }
     }
 

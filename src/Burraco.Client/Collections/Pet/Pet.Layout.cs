@@ -67,7 +67,7 @@ public sealed partial class Pet
     [Template(Path)]
     private Pet()
     {
-        Animation = pet_skeleton.Attach(new PetAnimation(pet_skeleton));
+        pet_animation = pet_skeleton.Attach(new PetAnimation(pet_skeleton));
         donationCountdown = labelClubDonation.Attach(new PetCountdown());
         prizeCountdown = labelPrizeCountdown.Attach(new PetCountdown());
         CoccolaButton = new Button(PET_COCCOLA, Theme.SmallMainButton, Coccola) { Icon = Pictures.Get("Icons/heart"), Stretch = Axes.X };
@@ -161,7 +161,7 @@ public sealed partial class Pet
                 Size = new Vector2(StageSide),
                 Clips = true,
                 Background = Theme.PetStage,
-                OnPress = StrokePress,
+                OnPress = CheckTouchCoccola,
                 Children = [pet_background, new Widget { Y = -40, Children = [pet_skeleton] }, animatorHeart, tooltipCoccolaRes],
             },
             new Row { Gap = Theme.Gap, Children = [icon, name, level] },

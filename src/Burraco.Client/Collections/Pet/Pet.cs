@@ -55,7 +55,7 @@ public sealed partial class Pet : WgPanelManagerUI
     /// <summary>The pet panel on the stack, if one is open.</summary>
     public static Pet? Open => WgPanelManager.Current?.GetPanelByName(Path) as Pet;
 
-    public PetAnimation Animation { get; }
+    public PetAnimation pet_animation { get; }
 
     public IReadOnlyList<PetQuest> Quests => quests;
 
@@ -275,7 +275,7 @@ public sealed partial class Pet : WgPanelManagerUI
 
     /// <summary>A press on the pet starts a swipe; its release strokes the pet when it went further than a quarter of the pet's
     /// place and both ends lie inside it.</summary>
-    private void StrokePress(bool down)
+    private void CheckTouchCoccola(bool down)
     {
         if (down)
         {

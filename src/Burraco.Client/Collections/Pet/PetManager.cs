@@ -33,17 +33,31 @@ public sealed class PetManager : Behaviour
     private double dropAt = double.NaN;
 
     /// <summary>The resources' pictures, by index.</summary>
-    public static string ResourcePicture(int index) => $"Pets/resources/resource_{index}";
+    public static readonly string[] resources = [.. Enumerable.Range(0, PetCatalogue.Resources).Select(index => $"Pets/resources/resource_{index}")];
 
-    /// <summary>The pet's skeleton by type.</summary>
-    public static string SkeletonPath(int type) => type == PetCatalogue.Dog ? "Pets/dog" : "Pets/cat";
+    /// <summary>The pets' skeletons, pictures and faces, by type.</summary>
+    public static readonly string[] pets_skeleton_template = ["Pets/cat", "Pets/dog"];
+    public static readonly string[] pet_icons = ["Pets/icon_0", "Pets/icon_1"];
+    public static readonly string[] pet_face_icons = ["Pets/face_0", "Pets/face_1"];
 
-    public static string PetIcon(int type) => $"Pets/icon_{type}";
+    /// <summary>The panel's backgrounds by level band, for each kind of pet.</summary>
+    public static readonly string[] cat_backgrounds = ["Pets/background_cat_0", "Pets/background_cat_1", "Pets/background_cat_2"];
+    public static readonly string[] dog_backgrounds = ["Pets/background_dog_0", "Pets/background_dog_1", "Pets/background_dog_2"];
 
-    public static string FaceIcon(int face) => $"Pets/face_{face}";
+    /// <summary>The chests by level band; the bands use entries 0, 2, 4, 6 and 8, the others stand between.</summary>
+    public static readonly string[] chest_box = [.. Enumerable.Range(0, 9).Select(entry => $"Pets/chest_{entry / 2}")];
 
-    /// <summary>The chest pictures, by level band.</summary>
-    public static string ChestBox(int band) => $"Pets/chest_{band}";
+    public static string ResourcePicture(int index) => resources[index];
+
+    /// <summary>The pet's skeleton by type; an unknown type, which the handlers refuse, would be the cat's.</summary>
+    public static string SkeletonPath(int type) => pets_skeleton_template[type == PetCatalogue.Dog ? 1 : 0];
+
+    public static string PetIcon(int type) => pet_icons[type == PetCatalogue.Dog ? 1 : 0];
+
+    public static string FaceIcon(int face) => pet_face_icons[face == PetCatalogue.Dog ? 1 : 0];
+
+    /// <summary>The chest picture of a band of <see cref="GetChestFromLevel"/>.</summary>
+    public static string ChestBox(int entry) => chest_box[entry];
 
     /// <summary>What a quest or a chest gives, by the letter of its token.</summary>
     public enum ePetPrize
@@ -106,28 +120,28 @@ public sealed class PetManager : Behaviour
         var thresholds = COptions.m_poInstance.PetBackgrounds;
         var (first, second) = (thresholds.ElementAtOrDefault(1), thresholds.ElementAtOrDefault(2));
         var picture = level >= second ? 2 : level < first ? 0 : 1;
-        return $"Pets/background_{(pettype == PetCatalogue.Dog ? "dog" : "cat")}_{picture}";
+        return (pettype == PetCatalogue.Dog ? dog_backgrounds : cat_backgrounds)[picture];
     }
 
-    /// <summary>The chest band of a 0-based level: one band every six shown levels up to 30, and the first again above.</summary>
+    /// <summary>The <see cref="chest_box"/> entry of a 0-based level: one band every six shown levels up to 30, and the first again above.</summary>
     public static int GetChestFromLevel(int level) => (level + 1) switch
     {
         <= 6 => 0,
-        <= 12 => 1,
-        <= 18 => 2,
-        <= 24 => 3,
-        <= 30 => 4,
+        <= 12 => 2,
+        <= 18 => 4,
+        <= 24 => 6,
+        <= 30 => 8,
         _ => 0,
     };
 
     /// <summary>Plays a clip on the pet of the open panel and on the hub's, where each is.</summary>
     public static void SetPetAnimationPanelAndLobby(PetAnimation.ePET_ANIMATION clip)
     {
-        Pet.Open?.Animation.SetAnimation(clip);
+        Pet.Open?.pet_animation.SetAnimation(clip);
         WgMenuMultiplayer.PetAnimation?.SetAnimation(clip);
     }
 
-    public static PetAnimation? GetCurrentAnimation() => Pet.Open?.Animation ?? WgMenuMultiplayer.PetAnimation;
+    public static PetAnimation? GetCurrentAnimation() => Pet.Open?.pet_animation ?? WgMenuMultiplayer.PetAnimation;
 
     /// <summary>The hub's extra data: type, quests done and in all, level, happiness, seconds to the next drop, the most happiness
     /// and the seconds between drops. A text that does not read changes nothing.</summary>
