@@ -384,6 +384,32 @@ public sealed class TestServer : IDisposable
             return 0;
         });
 
+    /// <summary>Keeps a ranked match of Italiano lost by walking out, which takes points away.</summary>
+    public void RecordWalkOut(long accountId, int points) => InFrame(() =>
+    {
+        Game.Feature<ScoreBook>().Add(accountId, new PastMatch(
+            Game.Now, eRuleType.BURRACO_ITALIAN, IsRanked: true, "", 0, 0, CMatchReportData.eMatchState.STATE_LEFT, -points));
+        return 0;
+    });
+
+    /// <summary>Adds a source of bonus points to every match kept from now on, as an event's double points do: from the account and
+    /// the match's own points, the extra points.</summary>
+    public void AddScoreBonus(Func<long, int, int> bonus) => InFrame(() =>
+    {
+        Game.Feature<ScoreBook>().AddBonus((account, match) => bonus(account, match.Points));
+        return 0;
+    });
+
+    /// <summary>What "!league end" does: the season's prizes, each player's next league, and the next season.</summary>
+    public void EndLeagueSeason() => InFrame(() =>
+    {
+        Game.Feature<Leagues>().EndSeason();
+        return 0;
+    });
+
+    /// <summary>The account's league in the season that runs, joined if his level allows; null when it does not.</summary>
+    public int? LeagueOf(long accountId) => InFrame(() => Game.Feature<Leagues>().LeagueOf(accountId));
+
     /// <summary>Whether the latest club event runs now.</summary>
     public bool IsClubEventRunning => InFrame(() => Game.Feature<ClubEvent>().Current?.PhaseAt(Game.Now) == ClubEventPhase.Running);
 

@@ -320,7 +320,30 @@ public static class Schema
             CREATE INDEX tournament_results_by_account ON tournament_results (account, kind, place)
             """),
 
-        // 18. A new feature's tables come next, and the next feature's after them:
+        // 18. Levels and the day's gold: the last level whose prizes were given, the day of the last login with its streak, and
+        //     the marks of the day's objectives reached; the weekly leagues: each season, and each player's league in it.
+        new("levels, the day's gold and the leagues", """
+            CREATE TABLE daily (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                last_login_day INTEGER NOT NULL DEFAULT -1,
+                streak INTEGER NOT NULL DEFAULT 0,
+                goal_day INTEGER NOT NULL DEFAULT -1,
+                play_marks INTEGER NOT NULL DEFAULT 0,
+                win_marks INTEGER NOT NULL DEFAULT 0,
+                last_level INTEGER);
+            CREATE TABLE league_seasons (
+                season INTEGER PRIMARY KEY,
+                started INTEGER NOT NULL,
+                ended INTEGER);
+            CREATE TABLE league_members (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                season INTEGER NOT NULL REFERENCES league_seasons(season) ON DELETE CASCADE,
+                league INTEGER NOT NULL,
+                PRIMARY KEY (account, season));
+            CREATE INDEX league_members_by_league ON league_members (season, league)
+            """),
+
+        // 19. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }
