@@ -31,9 +31,15 @@ public sealed partial class ManagerGui
             case Popups.ClubEventPrize when data is QueuePanelCustomDataSimple { string0: not "" } prizes:
                 Menu.OpenClubEventItemWon(prizes.string0);
                 break;
+            case Popups.LoginBonus:
+                WgPanelManager.LoadAndShow<LoginBonus>(LoginBonus.Path)?.Setup();
+                break;
+            case Popups.LeaguePrize when data is QueuePanelCustomDataLeaguePrize prize:
+                PanelLeaguePrizeS.Show(prize);
+                break;
         }
 
-        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
+        // TODO(collections): Popups.AlbumPackWin, Popups.PetPrize
     }
 
     private static void OpenWithSound(string template)

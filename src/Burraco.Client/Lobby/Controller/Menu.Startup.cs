@@ -34,7 +34,9 @@ public sealed partial class Menu
         ShowStoredMessage();
         ShowMatchReport();
 
-        // TODO(collections): the calendar prize and the gold objective won at the table.
+        GoldOjectiveUnlock.ShowIfWaiting();
+
+        // TODO(collections): the calendar prize won at the table.
         Customization.instance.Alive()?.RemovePreset();
         // TODO(tournaments): the result of an event tournament (COptions.TournamentEventEnd_DisplayWhenBackToMenu).
     }

@@ -16,11 +16,12 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
+    // TODO(collections): the calendar, album, chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, the league's while leagues are on; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+    private Button slotEntry = null!;
 
-    private Button SlotEntry() => new(Theme.Button, SlotOpen)
+    private Button SlotEntry() => slotEntry = new(Theme.Button, SlotOpen)
     {
         Height = ShelfHeight,
         Padding = (2 * Theme.Gap, Theme.Gap),
@@ -38,7 +39,9 @@ public sealed partial class WgMenuMultiplayer
     [Template(Path)]
     private WgMenuMultiplayer()
     {
+        League_locked = new Row { Gap = Theme.Gap, Active = false, Children = [new Icon("lock", Theme.Mist, side: 24), League_lockedLevel] };
         shelf.Add(SlotEntry());
+        shelf.Add(LeagueObject = LeagueEntry());
         AttachTo(Frame());
     }
 
