@@ -19,11 +19,12 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
-    private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
+    private const string Levels = "unlocks and records of levels that our server does not grant";
     private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
     private const string OlderMixing = "the older mixing exchange; the current one goes through HandleRequest";
     private const string Shortcuts = "a developer's shortcut that our server does not grant";
     private const string OtherServers = "what other servers send on occasions that ours does not have";
+    private const string Seasons = "news of a season that our server tells through LeagueInfo and LeagueWinPrize, and the client takes no further";
     private const string Confirmations = "the server confirms an action by its name with the ending added, which the client reads whole";
 
     /// <summary>The calls that only one side knows, and why.</summary>
@@ -34,6 +35,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
+        (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
         (Tournaments, ["Server.TournamentMode",
             "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
             "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
@@ -46,8 +48,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
             "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet",
             "Client.GetChristmasCalendar", "Client.OpenChristmasCalendarGift"]),
-        (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
-            "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
+        (Levels, ["Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
         (OlderForm, ["Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
             "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
@@ -82,7 +83,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> OneSidedNames = ByReason(
         (OtherServers, ["ClubActions.GetClub", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
             "SettingNames.ServerClub", "SettingNames.ServerClubBanner", "SettingNames.FriendList", "SettingNames.BlackList",
-            "SettingNames.SiteKeyAccess", "SettingNames.EnableLeague", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
+            "SettingNames.SiteKeyAccess", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
             "SettingNames.ReconnectAfterPauseMaxAway", "SettingNames.MessagesToRead", "SettingNames.NotificationsToRead",
             "SettingNames.HelpDeskPollDelay", "SettingNames.EnableAvatarPictures", "SettingNames.EnableClubPictures",
             "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),

@@ -5,7 +5,7 @@ using Burraco.Protocol;
 namespace Burraco.Driver;
 
 /// <summary>The day's gold and the leagues: the login bonus, the objectives, a league's table, its prize and the hub's league zone.</summary>
-internal static class ProgressionSamples
+public static class ProgressionSamples
 {
     private const long SeasonSeconds = (2 * 86400) + (5 * 3600) + (17 * 60);
 

@@ -53,7 +53,7 @@ public sealed partial class PanelLeague : WgPanelManagerUI
         var rows = new List<Standing>();
         for (var i = Counts; i < fields.Length - 1; i += FieldsPerRow)
         {
-            if (i + FieldsPerRow > fields.Length || rows.Count == MostRows)
+            if (i + FieldsPerRow > fields.Length - 1 || rows.Count == MostRows)
             {
                 throw new CallRefusedException(rows.Count == MostRows ? "the league has too many rows" : "a league's row lacks fields");
             }
