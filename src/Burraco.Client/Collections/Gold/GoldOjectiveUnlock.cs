@@ -104,7 +104,7 @@ public sealed partial class GoldOjectiveUnlock : WgPanelManagerUI
     {
         DoSound(SOUND_CONFIRM);
         WgPanelManager.ClosePanel(Node);
-        (GoldDayReport.m_bGoldWinMessageNextVictory, GoldDayReport.m_iGoldWinReportLingottiTaken) = (false, goldGiven);
+        (GoldDayReport.m_bGoldWinReport, GoldDayReport.m_bGoldWinMessageNextVictory, GoldDayReport.m_iGoldWinReportLingottiTaken) = (true, false, goldGiven);
         GoldDayReport.ShowGoldDayReport();
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class LoginBonus : WgPanelManagerUI
     {
         DoSound(SOUND_CONFIRM);
         WgPanelManager.ClosePanel(Node);
-        (GoldDayReport.m_bGoldWinMessageNextVictory, GoldDayReport.m_iGoldWinReportLingottiTaken) = (false, goldGiven);
+        (GoldDayReport.m_bGoldWinReport, GoldDayReport.m_bGoldWinMessageNextVictory, GoldDayReport.m_iGoldWinReportLingottiTaken) = (true, false, goldGiven);
         GoldDayReport.ShowGoldDayReport();
         ManagerGui.instance.QueuePanelClose(Popups.LoginBonus);
     }

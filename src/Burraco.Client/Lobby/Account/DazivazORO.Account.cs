@@ -106,6 +106,7 @@ public static partial class DazivazORO
 
         (GoldDayReport.m_iGoldWinReportLingottiTaken, GoldDayReport.m_iGoldWinReportDate) = (gold, reported);
         GoldDayReport.m_bGoldWinMessageNextVictory = victories < victoriesForPoints;
+        GoldDayReport.m_bGoldWinReport = true;
         GoldDayReport.ShowGoldDayReport();
     }
 
