@@ -55,6 +55,9 @@ public sealed class TestServer : IDisposable
             Seed = 1,
             SendsNews = false,
 
+            // The login bonus would greet and pay every first login of a day; the tests and journeys about it turn it on.
+            PaysLoginBonus = false,
+
             // The shop's news would greet every login; the journeys about it take the shipped catalogue.
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,

@@ -38,7 +38,11 @@ internal sealed class Progression
         ledger.Handle(GoalsKind, ShowGoals);
         ledger.Handle(FirstWinKind, ShowFirstWin);
         scores.Recorded += AfterMatch;
-        server.Greet(LoginGreeting.SeasonPrize, GreetDay);
+        if (server.Options.PaysLoginBonus)
+        {
+            server.Greet(LoginGreeting.SeasonPrize, GreetDay);
+        }
+
         server.Calls.Add(ClientCalls.ForceNewLevelup, ForceLevelUp);
         moderation.Add("!levelup", GiveNextLevel);
         moderation.Add("!bonus", GiveBonus);

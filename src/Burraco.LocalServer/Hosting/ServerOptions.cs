@@ -25,6 +25,9 @@ public sealed record ServerOptions
     /// <summary>Whether a login is answered with the news, which a client then shows once in place of its hub.</summary>
     public bool SendsNews { get; init; } = true;
 
+    /// <summary>Whether the first login of each server day pays and shows the login streak's gold.</summary>
+    public bool PaysLoginBonus { get; init; } = true;
+
     /// <summary>The work factor of new password hashes. Only tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

@@ -141,6 +141,14 @@ public sealed class HostileServer : IDisposable
 
         game.LogIn(name);
         player = game.Server.Game.Players.Single(each => each.Name == name);
+
+        // A new account's first login of the day is greeted with the login bonus, which a player closes before going anywhere.
+        game.Wait(1);
+        for (var presses = 0; presses < 4 && WgPanelManager.Current is { openPanels.Count: > 0 }; presses++)
+        {
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+        }
     }
 
     private void GoTo(Place place)

@@ -85,7 +85,8 @@ internal sealed partial class RandomMessages
         return ([.. first.Inbox, .. second.Inbox, .. heard], club, first.Id);
     }
 
-    /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes and play the slot.</summary>
+    /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes, play the slot and end a
+    /// league's season.</summary>
     private static (List<Packet> Heard, long Club) OverhearPrizesAndClubs(TestServer server)
     {
         const string Club = """<?xml version="1.0" encoding="UTF-8"?><club><change type="name" data="Porto" />"""
@@ -133,6 +134,12 @@ internal sealed partial class RandomMessages
         {
             host.Call(ClientCalls.RequestPlaySlot.With());
         }
+
+        // A win brings the host into the league, whose standings he asks for and whose season's end gives him a prize to open.
+        host.Call(ClientCalls.RequestMySeasonLeague.With());
+        server.EndLeagueSeason();
+        server.RunUntil(() => host.Calls(ServerCalls.LeagueWinPrize).Any(), "the league's prize");
+        host.Call(ClientCalls.LeaguePrizeRequestOpenPrize.With((string)host.Calls(ServerCalls.LeagueWinPrize).First()[0]!));
 
         server.Run(2);
         return ([.. host.Inbox, .. guest.Inbox], club);
