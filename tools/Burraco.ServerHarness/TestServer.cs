@@ -55,8 +55,9 @@ public sealed class TestServer : IDisposable
             Seed = 1,
             SendsNews = false,
 
-            // The login bonus would greet and pay every first login of a day; the tests and journeys about it turn it on.
-            PaysLoginBonus = false,
+            // Level-ups, the day's gold and the leagues' prizes would greet logins and stand over the end of every ranked match; the
+            // tests and journeys about them turn them on.
+            AwardsProgress = false,
 
             // The shop's news would greet every login; the journeys about it take the shipped catalogue.
             Catalogue = ShopCatalogue.Default.WithoutNews(),

@@ -64,7 +64,7 @@ internal sealed class Leagues
         };
         server.Ticked += _ =>
         {
-            if (server.Now >= CurrentSeason().Ends)
+            if (server.Options.AwardsProgress && server.Now >= CurrentSeason().Ends)
             {
                 EndSeason();
             }

@@ -24,6 +24,7 @@ internal sealed class Progression
     private static readonly LocalText Title = ServerTexts.Get("Progression.Title");
     private static readonly SlideIn BonusUsage = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.BonusUsage"));
     private static readonly SlideIn LevelGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.LevelGiven"));
+    private static readonly SlideIn BonusGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.BonusGiven"));
 
     private readonly GameServer server;
     private readonly ScoreBook scores;
@@ -37,9 +38,9 @@ internal sealed class Progression
         ledger.Handle(LoginKind, ShowLoginBonus, oncePerLogin: true);
         ledger.Handle(GoalsKind, ShowGoals);
         ledger.Handle(FirstWinKind, ShowFirstWin);
-        scores.Recorded += AfterMatch;
-        if (server.Options.PaysLoginBonus)
+        if (server.Options.AwardsProgress)
         {
+            scores.Recorded += AfterMatch;
             server.Greet(LoginGreeting.SeasonPrize, GreetDay);
         }
 
@@ -248,6 +249,7 @@ internal sealed class Progression
         else if (moderation.TargetOf(administrator, rest) is { } target)
         {
             GiveBonus(target.Id, Moderation.Count(day)!.Value);
+            BonusGiven.ShowTo(administrator, target.Name, day);
         }
     }
 }

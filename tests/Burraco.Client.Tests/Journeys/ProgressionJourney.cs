@@ -21,7 +21,7 @@ public sealed class ProgressionJourney : IDisposable
         "Anna",
         TransportKind.Tcp,
         new DriverOptions { FrameSeconds = 0.1 },
-        options => options with { StartTime = Morning, PaysLoginBonus = true, Tables = TableSettings.Brisk with { OffersMixing = false } });
+        options => options with { StartTime = Morning, AwardsProgress = true, Tables = TableSettings.Brisk with { OffersMixing = false } });
 
     private readonly List<int> reportCounts = [];
 

@@ -81,4 +81,25 @@ public sealed class LeaguesTests : IDisposable
         Assert.Equal(1, server.LeagueOf(bruno.Id));
         Assert.Equal("Silver league", client.Calls(ServerCalls.LeagueInfo).Last()[1]);
     }
+
+    [Fact]
+    public void AWeekAfterItBeganTheSeasonEndsByItselfAheadOfTheComputerPlayersAndTheNextBegins()
+    {
+        using var awarding = new TestServer(options => options with { StartTime = Start, AwardsProgress = true });
+        var anna = awarding.LogIn("Anna");
+
+        // The computer players have their whole points by the season's end: forty at most in the lowest league.
+        foreach (var _ in Enumerable.Range(0, 14))
+        {
+            awarding.RecordRankedResult(anna.Id, won: true);
+        }
+
+        awarding.Run(1);
+        Assert.Empty(anna.Calls(ServerCalls.LeagueWinPrize));
+
+        awarding.MoveClock(TimeSpan.FromDays(7));
+        Assert.Equal("league-1-0-1#1#chest_gold#2;ori;300;300;gettoni;30;30;", anna.Await(ServerCalls.LeagueWinPrize)[0]);
+        awarding.Run(0.5f);
+        Assert.Equal([1, "Silver league", (long)TimeSpan.FromDays(7).TotalSeconds, 1], anna.Calls(ServerCalls.LeagueInfo).Last());
+    }
 }

@@ -5,7 +5,7 @@ public sealed class ProgressionTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 12, 1, 9, 0, 0, DateTimeKind.Utc);
 
-    private readonly TestServer server = new(options => options with { StartTime = Start, PaysLoginBonus = true });
+    private readonly TestServer server = new(options => options with { StartTime = Start, AwardsProgress = true });
 
     public void Dispose() => server.Dispose();
 

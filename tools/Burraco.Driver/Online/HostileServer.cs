@@ -49,7 +49,7 @@ public sealed class HostileServer : IDisposable
         random = new Random(seed);
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
-        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true });
+        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true, AwardsProgress = true });
         try
         {
             // What it slips in is the outside world's, and so is whatever the game answers to it.

@@ -68,7 +68,7 @@ public static class ProgressionSamples
     public static string Table(long me, int place)
     {
         string[] names = ["Graziella", "Tommaso", "Lucia", "", "Benedetta", "Ruggero", "Ornella", "Carmine", "Vittoria", "Saverio"];
-        string[] clubs = ["Sette Bello", "", "Marechiaro", "", "Posillipo"];
+        string[] clubs = ["Lecce 1", "", "Matera 2", "", "Trani 3"];
         var rows = Enumerable.Range(1, 30).Select(position =>
         {
             var id = position == place ? me : position < 11 ? 1000 + position : -200 - position;
