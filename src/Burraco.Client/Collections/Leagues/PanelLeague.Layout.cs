@@ -3,7 +3,8 @@ namespace Burraco.Client;
 public sealed partial class PanelLeague
 {
     private const float SheetWidth = 900;
-    private const float LogoSide = 64;
+    private const float LogoSide = 44;
+    private const float ViewRows = 5.5f;
 
     public readonly Label title;
     public readonly Label time = new("", Theme.Strong with { Color = Theme.Gold });
@@ -14,7 +15,8 @@ public sealed partial class PanelLeague
     [Template(Path)]
     private PanelLeague()
     {
-        scrollview = new ScrollView { Height = VisibleRows * RowStep, Stretch = Axes.X, Children = [Items] };
+        // Five lines and a half fit under the sheet's title on the screen, so that a line cut in half shows that more follow.
+        scrollview = new ScrollView { Height = ViewRows * RowStep, Stretch = Axes.X, Children = [Items] };
         var sheet = new Sheet("", Leave, SheetWidth)
         {
             Content =
