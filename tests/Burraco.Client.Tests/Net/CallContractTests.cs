@@ -16,7 +16,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
-    private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "unlocks and records of levels that our server does not grant";
@@ -36,12 +35,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
         (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
-        (Tournaments, ["Server.TournamentMode",
-            "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
-            "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
-            "Server.LeaveTournamentMode", "Server.YourTournamentClosed", "Server.TournamentAlreadyStarted",
-            "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
-            "Server.TournamentPlayerReport2vs2"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
@@ -69,7 +62,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
-            "Server.ClubChallengeOpenWaitingDialog"]));
+            "Server.ClubChallengeOpenWaitingDialog", "Server.TournamentClosed", "Server.TournamentsWaitRegisterToClient",
+            "Server.NextTurnStatus", "Server.ShowTounrnament2vs2Info"]));
 
 
     /// <summary>The names that travel inside the calls, which both sides take from the protocol.</summary>

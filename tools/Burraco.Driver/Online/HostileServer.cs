@@ -29,7 +29,7 @@ public sealed class HostileServer : IDisposable
     [
         Menu.eMenu.MULTIPLAYER, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_FIND_HOST, Menu.eMenu.MULTIPLAYER_HOST,
         Menu.eMenu.MULTIPLAYER_FAST_TABLES, Menu.eMenu.MULTIPLAYER_WEB_SITE, Menu.eMenu.MULTIPLAYER_RANKINGS, Menu.eMenu.WELCOME,
-        Menu.eMenu.MAIN,
+        Menu.eMenu.MAIN, Menu.eMenu.TOURNEMENT_MODE,
     ];
 
     private readonly int seed;

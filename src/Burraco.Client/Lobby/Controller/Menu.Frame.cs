@@ -20,7 +20,7 @@ public sealed partial class Menu
 
         CountDownEvents();
         UpdateLogin();
-        // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
+        AdvanceTournamentClocks();
         StartSlotPrize();
         AdvanceSwitch();
         AdvanceSplash();
