@@ -396,11 +396,10 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
-    /// <summary>Adds a source of bonus points to every match kept from now on, as an event's double points do: from the account and
-    /// the match's own points, the extra points.</summary>
-    public void AddScoreBonus(Func<long, int, int> bonus) => InFrame(() =>
+    /// <summary>Multiplies the points of every match won from now on, as an event's double points do.</summary>
+    public void MultiplyWins(int factor) => InFrame(() =>
     {
-        Game.Feature<ScoreBook>().AddBonus((account, match) => bonus(account, match.Points));
+        Game.Feature<ScoreBook>().PointsFactor = (_, match) => match.Outcome == CMatchReportData.eMatchState.STATE_WIN ? factor : 1;
         return 0;
     });
 

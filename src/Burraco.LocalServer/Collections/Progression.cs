@@ -54,7 +54,7 @@ internal sealed class Progression
     private int Today => DayNumber(server.Now);
 
     /// <summary>
-    /// After a match the player's level follows from all his ranked points, which already hold any bonus of <see cref="ScoreBook.AddBonus"/>:
+    /// After a match the player's level follows from all his ranked points, which already hold any bonus of <see cref="ScoreBook.PointsFactor"/>:
     /// every level above the last one rewarded and above the level before the match, up to the new one, is offered once, so points
     /// lost and won back reward nothing twice. Then the day's first win and the objectives.
     /// </summary>

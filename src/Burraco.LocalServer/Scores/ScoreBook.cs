@@ -11,15 +11,18 @@ internal sealed class ScoreBook
     private static readonly int VariantCount = Enum.GetValues<eRuleType>().Length;
 
     private readonly Database database;
-    private readonly List<MatchBonus> bonuses = [];
 
     public ScoreBook(GameServer server) => database = server.Database;
 
-    /// <summary>Extra points that a finished match brings its player beyond its own, such as an event's double points; 0 for none.</summary>
-    public delegate int MatchBonus(long accountId, PastMatch match);
-
     /// <summary>A player's finished match has been kept, with the points that it brought him.</summary>
     public event Action<long, PastMatch>? Recorded;
+
+    /// <summary>
+    /// What the points that a match brings a player are multiplied by: 1 for most, more for a match of an event that pays double or
+    /// triple. The one place where bonus points join a result, before it is kept, so that the standings, the levels and the clubs
+    /// that hear of it on <see cref="Recorded"/> all count the same points.
+    /// </summary>
+    public Func<long, PastMatch, int> PointsFactor { get; set; } = (_, _) => 1;
 
     public Standing StandingOf(long accountId) => StandingOf(accountId, DateTime.MinValue);
 
@@ -108,23 +111,14 @@ internal sealed class ScoreBook
             row.GetDateTime(0), (eRuleType)row.GetInt32(1), row.GetBoolean(2), row.GetString(3),
             row.GetInt32(4), row.GetInt32(5), (MatchState)row.GetInt32(6), row.GetInt32(7)));
 
-    /// <summary>
-    /// Adds a source of bonus points, which every match from now on asks before it is kept. The bonus joins the match's own points
-    /// in its row, so standings, rankings, levels, leagues and club points, all sums of those rows or told of them by
-    /// <see cref="Recorded"/>, count it alike.
-    /// </summary>
-    public void AddBonus(MatchBonus bonus) => bonuses.Add(bonus);
-
-    /// <summary>Stores nothing for an account that was deleted during the match.</summary>
-    public void Add(long accountId, PastMatch match)
+    /// <summary>Stores nothing for an account that was deleted during the match. Answers the points kept, bonus included.</summary>
+    public int Add(long accountId, PastMatch match)
     {
-        var bonus = 0;
-        foreach (var source in bonuses)
+        if (match.Points > 0 && PointsFactor(accountId, match) is > 1 and var factor)
         {
-            bonus += source(accountId, match);
+            match = match with { Points = match.Points * factor };
         }
 
-        match = bonus == 0 ? match : match with { Points = match.Points + bonus };
         var kept = database.Execute($"""
             INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
             SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
@@ -135,6 +129,8 @@ internal sealed class ScoreBook
         {
             Recorded?.Invoke(accountId, match);
         }
+
+        return match.Points;
     }
 
     private static Standing ReadStanding(SqliteDataReader row) => new(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2));

@@ -64,7 +64,7 @@ public sealed class ProgressionTests : IDisposable
     public void EachLevelReachedIsRewardedOnceWithItsGoldAndTokensBonusPointsIncluded()
     {
         var anna = server.LogIn("Anna");
-        server.AddScoreBonus((_, points) => points == 3 ? 3 : 0);
+        server.MultiplyWins(2);
         var (gold, tokens) = (server.GoldOf(anna.Id), server.TokensOf(anna.Id));
 
         server.RecordRankedResult(anna.Id, won: true);
