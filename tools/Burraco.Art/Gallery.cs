@@ -13,6 +13,7 @@ public static class Gallery
         .. ClubEventArt.All(),
         .. SlotEaster.All(), .. LuckySpin.All(),
         .. OlderTable.All(),
+        .. CalendarArt.All(), .. EventArt.All(),
         .. ProgressionArt.All(),
     ];
 

@@ -32,6 +32,8 @@ public static partial class DazivazORO
         AddTournamentCalls(calls);
         AddGoldCalls(calls);
         AddLeagueCalls(calls);
+        AddCalendarCalls(calls);
+        AddCollectionEventCalls(calls);
         return calls;
     }
 }

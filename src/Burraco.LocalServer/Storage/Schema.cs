@@ -320,7 +320,26 @@ public static class Schema
             CREATE INDEX tournament_results_by_account ON tournament_results (account, kind, place)
             """),
 
-        // 18. Levels and the day's gold: the last level whose prizes were given, the day of the last login with its streak, and
+        // 18. The gift calendar's days opened by each player, by the calendar's first day; and each player's count in the
+        //     collection event that a slot runs, by the instant that the slot opened.
+        new("the calendar's days and the collection events' progress", """
+            CREATE TABLE calendar_days (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                calendar TEXT NOT NULL,
+                day INTEGER NOT NULL CHECK (day BETWEEN 0 AND 29),
+                opened_at INTEGER NOT NULL,
+                PRIMARY KEY (account, calendar, day));
+            CREATE TABLE event_progress (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                slot INTEGER NOT NULL,
+                run INTEGER NOT NULL,
+                wins INTEGER NOT NULL DEFAULT 0,
+                defeats INTEGER NOT NULL DEFAULT 0,
+                unlocked INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (account, slot, run))
+            """),
+
+        // 19. Levels and the day's gold: the last level whose prizes were given, the day of the last login with its streak, and
         //     the marks of the day's objectives reached; the weekly leagues: each season, and each player's league in it.
         new("levels, the day's gold and the leagues", """
             CREATE TABLE daily (
@@ -343,7 +362,7 @@ public static class Schema
             CREATE INDEX league_members_by_league ON league_members (season, league)
             """),
 
-        // 19. A new feature's tables come next, and the next feature's after them:
+        // 20. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -137,6 +137,14 @@ internal sealed partial class RandomMessages
             host.Call(ClientCalls.RequestPlaySlot.With());
         }
 
+        server.SetCalendarDay(3);
+        host.Call(ClientCalls.GetChristmasCalendar.With());
+        host.Call(ClientCalls.OpenChristmasCalendarGift.With(3));
+        server.GiveCalendarPrize(host.Id);
+        server.OpenEvent(1, EventKinds.TreasureHunt, 60);
+        server.SetHunt(host.Id, wins: 8, defeats: 1);
+        host.Call(ClientCalls.RequestEventTreasureGetPrize.With());
+
         // A win brings the host into the league, whose standings he asks for and whose season's end gives him a prize to open.
         host.Call(ClientCalls.RequestMySeasonLeague.With());
         server.EndLeagueSeason();

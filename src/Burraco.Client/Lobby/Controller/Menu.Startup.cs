@@ -35,8 +35,12 @@ public sealed partial class Menu
         ShowMatchReport();
 
         GoldOjectiveUnlock.ShowIfWaiting();
+        if (CalendarPrize.showWhenReturnToMenu)
+        {
+            CalendarPrize.showWhenReturnToMenu = false;
+            ManagerGui.instance.QueuePanel(Popups.CalendarPrize);
+        }
 
-        // TODO(collections): the calendar prize won at the table.
         Customization.instance.Alive()?.RemovePreset();
         ReplayTournamentEventEnd();
     }

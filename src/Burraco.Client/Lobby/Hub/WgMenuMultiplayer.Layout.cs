@@ -16,10 +16,13 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, album, chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu, the league's while leagues are on; the tiles above give up the room.
+    // TODO(collections): the album, chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, and the league's
+    // while leagues are on; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
-    private Button slotEntry = null!;
+    private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
+    private Button? slotEntry;
+    private Button? calendarEntry;
 
     private Button SlotEntry() => slotEntry = new(Theme.Button, SlotOpen)
     {
@@ -40,10 +43,31 @@ public sealed partial class WgMenuMultiplayer
     private WgMenuMultiplayer()
     {
         League_locked = new Row { Gap = Theme.Gap, Active = false, Children = [new Icon("lock", Theme.Mist, side: 24), League_lockedLevel] };
-        shelf.Add(SlotEntry());
+        slotEntry = shelf.Add(SlotEntry());
+        calendarEntry = shelf.Add(CalendarEntry());
         shelf.Add(LeagueObject = LeagueEntry());
         AttachTo(Frame());
     }
+
+    private Button CalendarEntry() => new(Theme.Button, OpenCalendar)
+    {
+        Name = "Calendar",
+        Height = ShelfHeight,
+        Padding = (2 * Theme.Gap, Theme.Gap),
+        Children =
+        [
+            new Row
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children =
+                [
+                    new Picture("Calendar/gift_gold_closed") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) },
+                    new Column { Gap = Theme.Gap / 2, Children = [new Label(Caption.CalendarHub, Theme.Heading), ChristmasCalendarLabel] },
+                ],
+            },
+        ],
+    };
 
     private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {
