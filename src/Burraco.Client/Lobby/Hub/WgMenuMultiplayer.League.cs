@@ -4,7 +4,7 @@ namespace Burraco.Client;
 public sealed partial class WgMenuMultiplayer
 {
     private const float LeagueLogoSide = 80;
-    private const float LeagueZoneWidth = 440;
+    private const float LeagueZoneWidth = 400;
 
     /// <summary>The season has not begun; below the league's level; no league entry at all.</summary>
     private const int NotBegun = -2;
