@@ -54,6 +54,8 @@ public sealed class NativeWalkTests : IDisposable
         new("TableList", 3, "ClickTableRefresh", "Filter1vs1", "Players online: 1"),
     ];
 
+    private static readonly string[] ProblemMarks = ["Error", "Exception", "Critical", "fail:", "crit:"];
+
     private static readonly TimeSpan StillnessTime = TimeSpan.FromSeconds(0.3), StillnessPatience = TimeSpan.FromSeconds(5);
 
     private readonly VirtualDisplay display;
@@ -99,8 +101,9 @@ public sealed class NativeWalkTests : IDisposable
         Assert.DoesNotContain(twin.Errors, IsProblem);
     }
 
-    private static bool IsProblem(string line) => line.StartsWith("Error", StringComparison.Ordinal)
-        || line.StartsWith("Exception", StringComparison.Ordinal) || line.Contains("Unhandled exception", StringComparison.Ordinal);
+    /// <summary>The game's errors and those of the local server that it started, which writes to the same place.</summary>
+    private static bool IsProblem(string line) => ProblemMarks.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
+        || line.Contains("Unhandled exception", StringComparison.Ordinal);
 
     /// <summary>The cached native build for the sources as they are, compiled first when there is none.</summary>
     private static string NativeBuild()

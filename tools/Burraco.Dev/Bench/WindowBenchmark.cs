@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Burraco.Dev.Publishing;
 using Burraco.Driver;
 
@@ -11,6 +10,7 @@ internal sealed class WindowBenchmark : IBenchmark
 {
     private const int Rounds = 7;
     private const double BytesPerMebibyte = 1024 * 1024;
+    private const double BytesPerMegabyte = 1_000_000;
     private const int MiddleRow = VirtualDisplay.Height / 2;
 
     /// <summary>More lit pixels in a row than a window's borders alone account for.</summary>
@@ -54,13 +54,12 @@ internal sealed class WindowBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
-        var folder = Checkout.PathOf("artifacts", "bench");
-        if (!PublishCommand.Publish($"linux-{RuntimeArchitecture()}", folder))
-        {
-            throw new InvalidOperationException("The game could not be published.");
-        }
-
+        // What a player installs: the game compiled ahead of time, beside the local server.
+        var folder = NativeBuildCommand.Ensure() ?? throw new InvalidOperationException("The game could not be published.");
         var game = Path.Combine(folder, "burraco");
+        yield return new("burraco: published folder", FolderSize(folder) / BytesPerMegabyte, "MB");
+        yield return new("burraco: of which the game", FolderSize(folder, "burraco") / BytesPerMegabyte, "MB");
+
         (string Name, string[] Command)[] programs =
         [
             .. Peers.Where(peer => File.Exists(peer.Program)).Select(peer => (peer.Name, new[] { peer.Program })),
@@ -179,7 +178,10 @@ internal sealed class WindowBenchmark : IBenchmark
 
     private static bool IsLight(int colour) => (colour >> 16 & 0xFF) > 0xD0 && (colour >> 8 & 0xFF) > 0xD0 && (colour & 0xFF) > 0xC0;
 
-    private static string RuntimeArchitecture() => $"{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
+    /// <summary>The bytes of every file in a folder, or of those whose name is given.</summary>
+    private static long FolderSize(string folder, string? name = null) => new DirectoryInfo(folder)
+        .EnumerateFiles(name ?? "*", SearchOption.AllDirectories)
+        .Sum(file => file.Length);
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
 
