@@ -27,17 +27,17 @@ internal sealed class WindowBenchmark : IBenchmark
 
     /// <summary>
     /// From the first screen of a new player to the lobby online, as a guest, each click with the time its screen takes to come:
-    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, the shop's
-    /// news put off, and the tables.
+    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, and the
+    /// tables.
     /// </summary>
     private static readonly (int X, int Y, double Seconds)[] ToTheLobby =
     [
-        (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (450, 426, 0.7), (450, 474, 0.7), (814, 550, 2.5),
-        (810, 527, 2), (682, 360, 3),
+        (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (683, 457, 0.7), (683, 505, 0.7), (815, 581, 2.5),
+        (683, 362, 3),
     ];
 
     /// <summary>The bell of the welcome notice blinks until it is read: the notices, the notice, and closing them.</summary>
-    private static readonly (int X, int Y, double Seconds)[] ReadingTheNotice = [(1261, 38, 2), (480, 190, 1.5), (1116, 114, 2)];
+    private static readonly (int X, int Y, double Seconds)[] ReadingTheNotice = [(1261, 38, 2), (487, 221, 1.5), (1115, 147, 2)];
 
     /// <summary>Where the lobby's chat has its light field, which the notices would cover, and which no screen before has.</summary>
     private static readonly (int X, int Y) ChatField = (1150, 660);
