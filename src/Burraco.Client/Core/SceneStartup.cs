@@ -23,6 +23,7 @@ internal sealed class SceneStartup : Behaviour
             // Before the menu, whose shop news takes its layout from here at its start.
             Kept(GuiEditor.NodeName, new GuiEditor(), new CameraPostRender()),
             Kept("SnowEffect", new CSnow()),
+            Kept("PanelEditor", new PanelEditor()),
             Kept("Notices", new ManagerHelpDesk(), new ManagerNotify()),
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
             Kept("ManagerChat", new ManagerChat()),

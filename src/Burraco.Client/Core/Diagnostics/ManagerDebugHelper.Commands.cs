@@ -326,15 +326,47 @@ public sealed partial class ManagerDebugHelper
             Settings.m_iTournamentStatus = 1;
         }
 
-        // The reports and the question panel come with the tournaments; the day's gold report is the server's call.
-        _Button("Tornei vinci GOLD - PRIMO");
-        _Button("Tornei vinci GOLD - PRIMO 2vs2");
-        _Button("Tornei vinci NIENTE 2vs2");
-        _Button("Tornei vinci GOLD");
-        _Button("Ask for gold");
-        _Button("NO gold");
-        _Button("Gold Refound");
-        _Button("Leave Torunament Panel");
+        if (_Button("Tornei vinci GOLD - PRIMO"))
+        {
+            PanelTournamentReport.Show(300, 100, winner: true, couple: null);
+        }
+
+        if (_Button("Tornei vinci GOLD - PRIMO 2vs2"))
+        {
+            PanelTournamentReport.Show(1200, 400, winner: true, couple: "Anna & Bruno");
+        }
+
+        if (_Button("Tornei vinci NIENTE 2vs2"))
+        {
+            PanelTournamentReport.Show(0, 0, winner: false, couple: "Anna & Bruno");
+        }
+
+        if (_Button("Tornei vinci GOLD"))
+        {
+            PanelTournamentReport.Show(75, 30, winner: false, couple: null);
+        }
+
+        if (_Button("Ask for gold"))
+        {
+            PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+        }
+
+        if (_Button("NO gold"))
+        {
+            PanelTournamentAsk.Show(PanelTournamentAsk.NotEnoughGold);
+        }
+
+        if (_Button("Gold Refound"))
+        {
+            PanelTournamentAsk.Show(PanelTournamentAsk.Refunded, 50);
+        }
+
+        if (_Button("Leave Torunament Panel"))
+        {
+            PanelTournamentAsk.Show(PanelTournamentAsk.LeaveConfirmation);
+        }
+
+        // The day's gold report is the server's call.
         _Button("Day GOLD Win");
     }
 

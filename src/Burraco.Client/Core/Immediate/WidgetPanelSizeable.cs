@@ -1,6 +1,5 @@
 namespace Burraco.Client;
 
-// TODO(tournaments): PanelEditor, which holds the frames and layouts of the tournament pop-ups.
 /// <summary>An immediate-mode nine-slice frame with an optional header. The header is as high as the left border is wide.</summary>
 public sealed class WidgetPanelSizeable(Texture panel)
 {

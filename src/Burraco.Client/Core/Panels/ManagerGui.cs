@@ -31,7 +31,8 @@ public sealed partial class ManagerGui : Behaviour
         m_oPanelList.Add(new CFriendList.PanelEmail());
         m_oPanelList.Add(new CFriendList.PanelNewEmail());
         m_oPanelList.Add(new CFriendList.PanelSmileyChooserPM());
-        // TODO(tournaments): PanelTournamentReport, PanelTournamentAsk
+        m_oPanelList.Add(new PanelTournamentReport());
+        m_oPanelList.Add(new PanelTournamentAsk());
         m_oPanelList.Add(new PanelShopNews());
         m_oPanelList.Add(new PanelAdmin());
         m_oPanelList.Add(new PanelPartecipateClubChallenge());

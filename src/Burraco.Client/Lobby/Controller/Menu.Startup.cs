@@ -36,7 +36,7 @@ public sealed partial class Menu
 
         // TODO(collections): the calendar prize and the gold objective won at the table.
         Customization.instance.Alive()?.RemovePreset();
-        // TODO(tournaments): the result of an event tournament (COptions.TournamentEventEnd_DisplayWhenBackToMenu).
+        ReplayTournamentEventEnd();
     }
 
     /// <summary>The lists of the last screen are gone, and so is whatever the player menu waited for.</summary>

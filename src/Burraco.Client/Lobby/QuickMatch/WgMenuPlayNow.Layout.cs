@@ -34,10 +34,10 @@ public sealed partial class WgMenuPlayNow
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Blue), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
 
-        // TODO(collections): the icons of the two running events, as in the lobby. TODO(tournaments): and that of the tournaments.
+        // TODO(tournaments): the icon of the tournaments, beside those of the events.
         var frame = new ScreenFrame(eStrings.PLAY_NOW_TITLE, Back)
         {
-            Actions = [new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, new WgPanelTopLeftMenuScript()],
             Content =
             [
                 new Column

@@ -46,7 +46,11 @@ public sealed partial class WgMenuPlayNow : MenuScreen, IMenuScreen
         ShowWait();
     }
 
-    protected override void Start() => SetForm();
+    protected override void Start()
+    {
+        SetForm();
+        CheckEvents();
+    }
 
     protected override void Update()
     {

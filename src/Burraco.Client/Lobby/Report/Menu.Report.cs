@@ -16,8 +16,11 @@ public sealed partial class Menu
             m_poOptions.m_bTournamentModeSelect = false;
             SetCurrentMenu(eMenu.TOURNEMENT_MODE);
         }
+        else
+        {
+            ReopenEventPanel();
+        }
 
-        // TODO(collections): reopen the event panel of COptions.iOpenEventPanelReturnFromGame.
         ForgetShownBonus();
     }
 

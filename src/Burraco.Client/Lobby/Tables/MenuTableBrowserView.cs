@@ -1,7 +1,6 @@
 namespace Burraco.Client;
 
 /// <summary>What the lobby screen must remember from one showing to the next.</summary>
-// TODO(collections): ShowEvent, which opens the panel of a running event.
 public partial class MenuTableBrowserView
 {
     private const double SecondsBetweenRefreshes = 5;

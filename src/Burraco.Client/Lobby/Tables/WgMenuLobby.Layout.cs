@@ -66,10 +66,10 @@ public sealed partial class WgMenuLobby
         AskPasswordPanel = PasswordPrompt();
         var filters = new Row { Gap = Theme.Gap, Children = [filter1vs1, filter2vs2, filterPassword] };
 
-        // TODO(collections): CheckEvents, the icons of the two running events. TODO(tournaments): and that of the tournaments.
+        // TODO(tournaments): the icon of the tournaments, beside those of the events.
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_FIND, Back)
         {
-            Actions = [arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
             Content = COptions.IsTerminal() ? PhoneContent() : TabletContent(),
         };
         AttachTo(new Node { Children = [Snow(isChristmas ? Snowflakes : 0), frame, combobox_child, AskPasswordPanel] });

@@ -102,6 +102,7 @@ public sealed partial class WgMenuLobby : MenuScreen, IMenuScreen
         RefreshStats();
         RefreshTopBar();
         UpdateFilterGraphics();
+        CheckEvents();
         RefreshComboBox();
     }
 

@@ -36,6 +36,12 @@ public static partial class ServerCalls
         new("EventStatusNew2021");
     public static readonly ServerCall<int> EventClosedNew = new("EventClosedNew");
 
+    // Older forms of the slots' calls: fewer values of the kind, the first slot alone, or no slot at all.
+    public static readonly ServerCall<int, string, string, string, string, int, int, string, int, int, int, int, int> EventStatusNew =
+        new("EventStatusNew");
+    public static readonly ServerCall<int, string> EventStatus = new("EventStatus");
+    public static readonly ServerCall EventClosed = new("EventClosed");
+
     // The tournament event.
     public static readonly ServerCall<int> EventTournamentRegisterResult = new("EventTournamentRegisterResult");
     public static readonly ServerCall<int> EventTournamentAvgWait = new("EventTournamentAvgWait");

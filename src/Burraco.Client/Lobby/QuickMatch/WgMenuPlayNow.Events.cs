@@ -1,0 +1,9 @@
+namespace Burraco.Client;
+
+/// <summary>The quick match's icons of the running events, as the lobby shows them.</summary>
+public sealed partial class WgMenuPlayNow
+{
+    private readonly EventIcons eventIcons = new();
+
+    public void CheckEvents() => eventIcons.CheckEvents();
+}

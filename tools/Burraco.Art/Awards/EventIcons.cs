@@ -1,0 +1,54 @@
+using static Burraco.Art.Markup;
+using static Burraco.Art.Palette;
+
+namespace Burraco.Art;
+
+/// <summary>The badges of the five kinds of event that the lobby shows, and the cup of a fifth place.</summary>
+internal static class EventIcons
+{
+    private const int Size = 96;
+    private const double Half = Size / 2.0;
+
+    public static IEnumerable<Picture> All() =>
+    [
+        Badge("double_points", Blue, Figure("x2")),
+        Badge("winning_streak", Orange, Streak()),
+        Badge("triple_points", Purple, Figure("x3")),
+        Badge("treasure_hunt", Teal, Chest()),
+        Badge("tournament", Green, Place(CupBody(Gold), 0, -6, 0.42)),
+        Cups.Cup("pewter", "#9AA3A8"),
+    ];
+
+    /// <summary>A disc of the kind's colour with a gold rim, and its sign in the middle.</summary>
+    private static Picture Badge(string name, string colour, string sign)
+    {
+        var rim = Disc(44, Shade(Gold, 0.15f)) + Disc(40, Gold) + Disc(36, colour);
+        var light = Glaze("M-34 -6A34 34 0 0 1 34 -6A40 30 0 0 0 -34 -6Z", "#FFFFFF", 0.18);
+        return new Picture($"Event/Icons/{name}", Size, Size, Place(Shadowed(rim + light + sign, blur: 2, drop: 2), Half, Half));
+    }
+
+    private static string Figure(string text) =>
+        Fill(Lettering.ExtraBold.Outline(text, 40, 0, 14, maxWidth: 52), Cream);
+
+    /// <summary>Three rising chevrons: wins one after another.</summary>
+    private static string Streak() =>
+        Stroke("M-18 6L-6 -6L6 6", Cream, 6) + Stroke("M-6 18L6 6L18 18", Tint(Gold, 0.3f), 6) + Stroke("M-6 -6L6 -18L18 -6", Cream, 6);
+
+    private static string Chest()
+    {
+        var box = Fill("M-22 -2H22V20Q22 22 20 22H-20Q-22 22-22 20Z", "#8A5A2B");
+        var lid = Fill("M-22 -2V-10Q-22 -22 0 -22Q22 -22 22 -10V-2Z", "#A86D35");
+        var bands = Stroke("M-22 -2H22", Gold, 3) + Stroke("M0 -22V22", Gold, 3);
+        var clasp = Fill("M-4 -6H4V4H-4Z", Gold);
+        return box + lid + bands + clasp;
+    }
+
+    /// <summary>The bowl and plinth of the cups, drawn small on a badge.</summary>
+    private static string CupBody(string metal)
+    {
+        var handles = Mirrored(Stroke("M-30 -28H-48C-50 -6-40 6-22 9", metal, 8));
+        var bowl = Fill("M-35 -42H35C36 0 24 24 0 24S-36 0-35 -42Z", metal);
+        var stem = Fill("M-8 22H8V40H-8Z", metal) + Fill("M-26 40H26V52H-26Z", Tint(metal, 0.2f));
+        return handles + bowl + stem;
+    }
+}
