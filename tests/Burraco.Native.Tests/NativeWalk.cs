@@ -11,9 +11,10 @@ namespace Burraco.Native.Tests;
 /// <summary>
 /// The published native game in a real window, walked by clicks through the menu, a solo match's first moves, the options and
 /// the lobby online against the local server that it starts itself. Code that only the compiler ahead of time leaves out shows
-/// here as a logged error, a crash or a screen that never comes.
+/// here as a logged error, a crash or a screen that never comes. Each renderer walks in a class of its own, so that both walks
+/// run at once in processes of their own.
 /// </summary>
-public sealed class NativeWalkTests : IDisposable
+public abstract class NativeWalk : IDisposable
 {
     private const string Title = "Burraco";
     private const int Width = 1366, Height = 768;
@@ -65,7 +66,7 @@ public sealed class NativeWalkTests : IDisposable
     private string window = "";
     private SKPointI origin;
 
-    public NativeWalkTests()
+    protected NativeWalk()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and a native build for Linux.");
         game = Path.Combine(NativeBuild(), "burraco");
@@ -76,6 +77,7 @@ public sealed class NativeWalkTests : IDisposable
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         twin.Dispose();
         native?.Dispose();
         display.Dispose();
@@ -83,10 +85,8 @@ public sealed class NativeWalkTests : IDisposable
 
     private static string Dev => Path.Combine(FolderOf("Burraco.Dev"), "Burraco.Dev");
 
-    [Theory]
-    [InlineData("cpu")]
-    [InlineData("gl")]
-    public void TheNativeGameWalksByClicksWithoutAnError(string renderer)
+    /// <summary>Walks the whole way, failing at the first screen that does not come, and on any error logged meanwhile.</summary>
+    protected void WalkWith(string renderer)
     {
         string[] ports = ["--web-port", FreePort(), "--login-port", FreePort(), "--tcp-port", FreePort()];
         Open(["--size", $"{Width}x{Height}", "--renderer", renderer, "--data-dir", Path.Combine(display.Home, "native"), .. ports]);
