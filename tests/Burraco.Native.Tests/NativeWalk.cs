@@ -161,9 +161,11 @@ public abstract class NativeWalk : IDisposable
         using var expected = twin.Shot();
 
         // An area that looks as expected before the click would prove nothing of it.
-        if (areas.Length > 0 && areas.Min(area => Agreement(expected, area)) is var before && before >= AgreeingShare)
+        if (point is not null && areas.Length > 0 && areas.Min(area => Agreement(expected, area)) is var before
+            && before >= AgreeingShare)
         {
-            throw new XunitException($"Before '{step.Click}' the native game shows {string.Join(", ", step.Expected)} already ({before:P1}).");
+            throw new XunitException($"Before '{step.Click}' the native game shows {string.Join(", ", step.Expected)} already "
+                + $"({before:P1}).");
         }
 
         if (point is { } nativePoint)
@@ -300,8 +302,13 @@ public abstract class NativeWalk : IDisposable
 
         public static SKRectI Area(List<(string Path, string Text, SKRectI Bounds, bool Clickable)> seen, string name)
         {
-            var bounds = Named(seen, name.EndsWith(Box, StringComparison.Ordinal) ? name[..^Box.Length] : name, clickable: name.EndsWith(Box, StringComparison.Ordinal)).Bounds;
-            return name.EndsWith(Box, StringComparison.Ordinal) ? SKRectI.Create(bounds.Left, bounds.Top, bounds.Height, bounds.Height) : bounds;
+            if (!name.EndsWith(Box, StringComparison.Ordinal))
+            {
+                return Named(seen, name, clickable: false).Bounds;
+            }
+
+            var box = Named(seen, name[..^Box.Length], clickable: true).Bounds;
+            return SKRectI.Create(box.Left, box.Top, box.Height, box.Height);
         }
 
         /// <summary>Where a click reaches the widget: the middle of its area, or of its left strip for a card in a fan.</summary>

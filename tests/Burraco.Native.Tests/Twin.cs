@@ -19,7 +19,8 @@ internal sealed class Twin : IDisposable
     public Twin(string dev, string folder, IEnumerable<string> options)
     {
         this.folder = folder;
-        process = Process.Start(new ProcessStartInfo(dev, ["play", "--data-dir", Path.Combine(folder, "data"), "--language", "en", "--", .. options])
+        string[] arguments = ["play", "--data-dir", Path.Combine(folder, "data"), "--language", "en", "--", .. options];
+        process = Process.Start(new ProcessStartInfo(dev, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

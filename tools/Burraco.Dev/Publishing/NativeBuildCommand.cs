@@ -95,7 +95,8 @@ internal sealed class NativeBuildCommand : IDevCommand
         }
     }
 
-    /// <summary>The contents and relative names of every input file, in a fixed order; a file added, removed or changed changes it.</summary>
+    /// <summary>The contents and relative names of every input file, in a fixed order: a file added, removed or changed changes
+    /// it.</summary>
     private static string SourceHash()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
