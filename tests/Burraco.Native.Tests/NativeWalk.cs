@@ -156,9 +156,8 @@ public abstract class NativeWalk : IDisposable
         }
 
         twin.Wait(step.Seconds);
-        var seen = twin.See();
-        var areas = step.Expected.Select(name => Step.Area(seen, name)).ToArray();
-        using var expected = twin.Shot();
+        var (areas, expected) = SettledTwin(step);
+        using var _ = expected;
 
         // An area that looks as expected before the click would prove nothing of it.
         if (point is not null && areas.Length > 0 && areas.Min(area => Agreement(expected, area)) is var before
@@ -201,6 +200,54 @@ public abstract class NativeWalk : IDisposable
         }
 
         Assert.False(native.Process.HasExited, string.Join('\n', native.Errors));
+    }
+
+    /// <summary>
+    /// The expected areas and the twin's screen once they have come to rest. The twin's clock runs only as it is told, but some of
+    /// what it shows waits for work on other threads in real time, as pictures that are read before a screen fades in.
+    /// </summary>
+    private (SKRectI[] Areas, SKBitmap Shot) SettledTwin(Step step)
+    {
+        var clock = Stopwatch.StartNew();
+        var (areas, shot) = LookAtTwin(step);
+        while (clock.Elapsed < StillnessPatience * 4)
+        {
+            twin.Wait(StillnessTime.TotalSeconds);
+            Thread.Sleep(StillnessTime);
+            var (nextAreas, next) = LookAtTwin(step);
+            var still = nextAreas.SequenceEqual(areas) && areas.All(area => IsSame(shot, next, area));
+            shot.Dispose();
+            (areas, shot) = (nextAreas, next);
+            if (still)
+            {
+                break;
+            }
+        }
+
+        return (areas, shot);
+    }
+
+    private (SKRectI[] Areas, SKBitmap Shot) LookAtTwin(Step step)
+    {
+        var seen = twin.See();
+        return ([.. step.Expected.Select(name => Step.Area(seen, name))], twin.Shot());
+    }
+
+    private static bool IsSame(SKBitmap one, SKBitmap other, SKRectI area)
+    {
+        area.Intersect(SKRectI.Create(0, 0, Width, Height));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
