@@ -16,7 +16,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
-    private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
@@ -31,21 +30,13 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
-        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
-            "Client.PetButtonDonateResource"]),
+        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
-        (Tournaments, ["Server.TournamentMode",
-            "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
-            "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
-            "Server.LeaveTournamentMode", "Server.YourTournamentClosed", "Server.TournamentAlreadyStarted",
-            "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
-            "Server.TournamentPlayerReport2vs2"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
             "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
             "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
-            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet",
-            "Client.GetChristmasCalendar", "Client.OpenChristmasCalendarGift"]),
+            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
@@ -68,7 +59,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
-            "Server.ClubChallengeOpenWaitingDialog"]));
+            "Server.ClubChallengeOpenWaitingDialog", "Server.TournamentClosed", "Server.TournamentsWaitRegisterToClient",
+            "Server.NextTurnStatus", "Server.ShowTounrnament2vs2Info"]));
 
 
     /// <summary>The names that travel inside the calls, which both sides take from the protocol.</summary>
@@ -89,7 +81,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Shop, ["PlayerListKinds.SearchGift"]),
         (Collections, ["SettingNames.LastAlbumSeason", "SettingNames.AlbumMinLevel", "SettingNames.AlbumLocked",
             "SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked", "SettingNames.EnableAlbum",
-            "SettingNames.EnablePet", "SettingNames.EnableChristmasCalendar", "SettingNames.EnableChristmasLobby"]),
+            "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));
 
