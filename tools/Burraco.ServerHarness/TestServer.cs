@@ -420,6 +420,13 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Closes an event slot before its time, and tells everybody.</summary>
+    public void CloseEvent(int slot) => InFrame(() =>
+    {
+        Game.Feature<EventSlots>().Close(slot);
+        return 0;
+    });
+
     /// <summary>The points that the account's ranked results add up to, and the level that they make.</summary>
     public (int Points, int Level) StandingOf(long accountId) => InFrame(() =>
         Game.Feature<ScoreBook>().StandingOf(accountId) is var standing ? (standing.Points, standing.Level) : default);

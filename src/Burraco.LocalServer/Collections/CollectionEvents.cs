@@ -241,7 +241,10 @@ internal sealed class CollectionEvents : IEventOwner
         events.Tell(player);
     }
 
-    /// <summary>Unpaid, the hunt's prize is the panel's button, which the event's state shows; paid, its chests.</summary>
+    /// <summary>
+    /// Unpaid, the hunt's prize is the panel's button, which the event's state shows; paid, its chests. A prize earned in a hunt that
+    /// has ended since has no panel to collect it from, so it is paid as it is handed over.
+    /// </summary>
     private void ShowHuntPrize(Player player, Prize prize)
     {
         if (prizes.Waiting(player.Id).Any(waiting => waiting.Key == prize.Key))
@@ -250,6 +253,10 @@ internal sealed class CollectionEvents : IEventOwner
             {
                 player.Call(ServerCalls.CacciaAlTesoroCanOpenPrize.With(slot));
                 events.Tell(player);
+            }
+            else
+            {
+                prizes.Claim(player, prize.Key);
             }
 
             return;

@@ -80,6 +80,29 @@ public sealed class CollectionEventTests : IDisposable
     }
 
     [Fact]
+    public void AHuntPrizeLeftUncollectedWhenTheHuntEndsIsPaidAtTheNextLogin()
+    {
+        var anna = server.LogIn("Anna");
+        server.OpenEvent(Slot, EventKinds.TreasureHunt, 30);
+        server.SetHunt(anna.Id, wins: 7, defeats: 0);
+        PlayEventMatch(anna, wins: true);
+        anna.Await(ServerCalls.CacciaAlTesoroCanOpenPrize);
+        var (gold, tokens) = (server.GoldOf(anna.Id), server.TokensOf(anna.Id));
+
+        anna.Disconnect();
+        server.CloseEvent(Slot);
+        anna = server.LogIn("Anna");
+        Assert.Equal("250;0;3;", anna.Await(ServerCalls.TreasureEventPrizeAssigned)[0]);
+        Assert.Equal((gold + 250, tokens + 3), (server.GoldOf(anna.Id), server.TokensOf(anna.Id)));
+
+        anna.Disconnect();
+        anna = server.LogIn("Anna");
+        server.Run(0.5f);
+        Assert.Empty(anna.Calls(ServerCalls.TreasureEventPrizeAssigned));
+        Assert.Equal((gold + 250, tokens + 3), (server.GoldOf(anna.Id), server.TokensOf(anna.Id)));
+    }
+
+    [Fact]
     public void LeavingBeforeTheMatchStartsGetsUpAndCountsNothing()
     {
         var anna = server.LogIn("Anna");
