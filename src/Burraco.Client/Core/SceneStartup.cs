@@ -28,6 +28,7 @@ internal sealed class SceneStartup : Behaviour
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
             Kept("ManagerChat", new ManagerChat()),
             Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization(), new ManagerGifts()),
+            Kept("Albums", new ManagerAlbums()),
         ],
     });
 

@@ -30,6 +30,7 @@ public static partial class DazivazORO
         AddPrizeCalls(calls);
         AddEventCalls(calls);
         AddTournamentCalls(calls);
+        AddAlbumCalls(calls);
         return calls;
     }
 }

@@ -28,12 +28,15 @@ public sealed partial class ManagerGui
             case Popups.CalendarPrize:
                 WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);
                 break;
+            case Popups.AlbumPackWin:
+                OpenWithSound(AlbumPackWin.Path);
+                break;
             case Popups.ClubEventPrize when data is QueuePanelCustomDataSimple { string0: not "" } prizes:
                 Menu.OpenClubEventItemWon(prizes.string0);
                 break;
         }
 
-        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
+        // TODO(collections): Popups.LoginBonus, Popups.PetPrize, Popups.LeaguePrize
     }
 
     private static void OpenWithSound(string template)

@@ -247,4 +247,12 @@ public enum Caption
     RankingsMine,
     RankingsTop,
     RankingsEmpty,
+    AlbumNew,
+    AlbumSendTo,
+    AlbumsBack,
+    AlbumSeasons,
+    AlbumSeason,
+    AlbumsEntry,
+    AlbumCopies,
+    AlbumStars,
 }

@@ -87,7 +87,11 @@ public static partial class DazivazORO
         Levelup.prizes.Clear();
         Levelup.prizes.AddRange(rewards.Where(reward => reward.count != NoPrize));
 
-        // TODO(collections): UNLOCK_ALBUM, when this is the level that opens the albums.
+        if (Settings.m_bEnableAlbum && level == Settings.AlbumMinLevel)
+        {
+            Levelup.prizes.Add(new(UNLOCK_ALBUM, 1));
+        }
+
         WgPanelManager.LoadAndShow<Levelup>(Levelup.Path)?.Fill();
     }
 

@@ -10,7 +10,8 @@ public sealed partial class Menu
 
     protected override void Update()
     {
-        // TODO(collections): the calendar, albums and Christmas greeting, each built while it is asked for.
+        // TODO(collections): the calendar and Christmas greeting, each built while it is asked for.
+        InstancerAlbums.Update();
         AcceptSavedInvitation();
         // Its clock is read only while an invitation waits, so that a still menu sleeps.
         if (m_poOptions.pInvitePanel.m_bShowDialogAcceptInvite)

@@ -16,7 +16,7 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
+    // TODO(collections): the calendar, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
     // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
 
@@ -39,6 +39,7 @@ public sealed partial class WgMenuMultiplayer
     private WgMenuMultiplayer()
     {
         shelf.Add(SlotEntry());
+        shelf.Add(AlbumEntry());
         AttachTo(Frame());
     }
 

@@ -20,7 +20,8 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
-        shelf.Active = SlotPanel.visibleInMenu;
+        shelf.Active = SlotPanel.visibleInMenu || AlbumsShown;
+        UpdateAlbumEntry();
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
     }
 

@@ -69,10 +69,11 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
 
     private static void CloseEverything()
     {
-        // TODO(collections): clear WgCalendarChristmas.showCalendar, and close the albums.
+        // TODO(collections): clear WgCalendarChristmas.showCalendar.
         ManagerGui.instance.CloseAllPanels();
         ManagerGui.instance.QueuePanelDismissAll();
         COptions.ShowWgAlbums = false;
+        InstancerAlbums.Hide();
     }
 
     private void ReturnToLogin(string reason)
