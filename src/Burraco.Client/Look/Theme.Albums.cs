@@ -2,8 +2,8 @@ namespace Burraco.Client;
 
 public static partial class Theme
 {
-    /// <summary>The orange of the runs that a prize's description stresses.</summary>
-    public static Color PrizeOrange => Color.Hex(0xFC6800);
+    /// <summary>The orange of the runs that a prize's description stresses, deep enough to read on cream.</summary>
+    public static Color PrizeOrange => Color.Hex(0xA84300);
 
     /// <summary>The question mark of a card not owned, by rarity: common, rare, epic and legend.</summary>
     public static IReadOnlyList<Color> RarityMarks { get; } =
@@ -12,11 +12,8 @@ public static partial class Theme
         new(254 / 255f, 206 / 255f, 51 / 255f),
     ];
 
-    /// <summary>The grey of a trade button without the stars it needs.</summary>
-    public static Color TradeLocked => new(0.5f, 0.5f, 0.5f);
-
-    /// <summary>The album browser's cells: a dark card with a rim.</summary>
-    public static BoxStyle AlbumCell { get; } = new(Night, Corner) { Border = Rim, BorderWidth = 2 };
+    /// <summary>The window behind the question mark of a card not owned, dark so that every rarity's colour reads on it.</summary>
+    public static BoxStyle CardQuestionBox { get; } = new(Night, Corner);
 
     public static BoxStyle TradeTrack { get; } = new(Night, BoxStyle.Round) { Border = Rim, BorderWidth = 2 };
 
@@ -36,4 +33,7 @@ public static partial class Theme
 
     /// <summary>A pack's "NEW" on a card found for the first time.</summary>
     public static TextStyle CardNew => new(TypeSize.Body, FontWeight.ExtraBold, Red) { Align = Anchor.Center };
+
+    /// <summary>The pill behind "NEW", so that it reads on any sticker.</summary>
+    public static BoxStyle CardNewBox { get; } = new(Cream, BoxStyle.Round) { Border = Red, BorderWidth = 2 };
 }

@@ -24,13 +24,13 @@ internal static class AlbumArt
             new Picture($"{Root}/1/Cards/{album + 1}/{card + 1}", StickerSide, StickerSide, Sticker(album, card)))),
         .. Enumerable.Range(0, 2).SelectMany(season => Enumerable.Range(0, 12).Select(album =>
             new Picture($"{Root}/{season}/Covers/{album + 1}", CoverSide, CoverSide, Cover(album, season)))),
-        new Picture($"{Root}/Frames/missing", 150, 200, Frame("#4A5A56", "#2E3A37", Silver)),
+        new Picture($"{Root}/Frames/missing", 150, 200, Frame("#C9D0CD", "#7A8884", "#8A9BA8")),
         new Picture($"{Root}/Frames/owned", 150, 200, Frame(Cream, "#E8DDC4", Gold)),
         new Picture($"{Root}/Frames/legend", 150, 200, Frame("#FFE9A8", Gold, "#B8862A")),
         new Picture($"{Root}/Rosettes/normal", 64, 64, Rosette(Blue)),
         new Picture($"{Root}/Rosettes/legend", 64, 64, Rosette(Gold)),
         new Picture($"{Root}/Circles/normal", 64, 64, Ring(Red)),
-        new Picture($"{Root}/Circles/legend", 64, 64, Ring("#B8862A")),
+        new Picture($"{Root}/Circles/legend", 64, 64, Ring("#8A5A12")),
         .. new[] { Silver, "#57D0F4", "#9820AC", "#FECE33" }.Select((colour, rarity) =>
             new Picture($"{Root}/Rarity/{rarity}", 48, 48, RarityMark(rarity + 1, colour))),
         new Picture($"{Root}/Packs/pack_it", 120, 150, Pack("FIGURINE")),

@@ -16,14 +16,17 @@ public sealed class AlbumCardView : Widget
         var ring = width * 0.26f;
         background = new Picture(Pictures.Find(ManagerAlbums.card_missing)) { Stretch = Axes.Both, Floats = true };
         image = new Picture { Size = new Vector2(width * 0.78f), Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.1f), CornerRadius = 6 };
-        questionmark = new Label("?", Theme.CardQuestion with { Size = width * 0.4f }) { Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.22f) };
+        questionmark = new Label("?", Theme.CardQuestion with { Size = width * 0.4f })
+        {
+            Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.1f), Size = new Vector2(width * 0.78f), Background = Theme.CardQuestionBox,
+        };
         circle = new Picture { Size = new Vector2(ring), Floats = true, Anchor = Anchor.TopRight, Margin = (width * 0.02f, width * 0.02f) };
         n_cards = new Label("", Theme.CardCopies) { Size = new Vector2(ring), Floats = true, Anchor = Anchor.TopRight, Margin = (width * 0.02f, width * 0.02f) };
         coccarda = new Picture { Size = new Vector2(ring), Floats = true, Anchor = Anchor.TopLeft, Margin = (width * 0.02f, width * 0.02f) };
         rarity = new Picture { Size = new Vector2(ring * 0.6f), Floats = true, Anchor = Anchor.TopLeft, Margin = (width * 0.02f + (ring * 0.2f), width * 0.02f + (ring * 0.2f)) };
         isNew = new Label(Caption.AlbumNew, Theme.CardNew with { Size = Math.Max(TypeSize.Smallest, width * 0.11f) })
         {
-            Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.02f), Active = false,
+            Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.02f), Active = false, Background = Theme.CardNewBox, Padding = (6, 0),
         };
         title = new Label("", Theme.CardName with { Size = Math.Max(TypeSize.Smallest, width * 0.1f) })
         {

@@ -3,7 +3,7 @@ namespace Burraco.Client;
 /// <summary>The card that a club member asked for in the chat, with the button that sends him a copy.</summary>
 public sealed class WgAlbumSendCardPreview : WgPanelManagerUI
 {
-    public const string Path = "WgAlbumSendCardPreview";
+    public const string Path = "Menu/WgAlbumSendCardPreview";
 
     private readonly card_big card_big = new();
 

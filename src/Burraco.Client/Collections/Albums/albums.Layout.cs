@@ -6,9 +6,9 @@ namespace Burraco.Client;
 
 public sealed partial class albums
 {
-    private const float SheetWidth = 1180;
+    private const float SheetWidth = 1000;
     private const float SheetHeight = 640;
-    private const float SideWidth = 210;
+    private const float SideWidth = 180;
 
     private readonly singlealbum[] albums_page = [.. Enumerable.Range(0, N_PAGE).Select(id => new singlealbum(id))];
     private readonly figurine[] figurines = [.. Enumerable.Range(0, AlbumCatalogue.CardsPerAlbum).Select(id => new figurine(id))];

@@ -229,9 +229,10 @@ public sealed partial class albums : WgPanelManagerUI
         DoSound(SOUND_BACK);
     }
 
-    public void StoricoAlbum() => AlbumPanelOldAlbums.Active = true;
+    /// <summary>The season history stands in place of the album list while it is open.</summary>
+    public void StoricoAlbum() => (AlbumPanelOldAlbums.Active, PanelAlbums.Active) = (true, false);
 
-    public void CloseStoricoAlbum() => AlbumPanelOldAlbums.Active = false;
+    public void CloseStoricoAlbum() => (AlbumPanelOldAlbums.Active, PanelAlbums.Active) = (false, !PanelSingleAlbum.Active);
 
     /// <summary>The season chooser: the only way, with the server's setting, to change the season on view.</summary>
     public void ShowSeason(int season)
@@ -239,7 +240,7 @@ public sealed partial class albums : WgPanelManagerUI
         Settings.current_view_album_season = season;
         Connector.pNet.Alive()?.SendRpcGetAlbumsList(season);
         Model.PlayClip(ManagerAlbums.AlbumSound.Click);
-        AlbumPanelOldAlbums.Active = false;
+        CloseStoricoAlbum();
     }
 
     public void OpenFriendPicker()
@@ -294,7 +295,7 @@ public sealed partial class albums : WgPanelManagerUI
         Settings.TradePanelHaveStars = stars >= needed;
         TradePanelProgress.Value = needed == 0 ? 1 : Math.Min(1, stars / (float)needed);
         TradePanelProgressText.Text = Settings.TradePanelHaveStars ? $"{needed} / {needed}" : $"{stars} / {needed}";
-        TradePanelTradebutton.Color = Settings.TradePanelHaveStars ? Color.White : Theme.TradeLocked;
+        TradePanelTradebutton.Style = Settings.TradePanelHaveStars ? Theme.MainButton : Theme.Button;
     }
 
     public void TradeButton()
