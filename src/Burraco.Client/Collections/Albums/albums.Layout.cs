@@ -13,6 +13,9 @@ public sealed partial class albums
     private readonly singlealbum[] albums_page = [.. Enumerable.Range(0, N_PAGE).Select(id => new singlealbum(id))];
     private readonly figurine[] figurines = [.. Enumerable.Range(0, AlbumCatalogue.CardsPerAlbum).Select(id => new figurine(id))];
     private readonly card_big BigCardInstantiated = new();
+    private readonly Grid AlbumsParent;
+    private readonly Grid FigurinesParent;
+    private readonly Button all_completed_label3;
 
     private readonly Widget PanelAlbums;
     private readonly Widget PanelSingleAlbum;
@@ -40,6 +43,9 @@ public sealed partial class albums
     [Template(Path)]
     private albums()
     {
+        AlbumsParent = new Grid { Columns = 3, CellWidth = singlealbum.CellWidth, CellHeight = singlealbum.CellHeight, Gap = Theme.Gap, Children = albums_page };
+        FigurinesParent = new Grid { Columns = 5, CellWidth = figurine.CellWidth, CellHeight = figurine.CellWidth * 4 / 3, Gap = Theme.Gap, Children = figurines };
+        all_completed_label3 = new Button(eStrings.ALBUM_COMPLETED_TAKE_THE_PRIZE, Theme.MainButton, CollectPrizeAllAlbumsCompleted) { Name = "CollectAll" };
         arrow_left = new Button(eStrings.ALBUM_PREV, Theme.SmallButton, AlbumPrev) { Name = "Prev" };
         arrow_right = new Button(eStrings.ALBUM_NEXT, Theme.SmallButton, AlbumNext) { Name = "Next" };
         AlbumStorico = new Button(Caption.AlbumSeasons, Theme.SmallButton, StoricoAlbum) { Name = "Seasons" };
@@ -49,8 +55,7 @@ public sealed partial class albums
             Floats = true, Anchor = Anchor.Center, Padding = 3 * Theme.Gap, Gap = Theme.Gap, Background = Theme.Board, Name = "AllCompleted",
             Children =
             [
-                all_completed_label1, all_completed_label2,
-                new Button(eStrings.ALBUM_COMPLETED_TAKE_THE_PRIZE, Theme.MainButton, CollectPrizeAllAlbumsCompleted) { Name = "CollectAll" },
+                all_completed_label1, all_completed_label2, all_completed_label3,
             ],
         };
         PanelAlbums = new Column
@@ -58,7 +63,7 @@ public sealed partial class albums
             Stretch = Axes.Both, Gap = Theme.Gap,
             Children =
             [
-                new Grid { Columns = 3, CellWidth = singlealbum.CellWidth, CellHeight = singlealbum.CellHeight, Gap = Theme.Gap, Children = albums_page },
+                AlbumsParent,
                 new Row { Gap = Theme.Gap, Children = [arrow_left, new Spacer(), AlbumStorico, arrow_right] },
                 all_completed,
             ],
@@ -77,7 +82,7 @@ public sealed partial class albums
                         new Spacer(), new IconButton("help", PrizeHelp),
                     ],
                 },
-                new Grid { Columns = 5, CellWidth = figurine.CellWidth, CellHeight = figurine.CellWidth * 4 / 3, Gap = Theme.Gap, Children = figurines },
+                FigurinesParent,
                 single_album_prize,
             ],
         };

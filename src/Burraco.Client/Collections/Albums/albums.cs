@@ -52,13 +52,14 @@ public sealed partial class albums : WgPanelManagerUI
     protected override void OnUpdate()
     {
         // The countdown asks for its next step once a second, so that a still browser sleeps in between.
-        if (Time.IsPast(nextCountdown))
+        if (Time.IsPast(tmpTradeChestTimeSecond))
         {
             UpdateTimeTradeChest();
         }
     }
 
-    private double nextCountdown;
+    // When the countdown is next written, in the clock of Time.Now.
+    private double tmpTradeChestTimeSecond;
 
     /// <summary>A new album list: its pages and arrows are worked out again, from the first page.</summary>
     public void ListChanged()
@@ -348,9 +349,24 @@ public sealed partial class albums : WgPanelManagerUI
     {
         var left = Settings.AlbumNextTradeChest - App.Now;
         chestTradeTreasure.Text = Countdown(left);
-        chest.Color = left <= TimeSpan.Zero ? Theme.Gold : Color.White;
-        nextCountdown = Time.NowQuietly + 1;
+        PulseChest(left <= TimeSpan.Zero);
+        tmpTradeChestTimeSecond = Time.NowQuietly + 1;
     }
+
+    /// <summary>The chest pulses while it may be opened.</summary>
+    private void PulseChest(bool on)
+    {
+        if (on == (chestTradeTweener is not null))
+        {
+            return;
+        }
+
+        chestTradeTweener?.Stop();
+        chest.Scale = Vector2.One;
+        chestTradeTweener = on ? chest.ScaleTo(1.12f, 0.6f).Loop(backAndForth: true) : null;
+    }
+
+    private Tween? chestTradeTweener;
 
     /// <summary>The trade chest's countdown: now, or the in-text followed by days, hours, minutes and seconds.</summary>
     public static string Countdown(TimeSpan left) => left <= TimeSpan.Zero
