@@ -6,13 +6,14 @@ public static class Gallery
     public static IEnumerable<Picture> All() =>
     [
         .. Brand.All(), .. CardFaces.All(), .. CardBacks.All(), .. Avatars.All(),
-        .. RankBadges.All(), .. Cups.All(), .. EventIcons.All(), .. RankingMarks.All(), .. BurracoMarks.All(), .. FriendMarks.All(), .. WidgetPictures.All(), .. BirthdayCake.All(), .. PrizePictures.All(),
+        .. RankBadges.All(), .. Cups.All(), .. TournamentArt.All(), .. EventIcons.All(), .. RankingMarks.All(), .. BurracoMarks.All(), .. FriendMarks.All(), .. WidgetPictures.All(), .. BirthdayCake.All(), .. PrizePictures.All(),
         .. ClubObjectiveArt.All(),
         .. SlotMachine.All(),
         .. ClubEventPictures.All(),
         .. ClubEventArt.All(),
         .. SlotEaster.All(), .. LuckySpin.All(),
         .. OlderTable.All(),
+        .. CalendarArt.All(), .. EventArt.All(),
         .. AlbumArt.All(),
     ];
 

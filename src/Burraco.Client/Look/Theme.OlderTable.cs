@@ -17,6 +17,9 @@ public static partial class Theme
 
     public static TextStyle OlderBarName => PlayerName with { Size = TypeSize.Note };
 
+    /// <summary>A side's points on the older table's bar.</summary>
+    public static TextStyle OlderScore => OlderText with { Align = Anchor.Right };
+
     public static TextStyle OlderBannerText => OlderText with { Align = Anchor.Center };
 
     public static ControlStyle OlderBalloon => new(new Look(Paper, Night), OlderTextBlack with

@@ -31,6 +31,8 @@ public static partial class DazivazORO
         AddEventCalls(calls);
         AddTournamentCalls(calls);
         AddAlbumCalls(calls);
+        AddCalendarCalls(calls);
+        AddCollectionEventCalls(calls);
         return calls;
     }
 }

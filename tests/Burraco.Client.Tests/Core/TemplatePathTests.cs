@@ -21,7 +21,7 @@ public sealed class TemplatePathTests
             .ToHashSet();
 
         // The scan must see the literals that consts inline, or everything below would pass on an empty set.
-        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, NotBuiltTemplates.Tournament }, inCode);
+        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, NotBuiltTemplates.Pet }, inCode);
         var nowhere = inCode.Where(path => !registered.Contains(path) && !NotBuiltTemplates.Contains(path)).Order().ToList();
         var builtSince = NotBuiltTemplates.FeatureOf.Keys.Where(registered.Contains).ToList();
         Assert.Empty(nowhere);
@@ -46,7 +46,7 @@ public sealed class TemplatePathTests
     }
 
     [Theory]
-    [InlineData(NotBuiltTemplates.Tournament, false)]
+    [InlineData(NotBuiltTemplates.Pet, false)]
     [InlineData("Panels/Nowhere", true)]
     [InlineData(WgMenuLogin.Path, true)]
     public void OpeningAPathThatHasNoPanelIsAnErrorUnlessItIsListed(string path, bool isError)

@@ -33,6 +33,102 @@ public sealed class OlderTableJourney
     }
 
     [Fact]
+    public void WithAutoPlayOnAMatchReachesItsEndWithNoClickOnTheTable()
+    {
+        using var game = GameDriver.Start();
+        (COptions.m_poInstance.m_bSinglePlayerNPlayers, COptions.m_poInstance.m_iSinglePlayerGameScore) = (2, 1005);
+        DeveloperScenes.Open(DeveloperScenes.SceneGame);
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var match = table.GetCurrentGame();
+        Assert.Equal(0, COptions.m_poInstance.AUTO_PLAY);
+        List<MoveKind> south = [];
+        match.Moved += move => south.AddRange(move.Player == match.m_aPlayers[0] ? [move.Kind] : []);
+
+        OpenPage(game, eStrings.MENU_OPTIONS, eStrings.MENU_OPT_SAVE);
+        game.Click(Caption.OlderAutoPlay);
+        game.Click(eStrings.MENU_OPT_SAVE);
+        Assert.Equal(1, COptions.m_poInstance.AUTO_PLAY);
+        // One hand does not reach the target: between two hands the sheet counts the seconds down from 15, and then the next
+        // hand is dealt by itself.
+        game.WaitUntil(() => match.m_bSessionOver, 3600);
+        Assert.False(match.m_bGameOver);
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 15)), 1);
+        game.Wait(5);
+        Assert.True(game.Shows(ManagerLanguages.L(Caption.TableNextHandIn, 10)));
+        game.Click("X");
+        game.WaitUntil(() => !game.Shows(eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO));
+        OpenPage(game, eStrings.MENU_REOPEN_SCORESCREEN, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO);
+        game.WaitUntil(() => !match.m_bSessionOver, 11);
+
+        game.WaitUntil(() => match.m_bGameOver, 3600);
+
+        Assert.Contains(MoveKind.Melded, south);
+        Assert.Contains(MoveKind.Discarded, south);
+        Assert.True(game.Shows(eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA));
+        game.Click(eStrings.TornaAlMenu);
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_MENU);
+    }
+
+    [Fact]
+    public void TheMenuAsksBeforeLeavingAndItsOptionsAreKeptOnlyBySave()
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+
+        OpenPage(game, eStrings.MENU_INGAME_EXIT, eStrings.SicuroVuoiUscire);
+        Assert.True(table.m_bPause);
+        game.Click(eStrings.NO);
+        Assert.Equal((false, CBurraco.eMenu.MAIN, COptions.LEVEL_GAME), (table.m_bPause, table.m_MenuCurrent, Scenes.CurrentName));
+
+        var audio = Connector.pAudio.IsAudioEnabled();
+        OpenPage(game, eStrings.MENU_OPTIONS, eStrings.MENU_OPT_SAVE);
+        game.Click(eStrings.MENU_OPT_SPEED_FAST);
+        game.Click(eStrings.MENU_OPT_AUDIO_OFF);
+        game.Click(table.m_szLocaleBack);
+        Assert.Equal((0, audio), (COptions.m_poInstance.m_iGameSpeed, Connector.pAudio.IsAudioEnabled()));
+        OpenPage(game, eStrings.MENU_OPTIONS, eStrings.MENU_OPT_SAVE);
+        game.Click(eStrings.MENU_OPT_SPEED_FAST);
+        game.Click(eStrings.MENU_OPT_CARD_SORT);
+        game.Click(eStrings.MENU_OPT_SAVE);
+        Assert.Equal((2, 2, true, 0), (COptions.m_poInstance.m_iGameSpeed, App.Prefs.GetInt(PrefKeys.Speed),
+            COptions.m_poInstance.m_bEnableCustomSort, App.Prefs.GetInt(PrefKeys.CustomSortOff, 1)));
+
+        OpenPage(game, eStrings.MENU_INGAME_POINTS, eStrings.FINALSCORE_PUNTEGGIO_A_TERRA);
+        game.Click("X");
+        game.WaitUntil(() => !game.Shows(eStrings.FINALSCORE_PUNTEGGIO_A_TERRA));
+
+        OpenPage(game, eStrings.MENU_INGAME_EXIT, eStrings.SicuroVuoiUscire);
+        game.Click(eStrings.YES);
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_MENU);
+    }
+
+    [Fact]
+    public void ConnectedItWearsThePlayersBackgroundOnItsOwnFelt()
+    {
+        using var game = GameDriver.StartLoggedIn();
+        game.WaitUntil(() => ManagerShop.instance.IsShopReady());
+        DeveloperScenes.Open(DeveloperScenes.SceneGame);
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var theme = Customization.instance!;
+
+        game.WaitUntil(() => theme.currentPreset?.presetName == COptions.m_poInstance.myTableBackground);
+
+        Assert.Same(Scenes.Root.Find(Customization.FieldName)?.Get<Picture>(), theme.backgroundObject);
+        Assert.Equal(CBurraco.ThemeAnchors, theme.anchor.Count);
+    }
+
+    /// <summary>Opens a page from the table's menu, and lets it settle for a frame as a person's eye would.</summary>
+    private static void OpenPage(GameDriver game, Wording choice, Wording shows)
+    {
+        game.Click(eStrings.MENU_INGAME_MENU);
+        game.Click(choice);
+        game.WaitUntil(() => game.Shows(shows));
+        game.Step();
+    }
+
+    [Fact]
     public void AFreshPlayerSitsSouthUnderTheMenusName()
     {
         using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });

@@ -44,7 +44,8 @@ public sealed class MenuTests
         }
 
         Assert.Equal(typeof(WgMenuLogin), MenuScreens.ScreenOf(MULTIPLAYER_LOGIN));
-        Assert.Null(MenuScreens.ScreenOf(TOURNEMENT_MODE));
+        Assert.Equal(typeof(WgTournamentSelect), MenuScreens.ScreenOf(TOURNEMENT_MODE));
+        Assert.Null(MenuScreens.ScreenOf(MULTIPLAYER_RANKINGS_TOURNAMENT_1vs1));
     }
 
     [Fact]

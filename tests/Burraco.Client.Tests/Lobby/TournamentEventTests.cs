@@ -127,13 +127,13 @@ public sealed class TournamentEventTests : IDisposable
     }
 
     [Fact]
-    public void TheLobbyShowsAnIconOnlyForARunningEventWithAPanelAndNoneWhileAJoinIsOut()
+    public void TheLobbyShowsAnIconForEachRunningEventAndNoneWhileAJoinIsOut()
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
         DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
         DazivazORO.EventStatusNew2021(1, "Burraco", "", "2-4", "", 1, 1, "", 0, 0, 0, 0, 0, 30, "", 90);
         game.Wait(0.2);
-        Assert.Equal(["EventIcon0"], Icons());
+        Assert.Equal(["EventIcon0", "EventIcon1"], Icons());
 
         game.ClickNamed("EventIcon0");
         game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
@@ -142,9 +142,9 @@ public sealed class TournamentEventTests : IDisposable
 
         game.Press(Key.Escape);
         game.Wait(0.2);
-        Assert.Equal(["EventIcon0"], Icons());
+        Assert.Equal(["EventIcon0", "EventIcon1"], Icons());
         DazivazORO.EventClosedNew(0);
-        Assert.Empty(Icons());
+        Assert.Equal(["EventIcon1"], Icons());
     }
 
     [Fact]

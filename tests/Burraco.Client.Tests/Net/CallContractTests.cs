@@ -16,7 +16,6 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Shop = "the shop, its stickers and its videos, a later feature";
     private const string Clubs = "clubs and the club event, a later feature";
     private const string Invitations = "table invitations and reserved seats, a later feature";
-    private const string Tournaments = "the screens of tournaments and events, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
@@ -32,18 +31,10 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.UserSawVideo", "Server.SearchlistGiftGet"]),
-        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.RequestEventTreasureGetPrize",
-            "Client.PetButtonDonateResource"]),
+        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
-        (Tournaments, ["Server.TournamentMode",
-            "Server.TournamentMatchListInfo", "Server.NoGoldForTournament",
-            "Server.GoldPartecipationRefounded", "Server.LeaveTournamentConfirm", "Server.Tournament4leavefailed",
-            "Server.LeaveTournamentMode", "Server.YourTournamentClosed", "Server.TournamentAlreadyStarted",
-            "Server.RequestTournamentJoinAlreadyStarted", "Server.TournamentIsNowStarted", "Server.TournamentPlayerReport",
-            "Server.TournamentPlayerReport2vs2"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
-        (Collections, ["Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet",
-            "Client.GetChristmasCalendar", "Client.OpenChristmasCalendarGift"]),
+        (Collections, ["Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
         (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
             "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
@@ -68,7 +59,8 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
-            "Server.ClubChallengeOpenWaitingDialog"]));
+            "Server.ClubChallengeOpenWaitingDialog", "Server.TournamentClosed", "Server.TournamentsWaitRegisterToClient",
+            "Server.NextTurnStatus", "Server.ShowTounrnament2vs2Info"]));
 
 
     /// <summary>The names that travel inside the calls, which both sides take from the protocol.</summary>
@@ -88,7 +80,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),
         (Shop, ["PlayerListKinds.SearchGift"]),
         (Collections, ["SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked",
-            "SettingNames.EnablePet", "SettingNames.EnableChristmasCalendar", "SettingNames.EnableChristmasLobby"]),
+            "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));
 

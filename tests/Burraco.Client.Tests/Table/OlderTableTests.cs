@@ -2,6 +2,7 @@ using System.Numerics;
 using Burraco.Driver;
 using Burraco.Engine;
 using Burraco.Rules;
+using static Burraco.Client.CTutorialStep.Reason;
 
 namespace Burraco.Client.Tests;
 
@@ -107,5 +108,119 @@ public sealed class OlderTableTests
         game.Step();
         Assert.Equal("", table.m_szBaloonHelpText);
         Assert.DoesNotContain("Sounds/WindowsOpen", game.Sounds);
+    }
+
+    [Fact]
+    public void OnAPhoneTheNorthHandLiesInARowUnderTheTopBar()
+    {
+        using var game = GameDriver.Start(
+            new DriverOptions { Width = 1366, Device = new DeviceInfo(true) }, new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var north = table.GetCurrentGame().m_aPlayers[CPlayer.PLAYER_TABLE_POS_NORD].m_oPlayerCards;
+        game.WaitUntil(() => north.Count == 11 && table.GetCurrentGame().m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD, 60);
+        game.Wait(2);
+
+        var row = table.CardsN_Rect;
+        Assert.True(row.Width >= Screen.Width / 3 && row.Y >= table.m_oView.turnBarHeight, $"{row}");
+        var lefts = north.Select(card => Screen.FromWorld(card.GetPosition()).X).Order().ToList();
+        Assert.Equal(north.Count, lefts.Distinct().Count());
+        Assert.InRange(lefts[0], row.X, row.Right);
+        Assert.InRange(lefts[^1], row.X, row.Right);
+    }
+
+    [Fact]
+    public void TheTwelveThemeAnchorsGoRoundTheGameAreaClockwise()
+    {
+        using var game = GameDriver.Start(new DriverOptions { Width = 1024 }, new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var area = table.GameArea_Rect;
+
+        var (L, T, w2, g) = (area.X, 768 - area.Y, (int)(area.Width / 2), (int)area.Height);
+        var R = L + MathF.Ceiling(area.Width / 2);
+        Vector2[] expected =
+        [
+            new(L, T), new(L + (w2 / 2), T), new(512, T), new(R + (w2 / 2), T), new(R + w2, T), new(R + w2, T - (g / 2)),
+            new(R + w2, T - g), new(R + (w2 / 2), T - g), new(512, T - g), new(L + (w2 / 2), T - g), new(L, T - g), new(L, T - (g / 2)),
+        ];
+        Assert.Equal(expected, table.AnchorPoints);
+        Assert.Equal(expected, Customization.instance!.anchor);
+        Assert.Equal((0, 140, 1024, 364), ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
+    }
+
+    public static TheoryData<string, bool, bool, bool, bool> GateCases => new()
+    {
+        // what, a lesson runs, the press is waved through, the option's lesson flag, expected
+        { "no lesson", false, false, true, true },
+        { "skipped", true, true, true, true },
+        { "flag off", true, false, false, true },
+        { "no step", true, false, true, false },
+        { "a move's step", true, false, true, true },
+        { "text, far from the hand", true, false, true, false },
+        { "text, by the hand", true, false, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(GateCases))]
+    public void ALessonLetsThroughOnlyThePressesThatItWaitsFor(string what, bool runs, bool skip, bool lessonFlag, bool expected)
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var hand = new Vector2(300, 400);
+        CTutorialStep? step = what switch
+        {
+            "no step" => null,
+            "a move's step" => new CTutorialStep(0, 1, CARD_TAKE_FROM_DECK),
+            _ => new CTutorialStep(0, 1, NONE),
+        };
+        table.m_oTutorial = new OlderLesson(runs, step, hand, Locked: true);
+        COptions.m_poInstance.m_bTutorial = lessonFlag;
+        var pressed = what == "text, by the hand" ? new Vector2(320, 768 - 370) : new Vector2(500, 768 - 600);
+        var (x, y) = (0, 0);
+
+        table.Poll(isDown: false, pressed);
+        Assert.False(table.isMouseDown(ref x, ref y, skip));
+        table.Poll(isDown: true, pressed);
+        var counted = table.isMouseDown(ref x, ref y, skip);
+
+        Assert.Equal(expected, counted);
+        var (wantX, wantY) = what == "text, by the hand" ? (300, 400) : ((int)pressed.X, 768 - (int)pressed.Y);
+        Assert.Equal((wantX, wantY), (x, y));
+        Assert.Equal(what != "text, by the hand", table.m_oTutorial.Locked);
+    }
+
+    [Fact]
+    public void APressBecomesADragPastTwentyPixelsAndTheReleaseEndsIt()
+    {
+        using var game = GameDriver.Start(launch: new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        table.Poll(false, new Vector2(100, 100));
+
+        table.Poll(true, new Vector2(100, 100));
+        Assert.Equal((true, false, 100, 668), (table.isMouseDown(), table.isMouseDragged(), table.mouseBeginDragX, table.mouseBeginDragY));
+        table.Poll(true, new Vector2(112, 116));
+        Assert.Equal((false, false), (table.isMouseDown(), table.isMouseDragged()));
+        table.Poll(true, new Vector2(121, 100));
+        Assert.True(table.isMouseDragged());
+        table.Poll(false, new Vector2(121, 100));
+        Assert.Equal((true, false, 121, 668), (table.isMouseUp(), table.isMouseDragged(), table.mouseX, table.mouseY));
+    }
+
+    [Fact]
+    public void TheTurnMarkerStandsBySouthsHandWhenSouthIsOnTurn()
+    {
+        using var game = GameDriver.Start(new DriverOptions { Width = 1024 }, new LaunchOptions { DevScene = DeveloperScenes.SceneGame });
+        game.WaitUntil(() => Scenes.CurrentName == COptions.LEVEL_GAME);
+        var table = Scenes.Root.Find<CBurraco>()!;
+        var match = table.GetCurrentGame();
+
+        game.WaitUntil(() => match.m_iCurrentPlayer == CPlayer.PLAYER_TABLE_POS_SUD && match.m_iGameStatus == GameStatus.GAME_STATUS_DRAW_A_CARD, 120);
+
+        // The older pass measures its places from the top left: south's is at the foot of the screen, right of the hand.
+        Assert.Equal((table.m_oView.PLAYER0_FACEICON_Y, CPlayer.PLAYER_TABLE_POS_SUD), (table.m_iCurrentTurnIconY, table.m_iCurrentHighLight));
+        Assert.True(table.m_iCurrentTurnIconY > Screen.Height * 3 / 4 && table.m_iCurrentTurnIconX > table.MyCards_Rect.Right);
     }
 }

@@ -3,12 +3,15 @@ using static Burraco.Art.Palette;
 
 namespace Burraco.Art;
 
-/// <summary>The cups for first, second and third place.</summary>
+/// <summary>The cups for first, second, third and fifth place.</summary>
 internal static class Cups
 {
     private const int Size = 128;
 
-    public static IEnumerable<Picture> All() => [Cup("gold", Gold), Cup("silver", Silver), Cup("bronze", Bronze)];
+    /// <summary>The fifth place's metal: a darker, bluer grey than silver, so that the four read apart at a glance.</summary>
+    private const string Pewter = "#9AA3A8";
+
+    public static IEnumerable<Picture> All() => [Cup("gold", Gold), Cup("silver", Silver), Cup("bronze", Bronze), Cup("pewter", Pewter)];
 
     internal static Picture Cup(string name, string metal)
     {

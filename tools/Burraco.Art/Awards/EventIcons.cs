@@ -3,7 +3,7 @@ using static Burraco.Art.Palette;
 
 namespace Burraco.Art;
 
-/// <summary>The badges of the five kinds of event that the lobby shows, and the cup of a fifth place.</summary>
+/// <summary>The badges of the five kinds of event that the lobby shows.</summary>
 internal static class EventIcons
 {
     private const int Size = 96;
@@ -16,7 +16,6 @@ internal static class EventIcons
         Badge("triple_points", Purple, Figure("x3")),
         Badge("treasure_hunt", Teal, Chest()),
         Badge("tournament", Green, Place(CupBody(Gold), 0, -6, 0.42)),
-        Cups.Cup("pewter", "#9AA3A8"),
     ];
 
     /// <summary>A disc of the kind's colour with a gold rim, and its sign in the middle.</summary>

@@ -42,6 +42,7 @@ public static class ClubEmblems
         .. Logos.Select((logo, index) => (new Picture($"clublogo/logo{index}", Side, Side, Logo(logo)), LogoScale)),
         .. Banners().Select(banner => (banner, 1f)),
         .. ClubObjectiveArt.Served(),
+        .. TournamentArt.Served(),
     ];
 
     /// <summary>Brings the files under the site's <c>Morvanta</c> folder up to date and returns the names of those that changed.</summary>

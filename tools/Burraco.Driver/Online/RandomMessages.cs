@@ -70,6 +70,8 @@ internal sealed partial class RandomMessages
         server.RecordRankedResult(first.Id, won: true);
         first.Call(ClientCalls.RequestRankListPeriod.With(0L, 0L, 0, 0));
         first.Call(ClientCalls.RequestRankListPeriod.With(0L, 0L, 100, 0));
+        first.Call(ClientCalls.PlayerRequestListOfTournamentsAvailable.With());
+        first.Call(ClientCalls.RequestTournamentInformations.With(server.OpenTournament(teamSize: 2)));
         server.Run(1);
         server.StartMatch(eRuleType.BURRACO_ITALIAN, Menu.SingleHand, first.Id, null, null, null);
         server.RunUntil(() => first.Calls(ServerCalls.SendColumn).Count() > 3, "some melds", seconds: 300);
@@ -156,6 +158,14 @@ internal sealed partial class RandomMessages
         {
             host.Call(ClientCalls.RequestPlaySlot.With());
         }
+
+        server.SetCalendarDay(3);
+        host.Call(ClientCalls.GetChristmasCalendar.With());
+        host.Call(ClientCalls.OpenChristmasCalendarGift.With(3));
+        server.GiveCalendarPrize(host.Id);
+        server.OpenEvent(1, EventKinds.TreasureHunt, 60);
+        server.SetHunt(host.Id, wins: 8, defeats: 1);
+        host.Call(ClientCalls.RequestEventTreasureGetPrize.With());
 
         server.Run(2);
         return ([.. host.Inbox, .. guest.Inbox], club);

@@ -47,6 +47,40 @@ public static class DeveloperSceneSamples
         game.Wait(0.5);
     }
 
+    /// <summary>The older table's options, over a hand that the computer plays for the player.</summary>
+    [Sample("DeveloperScenes/SceneGame/options")]
+    private static void SceneGameOptions(GameDriver game)
+    {
+        COptions.m_poInstance.AUTO_PLAY = 1;
+        Open(game, DeveloperScenes.SceneGame, seconds: 40);
+        OpenOlderPage(game, eStrings.MENU_OPTIONS, eStrings.MENU_OPT_SAVE);
+    }
+
+    /// <summary>The question before leaving the older table.</summary>
+    [Sample("DeveloperScenes/SceneGame/leave")]
+    private static void SceneGameLeave(GameDriver game)
+    {
+        Open(game, DeveloperScenes.SceneGame, seconds: 20);
+        OpenOlderPage(game, eStrings.MENU_INGAME_EXIT, eStrings.SicuroVuoiUscire);
+    }
+
+    /// <summary>The points so far of a hand that the computer has played for the player for a minute.</summary>
+    [Sample("DeveloperScenes/SceneGame/points")]
+    private static void SceneGamePoints(GameDriver game)
+    {
+        COptions.m_poInstance.AUTO_PLAY = 1;
+        Open(game, DeveloperScenes.SceneGame, seconds: 80);
+        OpenOlderPage(game, eStrings.MENU_INGAME_POINTS, eStrings.FINALSCORE_PUNTEGGIO_A_TERRA);
+    }
+
+    private static void OpenOlderPage(GameDriver game, Wording choice, Wording shows)
+    {
+        game.Click(eStrings.MENU_INGAME_MENU);
+        game.Click(choice);
+        game.WaitUntil(() => game.Shows(shows));
+        game.Wait(0.2);
+    }
+
     private static void Open(GameDriver game, string scene, double seconds)
     {
         DeveloperScenes.Open(scene);

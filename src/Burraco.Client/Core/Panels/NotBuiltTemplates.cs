@@ -6,24 +6,16 @@ namespace Burraco.Client;
 /// </summary>
 public static class NotBuiltTemplates
 {
-    public const string Tournament = "Menu/WgmenuTournament";
-    public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Pet = "Panels/Pet/Pet";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
-        [Tournament] = "tournaments",
-        [CalendarPrize] = "collections",
         [Pet] = "collections",
     };
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>
-    /// <remarks>TODO(tournaments): entering TOURNEMENT_MODE also docks the chat (CLobbyChat.SetDockableChat).</remarks>
-    public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>
-    {
-        [Menu.eMenu.TOURNEMENT_MODE] = Tournament,
-    };
+    public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>();
 
     public static bool Contains(string path) => FeatureOf.ContainsKey(path);
 }

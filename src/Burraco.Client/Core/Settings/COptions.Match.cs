@@ -15,6 +15,9 @@ public sealed partial class COptions
     public bool m_bTutorial;
     public eRuleType m_eRulesType = eRuleType.BURRACO_ITALIAN;
 
+    /// <summary>1 while the older table plays the local player's turns by itself; off (0) at every start.</summary>
+    public int AUTO_PLAY;
+
     /// <summary>The seats of a single-player match: 4 or 2.</summary>
     public int m_bSinglePlayerNPlayers = 4;
 

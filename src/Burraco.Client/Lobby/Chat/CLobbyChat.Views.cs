@@ -79,7 +79,6 @@ public sealed partial class CLobbyChat
         };
     }
 
-    // TODO(tournaments): the tournament screen docks the chat, and slides its WgChatHeader aside while it is minimized (tabletChatPos*).
     public void SetDockableChat(bool docked) => tabIcon = chatMinimized = docked;
 
     public bool IsDocked() => tabIcon;

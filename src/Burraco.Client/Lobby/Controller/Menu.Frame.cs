@@ -10,8 +10,9 @@ public sealed partial class Menu
 
     protected override void Update()
     {
-        // TODO(collections): the calendar and Christmas greeting, each built while it is asked for.
+        ShowCalendarWhileAsked();
         InstancerAlbums.Update();
+        // TODO(collections): the Christmas greeting, built while it is asked for.
         AcceptSavedInvitation();
         // Its clock is read only while an invitation waits, so that a still menu sleeps.
         if (m_poOptions.pInvitePanel.m_bShowDialogAcceptInvite)
@@ -21,7 +22,7 @@ public sealed partial class Menu
 
         CountDownEvents();
         UpdateLogin();
-        // TODO(tournaments): the clocks of the running tournament, and the refresh of the list.
+        AdvanceTournamentClocks();
         StartSlotPrize();
         AdvanceSwitch();
         AdvanceSplash();

@@ -48,7 +48,7 @@ public static class MenuScreens
         Declare<WgMenuRules>(), Declare<WgMenuAvatar>(), Declare<WgMenuLogin>(), Declare<WgMenuRegister>(),
         Declare<WgMenuRegisterSuccessfull>(), Declare<WgMenuMultiplayer>(), Declare<WgMenuWebsite>(), Declare<WgMenuPlayNow>(),
         Declare<WgMenuLobby>(), Declare<WgMenuSeated>(), Declare<WgCreateTable>(), Declare<WgMenuInviteAtTable>(),
-        Declare<MenuNewsPanel>(), Declare<WgMenuLadder>(),
+        Declare<MenuNewsPanel>(), Declare<WgMenuLadder>(), Declare<WgTournamentSelect>(),
     ];
 
     /// <summary>Reads only types and static members, so that it is safe in a static initialiser with no game running.</summary>

@@ -11,15 +11,15 @@ public sealed class EventIcons : Row
 {
     public const string Folder = "Event/Icons/";
 
-    private const float Side = 56;
-    private const float PictureSide = 48;
+    private const float Side = 48;
+    private const float PictureSide = 44;
 
     private readonly Button[] icons;
     private readonly Picture[] pictures = [Face(), Face()];
 
     public EventIcons()
     {
-        Gap = Theme.Gap;
+        Gap = Theme.Gap / 2;
         icons = [Icon(0, EventIcon0Click), Icon(1, EventIcon1Click)];
         AddAll(icons);
         CheckEvents();
@@ -71,9 +71,8 @@ public sealed class EventIcons : Row
         Children = [pictures[slot]],
     };
 
-    /// <summary>Whether a click can open a panel for the kind.</summary>
-    // TODO(collections): the kinds 0 to 3, once Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt exist.
-    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind == COptions.EVENT_TYPE.EVENTO_TORNEI;
+    /// <summary>Whether a click can open a panel for the kind: every kind has one.</summary>
+    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind is >= COptions.EVENT_TYPE.DOPPI_PUNTI and <= COptions.EVENT_TYPE.EVENTO_TORNEI;
 
     /// <summary>A kind outside those known keeps the picture that the icon had.</summary>
     private void Show(int slot, bool runs, COptions.EVENT_TYPE kind)

@@ -16,9 +16,13 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
+    // TODO(collections): the chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it and the albums'
+    // while they are enabled; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+    private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
+    private Button? slotEntry;
+    private Button? calendarEntry;
 
     private Button SlotEntry() => new(Theme.Button, SlotOpen)
     {
@@ -38,10 +42,31 @@ public sealed partial class WgMenuMultiplayer
     [Template(Path)]
     private WgMenuMultiplayer()
     {
-        shelf.Add(SlotEntry());
-        shelf.Add(AlbumEntry());
+        slotEntry = shelf.Add(SlotEntry());
+        calendarEntry = shelf.Add(CalendarEntry());
+        albumEntry = shelf.Add(AlbumEntry());
         AttachTo(Frame());
     }
+
+    private Button CalendarEntry() => new(Theme.Button, OpenCalendar)
+    {
+        Name = "Calendar",
+        Height = ShelfHeight,
+        Padding = (2 * Theme.Gap, Theme.Gap),
+        Children =
+        [
+            new Row
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children =
+                [
+                    new Picture("Calendar/gift_gold_closed") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) },
+                    new Column { Gap = Theme.Gap / 2, Children = [new Label(Caption.CalendarHub, Theme.Heading), ChristmasCalendarLabel] },
+                ],
+            },
+        ],
+    };
 
     private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {

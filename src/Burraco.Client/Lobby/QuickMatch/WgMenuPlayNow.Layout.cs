@@ -34,10 +34,9 @@ public sealed partial class WgMenuPlayNow
         tipButton.Add(new Row { Stretch = Axes.Both, Gap = 2 * Theme.Gap, Children = [new Icon("info", Theme.Blue), TootTipLabel] });
         PanelSearchingTable = SearchPanel();
 
-        // TODO(tournaments): the icon of the tournaments, beside those of the events.
         var frame = new ScreenFrame(eStrings.PLAY_NOW_TITLE, Back)
         {
-            Actions = [eventIcons, new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, new TournamentIcon(), new WgPanelTopLeftMenuScript()],
             Content =
             [
                 new Column

@@ -66,10 +66,9 @@ public sealed partial class WgMenuLobby
         AskPasswordPanel = PasswordPrompt();
         var filters = new Row { Gap = Theme.Gap, Children = [filter1vs1, filter2vs2, filterPassword] };
 
-        // TODO(tournaments): the icon of the tournaments, beside those of the events.
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_FIND, Back)
         {
-            Actions = [eventIcons, arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, new TournamentIcon(), arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
             Content = COptions.IsTerminal() ? PhoneContent() : TabletContent(),
         };
         AttachTo(new Node { Children = [Snow(isChristmas ? Snowflakes : 0), frame, combobox_child, AskPasswordPanel] });

@@ -69,7 +69,8 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
 
     private static void CloseEverything()
     {
-        // TODO(collections): clear WgCalendarChristmas.showCalendar.
+        WgCalendarChristmas.showCalendar = false;
+        COptions.ShowSantaAfterCloseScorePoint = false;
         ManagerGui.instance.CloseAllPanels();
         ManagerGui.instance.QueuePanelDismissAll();
         COptions.ShowWgAlbums = false;

@@ -18,6 +18,16 @@ public sealed partial class CBurraco
     private const float DeckCounterSide = 80;
     private const float CupSide = 36;
     private const float SheetHeadingDrop = 10;
+    private const float ShadowOffset = 2;
+    private const string Ellipsis = "...";
+
+    /// <summary>The width of a name on the bar, where clocks share the line; the names have twice that against the computer.</summary>
+    public const float SCORE_BAR_STRING_PIXELS = 100;
+
+    /// <summary>What the " - " between two names takes of a line.</summary>
+    private const float BarNameJoinWidth = 12;
+    private const float TutorialLargeWidth = 560;
+    private const float TutorialLargeHeight = 200;
 
     // The styles of the older table: gold, white, black at 0.6, and a small grey.
     public static TextStyle m_oTextStyle => Theme.OlderText;
@@ -30,7 +40,10 @@ public sealed partial class CBurraco
     private static ControlStyle StyleMessageBaloon => Theme.OlderBalloon;
 
     private static readonly ControlStyle StyleMenuButtons = Theme.SmallButton;
-    private static Texture TurnMarker => Pictures.Get("Icons/play");
+    private static Texture pIconCurrentTurn => Pictures.Get("Icons/play");
+
+    private static TextStyle StyleScoreNS => Theme.OlderScore;
+    private static TextStyle StyleScoreEO => Theme.OlderScore;
 
     private static string Device => COptions.IsTerminal() ? "iphone" : "ipad";
 
@@ -44,47 +57,97 @@ public sealed partial class CBurraco
 
     protected override void OnGui()
     {
+        // The controls that come and go are drawn last, so that the menu's keep their place in the order from frame to frame.
+        OnDraw_MenuPage();
         Gui.Depth = Layers.Immediate;
+        OnDraw_Menu();
         OnDraw_DrawTurnBar();
         OnDraw_TIMER();
-        OnDraw_ContaCarte();
+        OnDraw_TerminalContaCarte();
         ShowScorePanel();
+        ShowMessageTutorialInterface();
         ShowMessageUnLock();
         ShowMessageBaloon();
-        OnDraw_Menu();
     }
+
+    private static Rect TurnBar => new(Theme.Gap, Theme.Gap, BarWidth, (2 * BarLineHeight) + Theme.Gap);
 
     /// <summary>Each side's players, the hand's points on the table, and the match total.</summary>
     private void OnDraw_DrawTurnBar()
     {
-        var gap = Theme.Gap;
-        var bar = new Rect(gap, gap, BarWidth, (2 * BarLineHeight) + gap);
+        var (gap, bar) = (Theme.Gap, TurnBar);
         Gui.Block(bar);
         Gui.Picture(bar, Pictures.Get("Textures/scoreBar"));
+        OnDraw_DrawTurnBarPeople(bar);
         foreach (var (line, isSudNord) in new[] { (0, true), (1, false) })
         {
-            var names = string.Join(" - ", Match.m_aPlayers.Where((_, seat) => seat % 2 == line).Select(player => player.m_szName));
             var hand = IsHandOver ? 0 : isSudNord ? Match.m_iNordSudScoreSmazzata : Match.m_iEstOvestScoreSmazzata;
             var total = isSudNord ? Match.m_iNordSudScore : Match.m_iEstOvestScore;
-            var top = gap + (gap / 2) + (line * BarLineHeight);
-            Gui.Label(new Rect(2 * gap, top, BarWidth - 120, BarLineHeight), names, Theme.OlderBarName);
-            Gui.Label(new Rect(BarWidth - 110, top, 110, BarLineHeight), $"{hand} \\ {total}", m_oTextStyle with { Align = Anchor.Right });
+            var top = bar.Y + (gap / 2) + (line * BarLineHeight);
+            GUIShadowLabel(new Rect(bar.Right - 110, top, 110 - gap, BarLineHeight), $"{hand} \\ {total}", isSudNord ? StyleScoreNS : StyleScoreEO);
         }
     }
 
-    /// <summary>The marker beside the seat on turn.</summary>
+    /// <summary>The players of each side on the bar's two lines, each name shortened to its share of the line.</summary>
+    private void OnDraw_DrawTurnBarPeople(Rect bar)
+    {
+        // Against the computer the bar has no clocks, and the names take the room of both.
+        var room = Settings.m_bSinglePlayer ? 2 * SCORE_BAR_STRING_PIXELS : SCORE_BAR_STRING_PIXELS;
+        var seats = Match.m_aPlayers.Length / 2;
+        foreach (var line in new[] { 0, 1 })
+        {
+            var names = Match.m_aPlayers.Where((_, seat) => seat % 2 == line)
+                .Select(player => Shortened(player.m_szName, Theme.OlderBarName, (room / seats) - BarNameJoinWidth));
+            var top = bar.Y + (Theme.Gap / 2) + (line * BarLineHeight);
+            Gui.Label(new Rect(bar.X + Theme.Gap, top, room, BarLineHeight), string.Join(" - ", names), Theme.OlderBarName);
+        }
+    }
+
+    /// <summary>The text as it stands when it fits the width, else as much of it as fits before "...".</summary>
+    public static string Shortened(string text, TextStyle style, float width)
+    {
+        if (Gui.Measure(text, style).X <= width)
+        {
+            return text;
+        }
+
+        var length = text.Length;
+        while (length > 0 && Gui.Measure(text[..length] + Ellipsis, style).X > width)
+        {
+            length--;
+        }
+
+        return text[..length].TrimEnd() + Ellipsis;
+    }
+
+    /// <summary>A label with its shadow two pixels right and down.</summary>
+    public static void GUIShadowLabel(Rect rect, string text, TextStyle style)
+    {
+        Gui.Label(rect.Offset(new Vector2(ShadowOffset)), text, style with { Color = Theme.Night.WithAlpha(0.8f) });
+        Gui.Label(rect, text, style);
+    }
+
+    /// <summary>
+    /// The marker beside the seat on turn, while the referee shows it. Its place is a corner measured from the top left, as this
+    /// pass measures; one that would fall on the bar goes just under it.
+    /// </summary>
     private void OnDraw_TIMER()
     {
-        if (Match is { m_bGameStarted: true, m_bSessionOver: false, m_bGameOver: false } && Match.m_iCurrentPlayer >= 0
-            && Match.m_iCurrentPlayer < Match.m_aPlayers.Length)
+        if (m_bIconTurnShown && !IsHandOver)
         {
-            var place = m_oView.TURN_ICON_POSITION[((ITableLayout)this).EdgeOf(Match.m_iCurrentPlayer)];
-            Gui.Picture(Rect.Around(ToScreen(place.X, place.Y), new Vector2(MarkerSide)), TurnMarker);
+            var marker = new Rect(m_iCurrentTurnIconX, m_iCurrentTurnIconY, MarkerSide, MarkerSide);
+            var bar = TurnBar;
+            if (marker.Overlaps(bar))
+            {
+                marker = marker with { Y = bar.Bottom + Theme.Gap };
+            }
+
+            Gui.Picture(marker, pIconCurrentTurn);
         }
     }
 
     /// <summary>How many cards the talon still holds.</summary>
-    private void OnDraw_ContaCarte()
+    private void OnDraw_TerminalContaCarte()
     {
         var talon = TakeCard_Rect;
         // Below the talon, or above it where the screen ends first, as on phones.
@@ -100,12 +163,15 @@ public sealed partial class CBurraco
     /// <summary>The sheet of the hand just played, with the seconds to the next one or, at the end, the way back to the menu.</summary>
     private void ShowScorePanel()
     {
-        if (!IsHandOver || !m_bShowBurracoScorePanel)
+        if (!(IsHandOver && m_bShowBurracoScorePanel) && !m_bShowScorePanel)
         {
             return;
         }
 
-        var (ours, theirs) = (m_oGameServer.NordSudHandScore, m_oGameServer.EstOvestHandScore);
+        // In the middle of a hand the sheet shows the melds so far; the rest of the hand's lines come when it is scored.
+        var (ours, theirs) = IsHandOver
+            ? (m_oGameServer.NordSudHandScore, m_oGameServer.EstOvestHandScore)
+            : (SoFar(Match.m_oColumnNordSud), SoFar(Match.m_oColumnEstOvest));
         (eStrings Line, int Ours, int Theirs)[] lines =
         [
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI, Burrachi(ours.Melds), Burrachi(theirs.Melds)),
@@ -119,7 +185,13 @@ public sealed partial class CBurraco
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO, ours.Total, theirs.Total),
             (eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_PARTITA, Match.m_iNordSudScore, Match.m_iEstOvestScore),
         ];
-        var height = (lines.Length + 4) * SheetLineHeight;
+        if (!IsHandOver)
+        {
+            lines = [.. lines.Where(line => !HandEndLines.Contains(line.Line))];
+        }
+
+        // Heading, column titles, the lines, and a foot for the countdown or the way back once the hand is scored.
+        var height = (lines.Length + (IsHandOver ? 4 : 3)) * SheetLineHeight;
         var sheet = Rect.Around(Screen.Rect.Center, new Vector2(SheetWidth, height + (2 * Theme.Gap)));
         Gui.Picture(sheet, Pictures.Get(ScoreSheetPicture(RulesType, ManagerLanguages.instance.Language, COptions.IsTerminal())));
         Gui.Block(sheet);
@@ -151,17 +223,16 @@ public sealed partial class CBurraco
                 ReturnServerLobby();
             }
         }
-        else
+        else if (IsHandOver)
         {
-            var seconds = Math.Max(0, (int)CGameServer.NextHandDelay - (int)Match.f_TimeDistribuiteCards);
-            Gui.Label(foot, ManagerLanguages.L(Caption.TableNextHandIn, seconds), m_oTextStyle with { Align = Anchor.Center });
+            Gui.Label(foot, ManagerLanguages.L(Caption.TableNextHandIn, SecondsToNextHand), m_oTextStyle with { Align = Anchor.Center });
         }
 
         var close = new Rect(sheet.Right - Theme.TargetHeight - 4, sheet.Y + 4, Theme.TargetHeight, Theme.TargetHeight);
         if (Gui.Button(close, "X", Theme.SmallButton))
         {
             CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_BACK);
-            m_bShowBurracoScorePanel = false;
+            (m_bShowBurracoScorePanel, m_bShowScorePanel) = (false, false);
         }
     }
 
@@ -188,38 +259,33 @@ public sealed partial class CBurraco
         }
     }
 
-    /// <summary>The menu's column at the top right, under the way back: while it is open the match waits.</summary>
-    private void OnDraw_Menu()
+    /// <summary>The seconds until the next hand is dealt: the sheet's wait, less the time that it has been up.</summary>
+    public int SecondsToNextHand => Math.Max(0, (int)MathF.Ceiling(CGameServer.NextHandDelay - Match.f_TimeDistribuiteCards));
+
+    /// <summary>A lesson's text, in its large or small box, until the next press.</summary>
+    public void ShowMessageTutorial(int iMessageSize, float fTime, string szmsg)
     {
-        var width = Math.Max(m_oView.INGAME_MENU_W, 140);
-        var place = new Rect(Screen.Width - width - Theme.Gap, DeveloperSceneBack.Place.Bottom + Theme.Gap, width, Theme.TargetHeight);
-        if (Gui.Button(place, eStrings.MENU_INGAME_MENU, StyleMenuButtons))
-        {
-            m_bGuiMenuOpen = !m_bGuiMenuOpen;
-            CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_MENU_OPEN);
-        }
+        CAudioManager.instance.PlayTutorialWindowsOpenSound();
+        (m_szMessageTutorial, m_iMessageTutorialSize) = (szmsg, iMessageSize);
+    }
 
-        if (!m_bGuiMenuOpen)
+    private void ShowMessageTutorialInterface()
+    {
+        if (m_szMessageTutorial != "")
         {
-            return;
-        }
-
-        (Wording Caption, Action Act)[] choices =
-        [
-            (eStrings.MENU_INGAME_EXIT, ReturnServerLobby),
-            (eStrings.MENU_INGAME_POINTS, () => m_bShowBurracoScorePanel = true),
-        ];
-        foreach (var (index, (caption, act)) in choices.Index())
-        {
-            var rect = place with { Y = place.Y + ((index + 1) * (Theme.TargetHeight + 6)) };
-            if (Gui.Button(rect, caption, StyleMenuButtons))
-            {
-                m_bGuiMenuOpen = false;
-                CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
-                act();
-            }
+            var size = m_iMessageTutorialSize == 1 ? new Vector2(TutorialLargeWidth, TutorialLargeHeight) : new Vector2(BalloonWidth, BalloonHeight);
+            Gui.Box(Rect.Around(Screen.Rect.Center, size), m_szMessageTutorial, StyleMessageBaloon);
         }
     }
+
+    /// <summary>The lines that only a scored hand has: its close, its penalties and its total.</summary>
+    private static readonly eStrings[] HandEndLines =
+    [
+        eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CHIUSURA, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_MAZZETTO_NON_PRESO,
+        eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_CARTE_PAGATE, eStrings.FINALSCORE_PUNTEGGIO_BURRACHI_TOTALE_MANO,
+    ];
+
+    private static HandScore SoFar(List<CCardsColumn> melds) => new(CGame.CalcolaPunteggioaTerra(melds), 0, 0, 0);
 
     /// <summary>A side's burrachi of every kind.</summary>
     private static int Burrachi(MeldScore melds) => melds.Puliti + melds.Sporchi + melds.SemiPuliti + melds.Nobili + melds.Reali;

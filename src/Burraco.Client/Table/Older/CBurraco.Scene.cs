@@ -23,10 +23,36 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     public float m_fBaloonHelpTime;
     public float m_fBallonHelpEndTime;
     public bool m_bShowBurracoScorePanel = true;
+
+    /// <summary>The sheet of the points so far, asked for from the menu.</summary>
+    public bool m_bShowScorePanel;
     public bool m_bGuiMenuOpen;
     public bool m_bPause;
+    public bool m_bGamePaused;
+    public string m_szMessageTutorial = "";
+    public int m_iMessageTutorialSize = 1;
+    public float m_fReturnToLobbyTimer;
+    public float testingScale = 1;
+    public int m_iPanelNordSudCurrentScore;
+    public int m_iPanelNordSudGameScore;
+    public int m_iPanelEstOvestCurrentScore;
+    public int m_iPanelEstOvestGameScore;
 
-    private Node cardsRoot = null!;
+    /// <summary>The seat whose turn it is, or -1.</summary>
+    public int m_iCurrentHighLight = -1;
+    public int m_iCurrentTurnIconX;
+    public int m_iCurrentTurnIconY;
+    public float m_fTurnTime;
+    public bool m_bFirstEndGoTo30;
+    public bool m_bPlayTickSound;
+    public bool m_bSecondPlayTickSound;
+    private bool m_bIconTurnShown;
+
+    /// <summary>The table wears the player's theme, once the shop has told it.</summary>
+    private bool shopLoadedAndApplied;
+
+    /// <summary>The node "ProjectBurracoIpad" that holds the 108 named cards.</summary>
+    private Node m_oProjectCards = null!;
     private readonly List<Picture> cardWidgets = [];
     private Widget talonSpot = null!;
     private Widget discardSpot = null!;
@@ -104,6 +130,18 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     public void ShowHint(TableHint hint) =>
         ShowBaloonHelp(ManagerLanguages.L(Enum.Parse<eStrings>(hint.ToString())), HintSeconds, soundAlert: true);
 
+    /// <summary>The seat now on turn gets the marker, when it is there to play, and a fresh turn's time.</summary>
+    public void SetupPositionCurrentPlay(int iCurrent, bool bIconTurn)
+    {
+        (m_iCurrentHighLight, m_bIconTurnShown) = (iCurrent, bIconTurn);
+        PlaceTurnIcon();
+        (m_bPlayTickSound, m_bSecondPlayTickSound, m_bFirstEndGoTo30, m_fTurnTime) = (false, false, true, Settings.m_fTimeTurn);
+    }
+
+    /// <summary>Puts the turn marker at that place, from the bottom left, in whole pixels.</summary>
+    public void SetTurnIconPosition(float fX, float fY) =>
+        (m_iCurrentTurnIconX, m_iCurrentTurnIconY) = ((int)MathF.Ceiling(fX), (int)MathF.Ceiling(fY));
+
     /// <summary>Leaves for the menu.</summary>
     public void ReturnServerLobby()
     {
@@ -114,18 +152,22 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
     {
         // Its receiver hears no table call, so online its table would wait for ever.
         (Settings.m_bSinglePlayer, Settings.m_bServerAndClient, Settings.m_bTutorial, Settings.m_bObserverMode) = (true, false, false, false);
+        (m_bShowScorePanel, m_bGuiMenuOpen, m_MenuCurrent) = (false, false, eMenu.MAIN);
+        (m_iPanelNordSudCurrentScore, m_iPanelNordSudGameScore, m_iPanelEstOvestCurrentScore, m_iPanelEstOvestGameScore) = (0, 0, 0, 0);
         Connector.pNet.network.RemoveAllHandler();
         CFriendList.instance.Reset();
         CFriendList.instance.ResetPlayerMenu();
         Connector.pNet.network.SetHandler(m_Handler = new NetworkHandlerBurraco(this));
-        Settings.m_iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
-        Settings.m_bEnableCustomSort = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1) == 0;
+        FillTexts();
+        ReadPreferences();
+        (m_iCountMessageList, m_iCurrentMessage, m_bGamePaused) = (0, 0, false);
         ChangeGui();
         BuildTable();
 
         Settings.m_eRulesType = eRuleType.BURRACO_ITALIAN;
         m_oDeck = new CDeck(this);
         m_oGameServer = new CGameServer(this, m_oDeck);
+        m_oAutoPlayer = new CPlayerAi(m_oGameServer, "Adviser");
         m_oDeck.Init(RulesType);
         var speaksItalian = ManagerLanguages.instance.Language == ManagerLanguages.Italian;
         // Opened straight from the command line the menu has not read the stored name yet: a fresh player gets the menu's.
@@ -137,13 +179,47 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         var setup = new SinglePlayerSetup(
             Settings.m_szPlayerNameInput, Settings.m_iIconSceltaID, Settings.m_iSinglePlayerAIType, speaksItalian);
         m_oGameServer.StartGame(Settings.m_bSinglePlayerNPlayers, Settings.m_iSinglePlayerGameScore, setup);
+        m_bShowBurracoScorePanel = true;
+
+        ChangeGui();
+        SetupInputAreas();
+        shopLoadedAndApplied = false;
+        Settings.tableGfxAssigned = true;
+        (Settings.tableDeck, Settings.tableBackground) = (Settings.myTableDeck, Settings.myTableBackground);
     }
 
     protected override void Update()
     {
         var dt = Time.Delta;
+        if (!shopLoadedAndApplied)
+        {
+            ShopCheck();
+        }
+
+        GetInput();
+        if (Screen.Width != Weight_Prev || (int)Height != Height_Prev)
+        {
+            RefreshGuiData();
+        }
+
+        m_bInputDisabled = CFriendList.instance.IsOpen() || CFriendList.instance.IsPlayerMenuOpen();
+        if (m_bInputDisabled)
+        {
+            tap = default;
+        }
+
+        m_fReturnToLobbyTimer += dt;
+
+        // A press anywhere closes the lesson's text, where a lesson has left one.
+        var (x, y) = (0, 0);
+        if (isMouseDown(ref x, ref y, bSkipTutorial: false))
+        {
+            m_szMessageTutorial = "";
+        }
+
         if (!m_bPause && !m_bGuiMenuOpen)
         {
+            AutoPlay(dt);
             m_oGameServer.Update(dt);
         }
 
@@ -154,7 +230,45 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         FollowCards();
     }
 
+    /// <summary>Lays the table out again for the screen as it is now, and sends every card to its new place.</summary>
+    public void RefreshGuiData()
+    {
+        ChangeGui();
+        SetupInputAreas();
+        m_oGameServer.RefreshPositions();
+        PlaceTurnIcon();
+    }
+
+    private void PlaceTurnIcon()
+    {
+        if (m_iCurrentHighLight >= 0)
+        {
+            var place = m_oView.TURN_ICON_POSITION[((ITableLayout)this).EdgeOf(m_iCurrentHighLight)];
+            SetTurnIconPosition(place.X, place.Y);
+        }
+    }
+
     private void ChangeGui() => m_oView.ChangeGui(StyleDeckCount.Size, lastOrderIconX: 0);
+
+    private void FillTexts()
+    {
+        m_szLocaleBack = ManagerLanguages.L(eStrings.MENU_BACK);
+        eStrings[] speeds = [eStrings.MENU_OPT_SPEED_SLOW, eStrings.MENU_OPT_SPEED_MEDIUM, eStrings.MENU_OPT_SPEED_FAST];
+        foreach (var (index, speed) in speeds.Index())
+        {
+            szGameSpeedStrings[index] = ManagerLanguages.L(speed);
+        }
+
+        (szGameAudioStrings[0], szGameAudioStrings[1]) = (ManagerLanguages.L(eStrings.MENU_OPT_AUDIO_ON), ManagerLanguages.L(eStrings.MENU_OPT_AUDIO_OFF));
+    }
+
+    private void ReadPreferences()
+    {
+        iGameAudio = App.Prefs.GetInt(PrefKeys.NoAudio);
+        Settings.m_iGameSpeed = iGameSpeed = App.Prefs.GetInt(PrefKeys.Speed);
+        iGameCustomSortOff = App.Prefs.GetInt(PrefKeys.CustomSortOff, 1);
+        Settings.m_bEnableCustomSort = iGameCustomSortOff == 0;
+    }
 
     private void AgeBalloon(float dt)
     {
@@ -188,7 +302,7 @@ public sealed partial class CBurraco : Behaviour, IRefereeHost, ITableLayout
         }
         else if (m_fTimeUnlock > 5.5f)
         {
-            m_iMessageUnlockY = Math.Max(UnlockBannerHidden, m_iMessageUnlockY - step);
+            m_iMessageUnlockY = Math.Max(m_oView.UNLOCK_PANEL_SCROLL_START_Y, m_iMessageUnlockY - step);
         }
 
         if (m_fTimeUnlock > 6.5f)

@@ -18,19 +18,6 @@ public sealed partial class CBurraco
     /// <summary>A melded or closed card's size on screen.</summary>
     private Vector2 TableCardSize => CardSize * Metrics.CARD_SCALE_DEFAULT;
 
-    /// <summary>The talon, in screen pixels.</summary>
-    public Rect TakeCard_Rect => Rect.Around(ToScreen(m_oView.DECK_X, m_oView.DECK_Y), TableCardSize);
-
-    /// <summary>The discard pile along its whole length, in screen pixels.</summary>
-    public Rect DiscardPile_Rect
-    {
-        get
-        {
-            var (start, card) = (ToScreen(m_oView.DISCARD_PILE_START_X, m_oView.DISCARD_PILE_START_Y), TableCardSize);
-            return new Rect(start.X - (card.X / 2), start.Y - (card.Y / 2), m_oView.DISCARD_PILE_MAXSPACE - start.X + card.X, card.Y);
-        }
-    }
-
     /// <summary>The melds of a side, in screen pixels: ours on the left half of the column area, theirs on the right.</summary>
     public Rect MeldAreaOf(bool isSudNord)
     {
@@ -75,23 +62,20 @@ public sealed partial class CBurraco
     /// <summary>The 108 named cards, and under them the talon, the pile and our meld area, which take the presses.</summary>
     private void BuildTable()
     {
-        talonSpot = Node.Add(new Widget { Name = "Talon", OnClick = () => tap = tap with { Deck = true } });
-        discardSpot = Node.Add(new Widget { Name = "DiscardPile", OnClick = () => tap = tap with { DiscardPile = true } });
-        meldSpot = Node.Add(new Widget
-        {
-            Name = "MeldArea",
-            OnClick = () => tap = tap with { MeldArea = true, Position = Vector2.Truncate(Input.LastHitPoint) },
-        });
+        BuildThemePlaces();
+        talonSpot = Node.Add(new Widget { Name = "Talon", OnClick = PressTalon });
+        discardSpot = Node.Add(new Widget { Name = "DiscardPile", OnClick = PressDiscardPile });
+        meldSpot = Node.Add(new Widget { Name = "MeldArea", OnClick = () => PressMeldArea(Input.LastHitPoint) });
         PlaceSpots();
-        cardsRoot = Node.Add(new Node("ProjectBurracoIpad") { Depth = CardsDepth });
-        var creator = cardsRoot.Attach(new WgCreateCards
+        m_oProjectCards = Node.Add(new Node("ProjectBurracoIpad") { Depth = CardsDepth });
+        var creator = m_oProjectCards.Attach(new WgCreateCards
         {
             templateObj = () => new Picture { Size = CardSize },
-            parent = cardsRoot,
+            parent = m_oProjectCards,
             reason = WgCreateCards.ModeCreate,
         });
         creator.CreateCards();
-        cardWidgets.AddRange(cardsRoot.Children.OfType<Picture>());
+        cardWidgets.AddRange(m_oProjectCards.Children.OfType<Picture>());
         foreach (var (id, widget) in cardWidgets.Index())
         {
             widget.OnClick = () => Choose(id);
@@ -100,11 +84,25 @@ public sealed partial class CBurraco
 
     private void PlaceSpots()
     {
-        foreach (var (spot, rect) in new[] { (talonSpot, TakeCard_Rect), (discardSpot, DiscardPile_Rect), (meldSpot, MeldAreaOf(true)) })
+        var spots = new[] { (talonSpot, TakeCard_Rect), (discardSpot, DiscardPile_Rect), (meldSpot, MeldAreaOf(true)), (field, GameArea_Rect) };
+        foreach (var (spot, rect) in spots)
         {
             (spot.Position, spot.Size) = (Screen.ToWorld(rect.Center), rect.Size);
         }
+
+        foreach (var (number, anchor) in anchors.Index())
+        {
+            anchor.Position = Screen.ToWorld(ToScreen(AnchorPoints[number].X, AnchorPoints[number].Y));
+        }
     }
+
+    // The presses on the table, which the referee reads in its next step.
+    private void PressTalon() => tap = tap with { Deck = true };
+
+    private void PressDiscardPile() => tap = tap with { DiscardPile = true };
+
+    /// <param name="at">The point pressed, from the centre of the screen with y up.</param>
+    private void PressMeldArea(Vector2 at) => tap = tap with { MeldArea = true, Position = Vector2.Truncate(at) };
 
     /// <summary>A press on a card of our hand selects it or lets it go.</summary>
     private void Choose(int id)
@@ -133,21 +131,18 @@ public sealed partial class CBurraco
         }
     }
 
-    private Rect RowOf(CardLayout area)
+    private Rect RowOf(CardLayout area) => area switch
     {
-        var (v, W, H) = (m_oView, Screen.Width, Height);
-        var (card, own) = (TableCardSize, CardSize * Metrics.CARD_SCALE_SOUTH);
-        return area switch
+        CardLayout.LAYOUT_DISCARD => DiscardPile_Rect with
         {
-            CardLayout.LAYOUT_DISCARD => DiscardPile_Rect with { X = ToScreen(v.DISCARD_PILE_START_X, 0).X, Width = v.DISCARD_PILE_MAXSPACE - v.DISCARD_PILE_START_X },
-            CardLayout.LAYOUT_PLAYER_SOUTH => Rect.Around(
-                ToScreen((v.MYCARD_OFFSETX + v.MY_CARD_MAX_HORIZ_SPACE) / 2, v.MYCARD_RENDER_Y + (int)(own.Y / 2)),
-                new Vector2(v.MY_CARD_MAX_HORIZ_SPACE - v.MYCARD_OFFSETX, own.Y)),
-            CardLayout.LAYOUT_PLAYER_NORTH => new Rect(v.PLAYER_2_CARD_START_X, (H - v.COLUMN_OFFSET_START_Y - card.Y) / 2, v.MYCARD_DISTANCE_PLAYER2, card.Y),
-            CardLayout.LAYOUT_PLAYER_WEST => new Rect(0, v.PLAYER_1_CARD_START_Y, card.Y, v.MYCARD_DISTANCE_PLAYER1),
-            _ => new Rect(W - card.Y, v.PLAYER_3_CARD_START_Y, card.Y, v.MYCARD_DISTANCE_PLAYER1),
-        };
-    }
+            X = ToScreen(m_oView.DISCARD_PILE_START_X, 0).X,
+            Width = m_oView.DISCARD_PILE_MAXSPACE - m_oView.DISCARD_PILE_START_X,
+        },
+        CardLayout.LAYOUT_PLAYER_SOUTH => MyCards_Rect,
+        CardLayout.LAYOUT_PLAYER_NORTH => CardsN_Rect,
+        CardLayout.LAYOUT_PLAYER_WEST => CardsO_Rect,
+        _ => CardsE_Rect,
+    };
 
     private Vector2 ToScreen(float x, float y) => new(x, Height - y);
 

@@ -1,3 +1,5 @@
+using Burraco.Rules;
+
 namespace Burraco.Client;
 
 /// <summary>
@@ -97,12 +99,48 @@ public sealed class OlderLayout
 
     public int CardHeight { get; private set; }
 
-    /// <summary>Lays the table out for the screen of this run.</summary>
+    /// <summary>Where the achievement banner goes back to once it has been read.</summary>
+    public int UNLOCK_PANEL_SCROLL_START_Y = CBurraco.UnlockBannerHidden;
+
+    public Vector2 TURN_ICON_POSITION_1 => TURN_ICON_POSITION[CPlayer.PLAYER_TABLE_POS_SUD];
+    public Vector2 TURN_ICON_POSITION_2 => TURN_ICON_POSITION[CPlayer.PLAYER_TABLE_POS_OVEST];
+    public Vector2 TURN_ICON_POSITION_3 => TURN_ICON_POSITION[CPlayer.PLAYER_TABLE_POS_NORD];
+    public Vector2 TURN_ICON_POSITION_4 => TURN_ICON_POSITION[CPlayer.PLAYER_TABLE_POS_EST];
+
+    public float TURN_ICON_POSITION_1_X => TURN_ICON_POSITION_1.X;
+    public float TURN_ICON_POSITION_1_Y => TURN_ICON_POSITION_1.Y;
+    public float TURN_ICON_POSITION_2_X => TURN_ICON_POSITION_2.X;
+    public float TURN_ICON_POSITION_2_Y => TURN_ICON_POSITION_2.Y;
+    public float TURN_ICON_POSITION_3_X => TURN_ICON_POSITION_3.X;
+    public float TURN_ICON_POSITION_3_Y => TURN_ICON_POSITION_3.Y;
+    public float TURN_ICON_POSITION_4_X => TURN_ICON_POSITION_4.X;
+    public float TURN_ICON_POSITION_4_Y => TURN_ICON_POSITION_4.Y;
+
+    /// <summary>Lays the table out for the screen of this run, by the phones' rule or the tablets'.</summary>
     public void ChangeGui(float deckCountFontSize, int lastOrderIconX)
     {
-        var (phone, scale) = (COptions.IsTerminal(), ScreenFunctions.GetScale());
-        var meldScale = phone ? 0.7f * scale : ScreenFunctions.TabletGetScaleCarteATerra();
-        Derive(phone, Screen.Width, (int)Screen.Height, scale, meldScale, ScreenFunctions.GetPixelsFromCm, deckCountFontSize, lastOrderIconX);
+        if (COptions.IsTerminal())
+        {
+            ChangeGuiTerminal(lastOrderIconX);
+        }
+        else
+        {
+            ChangeGuiTablet(deckCountFontSize);
+        }
+    }
+
+    /// <summary>A phone's rule: its melded cards are 0.7 of its own hand's, and its hand starts beside the last order button.</summary>
+    public void ChangeGuiTerminal(int lastOrderIconX)
+    {
+        var scale = ScreenFunctions.GetScale();
+        Derive(true, Screen.Width, (int)Screen.Height, scale, 0.7f * scale, ScreenFunctions.GetPixelsFromCm, 0, lastOrderIconX);
+    }
+
+    /// <summary>A tablet's rule: its melded cards have a size in centimetres, and the deck's count sits beside the talon.</summary>
+    public void ChangeGuiTablet(float deckCountFontSize)
+    {
+        var (scale, meldScale) = (ScreenFunctions.GetScale(), ScreenFunctions.TabletGetScaleCarteATerra());
+        Derive(false, Screen.Width, (int)Screen.Height, scale, meldScale, ScreenFunctions.GetPixelsFromCm, deckCountFontSize, 0);
     }
 
     /// <summary>

@@ -7,6 +7,13 @@ public static partial class ServerCalls
     public static readonly ServerCall<bool, string> TournamentsStatusV2 = new("TournamentsStatusV2");
     public static readonly ServerCall<int, string> TournamentsWaitRegisterToClient2019 = new("TournamentsWaitRegisterToClient2019");
 
+    // What other servers send: the end of every tournament, the older six-field list, the readiness for the next turn and a notice
+    // about couples that asks for nothing.
+    public static readonly ServerCall TournamentClosed = new("TournamentClosed");
+    public static readonly ServerCall<int, string> TournamentsWaitRegisterToClient = new("TournamentsWaitRegisterToClient");
+    public static readonly ServerCall<int, int, int> NextTurnStatus = new("NextTurnStatus");
+    public static readonly ServerCall ShowTounrnament2vs2Info = new("ShowTounrnament2vs2Info");
+
     // One tournament's page: its definition, then its bracket and where it stands.
     public static readonly ServerCall<
         int, string, int, int, int, int, int, int, int, string, int, int, int, float, float, bool, int, string> TournamentMode =

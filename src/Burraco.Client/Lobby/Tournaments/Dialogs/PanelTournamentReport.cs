@@ -110,9 +110,7 @@ public sealed class PanelTournamentReport() : ManagerGUI_Panel(Name)
             Gui.Picture(editor.tournamentGoldIconRect, editor.tournamentGoldIcon);
             Gui.Label(editor.tournamentLabelRect, Message(), editor.tournamentLabelStyle);
             var caption = COptions.IsTerminal() ? eStrings.TOURN_STRING_NEW_TOURN_TERMINAL : eStrings.TOURN_STRING_NEW_TOURN;
-            // The way to another tournament shows once there is a tournament screen to go to.
-            if (MenuScreens.ScreenOf(Menu.eMenu.TOURNEMENT_MODE) is not null
-                && Gui.Button(editor.tournamentButtonRect, caption, Theme.MainButton, Key.Enter))
+            if (Gui.Button(editor.tournamentButtonRect, caption, Theme.MainButton, Key.Enter))
             {
                 NewTournament();
             }
@@ -129,9 +127,7 @@ public sealed class PanelTournamentReport() : ManagerGUI_Panel(Name)
     /// <summary>To the tournaments' list, for another one.</summary>
     private void NewTournament()
     {
-        Connector.pNet.PlayerRequestListOfTournamentsAvailable();
-        Options.m_bTournamentModeSelect = true;
-        Menu.istance.Alive()?.SetCurrentMenu(Menu.eMenu.TOURNEMENT_MODE);
+        Menu.istance.Alive()?.OpenTournamentList();
         Close();
     }
 
