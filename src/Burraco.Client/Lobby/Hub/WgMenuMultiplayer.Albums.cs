@@ -5,6 +5,7 @@ namespace Burraco.Client;
 /// <summary>The hub's album entry: how many albums are completed, and the way to start the collection again once it is all won.</summary>
 public sealed partial class WgMenuMultiplayer
 {
+    private Button? albumEntry;
     private readonly Label albumCompleted = new("", Theme.Note) { Name = "AlbumCompleted" };
     private readonly Button albumRepeat = new(eStrings.ALBUM_REPEAT_TEXT, Theme.SmallMainButton, AskToRepeat) { Name = "AlbumRepeat", Active = false };
 
