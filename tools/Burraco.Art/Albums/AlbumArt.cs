@@ -272,7 +272,7 @@ internal static class AlbumArt
         var ground = season == 0 ? Mix(Grounds[album], "#8A9BA8", 0.6f) : Grounds[album];
         return Outlined("M18 10H112A8 8 0 0 1 120 18V112A8 8 0 0 1 112 120H18Z", ground, Shade(ground, 0.45f))
             + Fill("M10 10H22V120H10Z", Shade(ground, 0.35f))
-            + Place(Motif(album, season == 0 ? 9 : 0), 68, 62, 0.72)
+            + Place(Disc(36, Tint(ground, 0.6f)), 68, 62) + Place(Motif(album, season == 0 ? 9 : 0), 68, 62, 0.6)
             + Stroke("M30 102H106", Tint(ground, 0.5f), 4);
     }
 

@@ -18,7 +18,11 @@ public sealed class AlbumCardView : Widget
         image = new Picture { Size = new Vector2(width * 0.78f), Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.1f), CornerRadius = 6 };
         questionmark = new Label("?", Theme.CardQuestion with { Size = width * 0.4f })
         {
-            Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.1f), Size = new Vector2(width * 0.78f), Background = Theme.CardQuestionBox,
+            Floats = true,
+            Anchor = Anchor.Top,
+            Margin = (0, width * 0.1f),
+            Size = new Vector2(width * 0.78f),
+            Background = Theme.CardQuestionBox,
         };
         circle = new Picture { Size = new Vector2(ring), Floats = true, Anchor = Anchor.TopRight, Margin = (width * 0.02f, width * 0.02f) };
         n_cards = new Label("", Theme.CardCopies) { Size = new Vector2(ring), Floats = true, Anchor = Anchor.TopRight, Margin = (width * 0.02f, width * 0.02f) };
@@ -26,11 +30,19 @@ public sealed class AlbumCardView : Widget
         rarity = new Picture { Size = new Vector2(ring * 0.6f), Floats = true, Anchor = Anchor.TopLeft, Margin = (width * 0.02f + (ring * 0.2f), width * 0.02f + (ring * 0.2f)) };
         isNew = new Label(Caption.AlbumNew, Theme.CardNew with { Size = Math.Max(TypeSize.Smallest, width * 0.11f) })
         {
-            Floats = true, Anchor = Anchor.Top, Margin = (0, width * 0.02f), Active = false, Background = Theme.CardNewBox, Padding = (6, 0),
+            Floats = true,
+            Anchor = Anchor.Top,
+            Margin = (0, width * 0.02f),
+            Active = false,
+            Background = Theme.CardNewBox,
+            Padding = (6, 0),
         };
         title = new Label("", Theme.CardName with { Size = Math.Max(TypeSize.Smallest, width * 0.1f) })
         {
-            Floats = true, Anchor = Anchor.Bottom, Margin = (width * 0.06f, width * 0.07f), Width = width * 0.88f,
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Margin = (width * 0.06f, width * 0.07f),
+            Width = width * 0.88f,
         };
         AddAll([background, image, questionmark, coccarda, rarity, circle, n_cards, isNew, title]);
     }

@@ -52,7 +52,12 @@ public sealed partial class albums
         TradePanelTradebutton = new Button(eStrings.TRADE_FIGURINE_PANEL_BUTTON_TRADE, Theme.MainButton, TradeButton) { Name = "Trade" };
         all_completed = new Column
         {
-            Floats = true, Anchor = Anchor.Center, Padding = 3 * Theme.Gap, Gap = Theme.Gap, Background = Theme.Board, Name = "AllCompleted",
+            Floats = true,
+            Anchor = Anchor.Center,
+            Padding = 3 * Theme.Gap,
+            Gap = Theme.Gap,
+            Background = Theme.Board,
+            Name = "AllCompleted",
             Children =
             [
                 all_completed_label1, all_completed_label2, all_completed_label3,
@@ -60,7 +65,8 @@ public sealed partial class albums
         };
         PanelAlbums = new Column
         {
-            Stretch = Axes.Both, Gap = Theme.Gap,
+            Stretch = Axes.Both,
+            Gap = Theme.Gap,
             Children =
             [
                 AlbumsParent,
@@ -70,7 +76,9 @@ public sealed partial class albums
         };
         PanelSingleAlbum = new Column
         {
-            Stretch = Axes.Both, Gap = Theme.Gap, Active = false,
+            Stretch = Axes.Both,
+            Gap = Theme.Gap,
+            Active = false,
             Children =
             [
                 new Row
@@ -88,12 +96,22 @@ public sealed partial class albums
         };
         PanelBigCard = new Column
         {
-            Floats = true, Anchor = Anchor.Center, Padding = 2 * Theme.Gap, Gap = Theme.Gap, Background = Theme.Paper, Active = false,
+            Floats = true,
+            Anchor = Anchor.Center,
+            Padding = 2 * Theme.Gap,
+            Gap = Theme.Gap,
+            Background = Theme.Paper,
+            Active = false,
             Children = [new IconButton("close", HideCardBig) { Anchor = Anchor.Right, Name = "CloseCard" }, BigCardInstantiated],
         };
         AlbumPanelOldAlbums = new Column
         {
-            Floats = true, Anchor = Anchor.Center, Padding = 3 * Theme.Gap, Gap = Theme.Gap, Background = Theme.Board, Active = false,
+            Floats = true,
+            Anchor = Anchor.Center,
+            Padding = 3 * Theme.Gap,
+            Gap = Theme.Gap,
+            Background = Theme.Board,
+            Active = false,
             Children =
             [
                 new Label(Caption.AlbumSeasons, Theme.Title with { Align = Anchor.Center }),
@@ -118,7 +136,8 @@ public sealed partial class albums
         };
         TradePanelHelpView = new Column
         {
-            Gap = 2 * Theme.Gap, Active = false,
+            Gap = 2 * Theme.Gap,
+            Active = false,
             Children =
             [
                 new Label(eStrings.TRADE_FIGURINE_HELP, Theme.Paragraph),
@@ -127,8 +146,14 @@ public sealed partial class albums
         };
         TradePanel = new Column
         {
-            Floats = true, Anchor = Anchor.Center, Width = 620, Padding = 3 * Theme.Gap, Gap = 2 * Theme.Gap, Background = Theme.Board,
-            Active = false, Name = "TradePanel",
+            Floats = true,
+            Anchor = Anchor.Center,
+            Width = 620,
+            Padding = 3 * Theme.Gap,
+            Gap = 2 * Theme.Gap,
+            Background = Theme.Board,
+            Active = false,
+            Name = "TradePanel",
             Children =
             [
                 new Row
