@@ -34,6 +34,9 @@ public static partial class Theme
     /// <summary>A pack's "NEW" on a card found for the first time.</summary>
     public static TextStyle CardNew => new(TypeSize.Body, FontWeight.ExtraBold, Red) { Align = Anchor.Center };
 
+    /// <summary>The light behind a legend card shown big.</summary>
+    public static BoxStyle LegendLight { get; } = new(Gold with { A = 0.55f }, Corner + Gap);
+
     /// <summary>The pill behind "NEW", so that it reads on any sticker.</summary>
     public static BoxStyle CardNewBox { get; } = new(Cream, BoxStyle.Round) { Border = Red, BorderWidth = 2 };
 }

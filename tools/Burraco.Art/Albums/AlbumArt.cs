@@ -77,10 +77,11 @@ internal static class AlbumArt
 
     private static string Suits(int card)
     {
-        var suit = Suit.All[card % 4];
+        // The first four are named after an ace of hearts, a king of spades, a queen of diamonds and a jack of clubs.
+        Suit[] named = [Suit.Hearts, Suit.Spades, Suit.Diamonds, Suit.Clubs];
         return card switch
         {
-            < 4 => suit.Pip(0, 0, 90),
+            < 4 => named[card].Pip(0, 0, 90),
             4 => Suit.Hearts.Pip(-18, -14, 56) + Suit.Hearts.Pip(18, 14, 56),
             5 => Joker(Blue),
             6 => Suit.Diamonds.Pip(0, 0, 60) + Around(7, Place(Suit.Diamonds.Pip(0, 0, 14), 0, -44)),

@@ -18,7 +18,7 @@ public sealed class card_big : Column
         WinPack = winPack;
         (Gap, Gather, Name) = (Theme.Gap, Anchor.Center, "BigCard");
         view = new AlbumCardView(width);
-        backlight = new Picture(Pictures.Glow(Theme.Gold, Color.Clear)) { Size = view.Size * 1.25f, Floats = true, Active = false };
+        backlight = new Widget { Size = view.Size + new Vector2(2 * Theme.Gap), Floats = true, Active = false, Background = Theme.LegendLight };
         ButtonClubLabel = new Button(eStrings.ALBUM_CARD_BUTTON_REQUEST_CLUB, Theme.SmallButton, RequestToClub) { Name = "AskClub" };
         ButtonSendCardLabel = new Button(eStrings.ALBUM_CARD_BUTTON_SEND_TO_FRIEND, Theme.SmallMainButton, SendCard) { Name = "SendCard" };
         AddAll([new Widget { Size = view.Size, Children = [backlight, view] }]);
@@ -30,7 +30,7 @@ public sealed class card_big : Column
 
     public AlbumCardView view { get; }
 
-    public Picture backlight { get; }
+    public Widget backlight { get; }
 
     public Button ButtonClubLabel { get; }
 
