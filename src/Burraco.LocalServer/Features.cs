@@ -87,6 +87,9 @@ internal static class Features
         server.Add(new Calendar(server, prizes, moderation));
         server.Add(new CollectionEvents(
             server, events, server.Feature<QuickMatch>(), room, matches, scores, prizes, moderation));
+
+        var albums = server.Add(new Albums(server, prizes, blocks, clubs));
+        server.Add(new AlbumCommands(server, albums, moderation));
         prizes.HandOverAtLogin();
     }
 }

@@ -15,6 +15,7 @@ public static class Gallery
         .. OlderTable.All(),
         .. CalendarArt.All(), .. EventArt.All(),
         .. ProgressionArt.All(),
+        .. AlbumArt.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

@@ -216,6 +216,33 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Founds a club open to all, with the account as its president, at once; answers its id.</summary>
+    public long FoundClub(long presidentId, string name) =>
+        InFrame(() => Game.Feature<Clubs>().Store.Create(presidentId, name, "", "", "", JoiningMode.Open, 0));
+
+    /// <summary>Gives the account sticker packs, as a free gift does.</summary>
+    public void GiveAlbumPacks(long accountId, int packs) => InFrame(() =>
+    {
+        Game.Feature<Albums>().GivePacks(accountId, packs);
+        return 0;
+    });
+
+    /// <summary>The account's unopened sticker packs.</summary>
+    public int AlbumPacksOf(long accountId) => InFrame(() => Game.Feature<Albums>().Store.Packs(accountId));
+
+    /// <summary>The copies of a card that the account holds.</summary>
+    public int AlbumCopiesOf(long accountId, long card) => InFrame(() => Game.Feature<Albums>().Store.Copies(accountId, card));
+
+    /// <summary>Every card that the account holds, with its copies.</summary>
+    public Dictionary<long, int> AlbumCardsOf(long accountId) => InFrame(() => Game.Feature<Albums>().Store.AllCopies(accountId));
+
+    /// <summary>Sets the copies of a card that the account holds, as "!card" does.</summary>
+    public void SetAlbumCopies(long accountId, long card, int copies) => InFrame(() =>
+    {
+        Game.Database.InTransaction(() => Game.Feature<Albums>().Store.SetCopies(accountId, card, copies));
+        return 0;
+    });
+
     /// <summary>What the administrators' "!gold" does: sets the account's gold.</summary>
     public void SetGold(long accountId, int gold) => InFrame(() =>
     {

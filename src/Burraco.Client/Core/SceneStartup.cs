@@ -29,6 +29,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("ManagerChat", new ManagerChat()),
             Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization(), new ManagerGifts()),
             Kept("League", new ManagerLeague()),
+            Kept("Albums", new ManagerAlbums()),
         ],
     });
 

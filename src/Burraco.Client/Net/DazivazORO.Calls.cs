@@ -32,6 +32,7 @@ public static partial class DazivazORO
         AddTournamentCalls(calls);
         AddGoldCalls(calls);
         AddLeagueCalls(calls);
+        AddAlbumCalls(calls);
         AddCalendarCalls(calls);
         AddCollectionEventCalls(calls);
         return calls;

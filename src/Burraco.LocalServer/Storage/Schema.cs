@@ -362,7 +362,26 @@ public static class Schema
             CREATE INDEX league_members_by_league ON league_members (season, league)
             """),
 
-        // 20. A new feature's tables come next, and the next feature's after them:
+        // 20. Sticker albums: each account's unopened packs, the copies of every card it holds, and its season (the round that a
+        //     repeat begins again, the stars an administrator gave toward the trade chest, and when that chest opens next). The
+        //     album prizes are the ledger's.
+        new("the sticker albums", """
+            CREATE TABLE album_packs (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                npack INTEGER NOT NULL CHECK (npack >= 0));
+            CREATE TABLE album_cards (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                card INTEGER NOT NULL,
+                copies INTEGER NOT NULL CHECK (copies > 0),
+                PRIMARY KEY (account, card));
+            CREATE TABLE album_season (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                round INTEGER NOT NULL CHECK (round >= 1),
+                extra_stars INTEGER NOT NULL CHECK (extra_stars >= 0),
+                trade_next INTEGER)
+            """),
+
+        // 21. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

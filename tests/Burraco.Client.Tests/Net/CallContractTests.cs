@@ -19,6 +19,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
     private const string Levels = "unlocks and records of levels that our server does not grant";
+    private const string AlbumCardOpened = "a card opened in an album, which no screen of ours reports";
     private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
     private const string OlderMixing = "the older mixing exchange; the current one goes through HandleRequest";
     private const string Shortcuts = "a developer's shortcut that our server does not grant";
@@ -30,18 +31,17 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
-        (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
+        (Shop, ["Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
         (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
-        (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
-            "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
-            "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
-            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
+        (Collections, ["Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
         (Levels, ["Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
-        (OlderForm, ["Server.EventStatusNew", "Server.EventClosed", "Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
+        (AlbumCardOpened, ["Client.SendRpcOpenCardOnAlbum"]),
+        (OlderForm, ["Server.NewAlbumCardsWin", "Server.AlbumsLogininfo",
+            "Server.EventStatusNew", "Server.EventClosed", "Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
             "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
             "Server.ServerSeatedCount",
             "Server.PlayerProfileResponse", "Server.PlayerProfileResponseNew", "Server.PlayerProfileResponse127",
@@ -56,7 +56,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.MixPressed", "Client.EndShuffle2", "Client.ReMixPressed", "Client.RefuseReMix", "Client.EndRemix",
             "Client.ClientRequestMazzettiCheck"]),
         (Shortcuts, ["Client.RequestWinGame", "Client.RequestWinSessionGame", "Server.ShowMazzetto", "Server.ShowCardsPlayer"]),
-        (OtherServers, ["Server.EventStatus", "Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
+        (OtherServers, ["Server.AlbumOpenCardbig", "Server.AlbumUpdateStats", "Server.EventStatus", "Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
@@ -80,8 +80,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "SettingNames.HelpDeskPollDelay", "SettingNames.EnableAvatarPictures", "SettingNames.EnableClubPictures",
             "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),
         (Shop, ["PlayerListKinds.SearchGift"]),
-        (Collections, ["SettingNames.LastAlbumSeason", "SettingNames.AlbumMinLevel", "SettingNames.AlbumLocked",
-            "SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked", "SettingNames.EnableAlbum",
+        (Collections, ["SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked",
             "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));

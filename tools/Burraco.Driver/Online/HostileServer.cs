@@ -15,7 +15,7 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerPainting = 60;
 
     /// <summary>The clicks from a screen that open each panel: the clubs' pages, the club's objectives, the slot, the invitations, the
-    /// tournament event, the calendar and the event of the second slot.</summary>
+    /// tournament event, the calendar and the event of the second slot, the albums.</summary>
     private static readonly (Menu.eMenu Screen, string[] Clicks)[] Panels =
     [
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabRanking"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabSearch"]),
@@ -23,7 +23,7 @@ public sealed class HostileServer : IDisposable
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"]), (Menu.eMenu.MULTIPLAYER, ["SlotOpen"]),
         (Menu.eMenu.MULTIPLAYER_HOST, ["InviteFriends"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon0"]),
         (Menu.eMenu.MULTIPLAYER_FAST_TABLES, ["EventIcon0"]),
-        (Menu.eMenu.MULTIPLAYER, ["Calendar"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon1"]),
+        (Menu.eMenu.MULTIPLAYER, ["Calendar"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon1"]), (Menu.eMenu.MULTIPLAYER, ["Albums"]),
     ];
 
     private static readonly Menu.eMenu[] Screens =

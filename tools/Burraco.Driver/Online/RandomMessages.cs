@@ -124,6 +124,29 @@ internal sealed partial class RandomMessages
         server.Run(1);
         host.Call(ClientCalls.RequestOpenReservedSlotAndKickAll.With(table));
 
+        // The albums: a pack opened, an album's cards and prize, the trade chest, a card sent and one asked of the club.
+        server.GiveAlbumPacks(host.Id, 2);
+        foreach (var index in Enumerable.Range(0, AlbumCatalogue.CardsPerAlbum))
+        {
+            server.SetAlbumCopies(host.Id, AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, index), 3);
+        }
+
+        host.Call(ClientCalls.GetAlbumsListNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.AlbumOpenPackNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.RequestAlbumToServer.With((long)AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.GetAlbumPrize.With(AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.GetAllAlbumPrize.With());
+        host.Call(ClientCalls.RequestAlbumPrize.With(AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.RequestCanOpenAlbumTradeChest.With());
+        host.Call(ClientCalls.RequestOpenAlbumTradeChest.With());
+        host.Call(ClientCalls.RequestInfoAlbumRepeat.With());
+        host.Call(ClientCalls.RequestRepeatAlbumNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.RequestSendCardToUser.With(guest.Id, AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 0)));
+        host.Call(ClientCalls.SendRpcAlbumSendCardToUser.With(guest.Id, (int)AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 0)));
+        guest.Call(ClientCalls.SendRpcAlbumRequestCardToYourClub.With((int)AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 1)));
+        host.Call(ClientCalls.RequestSendSticker.With(guest.Id, AlbumCatalogue.FirstAlbumId, 1));
+        server.Run(1);
+
         host.Call(ClientCalls.RequestOpenChestReview.With());
         host.Call(ClientCalls.RequestOpenTreasureChest.With());
         host.Call(ClientCalls.RequestOpenTreasureChest.With());

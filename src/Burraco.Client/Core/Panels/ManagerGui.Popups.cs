@@ -28,6 +28,9 @@ public sealed partial class ManagerGui
             case Popups.CalendarPrize:
                 WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);
                 break;
+            case Popups.AlbumPackWin:
+                OpenWithSound(AlbumPackWin.Path);
+                break;
             case Popups.ClubEventPrize when data is QueuePanelCustomDataSimple { string0: not "" } prizes:
                 Menu.OpenClubEventItemWon(prizes.string0);
                 break;
@@ -39,7 +42,7 @@ public sealed partial class ManagerGui
                 break;
         }
 
-        // TODO(collections): Popups.AlbumPackWin, Popups.PetPrize
+        // TODO(collections): Popups.PetPrize
     }
 
     private static void OpenWithSound(string template)

@@ -85,7 +85,7 @@ public static partial class DazivazORO
         (Levelup.level, Levelup.score) = (level, score);
         Levelup.prizes.Clear();
         Levelup.prizes.AddRange(rewards.Where(reward => reward.count != NoPrize));
-        if (level == Settings.AlbumMinLevel)
+        if (Settings.m_bEnableAlbum && level == Settings.AlbumMinLevel)
         {
             Levelup.prizes.Add(new(UNLOCK_ALBUM, 1));
         }

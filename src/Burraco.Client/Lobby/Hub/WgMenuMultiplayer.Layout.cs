@@ -16,9 +16,9 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the album, chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, and the league's
-    // while leagues are on; the tiles above give up the room.
+    // TODO(collections): the chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, the league's while
+    // leagues are on and the albums' while they are enabled; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
     private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
     private Button? slotEntry;
@@ -46,6 +46,7 @@ public sealed partial class WgMenuMultiplayer
         slotEntry = shelf.Add(SlotEntry());
         calendarEntry = shelf.Add(CalendarEntry());
         shelf.Add(LeagueObject = LeagueEntry());
+        albumEntry = shelf.Add(AlbumEntry());
         AttachTo(Frame());
     }
 

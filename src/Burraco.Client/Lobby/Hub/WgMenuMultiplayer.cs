@@ -23,7 +23,9 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         UpdateLeague();
         var calendar = menu.m_poOptions.m_bEnableChristmasCalendar;
         (slotEntry!.Active, calendarEntry!.Active) = (SlotPanel.visibleInMenu, calendar);
-        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active;
+        albumEntry!.Active = AlbumsShown;
+        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active || AlbumsShown;
+        UpdateAlbumEntry();
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
         CheckCalendarToOpen();
     }
