@@ -14,6 +14,8 @@ public static class Gallery
         .. SlotEaster.All(), .. LuckySpin.All(),
         .. OlderTable.All(),
         .. CalendarArt.All(), .. EventArt.All(),
+        .. ProgressionArt.All(),
+        .. AlbumArt.All(),
         .. PetArt.All(), .. FarmArt.All(),
     ];
 

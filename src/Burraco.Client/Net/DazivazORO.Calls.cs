@@ -32,6 +32,9 @@ public static partial class DazivazORO
         AddTournamentCalls(calls);
         AddPetCalls(calls);
         AddFarmCalls(calls);
+        AddGoldCalls(calls);
+        AddLeagueCalls(calls);
+        AddAlbumCalls(calls);
         AddCalendarCalls(calls);
         AddCollectionEventCalls(calls);
         return calls;

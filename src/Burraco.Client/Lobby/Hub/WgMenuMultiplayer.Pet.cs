@@ -53,8 +53,6 @@ public sealed partial class WgMenuMultiplayer
         RefreshGraphicsLobby();
     }
 
-    private static COptions Settings => COptions.m_poInstance;
-
     /// <summary>The pet as the pet's model last heard of it: its kind, happiness and chest.</summary>
     public void RefreshGraphicsLobby()
     {

@@ -25,9 +25,12 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
+        UpdateLeague();
         var calendar = menu.m_poOptions.m_bEnableChristmasCalendar;
         (slotEntry!.Active, calendarEntry!.Active) = (SlotPanel.visibleInMenu, calendar);
-        shelf.Active = SlotPanel.visibleInMenu || calendar || Settings.m_bEnablePet;
+        albumEntry!.Active = AlbumsShown;
+        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active || AlbumsShown || Settings.m_bEnablePet;
+        UpdateAlbumEntry();
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
         CheckCalendarToOpen();
     }
