@@ -147,6 +147,31 @@ public sealed class TournamentEventTests : IDisposable
         Assert.Empty(Icons());
     }
 
+    [Theory]
+    [InlineData(Menu.eMenu.MULTIPLAYER_FIND_HOST)]
+    [InlineData(Menu.eMenu.MULTIPLAYER_FAST_TABLES)]
+    public void TheEventsBadgeAndTheTournamentsCupLookApartAndNameThemselvesOnHover(Menu.eMenu screen)
+    {
+        game.OpenMenu(screen);
+        DazivazORO.TournamentsStatusV2(true, "");
+        DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
+        game.Wait(0.2);
+        var badge = Seen("/EventIcon0");
+        var cup = Seen("/EventTournaments");
+        Assert.NotEqual(Pictures.Get(EventIcons.PictureOf(COptions.EVENT_TYPE.EVENTO_TORNEI)), Pictures.Get("Tournaments/icon"));
+        Assert.False(game.Shows(Caption.EventTournamentTip));
+
+        game.MoveTo(badge.Bounds.Center);
+        game.Wait(0.2);
+        Assert.True(game.Shows(Caption.EventTournamentTip));
+        Assert.False(game.Shows(eStrings.TOURNAMENT_LIST));
+
+        game.MoveTo(cup.Bounds.Center);
+        game.Wait(0.2);
+        Assert.False(game.Shows(Caption.EventTournamentTip));
+        Assert.True(game.Shows(eStrings.TOURNAMENT_LIST));
+    }
+
     [Fact]
     public void AReportThatComesAtTheTableShowsInTheMenu()
     {
@@ -160,6 +185,13 @@ public sealed class TournamentEventTests : IDisposable
         game.Wait(2);
         Assert.True(game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, "75", "30")));
         Assert.Single(game.Sounds, AddGold);
+    }
+
+    private SeenWidget Seen(string ending)
+    {
+        var seen = game.See().Where(widget => widget.IsClickable && widget.Path.EndsWith(ending, StringComparison.Ordinal)).ToList();
+        Assert.True(seen.Count == 1, string.Join(", ", game.See().Where(widget => widget.IsClickable).Select(widget => widget.Path)));
+        return seen[0];
     }
 
     private List<string> Icons() =>

@@ -243,6 +243,7 @@ public enum Caption
     UnknownGift,
     TournamentsNone,
     TournamentsNoMatches,
+    EventTournamentTip,
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,

@@ -62,17 +62,24 @@ public sealed class EventIcons : Row
         menu.m_oTableBrowserView.ShowEvent(kind);
     }
 
-    private Button Icon(int slot, Action click) => new(Theme.QuietButton, click)
+    /// <summary>An icon names its event on hover, since its badge stands beside the tournaments' cup in the same bar.</summary>
+    private Button Icon(int slot, Action click)
     {
-        Name = $"EventIcon{slot}",
-        Size = new Vector2(Side),
-        Padding = 0,
-        Active = false,
-        Children = [pictures[slot]],
-    };
+        var icon = new Button(Theme.QuietButton, click)
+        {
+            Name = $"EventIcon{slot}",
+            Size = new Vector2(Side),
+            Padding = 0,
+            Active = false,
+            Children = [pictures[slot]],
+        };
+        Tooltip.Explain(icon, Caption.EventTournamentTip, alignsRight: true);
+        return icon;
+    }
 
     /// <summary>Whether a click can open a panel for the kind.</summary>
-    // TODO(collections): the kinds 0 to 3, once Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt exist.
+    // TODO(collections): the kinds 0 to 3, once Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt exist, each
+    // with its own tooltip in place of the tournament event's.
     public static bool HasPanel(COptions.EVENT_TYPE kind) => kind == COptions.EVENT_TYPE.EVENTO_TORNEI;
 
     /// <summary>A kind outside those known keeps the picture that the icon had.</summary>
