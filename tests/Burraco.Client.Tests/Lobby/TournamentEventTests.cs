@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using System.Numerics;
 using Burraco.Protocol;
 using static Burraco.Client.ManagerLanguages;
 
@@ -127,6 +128,27 @@ public sealed class TournamentEventTests : IDisposable
     }
 
     [Fact]
+    public void BothPopUpsKeepTheirShapeOnAWideScreen()
+    {
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
+        var shapes = new List<(Vector2 Ask, Vector2 Report)>();
+        foreach (var width in new[] { 1024, 1366 })
+        {
+            game.Resize(width, 768);
+            PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+            game.Wait(0.2);
+            var ask = SizeOf(eStrings.MENU_CONFIRM);
+            game.Click(eStrings.CANCEL);
+            PanelTournamentReport.Show(75, 30, winner: false, couple: null);
+            game.Wait(0.2);
+            shapes.Add((ask, SizeOf(eStrings.TOURN_STRING_NEW_TOURN)));
+            game.Press(Key.Escape);
+        }
+
+        Assert.Equal(shapes[0], shapes[1]);
+    }
+
+    [Fact]
     public void TheLobbyShowsAnIconOnlyForARunningEventWithAPanelAndNoneWhileAJoinIsOut()
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
@@ -186,6 +208,9 @@ public sealed class TournamentEventTests : IDisposable
         Assert.True(game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, "75", "30")));
         Assert.Single(game.Sounds, AddGold);
     }
+
+    private Vector2 SizeOf(eStrings caption) =>
+        game.See().Single(widget => widget.IsClickable && widget.Text == L(caption)).Bounds.Size;
 
     private SeenWidget Seen(string ending)
     {
