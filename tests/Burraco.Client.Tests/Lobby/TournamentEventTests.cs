@@ -128,6 +128,41 @@ public sealed class TournamentEventTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalThatTheServerExplainsIsNotTakenForAShortageAndLeavesEnterWorking()
+    {
+        const string Seated = "Leave your table or your quick-match queue first.";
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
+        DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
+        game.Wait(0.2);
+        game.ClickNamed("EventIcon0");
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        DazivazORO.NotifyShowNew("Tournaments", Seated, 0);
+        DazivazORO.EventTournamentRegisterResult(0);
+        game.Wait(0.5);
+        Assert.True(game.Shows(Seated));
+        Assert.False(game.Shows(eStrings.TOURN_NO_GOLD));
+        Assert.Equal(0, Options.m_iRequestPartecipateEventSent);
+
+        // A refusal with no notice before it is a shortage, as ever.
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        DazivazORO.EventTournamentRegisterResult(0);
+        game.Wait(0.2);
+        Assert.True(game.Shows(eStrings.TOURN_NO_GOLD));
+        game.Click("OK");
+        game.Press(Key.Escape);
+
+        // The sit-and-go's entry refused by a notice alone can be sent again.
+        PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+        game.Click(eStrings.MENU_CONFIRM);
+        Assert.Equal(1, Options.m_iRequestPartecipateTournamentSent);
+        DazivazORO.NotifyShowNew("Tournaments", Seated, 0);
+        Assert.Equal(0, Options.m_iRequestPartecipateTournamentSent);
+        PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+        game.Click(eStrings.MENU_CONFIRM);
+        Assert.Equal(1, Options.m_iRequestPartecipateTournamentSent);
+    }
+
+    [Fact]
     public void BothPopUpsKeepTheirShapeOnAWideScreen()
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER);
