@@ -81,6 +81,9 @@ internal static class Features
         var tournaments = server.Add(new Tournaments(server, matches, room, scores, purse, tournamentResults, events));
         server.Add(new EventTournaments(server, events, tournaments, matches, room, scores, purse, tournamentResults));
         server.Add(new TournamentCommands(moderation, tournaments));
+        server.Add(new Calendar(server, prizes, moderation));
+        server.Add(new CollectionEvents(
+            server, events, server.Feature<QuickMatch>(), room, matches, scores, prizes, moderation));
         prizes.HandOverAtLogin();
     }
 }

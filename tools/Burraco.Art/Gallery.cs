@@ -13,6 +13,7 @@ public static class Gallery
         .. ClubEventArt.All(),
         .. SlotEaster.All(), .. LuckySpin.All(),
         .. OlderTable.All(),
+        .. CalendarArt.All(), .. EventArt.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

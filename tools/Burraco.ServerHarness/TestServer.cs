@@ -420,6 +420,39 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+    /// <summary>Closes an event slot before its time, and tells everybody.</summary>
+    public void CloseEvent(int slot) => InFrame(() =>
+    {
+        Game.Feature<EventSlots>().Close(slot);
+        return 0;
+    });
+
+    /// <summary>The points that the account's ranked results add up to, and the level that they make.</summary>
+    public (int Points, int Level) StandingOf(long accountId) => InFrame(() =>
+        Game.Feature<ScoreBook>().StandingOf(accountId) is var standing ? (standing.Points, standing.Level) : default);
+
+    /// <summary>Whether the account holds a seat in a running match.</summary>
+    public bool IsPlaying(long accountId) => InFrame(() => Game.Feature<Matches>().PlayedBy(accountId) is not null);
+
+    /// <summary>Sets the account's wins and defeats in the running treasure hunt.</summary>
+    public void SetHunt(long accountId, int wins, int defeats) => InFrame(() =>
+    {
+        var slot = Game.Feature<EventSlots>().SlotOf(EventKinds.TreasureHunt) ?? throw new InvalidOperationException("No hunt runs.");
+        Game.Feature<CollectionEvents>().SetHunt(accountId, slot, wins, defeats);
+        return 0;
+    });
+
+    /// <summary>Gives the account a calendar prize to collect, as "!calprize" does.</summary>
+    public bool GiveCalendarPrize(long accountId) =>
+        InFrame(() => Game.Feature<Calendar>().Give(accountId, [Reward.Of(Currency.Gold, 100), Reward.Of(Currency.Tokens, 2)]));
+
+    /// <summary>Makes today that day of the gift calendar.</summary>
+    public void SetCalendarDay(int day) => InFrame(() =>
+    {
+        Game.Feature<Calendar>().SetToday(day);
+        return 0;
+    });
+
     /// <summary>The id of the tournament of couples (team size 2) or of singles (1) that takes entries.</summary>
     public int OpenTournament(int teamSize) => InFrame(() =>
         Game.Feature<Tournaments>().Held.Single(each => each.IsOpen && each.Definition.TeamSize == teamSize).WireId);

@@ -30,6 +30,8 @@ public static partial class DazivazORO
         AddPrizeCalls(calls);
         AddEventCalls(calls);
         AddTournamentCalls(calls);
+        AddCalendarCalls(calls);
+        AddCollectionEventCalls(calls);
         return calls;
     }
 }

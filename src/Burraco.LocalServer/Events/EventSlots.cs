@@ -45,6 +45,9 @@ internal sealed class EventSlots
     /// <summary>Before the slots are told, at a login and at each request: the tournaments say whether any runs.</summary>
     public event Action<Player>? Asking;
 
+    /// <summary>A slot has opened, or opened again with another kind: its owner starts a new run of its event.</summary>
+    public event Action<int>? RunStarted;
+
     /// <summary>Takes the joins, leaves and views of slots of those kinds. Each kind has one owner; a slot of the tournament kind
     /// opens once its owner is there.</summary>
     public void Serve(IEnumerable<int> kinds, IEventOwner owner)
@@ -94,6 +97,8 @@ internal sealed class EventSlots
         {
             owners[old].Closed(slot);
         }
+
+        RunStarted?.Invoke(slot);
 
         foreach (var player in server.Players)
         {
@@ -153,7 +158,7 @@ internal sealed class EventSlots
             return;
         }
 
-        // The kind decides who takes it: the tournament event, or (TODO(collections)) the collection events of kinds 0 to 3.
+        // The kind decides who takes it: the tournament event, or the collection events of kinds 0 to 3.
         joined[player.Id] = slot;
         owner.Join(player, slot, options);
     }

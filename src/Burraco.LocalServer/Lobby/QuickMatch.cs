@@ -27,6 +27,12 @@ internal sealed class QuickMatch
             return;
         }
 
+        Seat(player, rules);
+    }
+
+    /// <summary>Seats the player at a quick table of those rules that has room, or at a new one; computers come for the rest.</summary>
+    public void Seat(Player player, TableRules rules)
+    {
         room.GetUp(player);
         var table = room.Tables.FirstOrDefault(table => table.Kind == TableKind.Quick && table.Rules == rules && table.FreeSeats > 0)
             ?? room.Open(TableKind.Quick, Name, rules);

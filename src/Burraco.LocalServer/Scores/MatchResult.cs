@@ -18,13 +18,16 @@ internal sealed class MatchResult(TableRules rules, IReadOnlyList<Occupant> seat
 
     private bool IsDraw => forfeit is null && totals[0] == totals[1];
 
+    // The points that the book kept for each seat, an event's bonus included, once recorded.
+    private readonly int?[] kept = new int?[seats.Count];
+
     public void Record(ScoreBook book, DateTime now)
     {
         foreach (var (seat, person) in seats.Index().Where(each => !each.Item.IsComputer))
         {
             var team = Teams.Of(seat);
             var opponents = string.Join(", ", SeatsOf(1 - team).Select(other => seats[other].Name));
-            book.Add(person.Id, new PastMatch(
+            kept[seat] = book.Add(person.Id, new PastMatch(
                 now, rules.Variant, rules.IsRanked, opponents, totals[team], totals[1 - team], OutcomeOf(seat), PointsOf(seat)));
         }
     }
@@ -56,8 +59,8 @@ internal sealed class MatchResult(TableRules rules, IReadOnlyList<Occupant> seat
         m_szName = seats[seat].Name,
         m_sAvatar = seats[seat].Avatar,
         m_eMatchState = OutcomeOf(seat),
-        m_iDeltaScore = PointsOf(seat),
-        m_iScore = seats[seat].Points + PointsOf(seat),
+        m_iDeltaScore = kept[seat] ?? PointsOf(seat),
+        m_iScore = seats[seat].Points + (kept[seat] ?? PointsOf(seat)),
     };
 
     private MatchState OutcomeOf(int seat)

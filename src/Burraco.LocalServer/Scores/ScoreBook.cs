@@ -17,6 +17,13 @@ internal sealed class ScoreBook
     /// <summary>A player's finished match has been kept, with the points that it brought him.</summary>
     public event Action<long, PastMatch>? Recorded;
 
+    /// <summary>
+    /// What the points that a match brings a player are multiplied by: 1 for most, more for a match of an event that pays double or
+    /// triple. The one place where bonus points join a result, before it is kept, so that the standings, the levels and the clubs
+    /// that hear of it on <see cref="Recorded"/> all count the same points.
+    /// </summary>
+    public Func<long, PastMatch, int> PointsFactor { get; set; } = (_, _) => 1;
+
     public Standing StandingOf(long accountId) => StandingOf(accountId, DateTime.MinValue);
 
     /// <summary>What the player's ranked matches that ended from a time on add up to.</summary>
@@ -104,9 +111,14 @@ internal sealed class ScoreBook
             row.GetDateTime(0), (eRuleType)row.GetInt32(1), row.GetBoolean(2), row.GetString(3),
             row.GetInt32(4), row.GetInt32(5), (MatchState)row.GetInt32(6), row.GetInt32(7)));
 
-    /// <summary>Stores nothing for an account that was deleted during the match.</summary>
-    public void Add(long accountId, PastMatch match)
+    /// <summary>Stores nothing for an account that was deleted during the match. Answers the points kept, bonus included.</summary>
+    public int Add(long accountId, PastMatch match)
     {
+        if (match.Points > 0 && PointsFactor(accountId, match) is > 1 and var factor)
+        {
+            match = match with { Points = match.Points * factor };
+        }
+
         var kept = database.Execute($"""
             INSERT INTO results (account, ended_at, variant, ranked, opponents, own_score, other_score, outcome, points)
             SELECT id, {match.EndedAt}, {match.Variant}, {match.IsRanked}, {match.Opponents}, {match.OwnScore}, {match.OtherScore},
@@ -117,6 +129,8 @@ internal sealed class ScoreBook
         {
             Recorded?.Invoke(accountId, match);
         }
+
+        return match.Points;
     }
 
     private static Standing ReadStanding(SqliteDataReader row) => new(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2));

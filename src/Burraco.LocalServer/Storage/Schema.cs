@@ -320,7 +320,26 @@ public static class Schema
             CREATE INDEX tournament_results_by_account ON tournament_results (account, kind, place)
             """),
 
-        // 18. A new feature's tables come next, and the next feature's after them:
+        // 18. The gift calendar's days opened by each player, by the calendar's first day; and each player's count in the
+        //     collection event that a slot runs, by the instant that the slot opened.
+        new("the calendar's days and the collection events' progress", """
+            CREATE TABLE calendar_days (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                calendar TEXT NOT NULL,
+                day INTEGER NOT NULL CHECK (day BETWEEN 0 AND 29),
+                opened_at INTEGER NOT NULL,
+                PRIMARY KEY (account, calendar, day));
+            CREATE TABLE event_progress (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                slot INTEGER NOT NULL,
+                run INTEGER NOT NULL,
+                wins INTEGER NOT NULL DEFAULT 0,
+                defeats INTEGER NOT NULL DEFAULT 0,
+                unlocked INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (account, slot, run))
+            """),
+
+        // 19. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

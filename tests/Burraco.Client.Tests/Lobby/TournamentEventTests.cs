@@ -184,13 +184,13 @@ public sealed class TournamentEventTests : IDisposable
     }
 
     [Fact]
-    public void TheLobbyShowsAnIconOnlyForARunningEventWithAPanelAndNoneWhileAJoinIsOut()
+    public void TheLobbyShowsAnIconForEachRunningEventAndNoneWhileAJoinIsOut()
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
         DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
         DazivazORO.EventStatusNew2021(1, "Burraco", "", "2-4", "", 1, 1, "", 0, 0, 0, 0, 0, 30, "", 90);
         game.Wait(0.2);
-        Assert.Equal(["EventIcon0"], Icons());
+        Assert.Equal(["EventIcon0", "EventIcon1"], Icons());
 
         game.ClickNamed("EventIcon0");
         game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
@@ -199,9 +199,9 @@ public sealed class TournamentEventTests : IDisposable
 
         game.Press(Key.Escape);
         game.Wait(0.2);
-        Assert.Equal(["EventIcon0"], Icons());
+        Assert.Equal(["EventIcon0", "EventIcon1"], Icons());
         DazivazORO.EventClosedNew(0);
-        Assert.Empty(Icons());
+        Assert.Equal(["EventIcon1"], Icons());
     }
 
     [Theory]
@@ -227,6 +227,14 @@ public sealed class TournamentEventTests : IDisposable
         game.Wait(0.2);
         Assert.False(game.Shows(Caption.EventTournamentTip));
         Assert.True(game.Shows(eStrings.TOURNAMENT_LIST));
+
+        // Another kind in the other slot names itself.
+        DazivazORO.EventStatusNew2021(1, "Burraco", "", "2-4", "", 1, 1, "", 0, 0, 0, 0, 0, 30, "", 90);
+        game.Wait(0.2);
+        game.MoveTo(Seen("/EventIcon1").Bounds.Center);
+        game.Wait(0.2);
+        Assert.True(game.Shows(eStrings.DOUBLE_EVENT_TITLE));
+        Assert.False(game.Shows(Caption.EventTournamentTip));
     }
 
     [Fact]

@@ -61,9 +61,9 @@ public sealed class EventTests : IDisposable
         anna.Call(ClientCalls.RequestEventJoin2021.With(0, "2;1005;30"));
         Assert.Equal(0, anna.Await(ServerCalls.EventTournamentRegisterResult)[0]);
 
-        // The second slot takes the tournament event too; kinds that no feature runs yet are refused.
+        // The second slot takes the tournament event too, as it takes the collection events.
         Say(administrator, "!event 1 0 10");
-        Assert.Equal("This server holds no events of kind 0 yet.", administrator.Calls(ServerCalls.NotifyShowNew).Last()[1]);
+        Assert.Equal("Event 1 is open: kind 0, for 10 minutes.", administrator.Calls(ServerCalls.NotifyShowNew).Last()[1]);
         anna.Inbox.Clear();
         Say(administrator, "!event 1 4 10");
         var opened = anna.Await(ServerCalls.EventStatusNew2021);

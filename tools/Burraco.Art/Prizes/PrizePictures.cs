@@ -57,12 +57,12 @@ internal static class PrizePictures
         }.Select(kind => new Picture($"Prizes/kinds/{kind.Name}", KindSide, KindSide, Shadowed(Place(kind.Body, 50, 48, 0.82), 2, 2)));
 
     /// <summary>A blue rosette with the gold star of points on it, about a hundred across.</summary>
-    private static string Points() =>
+    internal static string Points() =>
         Around(12, Outlined("M0-50L9-38H-9Z", Blue, Shade(Blue, 0.4f))) + Outlined("M0-40A40 40 0 1 1 0 40A40 40 0 1 1 0-40Z", Blue, Shade(Blue, 0.4f))
         + Place(GoldStar(), 0, 2, 0.62);
 
     /// <summary>A slot machine's token: a purple disc with notches round its rim and a seven in the middle.</summary>
-    private static string Token()
+    internal static string Token()
     {
         const string rim = "M0-46A46 46 0 1 1 0 46A46 46 0 1 1 0-46Z";
         const string face = "M0-32A32 32 0 1 1 0 32A32 32 0 1 1 0-32Z";
@@ -71,7 +71,7 @@ internal static class PrizePictures
     }
 
     /// <summary>A sticker pack: a sealed packet with a stripe and a star, tilted a little.</summary>
-    private static string Pack()
+    internal static string Pack()
     {
         var packet = Outlined("M-30-44H30L34-36V36L30 44H-30L-34 36V-36Z", Teal, Shade(Teal, 0.45f))
             + Fill("M-34-10H34V10H-34Z", Tint(Teal, 0.5f)) + Place(Fill(Shapes.Star, Metal), 0, -26, 0.26)
@@ -80,7 +80,7 @@ internal static class PrizePictures
     }
 
     /// <summary>A pile of gold pieces, three high with one beside.</summary>
-    private static string GoldPile() =>
+    internal static string GoldPile() =>
         Piece(-14, 26) + Piece(-14, 12) + Piece(-14, -2) + Piece(16, 26) + Piece(16, 12);
 
     private static string Piece(double x, double y) =>
@@ -105,12 +105,12 @@ internal static class PrizePictures
     }
 
     /// <summary>A record of games crossed out by a rubber: a sheet of lines with a stroke across it in the colour given.</summary>
-    private static string Eraser(string colour) =>
+    internal static string Eraser(string colour) =>
         Outlined("M-30-40H30V40H-30Z", Paper, Grey) + Stroke("M-20-24H20M-20-8H20M-20 8H20M-20 24H8", Grey, 3)
         + Place(Outlined("M-12-30H12V30H-12Z", colour, Shade(colour, 0.45f)) + Fill("M-12 16H12V30H-12Z", Tint(colour, 0.55f)), 14, 4, 1, 40);
 
     /// <summary>A chest about its middle, its lid shut, or thrown back over a glow of gold.</summary>
-    private static string Chest(string body, string band, bool open)
+    internal static string Chest(string body, string band, bool open)
     {
         var edge = Shade(body, 0.5f);
         var bandEdge = Shade(band, 0.45f);

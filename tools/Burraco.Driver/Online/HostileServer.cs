@@ -15,7 +15,7 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerPainting = 60;
 
     /// <summary>The clicks from a screen that open each panel: the clubs' pages, the club's objectives, the slot, the invitations, the
-    /// tournament event.</summary>
+    /// tournament event, the calendar and the event of the second slot.</summary>
     private static readonly (Menu.eMenu Screen, string[] Clicks)[] Panels =
     [
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabRanking"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabSearch"]),
@@ -23,6 +23,7 @@ public sealed class HostileServer : IDisposable
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"]), (Menu.eMenu.MULTIPLAYER, ["SlotOpen"]),
         (Menu.eMenu.MULTIPLAYER_HOST, ["InviteFriends"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon0"]),
         (Menu.eMenu.MULTIPLAYER_FAST_TABLES, ["EventIcon0"]),
+        (Menu.eMenu.MULTIPLAYER, ["Calendar"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon1"]),
     ];
 
     private static readonly Menu.eMenu[] Screens =
@@ -148,10 +149,11 @@ public sealed class HostileServer : IDisposable
     private void GoTo(Place place)
     {
         // The answer to a click of the last round, such as the slot machine's, may open its panel over the menu only now; and a
-        // pop-up that still waits for its turn would get in the way of the clicks below.
+        // pop-up that still waits for its turn, or the greeting that waits for a calm menu, would get in the way of the clicks below.
         game.Wait(1);
         ClickHome();
         ManagerGui.instance.QueuePanelDismissAll();
+        COptions.ShowSantaAfterCloseScorePoint = false;
         if (player is not { IsOnline: true } || !Connector.pNet.IsLogged() || game.Server.TableOf(player.Id) is not null
             || Connector.pNet.m_PlayerId != player.Id)
         {

@@ -136,6 +136,14 @@ internal sealed partial class RandomMessages
             host.Call(ClientCalls.RequestPlaySlot.With());
         }
 
+        server.SetCalendarDay(3);
+        host.Call(ClientCalls.GetChristmasCalendar.With());
+        host.Call(ClientCalls.OpenChristmasCalendarGift.With(3));
+        server.GiveCalendarPrize(host.Id);
+        server.OpenEvent(1, EventKinds.TreasureHunt, 60);
+        server.SetHunt(host.Id, wins: 8, defeats: 1);
+        host.Call(ClientCalls.RequestEventTreasureGetPrize.With());
+
         server.Run(2);
         return ([.. host.Inbox, .. guest.Inbox], club);
     }

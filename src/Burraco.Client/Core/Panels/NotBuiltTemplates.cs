@@ -6,13 +6,11 @@ namespace Burraco.Client;
 /// </summary>
 public static class NotBuiltTemplates
 {
-    public const string CalendarPrize = "Menu/PanelCalendarPrize";
     public const string Pet = "Panels/Pet/Pet";
 
     /// <summary>Each path, and the feature that will build it.</summary>
     public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
     {
-        [CalendarPrize] = "collections",
         [Pet] = "collections",
     };
 

@@ -24,7 +24,7 @@ public sealed partial class WgPanelManager
         PANELS.PANEL_SMILEY_CHOOSER_PM_TERMINAL => PanelSmileyChooserPM.PhonePath,
         PANELS.PANEL_GIFTS => PanelGifts.Path,
         PANELS.PANEL_SMILEY_CHOOSER_LOBBY => PanelSmileyChooserLobby.Path,
-        PANELS.PANEL_CALENDAR_GIFT => NotBuiltTemplates.CalendarPrize,
+        PANELS.PANEL_CALENDAR_GIFT => CalendarPrize.Path,
         _ => "",
     };
 }

@@ -34,7 +34,13 @@ public sealed partial class Menu
         ShowStoredMessage();
         ShowMatchReport();
 
-        // TODO(collections): the calendar prize and the gold objective won at the table.
+        if (CalendarPrize.showWhenReturnToMenu)
+        {
+            CalendarPrize.showWhenReturnToMenu = false;
+            ManagerGui.instance.QueuePanel(Popups.CalendarPrize);
+        }
+
+        // TODO(collections): the gold objective won at the table.
         Customization.instance.Alive()?.RemovePreset();
         ReplayTournamentEventEnd();
     }

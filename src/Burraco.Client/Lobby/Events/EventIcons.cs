@@ -11,15 +11,16 @@ public sealed class EventIcons : Row
 {
     public const string Folder = "Event/Icons/";
 
-    private const float Side = 56;
-    private const float PictureSide = 48;
+    private const float Side = 48;
+    private const float PictureSide = 44;
 
     private readonly Button[] icons;
     private readonly Picture[] pictures = [Face(), Face()];
+    private readonly Tooltip?[] tips = new Tooltip?[2];
 
     public EventIcons()
     {
-        Gap = Theme.Gap;
+        Gap = Theme.Gap / 2;
         icons = [Icon(0, EventIcon0Click), Icon(1, EventIcon1Click)];
         AddAll(icons);
         CheckEvents();
@@ -62,7 +63,16 @@ public sealed class EventIcons : Row
         menu.m_oTableBrowserView.ShowEvent(kind);
     }
 
-    /// <summary>An icon names its event on hover, since its badge stands beside the tournaments' cup in the same bar.</summary>
+    /// <summary>What an icon says of its event on hover: its badge stands beside the tournaments' cup in the same bar.</summary>
+    public static Wording TipOf(COptions.EVENT_TYPE kind) => kind switch
+    {
+        COptions.EVENT_TYPE.DOPPI_PUNTI => eStrings.DOUBLE_EVENT_TITLE,
+        COptions.EVENT_TYPE.VITTORIE_CONSECUTIVE => eStrings.CONSECUTIVE_EVENT_TITLE,
+        COptions.EVENT_TYPE.TRIPLI_PUNTI => eStrings.TRIPLE_EVENT_TITLE,
+        COptions.EVENT_TYPE.CACCIA_AL_TESORO => eStrings.TREASURE_EVENT_TITLE,
+        _ => Caption.EventTournamentTip,
+    };
+
     private Button Icon(int slot, Action click)
     {
         var icon = new Button(Theme.QuietButton, click)
@@ -73,14 +83,12 @@ public sealed class EventIcons : Row
             Active = false,
             Children = [pictures[slot]],
         };
-        Tooltip.Explain(icon, Caption.EventTournamentTip, alignsRight: true);
+        tips[slot] = Tooltip.Explain(icon, TipOf(COptions.EVENT_TYPE.EVENTO_TORNEI), alignsRight: true);
         return icon;
     }
 
-    /// <summary>Whether a click can open a panel for the kind.</summary>
-    // TODO(collections): the kinds 0 to 3, once Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt exist, each
-    // with its own tooltip in place of the tournament event's.
-    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind == COptions.EVENT_TYPE.EVENTO_TORNEI;
+    /// <summary>Whether a click can open a panel for the kind: every kind has one.</summary>
+    public static bool HasPanel(COptions.EVENT_TYPE kind) => kind is >= COptions.EVENT_TYPE.DOPPI_PUNTI and <= COptions.EVENT_TYPE.EVENTO_TORNEI;
 
     /// <summary>A kind outside those known keeps the picture that the icon had.</summary>
     private void Show(int slot, bool runs, COptions.EVENT_TYPE kind)
@@ -90,6 +98,7 @@ public sealed class EventIcons : Row
         if (runs && Enum.IsDefined(kind) && kind != COptions.EVENT_TYPE.NONE)
         {
             pictures[slot].Texture = Pictures.Get(PictureOf(kind));
+            tips[slot]!.Say(TipOf(kind));
         }
     }
 }

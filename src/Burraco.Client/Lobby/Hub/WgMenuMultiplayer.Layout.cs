@@ -16,9 +16,13 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the calendar, album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu; the tiles above give up the room.
+    // TODO(collections): the album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, and the calendar's while the server offers it; the tiles
+    // above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+    private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
+    private Button? slotEntry;
+    private Button? calendarEntry;
 
     private Button SlotEntry() => new(Theme.Button, SlotOpen)
     {
@@ -38,9 +42,30 @@ public sealed partial class WgMenuMultiplayer
     [Template(Path)]
     private WgMenuMultiplayer()
     {
-        shelf.Add(SlotEntry());
+        slotEntry = shelf.Add(SlotEntry());
+        calendarEntry = shelf.Add(CalendarEntry());
         AttachTo(Frame());
     }
+
+    private Button CalendarEntry() => new(Theme.Button, OpenCalendar)
+    {
+        Name = "Calendar",
+        Height = ShelfHeight,
+        Padding = (2 * Theme.Gap, Theme.Gap),
+        Children =
+        [
+            new Row
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children =
+                [
+                    new Picture("Calendar/gift_gold_closed") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) },
+                    new Column { Gap = Theme.Gap / 2, Children = [new Label(Caption.CalendarHub, Theme.Heading), ChristmasCalendarLabel] },
+                ],
+            },
+        ],
+    };
 
     private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {

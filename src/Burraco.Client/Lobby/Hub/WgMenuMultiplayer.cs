@@ -20,8 +20,29 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
-        shelf.Active = SlotPanel.visibleInMenu;
+        var calendar = menu.m_poOptions.m_bEnableChristmasCalendar;
+        (slotEntry!.Active, calendarEntry!.Active, shelf.Active) = (SlotPanel.visibleInMenu, calendar, SlotPanel.visibleInMenu || calendar);
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
+        CheckCalendarToOpen();
+    }
+
+    /// <summary>How many of the calendar's gifts wait to be opened: nothing for none, a word for one, a count for more.</summary>
+    public void CheckCalendarToOpen()
+    {
+        var gifts = menu.m_poOptions.christmasCalendarToOpenGifts;
+        ChristmasCalendarLabel.Text = gifts switch
+        {
+            <= 0 => "",
+            1 => ManagerLanguages.L(eStrings.VIP_CALENDAR_MENU_1),
+            _ => ManagerLanguages.L(eStrings.VIP_CALENDAR_MENU_MORE, gifts),
+        };
+    }
+
+    /// <summary>Asks the server for the calendar, which it answers with today and the days listed.</summary>
+    private static void OpenCalendar()
+    {
+        Connector.pNet.GetChristmasCalendar();
+        CAudioManagerHelper.DoSound(CAudioManager.eSound.SOUND_CONFIRM);
     }
 
     /// <summary>Asks the server to open the slot machine, which it answers with the machine's data.</summary>

@@ -63,7 +63,7 @@ public sealed partial class Menu
 
         if (result < 0 && m_bDisplayPartecipateEventDialog && m_poOptions.EventType != COptions.EVENT_TYPE.EVENTO_TORNEI)
         {
-            // TODO(collections): close the event's panel too.
+            MenuTableBrowserView.CloseEventPanels();
             EventButtonClose();
         }
     }

@@ -17,11 +17,38 @@ public partial class MenuTableBrowserView
             case COptions.EVENT_TYPE.EVENTO_TORNEI:
                 menu.OpenTournamentEvent();
                 break;
-
-            // TODO(collections): the panels of kinds 0 to 3, Panels/Event2x3x, Panels/EventConsecutive and Panels/TreasureHunt.
+            case COptions.EVENT_TYPE.DOPPI_PUNTI or COptions.EVENT_TYPE.TRIPLI_PUNTI:
+                Event2x3x.Tmode = CollectionEventPanel.PARTECIPATE_DIALOG;
+                Event2x3x.bTriple = type == COptions.EVENT_TYPE.TRIPLI_PUNTI;
+                Open<Event2x3x>(Event2x3x.Path)?.SetupMode();
+                break;
+            case COptions.EVENT_TYPE.VITTORIE_CONSECUTIVE:
+                EventConsecutive.Tmode = CollectionEventPanel.PARTECIPATE_DIALOG;
+                Open<EventConsecutive>(EventConsecutive.Path)?.SetupMode();
+                break;
+            case COptions.EVENT_TYPE.CACCIA_AL_TESORO:
+                TreasureHunt.Tmode = CollectionEventPanel.PARTECIPATE_DIALOG;
+                Open<TreasureHunt>(TreasureHunt.Path)?.SetupMode();
+                break;
             default:
                 menu.m_bDisplayPartecipateEventDialog = false;
                 break;
         }
     }
+
+    /// <summary>Closes whichever collection event's panel is open.</summary>
+    public static void CloseEventPanels()
+    {
+        foreach (var path in new[] { Event2x3x.Path, EventConsecutive.Path, TreasureHunt.Path })
+        {
+            if (WgPanelManager.Current?.GetPanelByName(path) is { } panel)
+            {
+                WgPanelManager.Current.Close(panel);
+            }
+        }
+    }
+
+    /// <summary>The panel of that path when it is open already, or a new one.</summary>
+    private static T? Open<T>(string path)
+        where T : WgPanelManagerUI => WgPanelManager.Current?.GetPanelByName(path) as T ?? WgPanelManager.LoadAndShow<T>(path);
 }

@@ -69,7 +69,9 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
 
     private static void CloseEverything()
     {
-        // TODO(collections): clear WgCalendarChristmas.showCalendar, and close the albums.
+        WgCalendarChristmas.showCalendar = false;
+        COptions.ShowSantaAfterCloseScorePoint = false;
+        // TODO(collections): close the albums.
         ManagerGui.instance.CloseAllPanels();
         ManagerGui.instance.QueuePanelDismissAll();
         COptions.ShowWgAlbums = false;

@@ -38,4 +38,6 @@ public sealed partial class Connector
     public void GetChristmasCalendar() => Call(ClientCalls.GetChristmasCalendar.With());
 
     public void OpenChristmasCalendarGift(int giftIndex) => Call(ClientCalls.OpenChristmasCalendarGift.With(giftIndex));
+
+    public void CalendarCollectGift() => Call(ClientCalls.CalendarCollectGift.With());
 }

@@ -20,4 +20,5 @@ public static partial class ClientCalls
     public static readonly ClientCall RequestOpenGiftPet = new("RequestOpenGiftPet");
     public static readonly ClientCall GetChristmasCalendar = new("GetChristmasCalendar");
     public static readonly ClientCall<int> OpenChristmasCalendarGift = new("OpenChristmasCalendarGift");
+    public static readonly ClientCall CalendarCollectGift = new("CalendarCollectGift");
 }
