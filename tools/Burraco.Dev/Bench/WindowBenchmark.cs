@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Burraco.Dev.Publishing;
 using Burraco.Driver;
 
@@ -11,6 +10,7 @@ internal sealed class WindowBenchmark : IBenchmark
 {
     private const int Rounds = 7;
     private const double BytesPerMebibyte = 1024 * 1024;
+    private const double BytesPerMegabyte = 1_000_000;
     private const int MiddleRow = VirtualDisplay.Height / 2;
 
     /// <summary>More lit pixels in a row than a window's borders alone account for.</summary>
@@ -27,17 +27,17 @@ internal sealed class WindowBenchmark : IBenchmark
 
     /// <summary>
     /// From the first screen of a new player to the lobby online, as a guest, each click with the time its screen takes to come:
-    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, the shop's
-    /// news put off, and the tables.
+    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, and the
+    /// tables.
     /// </summary>
     private static readonly (int X, int Y, double Seconds)[] ToTheLobby =
     [
-        (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (450, 426, 0.7), (450, 474, 0.7), (814, 550, 2.5),
-        (810, 527, 2), (682, 360, 3),
+        (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (683, 457, 0.7), (683, 505, 0.7), (815, 581, 2.5),
+        (683, 362, 3),
     ];
 
     /// <summary>The bell of the welcome notice blinks until it is read: the notices, the notice, and closing them.</summary>
-    private static readonly (int X, int Y, double Seconds)[] ReadingTheNotice = [(1261, 38, 2), (480, 190, 1.5), (1116, 114, 2)];
+    private static readonly (int X, int Y, double Seconds)[] ReadingTheNotice = [(1261, 38, 2), (487, 221, 1.5), (1115, 147, 2)];
 
     /// <summary>Where the lobby's chat has its light field, which the notices would cover, and which no screen before has.</summary>
     private static readonly (int X, int Y) ChatField = (1150, 660);
@@ -54,13 +54,12 @@ internal sealed class WindowBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
-        var folder = Checkout.PathOf("artifacts", "bench");
-        if (!PublishCommand.Publish($"linux-{RuntimeArchitecture()}", folder))
-        {
-            throw new InvalidOperationException("The game could not be published.");
-        }
-
+        // What a player installs: the game compiled ahead of time, beside the local server.
+        var folder = NativeBuildCommand.Ensure() ?? throw new InvalidOperationException("The game could not be published.");
         var game = Path.Combine(folder, "burraco");
+        yield return new("burraco: published folder", FolderSize(folder) / BytesPerMegabyte, "MB");
+        yield return new("burraco: of which the game", FolderSize(folder, "burraco") / BytesPerMegabyte, "MB");
+
         (string Name, string[] Command)[] programs =
         [
             .. Peers.Where(peer => File.Exists(peer.Program)).Select(peer => (peer.Name, new[] { peer.Program })),
@@ -179,7 +178,10 @@ internal sealed class WindowBenchmark : IBenchmark
 
     private static bool IsLight(int colour) => (colour >> 16 & 0xFF) > 0xD0 && (colour >> 8 & 0xFF) > 0xD0 && (colour & 0xFF) > 0xC0;
 
-    private static string RuntimeArchitecture() => $"{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
+    /// <summary>The bytes of every file in a folder, or of those whose name is given.</summary>
+    private static long FolderSize(string folder, string? name = null) => new DirectoryInfo(folder)
+        .EnumerateFiles(name ?? "*", SearchOption.AllDirectories)
+        .Sum(file => file.Length);
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
 

@@ -5,19 +5,16 @@ namespace Burraco.Dev.Publishing;
 /// <summary><c>./dev publish RID DIR</c>: a folder that players can run without installing .NET.</summary>
 internal sealed class PublishCommand : IDevCommand
 {
-    /// <summary>Published into one folder, where they share one copy of the runtime.</summary>
+    /// <summary>Published into one folder, where the regular builds share one copy of the runtime.</summary>
     private static readonly string[] Programs = ["src/Burraco.LocalServer", "src/Burraco.Desktop"];
 
-    /// <summary>The game compiled ahead of time into one native program, which needs no runtime and no compiler at start.</summary>
-    private const string NativeProgram = "src/Burraco.Desktop";
-
-    /// <summary>Prints the compiler's messages to standard error when it fails. <paramref name="native"/> compiles the game
-    /// itself to native code; the local server beside it stays as it is.</summary>
+    /// <summary>Prints the compiler's messages to standard error when it fails. <paramref name="native"/> compiles the game and
+    /// the local server ahead of time, each into one native program that needs no runtime and no compiler at start.</summary>
     public static bool Publish(string runtime, string directory, bool native = false)
     {
         foreach (var project in Programs)
         {
-            var compile = native && project == NativeProgram
+            var compile = native
                 ? new[] { "-p:PublishAot=true", "-p:DebugType=none", "-p:CopyOutputSymbolsToPublishDirectory=false" }
                 : ["-p:PublishReadyToRun=true", "-p:DebugType=embedded"];
             // Intermediate files of their own, because restoring for one system would invalidate the ordinary build's, and the

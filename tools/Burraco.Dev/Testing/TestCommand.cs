@@ -25,7 +25,8 @@ internal sealed class TestCommand : IDevCommand
     {
         var tests = TestProject.All()
             .Where(project => names.Length == 0 || names.Any(name => project.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            .OrderByDescending(project => project.Processes)
+            .OrderByDescending(project => project.StartsFirst)
+            .ThenByDescending(project => project.Processes)
             .SelectMany(project => project.Jobs());
         TestJob[] formatChecks =
         [

@@ -2,12 +2,15 @@ using System.Xml.Linq;
 
 namespace Burraco.Dev.Testing;
 
-/// <summary>A built test project. Its <c>TestProcesses</c> property deals its classes over that many processes.</summary>
+/// <summary>A built test project. Its <c>TestProcesses</c> property deals its classes over that many processes, and
+/// <c>TestStartsFirst</c> puts it before the others, for a project whose processes take longest.</summary>
 internal sealed class TestProject(string projectFile)
 {
     public string Name { get; } = Path.GetFileNameWithoutExtension(projectFile);
 
     public int Processes { get; } = (int?)XElement.Load(projectFile).Descendants("TestProcesses").FirstOrDefault() ?? 1;
+
+    public bool StartsFirst { get; } = (bool?)XElement.Load(projectFile).Descendants("TestStartsFirst").FirstOrDefault() ?? false;
 
     private string Program => Checkout.PathOf("artifacts", "bin", Name, "release", Name + ".dll");
 
