@@ -79,7 +79,8 @@ public sealed class ProgressionJourney : IDisposable
         Assert.Equal(start + 20 + 30 + 100 + 120 + 40, game.Server.GoldOf(Anna));
     }
 
-    /// <summary>The win that crosses into level 1 shows its gold and tokens with one level-up sound, and pays them once.</summary>
+    /// <summary>The win that crosses into level 1 shows its gold and tokens with one level-up sound, and pays them once; level 1 is
+    /// also the one that opens the albums.</summary>
     [Fact]
     public void ARankedWinThatCrossesALevelShowsItsPrizesWithOneSound()
     {
@@ -93,7 +94,8 @@ public sealed class ProgressionJourney : IDisposable
             game.WaitFor<Levelup>();
             Assert.Equal((1, 3), (Levelup.level, Levelup.score));
             Assert.Equal(
-                [(Levelup.ePrizeType.GOLD, 120), (Levelup.ePrizeType.COINS_SLOT, 2)], Levelup.prizes.Select(prize => (prize.etype, prize.count)));
+                [(Levelup.ePrizeType.GOLD, 120), (Levelup.ePrizeType.COINS_SLOT, 2), (Levelup.ePrizeType.UNLOCK_ALBUM, 1)],
+                Levelup.prizes.Select(prize => (prize.etype, prize.count)));
             Assert.True(game.Shows("120") && game.Shows(eStrings.SLOT_TOKEN), game.Describe());
             Assert.Single(game.Sounds, sound => sound.EndsWith("LevelUp", StringComparison.Ordinal));
             game.Click(Caption.Ok);

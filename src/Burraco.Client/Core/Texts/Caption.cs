@@ -250,6 +250,7 @@ public enum Caption
     UnknownGift,
     TournamentsNone,
     TournamentsNoMatches,
+    EventTournamentTip,
     BlockEndsFriendship,
     ProfileRemoveFriend,
     FriendOnline,
