@@ -109,4 +109,21 @@ internal static class PetSamples
             "1;50;2;7;3;10;", "8;2;0;1;8;5;1;1;");
         game.Wait(0.5);
     }
+
+    /// <summary>The hub's shelf with all five of its entries: the slot machine, the calendar, the league, the albums and the pet.</summary>
+    [Sample(WgMenuMultiplayer.Path + "-shelf")]
+    private static void FullShelf(GameDriver game)
+    {
+        var menu = LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
+        (menu.m_poOptions.m_bEnableChristmasCalendar, menu.m_poOptions.christmasCalendarToOpenGifts) = (true, 2);
+        DazivazORO.ServerChangeValue("stateSlot", "2");
+        DazivazORO.ServerChangeValue("gettoni", "12");
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnableLeague, "1"));
+        GameDriver.Receive(ServerCalls.LeagueInfo.With(3, ProgressionSamples.LeagueName(3), 3 * 86400 + 4000, 1));
+        DazivazORO.AlbumsLogininfo_164(12, 12, 1, 1, 120, 1);
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnableAlbum, "1"));
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnablePet, "1"));
+        menu.LiveScreen<WgMenuMultiplayer>()?.RefreshGraphicsLobby();
+        game.Wait(1);
+    }
 }

@@ -54,7 +54,7 @@ public static class ProgressionSamples
     }
 
     /// <summary>The name of a league as the server writes it in the game's language.</summary>
-    private static string LeagueName(int league) => (ManagerLanguages.LocaleCode(), league) switch
+    internal static string LeagueName(int league) => (ManagerLanguages.LocaleCode(), league) switch
     {
         ("IT", 2) => "Lega d'oro",
         ("IT", _) => "Lega di platino",

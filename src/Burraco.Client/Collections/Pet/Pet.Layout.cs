@@ -68,8 +68,8 @@ public sealed partial class Pet
     private Pet()
     {
         pet_animation = pet_skeleton.Attach(new PetAnimation(pet_skeleton));
-        donationCountdown = labelClubDonation.Attach(new PetCountdown());
-        prizeCountdown = labelPrizeCountdown.Attach(new PetCountdown());
+        donationCountdown = labelClubDonation.Attach(Countdown());
+        prizeCountdown = labelPrizeCountdown.Attach(Countdown());
         CoccolaButton = new Button(PET_COCCOLA, Theme.SmallMainButton, Coccola) { Icon = Pictures.Get("Icons/heart"), Stretch = Axes.X };
         ClubDonationButton = new Button(PET_ASK_TO_CLUB, Theme.SmallButton, ShowPanelDonations) { Icon = Pictures.Get("Icons/people"), Stretch = Axes.X };
         tooltipCoccolaRes = new Row
@@ -248,5 +248,12 @@ public sealed partial class Pet
                 Children = [.. body, new Button(caption, style, close) { Shortcut = Key.Enter }],
             },
         ],
+    };
+
+    /// <summary>A countdown of the pet's, as "hh:mm:ss" in every language, the hours holding whole days.</summary>
+    private static CountdownTimerLabel Countdown() => new()
+    {
+        stringFormatIt = "{hh:00}:{mm:00}:{ss:00}",
+        stringFormatEn = "{hh:00}:{mm:00}:{ss:00}",
     };
 }

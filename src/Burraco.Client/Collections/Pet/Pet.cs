@@ -42,8 +42,8 @@ public sealed partial class Pet : WgPanelManagerUI
     public Vector2 EndTouch;
     public long TreasureOpenQuestID = -1;
 
-    private readonly PetCountdown donationCountdown;
-    private readonly PetCountdown prizeCountdown;
+    private readonly CountdownTimerLabel donationCountdown;
+    private readonly CountdownTimerLabel prizeCountdown;
 
     /// <summary>When a quest's or the chest's request may go again, on the frame clock.</summary>
     private double questFreeAt;
@@ -522,7 +522,7 @@ public sealed partial class Pet : WgPanelManagerUI
             }
         }
 
-        if (!PrizeAlreadyShowed && prizeCountdown.Finished)
+        if (!PrizeAlreadyShowed && prizeCountdown.GetInternalTimer() <= 0)
         {
             var now = Time.NowQuietly;
             askAt = double.IsNaN(askAt) ? now + SecondsnextEndCountDownAskPrizeReady : askAt;

@@ -6,30 +6,16 @@ namespace Burraco.Client;
 public sealed partial class WgMenuMultiplayer
 {
     private Button? albumEntry;
-    private readonly Label albumCompleted = new("", Theme.Note) { Name = "AlbumCompleted" };
+    private readonly Label albumCompleted = new("", Theme.Note) { Name = "AlbumCompleted", Stretch = Axes.X, Wrap = true };
     private readonly Button albumRepeat = new(eStrings.ALBUM_REPEAT_TEXT, Theme.SmallMainButton, AskToRepeat) { Name = "AlbumRepeat", Active = false };
 
     private static bool AlbumsShown => COptions.m_poInstance.m_bEnableAlbum && ManagerAlbums.instance.Alive() is not null;
 
-    private Button AlbumEntry() => new(Theme.Button, OpenAlbums)
-    {
-        Name = "Albums",
-        Height = ShelfHeight,
-        Padding = (2 * Theme.Gap, Theme.Gap),
-        Children =
-        [
-            new Row
-            {
-                Gap = Theme.Gap,
-                Gather = Anchor.Center,
-                Children =
-                [
-                    new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(64, 80) },
-                    new Column { Gather = Anchor.Left, Children = [new Label(Caption.AlbumsEntry, Theme.Strong), albumCompleted, albumRepeat] },
-                ],
-            },
-        ],
-    };
+    private Button AlbumEntry() => ShelfEntry(
+        "Albums",
+        OpenAlbums,
+        new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(64, 80) },
+        new Column { Gather = Anchor.Left, Stretch = Axes.X, Children = [new Label(Caption.AlbumsEntry, Theme.Strong), albumCompleted, albumRepeat] });
 
     /// <summary>Copies the model into the entry; setting what is already shown costs nothing.</summary>
     private void UpdateAlbumEntry()

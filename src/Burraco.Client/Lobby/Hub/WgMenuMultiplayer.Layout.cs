@@ -4,6 +4,7 @@ public sealed partial class WgMenuMultiplayer
 {
     private const float PageWidth = 1160;
     private const float ShelfHeight = 112;
+    private const float ShelfCellWidth = 200;
 
     private readonly Portrait portrait = new(72);
     private readonly Label greeting = new("", Theme.Title with { Overflow = TextOverflow.Ellipsis });
@@ -19,25 +20,21 @@ public sealed partial class WgMenuMultiplayer
     // TODO(collections): the chest entry goes here.
     // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, the league's while
     // leagues are on, the albums' while they are enabled and the pet's while the pet is; the tiles above give up the room.
-    private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
+    // The entries share the row in equal cells, and wrap to a second row where the page is too narrow for all of them.
+    private readonly Grid shelf = new() { Active = false, CellWidth = ShelfCellWidth, CellHeight = ShelfHeight, Gap = 2 * Theme.Gap, Stretch = Axes.X };
     private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
     private Button? slotEntry;
     private Button? calendarEntry;
 
-    private Button SlotEntry() => slotEntry = new(Theme.Button, SlotOpen)
+    /// <summary>One entry of the shelf: a button with its picture and, beside it, what it says.</summary>
+    private static Button ShelfEntry(string name, Action click, params Widget[] body) => new(Theme.Button, click)
     {
-        Height = ShelfHeight,
+        Name = name,
         Padding = (2 * Theme.Gap, Theme.Gap),
-        Children =
-        [
-            new Row
-            {
-                Gap = Theme.Gap,
-                Gather = Anchor.Center,
-                Children = [new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens],
-            },
-        ],
+        Children = [new Row { Gap = Theme.Gap, Stretch = Axes.Both, Gather = Anchor.Center, Children = body }],
     };
+
+    private Button SlotEntry() => ShelfEntry("Slot", SlotOpen, new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens);
 
     [Template(Path)]
     private WgMenuMultiplayer()
@@ -51,25 +48,11 @@ public sealed partial class WgMenuMultiplayer
         AttachTo(Frame());
     }
 
-    private Button CalendarEntry() => new(Theme.Button, OpenCalendar)
-    {
-        Name = "Calendar",
-        Height = ShelfHeight,
-        Padding = (2 * Theme.Gap, Theme.Gap),
-        Children =
-        [
-            new Row
-            {
-                Gap = Theme.Gap,
-                Gather = Anchor.Center,
-                Children =
-                [
-                    new Picture("Calendar/gift_gold_closed") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) },
-                    new Column { Gap = Theme.Gap / 2, Children = [new Label(Caption.CalendarHub, Theme.Heading), ChristmasCalendarLabel] },
-                ],
-            },
-        ],
-    };
+    private Button CalendarEntry() => ShelfEntry(
+        "Calendar",
+        OpenCalendar,
+        new Picture("Calendar/gift_gold_closed") { Size = new Vector2(64) },
+        new Column { Gap = Theme.Gap / 2, Stretch = Axes.X, Children = [new Label(Caption.CalendarHub, Theme.Strong), ChristmasCalendarLabel] });
 
     private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {

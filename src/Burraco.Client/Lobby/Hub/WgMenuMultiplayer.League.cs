@@ -4,7 +4,6 @@ namespace Burraco.Client;
 public sealed partial class WgMenuMultiplayer
 {
     private const float LeagueLogoSide = 80;
-    private const float LeagueZoneWidth = 400;
 
     /// <summary>The season has not begun; below the league's level; no league entry at all.</summary>
     private const int NotBegun = -2;
@@ -12,7 +11,7 @@ public sealed partial class WgMenuMultiplayer
     private const int NoEntry = -3;
 
     private readonly Picture League_logo = new() { Size = new Vector2(LeagueLogoSide) };
-    private readonly Label League_title = new("", Theme.Strong with { Overflow = TextOverflow.Ellipsis }) { Name = "LeagueTitle", Stretch = Axes.X };
+    private readonly Label League_title = new("", Theme.Strong) { Name = "LeagueTitle", Stretch = Axes.X, Wrap = true };
     private readonly Label League_time = new("", Theme.Body with { Color = Theme.Gold }) { Name = "LeagueTime" };
     private readonly Label League_beginTime = new(Caption.HubLeagueNotBegun, Theme.Note with { Wrap = true }) { Stretch = Axes.X };
     private readonly Label League_lockedLevel = new("", Theme.Note with { Wrap = true }) { Stretch = Axes.X };
@@ -36,32 +35,18 @@ public sealed partial class WgMenuMultiplayer
     private Button LeagueEntry()
     {
         League_time.Attach(leagueCountdown);
-        return new Button(Theme.Button, ClickLeague)
-        {
-            Name = "League",
-            Width = LeagueZoneWidth,
-            Height = ShelfHeight,
-            Padding = (2 * Theme.Gap, Theme.Gap),
-            Active = false,
-            Children =
-            [
-                new Row
-                {
-                    Gap = 1.5f * Theme.Gap,
-                    Stretch = Axes.Both,
-                    Children =
-                    [
-                        League_logo,
-                        new Column
-                        {
-                            Stretch = Axes.X,
-                            Gather = Anchor.Left,
-                            Children = [new Label(Caption.HubLeague, Theme.Note), League_title, League_time, League_beginTime, League_locked],
-                        },
-                    ],
-                },
-            ],
-        };
+        var entry = ShelfEntry(
+            "League",
+            ClickLeague,
+            League_logo,
+            new Column
+            {
+                Stretch = Axes.X,
+                Gather = Anchor.Left,
+                Children = [new Label(Caption.HubLeague, Theme.Note), League_title, League_time, League_beginTime, League_locked],
+            });
+        entry.Active = false;
+        return entry;
     }
 
     private void UpdateLeague()

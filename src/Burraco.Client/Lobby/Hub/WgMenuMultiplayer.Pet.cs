@@ -8,11 +8,11 @@ namespace Burraco.Client;
 /// </summary>
 public sealed partial class WgMenuMultiplayer
 {
-    private const float PetSide = 96;
+    private const float PetSide = 80;
 
     private readonly Picture petPicture = new(PetManager.PetIcon(0)) { Size = new Vector2(PetSide), IgnoresInput = true };
     private readonly Picture petBox = new("Prizes/treasure/chest_2_closed") { Size = new Vector2(56), Active = false, IgnoresInput = true };
-    private readonly ProgressBar petHappiness = new(Theme.Pill, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 120 };
+    private readonly ProgressBar petHappiness = new(Theme.Pill, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 72 };
     private Button? petEntry;
 
     /// <summary>The hub's pet plays no clips: it stands still.</summary>
@@ -20,26 +20,12 @@ public sealed partial class WgMenuMultiplayer
 
     private bool petStarted;
 
-    private Button PetEntry() => petEntry = new Button(Theme.Button, OpenPet)
-    {
-        Name = "HubPet",
-        Height = ShelfHeight,
-        Padding = (2 * Theme.Gap, Theme.Gap),
-        Children =
-        [
-            new Row
-            {
-                Gap = Theme.Gap,
-                Gather = Anchor.Center,
-                Children =
-                [
-                    petPicture,
-                    new Column { Gap = Theme.Gap, Children = [new Label(Caption.PetHub, Theme.Strong), petHappiness] },
-                    petBox,
-                ],
-            },
-        ],
-    };
+    private Button PetEntry() => petEntry = ShelfEntry(
+        "HubPet",
+        OpenPet,
+        petPicture,
+        new Column { Gap = Theme.Gap, Stretch = Axes.X, Children = [new Label(Caption.PetHub, Theme.Strong), petHappiness] },
+        petBox);
 
     /// <summary>The pet's entry shows once the server has enabled the pet; its summary is asked for when the hub opens.</summary>
     private void StartPet()
