@@ -14,7 +14,7 @@ public sealed partial class WgMenuMultiplayer
     private Button AlbumEntry() => ShelfEntry(
         "Albums",
         OpenAlbums,
-        new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(64, 80) },
+        new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(56, 70) },
         new Column { Gather = Anchor.Left, Stretch = Axes.X, Children = [new Label(Caption.AlbumsEntry, Theme.Strong), albumCompleted, albumRepeat] });
 
     /// <summary>Copies the model into the entry; setting what is already shown costs nothing.</summary>

@@ -22,7 +22,7 @@ public sealed partial class WgMenuMultiplayer
     // leagues are on, the albums' while they are enabled and the pet's while the pet is; the tiles above give up the room.
     // The entries share the row in equal cells, and wrap to a second row where the page is too narrow for all of them.
     private readonly Grid shelf = new() { Active = false, CellWidth = ShelfCellWidth, CellHeight = ShelfHeight, Gap = 2 * Theme.Gap, Stretch = Axes.X };
-    private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
+    private readonly Label ChristmasCalendarLabel = new("", Theme.Note with { Color = Theme.Gold, Wrap = true }) { Name = "ChristmasCalendarLabel", Stretch = Axes.X };
     private Button? slotEntry;
     private Button? calendarEntry;
 
@@ -34,7 +34,7 @@ public sealed partial class WgMenuMultiplayer
         Children = [new Row { Gap = Theme.Gap, Stretch = Axes.Both, Gather = Anchor.Center, Children = body }],
     };
 
-    private Button SlotEntry() => ShelfEntry("Slot", SlotOpen, new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens);
+    private Button SlotEntry() => ShelfEntry("SlotOpen", SlotOpen, new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens);
 
     [Template(Path)]
     private WgMenuMultiplayer()
