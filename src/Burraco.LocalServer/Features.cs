@@ -58,7 +58,7 @@ internal static class Features
         clubEventPrizes.Stock = clubEvent.Stock;
         var clubs = server.Add(new Clubs(server, inbox, scores, matches, clubEvent));
         server.Add(new ClubAdmission(server, clubs, inbox, scores, blocks, matches));
-        server.Add(new ClubObjectives(server, clubs, economy));
+        var clubObjectives = server.Add(new ClubObjectives(server, clubs, economy));
         server.Add(new Profiles(server, scores, server.Feature<Likes>(), friendships, blocks));
         server.Add(new ProfileTabs(server, scores));
         server.Add(new Rankings(server, scores, server.Feature<Likes>()));
@@ -91,7 +91,7 @@ internal static class Features
         var albums = server.Add(new Albums(server, prizes, blocks, clubs));
         server.Add(new AlbumCommands(server, albums, moderation));
 
-        server.Add(new Pets(server, prizes, scores, clubs, moderation));
+        server.Add(new Pets(server, prizes, scores, clubs, clubObjectives, moderation));
         server.Add(new Farm(server, moderation));
         prizes.HandOverAtLogin();
     }

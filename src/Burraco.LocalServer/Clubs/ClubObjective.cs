@@ -15,6 +15,9 @@ internal sealed record ClubObjective(
     /// <summary>The president's: the club goes up a level once it has reached its month's target.</summary>
     public const int LevelUp = 2;
 
+    /// <summary>The keys that members earn by giving resources to each other's pets.</summary>
+    public const int KeyDonations = 3;
+
     public const int MaxClubLevel = 10;
 
     /// <summary>The month's points that a club needs on each level to go up to the next.</summary>
@@ -52,6 +55,20 @@ internal sealed record ClubObjective(
         return new(
             Contributions, given, "gold.png", ClubObjectiveTexts.GoldTitle, ClubObjectiveTexts.GoldDescription, ClubObjectiveTexts.Gold,
             levels, level, shown == 0 ? 0 : ContributionLevels[shown - 1], ContributionLevels[shown], level < levels, ContributionGold);
+    }
+
+    /// <summary>The keys given in all, at which each level of the key donations ends.</summary>
+    public static readonly IReadOnlyList<long> KeyLevels = [30, 90, 180, 360, 720];
+
+    /// <summary>The key donations' bar, levelled as the gold's; keys come only from donations, so there is nothing to give here.</summary>
+    public static ClubObjective OfKeys(long keys)
+    {
+        var levels = KeyLevels.Count;
+        var level = KeyLevels.Count(end => keys >= end);
+        var shown = Math.Min(level, levels - 1);
+        return new(
+            KeyDonations, keys, "key.png", ClubObjectiveTexts.KeysTitle, ClubObjectiveTexts.KeysDescription, ClubObjectiveTexts.Keys,
+            levels, level, shown == 0 ? 0 : KeyLevels[shown - 1], KeyLevels[shown], false, 0);
     }
 
     public OutgoingServerCall For(Language language) => ServerCalls.ClubObjective.With(

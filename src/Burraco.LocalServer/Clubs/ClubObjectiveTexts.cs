@@ -19,5 +19,11 @@ internal static class ClubObjectiveTexts
 
     public static readonly LocalText LevelDescription = ServerTexts.Get("ClubObjectiveTexts.LevelDescription");
 
+    public static readonly LocalText KeysTitle = ServerTexts.Get("ClubObjectiveTexts.KeysTitle");
+
+    public static readonly LocalText KeysDescription = ServerTexts.Get("ClubObjectiveTexts.KeysDescription");
+
+    public static readonly LocalText Keys = ServerTexts.Get("ClubObjectiveTexts.Keys");
+
     public static readonly LocalText TopLevel = ServerTexts.Get("ClubObjectiveTexts.TopLevel");
 }

@@ -32,10 +32,8 @@ internal sealed class ClubObjectives
         server.Calls.Add(ClientCalls.ClubObjectiveContribute, Contribute);
         server.Calls.Add(ClientCalls.GetObjectiveHistory, SendContributors);
 
-        // The pet's key donations: this server has no pets, so the list is empty and the test changes nothing.
-        server.Calls.Add(ClientCalls.GetClubObjectiveDonationList, (Player sender, int _) =>
-            sender.Call(ServerCalls.GetClubObjectiveDonationListResponse.With("")));
-        server.Calls.Add(ClientCalls.TestKeyDonations, (Player _) => { });
+        server.Calls.Add(ClientCalls.GetClubObjectiveDonationList, SendKeyDonors);
+        server.Calls.Add(ClientCalls.TestKeyDonations, SendKeys);
 
         server.Greet(LoginGreeting.FeatureSettings, player => player.SendSetting(ContributionsSetting, 1));
         server.LoggedOut += player => answering.Remove(player);
@@ -65,6 +63,7 @@ internal sealed class ClubObjectives
         [
             ClubObjective.OfMonth(club),
             ClubObjective.OfContributions(Given(club.Id, ClubObjective.Contributions)),
+            ClubObjective.OfKeys(Given(club.Id, ClubObjective.KeyDonations)),
         ];
         if (membership.Role == ClubRole.President)
         {
@@ -159,12 +158,43 @@ internal sealed class ClubObjectives
         sender.Call(ClubObjective.OfContributions(Given(membership.Club, objectiveId)).For(sender.Language));
     }
 
+    /// <summary>Keys that a member earned for his club by a donation to a fellow member's pet, counted in the transaction that
+    /// moves the resource.</summary>
+    public void AddKeys(long clubId, long giver, int keys)
+    {
+        const int objective = ClubObjective.KeyDonations;
+        server.Database.Execute($"""
+            INSERT INTO club_contributions (club, objective, account, amount, at) VALUES ({clubId}, {objective}, {giver}, {keys}, {server.Now.Ticks})
+            """);
+        server.Database.Execute($"""
+            INSERT INTO club_objectives (club, objective, value) VALUES ({clubId}, {objective}, {keys})
+                ON CONFLICT (club, objective) DO UPDATE SET value = value + excluded.value
+            """);
+    }
+
+    /// <summary>The key donations' objective as it stands, to a member.</summary>
+    private void SendKeys(Player sender)
+    {
+        if (Store.MembershipOf(sender.Id) is { } membership)
+        {
+            sender.Call(ClubObjective.OfKeys(Given(membership.Club, ClubObjective.KeyDonations)).For(sender.Language));
+        }
+    }
+
+    private void SendKeyDonors(Player sender, int objectiveId) =>
+        sender.Call(ServerCalls.GetClubObjectiveDonationListResponse.With(
+            objectiveId == ClubObjective.KeyDonations ? Donors(sender, objectiveId) : ""));
+
     /// <summary>Those who gave most first, each once with all he gave and the day of his last gift. Only page 0 exists, and only
     /// the club's members see it.</summary>
-    private void SendContributors(Player sender, int objectiveId, int page)
+    private void SendContributors(Player sender, int objectiveId, int page) => sender.Call(ServerCalls.ClubObjectiveHistoryResponse.With(
+        page == 0 && objectiveId == ClubObjective.Contributions ? Donors(sender, objectiveId) : "", page, false));
+
+    /// <summary>The givers to one of the club's objectives, as the lists read them; nothing for one who is not a member.</summary>
+    private string Donors(Player sender, int objectiveId)
     {
         var text = "";
-        if (page == 0 && objectiveId == ClubObjective.Contributions && Store.MembershipOf(sender.Id) is { } membership)
+        if (Store.MembershipOf(sender.Id) is { } membership)
         {
             var rows = server.Database.Query(
                 $"""
@@ -182,7 +212,7 @@ internal sealed class ClubObjectives
             text = string.Concat(rows);
         }
 
-        sender.Call(ServerCalls.ClubObjectiveHistoryResponse.With(text, page, false));
+        return text;
     }
 
     /// <summary>The gold given to the club's objective in all.</summary>

@@ -113,6 +113,7 @@ internal sealed partial class Pets
             AddResource(request.Account, request.Resource, 1);
             Database.Execute($"UPDATE pet_requests SET received = received + 1 WHERE id = {request.Id}");
             Database.Execute($"INSERT INTO pet_donations (request, giver, amount, at) VALUES ({request.Id}, {giver.Id}, 1, {server.Now.Ticks})");
+            objectives.AddKeys(request.Club, giver.Id, KeysPerDonation);
         });
         giver.Call(ServerCalls.PetDonateResourceResult.With(requestId, InventoryText(Inventory(giver.Id)), "", KeysPerDonation,
             Math.Min(PetCatalogue.ChestLevels - 1, pet.Level / 8), 0));

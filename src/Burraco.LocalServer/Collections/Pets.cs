@@ -29,11 +29,12 @@ internal sealed partial class Pets
     private readonly GameServer server;
     private readonly PrizeLedger prizes;
     private readonly ClubStore clubs;
+    private readonly ClubObjectives objectives;
     private readonly Moderation moderation;
 
-    public Pets(GameServer server, PrizeLedger prizes, ScoreBook scores, Clubs clubs, Moderation moderation)
+    public Pets(GameServer server, PrizeLedger prizes, ScoreBook scores, Clubs clubs, ClubObjectives objectives, Moderation moderation)
     {
-        (this.server, this.prizes, this.clubs, this.moderation) = (server, prizes, clubs.Store, moderation);
+        (this.server, this.prizes, this.clubs, this.objectives, this.moderation) = (server, prizes, clubs.Store, objectives, moderation);
         for (var resource = 0; resource < PetCatalogue.Resources; resource++)
         {
             var paid = resource;
@@ -103,6 +104,21 @@ internal sealed partial class Pets
 
     /// <summary>A pet with its happiness as it stands now.</summary>
     public sealed record Pet(long Id, int Type, string Name, int Level, int Experience, int Happiness, TimeSpan NextDrop, DateTime StrokedAt);
+
+    /// <summary>What a profile shows of an account's pets: the active one, and the others as "name;icon;level;" with the level
+    /// as shown; no pet, type -1, for an account that has none.</summary>
+    public (int Type, string Name, int Level, string Others) ProfileOf(long account)
+    {
+        var owned = Owned(account);
+        if (owned.FirstOrDefault(pet => pet.Active).Pet is not { } active)
+        {
+            return (-1, "", 0, "");
+        }
+
+        var others = owned.Where(pet => !pet.Active).Select(pet =>
+            $"{pet.Pet.Name.Replace(";", "", StringComparison.Ordinal)};{pet.Pet.Type};{(pet.Pet.Level + 1).ToString(CultureInfo.InvariantCulture)};");
+        return (active.Type, active.Name, active.Level, string.Concat(others));
+    }
 
     private Pet? ActivePet(long account) => Owned(account).Where(pet => pet.Active).Select(pet => pet.Pet).FirstOrDefault();
 

@@ -6,7 +6,6 @@ namespace Burraco.LocalServer;
 /// </summary>
 internal sealed class Profiles
 {
-    private const int NoPet = -1;
 
     private const string NoAvatar = "icon 0";
 
@@ -38,7 +37,8 @@ internal sealed class Profiles
     private void Answer(Player asker, long id)
     {
         // The pet comes first, or the client would keep the pet of the profile shown before.
-        asker.Call(ServerCalls.PlayerProfileResponsePetData.With(NoPet, "", 0, ""));
+        var pet = server.Feature<Pets>().ProfileOf(id);
+        asker.Call(ServerCalls.PlayerProfileResponsePetData.With(pet.Type, pet.Name, pet.Level, pet.Others));
         // An id that names no account has no results, places or likes either: an empty profile, so the client is not left waiting.
         var (name, avatar) = server.Accounts.Find(id) is { } account ? (account.Name, account.Avatar) : ("", NoAvatar);
         var allTime = scores.ResultsByVariant(id, DateTime.MinValue);

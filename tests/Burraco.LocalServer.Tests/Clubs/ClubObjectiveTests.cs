@@ -8,6 +8,7 @@ public sealed class ClubObjectiveTests
     private const int Month = 0;
     private const int Gold = 1;
     private const int LevelUp = 2;
+    private const int Keys = 3;
 
     private const int NotEnoughGold = -1;
     private const int Done = 0;
@@ -45,8 +46,8 @@ public sealed class ClubObjectiveTests
         Assert.Equal(50, server.GoldOf(bruno.Id));
 
         anna.Call(ClientCalls.GetClubObjectives.With());
-        var shown = Objectives(anna, 3);
-        Assert.Equal([Month, Gold, LevelUp], shown.Select(o => (int)o[0]!));
+        var shown = Objectives(anna, 4);
+        Assert.Equal([Month, Gold, Keys, LevelUp], shown.Select(o => (int)o[0]!));
         Assert.Equal(200L, (long)shown[1][1]!);
     }
 
@@ -57,7 +58,7 @@ public sealed class ClubObjectiveTests
         var (anna, bruno, carla) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"));
         Join(bruno, Found(anna, "Gli Assi"));
 
-        (ScriptedClient Client, int Count)[] counts = [(anna, 3), (bruno, 2), (carla, 0)];
+        (ScriptedClient Client, int Count)[] counts = [(anna, 4), (bruno, 3), (carla, 0)];
         foreach (var (client, count) in counts)
         {
             client.Call(ClientCalls.GetObjectivesCount.With());
@@ -66,7 +67,7 @@ public sealed class ClubObjectiveTests
 
         // A member sees no level-up; the president's is the month's bar, towards a target that grows with the level.
         bruno.Call(ClientCalls.GetClubObjectives.With());
-        var month = Objectives(bruno, 2)[0];
+        var month = Objectives(bruno, 3)[0];
         Assert.Equal((10, 1, 0L, 1000L, false), ((int)month[6]!, (int)month[7]!, (long)month[8]!, (long)month[9]!, (bool)month[10]!));
 
         carla.Call(ClientCalls.GetClubObjectives.With());

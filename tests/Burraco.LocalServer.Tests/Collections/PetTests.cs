@@ -126,6 +126,13 @@ public sealed class PetTests : IDisposable
         Assert.Equal([true, dogId, PetCatalogue.Dog], anna.Await(ServerCalls.PetChangeResult));
         Assert.Equal(PetCatalogue.Dog, anna.Await(ServerCalls.PetData)[1]);
 
+        // Another player's view of her profile shows the active dog, and the cat among her other pets with its level as shown.
+        bruno.Call(ClientCalls.RequestPlayerProfile.With(anna.Id));
+        var profile = bruno.Await(ServerCalls.PlayerProfileResponsePetData);
+        Assert.Equal((PetCatalogue.Dog, "Rex"), ((int)profile[0]!, (string)profile[1]!));
+        Assert.EndsWith($";{PetCatalogue.Cat};2;", (string)profile[3]!, StringComparison.Ordinal);
+        Assert.Single(((string)profile[3]!).Split(';', StringSplitOptions.RemoveEmptyEntries).Chunk(3));
+
         // The next three quests take the rows' places, and the first asks for more than is left.
         var next = anna.Calls(ServerCalls.PetDataQuest).Last(quest => (int)quest[5]! == 0);
         Assert.Equal("3;2;0;0;0;0;0;0;", next[6]);
@@ -206,6 +213,18 @@ public sealed class PetTests : IDisposable
         bruno.Call(ClientCalls.PetButtonDonateResource.With(line.id_request));
         Assert.Equal(DonationMaxCode, bruno.Await(ServerCalls.PetDonateResourceResult)[5]);
         Assert.Equal((0, 2 + MostPerGiver), (server.PetInventory(bruno.Id)[1], server.PetInventory(anna.Id)[1]));
+
+        // The keys of the donations count toward the club's key objective, listed by giver; an outsider learns nothing.
+        const int keyObjective = 3;
+        anna.Call(ClientCalls.TestKeyDonations.With());
+        var keys = anna.Await(ServerCalls.ClubObjective);
+        Assert.Equal((keyObjective, (long)(MostPerGiver * KeysPerDonation), false), ((int)keys[0]!, (long)keys[1]!, (bool)keys[10]!));
+        anna.Call(ClientCalls.GetClubObjectiveDonationList.With(keyObjective));
+        var donors = ((string)anna.Await(ServerCalls.GetClubObjectiveDonationListResponse)[0]!).Split(';');
+        Assert.Equal(("Bruno", $"{MostPerGiver * KeysPerDonation}", ""), (donors[1], donors[3], donors[^1]));
+        Assert.Equal(6, donors.Length);
+        carla.Call(ClientCalls.GetClubObjectiveDonationList.With(keyObjective));
+        Assert.Equal("", carla.Await(ServerCalls.GetClubObjectiveDonationListResponse)[0]);
     }
 
     [Fact]
