@@ -1,4 +1,5 @@
 using Burraco.Client;
+using Burraco.Protocol;
 
 namespace Burraco.Driver;
 
@@ -63,7 +64,8 @@ internal static class ProfileSamples
         ShowOwn(game, settings =>
         {
             (settings.m_bEnablePet, settings.PetSeasonIsActive) = (true, 1);
-            (settings.profilePetType, settings.profilePetName, settings.profilePetLevel) = (2, "Briciola", 4);
+            (settings.profilePetType, settings.profilePetName, settings.profilePetLevel) = (PetCatalogue.Cat, "Briciola", 4);
+            settings.profilePetOtherPets = "Rex;1;3;";
         });
         game.ClickNamed("Tab_pet");
     }

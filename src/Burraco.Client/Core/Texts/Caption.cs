@@ -179,6 +179,7 @@ public enum Caption
     ProfileMissionWin,
     ProfileMissionPlay,
     ProfilePetLevel,
+    ProfileOpenPet,
     ProfileTrophies,
     SearchPrompt,
     PickerTitle,

@@ -1,3 +1,4 @@
+using Burraco.Protocol;
 namespace Burraco.Client;
 
 public sealed partial class Profile
@@ -92,8 +93,20 @@ public sealed partial class Profile
     private readonly Label Mission2_MissionCompleted = Completed();
 
     private readonly Widget[] pet_area;
-    private readonly Label pet_name = new("", Theme.Heading) { Name = "PetName" };
-    private readonly Label pet_level = new("", Theme.Body) { Name = "PetLevel" };
+    private readonly Label pet_name = new("", Theme.Heading with { Align = Anchor.Center }) { Name = "PetName", Stretch = Axes.X };
+    private readonly Label pet_level = new("", Theme.Body with { Align = Anchor.Center }) { Name = "PetLevel", Stretch = Axes.X };
+    private readonly Picture pet_picture = new(PetManager.PetIcon(0)) { Size = new Vector2(96) };
+
+    /// <summary>The player's other pets, each its name, picture and level; the slots without a pet show a dark picture.</summary>
+    private readonly (Label Name, Picture Icon, Label Level)[] pet_additional =
+    [
+        .. Enumerable.Range(0, PetCatalogue.Types).Select(_ => (
+            new Label("", Theme.Note with { FromOutside = true, Overflow = TextOverflow.Ellipsis, Align = Anchor.Center }) { Stretch = Axes.X },
+            new Picture(PetManager.PetIcon(0)) { Size = new Vector2(48) },
+            new Label("", Theme.Note with { Align = Anchor.Center }) { Stretch = Axes.X })),
+    ];
+
+    private readonly Button openPet;
 
     [Template(Path)]
     private Profile()
@@ -162,9 +175,27 @@ public sealed partial class Profile
                 MissionRow(Mission2_Title, Mission2_GoldTextures, Mission2_ButtonPlay, Mission2_MissionCompleted),
             ],
         };
+        openPet = new Button(Caption.ProfileOpenPet, Theme.SmallMainButton, OpenPet) { Name = "ProfileOpenPet", Active = false };
         pet_area =
         [
-            new Column { Gap = Theme.Gap, Gather = Anchor.Center, Children = [new Icon("pet", Theme.Gold, 96), pet_name, pet_level] },
+            new Column
+            {
+                Gap = Theme.Gap,
+                Gather = Anchor.Center,
+                Children =
+                [
+                    pet_picture,
+                    pet_name,
+                    pet_level,
+                    new Row
+                    {
+                        Gap = 2 * Theme.Gap,
+                        Gather = Anchor.Center,
+                        Children = [.. pet_additional.Select(slot => new Column { Gather = Anchor.Center, Width = 96, Children = [slot.Name, slot.Icon, slot.Level] })],
+                    },
+                    openPet,
+                ],
+            },
             new Label(eStrings.PET_PROFILE_NOT_ACTIVE, Theme.Note with { Size = TypeSize.Body }),
         ];
 

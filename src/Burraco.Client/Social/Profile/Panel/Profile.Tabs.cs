@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Burraco.Client.CAudioManager.eSound;
 using static Burraco.Client.CAudioManagerHelper;
 using static Burraco.Client.ManagerLanguages;
@@ -71,11 +72,52 @@ public sealed partial class Profile
         (pet_area[0].Active, pet_area[1].Active) = (active, !active);
         if (active && Settings.profilePetType != NoPet)
         {
+            pet_picture.Texture = Pictures.Get(PetManager.PetIcon(Settings.profilePetType));
             pet_name.Text = Settings.profilePetName;
             pet_level.Text = L(Caption.ProfilePetLevel, Settings.profilePetLevel + 1);
         }
 
-        // TODO(collections): the pet's skeleton, the other pets of profilePetOtherPets, and OpenPet on the player's own profile.
+        ShowOtherPets(Settings.profilePetOtherPets);
+        openPet.Active = active && IsMine;
+    }
+
+    /// <summary>The other pets, as "name;icon;level;" triples, fill the slots in order; the slots left over stay dark. A triple that
+    /// finds no slot ends the list with a logged failure.</summary>
+    private void ShowOtherPets(string others)
+    {
+        foreach (var (name, icon, level) in pet_additional)
+        {
+            (name.Active, level.Active, icon.Color) = (false, false, Color.Black);
+            icon.Texture = Pictures.Get(PetManager.PetIcon(0));
+        }
+
+        var fields = others.Split(';');
+        for (var (i, slot) = (0, 0); i + 2 < fields.Length; i += 3, slot++)
+        {
+            if (slot >= pet_additional.Length)
+            {
+                Log.Warning($"The profile has no slot for the pet {fields[i]}.");
+                return;
+            }
+
+            var (name, icon, level) = pet_additional[slot];
+            (name.Text, name.Active) = (fields[i], true);
+            var type = int.TryParse(fields[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+            (icon.Texture, icon.Color) = (Pictures.Get(PetManager.PetIcon(type)), Color.White);
+            (level.Text, level.Active) = (L(eStrings.LEVEL) + fields[i + 2], true);
+        }
+    }
+
+    /// <summary>From one's own profile, the profile closes and the pet panel opens on the server's answer.</summary>
+    private void OpenPet()
+    {
+        if (!IsMine)
+        {
+            return;
+        }
+
+        CloseProfile();
+        Connector.pNet.Alive()?.GetPetData();
     }
 
     private void ChooseTab(int tab)
