@@ -10,6 +10,7 @@ namespace Burraco.Client.Tests;
 public sealed class ClubObjectivesJourney : IDisposable
 {
     private const int Gold = 1;
+    private const int Keys = 3;
     private const int StartingGold = 1000;
 
     private readonly GameDriver game = GameDriver.StartLoggedIn("Anna", TransportKind.Tcp, new DriverOptions { FrameSeconds = 0.1 });
@@ -43,8 +44,8 @@ public sealed class ClubObjectivesJourney : IDisposable
         game.ClickNamed("ClubJoin");
         game.WaitUntil(() => Clubs.Open!.MemberCells.Count == 3 && ManagerClub.instance.pageCurr == ManagerClub.Page.PAGE_CLUB_MY);
         game.ClickNamed("ClubObjectives");
-        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
-        Assert.Equal([0, Gold], Panel.Rows.Select(row => row.obj.ObjId));
+        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 3);
+        Assert.Equal([0, Gold, Keys], Panel.Rows.Select(row => row.obj.ObjId));
         Assert.Equal("100 / 1000 gold", Row(Gold).points_needed.Text);
         Assert.False(game.Shows(eStrings.CLUB_LEVEL_INCREASE));
 
@@ -55,7 +56,7 @@ public sealed class ClubObjectivesJourney : IDisposable
         game.Click("OK");
 
         game.WaitUntil(() => Row(Gold).points_needed.Text == "200 / 1000 gold");
-        Assert.Equal([0, Gold], Panel.Rows.Select(row => row.obj.ObjId));
+        Assert.Equal([0, Gold, Keys], Panel.Rows.Select(row => row.obj.ObjId));
         Assert.Equal("20%", Row(Gold).progressbarLabel.Text);
         Assert.Equal(StartingGold - 100, game.Server.GoldOf(Anna));
 
@@ -83,7 +84,7 @@ public sealed class ClubObjectivesJourney : IDisposable
         game.ClickNamed("ClubJoin");
         game.WaitUntil(() => Clubs.Open!.MemberCells.Count == 2 && ManagerClub.instance.pageCurr == ManagerClub.Page.PAGE_CLUB_MY);
         game.ClickNamed("ClubObjectives");
-        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
+        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 3);
 
         game.ClickNamed($"ObjectiveInfo{Gold}");
         game.WaitUntil(() => Panel.DonationRows.Count == 1);
@@ -122,7 +123,7 @@ public sealed class ClubObjectivesJourney : IDisposable
         Choose(SHOP);
         game.WaitFor<Shop>();
         game.ClickNamed("Category" + ManagerShop.ClubType);
-        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 2);
+        game.WaitUntil(() => ClubObjectives.Open?.Rows.Count == 3);
         Assert.Equal(ManagerShop.shopPage.PAGE_CATEGORIES, ManagerShop.instance.shopPageCurr);
     }
 
