@@ -75,6 +75,9 @@ internal static class Features
         server.Add(new SlotPrizes(server, moderation, economy, prizes));
         server.Add(new ClockCommands(server, moderation));
 
+        server.Add(new Progression(server, scores, prizes, moderation));
+        server.Add(new Leagues(server, scores, prizes, moderation, account => clubs.Store.ClubOf(account)?.Name ?? ""));
+
         var events = server.Add(new EventSlots(server, moderation));
         var purse = server.Add(new TournamentPurse(server, economy));
         var tournamentResults = server.Add(new TournamentResults(server));
@@ -84,6 +87,9 @@ internal static class Features
         server.Add(new Calendar(server, prizes, moderation));
         server.Add(new CollectionEvents(
             server, events, server.Feature<QuickMatch>(), room, matches, scores, prizes, moderation));
+
+        var albums = server.Add(new Albums(server, prizes, blocks, clubs));
+        server.Add(new AlbumCommands(server, albums, moderation));
         prizes.HandOverAtLogin();
     }
 }

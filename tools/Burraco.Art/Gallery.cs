@@ -14,6 +14,8 @@ public static class Gallery
         .. SlotEaster.All(), .. LuckySpin.All(),
         .. OlderTable.All(),
         .. CalendarArt.All(), .. EventArt.All(),
+        .. ProgressionArt.All(),
+        .. AlbumArt.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

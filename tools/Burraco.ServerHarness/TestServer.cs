@@ -55,6 +55,10 @@ public sealed class TestServer : IDisposable
             Seed = 1,
             SendsNews = false,
 
+            // Level-ups, the day's gold and the leagues' prizes would greet logins and stand over the end of every ranked match; the
+            // tests and journeys about them turn them on.
+            AwardsProgress = false,
+
             // The shop's news would greet every login; the journeys about it take the shipped catalogue.
             Catalogue = ShopCatalogue.Default.WithoutNews(),
             Tables = TableSettings.Brisk,
@@ -209,6 +213,33 @@ public sealed class TestServer : IDisposable
     public void Enrol(long accountId, long clubId) => InFrame(() =>
     {
         Game.Feature<Clubs>().Store.Join(clubId, accountId);
+        return 0;
+    });
+
+    /// <summary>Founds a club open to all, with the account as its president, at once; answers its id.</summary>
+    public long FoundClub(long presidentId, string name) =>
+        InFrame(() => Game.Feature<Clubs>().Store.Create(presidentId, name, "", "", "", JoiningMode.Open, 0));
+
+    /// <summary>Gives the account sticker packs, as a free gift does.</summary>
+    public void GiveAlbumPacks(long accountId, int packs) => InFrame(() =>
+    {
+        Game.Feature<Albums>().GivePacks(accountId, packs);
+        return 0;
+    });
+
+    /// <summary>The account's unopened sticker packs.</summary>
+    public int AlbumPacksOf(long accountId) => InFrame(() => Game.Feature<Albums>().Store.Packs(accountId));
+
+    /// <summary>The copies of a card that the account holds.</summary>
+    public int AlbumCopiesOf(long accountId, long card) => InFrame(() => Game.Feature<Albums>().Store.Copies(accountId, card));
+
+    /// <summary>Every card that the account holds, with its copies.</summary>
+    public Dictionary<long, int> AlbumCardsOf(long accountId) => InFrame(() => Game.Feature<Albums>().Store.AllCopies(accountId));
+
+    /// <summary>Sets the copies of a card that the account holds, as "!card" does.</summary>
+    public void SetAlbumCopies(long accountId, long card, int copies) => InFrame(() =>
+    {
+        Game.Database.InTransaction(() => Game.Feature<Albums>().Store.SetCopies(accountId, card, copies));
         return 0;
     });
 
@@ -383,6 +414,31 @@ public sealed class TestServer : IDisposable
                 accountId, new PastMatch(endedAt ?? Game.Now, variant, IsRanked: true, "", 2005, 1200, outcome, won ? 3 : 1));
             return 0;
         });
+
+    /// <summary>Keeps a ranked match of Italiano lost by walking out, which takes points away.</summary>
+    public void RecordWalkOut(long accountId, int points) => InFrame(() =>
+    {
+        Game.Feature<ScoreBook>().Add(accountId, new PastMatch(
+            Game.Now, eRuleType.BURRACO_ITALIAN, IsRanked: true, "", 0, 0, CMatchReportData.eMatchState.STATE_LEFT, -points));
+        return 0;
+    });
+
+    /// <summary>Multiplies the points of every match won from now on, as an event's double points do.</summary>
+    public void MultiplyWins(int factor) => InFrame(() =>
+    {
+        Game.Feature<ScoreBook>().PointsFactor = (_, match) => match.Outcome == CMatchReportData.eMatchState.STATE_WIN ? factor : 1;
+        return 0;
+    });
+
+    /// <summary>What "!league end" does: the season's prizes, each player's next league, and the next season.</summary>
+    public void EndLeagueSeason() => InFrame(() =>
+    {
+        Game.Feature<Leagues>().EndSeason();
+        return 0;
+    });
+
+    /// <summary>The account's league in the season that runs, joined if his level allows; null when it does not.</summary>
+    public int? LeagueOf(long accountId) => InFrame(() => Game.Feature<Leagues>().LeagueOf(accountId));
 
     /// <summary>Whether the latest club event runs now.</summary>
     public bool IsClubEventRunning => InFrame(() => Game.Feature<ClubEvent>().Current?.PhaseAt(Game.Now) == ClubEventPhase.Running);

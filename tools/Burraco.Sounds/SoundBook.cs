@@ -6,7 +6,7 @@ public static class SoundBook
     /// <summary>Synthesises each clip as the bytes of a WAV file.</summary>
     public static IEnumerable<(string Name, byte[] Wav)> Render()
     {
-        Recipe[] recipes = [.. MenuSounds.All, .. TableSounds.All, .. PrizeSounds.All, .. SlotPrizeSounds.All, .. PetSounds.All, .. Songs.All];
+        Recipe[] recipes = [.. MenuSounds.All, .. TableSounds.All, .. PrizeSounds.All, .. AlbumSounds.All, .. SlotPrizeSounds.All, .. PetSounds.All, .. Songs.All];
         return recipes.Select(recipe => (recipe.Name, WavFile.Encode(Mastering.Finish(recipe.Make(), recipe.Loudness))));
     }
 }

@@ -28,6 +28,8 @@ internal sealed class SceneStartup : Behaviour
             new Node { Behaviours = [new Persistent()], Children = [new PopupNotification()] },
             Kept("ManagerChat", new ManagerChat()),
             Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization(), new ManagerGifts()),
+            Kept("League", new ManagerLeague()),
+            Kept("Albums", new ManagerAlbums()),
         ],
     });
 

@@ -30,6 +30,9 @@ public static partial class DazivazORO
         AddPrizeCalls(calls);
         AddEventCalls(calls);
         AddTournamentCalls(calls);
+        AddGoldCalls(calls);
+        AddLeagueCalls(calls);
+        AddAlbumCalls(calls);
         AddCalendarCalls(calls);
         AddCollectionEventCalls(calls);
         return calls;

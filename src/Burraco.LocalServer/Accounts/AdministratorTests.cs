@@ -9,7 +9,6 @@ internal sealed class AdministratorTests
     {
         this.server = server;
         server.Calls.Add(ClientCalls.ForceRequestRegisterForm, OfferRegistration);
-        server.Calls.Add(ClientCalls.ForceNewLevelup, LevelUp);
     }
 
     private void OfferRegistration(Player player)
@@ -26,15 +25,6 @@ internal sealed class AdministratorTests
         else
         {
             server.Log(LogLevel.Warning, $"Player {player.Id} asked for the guests' registration form, and is no guest.");
-        }
-    }
-
-    private void LevelUp(Player player)
-    {
-        if (IsAdministrator(player, ClientCalls.ForceNewLevelup.Name))
-        {
-            // Levels have no data on this server yet, so there is no level-up to show.
-            server.Log(LogLevel.Warning, $"Player {player.Id} asked for a level-up, and this server has no levels.");
         }
     }
 

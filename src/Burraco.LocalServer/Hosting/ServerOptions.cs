@@ -25,6 +25,11 @@ public sealed record ServerOptions
     /// <summary>Whether a login is answered with the news, which a client then shows once in place of its hub.</summary>
     public bool SendsNews { get; init; } = true;
 
+    /// <summary>Whether play is rewarded by itself: a level-up for each level that a ranked match reaches, the day's first win and
+    /// objectives, the login streak at the first login of a server day, and the league's season that ends after its week. Their
+    /// administrators' commands work either way.</summary>
+    public bool AwardsProgress { get; init; } = true;
+
     /// <summary>The work factor of new password hashes. Only tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

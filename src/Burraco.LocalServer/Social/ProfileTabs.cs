@@ -4,8 +4,6 @@ namespace Burraco.LocalServer;
 /// them, so that the tab never waits. The gifts' tab is <see cref="GiftHistory"/>'s, the cups' <see cref="Tournaments"/>'.</summary>
 internal sealed class ProfileTabs
 {
-    private const int NoPrize = 0;
-
     private readonly GameServer server;
     private readonly ScoreBook scores;
 
@@ -19,8 +17,8 @@ internal sealed class ProfileTabs
     private void SendMissions(Player asker)
     {
         var today = scores.StandingOf(asker.Id, server.Now.Date);
-
-        // TODO(collections): the prizes of the three steps of each mission.
-        asker.Call(ServerCalls.GoldMissions.With(today.Won, today.Played, NoPrize, NoPrize, NoPrize, NoPrize, NoPrize, NoPrize));
+        var (won, played) = (DailyGold.WinObjectives, DailyGold.PlayObjectives);
+        asker.Call(ServerCalls.GoldMissions.With(
+            today.Won, today.Played, won[0].Gold, won[1].Gold, won[2].Gold, played[0].Gold, played[1].Gold, played[2].Gold));
     }
 }

@@ -60,8 +60,9 @@ internal sealed class Profiles
 
         var birthday = details.IsBirthday(id, server.Now.Date);
 
-        // TODO(collections): the gold missions won and played.
-        var (missionsWon, missionsPlayed) = (0, 0);
+        // The missions count the day's ranked matches, as the missions tab does.
+        var today = scores.StandingOf(id, server.Now.Date);
+        var (missionsWon, missionsPlayed) = (today.Won, today.Played);
 
         var (a0, a1, a2, a3, a4) = (allTime[0], allTime[1], allTime[2], allTime[3], allTime[4]);
         var (m0, m1, m2, m3, m4) = (month[0], month[1], month[2], month[3], month[4]);

@@ -339,7 +339,49 @@ public static class Schema
                 PRIMARY KEY (account, slot, run))
             """),
 
-        // 19. A new feature's tables come next, and the next feature's after them:
+        // 19. Levels and the day's gold: the last level whose prizes were given, the day of the last login with its streak, and
+        //     the marks of the day's objectives reached; the weekly leagues: each season, and each player's league in it.
+        new("levels, the day's gold and the leagues", """
+            CREATE TABLE daily (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                last_login_day INTEGER NOT NULL DEFAULT -1,
+                streak INTEGER NOT NULL DEFAULT 0,
+                goal_day INTEGER NOT NULL DEFAULT -1,
+                play_marks INTEGER NOT NULL DEFAULT 0,
+                win_marks INTEGER NOT NULL DEFAULT 0,
+                last_level INTEGER);
+            CREATE TABLE league_seasons (
+                season INTEGER PRIMARY KEY,
+                started INTEGER NOT NULL,
+                ended INTEGER);
+            CREATE TABLE league_members (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                season INTEGER NOT NULL REFERENCES league_seasons(season) ON DELETE CASCADE,
+                league INTEGER NOT NULL,
+                PRIMARY KEY (account, season));
+            CREATE INDEX league_members_by_league ON league_members (season, league)
+            """),
+
+        // 20. Sticker albums: each account's unopened packs, the copies of every card it holds, and its season (the round that a
+        //     repeat begins again, the stars an administrator gave toward the trade chest, and when that chest opens next). The
+        //     album prizes are the ledger's.
+        new("the sticker albums", """
+            CREATE TABLE album_packs (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                npack INTEGER NOT NULL CHECK (npack >= 0));
+            CREATE TABLE album_cards (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                card INTEGER NOT NULL,
+                copies INTEGER NOT NULL CHECK (copies > 0),
+                PRIMARY KEY (account, card));
+            CREATE TABLE album_season (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                round INTEGER NOT NULL CHECK (round >= 1),
+                extra_stars INTEGER NOT NULL CHECK (extra_stars >= 0),
+                trade_next INTEGER)
+            """),
+
+        // 21. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

@@ -47,5 +47,7 @@ internal sealed record TournamentDefinition(
     /// <summary>The first place of that band.</summary>
     public static int PlaceOf(int band) => band == 0 ? 1 : (1 << (band - 1)) + 1;
 
-    public string BandText(IReadOnlyList<int> values) => string.Join(',', values);
+    /// <summary>The bands that this tournament's sides can reach, and no further: eight sides have four, down to the fifth to
+    /// eighth places.</summary>
+    public string BandText(IReadOnlyList<int> values) => string.Join(',', values.Take(BandOf(Sides) + 1));
 }

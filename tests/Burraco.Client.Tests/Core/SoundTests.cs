@@ -19,6 +19,9 @@ public sealed class SoundTests
             play.Invoke(instance, null);
         }
 
+        // The albums play theirs on a source of their own.
+        Array.ForEach(Enum.GetValues<ManagerAlbums.AlbumSound>(), sound => ManagerAlbums.instance.PlayClip(sound));
+
         // The season's prize slot plays its own clips, its roll and then its win.
         game.WaitFor<Menu>();
         DazivazORO.EventSlotPrize(0);

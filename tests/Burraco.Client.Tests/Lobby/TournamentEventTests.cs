@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using System.Numerics;
 using Burraco.Protocol;
 using static Burraco.Client.ManagerLanguages;
 
@@ -127,6 +128,62 @@ public sealed class TournamentEventTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalThatTheServerExplainsIsNotTakenForAShortageAndLeavesEnterWorking()
+    {
+        const string Seated = "Leave your table or your quick-match queue first.";
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
+        DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
+        game.Wait(0.2);
+        game.ClickNamed("EventIcon0");
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        DazivazORO.NotifyShowNew("Tournaments", Seated, 0);
+        DazivazORO.EventTournamentRegisterResult(0);
+        game.Wait(0.5);
+        Assert.True(game.Shows(Seated));
+        Assert.False(game.Shows(eStrings.TOURN_NO_GOLD));
+        Assert.Equal(0, Options.m_iRequestPartecipateEventSent);
+
+        // A refusal with no notice before it is a shortage, as ever.
+        game.Click(eStrings.EVENT_TOURNAMENT_JOIN);
+        DazivazORO.EventTournamentRegisterResult(0);
+        game.Wait(0.2);
+        Assert.True(game.Shows(eStrings.TOURN_NO_GOLD));
+        game.Click("OK");
+        game.Press(Key.Escape);
+
+        // The sit-and-go's entry refused by a notice alone can be sent again.
+        PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+        game.Click(eStrings.MENU_CONFIRM);
+        Assert.Equal(1, Options.m_iRequestPartecipateTournamentSent);
+        DazivazORO.NotifyShowNew("Tournaments", Seated, 0);
+        Assert.Equal(0, Options.m_iRequestPartecipateTournamentSent);
+        PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+        game.Click(eStrings.MENU_CONFIRM);
+        Assert.Equal(1, Options.m_iRequestPartecipateTournamentSent);
+    }
+
+    [Fact]
+    public void BothPopUpsKeepTheirShapeOnAWideScreen()
+    {
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
+        var shapes = new List<(Vector2 Ask, Vector2 Report)>();
+        foreach (var width in new[] { 1024, 1366 })
+        {
+            game.Resize(width, 768);
+            PanelTournamentAsk.Show(PanelTournamentAsk.JoinConfirmation, 50);
+            game.Wait(0.2);
+            var ask = SizeOf(eStrings.MENU_CONFIRM);
+            game.Click(eStrings.CANCEL);
+            PanelTournamentReport.Show(75, 30, winner: false, couple: null);
+            game.Wait(0.2);
+            shapes.Add((ask, SizeOf(eStrings.TOURN_STRING_NEW_TOURN)));
+            game.Press(Key.Escape);
+        }
+
+        Assert.Equal(shapes[0], shapes[1]);
+    }
+
+    [Fact]
     public void TheLobbyShowsAnIconForEachRunningEventAndNoneWhileAJoinIsOut()
     {
         game.OpenMenu(Menu.eMenu.MULTIPLAYER_FIND_HOST);
@@ -147,6 +204,39 @@ public sealed class TournamentEventTests : IDisposable
         Assert.Equal(["EventIcon1"], Icons());
     }
 
+    [Theory]
+    [InlineData(Menu.eMenu.MULTIPLAYER_FIND_HOST)]
+    [InlineData(Menu.eMenu.MULTIPLAYER_FAST_TABLES)]
+    public void TheEventsBadgeAndTheTournamentsCupLookApartAndNameThemselvesOnHover(Menu.eMenu screen)
+    {
+        game.OpenMenu(screen);
+        DazivazORO.TournamentsStatusV2(true, "");
+        DazivazORO.EventStatusNew2021(0, "Burraco", "", "2-4", "", 1, 1, "", 4, 0, 0, 0, 0, 30, "50", 90);
+        game.Wait(0.2);
+        var badge = Seen("/EventIcon0");
+        var cup = Seen("/EventTournaments");
+        Assert.NotEqual(Pictures.Get(EventIcons.PictureOf(COptions.EVENT_TYPE.EVENTO_TORNEI)), Pictures.Get("Tournaments/icon"));
+        Assert.False(game.Shows(Caption.EventTournamentTip));
+
+        game.MoveTo(badge.Bounds.Center);
+        game.Wait(0.2);
+        Assert.True(game.Shows(Caption.EventTournamentTip));
+        Assert.False(game.Shows(eStrings.TOURNAMENT_LIST));
+
+        game.MoveTo(cup.Bounds.Center);
+        game.Wait(0.2);
+        Assert.False(game.Shows(Caption.EventTournamentTip));
+        Assert.True(game.Shows(eStrings.TOURNAMENT_LIST));
+
+        // Another kind in the other slot names itself.
+        DazivazORO.EventStatusNew2021(1, "Burraco", "", "2-4", "", 1, 1, "", 0, 0, 0, 0, 0, 30, "", 90);
+        game.Wait(0.2);
+        game.MoveTo(Seen("/EventIcon1").Bounds.Center);
+        game.Wait(0.2);
+        Assert.True(game.Shows(eStrings.DOUBLE_EVENT_TITLE));
+        Assert.False(game.Shows(Caption.EventTournamentTip));
+    }
+
     [Fact]
     public void AReportThatComesAtTheTableShowsInTheMenu()
     {
@@ -160,6 +250,16 @@ public sealed class TournamentEventTests : IDisposable
         game.Wait(2);
         Assert.True(game.Shows(L(eStrings.TOURN_STRING_CONGRATULATIONS_GOLD_AND_POINTS, "75", "30")));
         Assert.Single(game.Sounds, AddGold);
+    }
+
+    private Vector2 SizeOf(eStrings caption) =>
+        game.See().Single(widget => widget.IsClickable && widget.Text == L(caption)).Bounds.Size;
+
+    private SeenWidget Seen(string ending)
+    {
+        var seen = game.See().Where(widget => widget.IsClickable && widget.Path.EndsWith(ending, StringComparison.Ordinal)).ToList();
+        Assert.True(seen.Count == 1, string.Join(", ", game.See().Where(widget => widget.IsClickable).Select(widget => widget.Path)));
+        return seen[0];
     }
 
     private List<string> Icons() =>

@@ -18,29 +18,30 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private const string Invitations = "table invitations and reserved seats, a later feature";
     private const string OlderTournaments = "tournament requests of an older client that our sit-and-go tournaments do not take";
     private const string Collections = "albums, the pet, missions and the gift calendar, later features";
-    private const string Levels = "levels, unlocks and the day's gold, which our server does not award yet";
+    private const string Levels = "unlocks and records of levels that our server does not grant";
+    private const string AlbumCardOpened = "a card opened in an album, which no screen of ours reports";
     private const string OlderForm = "an older form that other servers still send; ours sends the newer one";
     private const string OlderMixing = "the older mixing exchange; the current one goes through HandleRequest";
     private const string Shortcuts = "a developer's shortcut that our server does not grant";
     private const string OtherServers = "what other servers send on occasions that ours does not have";
+    private const string Seasons = "news of a season that our server tells through LeagueInfo and LeagueWinPrize, and the client takes no further";
     private const string Confirmations = "the server confirms an action by its name with the ending added, which the client reads whole";
 
     /// <summary>The calls that only one side knows, and why.</summary>
     private static readonly Dictionary<string, string> OneSided = ByReason(
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
-        (Shop, ["Client.RequestSendSticker", "Client.UserSawVideo", "Server.SearchlistGiftGet"]),
+        (Shop, ["Client.UserSawVideo", "Server.SearchlistGiftGet"]),
         (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
         (Invitations, ["Client.SetReady"]),
+        (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
-        (Collections, ["Client.GetAlbumsListNew", "Client.AlbumOpenPackNew", "Client.RequestAlbumToServer", "Client.RequestAlbumPrize",
-            "Client.RequestAllAlbumCompletedPrizeNew", "Client.RequestRepeatAlbumNew", "Client.SendRpcAlbumRequestCardToYourClub",
-            "Client.RequestSendCardToUser", "Client.SendRpcAlbumSendCardToUser", "Client.SendRpcOpenCardOnAlbum", "Client.GetAlbumPrize",
-            "Client.GetAllAlbumPrize", "Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
-        (Levels, ["Server.PlayerLevelUP", "Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.DayGoldWinReport",
-            "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
+        (Collections, ["Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
+        (Levels, ["Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
-        (OlderForm, ["Server.EventStatusNew", "Server.EventClosed", "Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
+        (AlbumCardOpened, ["Client.SendRpcOpenCardOnAlbum"]),
+        (OlderForm, ["Server.NewAlbumCardsWin", "Server.AlbumsLogininfo",
+            "Server.EventStatusNew", "Server.EventClosed", "Client.RequestRankList", "Client.RequestRankListNew", "Server.ShowSlot", "Server.PlaySlotV2", "Client.CreateGameReserved", "Server.OpenInviteGameWindow", "Server.MessageNew", "Server.BlacklistGet",
             "Server.NotifyShow", "Server.ChatXML", "Server.ChatXMLCached",
             "Server.ServerSeatedCount",
             "Server.PlayerProfileResponse", "Server.PlayerProfileResponseNew", "Server.PlayerProfileResponse127",
@@ -55,7 +56,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "Client.MixPressed", "Client.EndShuffle2", "Client.ReMixPressed", "Client.RefuseReMix", "Client.EndRemix",
             "Client.ClientRequestMazzettiCheck"]),
         (Shortcuts, ["Client.RequestWinGame", "Client.RequestWinSessionGame", "Server.ShowMazzetto", "Server.ShowCardsPlayer"]),
-        (OtherServers, ["Server.EventStatus", "Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
+        (OtherServers, ["Server.AlbumOpenCardbig", "Server.AlbumUpdateStats", "Server.EventStatus", "Server.SlotHide", "Server.SwitchToFindingHost", "Server.RequestClientRestart", "Server.UpdatetheGameforaccessthis",
             "Server.MenuSendMessageTextToPlayer", "Server.NotificationClientPanel", "Server.ReadXML",
             "Server.SendLocalNotificationToClient", "Server.ClearLocalNotification", "Server.ChangeFindHostBurracoType",
             "Server.SendMessageTextToPlayer", "Server.SpecialParticleEffect", "Server.ClubChallenge",
@@ -74,13 +75,12 @@ public sealed class CallContractTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> OneSidedNames = ByReason(
         (OtherServers, ["ClubActions.GetClub", "SettingNames.ServerAvatar", "SettingNames.ServerAvatarUpload",
             "SettingNames.ServerClub", "SettingNames.ServerClubBanner", "SettingNames.FriendList", "SettingNames.BlackList",
-            "SettingNames.SiteKeyAccess", "SettingNames.EnableLeague", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
+            "SettingNames.SiteKeyAccess", "SettingNames.ReconnectAfterPause", "SettingNames.StatsGames",
             "SettingNames.ReconnectAfterPauseMaxAway", "SettingNames.MessagesToRead", "SettingNames.NotificationsToRead",
             "SettingNames.HelpDeskPollDelay", "SettingNames.EnableAvatarPictures", "SettingNames.EnableClubPictures",
             "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),
         (Shop, ["PlayerListKinds.SearchGift"]),
-        (Collections, ["SettingNames.LastAlbumSeason", "SettingNames.AlbumMinLevel", "SettingNames.AlbumLocked",
-            "SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked", "SettingNames.EnableAlbum",
+        (Collections, ["SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked",
             "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));

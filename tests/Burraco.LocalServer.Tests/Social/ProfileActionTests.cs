@@ -84,7 +84,7 @@ public sealed class ProfileActionTests : IDisposable
     }
 
     [Fact]
-    public void TheGoldMissionsCountTodaysRankedWinsAndGamesAndTheOtherTabsAnswerThatThereIsNothingYet()
+    public void TheGoldMissionsCountTodaysRankedWinsAndGamesWithTheirPrizesAndTheOtherTabsAnswerThatThereIsNothingYet()
     {
         var anna = server.Register("Anna");
         var (today, yesterday) = (server.Game.Now, server.Game.Now.Date.AddMinutes(-1));
@@ -99,7 +99,7 @@ public sealed class ProfileActionTests : IDisposable
         var client = server.LogIn("Anna");
 
         client.Call(ClientCalls.GetGoldMissions.With());
-        Assert.Equal([2, 4, 0, 0, 0, 0, 0, 0], client.Await(ServerCalls.GoldMissions));
+        Assert.Equal([2, 4, 30, 60, 90, 20, 40, 60], client.Await(ServerCalls.GoldMissions));
 
         client.Call(ClientCalls.RequestGiftHistory.With(anna.Id, 0));
         Assert.Equal([0, ""], client.Await(ServerCalls.GiftHistory));

@@ -59,6 +59,45 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(100, server.GoldOf(anna.Id));
     }
 
+    [Theory]
+    [InlineData(Language.Italian, "Sei già iscritto a un torneo o all'evento dei tornei.", "Lascia prima il tuo tavolo o la coda della partita veloce.")]
+    [InlineData(Language.English, "You are already in a tournament or in the tournament event.", "Leave your table or your quick-match queue first.")]
+    [InlineData(Language.Portuguese, "Você já está inscrito em um torneio ou no evento de torneios.", "Saia primeiro da sua mesa ou da fila da partida rápida.")]
+    public void ARefusedEntryIsExplainedInThePlayersLanguage(Language language, string entered, string seated)
+    {
+        var (singles, pairs) = (server.OpenTournament(1), server.OpenTournament(2));
+        var anna = LogInWith("Anna", gold: 500);
+        var bruno = LogInWith("Bruno", gold: 500);
+        foreach (var client in new[] { anna, bruno })
+        {
+            client.Call(ClientCalls.ClientChangeLanguage.With((int)language));
+        }
+
+        anna.Call(ClientCalls.RequestTournamentJoin.With(pairs));
+        anna.Await(ServerCalls.TournamentMode);
+        server.StartMatch(eRuleType.BURRACO_ITALIAN, 0, bruno.Id, null);
+        server.Run(0.2f);
+        foreach (var (client, notice) in new[] { (anna, entered), (bruno, seated) })
+        {
+            client.Inbox.Clear();
+            client.Call(ClientCalls.RequestTournamentJoin.With(singles));
+            Assert.Equal(notice, client.Await(ServerCalls.NotifyShowNew)[1]);
+        }
+    }
+
+    [Fact]
+    public void ThePageOffersOnlyThePrizeBandsThatItsSidesCanReach()
+    {
+        var (singles, pairs) = (server.OpenTournament(1), server.OpenTournament(2));
+        var anna = LogInWith("Anna", gold: 500);
+        foreach (var (id, gold, points) in new[] { (singles, "150,80,35", "100,60,30"), (pairs, "300,180,60", "150,90,45") })
+        {
+            anna.Call(ClientCalls.RequestTournamentInformations.With(id));
+            var page = anna.Await(ServerCalls.TournamentMode);
+            Assert.Equal((gold, points), ((string)page[9]!, (string)page[17]!));
+        }
+    }
+
     [Fact]
     public void EveryRightIsCheckedBeforeAnyGoldIsTaken()
     {

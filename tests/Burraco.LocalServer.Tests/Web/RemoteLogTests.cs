@@ -92,13 +92,13 @@ public sealed class RemoteLogTests : IDisposable
 
         Assert.Empty(admin.Calls(ServerCalls.ShowGuestRegistrationForm));
         Assert.Empty(bruno.Calls(ServerCalls.ShowGuestRegistrationForm));
-        Assert.Empty(admin.Calls(ServerCalls.PlayerLevelUP));
+        Assert.Equal([1], admin.Calls(ServerCalls.PlayerLevelUP).Select(call => (int)call[0]!));
+        Assert.Empty(bruno.Calls(ServerCalls.PlayerLevelUP));
         string[] warnings =
         [
             $"Player {bruno.Id} sent ForceRequestRegisterForm, which is for administrators.",
             $"Player {bruno.Id} sent ForceNewLevelup, which is for administrators.",
             $"Player {admin.Id} asked for the guests' registration form, and is no guest.",
-            $"Player {admin.Id} asked for a level-up, and this server has no levels.",
         ];
         var found = server.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).Where(warnings.Contains);
         Assert.Equal(warnings.Order(), found.Order());

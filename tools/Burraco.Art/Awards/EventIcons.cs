@@ -15,7 +15,7 @@ internal static class EventIcons
         Badge("winning_streak", Orange, Streak()),
         Badge("triple_points", Purple, Figure("x3")),
         Badge("treasure_hunt", Teal, Chest()),
-        Badge("tournament", Green, Place(CupBody(Gold), 0, -6, 0.42)),
+        Badge("tournament", Green, KnockOut()),
     ];
 
     /// <summary>A disc of the kind's colour with a gold rim, and its sign in the middle.</summary>
@@ -42,12 +42,16 @@ internal static class EventIcons
         return box + lid + bands + clasp;
     }
 
-    /// <summary>The bowl and plinth of the cups, drawn small on a badge.</summary>
-    private static string CupBody(string metal)
+    /// <summary>
+    /// The knock-out of eight: four players on each side paired into two matches, then one, meeting at a gold star in the middle.
+    /// It has no cup, so that it is never taken for the tournaments' icon beside it.
+    /// </summary>
+    private static string KnockOut()
     {
-        var handles = Mirrored(Stroke("M-30 -28H-48C-50 -6-40 6-22 9", metal, 8));
-        var bowl = Fill("M-35 -42H35C36 0 24 24 0 24S-36 0-35 -42Z", metal);
-        var stem = Fill("M-8 22H8V40H-8Z", metal) + Fill("M-26 40H26V52H-26Z", Tint(metal, 0.2f));
-        return handles + bowl + stem;
+        const double width = 3.5;
+        var players = Stroke("M-28 -18H-20V-6H-28M-28 6H-20V18H-28", Cream, width);
+        var matches = Stroke("M-20 -12H-12V12H-20", Cream, width);
+        var semiFinal = Stroke("M-12 0H-7", Gold, width);
+        return Mirrored(players + matches + semiFinal) + Place(Fill(Shapes.Star, Gold), 0, 0, 0.13);
     }
 }

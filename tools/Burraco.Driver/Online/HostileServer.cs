@@ -15,7 +15,7 @@ public sealed class HostileServer : IDisposable
     private const int MessagesPerPainting = 60;
 
     /// <summary>The clicks from a screen that open each panel: the clubs' pages, the club's objectives, the slot, the invitations, the
-    /// tournament event, the calendar and the event of the second slot.</summary>
+    /// tournament event, the calendar and the event of the second slot, the albums.</summary>
     private static readonly (Menu.eMenu Screen, string[] Clicks)[] Panels =
     [
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabRanking"]), (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabSearch"]),
@@ -23,7 +23,7 @@ public sealed class HostileServer : IDisposable
         (Menu.eMenu.MULTIPLAYER, ["BtnGearClick", "CLUB", "TabMyClub", "ClubObjectives"]), (Menu.eMenu.MULTIPLAYER, ["SlotOpen"]),
         (Menu.eMenu.MULTIPLAYER_HOST, ["InviteFriends"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon0"]),
         (Menu.eMenu.MULTIPLAYER_FAST_TABLES, ["EventIcon0"]),
-        (Menu.eMenu.MULTIPLAYER, ["Calendar"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon1"]),
+        (Menu.eMenu.MULTIPLAYER, ["Calendar"]), (Menu.eMenu.MULTIPLAYER_FIND_HOST, ["EventIcon1"]), (Menu.eMenu.MULTIPLAYER, ["Albums"]),
     ];
 
     private static readonly Menu.eMenu[] Screens =
@@ -52,7 +52,7 @@ public sealed class HostileServer : IDisposable
         random = new Random(seed);
         var tables = TableSettings.Brisk with { TurnSeconds = 3 };
         var options = new DriverOptions { FrameSeconds = 0.1, Seed = seed, Device = new(IsPhone: seed % 3 == 0) };
-        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true });
+        game = GameDriver.StartOnline(TransportKind.Tcp, options, server => server with { Tables = tables, Seed = seed, SendsNews = true, AwardsProgress = true });
         try
         {
             // What it slips in is the outside world's, and so is whatever the game answers to it.
@@ -144,6 +144,14 @@ public sealed class HostileServer : IDisposable
 
         game.LogIn(name);
         player = game.Server.Game.Players.Single(each => each.Name == name);
+
+        // A new account's first login of the day is greeted with the login bonus, which a player closes before going anywhere.
+        game.Wait(1);
+        for (var presses = 0; presses < 4 && WgPanelManager.Current is { openPanels.Count: > 0 }; presses++)
+        {
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+        }
     }
 
     private void GoTo(Place place)

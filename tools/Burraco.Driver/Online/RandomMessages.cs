@@ -87,7 +87,8 @@ internal sealed partial class RandomMessages
         return ([.. first.Inbox, .. second.Inbox, .. heard], club, first.Id);
     }
 
-    /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes and play the slot.</summary>
+    /// <summary>What players are sent who run a club and its event, invite to a private table, win prizes, play the slot and end a
+    /// league's season.</summary>
     private static (List<Packet> Heard, long Club) OverhearPrizesAndClubs(TestServer server)
     {
         const string Club = """<?xml version="1.0" encoding="UTF-8"?><club><change type="name" data="Porto" />"""
@@ -123,6 +124,29 @@ internal sealed partial class RandomMessages
         server.Run(1);
         host.Call(ClientCalls.RequestOpenReservedSlotAndKickAll.With(table));
 
+        // The albums: a pack opened, an album's cards and prize, the trade chest, a card sent and one asked of the club.
+        server.GiveAlbumPacks(host.Id, 2);
+        foreach (var index in Enumerable.Range(0, AlbumCatalogue.CardsPerAlbum))
+        {
+            server.SetAlbumCopies(host.Id, AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, index), 3);
+        }
+
+        host.Call(ClientCalls.GetAlbumsListNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.AlbumOpenPackNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.RequestAlbumToServer.With((long)AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.GetAlbumPrize.With(AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.GetAllAlbumPrize.With());
+        host.Call(ClientCalls.RequestAlbumPrize.With(AlbumCatalogue.FirstAlbumId));
+        host.Call(ClientCalls.RequestCanOpenAlbumTradeChest.With());
+        host.Call(ClientCalls.RequestOpenAlbumTradeChest.With());
+        host.Call(ClientCalls.RequestInfoAlbumRepeat.With());
+        host.Call(ClientCalls.RequestRepeatAlbumNew.With(AlbumCatalogue.CurrentSeason));
+        host.Call(ClientCalls.RequestSendCardToUser.With(guest.Id, AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 0)));
+        host.Call(ClientCalls.SendRpcAlbumSendCardToUser.With(guest.Id, (int)AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 0)));
+        guest.Call(ClientCalls.SendRpcAlbumRequestCardToYourClub.With((int)AlbumCatalogue.CardId(AlbumCatalogue.FirstAlbumId, 1)));
+        host.Call(ClientCalls.RequestSendSticker.With(guest.Id, AlbumCatalogue.FirstAlbumId, 1));
+        server.Run(1);
+
         host.Call(ClientCalls.RequestOpenChestReview.With());
         host.Call(ClientCalls.RequestOpenTreasureChest.With());
         host.Call(ClientCalls.RequestOpenTreasureChest.With());
@@ -143,6 +167,12 @@ internal sealed partial class RandomMessages
         server.OpenEvent(1, EventKinds.TreasureHunt, 60);
         server.SetHunt(host.Id, wins: 8, defeats: 1);
         host.Call(ClientCalls.RequestEventTreasureGetPrize.With());
+
+        // A win brings the host into the league, whose standings he asks for and whose season's end gives him a prize to open.
+        host.Call(ClientCalls.RequestMySeasonLeague.With());
+        server.EndLeagueSeason();
+        server.RunUntil(() => host.Calls(ServerCalls.LeagueWinPrize).Any(), "the league's prize");
+        host.Call(ClientCalls.LeaguePrizeRequestOpenPrize.With((string)host.Calls(ServerCalls.LeagueWinPrize).First()[0]!));
 
         server.Run(2);
         return ([.. host.Inbox, .. guest.Inbox], club);

@@ -11,6 +11,9 @@ public sealed class GoldDayReport : WgPanelManagerUI
 
     private const float CountSeconds = 1.4f;
 
+    /// <summary>A report has been set since the run began.</summary>
+    public static bool m_bGoldWinReport;
+
     public static int m_iGoldWinReportLingottiTaken;
     public static DateTime m_iGoldWinReportDate;
 

@@ -35,8 +35,10 @@ public sealed partial class Levelup : WgPanelManagerUI
             var icon = IconsArea.Add(PrizeIcon(prize));
             icon.Scale = Vector2.Zero;
             icon.ScaleTo(1, EntranceSeconds).After(index * SecondsBetweenPrizes).Then(OnTweenEnd);
-            DoSound(SOUND_LEVEL_UP, source: 1);
         }
+
+        // One start for the whole panel: a start for each prize, all in this frame on the same source, would only restart it.
+        DoSound(SOUND_LEVEL_UP, source: 1);
     }
 
     private static void OnTweenEnd() => DoSound(SOUND_SCROLL, source: 2);

@@ -82,8 +82,11 @@ public sealed partial class ManagerDebugHelper
             showArchieveCache = !showArchieveCache;
         }
 
-        // The album on view belongs to the collections, which are not built yet.
-        _Button("Album Open");
+        if (_Button("Album Open"))
+        {
+            COptions.ShowWgAlbums = true;
+        }
+
         if (_Button("Album Enquue Open Panel"))
         {
             App.Prefs.SetInt(PrefKeys.WinAlbumPack, App.Prefs.GetInt(PrefKeys.WinAlbumPack) + 1);

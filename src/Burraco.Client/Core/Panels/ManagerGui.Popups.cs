@@ -28,12 +28,21 @@ public sealed partial class ManagerGui
             case Popups.CalendarPrize:
                 WgPanelManager.LoadAndShow(WgPanelManager.PANELS.PANEL_CALENDAR_GIFT);
                 break;
+            case Popups.AlbumPackWin:
+                OpenWithSound(AlbumPackWin.Path);
+                break;
             case Popups.ClubEventPrize when data is QueuePanelCustomDataSimple { string0: not "" } prizes:
                 Menu.OpenClubEventItemWon(prizes.string0);
                 break;
+            case Popups.LoginBonus:
+                WgPanelManager.LoadAndShow<LoginBonus>(LoginBonus.Path)?.Setup();
+                break;
+            case Popups.LeaguePrize when data is QueuePanelCustomDataLeaguePrize prize:
+                PanelLeaguePrizeS.Show(prize);
+                break;
         }
 
-        // TODO(collections): Popups.LoginBonus, Popups.AlbumPackWin, Popups.PetPrize, Popups.LeaguePrize
+        // TODO(collections): Popups.PetPrize
     }
 
     private static void OpenWithSound(string template)

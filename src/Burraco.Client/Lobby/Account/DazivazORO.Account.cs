@@ -74,8 +74,7 @@ public static partial class DazivazORO
         (Settings.MissionGold_Win, Settings.MissionGold_Play, Settings.MissionsGoldReady) = (won, played, true);
         prizes[..Profile.MissionSteps].CopyTo(Settings.MissionGold_WinPrizes, 0);
         prizes[Profile.MissionSteps..].CopyTo(Settings.MissionGold_PlayPrizes, 0);
-
-        // TODO(collections): GoldOjectiveUnlock keeps the prizes for the day's missions elsewhere too.
+        SetObjectivePrizes(win1, win2, win3, play1, play2, play3);
         Profile.Open?.FillMissions();
     }
 
@@ -86,8 +85,11 @@ public static partial class DazivazORO
         (Levelup.level, Levelup.score) = (level, score);
         Levelup.prizes.Clear();
         Levelup.prizes.AddRange(rewards.Where(reward => reward.count != NoPrize));
+        if (Settings.m_bEnableAlbum && level == Settings.AlbumMinLevel)
+        {
+            Levelup.prizes.Add(new(UNLOCK_ALBUM, 1));
+        }
 
-        // TODO(collections): UNLOCK_ALBUM, when this is the level that opens the albums.
         WgPanelManager.LoadAndShow<Levelup>(Levelup.Path)?.Fill();
     }
 
@@ -104,6 +106,7 @@ public static partial class DazivazORO
 
         (GoldDayReport.m_iGoldWinReportLingottiTaken, GoldDayReport.m_iGoldWinReportDate) = (gold, reported);
         GoldDayReport.m_bGoldWinMessageNextVictory = victories < victoriesForPoints;
+        GoldDayReport.m_bGoldWinReport = true;
         GoldDayReport.ShowGoldDayReport();
     }
 

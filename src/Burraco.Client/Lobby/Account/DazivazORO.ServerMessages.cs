@@ -27,7 +27,11 @@ public static partial class DazivazORO
 
     public static void NotifyShow(string title, string text, string picture) => NotifyShowNew(title, text, DefaultNoticeIcon);
 
-    public static void NotifyShowNew(string title, string text, int icon) => PopupNotification.instance?.Show(title, text, icon);
+    public static void NotifyShowNew(string title, string text, int icon)
+    {
+        PopupNotification.instance?.Show(title, text, icon);
+        Menu.NoticeAnswersJoins();
+    }
 
     public static void NotificationClientPanel(string action, long id, string texts)
     {

@@ -11,7 +11,8 @@ public sealed partial class Menu
     protected override void Update()
     {
         ShowCalendarWhileAsked();
-        // TODO(collections): the albums and the Christmas greeting, each built while it is asked for.
+        InstancerAlbums.Update();
+        // TODO(collections): the Christmas greeting, built while it is asked for.
         AcceptSavedInvitation();
         // Its clock is read only while an invitation waits, so that a still menu sleeps.
         if (m_poOptions.pInvitePanel.m_bShowDialogAcceptInvite)

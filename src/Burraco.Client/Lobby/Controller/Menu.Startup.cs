@@ -34,13 +34,13 @@ public sealed partial class Menu
         ShowStoredMessage();
         ShowMatchReport();
 
+        GoldOjectiveUnlock.ShowIfWaiting();
         if (CalendarPrize.showWhenReturnToMenu)
         {
             CalendarPrize.showWhenReturnToMenu = false;
             ManagerGui.instance.QueuePanel(Popups.CalendarPrize);
         }
 
-        // TODO(collections): the gold objective won at the table.
         Customization.instance.Alive()?.RemovePreset();
         ReplayTournamentEventEnd();
     }

@@ -16,6 +16,7 @@ public sealed class EventIcons : Row
 
     private readonly Button[] icons;
     private readonly Picture[] pictures = [Face(), Face()];
+    private readonly Tooltip?[] tips = new Tooltip?[2];
 
     public EventIcons()
     {
@@ -62,14 +63,29 @@ public sealed class EventIcons : Row
         menu.m_oTableBrowserView.ShowEvent(kind);
     }
 
-    private Button Icon(int slot, Action click) => new(Theme.QuietButton, click)
+    /// <summary>What an icon says of its event on hover: its badge stands beside the tournaments' cup in the same bar.</summary>
+    public static Wording TipOf(COptions.EVENT_TYPE kind) => kind switch
     {
-        Name = $"EventIcon{slot}",
-        Size = new Vector2(Side),
-        Padding = 0,
-        Active = false,
-        Children = [pictures[slot]],
+        COptions.EVENT_TYPE.DOPPI_PUNTI => eStrings.DOUBLE_EVENT_TITLE,
+        COptions.EVENT_TYPE.VITTORIE_CONSECUTIVE => eStrings.CONSECUTIVE_EVENT_TITLE,
+        COptions.EVENT_TYPE.TRIPLI_PUNTI => eStrings.TRIPLE_EVENT_TITLE,
+        COptions.EVENT_TYPE.CACCIA_AL_TESORO => eStrings.TREASURE_EVENT_TITLE,
+        _ => Caption.EventTournamentTip,
     };
+
+    private Button Icon(int slot, Action click)
+    {
+        var icon = new Button(Theme.QuietButton, click)
+        {
+            Name = $"EventIcon{slot}",
+            Size = new Vector2(Side),
+            Padding = 0,
+            Active = false,
+            Children = [pictures[slot]],
+        };
+        tips[slot] = Tooltip.Explain(icon, TipOf(COptions.EVENT_TYPE.EVENTO_TORNEI), alignsRight: true);
+        return icon;
+    }
 
     /// <summary>Whether a click can open a panel for the kind: every kind has one.</summary>
     public static bool HasPanel(COptions.EVENT_TYPE kind) => kind is >= COptions.EVENT_TYPE.DOPPI_PUNTI and <= COptions.EVENT_TYPE.EVENTO_TORNEI;
@@ -82,6 +98,7 @@ public sealed class EventIcons : Row
         if (runs && Enum.IsDefined(kind) && kind != COptions.EVENT_TYPE.NONE)
         {
             pictures[slot].Texture = Pictures.Get(PictureOf(kind));
+            tips[slot]!.Say(TipOf(kind));
         }
     }
 }

@@ -101,6 +101,7 @@ public sealed partial class EventTournament : WgPanelManagerUI
         }
 
         Options.m_iRequestPartecipateEventSent = 1;
+        RefusalExplained = false;
         menu.CheckEventIcons();
         Connector.pNet.RequestEventJoin2021(ShowsSecond ? 1 : 0, t_Options.ToString());
         DoSound(SOUND_SCROLL);
@@ -138,6 +139,9 @@ public sealed partial class EventTournament : WgPanelManagerUI
 
     public void Button1505() => Choose(t_Options.n_players, score: LongTarget);
 
+    /// <summary>A notice of the server has said why the join on its way is refused.</summary>
+    public bool RefusalExplained { get; set; }
+
     public void RegisterResult(int result)
     {
         if (LiveMenu is not { } menu)
@@ -148,7 +152,12 @@ public sealed partial class EventTournament : WgPanelManagerUI
 
         if (result != Accepted)
         {
-            GenericPanelInfo.Show(L(eStrings.TOURN_NO_GOLD), "OK", null);
+            if (!RefusalExplained)
+            {
+                GenericPanelInfo.Show(L(eStrings.TOURN_NO_GOLD), "OK", null);
+            }
+
+            RefusalExplained = false;
             Options.m_iRequestPartecipateEventSent = 0;
             lookingForGame.Active = false;
             label_button_find_game.Text = L(eStrings.EVENT_TOURNAMENT_CONTINUE);

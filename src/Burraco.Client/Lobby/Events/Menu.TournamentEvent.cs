@@ -30,7 +30,7 @@ public sealed partial class Menu
         InstanceTournamentEvent.Alive()?.Init(endOfGame: true, gold, points, clubPoints, position);
     }
 
-    /// <summary>The lobby and the quick match show an icon for each running event.</summary>
+    /// <summary>The lobby and the quick match show an icon for each running event, and the tournaments' while any is held.</summary>
     public void CheckEventIcons()
     {
         LiveScreen<WgMenuLobby>()?.CheckEvents();

@@ -16,15 +16,15 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the album, chest, pet and league entries go here, with "RefreshPetLoginInfo" at the start.
-    // The slot machine's stands there while SlotPanel.visibleInMenu, and the calendar's while the server offers it; the tiles
-    // above give up the room.
+    // TODO(collections): the chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
+    // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, the league's while
+    // leagues are on and the albums' while they are enabled; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
     private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
     private Button? slotEntry;
     private Button? calendarEntry;
 
-    private Button SlotEntry() => new(Theme.Button, SlotOpen)
+    private Button SlotEntry() => slotEntry = new(Theme.Button, SlotOpen)
     {
         Height = ShelfHeight,
         Padding = (2 * Theme.Gap, Theme.Gap),
@@ -42,8 +42,11 @@ public sealed partial class WgMenuMultiplayer
     [Template(Path)]
     private WgMenuMultiplayer()
     {
+        League_locked = new Row { Gap = Theme.Gap, Active = false, Children = [new Icon("lock", Theme.Mist, side: 24), League_lockedLevel] };
         slotEntry = shelf.Add(SlotEntry());
         calendarEntry = shelf.Add(CalendarEntry());
+        shelf.Add(LeagueObject = LeagueEntry());
+        albumEntry = shelf.Add(AlbumEntry());
         AttachTo(Frame());
     }
 

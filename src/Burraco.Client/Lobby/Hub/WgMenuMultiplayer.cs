@@ -20,8 +20,12 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
         CheckForHelpDeskNotification();
+        UpdateLeague();
         var calendar = menu.m_poOptions.m_bEnableChristmasCalendar;
-        (slotEntry!.Active, calendarEntry!.Active, shelf.Active) = (SlotPanel.visibleInMenu, calendar, SlotPanel.visibleInMenu || calendar);
+        (slotEntry!.Active, calendarEntry!.Active) = (SlotPanel.visibleInMenu, calendar);
+        albumEntry!.Active = AlbumsShown;
+        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active || AlbumsShown;
+        UpdateAlbumEntry();
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
         CheckCalendarToOpen();
     }

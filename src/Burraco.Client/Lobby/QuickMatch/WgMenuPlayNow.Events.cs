@@ -4,6 +4,11 @@ namespace Burraco.Client;
 public sealed partial class WgMenuPlayNow
 {
     private readonly EventIcons eventIcons = new();
+    private readonly TournamentIcon tournamentIcon = new();
 
-    public void CheckEvents() => eventIcons.CheckEvents();
+    public void CheckEvents()
+    {
+        eventIcons.CheckEvents();
+        tournamentIcon.Follow();
+    }
 }

@@ -36,7 +36,7 @@ public sealed partial class WgMenuPlayNow
 
         var frame = new ScreenFrame(eStrings.PLAY_NOW_TITLE, Back)
         {
-            Actions = [eventIcons, new TournamentIcon(), new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, tournamentIcon, new WgPanelTopLeftMenuScript()],
             Content =
             [
                 new Column

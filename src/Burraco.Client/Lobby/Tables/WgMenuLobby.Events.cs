@@ -4,7 +4,12 @@ namespace Burraco.Client;
 public sealed partial class WgMenuLobby
 {
     private readonly EventIcons eventIcons = new();
+    private readonly TournamentIcon tournamentIcon = new();
 
     /// <summary>Shows an icon for each event that runs, and none while a join of one is on its way.</summary>
-    public void CheckEvents() => eventIcons.CheckEvents();
+    public void CheckEvents()
+    {
+        eventIcons.CheckEvents();
+        tournamentIcon.Follow();
+    }
 }

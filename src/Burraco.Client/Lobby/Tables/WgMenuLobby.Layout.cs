@@ -68,7 +68,7 @@ public sealed partial class WgMenuLobby
 
         var frame = new ScreenFrame(eStrings.MENU_MPLAYER_FIND, Back)
         {
-            Actions = [eventIcons, new TournamentIcon(), arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
+            Actions = [eventIcons, tournamentIcon, arrows, refresh, filters, new WgPanelTopLeftMenuScript()],
             Content = COptions.IsTerminal() ? PhoneContent() : TabletContent(),
         };
         AttachTo(new Node { Children = [Snow(isChristmas ? Snowflakes : 0), frame, combobox_child, AskPasswordPanel] });

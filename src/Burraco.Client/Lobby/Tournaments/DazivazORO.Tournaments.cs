@@ -44,9 +44,15 @@ public static partial class DazivazORO
 
     private static WgTournamentSelect? TournamentScreen => oMenu?.LiveScreen<WgTournamentSelect>();
 
-    public static void TournamentsStatusV2(bool bActive, string szDescription) => Settings.m_bTournamentsInCorso = bActive;
+    public static void TournamentsStatusV2(bool bActive, string szDescription) => ShowTournamentIcons(bActive);
 
-    public static void TournamentClosed() => Settings.m_bTournamentsInCorso = false;
+    public static void TournamentClosed() => ShowTournamentIcons(false);
+
+    private static void ShowTournamentIcons(bool shown)
+    {
+        Settings.m_bTournamentsInCorso = shown;
+        oMenu.Alive()?.CheckEventIcons();
+    }
 
     /// <summary>The older list, of six fields a tournament. The waiting count is not used.</summary>
     public static void TournamentsWaitRegisterToClient(int iWaiting, string szList) =>

@@ -73,6 +73,19 @@ public sealed partial class Menu
     public static void TournamentJoinAnswered() => COptions.m_poInstance.m_iRequestPartecipateTournamentSent = 0;
 
     /// <summary>
+    /// The server refuses an entry for a seat, a queue or another tournament with a notice alone. So a notice answers an entry on its
+    /// way, or Enter would send nothing ever again; and the event's refusal that follows it is explained already, not by a shortage.
+    /// </summary>
+    public static void NoticeAnswersJoins()
+    {
+        TournamentJoinAnswered();
+        if (COptions.m_poInstance.m_iRequestPartecipateEventSent == 1 && istance.Alive()?.InstanceTournamentEvent.Alive() is { } panel)
+        {
+            panel.RefusalExplained = true;
+        }
+    }
+
+    /// <summary>
     /// The clocks: the list's refresh while it shows, the turn's time while a tournament's page shows, and the wait before the next
     /// turn always. They follow the quiet clock and wake the menu once a second, the finest step that the page shows.
     /// </summary>

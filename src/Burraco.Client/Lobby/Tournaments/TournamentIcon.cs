@@ -1,7 +1,8 @@
 namespace Burraco.Client;
 
 /// <summary>The lobby's and quick match's way to the tournaments: an icon shown while any tournament takes entries or is under
-/// way, which opens their list.</summary>
+/// way, which opens their list. Its screen calls <see cref="Follow"/>: a hidden widget runs nothing of its own, so it could not
+/// show itself again.</summary>
 public sealed class TournamentIcon : Button
 {
     public TournamentIcon() : base(Theme.SmallButton, EventTournamentsClick)
@@ -10,8 +11,10 @@ public sealed class TournamentIcon : Button
         Icon = Pictures.Get("Tournaments/icon");
         (Size, Padding) = (new Vector2(Style.Height), 0);
         Tooltip.Explain(this, eStrings.TOURNAMENT_LIST, alignsRight: true);
-        Attach(new EveryFrame(() => Active = COptions.m_poInstance.m_bTournamentsInCorso));
+        Follow();
     }
+
+    public void Follow() => Active = COptions.m_poInstance.m_bTournamentsInCorso;
 
     public static void EventTournamentsClick()
     {

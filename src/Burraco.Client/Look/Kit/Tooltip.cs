@@ -9,6 +9,7 @@ public sealed class Tooltip : Widget
     private const int OverNeighbours = 1000;
 
     private readonly Widget target;
+    private readonly Label label;
 
     private Tooltip(Widget target, Wording explanation, bool alignsRight)
     {
@@ -16,8 +17,11 @@ public sealed class Tooltip : Widget
         (Name, Floats, IgnoresInput, Active, Depth) = ("Tooltip", true, true, false, OverNeighbours);
         (Anchor, Pivot, Y) = alignsRight ? (Anchor.BottomRight, Anchor.TopRight, -Theme.Gap) : (Anchor.Bottom, Anchor.Top, -Theme.Gap);
         (Background, Padding, MaxWidth) = (Theme.Board, (2 * Theme.Gap, Theme.Gap), MaxTipWidth);
-        Add(new Label(explanation, Theme.Paragraph with { Size = TypeSize.Note, Wrap = true }));
+        label = Add(new Label(explanation, Theme.Paragraph with { Size = TypeSize.Note, Wrap = true }));
     }
+
+    /// <summary>For a control whose meaning changes, such as an icon that shows one event or another.</summary>
+    public void Say(Wording explanation) => label.Say(explanation);
 
     /// <summary>Explains a control. It must take input, or the pointer never rests on it; a picture can be made to by <c>BlocksInput</c>.</summary>
     /// <param name="alignsRight">Lines the tip up with the control's right edge instead of its centre, to keep it on the screen.</param>

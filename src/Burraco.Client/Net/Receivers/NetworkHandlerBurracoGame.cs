@@ -21,8 +21,8 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
         CFriendList.instance.Reset();
         CFriendList.instance.ResetPlayerMenu();
 
-        // TODO(collections): ManagerGui.CloseAlbumsPanel
         COptions.ShowWgAlbums = false;
+        InstancerAlbums.Hide();
         if (CGameClient.m_poInstance is not { } client)
         {
             return;

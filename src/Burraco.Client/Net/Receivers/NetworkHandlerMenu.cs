@@ -71,10 +71,10 @@ public sealed partial class NetworkHandlerMenu(Menu m_oMenu) : PacketReceiver("N
     {
         WgCalendarChristmas.showCalendar = false;
         COptions.ShowSantaAfterCloseScorePoint = false;
-        // TODO(collections): close the albums.
         ManagerGui.instance.CloseAllPanels();
         ManagerGui.instance.QueuePanelDismissAll();
         COptions.ShowWgAlbums = false;
+        InstancerAlbums.Hide();
     }
 
     private void ReturnToLogin(string reason)

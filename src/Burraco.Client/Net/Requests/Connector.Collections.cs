@@ -29,6 +29,12 @@ public sealed partial class Connector
 
     public void SendRPCGetAllAlbumPrize() => Call(ClientCalls.GetAllAlbumPrize.With());
 
+    public void RequestInfoAlbumRepeat() => Call(ClientCalls.RequestInfoAlbumRepeat.With());
+
+    public void RequestCanOpenAlbumTradeChest() => Call(ClientCalls.RequestCanOpenAlbumTradeChest.With());
+
+    public void RequestOpenAlbumTradeChest() => Call(ClientCalls.RequestOpenAlbumTradeChest.With());
+
     public void SendRPC_CoccolaPet() => Call(ClientCalls.RequestCoccolaPet.With());
 
     public void SendRPC_PetLevelup() => Call(ClientCalls.RequestLevelUpPet.With());

@@ -15,6 +15,9 @@ public static partial class ClientCalls
     public static readonly ClientCall<int, int> SendRpcOpenCardOnAlbum = new("SendRpcOpenCardOnAlbum");
     public static readonly ClientCall<int> GetAlbumPrize = new("GetAlbumPrize");
     public static readonly ClientCall GetAllAlbumPrize = new("GetAllAlbumPrize");
+    public static readonly ClientCall RequestInfoAlbumRepeat = new("RequestInfoAlbumRepeat");
+    public static readonly ClientCall RequestCanOpenAlbumTradeChest = new("RequestCanOpenAlbumTradeChest");
+    public static readonly ClientCall RequestOpenAlbumTradeChest = new("RequestOpenAlbumTradeChest");
     public static readonly ClientCall RequestCoccolaPet = new("RequestCoccolaPet");
     public static readonly ClientCall RequestLevelUpPet = new("RequestLevelUpPet");
     public static readonly ClientCall RequestOpenGiftPet = new("RequestOpenGiftPet");

@@ -79,8 +79,10 @@ public sealed class PanelTournamentAsk() : ManagerGUI_Panel(Name)
             return;
         }
 
+        // The veil covers the whole screen; the pop-up keeps its shape in the middle, so that a wide screen widens no letter.
         CBurracoViewChanger.Stretch();
         Gui.Veil(Theme.Veil);
+        CBurracoViewChanger.StretchCenter();
         var frame = editor.tournamentAskPanel;
         frame.Draw();
         using (Gui.Group(new Rect(frame.x, frame.y, frame.w, frame.h)))
@@ -97,6 +99,7 @@ public sealed class PanelTournamentAsk() : ManagerGUI_Panel(Name)
             }
         }
 
+        CBurracoViewChanger.RestoreStretch();
         CBurracoViewChanger.RestoreStretch();
     }
 

@@ -100,8 +100,10 @@ public sealed class PanelTournamentReport() : ManagerGUI_Panel(Name)
             return;
         }
 
+        // The veil covers the whole screen; the pop-up keeps its shape in the middle, so that a wide screen widens no letter.
         CBurracoViewChanger.Stretch();
         Gui.Veil(Theme.Veil);
+        CBurracoViewChanger.StretchCenter();
         var frame = editor.tournamentPanel;
         frame.headerIcon = Options.m_bTournamentReportWinner ? Pictures.Get("Cups/gold") : null;
         frame.Draw();
@@ -121,6 +123,7 @@ public sealed class PanelTournamentReport() : ManagerGUI_Panel(Name)
             Close();
         }
 
+        CBurracoViewChanger.RestoreStretch();
         CBurracoViewChanger.RestoreStretch();
     }
 

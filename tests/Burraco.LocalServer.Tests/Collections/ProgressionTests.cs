@@ -1,0 +1,128 @@
+namespace Burraco.LocalServer.Tests;
+
+/// <summary>Levels after ranked matches, the day's first win, the objectives and the login streak: each paid once, on the server's day.</summary>
+public sealed class ProgressionTests : IDisposable
+{
+    private static readonly DateTime Start = new(2026, 12, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    private readonly TestServer server = new(options => options with { StartTime = Start, AwardsProgress = true });
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void TheStreakGrowsDayByDayPaysOnceADayAndStartsAgainAfterADayMissed()
+    {
+        var anna = server.Register("Anna");
+        var gold = server.GoldOf(anna.Id);
+        List<object?[]> bonuses = [];
+        foreach (var days in new[] { 0, 0, 1, 1, 1, 2 })
+        {
+            server.MoveClock(TimeSpan.FromDays(days));
+            var client = server.LogIn("Anna");
+            server.Run(0.5f);
+            bonuses.AddRange(client.Calls(ServerCalls.GoldBonusLogin));
+            client.Disconnect();
+            server.RunUntil(() => server.Game.Players.Count == 0, "the logout");
+        }
+
+        Assert.Equal([1, 2, 3, 4, 1], bonuses.Select(call => (int)call[0]!));
+        Assert.Equal([50, 75, 100, 125, 50], bonuses.Select(call => (int)call[1]!));
+        Assert.All(bonuses, call => Assert.Equal([50, 75, 100, 125, 150, 250], call[2..].Cast<int>()));
+        Assert.Equal(gold + 400, server.GoldOf(anna.Id));
+    }
+
+    [Fact]
+    public void TwoMatchesOneWonReachTwoObjectivesAndTheFirstWinOnceWithTheirGold()
+    {
+        var anna = server.LogIn("Anna");
+        server.Run(0.5f);
+        var gold = server.GoldOf(anna.Id);
+
+        server.RecordRankedResult(anna.Id, won: false);
+        server.RecordRankedResult(anna.Id, won: true);
+        server.RecordRankedResult(anna.Id, won: false);
+        server.Run(0.5f);
+
+        // Win before, played before, new win, new play, the gold of each, then the six prizes.
+        Assert.Equal(
+            [[0, 0, false, true, 0, 20, 30, 60, 90, 20, 40, 60], [0, 1, true, false, 30, 0, 30, 60, 90, 20, 40, 60],
+                [1, 1, false, true, 0, 40, 30, 60, 90, 20, 40, 60]],
+            anna.Calls(ServerCalls.GoldUnlockPlayingAndWin));
+        Assert.Equal([[100, 1, 1, "2026-12-01 00:00:00"]], anna.Calls(ServerCalls.DayGoldWinReport));
+        Assert.Equal(gold + 20 + 30 + 40 + 100 + 120, server.GoldOf(anna.Id));
+
+        server.MoveClock(TimeSpan.FromDays(1));
+        server.RecordRankedResult(anna.Id, won: true);
+        server.Run(0.5f);
+        Assert.Equal(2, anna.Calls(ServerCalls.DayGoldWinReport).Count());
+        anna.Call(ClientCalls.GetGoldMissions.With());
+        Assert.Equal([1, 1, 30, 60, 90, 20, 40, 60], anna.Await(ServerCalls.GoldMissions));
+    }
+
+    /// <summary>A match's bonus counts in the level as in the standing; points lost and won back bring no level twice.</summary>
+    [Fact]
+    public void EachLevelReachedIsRewardedOnceWithItsGoldAndTokensBonusPointsIncluded()
+    {
+        var anna = server.LogIn("Anna");
+        server.MultiplyWins(2);
+        var (gold, tokens) = (server.GoldOf(anna.Id), server.TokensOf(anna.Id));
+
+        server.RecordRankedResult(anna.Id, won: true);
+        server.Run(0.5f);
+        Assert.Equal(
+            [[1, 6, 0L, 120, 2, -1, -1, -1], [2, 6, 0L, 140, 2, -1, -1, -1]],
+            anna.Calls(ServerCalls.PlayerLevelUP));
+        Assert.Equal(tokens + 2 + 2, server.TokensOf(anna.Id));
+        Assert.Equal(gold + 120 + 140 + 100 + 20 + 30, server.GoldOf(anna.Id));
+
+        server.RecordWalkOut(anna.Id, 3);
+        server.RecordRankedResult(anna.Id, won: false);
+        server.RecordRankedResult(anna.Id, won: false);
+        server.Run(0.5f);
+        Assert.Equal(2, anna.Calls(ServerCalls.PlayerLevelUP).Count());
+
+        server.RecordRankedResult(anna.Id, won: true);
+        server.Run(0.5f);
+        Assert.Equal([2, 3], anna.Calls(ServerCalls.PlayerLevelUP).Skip(1).Select(call => (int)call[0]!));
+    }
+
+    [Fact]
+    public void AnAdministratorGivesTheNextLevelAndAnyDayOfTheStreakAndNobodyElseDoes()
+    {
+        var capo = server.Register("Capo");
+        capo.IsAdmin = true;
+        server.Game.Accounts.Save(capo);
+        var bruno = server.LogIn("Bruno");
+        var administrator = server.LogIn("Capo");
+        server.Run(0.5f);
+
+        Say(bruno, "!levelup");
+        Say(bruno, "!bonus 5");
+        bruno.Call(ClientCalls.ForceNewLevelup.With());
+        server.Run(0.5f);
+        Assert.Empty(bruno.Calls(ServerCalls.PlayerLevelUP));
+        Assert.Equal([[1, 50, 50, 75, 100, 125, 150, 250]], bruno.Calls(ServerCalls.GoldBonusLogin));
+
+        Say(administrator, "!levelup");
+        administrator.Call(ClientCalls.ForceNewLevelup.With());
+        Say(administrator, $"!bonus 9 {bruno.Id}");
+        Say(administrator, $"!bonus 9 {bruno.Id}");
+        Say(administrator, "!bonus");
+        server.Run(0.5f);
+        Assert.Equal([1, 2], administrator.Calls(ServerCalls.PlayerLevelUP).Select(call => (int)call[0]!));
+        Assert.Equal([[1, 50, 50, 75, 100, 125, 150, 250]], bruno.Calls(ServerCalls.GoldBonusLogin));
+
+        // A second bonus in one login waits for the next one, since the client would drop it while the first is queued.
+        bruno.Disconnect();
+        server.RunUntil(() => server.Game.Players.Count == 1, "the logout");
+        bruno = server.LogIn("Bruno");
+        Assert.Equal([9, 250], bruno.Await(ServerCalls.GoldBonusLogin)[..2]);
+        Assert.Contains(server.Log, line => line.Text.Contains("sent ForceNewLevelup, which is for administrators", StringComparison.Ordinal));
+    }
+
+    private void Say(ScriptedClient speaker, string text)
+    {
+        speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = text });
+        server.Run(0.3f);
+    }
+}
