@@ -8,7 +8,7 @@ public sealed partial class WgChatLine
     private const float SmileySide = 64;
 
     /// <summary>The width of the card that a sticker request shows.</summary>
-    private const float StickerWidth = 60;
+    private const float StickerWidth = 48;
 
     /// <summary>No line, however long, takes more of the list than this.</summary>
     private const float MaxTextHeight = 260;
@@ -124,7 +124,7 @@ public sealed partial class WgChatLine
         sticker.image.Active = sticker.image.Texture is not null;
         (sticker.questionmark.Active, sticker.circle.Active, sticker.n_cards.Active, sticker.isNew.Active) = (false, false, false, false);
         sticker.title.Text = "";
-        AddRequest(sticker, new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong), buttonSend);
+        AddRequest(sticker, new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong with { Wrap = true }), buttonSend);
     }
 
     // TODO(collections): the resource's picture and how many the player has (UpdatePetRequestMyResourceAvailable), from PetManager.
