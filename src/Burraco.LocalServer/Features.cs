@@ -90,6 +90,8 @@ internal static class Features
         server.Add(new CollectionEvents(
             server, events, server.Feature<QuickMatch>(), room, matches, scores, prizes, moderation));
 
+        server.Add(new Pets(server, prizes, scores, clubs, moderation));
+        server.Add(new Farm(server, moderation));
         prizes.HandOverAtLogin();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Levelup
         ePrizeType.CLUB_POINTS => PrizeIcon("shield", CLUB_POINTS, $"{prize.count}"),
         ePrizeType.UNLOCK_CHAT => PrizeIcon("chat", MENU_INGAME_CHAT_HISTORY_TERMINAL, AVAILABLE),
         ePrizeType.UNLOCK_PHOTO => PrizeIcon("camera", PROFILE_PHOTO, AVAILABLE),
+        ePrizeType.UNLOCK_PET => PrizeIcon("pet", PET_PROFILE_TITLE, AVAILABLE),
         _ => PrizeIcon("book", "Album", AVAILABLE),
     };
 

@@ -24,6 +24,7 @@ public sealed partial class Levelup : WgPanelManagerUI
         UNLOCK_CHAT,
         UNLOCK_PHOTO,
         UNLOCK_ALBUM,
+        UNLOCK_PET,
     }
 
     public void Fill()
