@@ -152,7 +152,8 @@ internal sealed class Progression
 
     private void OfferLevel(long account, int level) => ledger.Offer(
         account, LevelKey(level), LevelKind,
-        [Reward.Of(Currency.Gold, DailyGold.LevelGold(level)), Reward.Of(Currency.Tokens, DailyGold.LevelTokens(level))]);
+        [Reward.Of(Currency.Gold, DailyGold.LevelGold(level)), Reward.Of(Currency.Tokens, DailyGold.LevelTokens(level)),
+            .. Albums.PackRewards(Albums.PacksPerLevel)]);
 
     private void OfferFirstWin(long account) =>
         ledger.Offer(account, $"firstwin-{DayKey}", FirstWinKind, [Reward.Of(Currency.Gold, DailyGold.FirstWinGold)]);
@@ -187,9 +188,18 @@ internal sealed class Progression
         INSERT INTO daily (account, last_level) VALUES ({account}, {level}) ON CONFLICT (account) DO UPDATE SET last_level = {level}
         """);
 
-    private void ShowLevel(Player player, Prize prize) => player.Call(ServerCalls.PlayerLevelUP.With(
-        Field(prize.Key, 1), scores.StandingOf(player.Id).Points, AnyVariant, Reward.AmountOf(prize.Rewards, Currency.GoldName),
-        Reward.AmountOf(prize.Rewards, Currency.TokensName), NoPrize, NoPrize, NoPrize));
+    /// <summary>The level-up panel shows the gold and tokens; the packs of the level follow it as a pack won, which waits in the
+    /// menu's queue. A level given before levels brought packs has none.</summary>
+    private void ShowLevel(Player player, Prize prize)
+    {
+        player.Call(ServerCalls.PlayerLevelUP.With(
+            Field(prize.Key, 1), scores.StandingOf(player.Id).Points, AnyVariant, Reward.AmountOf(prize.Rewards, Currency.GoldName),
+            Reward.AmountOf(prize.Rewards, Currency.TokensName), NoPrize, NoPrize, NoPrize));
+        if (Reward.AmountOf(prize.Rewards, Albums.PackReward) is > 0 and var packs)
+        {
+            player.Call(ServerCalls.AlbumWinPack.With(packs));
+        }
+    }
 
     private void ShowLoginBonus(Player player, Prize prize)
     {

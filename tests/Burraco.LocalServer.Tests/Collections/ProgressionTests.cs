@@ -59,9 +59,10 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal([1, 1, 30, 60, 90, 20, 40, 60], anna.Await(ServerCalls.GoldMissions));
     }
 
-    /// <summary>A match's bonus counts in the level as in the standing; points lost and won back bring no level twice.</summary>
+    /// <summary>A match's bonus counts in the level as in the standing; points lost and won back bring no level twice. Each level
+    /// and each ranked match won also bring a sticker pack, announced as a pack won.</summary>
     [Fact]
-    public void EachLevelReachedIsRewardedOnceWithItsGoldAndTokensBonusPointsIncluded()
+    public void EachLevelReachedIsRewardedOnceWithItsGoldTokensAndPackBonusPointsIncluded()
     {
         var anna = server.LogIn("Anna");
         server.MultiplyWins(2);
@@ -74,16 +75,20 @@ public sealed class ProgressionTests : IDisposable
             anna.Calls(ServerCalls.PlayerLevelUP));
         Assert.Equal(tokens + 2 + 2, server.TokensOf(anna.Id));
         Assert.Equal(gold + 120 + 140 + 100 + 20 + 30, server.GoldOf(anna.Id));
+        Assert.Equal([1, 1, 1], anna.Calls(ServerCalls.AlbumWinPack).Select(call => (int)call[0]!));
+        Assert.Equal(3, server.AlbumPacksOf(anna.Id));
 
         server.RecordWalkOut(anna.Id, 3);
         server.RecordRankedResult(anna.Id, won: false);
         server.RecordRankedResult(anna.Id, won: false);
         server.Run(0.5f);
         Assert.Equal(2, anna.Calls(ServerCalls.PlayerLevelUP).Count());
+        Assert.Equal((3, 3), (server.AlbumPacksOf(anna.Id), anna.Calls(ServerCalls.AlbumWinPack).Count()));
 
         server.RecordRankedResult(anna.Id, won: true);
         server.Run(0.5f);
         Assert.Equal([2, 3], anna.Calls(ServerCalls.PlayerLevelUP).Skip(1).Select(call => (int)call[0]!));
+        Assert.Equal((5, 5), (server.AlbumPacksOf(anna.Id), anna.Calls(ServerCalls.AlbumWinPack).Count()));
     }
 
     [Fact]
