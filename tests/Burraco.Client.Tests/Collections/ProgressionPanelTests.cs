@@ -47,6 +47,22 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.True(countdown.Enabled);
     }
 
+    /// <summary>Each prize shows the picture of its kind with its count; what a level opens says that it is there to use instead.</summary>
+    [Fact]
+    public void ALevelsPrizesShowThePictureOfTheirKindWithTheirCountOrAvailable()
+    {
+        GameDriver.Receive(ServerCalls.PlayerLevelUP.With(4, 20, 0L, 1500, -1, 25, 1, 1));
+        game.WaitFor<Levelup>();
+        var available = ManagerLanguages.L(eStrings.AVAILABLE);
+        Assert.Equal(
+            [("coin", "1,500"), ("shield", "25"), ("chat", available), ("camera", available)],
+            Scenes.FindAll<LevelupItem>().Select(item => (item.texture.SpriteName, item.count.Text)));
+
+        var uncounted = new LevelupItem(new Levelup.Prize(Levelup.ePrizeType.COINS_SLOT, LevelupItem.NoCount));
+        Assert.Equal(("star", false), (uncounted.texture.SpriteName, uncounted.count.Active));
+        uncounted.Frame.Destroy();
+    }
+
     [Theory]
     [InlineData(0, 6, 6)]
     [InlineData(1, 1, 2)]
@@ -67,6 +83,7 @@ public sealed class ProgressionPanelTests : IDisposable
 
         game.Wait(0.6);
         Assert.Same(panel.status_texture[1], panel.bonus[5].Texture);
+        Assert.InRange(panel.TimerBlink, 0, 0.5f);
     }
 
     [Fact]

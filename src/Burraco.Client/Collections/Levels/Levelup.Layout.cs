@@ -6,7 +6,6 @@ public sealed partial class Levelup
 {
     private const float MedalSide = 64;
     private const float MedalZoom = 1.75f;
-    private const float PrizeWidth = 128;
 
     private readonly Label label_level =
         new("", Theme.DialogTitle with { Size = TypeSize.Figure, Wrap = false, Color = Theme.Cream }) { Stretch = Axes.Both, Padding = Theme.Gap };
@@ -21,30 +20,6 @@ public sealed partial class Levelup
         Body = [new Label(LEVEL_UP_TITLE, Theme.DialogTitle with { Size = TypeSize.Display }), Medal(), rewardsCaption, IconsArea],
         Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseButton) { Shortcut = Key.Enter | Key.Escape }],
     });
-
-    private static Column PrizeIcon(Prize prize) => prize.etype switch
-    {
-        ePrizeType.GOLD => PrizeIcon("coin", SLOT_PAYOUT_TEXT, $"{prize.count}"),
-        ePrizeType.COINS_SLOT => PrizeIcon("star", SLOT_TOKEN, $"{prize.count}"),
-        ePrizeType.CLUB_POINTS => PrizeIcon("shield", CLUB_POINTS, $"{prize.count}"),
-        ePrizeType.UNLOCK_CHAT => PrizeIcon("chat", MENU_INGAME_CHAT_HISTORY_TERMINAL, AVAILABLE),
-        ePrizeType.UNLOCK_PHOTO => PrizeIcon("camera", PROFILE_PHOTO, AVAILABLE),
-        _ => PrizeIcon("book", "Album", AVAILABLE),
-    };
-
-    private static Column PrizeIcon(string icon, Wording name, Wording amount) => new()
-    {
-        Width = PrizeWidth,
-        Background = Theme.Board with { Shadow = 0 },
-        Padding = (Theme.Gap, 2 * Theme.Gap),
-        Gap = Theme.Gap / 2,
-        Children =
-        [
-            new Icon(icon, Theme.Gold, side: 48),
-            new Label(amount, Theme.Strong with { Align = Anchor.Center }),
-            new Label(name, Theme.Note with { Align = Anchor.Center }),
-        ],
-    };
 
     /// <summary>The rank's symbols are made for the rim of a portrait, so the medal is built at that size and enlarged.</summary>
     private Widget Medal() => new()

@@ -32,7 +32,7 @@ public sealed partial class Levelup : WgPanelManagerUI
         (IconsArea.Active, rewardsCaption.Active) = (prizes.Count > 0, prizes.Count > 0);
         foreach (var (index, prize) in prizes.Index())
         {
-            var icon = IconsArea.Add(PrizeIcon(prize));
+            var icon = IconsArea.Add(new LevelupItem(prize).Frame);
             icon.Scale = Vector2.Zero;
             icon.ScaleTo(1, EntranceSeconds).After(index * SecondsBetweenPrizes).Then(OnTweenEnd);
         }
