@@ -90,6 +90,9 @@ internal static class Features
 
         var albums = server.Add(new Albums(server, prizes, blocks, clubs));
         server.Add(new AlbumCommands(server, albums, moderation));
+
+        server.Add(new Pets(server, prizes, scores, clubs, moderation));
+        server.Add(new Farm(server, moderation));
         prizes.HandOverAtLogin();
     }
 }

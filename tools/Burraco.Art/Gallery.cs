@@ -16,6 +16,7 @@ public static class Gallery
         .. CalendarArt.All(), .. EventArt.All(),
         .. ProgressionArt.All(),
         .. AlbumArt.All(),
+        .. PetArt.All(), .. FarmArt.All(),
     ];
 
     /// <summary>Brings the files under <paramref name="assets"/> up to date and returns the paths of those that changed.</summary>

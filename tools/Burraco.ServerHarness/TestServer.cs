@@ -243,6 +243,24 @@ public sealed class TestServer : IDisposable
         return 0;
     });
 
+
+    /// <summary>What "!pet box" does: the account's pet chest is ready now.</summary>
+    public void MakePetBoxReady(long accountId) => InFrame(() =>
+    {
+        Game.Feature<Pets>().MakeBoxReady(accountId);
+        return 0;
+    });
+
+    /// <summary>What "!petprize" does: a game's prize of resources for the account's pet.</summary>
+    public void GivePetPrize(long accountId, int resource, int count) => InFrame(() =>
+    {
+        Game.Feature<Pets>().GivePrize(accountId, resource, count);
+        return 0;
+    });
+
+    /// <summary>The eight resources that the account's pets hold.</summary>
+    public int[] PetInventory(long accountId) => InFrame(() => Game.Feature<Pets>().Inventory(accountId));
+
     /// <summary>What the administrators' "!gold" does: sets the account's gold.</summary>
     public void SetGold(long accountId, int gold) => InFrame(() =>
     {

@@ -6,7 +6,7 @@ root=$(cd "$(dirname "$0")/../.." && pwd)
 out="$root/src/Burraco.Protocol/Calls/Contract"
 
 # The server's calls that carry a whole table in one go are wider than a delegate of the framework can take.
-server_arities="$(seq 0 16) 18 19 24 27 28 31 32 34 35 43 57 62"
+server_arities="$(seq 0 16) 18 19 20 24 27 28 31 32 34 35 43 57 62"
 client_arities="$(seq 0 15)"
 widest_action=16
 

@@ -30,6 +30,7 @@ internal sealed class SceneStartup : Behaviour
             Kept("SmilePack", new CSmilePackager(), new ManagerShop(), new Customization(), new ManagerGifts()),
             Kept("League", new ManagerLeague()),
             Kept("Albums", new ManagerAlbums()),
+            Kept("Pet", new PetManager()),
         ],
     });
 

@@ -30,6 +30,8 @@ public static partial class DazivazORO
         AddPrizeCalls(calls);
         AddEventCalls(calls);
         AddTournamentCalls(calls);
+        AddPetCalls(calls);
+        AddFarmCalls(calls);
         AddGoldCalls(calls);
         AddLeagueCalls(calls);
         AddAlbumCalls(calls);

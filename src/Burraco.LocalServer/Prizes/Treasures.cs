@@ -45,8 +45,6 @@ internal sealed class Treasures
         server.Calls.Add(ClientCalls.RequestOpenChestReview, (Player player) => ledger.Offer(player.Id, ReviewKey, ReviewKind, ReviewRewards));
         server.Calls.Add(ClientCalls.RequestOpenTreasureChest, OpenIfDue);
 
-        // TODO(collections): a pet's chest is opened here once the pets keep chests; until then there is none to open.
-        server.Calls.Add(ClientCalls.OpeningTreasurePrizeChest, (Player _, int _, string _) => { });
         moderation.Add("!treasure", Give);
         server.Greet(LoginGreeting.Treasure, player =>
         {

@@ -381,7 +381,82 @@ public static class Schema
                 trade_next INTEGER)
             """),
 
-        // 21. A new feature's tables come next, and the next feature's after them:
+        // 21. The pet and the farm: each account's pets, the resources they share, their quest rows, the chest that fills with
+        //     time, the games towards a prize and the last request to the club; the farm's plots, buildings and resources.
+        new("the pets and the farm", """
+            CREATE TABLE pets (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                type INTEGER NOT NULL,
+                name TEXT NOT NULL,
+                level INTEGER NOT NULL DEFAULT 0,
+                exp INTEGER NOT NULL DEFAULT 0,
+                happiness INTEGER NOT NULL,
+                happy_at INTEGER NOT NULL,
+                stroked_at INTEGER NOT NULL DEFAULT 0,
+                active INTEGER NOT NULL DEFAULT 0,
+                UNIQUE (account, type));
+            CREATE TABLE pet_inventory (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                r0 INTEGER NOT NULL CHECK (r0 >= 0), r1 INTEGER NOT NULL CHECK (r1 >= 0),
+                r2 INTEGER NOT NULL CHECK (r2 >= 0), r3 INTEGER NOT NULL CHECK (r3 >= 0),
+                r4 INTEGER NOT NULL CHECK (r4 >= 0), r5 INTEGER NOT NULL CHECK (r5 >= 0),
+                r6 INTEGER NOT NULL CHECK (r6 >= 0), r7 INTEGER NOT NULL CHECK (r7 >= 0),
+                games INTEGER NOT NULL DEFAULT 0,
+                game_prizes INTEGER NOT NULL DEFAULT 0,
+                asked_at INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE pet_quests (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                number INTEGER NOT NULL,
+                position INTEGER NOT NULL,
+                completed INTEGER NOT NULL DEFAULT 0,
+                UNIQUE (account, number));
+            CREATE TABLE pet_box (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                number INTEGER NOT NULL,
+                ready_at INTEGER NOT NULL);
+            CREATE TABLE pet_requests (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                club INTEGER NOT NULL,
+                resource INTEGER NOT NULL,
+                wanted INTEGER NOT NULL,
+                received INTEGER NOT NULL DEFAULT 0,
+                at INTEGER NOT NULL);
+            CREATE TABLE pet_donations (
+                request INTEGER NOT NULL REFERENCES pet_requests(id) ON DELETE CASCADE,
+                giver INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                amount INTEGER NOT NULL,
+                at INTEGER NOT NULL);
+            CREATE TABLE farm (
+                account INTEGER PRIMARY KEY REFERENCES accounts(id) ON DELETE CASCADE,
+                name TEXT NOT NULL,
+                level INTEGER NOT NULL,
+                exp INTEGER NOT NULL);
+            CREATE TABLE farm_cells (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                x INTEGER NOT NULL,
+                y INTEGER NOT NULL,
+                kind INTEGER NOT NULL,
+                stage INTEGER NOT NULL,
+                seconds INTEGER NOT NULL,
+                PRIMARY KEY (account, x, y));
+            CREATE TABLE farm_buildings (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                x INTEGER NOT NULL,
+                y INTEGER NOT NULL,
+                type INTEGER NOT NULL,
+                level INTEGER NOT NULL,
+                PRIMARY KEY (account, x, y));
+            CREATE TABLE farm_resources (
+                account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE,
+                type INTEGER NOT NULL,
+                amount INTEGER NOT NULL,
+                PRIMARY KEY (account, type))
+            """),
+
+        // 22. A new feature's tables come next, and the next feature's after them:
         // new("notes", "CREATE TABLE notes (account INTEGER NOT NULL REFERENCES accounts(id) ON DELETE CASCADE, text TEXT)"),
     ];
 }

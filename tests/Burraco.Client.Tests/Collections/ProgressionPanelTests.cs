@@ -57,6 +57,18 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.Equal(
             [("coin", "1,500"), ("shield", "25"), ("chat", available), ("camera", available)],
             Scenes.FindAll<LevelupItem>().Select(item => (item.texture.SpriteName, item.count.Text)));
+        game.Click(Caption.Ok);
+
+        // Seven prizes take two rows, all of them whole inside the panel, above its button.
+        var settings = COptions.m_poInstance;
+        (settings.m_bEnableAlbum, settings.AlbumMinLevel, settings.m_bEnablePet, settings.PetLocked, settings.PetMinLevel) = (true, 5, true, 1, 5);
+        GameDriver.Receive(ServerCalls.PlayerLevelUP.With(5, 30, 0L, 12500, 30, 400, 1, 1));
+        game.Wait(3);
+        var items = Scenes.FindAll<LevelupItem>().Select(item => item.Frame.ScreenRect).ToList();
+        Assert.Equal(7, items.Count);
+        var button = Assert.Single(game.See(), widget => widget.Text == ((Wording)Caption.Ok).ToString()).Bounds;
+        Assert.Equal(2, items.Select(item => item.Y).Distinct().Count());
+        Assert.All(items, item => Assert.True(item.X >= button.X && item.Right <= button.Right && item.Bottom <= button.Y, $"{item} against {button}"));
 
         var uncounted = new LevelupItem(new Levelup.Prize(Levelup.ePrizeType.COINS_SLOT, LevelupItem.NoCount));
         Assert.Equal(("star", false), (uncounted.texture.SpriteName, uncounted.count.Active));

@@ -21,7 +21,7 @@ public sealed class TemplatePathTests
             .ToHashSet();
 
         // The scan must see the literals that consts inline, or everything below would pass on an empty set.
-        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, NotBuiltTemplates.Pet }, inCode);
+        Assert.Superset(new HashSet<string> { WgMenuLogin.Path, Pet.Path }, inCode);
         var nowhere = inCode.Where(path => !registered.Contains(path) && !NotBuiltTemplates.Contains(path)).Order().ToList();
         var builtSince = NotBuiltTemplates.FeatureOf.Keys.Where(registered.Contains).ToList();
         Assert.Empty(nowhere);
@@ -46,10 +46,9 @@ public sealed class TemplatePathTests
     }
 
     [Theory]
-    [InlineData(NotBuiltTemplates.Pet, false)]
     [InlineData("Panels/Nowhere", true)]
     [InlineData(WgMenuLogin.Path, true)]
-    public void OpeningAPathThatHasNoPanelIsAnErrorUnlessItIsListed(string path, bool isError)
+    public void OpeningAPathThatHasNoPanelIsAnError(string path, bool isError)
     {
         using var game = GameDriver.Start();
         game.OpenMenu(Menu.eMenu.MAIN);

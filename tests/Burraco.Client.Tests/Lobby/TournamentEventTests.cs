@@ -1,6 +1,6 @@
+using System.Numerics;
 using Burraco.Driver;
 using Burraco.Engine;
-using System.Numerics;
 using Burraco.Protocol;
 using static Burraco.Client.ManagerLanguages;
 

@@ -32,11 +32,11 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Friends, ["Client.AcceptUserCanViewCards", "Server.ObserverAuthorizeViewCards"]),
         (Profiles, ["Client.RequestNicknameChange", "Server.RequestNicknameChangeRes", "Client.RequestUserInfo"]),
         (Shop, ["Client.UserSawVideo", "Server.SearchlistGiftGet"]),
-        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate", "Client.PetButtonDonateResource"]),
+        (Clubs, ["Client.RequestPartecipateClubChallengeLookingForTeamMate"]),
         (Invitations, ["Client.SetReady"]),
         (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
-        (Collections, ["Client.RequestCoccolaPet", "Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
+        (Collections, ["Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
         (Levels, ["Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
         (AlbumCardOpened, ["Client.SendRpcOpenCardOnAlbum"]),
@@ -80,8 +80,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
             "SettingNames.HelpDeskPollDelay", "SettingNames.EnableAvatarPictures", "SettingNames.EnableClubPictures",
             "SettingNames.EnableBannerPictures", "SettingNames.DeleteAllPlayerPrefs"]),
         (Shop, ["PlayerListKinds.SearchGift"]),
-        (Collections, ["SettingNames.PetSeasonDayRemain", "SettingNames.PetMinLevel", "SettingNames.PetLocked",
-            "SettingNames.EnablePet", "SettingNames.EnableChristmasLobby"]),
+        (Collections, ["SettingNames.EnableChristmasLobby"]),
         (Confirmations, ["MixActions.Confirmed", "MixActions.StartConfirmed", "MixActions.MixConfirmed", "MixActions.MixAgainConfirmed",
             "MixActions.PlayConfirmed"]));
 

@@ -56,6 +56,8 @@ internal sealed class ArtCommand : IDevCommand
         ClubEmblems.Write(site).ForEach(Console.WriteLine);
         WidgetPictures.WriteAtlas(folder).ForEach(Console.WriteLine);
         SpriteLabArt.Write(folder).ForEach(Console.WriteLine);
+        PetArt.Write(folder).ForEach(Console.WriteLine);
+        FarmArt.Write(folder).ForEach(Console.WriteLine);
         if (options.GetValue(sheet) is { } file)
         {
             ContactSheet.Write(folder, options.GetRequiredValue(only), options.GetValue(scale), file.FullName);

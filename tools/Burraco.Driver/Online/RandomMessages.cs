@@ -167,6 +167,30 @@ internal sealed partial class RandomMessages
         server.OpenEvent(1, EventKinds.TreasureHunt, 60);
         server.SetHunt(host.Id, wins: 8, defeats: 1);
         host.Call(ClientCalls.RequestEventTreasureGetPrize.With());
+        // The pet: its data and quests, a stroke, a quest, the chest, a game's prize, the club's request and a donation, and the farm.
+        host.Call(ClientCalls.GetPetData.With());
+        guest.Call(ClientCalls.GetPetData.With());
+        host.Call(ClientCalls.RequestCoccolaPet.With());
+        host.Call(ClientCalls.PetGetPetList.With());
+        host.Call(ClientCalls.RefreshPetLoginInfo.With());
+        server.Run(1);
+        server.MakePetBoxReady(host.Id);
+        server.GivePetPrize(host.Id, 3, 2);
+        host.Call(ClientCalls.PetPrizeIsReady.With());
+        host.Call(ClientCalls.RequestPetInfoPrizeChest.With());
+        host.Call(ClientCalls.OpeningTreasurePrizeChest.With(0, "1"));
+        guest.Call(ClientCalls.SendRpcPetRequestResourceToClub.With(0));
+        host.Call(ClientCalls.SceneFarmReady.With());
+        server.Run(1);
+        if (host.Calls(ServerCalls.PetDataQuest).FirstOrDefault() is [long quest, ..])
+        {
+            host.Call(ClientCalls.RequestPetCompleteMission.With(quest));
+        }
+
+        if (host.Inbox.Select(packet => packet.Record).OfType<GameActionClubChatRequestPetItem>().FirstOrDefault() is { } request)
+        {
+            host.Call(ClientCalls.PetButtonDonateResource.With(request.id_request));
+        }
 
         // A win brings the host into the league, whose standings he asks for and whose season's end gives him a prize to open.
         host.Call(ClientCalls.RequestMySeasonLeague.With());

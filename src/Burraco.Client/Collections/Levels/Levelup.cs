@@ -24,15 +24,19 @@ public sealed partial class Levelup : WgPanelManagerUI
         UNLOCK_CHAT,
         UNLOCK_PHOTO,
         UNLOCK_ALBUM,
+        UNLOCK_PET,
     }
 
     public void Fill()
     {
         (label_level.Text, chrownstars.Score) = ($"{level}", score);
         (IconsArea.Active, rewardsCaption.Active) = (prizes.Count > 0, prizes.Count > 0);
+        medal.Height = MedalHeight(roomy: prizes.Count <= PrizesPerRow);
+        Row? row = null;
         foreach (var (index, prize) in prizes.Index())
         {
-            var icon = IconsArea.Add(new LevelupItem(prize).Frame);
+            row = index % PrizesPerRow == 0 ? IconsArea.Add(new Row { Stretch = Axes.X, Gather = Anchor.Center, Gap = Theme.Gap }) : row!;
+            var icon = row.Add(new LevelupItem(prize).Frame);
             icon.Scale = Vector2.Zero;
             icon.ScaleTo(1, EntranceSeconds).After(index * SecondsBetweenPrizes).Then(OnTweenEnd);
         }

@@ -13,10 +13,11 @@ public sealed class LevelupItem : Behaviour
     private const float PictureSide = 48;
 
     /// <summary>The picture of each kind of prize, by the kind's value.</summary>
-    public static readonly IReadOnlyList<string> images = ["star", "coin", "shield", "chat", "camera", "book"];
+    public static readonly IReadOnlyList<string> images = ["star", "coin", "shield", "chat", "camera", "book", "pet"];
 
     /// <summary>What each kind is called under its count, by the kind's value.</summary>
-    private static readonly Wording[] names = [SLOT_TOKEN, SLOT_PAYOUT_TEXT, CLUB_POINTS, MENU_INGAME_CHAT_HISTORY_TERMINAL, PROFILE_PHOTO, "Album"];
+    private static readonly Wording[] names = [SLOT_TOKEN, SLOT_PAYOUT_TEXT, CLUB_POINTS, MENU_INGAME_CHAT_HISTORY_TERMINAL, PROFILE_PHOTO, Caption.AlbumsEntry,
+        PET_PROFILE_TITLE];
 
     public readonly Icon texture;
     public readonly Label count;
@@ -43,7 +44,8 @@ public sealed class LevelupItem : Behaviour
     /// <summary>What a level opens is there to use from now on; what it gives is counted, unless it has no count.</summary>
     private static Wording Count(Levelup.Prize prize) => prize.etype switch
     {
-        Levelup.ePrizeType.UNLOCK_CHAT or Levelup.ePrizeType.UNLOCK_PHOTO or Levelup.ePrizeType.UNLOCK_ALBUM => AVAILABLE,
+        Levelup.ePrizeType.UNLOCK_CHAT or Levelup.ePrizeType.UNLOCK_PHOTO or Levelup.ePrizeType.UNLOCK_ALBUM or Levelup.ePrizeType.UNLOCK_PET
+            => AVAILABLE,
         _ when prize.count == NoCount => "",
         _ => ManagerLanguages.Figure(prize.count),
     };

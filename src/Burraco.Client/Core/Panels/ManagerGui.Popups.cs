@@ -40,9 +40,10 @@ public sealed partial class ManagerGui
             case Popups.LeaguePrize when data is QueuePanelCustomDataLeaguePrize prize:
                 PanelLeaguePrizeS.Show(prize);
                 break;
+            case Popups.PetPrize when data is QueuePanelCustomDataPet pet:
+                PetPanelPlayPrize.Show(pet);
+                break;
         }
-
-        // TODO(collections): Popups.PetPrize
     }
 
     private static void OpenWithSound(string template)

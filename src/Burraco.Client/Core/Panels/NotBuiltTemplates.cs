@@ -6,13 +6,8 @@ namespace Burraco.Client;
 /// </summary>
 public static class NotBuiltTemplates
 {
-    public const string Pet = "Panels/Pet/Pet";
-
     /// <summary>Each path, and the feature that will build it.</summary>
-    public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>
-    {
-        [Pet] = "collections",
-    };
+    public static readonly IReadOnlyDictionary<string, string> FeatureOf = new Dictionary<string, string>();
 
     /// <summary>The menu's states whose screens are on this list; until they are built such a state shows nothing.</summary>
     public static readonly IReadOnlyDictionary<Menu.eMenu, string> Screens = new Dictionary<Menu.eMenu, string>();

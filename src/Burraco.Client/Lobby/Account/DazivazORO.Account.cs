@@ -90,6 +90,12 @@ public static partial class DazivazORO
             Levelup.prizes.Add(new(UNLOCK_ALBUM, 1));
         }
 
+        if (Settings.m_bEnablePet && Settings.PetLocked != 0 && level >= Settings.PetMinLevel)
+        {
+            Settings.PetLocked = 0;
+            Levelup.prizes.Add(new(UNLOCK_PET, 1));
+        }
+
         WgPanelManager.LoadAndShow<Levelup>(Levelup.Path)?.Fill();
     }
 

@@ -42,6 +42,7 @@ public sealed partial class Menu
     private Menu() => AttachTo(new Node("Menu")
     {
         Behaviours = [m_LobbyChat, rankBrowser],
-        Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface, new Node("SlotEaster") { Behaviours = [slotEaster] }],
+        Children = [CameraWg, CameraWgTop, panelInputBlocking, new WgPanelManager(), menuInterface, new Node("SlotEaster") { Behaviours = [slotEaster] },
+            DonationTreasureKeyAnimation.Scene()],
     });
 }

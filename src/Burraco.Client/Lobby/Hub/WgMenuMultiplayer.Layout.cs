@@ -16,9 +16,9 @@ public sealed partial class WgMenuMultiplayer
 
     private readonly Label slotTokens = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "SlotTokens" };
 
-    // TODO(collections): the chest and pet entries go here, with "RefreshPetLoginInfo" at the start.
+    // TODO(collections): the chest entry goes here.
     // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, the league's while
-    // leagues are on and the albums' while they are enabled; the tiles above give up the room.
+    // leagues are on, the albums' while they are enabled and the pet's while the pet is; the tiles above give up the room.
     private readonly Row shelf = new() { Active = false, Height = ShelfHeight, Gap = 2 * Theme.Gap };
     private readonly Label ChristmasCalendarLabel = new("", Theme.Strong with { Color = Theme.Gold }) { Name = "ChristmasCalendarLabel" };
     private Button? slotEntry;
@@ -47,6 +47,7 @@ public sealed partial class WgMenuMultiplayer
         calendarEntry = shelf.Add(CalendarEntry());
         shelf.Add(LeagueObject = LeagueEntry());
         albumEntry = shelf.Add(AlbumEntry());
+        shelf.Add(PetEntry());
         AttachTo(Frame());
     }
 

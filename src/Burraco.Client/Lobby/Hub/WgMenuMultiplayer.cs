@@ -16,6 +16,11 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
+        if (!petStarted)
+        {
+            StartPet();
+        }
+
         // The name and the face can both be changed in the options, over this screen.
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
         portrait.Face.Texture = menu.OwnFace;
@@ -24,7 +29,7 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
         var calendar = menu.m_poOptions.m_bEnableChristmasCalendar;
         (slotEntry!.Active, calendarEntry!.Active) = (SlotPanel.visibleInMenu, calendar);
         albumEntry!.Active = AlbumsShown;
-        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active || AlbumsShown;
+        shelf.Active = SlotPanel.visibleInMenu || calendar || LeagueObject.Active || AlbumsShown || Settings.m_bEnablePet;
         UpdateAlbumEntry();
         slotTokens.Text = ManagerLanguages.L(eStrings.SLOT_TOKEN) + " : " + SlotPanel.mygettoni;
         CheckCalendarToOpen();

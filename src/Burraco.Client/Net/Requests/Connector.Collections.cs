@@ -37,6 +37,27 @@ public sealed partial class Connector
 
     public void SendRPC_CoccolaPet() => Call(ClientCalls.RequestCoccolaPet.With());
 
+    public void GetPetData() => Call(ClientCalls.GetPetData.With());
+
+    public void RequestPetCompleteMission(long questId) => Call(ClientCalls.RequestPetCompleteMission.With(questId));
+
+    public void PetGetPetList() => Call(ClientCalls.PetGetPetList.With());
+
+    public void PetRequestChange(long petId) => Call(ClientCalls.PetRequestChange.With(petId));
+
+    public void RequestPetInfoPrizeChest() => Call(ClientCalls.RequestPetInfoPrizeChest.With());
+
+    public void PetPrizeIsReady() => Call(ClientCalls.PetPrizeIsReady.With());
+
+    public void SendRpcPetRequestResourceToClub(int resource) => Call(ClientCalls.SendRpcPetRequestResourceToClub.With(resource));
+
+    public void RefreshPetLoginInfo() => Call(ClientCalls.RefreshPetLoginInfo.With());
+
+    public void SceneFarmReady() => Call(ClientCalls.SceneFarmReady.With());
+
+    /// <summary>Opens the pet's chest for the pet in that slot of the choice, saying whether the pet's panel is open.</summary>
+    public void OpeningTreasurePrizeChest(int slot, string fromPetPanel) => Call(ClientCalls.OpeningTreasurePrizeChest.With(slot, fromPetPanel));
+
     public void SendRPC_PetLevelup() => Call(ClientCalls.RequestLevelUpPet.With());
 
     public void SendRPC_PetOpenGift() => Call(ClientCalls.RequestOpenGiftPet.With());

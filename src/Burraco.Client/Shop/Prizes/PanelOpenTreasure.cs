@@ -131,10 +131,10 @@ public sealed partial class PanelOpenTreasure : WgPanelManagerUI
 
     /// <summary>The tap that a pet's chest attaches: asks the server to open it, saying whether the pet's panel is open.</summary>
     public static void ClickTreasurePet() =>
-        Connector.pNet.Alive()?.OpeningTreasurePrizeChest(WgPanelManager.Current?.GetPanelByName(NotBuiltTemplates.Pet) is null ? "" : "1");
+        Connector.pNet.Alive()?.OpeningTreasurePrizeChest(WgPanelManager.Current?.GetPanelByName(Pet.Path) is null ? "" : "1");
 
     /// <summary>The chest has been tapped or opened at once: from now on the panel closes.</summary>
-    private void MarkTapped() => (eventFired, closeButton.Enabled) = (true, true);
+    public void MarkTapped() => (eventFired, closeButton.Enabled) = (true, true);
 
     public void ClosePanel()
     {

@@ -21,6 +21,15 @@ public static partial class ClientCalls
     public static readonly ClientCall RequestCoccolaPet = new("RequestCoccolaPet");
     public static readonly ClientCall RequestLevelUpPet = new("RequestLevelUpPet");
     public static readonly ClientCall RequestOpenGiftPet = new("RequestOpenGiftPet");
+    public static readonly ClientCall GetPetData = new("GetPetData");
+    public static readonly ClientCall<long> RequestPetCompleteMission = new("RequestPetCompleteMission");
+    public static readonly ClientCall PetGetPetList = new("PetGetPetList");
+    public static readonly ClientCall<long> PetRequestChange = new("PetRequestChange");
+    public static readonly ClientCall RequestPetInfoPrizeChest = new("RequestPetInfoPrizeChest");
+    public static readonly ClientCall PetPrizeIsReady = new("PetPrizeIsReady");
+    public static readonly ClientCall<int> SendRpcPetRequestResourceToClub = new("SendRpcPetRequestResourceToClub");
+    public static readonly ClientCall RefreshPetLoginInfo = new("RefreshPetLoginInfo");
+    public static readonly ClientCall SceneFarmReady = new("SceneFarmReady");
     public static readonly ClientCall GetChristmasCalendar = new("GetChristmasCalendar");
     public static readonly ClientCall<int> OpenChristmasCalendarGift = new("OpenChristmasCalendarGift");
     public static readonly ClientCall CalendarCollectGift = new("CalendarCollectGift");

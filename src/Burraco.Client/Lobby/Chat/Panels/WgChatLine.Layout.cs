@@ -106,6 +106,8 @@ public sealed partial class WgChatLine
         _ => (Theme.ChatPlayer, (BoxStyle?)null),
     };
 
+    private const float RequestIconSide = 40;
+
     // TODO(collections): the card's picture, frame and rarity from ManagerAlbums, in place of the icon.
     private void SetChatSticker(int album, int card)
     {
@@ -114,14 +116,22 @@ public sealed partial class WgChatLine
         AddRequest("book", new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong), buttonSend);
     }
 
-    // TODO(collections): the resource's picture and how many the player has (UpdatePetRequestMyResourceAvailable), from PetManager.
+    /// <summary>A club member's request for a resource: its picture, how much has come of what was asked, how many of it the player
+    /// holds, and the donate button.</summary>
     private void SetChatPetResourceRequest()
     {
         var PetRequestTextSlider = new Label("", Theme.Strong);
         var PetRequestSlider = new ProgressBar(Theme.Pill, Theme.GoldPill) { Height = Theme.Gap };
+        var PetRequestHave = new Label("", Theme.Note);
         var PetDonateButton = RequestButton(eStrings.CLAN_EVENT_BUTTON_DONATE, PetDonateResource);
-        AddRequest("heart", new Column { Gather = Anchor.Center, Children = [PetRequestTextSlider, PetRequestSlider] }, PetDonateButton);
+        var resource = entry.m_PetResourceID;
+        Widget picture = resource is >= 0 and < PetCatalogue.Resources
+            ? new Picture(PetManager.ResourcePicture(resource)) { Size = new Vector2(RequestIconSide) }
+            : new Icon("heart", Theme.Gold);
+        AddRequest(picture, new Column { Gather = Anchor.Center, Children = [PetRequestTextSlider, PetRequestSlider, PetRequestHave] }, PetDonateButton);
+
         int? shown = null;
+        int? held = null;
         body.Attach(new EveryFrame(FollowEntry));
         FollowEntry();
 
@@ -132,12 +142,21 @@ public sealed partial class WgChatLine
             if (shown != received)
             {
                 shown = received;
-                (PetRequestTextSlider.Text, PetRequestSlider.Value) = ($"{received} / {requested}", (float)received / requested);
+                (PetRequestTextSlider.Text, PetRequestSlider.Value) = ($"{received} / {requested}", requested > 0 ? (float)received / requested : 0);
+            }
+
+            var have = resource is >= 0 and < PetCatalogue.Resources ? PetManager.instance?.inventory[resource] : null;
+            if (have != held)
+            {
+                held = have;
+                (PetRequestHave.Active, PetRequestHave.Text) = (have is not null && !IsMine, $"{Pet.GetResourceName(resource)}: {have}");
             }
         }
     }
 
-    private void AddRequest(string icon, Widget what, Button answer)
+    private void AddRequest(string icon, Widget what, Button answer) => AddRequest(new Icon(icon, Theme.Gold), what, answer);
+
+    private void AddRequest(Widget icon, Widget what, Button answer)
     {
         what.Stretch = Axes.X;
         body.Add(new Row
@@ -147,7 +166,7 @@ public sealed partial class WgChatLine
             Padding = Theme.Gap,
             Gap = Theme.Gap,
             MinHeight = Theme.TargetHeight + 2 * Theme.Gap,
-            Children = [new Icon(icon, Theme.Gold), what, answer],
+            Children = [icon, what, answer],
         });
     }
 }

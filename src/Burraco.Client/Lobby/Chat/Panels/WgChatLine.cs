@@ -63,6 +63,14 @@ public sealed partial class WgChatLine : Behaviour
 
     private void OnClickSticker(int album_id, int card_index) => Connector.pNet.RequestSendSticker(entry.DBid, album_id, card_index);
 
-    // TODO(collections): PetManager.last_position_click is this button's position.
-    private void PetDonateResource() => Connector.pNet.PetButtonDonateResource(entry.m_bPetUniqueID);
+    /// <summary>Gives one of the resource; the keys that it earns fly from this line.</summary>
+    private void PetDonateResource()
+    {
+        if (PetManager.instance is { } pet)
+        {
+            pet.last_position_click = body.WorldPosition;
+        }
+
+        Connector.pNet.PetButtonDonateResource(entry.m_bPetUniqueID);
+    }
 }
