@@ -125,6 +125,58 @@ public sealed class ProgressionTests : IDisposable
         Assert.Contains(server.Log, line => line.Text.Contains("sent ForceNewLevelup, which is for administrators", StringComparison.Ordinal));
     }
 
+    /// <summary>The objectives, the first-win report and the unlock notice on command: for administrators alone, with the gold that
+    /// the play would pay, and no mark paid twice.</summary>
+    [Fact]
+    public void AnAdministratorShowsTheObjectivesTheDayReportAndAnUnlockWithTheirGoldOnce()
+    {
+        var capo = server.Register("Capo");
+        capo.IsAdmin = true;
+        server.Game.Accounts.Save(capo);
+        var bruno = server.LogIn("Bruno");
+        var administrator = server.LogIn("Capo");
+        server.Run(0.5f);
+        var gold = server.GoldOf(bruno.Id);
+
+        foreach (var line in new[] { "!objectives 2 1", "!dayreport 50", "!unlock Chat 3" })
+        {
+            Say(bruno, line);
+        }
+
+        Assert.Empty(bruno.Calls(ServerCalls.GoldUnlockPlayingAndWin));
+        Assert.Empty(bruno.Calls(ServerCalls.DayGoldWinReport));
+        Assert.Empty(bruno.Calls(ServerCalls.UnlockFeatureAtLevel));
+
+        Say(administrator, $"!objectives 2 1 {bruno.Id}");
+        Say(administrator, $"!objectives 2 1 {bruno.Id}");
+        Say(administrator, $"!dayreport 250 {bruno.Id}");
+        Say(administrator, $"!dayreport 250 {bruno.Id}");
+        Say(administrator, "!unlock Chat <b>libera</b> 12");
+        Assert.Equal([[0, 1, true, true, 30, 60, 30, 60, 90, 20, 40, 60]], bruno.Calls(ServerCalls.GoldUnlockPlayingAndWin));
+        Assert.Equal([[250, 0, 1, "2026-12-01 00:00:00"], [250, 0, 1, "2026-12-01 00:00:00"]], bruno.Calls(ServerCalls.DayGoldWinReport));
+        Assert.Equal([["Chat <b>libera</b>", 12]], administrator.Calls(ServerCalls.UnlockFeatureAtLevel));
+        Assert.Equal(gold + 30 + 60 + 250 + 250, server.GoldOf(bruno.Id));
+
+        // The marks given stand for the day: a match that reaches no further pays none of them again.
+        server.RecordRankedResult(bruno.Id, won: false);
+        server.Run(0.5f);
+        Assert.Single(bruno.Calls(ServerCalls.GoldUnlockPlayingAndWin));
+
+        string[] wrong = [$"!objectives 2 1 {bruno.Id}", $"!objectives 1 0 {bruno.Id}", "!objectives 4 0", "!objectives 1", "!objectives a 1", "!dayreport 0", "!dayreport -5",
+            "!dayreport 100001", "!dayreport", "!unlock 5", "!unlock Chat 0", "!unlock Chat x"];
+        administrator.Inbox.Clear();
+        foreach (var line in wrong)
+        {
+            Say(administrator, line);
+        }
+
+        var notices = administrator.Calls(ServerCalls.NotifyShowNew).Select(call => (string)call[1]!).ToList();
+        Assert.Equal(wrong.Length, notices.Count);
+        Assert.All(wrong.Zip(notices), pair => Assert.StartsWith($"Type “{pair.First.Split(' ')[0]} ", pair.Second, StringComparison.Ordinal));
+        Assert.Single(bruno.Calls(ServerCalls.GoldUnlockPlayingAndWin));
+        Assert.Equal(2, bruno.Calls(ServerCalls.DayGoldWinReport).Count());
+    }
+
     private void Say(ScriptedClient speaker, string text)
     {
         speaker.Send(ePacketId.PACKET_CLIENT_CHAT, new GameActionChat134 { m_ucType = (byte)ChatType.Public, m_szString = text });
