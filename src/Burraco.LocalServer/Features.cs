@@ -65,7 +65,9 @@ internal static class Features
         server.Add(new TableGifts(server, channels, economy, shop, matches, blocks, server.Add(new GiftHistory(server))));
 
         server.Add(new ShopCommands(server, moderation, shop));
-        server.Add(new SlotMachine(server, economy, owned, shop, prizes, moderation));
+        var albums = server.Add(new Albums(server, prizes, blocks, clubs, scores));
+        server.Add(new AlbumCommands(server, albums, moderation));
+        server.Add(new SlotMachine(server, economy, owned, shop, prizes, moderation, albums));
         server.Add(new Treasures(server, prizes, moderation));
         var chatRules = server.Add(new ChatRules(moderation));
         server.Add(new PhraseBook(server));
@@ -87,9 +89,6 @@ internal static class Features
         server.Add(new Calendar(server, prizes, moderation));
         server.Add(new CollectionEvents(
             server, events, server.Feature<QuickMatch>(), room, matches, scores, prizes, moderation));
-
-        var albums = server.Add(new Albums(server, prizes, blocks, clubs));
-        server.Add(new AlbumCommands(server, albums, moderation));
 
         server.Add(new Pets(server, prizes, scores, clubs, clubObjectives, moderation));
         server.Add(new Farm(server, moderation));

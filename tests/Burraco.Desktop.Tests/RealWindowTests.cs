@@ -10,6 +10,9 @@ public sealed class RealWindowTests : IDisposable
     private const string Title = "Burraco";
     private const int ProbeRed = 0xFF0000;
 
+    /// <summary>Long enough for the probe's last frames after a click; longer than the display library's own wake.</summary>
+    private static readonly TimeSpan StillWakesSettle = TimeSpan.FromSeconds(1.5), StillWakesPeriod = TimeSpan.FromSeconds(7);
+
     private readonly VirtualDisplay display;
     private ChildProcess game = null!;
     private string window = "";
@@ -41,6 +44,27 @@ public sealed class RealWindowTests : IDisposable
 
         Close();
         Assert.Equal("quit", game.ReadLine());
+    }
+
+    /// <summary>The display's library wakes a waiting thread every three seconds of its own accord; the frame thread must not.
+    /// A click, a close and a signal must still reach a thread that sleeps this way.</summary>
+    [Fact]
+    public void AStillScreenSleepsUntilTheNextEvent()
+    {
+        OpenProbe();
+        Click(50, 50);
+        Assert.Equal("origin", game.ReadLine());
+
+        Thread.Sleep(StillWakesSettle);
+        var before = FrameThreadWakes();
+        Thread.Sleep(StillWakesPeriod);
+        Assert.Equal(before, FrameThreadWakes());
+
+        Click(1024 - 50, 768 - 50);
+        Assert.Equal("corner", game.ReadLine());
+        Thread.Sleep(StillWakesSettle);
+        display.Run("kill", "-TERM", $"{game.Process.Id}");
+        Assert.Equal(0, game.WaitForExit());
     }
 
     [Fact]
@@ -236,6 +260,12 @@ public sealed class RealWindowTests : IDisposable
         var file = Path.Combine(display.Home, program);
         display.Run("sh", "-c", "printf '#!/bin/sh\\n%s\\n' \"$1\" > \"$0\" && chmod +x \"$0\"", file, script);
     }
+
+    /// <summary>How often the frame thread has gone to sleep and been woken: the main thread, whose number is the process's.</summary>
+    private long FrameThreadWakes() => File.ReadLines($"/proc/{game.Process.Id}/task/{game.Process.Id}/status")
+        .Where(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(':')[1].Trim(), System.Globalization.CultureInfo.InvariantCulture))
+        .Single();
 
     private bool HasFocus() => display.Ask("sh", "-c", "xdotool getwindowfocus getwindowname; echo") == Title;
 

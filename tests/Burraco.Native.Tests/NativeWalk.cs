@@ -51,7 +51,9 @@ public abstract class NativeWalk : IDisposable
         new("Next", 2, "TERMS_LABEL_ACCEPT_TERMS", "Accept"),
         new("TERMS_LABEL_ACCEPT_TERMS", 0.7, "TERMS_LABEL_ACCEPT_TERMS" + Step.Box),
         new("TERMS_LABEL_ACCEPT_POLICY", 0.7, "TERMS_LABEL_ACCEPT_POLICY" + Step.Box),
-        new("Accept", 2.5, "Rankings", "TableList"),
+        new("Accept", 2.5, "Daily reward"),
+        new("OK", 1),
+        new("OK", 1, "Rankings", "TableList"),
         new("TableList", 3, "ClickTableRefresh", "Filter1vs1", "Players online: 1"),
     ];
 

@@ -6,7 +6,8 @@ public sealed class PanelUnlock : Behaviour
     private const int MostWaiting = 9;
     private const float unlockTime = 4;
     private const float SlideSeconds = 0.35f;
-    private const float Travel = 96;
+    /// <summary>How far the toast travels as it slides in from the right.</summary>
+    private const float yOfffset = 96;
 
     /// <summary>Keeps the toast off the seats and their cards: it lies low in the other side's meld area, which is mostly bare.</summary>
     private const float RightMargin = 124;
@@ -85,7 +86,7 @@ public sealed class PanelUnlock : Behaviour
 
         m_fTimeUnlock += Time.Delta;
         var shown = Math.Clamp(Math.Min(m_fTimeUnlock, unlockTime - m_fTimeUnlock) / SlideSeconds, 0, 1);
-        (windowRoot.X, windowRoot.Alpha) = (Travel * (1 - Ease.Out(shown)), shown);
+        (windowRoot.X, windowRoot.Alpha) = (yOfffset * (1 - Ease.Out(shown)), shown);
         if (m_fTimeUnlock >= unlockTime)
         {
             m_szMessageList.Dequeue();

@@ -54,6 +54,7 @@ internal sealed unsafe class SdlSession : IDisposable
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+        DisplaySleep.Interrupt();
     }
 
     public void Dispose() => SDL_Quit();

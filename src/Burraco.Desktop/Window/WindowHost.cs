@@ -20,6 +20,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
 
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly SoundDevice sound = new(game.Audio);
+    private readonly DisplaySleep? sleep = DisplaySleep.For(window.Handle);
     private SKSizeI size;
     private bool sizeIsKnown;
     private bool isShown;
@@ -28,6 +29,7 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     private bool isClosing;
     private bool isInFrame;
     private bool isBehindInput;
+    private bool hasRested;
 
     /// <summary>
     /// Rounded down at the display's pace, where a frame that starts early waits for the display and one that starts late misses it;
@@ -71,7 +73,11 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
         }
     }
 
-    public void Dispose() => sound.Dispose();
+    public void Dispose()
+    {
+        sleep?.Dispose();
+        sound.Dispose();
+    }
 
     /// <summary>Windows and macOS hold up the loop while the window is dragged or resized, and ask for frames this way instead.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -171,9 +177,47 @@ internal sealed unsafe class WindowHost(GameWindow window, GameLoop game, SdlShe
     private void AwaitNextFrame()
     {
         SDL_Event received;
-        while (!isClosing && SDL_WaitEventTimeout(&received, MillisecondsToWait))
+        while (!isClosing)
         {
-            Handle(received);
+            var milliseconds = MillisecondsToWait;
+            if (milliseconds == WaitForEvents)
+            {
+                GiveBackTheStartsMemory();
+            }
+
+            if (milliseconds == WaitForEvents && sleep is not null)
+            {
+                // What the display sent may be nothing that SDL passes on, so the sleep begins again until an event comes.
+                if (SDL_PollEvent(&received))
+                {
+                    Handle(received);
+                }
+                else
+                {
+                    sleep.Sleep();
+                }
+            }
+            else if (SDL_WaitEventTimeout(&received, milliseconds))
+            {
+                Handle(received);
+            }
+            else
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The start leaves behind what it read and decoded to make the first screens, and the collector keeps the memory that held
+    /// it for allocations to come. The first time that nothing moves, which a player does not see, it is collected and given back.
+    /// </summary>
+    private void GiveBackTheStartsMemory()
+    {
+        if (!hasRested)
+        {
+            hasRested = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

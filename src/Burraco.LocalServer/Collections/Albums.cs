@@ -14,6 +14,18 @@ internal sealed class Albums
     public const string FinalPrizeKind = "album-final";
     public const string TradeKind = "album-trade";
 
+    /// <summary>The reward of unopened packs, which the ledger pays into the account's packs.</summary>
+    public const string PackReward = "album-packs";
+
+    /// <summary>Packs won at the table or with a level, shown as the pack won that waits in the menu's queue.</summary>
+    public const string PackWinKind = "album-pack-win";
+
+    /// <summary>The packs of a ranked match won, and of each level reached.</summary>
+    public const int PacksPerWin = 1;
+
+    /// <inheritdoc cref="PacksPerWin"/>
+    public const int PacksPerLevel = 1;
+
     /// <summary>The level from which the albums open; every player has it.</summary>
     public const int MinLevel = 1;
 
@@ -53,10 +65,17 @@ internal sealed class Albums
     private readonly ClubStore clubs;
     private readonly Dictionary<long, DateTime> lastClubRequest = [];
 
-    public Albums(GameServer server, PrizeLedger prizes, Blocks blocks, Clubs clubs)
+    public Albums(GameServer server, PrizeLedger prizes, Blocks blocks, Clubs clubs, ScoreBook scores)
     {
         (this.server, this.prizes, this.blocks, this.clubs) = (server, prizes, blocks, clubs.Store);
         Store = new AlbumStore(server.Database);
+        prizes.Pays(PackReward, AddPacks);
+        prizes.Handle(PackWinKind, (player, prize) => player.Call(ServerCalls.AlbumWinPack.With(Reward.AmountOf(prize.Rewards, PackReward))));
+        if (server.Options.AwardsProgress)
+        {
+            scores.Recorded += AfterMatch;
+        }
+
         prizes.Handle(AlbumPrizeKind, ShowAlbumPrize);
         prizes.Handle(FinalPrizeKind, ShowFinalPrize);
         prizes.Handle(TradeKind, ShowTradeChest);
@@ -84,9 +103,11 @@ internal sealed class Albums
 
     internal AlbumStore Store { get; }
 
-    /// <summary>Gives the account packs, within the most it may hold.</summary>
-    public void GivePacks(long account, int packs) =>
-        server.Database.InTransaction(() => Store.SetPacks(account, (int)Math.Min((long)Store.Packs(account) + packs, AlbumStore.MostPacks)));
+    /// <summary>Gives the account packs, within the most it may hold, in the transaction under way (its own when there is none).</summary>
+    public void GivePacks(long account, int packs) => server.Database.InTransaction(() => AddPacks(account, packs));
+
+    /// <summary>The packs that the account holds unopened.</summary>
+    public int Packs(long account) => Store.Packs(account);
 
     /// <summary>Whether the account holds a copy of every card of the album.</summary>
     public bool IsCompleted(long account, long album) => IsCompleted(Store.AllCopies(account), album);
@@ -106,6 +127,21 @@ internal sealed class Albums
 
     private static bool IsCompleted(Dictionary<long, int> copies, long album) =>
         Enumerable.Range(0, AlbumCatalogue.CardsPerAlbum).All(index => copies.GetValueOrDefault(AlbumCatalogue.CardId(album, index)) > 0);
+
+    /// <summary>The rewards of packs won, as the ledger holds them.</summary>
+    public static Reward[] PackRewards(int packs) => [new(PackReward, packs)];
+
+    private void AddPacks(long account, int packs) =>
+        Store.SetPacks(account, (int)Math.Min((long)Store.Packs(account) + packs, AlbumStore.MostPacks));
+
+    /// <summary>A ranked match won brings a pack, offered under the match's own key so that it is given once.</summary>
+    private void AfterMatch(long account, PastMatch match)
+    {
+        if (match.IsRanked && match.Outcome == MatchState.STATE_WIN)
+        {
+            prizes.Offer(account, $"album-match-{match.EndedAt.Ticks.ToString(CultureInfo.InvariantCulture)}", PackWinKind, PackRewards(PacksPerWin));
+        }
+    }
 
     private static int AmountOf(IEnumerable<Reward> rewards, Currency currency) => Reward.AmountOf(rewards, currency.Name);
 

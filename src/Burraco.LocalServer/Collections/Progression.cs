@@ -7,7 +7,9 @@ namespace Burraco.LocalServer;
 /// the first time brings one level-up with its gold and tokens; the day's first win and the objectives of matches played and won pay
 /// gold, and the first login of each server day pays the login streak's. Every one of them is a prize of the ledger under a key of its
 /// own, so it is paid once and shown again at the next login when the showing was lost. Administrators give the next level with
-/// "!levelup" (or the debug menu's level-up) and a login bonus of any day of the streak with "!bonus DAY".
+/// "!levelup" (or the debug menu's level-up), a login bonus of any day of the streak with "!bonus DAY", today's objectives up to
+/// the marks given with "!objectives PLAYED WON", a first-win report of any gold with "!dayreport GOLD", each with the gold paid as
+/// the play would pay it, and the notice of something that opens at a level with "!unlock TEXT LEVEL".
 /// </summary>
 internal sealed class Progression
 {
@@ -20,11 +22,18 @@ internal sealed class Progression
     private const int NoPrize = -1;
     private const long AnyVariant = 0;
     private const int MostStreakDay = 10_000;
+    private const int MostReportGold = 100_000;
+    private const int MostUnlockLevel = 999;
 
     private static readonly LocalText Title = ServerTexts.Get("Progression.Title");
     private static readonly SlideIn BonusUsage = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.BonusUsage"));
     private static readonly SlideIn LevelGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.LevelGiven"));
     private static readonly SlideIn BonusGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.BonusGiven"));
+    private static readonly SlideIn ObjectivesUsage = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.ObjectivesUsage"));
+    private static readonly SlideIn ObjectivesGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.ObjectivesGiven"));
+    private static readonly SlideIn ReportUsage = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.ReportUsage"));
+    private static readonly SlideIn ReportGiven = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.ReportGiven"));
+    private static readonly SlideIn UnlockUsage = new(NoticeIcon.Coin, Title, ServerTexts.Get("Progression.UnlockUsage"));
 
     private readonly GameServer server;
     private readonly ScoreBook scores;
@@ -47,6 +56,9 @@ internal sealed class Progression
         server.Calls.Add(ClientCalls.ForceNewLevelup, ForceLevelUp);
         moderation.Add("!levelup", GiveNextLevel);
         moderation.Add("!bonus", GiveBonus);
+        moderation.Add("!objectives", GiveObjectives);
+        moderation.Add("!dayreport", GiveReport);
+        moderation.Add("!unlock", ShowUnlock);
     }
 
     private Database Database => server.Database;
@@ -152,7 +164,8 @@ internal sealed class Progression
 
     private void OfferLevel(long account, int level) => ledger.Offer(
         account, LevelKey(level), LevelKind,
-        [Reward.Of(Currency.Gold, DailyGold.LevelGold(level)), Reward.Of(Currency.Tokens, DailyGold.LevelTokens(level))]);
+        [Reward.Of(Currency.Gold, DailyGold.LevelGold(level)), Reward.Of(Currency.Tokens, DailyGold.LevelTokens(level)),
+            .. Albums.PackRewards(Albums.PacksPerLevel)]);
 
     private void OfferFirstWin(long account) =>
         ledger.Offer(account, $"firstwin-{DayKey}", FirstWinKind, [Reward.Of(Currency.Gold, DailyGold.FirstWinGold)]);
@@ -162,13 +175,19 @@ internal sealed class Progression
     private void OfferGoals(long account)
     {
         var today = scores.StandingOf(account, server.Now.Date);
-        var (play, win) = (DailyGold.MarksOf(DailyGold.PlayObjectives, today.Played), DailyGold.MarksOf(DailyGold.WinObjectives, today.Won));
+        OfferGoals(account, DailyGold.MarksOf(DailyGold.PlayObjectives, today.Played), DailyGold.MarksOf(DailyGold.WinObjectives, today.Won));
+    }
+
+    /// <summary>Offers the gold of the marks of today's objectives from those already paid up to these, and answers whether any was
+    /// new. Marks never go back within a day, so none is paid twice.</summary>
+    private bool OfferGoals(long account, int play, int win)
+    {
         var (playBefore, winBefore) = Database.Query(
             $"SELECT play_marks, win_marks FROM daily WHERE account = {account} AND goal_day = {Today}",
             row => (row.GetInt32(0), row.GetInt32(1))) is [var marks] ? marks : (0, 0);
         if (play <= playBefore && win <= winBefore)
         {
-            return;
+            return false;
         }
 
         (play, win) = (Math.Max(play, playBefore), Math.Max(win, winBefore));
@@ -178,7 +197,23 @@ internal sealed class Progression
             """);
         var (playGold, winGold) = (DailyGold.GoldOf(DailyGold.PlayObjectives, playBefore, play), DailyGold.GoldOf(DailyGold.WinObjectives, winBefore, win));
         ledger.Offer(account, $"goals-{DayKey}-{play}-{win}-{playGold}-{winGold}", GoalsKind, [Reward.Of(Currency.Gold, playGold + winGold)]);
+        return true;
     }
+
+    /// <summary>A first-win report of this gold, paid like the day's first win under a key of its own, so that it can be given more
+    /// than once a day.</summary>
+    private void OfferReport(long account, int gold) => Database.InTransaction(() =>
+    {
+        var repeat = 0;
+        string key;
+        do
+        {
+            key = $"firstwin-{DayKey}-given-{++repeat}";
+        }
+        while (ledger.Has(account, key));
+
+        ledger.Offer(account, key, FirstWinKind, [Reward.Of(Currency.Gold, gold)]);
+    });
 
     private int? LastLevel(long account) => Database.Query(
         $"SELECT last_level FROM daily WHERE account = {account}", row => row.IsDBNull(0) ? (int?)null : row.GetInt32(0)) is [var level] ? level : null;
@@ -187,9 +222,18 @@ internal sealed class Progression
         INSERT INTO daily (account, last_level) VALUES ({account}, {level}) ON CONFLICT (account) DO UPDATE SET last_level = {level}
         """);
 
-    private void ShowLevel(Player player, Prize prize) => player.Call(ServerCalls.PlayerLevelUP.With(
-        Field(prize.Key, 1), scores.StandingOf(player.Id).Points, AnyVariant, Reward.AmountOf(prize.Rewards, Currency.GoldName),
-        Reward.AmountOf(prize.Rewards, Currency.TokensName), NoPrize, NoPrize, NoPrize));
+    /// <summary>The level-up panel shows the gold and tokens; the packs of the level follow it as a pack won, which waits in the
+    /// menu's queue. A level given before levels brought packs has none.</summary>
+    private void ShowLevel(Player player, Prize prize)
+    {
+        player.Call(ServerCalls.PlayerLevelUP.With(
+            Field(prize.Key, 1), scores.StandingOf(player.Id).Points, AnyVariant, Reward.AmountOf(prize.Rewards, Currency.GoldName),
+            Reward.AmountOf(prize.Rewards, Currency.TokensName), NoPrize, NoPrize, NoPrize));
+        if (Reward.AmountOf(prize.Rewards, Albums.PackReward) is > 0 and var packs)
+        {
+            player.Call(ServerCalls.AlbumWinPack.With(packs));
+        }
+    }
 
     private void ShowLoginBonus(Player player, Prize prize)
     {
@@ -237,6 +281,55 @@ internal sealed class Progression
         {
             GiveNextLevel(target.Id);
             LevelGiven.ShowTo(administrator, target.Name);
+        }
+    }
+
+    private void GiveObjectives(Player administrator, string[] words)
+    {
+        var (most, mostWin) = (DailyGold.PlayObjectives.Count, DailyGold.WinObjectives.Count);
+        if (words is not [var played, var won, .. var rest] || rest.Length > 1
+            || Moderation.Count(played) is not { } play || play > most || Moderation.Count(won) is not { } win || win > mostWin)
+        {
+            ObjectivesUsage.ShowTo(administrator, most);
+        }
+        else if (moderation.TargetOf(administrator, rest) is { } target)
+        {
+            var reached = false;
+            Database.InTransaction(() => reached = OfferGoals(target.Id, play, win));
+            if (reached)
+            {
+                ObjectivesGiven.ShowTo(administrator, target.Name, play, win);
+            }
+            else
+            {
+                ObjectivesUsage.ShowTo(administrator, most);
+            }
+        }
+    }
+
+    private void GiveReport(Player administrator, string[] words)
+    {
+        if (words is not [var amount, .. var rest] || rest.Length > 1 || Moderation.Count(amount) is not (>= 1 and <= MostReportGold))
+        {
+            ReportUsage.ShowTo(administrator, MostReportGold);
+        }
+        else if (moderation.TargetOf(administrator, rest) is { } target)
+        {
+            OfferReport(target.Id, Moderation.Count(amount)!.Value);
+            ReportGiven.ShowTo(administrator, target.Name, amount);
+        }
+    }
+
+    /// <summary>The text is the administrator's own words, shown to him alone as the client shows it: no markup is read in it.</summary>
+    private static void ShowUnlock(Player administrator, string[] words)
+    {
+        if (words is [.. var text, var number] && text.Length > 0 && Moderation.Count(number) is (>= 1 and <= MostUnlockLevel) and var level)
+        {
+            administrator.Call(ServerCalls.UnlockFeatureAtLevel.With(string.Join(' ', text), level));
+        }
+        else
+        {
+            UnlockUsage.ShowTo(administrator, MostUnlockLevel);
         }
     }
 

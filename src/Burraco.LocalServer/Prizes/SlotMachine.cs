@@ -8,7 +8,7 @@ namespace Burraco.LocalServer;
 /// client at login as the setting "gettoni". Administrators set them with "!tokens N [ID]" and the pool with "!jackpot N".
 /// </summary>
 /// <remarks>
-/// The payout carries no row of sticker packs until the albums keep them. A smiley row gives one of the catalogue's smileys on sale
+/// An album row puts its amount of sticker packs among the player's unopened ones, told to him as free packs after the spin. A smiley row gives one of the catalogue's smileys on sale
 /// that the player lacks; once he owns them all it pays its amount in gold instead, which the panel's note tells him.
 /// </remarks>
 internal sealed class SlotMachine
@@ -45,10 +45,12 @@ internal sealed class SlotMachine
     private readonly Shop shop;
     private readonly PrizeLedger prizes;
     private readonly Moderation moderation;
+    private readonly Albums albums;
 
-    public SlotMachine(GameServer server, Economy economy, OwnedItems owned, Shop shop, PrizeLedger prizes, Moderation moderation)
+    public SlotMachine(GameServer server, Economy economy, OwnedItems owned, Shop shop, PrizeLedger prizes, Moderation moderation, Albums albums)
     {
-        (this.server, this.economy, this.owned, this.shop, this.prizes, this.moderation) = (server, economy, owned, shop, prizes, moderation);
+        (this.server, this.economy, this.owned, this.shop, this.prizes, this.moderation, this.albums) =
+            (server, economy, owned, shop, prizes, moderation, albums);
         prizes.Handle(SmileyKind, (player, prize) =>
         {
             foreach (var smiley in prize.Rewards.Where(reward => reward.IsItem))
@@ -154,9 +156,15 @@ internal sealed class SlotMachine
                     case WinSmiley or WinSmileySpecial or WinGold:
                         (type, win) = (WinGold, row.Amount);
                         break;
+                    case WinAlbum:
+                        var packs = row.Amount;
+                        albums.GivePacks(player.Id, packs);
+                        server.Database.AfterCommit(() => player.Call(ServerCalls.AlbumReceivedPacksFree.With(packs)));
+                        (type, win) = (WinAlbum, packs);
+                        break;
                 }
 
-                if (win > 0)
+                if (win > 0 && type != WinAlbum)
                 {
                     economy.Credit(player.Id, Currency.Gold, win, type == WinJackpot ? "slot jackpot" : "slot win");
                 }

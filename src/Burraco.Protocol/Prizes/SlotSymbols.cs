@@ -35,13 +35,14 @@ public static class SlotSymbols
 
     /// <summary>
     /// The payout rows on a strip of the whole set in its order, tried from the first: the client's template shows them when an
-    /// opening brings no rows of its own, and the stand-in server pays by them. A smiley row's amount is the gold that it pays to a
-    /// player who owns every smiley already.
+    /// opening brings no rows of its own, and the stand-in server pays by them. An album row's amount is the sticker packs that it
+    /// gives; a smiley row's amount is the gold that it pays to a player who owns every smiley already.
     /// </summary>
     public static readonly IReadOnlyList<(int A, int B, int C, int WinType, int Amount)> StandardPayout =
     [
         (Seven, Seven, Seven, WinJackpot, 0),
         (Star, Star, AnyThird, WinSmiley, 300),
+        (Book, Book, AnyThird, WinAlbum, 2),
         (Bell, Bell, Bell, WinGold, 1000),
         (Heart, Heart, Heart, WinGold, 600),
         (Clover, Clover, Clover, WinGold, 400),

@@ -47,6 +47,34 @@ public sealed class ProgressionPanelTests : IDisposable
         Assert.True(countdown.Enabled);
     }
 
+    /// <summary>Each prize shows the picture of its kind with its count; what a level opens says that it is there to use instead.</summary>
+    [Fact]
+    public void ALevelsPrizesShowThePictureOfTheirKindWithTheirCountOrAvailable()
+    {
+        GameDriver.Receive(ServerCalls.PlayerLevelUP.With(4, 20, 0L, 1500, -1, 25, 1, 1));
+        game.WaitFor<Levelup>();
+        var available = ManagerLanguages.L(eStrings.AVAILABLE);
+        Assert.Equal(
+            [("coin", "1,500"), ("shield", "25"), ("chat", available), ("camera", available)],
+            Scenes.FindAll<LevelupItem>().Select(item => (item.texture.SpriteName, item.count.Text)));
+        game.Click(Caption.Ok);
+
+        // Seven prizes take two rows, all of them whole inside the panel, above its button.
+        var settings = COptions.m_poInstance;
+        (settings.m_bEnableAlbum, settings.AlbumMinLevel, settings.m_bEnablePet, settings.PetLocked, settings.PetMinLevel) = (true, 5, true, 1, 5);
+        GameDriver.Receive(ServerCalls.PlayerLevelUP.With(5, 30, 0L, 12500, 30, 400, 1, 1));
+        game.Wait(3);
+        var items = Scenes.FindAll<LevelupItem>().Select(item => item.Frame.ScreenRect).ToList();
+        Assert.Equal(7, items.Count);
+        var button = Assert.Single(game.See(), widget => widget.Text == ((Wording)Caption.Ok).ToString()).Bounds;
+        Assert.Equal(2, items.Select(item => item.Y).Distinct().Count());
+        Assert.All(items, item => Assert.True(item.X >= button.X && item.Right <= button.Right && item.Bottom <= button.Y, $"{item} against {button}"));
+
+        var uncounted = new LevelupItem(new Levelup.Prize(Levelup.ePrizeType.COINS_SLOT, LevelupItem.NoCount));
+        Assert.Equal(("star", false), (uncounted.texture.SpriteName, uncounted.count.Active));
+        uncounted.Frame.Destroy();
+    }
+
     [Theory]
     [InlineData(0, 6, 6)]
     [InlineData(1, 1, 2)]
@@ -67,6 +95,7 @@ public sealed class ProgressionPanelTests : IDisposable
 
         game.Wait(0.6);
         Assert.Same(panel.status_texture[1], panel.bonus[5].Texture);
+        Assert.InRange(panel.TimerBlink, 0, 0.5f);
     }
 
     [Fact]

@@ -80,7 +80,8 @@ public sealed class ProgressionJourney : IDisposable
     }
 
     /// <summary>The win that crosses into level 1 shows its gold and tokens with one level-up sound, and pays them once; level 1 is
-    /// also the one that opens the albums.</summary>
+    /// also the one that opens the albums. The level and the win each bring a sticker pack, announced by one pack-won panel, whose
+    /// button opens one of them.</summary>
     [Fact]
     public void ARankedWinThatCrossesALevelShowsItsPrizesWithOneSound()
     {
@@ -101,6 +102,27 @@ public sealed class ProgressionJourney : IDisposable
             game.Click(Caption.Ok);
         });
         Assert.Equal((gold + 120 + 100 + 20 + 30, tokens + 2), (game.Server.GoldOf(Anna), game.Server.TokensOf(Anna)));
+        Assert.Equal(2, game.Server.AlbumPacksOf(Anna));
+
+        // The day's gold and objectives come first; the pack won waits in the queue behind them.
+        for (var tries = 0; tries < 10 && Scenes.Find<AlbumPackWin>() is null; tries++)
+        {
+            if (WgPanelManager.Current is { openPanels.Count: > 0 })
+            {
+                game.Press(Key.Escape);
+            }
+
+            game.Wait(1);
+        }
+
+        game.ClickNamed("OpenWonPack");
+        game.WaitFor<AlbumOpenPack>();
+        game.WaitUntil(() => game.Server.AlbumPacksOf(Anna) == 1);
+        game.Wait(3);
+        game.ClickNamed("ClosePack");
+        game.Wait(2);
+        Assert.Null(Scenes.Find<AlbumPackWin>());
+        Assert.Equal(1, game.Server.AlbumPacksOf(Anna));
     }
 
     /// <summary>"!league end" offers the first place its chest once; closed unopened it comes back at the next login, and opened it

@@ -1,5 +1,6 @@
 using Burraco.Driver;
 using Burraco.Engine;
+using Burraco.Protocol;
 
 namespace Burraco.Client.Tests;
 
@@ -53,6 +54,40 @@ public sealed class SlotJourney : IDisposable
         game.Press(Key.Escape);
         game.WaitUntil(() => SlotPanel.Open is null);
         Assert.Equal(Tokens(0), LabelOf("SlotTokens"));
+    }
+
+    /// <summary>
+    /// An automatic run until two books come up: their packs join the player's unopened ones, the free packs panel tells how many,
+    /// and the next spin of the run closes it; stopping the run, the summary counts the packs won.
+    /// </summary>
+    [Fact]
+    public void AnAlbumWinGivesItsPacksAndTheRunGoesOnPastThem()
+    {
+        game.Server.SetTokens(Anna, 400);
+        OpenSlot();
+        game.ClickNamed("BtnSpinAuto");
+        game.WaitUntil(() => game.Server.AlbumPacksOf(Anna) > 0, seconds: 1200);
+        game.WaitFor<AlbumPacksGift>();
+        var packs = game.Server.AlbumPacksOf(Anna);
+        Assert.True(game.Shows(ManagerLanguages.L(eStrings.ALBUM_SPECIAL_FREE_PACKS, packs)), game.Describe());
+        var spins = 400 - game.Server.TokensOf(Anna);
+        game.WaitUntil(() => 400 - game.Server.TokensOf(Anna) > spins + 1, seconds: 60);
+        Assert.Null(Scenes.Find<AlbumPacksGift>());
+
+        game.ClickNamed("BtnSpinAuto");
+        game.WaitUntil(() => Panel.spinResulPanel.Active && Panel.slotState.state is SlotPanel.SlotState.State.NONE or SlotPanel.SlotState.State.WAIT_END, seconds: 30);
+        if (Scenes.Find<AlbumPacksGift>() is not null)
+        {
+            game.Click(Caption.Ok);
+        }
+
+        // A spin still on its way when the run stopped is not counted in the summary, and it may have won packs too.
+        packs = game.Server.AlbumPacksOf(Anna);
+        var summary = Panel.spinResultLabel.Text;
+        Assert.True(
+            new[] { packs, packs - SlotSymbols.StandardPayout.Single(row => row.WinType == SlotSymbols.WinAlbum).Amount }
+                .Any(won => summary.Contains(ManagerLanguages.L(Caption.SlotAutoPacks, won), StringComparison.Ordinal)),
+            summary);
     }
 
     /// <summary>The counter runs up to the pool, its thousands grouped as the language writes them.</summary>

@@ -155,6 +155,35 @@ public sealed class LobbyChatTests : IDisposable
         Assert.Equal((true, false), (game.Shows("5 / 5"), buttons[1].Active));
     }
 
+    /// <summary>A card asked for is drawn as the albums draw it: the frame and rosette of its rarity, its rarity mark, and its
+    /// picture when its album is one of the season's; an album without pictures leaves the picture out.</summary>
+    [Fact]
+    public void AStickerRequestShowsTheCardsPictureFrameAndRarity()
+    {
+        COptions.m_poInstance.current_view_album_season = AlbumCatalogue.CurrentSeason;
+        foreach (var card in new[] { "3;15;3;2", "4;2;1;2" })
+        {
+            Hear(PACKET_SERVER_CHAT_EMOTICON_129,
+                new GameActionChatEmoticon129 { m_ucType = (byte)ChatType.AlbumCardRequest, m_dwSender = Other, m_szEmoticon = card });
+        }
+
+        game.ClickNamed("OnClickTabDonation");
+        game.Step();
+
+        var stickers = Lines.Select(line => line.Node.FindAll<AlbumCardView>().Single()).ToList();
+        Assert.Equal(2, stickers.Count);
+        var (legend, rare) = (stickers.Single(view => view.image.Active), stickers.Single(view => !view.image.Active));
+        Assert.Equal(Pictures.Find(ManagerAlbums.StickerPath(AlbumCatalogue.CurrentSeason, 2, 3)), legend.image.Texture);
+        Assert.NotNull(legend.image.Texture);
+        Assert.Equal(
+            [Pictures.Find(ManagerAlbums.card_legend), Pictures.Find(ManagerAlbums.card_coccard_legend), Pictures.Find(ManagerAlbums.rarity[3])],
+            new[] { legend.background.Texture, legend.coccarda.Texture, legend.rarity.Texture });
+        Assert.Equal(
+            [Pictures.Find(ManagerAlbums.card), Pictures.Find(ManagerAlbums.card_coccard_normal), Pictures.Find(ManagerAlbums.rarity[1])],
+            new[] { rare.background.Texture, rare.coccarda.Texture, rare.rarity.Texture });
+        Assert.All(stickers, view => Assert.False(view.questionmark.Active || view.circle.Active || view.n_cards.Active));
+    }
+
     private void Hear(ChatType type, string text, long sender = Other) =>
         Hear(PACKET_SERVER_CHAT, new GameActionChat134 { m_ucType = (byte)type, m_szString = text, m_dwSender = sender });
 

@@ -37,7 +37,7 @@ public sealed class CallContractTests(ITestOutputHelper output)
         (Seasons, ["Server.NewSeasonStart", "Server.SeasonPrizeAssigned"]),
         (OlderTournaments, ["Client.RequestServerTournementsList", "Client.TournamentReadyForTheNexTurn", "Client.RequestEventJoin"]),
         (Collections, ["Client.RequestLevelUpPet", "Client.RequestOpenGiftPet"]),
-        (Levels, ["Server.UnlockFeatureAtLevel", "Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
+        (Levels, ["Server.UnlockFeatureAtLevelAll", "Server.RefusedLevelTooLow", "Server.NotLevelForChat", "Server.RequestIncrementMultiPlayerRecord",
             "Server.RequestDecrementMultiPlayerRecord"]),
         (AlbumCardOpened, ["Client.SendRpcOpenCardOnAlbum"]),
         (OlderForm, ["Server.NewAlbumCardsWin", "Server.AlbumsLogininfo",

@@ -129,14 +129,18 @@ public sealed class SlotPanelTests : IDisposable
         Assert.Null(SlotPanel.Open);
     }
 
-    /// <summary>The pack count is what the summary shows, in the game's language, with a total for each kind won.</summary>
+    /// <summary>The pack count is what the summary shows, in the game's language, with a total for each kind won; the free packs
+    /// that a win shows close as the next automatic spin starts.</summary>
     [Fact]
     public void TheAutomaticSummaryCountsPacksAndGold()
     {
         Receive(ServerCalls.ShowSlot2.With(Jackpot, 500, 4, SlotSymbols.StandardData, 0));
         Panel.BtnSpinAuto();
         Receive(ServerCalls.PlaySlot.With(7, 7, 7, SlotSymbols.WinAlbum, 3, 500, 3, Jackpot, ""));
+        Receive(ServerCalls.AlbumReceivedPacksFree.With(3));
+        Assert.NotNull(WgPanelManager.Current?.GetPanelByName(AlbumPacksGift.Path));
         game.WaitUntil(() => SpinRequests == 2, seconds: 10);
+        Assert.Null(WgPanelManager.Current?.GetPanelByName(AlbumPacksGift.Path));
         Receive(ServerCalls.PlaySlot.With(2, 2, 2, SlotSymbols.WinGold, 1000, 1500, 2, Jackpot, ""));
         game.WaitUntil(() => SpinRequests == 3, seconds: 10);
         Receive(ServerCalls.CannotPlaySlot.With(0));

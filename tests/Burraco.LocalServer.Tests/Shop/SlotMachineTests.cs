@@ -18,8 +18,9 @@ public sealed class SlotMachineTests : IDisposable
 
     /// <summary>
     /// Every spin is judged by the rows of the opening's own data, read as the client reads them: the first row that fits pays, a
-    /// jackpot pays the whole pool and starts it again, a smiley row gives a smiley the player lacks and gold once he has them all.
-    /// Tokens, gold and pool add up after each spin, and the last spin's balances are the server's own.
+    /// jackpot pays the whole pool and starts it again, a smiley row gives a smiley the player lacks and gold once he has them all,
+    /// an album row gives its packs, told as free packs, and no gold. Tokens, gold, packs and pool add up after each spin, and the
+    /// last spin's balances are the server's own.
     /// </summary>
     [Fact]
     public void AThousandSpinsPayWhatTheirRowsSayAndTheBalancesAddUp()
@@ -33,6 +34,7 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal((0, Spins), ((int)opening[4]!, tokens));
 
         var wins = new Dictionary<int, int>();
+        var packs = 0;
         var smileys = new List<string>();
         for (var sent = 0; sent < Spins; sent += Batch)
         {
@@ -64,14 +66,17 @@ public sealed class SlotMachineTests : IDisposable
                     smileys.Add(face);
                 }
 
-                (gold, tokens, jackpot) = (gold + win, tokens - 1, type == WinJackpot ? JackpotStart : pool);
+                packs += type == WinAlbum ? win : 0;
+                (gold, tokens, jackpot) = (gold + (type == WinAlbum ? 0 : win), tokens - 1, type == WinJackpot ? JackpotStart : pool);
                 Assert.Equal((gold, tokens, jackpot), ((int)spin[5]!, (int)spin[6]!, (long)spin[7]!));
                 wins[type] = wins.GetValueOrDefault(type) + 1;
             }
         }
 
         Assert.Equal((gold, 0, jackpot), (server.GoldOf(anna.Id), server.TokensOf(anna.Id), server.Jackpot));
-        Assert.All(new[] { NoWin, WinGold, WinJackpot, WinSmiley }, kind => Assert.True(wins.GetValueOrDefault(kind) > 0, $"no win of type {kind}"));
+        Assert.Equal(packs, server.AlbumPacksOf(anna.Id));
+        Assert.Equal(packs, anna.Calls(ServerCalls.AlbumReceivedPacksFree).Sum(call => (int)call[0]!));
+        Assert.All(new[] { NoWin, WinGold, WinJackpot, WinSmiley, WinAlbum }, kind => Assert.True(wins.GetValueOrDefault(kind) > 0, $"no win of type {kind}"));
         Assert.Equal([1], anna.Calls(ServerCalls.SlotGotAllSmiley).Select(call => (int)call[0]!));
 
         anna.Call(ClientCalls.RequestPlaySlot.With());

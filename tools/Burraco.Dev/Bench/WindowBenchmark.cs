@@ -27,13 +27,13 @@ internal sealed class WindowBenchmark : IBenchmark
 
     /// <summary>
     /// From the first screen of a new player to the lobby online, as a guest, each click with the time its screen takes to come:
-    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, and the
-    /// tables.
+    /// the avatar's confirmation, play online, play as a guest, the news, the terms' two boxes and their acceptance, the day's
+    /// login reward and the report of its gold, and the tables.
     /// </summary>
     private static readonly (int X, int Y, double Seconds)[] ToTheLobby =
     [
         (682, 673, 2), (1036, 257, 2), (926, 578, 3), (1261, 38, 2.5), (683, 457, 0.7), (683, 505, 0.7), (815, 581, 2.5),
-        (683, 362, 3),
+        (683, 568, 1.5), (683, 531, 1.5), (683, 362, 3),
     ];
 
     /// <summary>The bell of the welcome notice blinks until it is read: the notices, the notice, and closing them.</summary>

@@ -39,6 +39,7 @@ internal sealed class PlayCommand : IDevCommand
     {
         Tables = new TableSettings(),
         SendsNews = true,
+        AwardsProgress = true,
         Seed = seed,
         DirectLoginToken = launch.DirectLoginToken,
         GuestMarker = launch.GuestMarker,

@@ -37,6 +37,17 @@ internal static class AccountSamples
         game.Wait(3);
     }
 
+    /// <summary>Every kind of prize at once, the album and the pet opening at this level too.</summary>
+    [Sample(Levelup.Path + "-every-prize")]
+    private static void NewLevelWithEverything(GameDriver game)
+    {
+        game.OpenMenu(Menu.eMenu.MAIN);
+        var settings = COptions.m_poInstance;
+        (settings.m_bEnableAlbum, settings.AlbumMinLevel, settings.m_bEnablePet, settings.PetLocked, settings.PetMinLevel) = (true, 12, true, 1, 12);
+        Call(game, ServerCalls.PlayerLevelUP.With(12, 640, 0L, 12500, 30, 400, 1, 1));
+        game.Wait(3);
+    }
+
     [Sample(GoldDayReport.Path)]
     private static void DailyGold(GameDriver game)
     {

@@ -106,7 +106,8 @@ internal static class ChatSamples
     private static void Requests(GameDriver game)
     {
         Club(game);
-        Chat.ApplyGlobalChatTextAlbumCard(CLUB, "Rosa", "@Mi manca solo questa!", 0, 14, "6;2;1;0", true, ChatTitle.None, App.Now);
+        COptions.m_poInstance.current_view_album_season = AlbumCatalogue.CurrentSeason;
+        Chat.ApplyGlobalChatTextAlbumCard(CLUB, "Rosa", "@Mi manca solo questa!", 0, 14, "6;15;1;2", true, ChatTitle.None, App.Now);
         Chat.ApplyGlobalChatPetRequestResource(CLUB, 1, "Nino", "@Chi ha dei biscotti?", 0, 15, true, ChatTitle.None, App.Now,
             resource: 0, requested: 5, received: 2, mayDonate: true);
         game.ClickNamed("OnClickTabDonation");

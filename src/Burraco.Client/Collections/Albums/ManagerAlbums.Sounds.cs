@@ -3,7 +3,7 @@ namespace Burraco.Client;
 public sealed partial class ManagerAlbums
 {
     /// <summary>The source that the album clips play on, apart from the menu's sounds.</summary>
-    private const int AlbumSource = 2;
+    public readonly int audio = 2;
 
     /// <summary>The album clips: a tap, a card found, an album completed and every album completed.</summary>
     public enum AlbumSound
@@ -20,7 +20,7 @@ public sealed partial class ManagerAlbums
     private readonly AudioClip m_AudioAlbumAllCompleted = App.Audio.Load("Sounds/AlbumAllCompleted");
 
     /// <summary>Plays an album clip, when sound is on.</summary>
-    public void PlayClip(AlbumSound sound) => CAudioManager.instance.Alive()?.PlayMe(AlbumSource, sound switch
+    public void PlayClip(AlbumSound sound) => CAudioManager.instance.Alive()?.PlayMe(audio, sound switch
     {
         AlbumSound.CardFound => m_AudioCardFound,
         AlbumSound.Completed => m_AudioAlbumCompleted,

@@ -30,7 +30,11 @@ public sealed partial class GoldOjectiveUnlock : WgPanelManagerUI
     /// <summary>The blinking marks show the reached picture while this is 1.</summary>
     public int BlinkStatus;
 
-    private double nextBlink;
+    /// <summary>When the blinking last turned, or began.</summary>
+    private double blinkTurned;
+
+    /// <summary>The seconds since the blinking last turned; it turns every half second.</summary>
+    public float TimerBlink => (float)(Time.NowQuietly - blinkTurned);
 
     public Picture? blinkPlay { get; private set; }
 
@@ -70,17 +74,17 @@ public sealed partial class GoldOjectiveUnlock : WgPanelManagerUI
             Obj_1_Label[step - 1].Text = GetDayWin(step);
         }
 
-        (BlinkStatus, nextBlink) = (0, Time.NowQuietly + BlinkSeconds);
+        (BlinkStatus, blinkTurned) = (0, Time.NowQuietly);
     }
 
     protected override void OnUpdate()
     {
-        if ((blinkPlay ?? blinkWin) is null || !Time.IsPast(nextBlink))
+        if ((blinkPlay ?? blinkWin) is null || !Time.IsPast(blinkTurned + BlinkSeconds))
         {
             return;
         }
 
-        nextBlink += BlinkSeconds;
+        blinkTurned += BlinkSeconds;
         BlinkStatus = 1 - BlinkStatus;
         foreach (var mark in new[] { blinkPlay, blinkWin })
         {

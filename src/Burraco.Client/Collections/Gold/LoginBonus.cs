@@ -24,8 +24,11 @@ public sealed partial class LoginBonus : WgPanelManagerUI
     /// <summary>The blinking mark shows the day reached while this is 0, the day to come while it is 1.</summary>
     public int BlinkStatus;
 
-    /// <summary>When the blinking mark next turns.</summary>
-    private double nextBlink;
+    /// <summary>When the blinking last turned, or began.</summary>
+    private double blinkTurned;
+
+    /// <summary>The seconds since the blinking last turned; it turns every half second.</summary>
+    public float TimerBlink => (float)(Time.NowQuietly - blinkTurned);
 
     /// <summary>The day's mark that blinks, or null.</summary>
     public Picture? blink { get; private set; }
@@ -51,18 +54,18 @@ public sealed partial class LoginBonus : WgPanelManagerUI
         }
 
         blink = stateLogin > 0 ? bonus[Math.Min(stateLogin, Days) - 1] : null;
-        (BlinkStatus, nextBlink) = (0, Time.NowQuietly + BlinkSeconds);
+        (BlinkStatus, blinkTurned) = (0, Time.NowQuietly);
         DoSound(SOUND_COLLECT_BONUS, source: 0);
     }
 
     protected override void OnUpdate()
     {
-        if (blink is null || !Time.IsPast(nextBlink))
+        if (blink is null || !Time.IsPast(blinkTurned + BlinkSeconds))
         {
             return;
         }
 
-        nextBlink += BlinkSeconds;
+        blinkTurned += BlinkSeconds;
         BlinkStatus = 1 - BlinkStatus;
         blink.Texture = status_texture[BlinkStatus == 1 ? 1 : 0];
     }

@@ -6,51 +6,34 @@ public sealed partial class Levelup
 {
     private const float MedalSide = 64;
     private const float MedalZoom = 1.75f;
-    private const float PrizeWidth = 128;
+
+    /// <summary>As many prizes as the panel holds side by side.</summary>
+    private const int PrizesPerRow = 5;
 
     private readonly Label label_level =
         new("", Theme.DialogTitle with { Size = TypeSize.Figure, Wrap = false, Color = Theme.Cream }) { Stretch = Axes.Both, Padding = Theme.Gap };
 
     private readonly RankBadge chrownstars = new();
     private readonly Label rewardsCaption = new(LEVEL_UP_DESC, Theme.DialogText);
-    private readonly Row IconsArea = new() { Gather = Anchor.Center, Gap = Theme.Gap };
+    private readonly Widget medal;
+
+    /// <summary>The prizes, in rows of <see cref="PrizesPerRow"/>.</summary>
+    private readonly Column IconsArea = new() { Stretch = Axes.X, Gap = Theme.Gap };
 
     [Template(Path)]
     private Levelup() => AttachTo(new Dialog(width: 760)
     {
-        Body = [new Label(LEVEL_UP_TITLE, Theme.DialogTitle with { Size = TypeSize.Display }), Medal(), rewardsCaption, IconsArea],
+        Body = [new Label(LEVEL_UP_TITLE, Theme.DialogTitle with { Size = TypeSize.Display }), medal = Medal(), rewardsCaption, IconsArea],
         Buttons = [new Button(Caption.Ok, Theme.MainButton, CloseButton) { Shortcut = Key.Enter | Key.Escape }],
     });
 
-    private static Column PrizeIcon(Prize prize) => prize.etype switch
-    {
-        ePrizeType.GOLD => PrizeIcon("coin", SLOT_PAYOUT_TEXT, $"{prize.count}"),
-        ePrizeType.COINS_SLOT => PrizeIcon("star", SLOT_TOKEN, $"{prize.count}"),
-        ePrizeType.CLUB_POINTS => PrizeIcon("shield", CLUB_POINTS, $"{prize.count}"),
-        ePrizeType.UNLOCK_CHAT => PrizeIcon("chat", MENU_INGAME_CHAT_HISTORY_TERMINAL, AVAILABLE),
-        ePrizeType.UNLOCK_PHOTO => PrizeIcon("camera", PROFILE_PHOTO, AVAILABLE),
-        ePrizeType.UNLOCK_PET => PrizeIcon("pet", PET_PROFILE_TITLE, AVAILABLE),
-        _ => PrizeIcon("book", "Album", AVAILABLE),
-    };
-
-    private static Column PrizeIcon(string icon, Wording name, Wording amount) => new()
-    {
-        Width = PrizeWidth,
-        Background = Theme.Board with { Shadow = 0 },
-        Padding = (Theme.Gap, 2 * Theme.Gap),
-        Gap = Theme.Gap / 2,
-        Children =
-        [
-            new Icon(icon, Theme.Gold, side: 48),
-            new Label(amount, Theme.Strong with { Align = Anchor.Center }),
-            new Label(name, Theme.Note with { Align = Anchor.Center }),
-        ],
-    };
+    /// <summary>The medal's height with room around it, or with just enough when the prizes take two rows and the room is theirs.</summary>
+    private static float MedalHeight(bool roomy) => MedalSide * MedalZoom + (roomy ? 6 : 1) * Theme.Gap;
 
     /// <summary>The rank's symbols are made for the rim of a portrait, so the medal is built at that size and enlarged.</summary>
     private Widget Medal() => new()
     {
-        Height = MedalSide * MedalZoom + 6 * Theme.Gap,
+        Height = MedalHeight(roomy: true),
         Children =
         [
             new Widget

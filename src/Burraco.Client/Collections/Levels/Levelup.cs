@@ -31,9 +31,12 @@ public sealed partial class Levelup : WgPanelManagerUI
     {
         (label_level.Text, chrownstars.Score) = ($"{level}", score);
         (IconsArea.Active, rewardsCaption.Active) = (prizes.Count > 0, prizes.Count > 0);
+        medal.Height = MedalHeight(roomy: prizes.Count <= PrizesPerRow);
+        Row? row = null;
         foreach (var (index, prize) in prizes.Index())
         {
-            var icon = IconsArea.Add(PrizeIcon(prize));
+            row = index % PrizesPerRow == 0 ? IconsArea.Add(new Row { Stretch = Axes.X, Gather = Anchor.Center, Gap = Theme.Gap }) : row!;
+            var icon = row.Add(new LevelupItem(prize).Frame);
             icon.Scale = Vector2.Zero;
             icon.ScaleTo(1, EntranceSeconds).After(index * SecondsBetweenPrizes).Then(OnTweenEnd);
         }

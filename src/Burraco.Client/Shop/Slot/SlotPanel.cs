@@ -230,10 +230,14 @@ public sealed partial class SlotPanel : WgPanelManagerUI
         }
     }
 
-    /// <summary>The automatic mode's next spin.</summary>
+    /// <summary>The automatic mode's next spin, after closing the free packs that the last one showed.</summary>
     public void Restart()
     {
-        // TODO(collections): close Menu/PanelAlbumPackGift when the albums show their packs won here.
+        if (WgPanelManager.Current?.GetPanelByName(AlbumPacksGift.Path) is { } packsGift)
+        {
+            WgPanelManager.Current.Close(packsGift);
+        }
+
         if (slotState.state is SlotState.State.NONE or SlotState.State.WAIT_END)
         {
             PullLever();

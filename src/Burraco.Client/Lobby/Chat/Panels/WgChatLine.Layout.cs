@@ -7,6 +7,9 @@ public sealed partial class WgChatLine
 {
     private const float SmileySide = 64;
 
+    /// <summary>The width of the card that a sticker request shows.</summary>
+    private const float StickerWidth = 48;
+
     /// <summary>No line, however long, takes more of the list than this.</summary>
     private const float MaxTextHeight = 260;
 
@@ -39,9 +42,9 @@ public sealed partial class WgChatLine
         {
             SetChatPetResourceRequest();
         }
-        else if (entry.m_szAlbumCardName is { } descriptor && ReadCard(descriptor) is var (card, album))
+        else if (entry.m_szAlbumCardName is { } descriptor && ReadCard(descriptor) is var (card, album, rarity, season))
         {
-            SetChatSticker(album, card);
+            SetChatSticker(album, card, rarity, season);
         }
         else if (entry.emoticon)
         {
@@ -108,12 +111,22 @@ public sealed partial class WgChatLine
 
     private const float RequestIconSide = 40;
 
-    // TODO(collections): the card's picture, frame and rarity from ManagerAlbums, in place of the icon.
-    private void SetChatSticker(int album, int card)
+    /// <summary>A club member asks for a card: the card as the albums draw it, its frame and rosette by rarity, and its picture
+    /// when the albums have one; the writer himself is offered no button.</summary>
+    private void SetChatSticker(int album, int card, int rarity, int season)
     {
         var buttonSend = RequestButton(eStrings.SEND_2, () => OnClickSticker(album, card));
         buttonSend.Active = !IsMine;
-        AddRequest("book", new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong), buttonSend);
+        var sticker = new AlbumCardView(StickerWidth) { Name = "ChatSticker" };
+        var legend = rarity == (int)ManagerAlbums.eRarity.LEGEND;
+        sticker.background.Texture = Pictures.Find(legend ? ManagerAlbums.card_legend : ManagerAlbums.card);
+        sticker.coccarda.Texture = Pictures.Find(legend ? ManagerAlbums.card_coccard_legend : ManagerAlbums.card_coccard_normal);
+        sticker.rarity.Texture = rarity is >= 0 and < 4 ? Pictures.Find(ManagerAlbums.rarity[rarity]) : null;
+        sticker.image.Texture = ManagerAlbums.instance.Alive()?.GetCardTexture(ManagerAlbums.GetAlbumIndexFromID(album), card, season);
+        sticker.image.Active = sticker.image.Texture is not null;
+        (sticker.questionmark.Active, sticker.circle.Active, sticker.n_cards.Active, sticker.isNew.Active) = (false, false, false, false);
+        sticker.title.Text = "";
+        AddRequest(sticker, new Label(ManagerLanguages.L(Caption.ChatStickerNumber, card + 1), Theme.Strong with { Wrap = true }), buttonSend);
     }
 
     /// <summary>A club member's request for a resource: its picture, how much has come of what was asked, how many of it the player

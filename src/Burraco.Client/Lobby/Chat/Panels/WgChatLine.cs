@@ -44,12 +44,12 @@ public sealed partial class WgChatLine : Behaviour
         _ => "",
     };
 
-    /// <summary>The card's index and album; null for a descriptor that is not four numbers.</summary>
-    private static (int card_index, int album_id)? ReadCard(string descriptor)
+    /// <summary>The card's index, album, rarity and season; null for a descriptor that is not four numbers.</summary>
+    private static (int card_index, int album_id, int rarity, int season)? ReadCard(string descriptor)
     {
         const int Fields = 4;
         var numbers = descriptor.Split(';').Take(Fields).Select(field => int.TryParse(field, out var number) ? number : (int?)null);
-        return numbers.ToArray() is [{ } card, { } album, not null, not null] ? (card, album) : null;
+        return numbers.ToArray() is [{ } card, { } album, { } rarity, { } season] ? (card, album, rarity, season) : null;
     }
 
     /// <summary>Opens the profile of the line's writer; the server's own lines have none.</summary>
