@@ -13,6 +13,12 @@ public class Grid : Widget
 
     public float Gap { get; set => SetLayout(ref field, value); }
 
+    /// <summary>When fewer children than fit a row, they share the whole row rather than leave its end empty.</summary>
+    public bool ShareRow { get; set => SetLayout(ref field, value); }
+
+    /// <summary>The most a cell grows to when the columns share what is left over; 0 for no bound.</summary>
+    public float MaxCellWidth { get; set => SetLayout(ref field, value); }
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var count = FlowingChildren().Count();
@@ -26,6 +32,11 @@ public class Grid : Widget
         var children = FlowingChildren().ToList();
         var columns = ColumnsIn(content.Width, children.Count);
         var width = (content.Width + Gap) / columns - Gap;
+        if (MaxCellWidth > 0)
+        {
+            width = Math.Min(width, Math.Max(CellWidth, MaxCellWidth));
+        }
+
         foreach (var (i, child) in children.Index())
         {
             var cell = new Rect(content.X + i % columns * (width + Gap), content.Y + i / columns * (CellHeight + Gap), width, CellHeight);
@@ -33,6 +44,14 @@ public class Grid : Widget
         }
     }
 
-    private int ColumnsIn(float width, int count) =>
-        Columns > 0 ? Columns : Math.Max(1, float.IsFinite(width) ? (int)((width + Gap) / Math.Max(1, CellWidth + Gap)) : count);
+    private int ColumnsIn(float width, int count)
+    {
+        if (Columns > 0)
+        {
+            return Columns;
+        }
+
+        var fit = float.IsFinite(width) ? (int)((width + Gap) / Math.Max(1, CellWidth + Gap)) : count;
+        return Math.Max(1, ShareRow ? Math.Min(fit, count) : fit);
+    }
 }

@@ -54,6 +54,19 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(110, grid.Size.Y);
     }
 
+    [Theory]
+    [InlineData(false, 0, 2, 152.5f)] // two of four columns used: each keeps a quarter of the row
+    [InlineData(true, 0, 2, 315)] // the two share the row
+    [InlineData(true, 200, 1, 200)] // a single cell grows to its bound only
+    [InlineData(true, 0, 5, 152.5f)] // more than fit a row: the columns are as before
+    public void AGridMaySpreadAFewCellsOverItsRow(bool share, float most, int count, float width)
+    {
+        var grid = Show(new Grid { Anchor = Anchor.TopLeft, Width = 640, CellWidth = 150, CellHeight = 50, Gap = 10, ShareRow = share, MaxCellWidth = most });
+        grid.AddAll(Enumerable.Range(0, count).Select(_ => new Widget()));
+
+        Assert.Equal(width, ((Widget)grid.Children[0]).ScreenRect.Width);
+    }
+
     [Fact]
     public void ALabelShrinksToFitAndIsReportedWhenItCannot()
     {

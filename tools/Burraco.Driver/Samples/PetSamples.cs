@@ -123,6 +123,7 @@ internal static class PetSamples
         DazivazORO.AlbumsLogininfo_164(12, 12, 1, 1, 120, 1);
         GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnableAlbum, "1"));
         GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnablePet, "1"));
+        DazivazORO.PetLoginData(Inventory, $"{PetCatalogue.Cat};1;12;0;6;120;10;300", "1;8;16;", 1, 86400, 0, 0, 86400);
         menu.LiveScreen<WgMenuMultiplayer>()?.RefreshGraphicsLobby();
         game.Wait(1);
     }

@@ -14,7 +14,7 @@ public sealed partial class WgMenuMultiplayer
     private Button AlbumEntry() => ShelfEntry(
         "Albums",
         OpenAlbums,
-        new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(56, 70) },
+        new Picture(ManagerAlbums.figurine_3_EN) { Size = new Vector2(48, 60) },
         new Column { Gather = Anchor.Left, Stretch = Axes.X, Children = [new Label(Caption.AlbumsEntry, Theme.Strong), albumCompleted, albumRepeat] });
 
     /// <summary>Copies the model into the entry; setting what is already shown costs nothing.</summary>
@@ -27,6 +27,9 @@ public sealed partial class WgMenuMultiplayer
 
         albumCompleted.Text = L(eStrings.MENU_ALBUM_COMPLETED) + model.logindata_album_completed + "/" + model.logindata_album_count;
         albumRepeat.Active = model.logindata_canrepeat == 1 && model.logindata_finalprizetaken == 1;
+
+        // A collection that can start again is all completed: the button says so, and the count gives it the room.
+        albumCompleted.Active = !albumRepeat.Active;
     }
 
     private static void OpenAlbums()

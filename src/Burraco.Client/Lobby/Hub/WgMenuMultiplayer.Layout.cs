@@ -4,7 +4,7 @@ public sealed partial class WgMenuMultiplayer
 {
     private const float PageWidth = 1160;
     private const float ShelfHeight = 112;
-    private const float ShelfCellWidth = 200;
+    private const float ShelfCellWidth = 182;
 
     private readonly Portrait portrait = new(72);
     private readonly Label greeting = new("", Theme.Title with { Overflow = TextOverflow.Ellipsis });
@@ -20,8 +20,9 @@ public sealed partial class WgMenuMultiplayer
     // TODO(collections): the chest entry goes here.
     // The slot machine's stands there while SlotPanel.visibleInMenu, the calendar's while the server offers it, the league's while
     // leagues are on, the albums' while they are enabled and the pet's while the pet is; the tiles above give up the room.
-    // The entries share the row in equal cells, and wrap to a second row where the page is too narrow for all of them.
-    private readonly Grid shelf = new() { Active = false, CellWidth = ShelfCellWidth, CellHeight = ShelfHeight, Gap = 2 * Theme.Gap, Stretch = Axes.X };
+    // The entries share the row in equal cells up to twice their least width, and wrap to a second row where the page is too
+    // narrow for all of them.
+    private readonly Grid shelf = new() { Active = false, CellWidth = ShelfCellWidth, CellHeight = ShelfHeight, Gap = Theme.Gap, ShareRow = true, MaxCellWidth = 2 * ShelfCellWidth, Stretch = Axes.X };
     private readonly Label ChristmasCalendarLabel = new("", Theme.Note with { Color = Theme.Gold, Wrap = true }) { Name = "ChristmasCalendarLabel", Stretch = Axes.X };
     private Button? slotEntry;
     private Button? calendarEntry;
@@ -30,11 +31,11 @@ public sealed partial class WgMenuMultiplayer
     private static Button ShelfEntry(string name, Action click, params Widget[] body) => new(Theme.Button, click)
     {
         Name = name,
-        Padding = (2 * Theme.Gap, Theme.Gap),
+        Padding = (Theme.Gap, Theme.Gap),
         Children = [new Row { Gap = Theme.Gap, Stretch = Axes.Both, Gather = Anchor.Center, Children = body }],
     };
 
-    private Button SlotEntry() => ShelfEntry("SlotOpen", SlotOpen, new Picture("Slot/symbols/symbol_0") { Size = new Vector2(ShelfHeight - (3 * Theme.Gap)) }, slotTokens);
+    private Button SlotEntry() => ShelfEntry("SlotOpen", SlotOpen, new Picture("Slot/symbols/symbol_0") { Size = new Vector2(64) }, slotTokens);
 
     [Template(Path)]
     private WgMenuMultiplayer()

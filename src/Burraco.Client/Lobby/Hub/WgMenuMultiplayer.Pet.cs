@@ -8,11 +8,11 @@ namespace Burraco.Client;
 /// </summary>
 public sealed partial class WgMenuMultiplayer
 {
-    private const float PetSide = 80;
+    private const float PetSide = 64;
 
     private readonly Picture petPicture = new(PetManager.PetIcon(0)) { Size = new Vector2(PetSide), IgnoresInput = true };
     private readonly Picture petBox = new("Prizes/treasure/chest_2_closed") { Size = new Vector2(56), Active = false, IgnoresInput = true };
-    private readonly ProgressBar petHappiness = new(Theme.Pill, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 72 };
+    private readonly ProgressBar petHappiness = new(Theme.Pill with { Fill = Theme.FeltDark, Border = Theme.Slate, BorderWidth = 1 }, Theme.GoldPill with { Fill = Theme.Coral }) { Height = Theme.Gap, Width = 72, Anchor = Anchor.Left };
     private Button? petEntry;
 
     /// <summary>The hub's pet plays no clips: it stands still.</summary>
@@ -24,7 +24,7 @@ public sealed partial class WgMenuMultiplayer
         "HubPet",
         OpenPet,
         petPicture,
-        new Column { Gap = Theme.Gap, Stretch = Axes.X, Children = [new Label(Caption.PetHub, Theme.Strong), petHappiness] },
+        new Column { Gap = Theme.Gap, Stretch = Axes.X, Gather = Anchor.Left, Children = [new Label(Caption.PetHub, Theme.Strong with { Wrap = true }), petHappiness] },
         petBox);
 
     /// <summary>The pet's entry shows once the server has enabled the pet; its summary is asked for when the hub opens.</summary>
