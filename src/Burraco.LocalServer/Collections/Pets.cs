@@ -323,14 +323,13 @@ internal sealed partial class Pets
 
         player.Call(ServerCalls.RequestCompleteQuestResult.With(true, row.Id, row.Quest.Prize, InventoryText(Inventory(player.Id)),
             unlocked.Type, unlocked.Name, QuestsDone(player.Id), PetQuests.All.Count));
-        if (level > pet.Level)
-        {
-            SendLevelUp(player, level, exp);
-        }
+        // Below a new level the same call, unsuccessful, only moves the panel's experience bar.
+        SendLevelUp(player, level, exp, reached: level > pet.Level);
     }
 
-    private void SendLevelUp(Player player, int level, int exp) => player.Call(ServerCalls.PetLevelUp.With(true, level, exp,
-        ExperienceNeeded(level), InventoryLimit(level), string.Format(CultureInfo.InvariantCulture, LevelReached.In(player.Language), level + 1), true));
+    private void SendLevelUp(Player player, int level, int exp, bool reached = true) => player.Call(ServerCalls.PetLevelUp.With(reached, level, exp,
+        ExperienceNeeded(level), InventoryLimit(level),
+        reached ? string.Format(CultureInfo.InvariantCulture, LevelReached.In(player.Language), level + 1) : "", true));
 
     /// <summary>A quest's prize token as the ledger pays it: gold, points or slot tokens.</summary>
     private static IReadOnlyList<Reward> QuestRewards(string token)

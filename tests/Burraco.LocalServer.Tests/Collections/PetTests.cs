@@ -104,17 +104,19 @@ public sealed class PetTests : IDisposable
         var done = anna.Await(ServerCalls.RequestCompleteQuestResult);
         Assert.Equal([true, first, "O100", "1;2;2;0;0;0;0;0;", -1, "", 1, Quests], done);
         Assert.Equal(false, anna.Await(ServerCalls.RequestCompleteQuestResult)[0]);
+        Assert.Equal([false, 0, 40, 100], anna.Await(ServerCalls.PetLevelUp)[..4]);
+        Assert.Empty(anna.Calls(ServerCalls.PetLevelUp));
         Assert.Equal(gold + 100, server.GoldOf(anna.Id));
         Assert.Equal([1, 2, 2, 0, 0, 0, 0, 0], server.PetInventory(anna.Id));
         Assert.Equal([3, 2, 2, 0, 0, 0, 0, 0], server.PetInventory(bruno.Id));
 
         anna.Call(ClientCalls.RequestPetCompleteMission.With(QuestId(anna, 1)));
         Assert.Equal(true, anna.Await(ServerCalls.RequestCompleteQuestResult)[0]);
-        Assert.Empty(anna.Calls(ServerCalls.PetLevelUp));
+        Assert.Equal([false, 0, 90, 100], anna.Await(ServerCalls.PetLevelUp)[..4]);
         anna.Call(ClientCalls.RequestPetCompleteMission.With(QuestId(anna, 2)));
         var unlocked = anna.Await(ServerCalls.RequestCompleteQuestResult);
         Assert.Equal((true, PetCatalogue.Dog, "Rex"), ((bool)unlocked[0]!, (int)unlocked[4]!, (string)unlocked[5]!));
-        Assert.Equal(1, anna.Await(ServerCalls.PetLevelUp)[1]);
+        Assert.Equal([true, 1], anna.Await(ServerCalls.PetLevelUp)[..2]);
 
         anna.Call(ClientCalls.PetGetPetList.With());
         var list = anna.Await(ServerCalls.GetPetListResult);

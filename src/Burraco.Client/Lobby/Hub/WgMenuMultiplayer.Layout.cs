@@ -53,7 +53,7 @@ public sealed partial class WgMenuMultiplayer
         "Calendar",
         OpenCalendar,
         new Picture("Calendar/gift_gold_closed") { Size = new Vector2(64) },
-        new Column { Gap = Theme.Gap / 2, Stretch = Axes.X, Children = [new Label(Caption.CalendarHub, Theme.Strong), ChristmasCalendarLabel] });
+        new Column { Gap = Theme.Gap / 2, Stretch = Axes.X, Gather = Anchor.Left, Children = [new Label(Caption.CalendarHub, Theme.Strong), ChristmasCalendarLabel] });
 
     private ScreenFrame Frame() => new(eStrings.MENU_MULTI, Back)
     {

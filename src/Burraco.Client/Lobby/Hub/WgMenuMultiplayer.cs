@@ -45,6 +45,7 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
             1 => ManagerLanguages.L(eStrings.VIP_CALENDAR_MENU_1),
             _ => ManagerLanguages.L(eStrings.VIP_CALENDAR_MENU_MORE, gifts),
         };
+        ChristmasCalendarLabel.Active = gifts > 0;
     }
 
     /// <summary>Asks the server for the calendar, which it answers with today and the days listed.</summary>
