@@ -161,7 +161,6 @@ public sealed partial class Pet : WgPanelManagerUI
 
             panel.RefreshQuestHaveAllItems();
         }
-
     }
 
     /// <summary>Eight counts, each followed by ';'; any other text is refused whole.</summary>
