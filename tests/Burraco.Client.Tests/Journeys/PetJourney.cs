@@ -115,7 +115,8 @@ public sealed class PetJourney : IDisposable
         Assert.Equal(1000 + 100, game.Server.GoldOf(anna));
     }
 
-    /// <summary>The chest, once ready, is asked for a second after the countdown, opens by a tap and pays its gold and resource once.</summary>
+    /// <summary>A ready chest shows on the hub, which collects it by a tap on the pet's entry; the next one, ready while the panel
+    /// opens, is asked for there a second after the countdown. Each opens by a tap and pays its gold and resource once.</summary>
     [Fact]
     public void TheReadyChestOpensAndPaysOnce()
     {
@@ -124,23 +125,39 @@ public sealed class PetJourney : IDisposable
         OpenPet();
         Assert.False(Panel.PrizeAlreadyShowed);
         ClosePet();
+
+        game.Server.MakePetBoxReady(anna);
+        game.OpenMenu(Menu.eMenu.MULTIPLAYER);
+        game.WaitUntil(() => game.Shows(ManagerLanguages.L(eStrings.PET_MENU_GET_PRIZE)));
+        var (gold, resources) = (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum());
+        game.ClickNamed("HubPet");
+        OpenChest();
+        Assert.Equal((gold + 100, resources + 1), (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum()));
+        Assert.False(game.Shows(ManagerLanguages.L(eStrings.PET_MENU_GET_PRIZE)));
+
         game.Server.MakePetBoxReady(anna);
         OpenPet();
         game.WaitUntil(() => Panel.PrizeAlreadyShowed, seconds: 5);
-        var (gold, resources) = (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum());
+        (gold, resources) = (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum());
         game.ClickNamed("PetPrizeOpen");
-        var treasure = game.WaitFor<PanelOpenTreasure>();
-        game.ClickNamed("TapChest");
-        game.WaitUntil(() => treasure.status == PanelOpenTreasure.AnimationStatus.DONE, seconds: 20);
+        OpenChest();
         Assert.Equal((gold + 100, resources + 1), (game.Server.GoldOf(anna), game.Server.PetInventory(anna).Sum()));
-        Assert.Equal(0, COptions.m_poInstance.PetBoxToOpen);
 
-        game.Press(Key.Escape);
-        game.WaitUntil(() => PanelOpenTreasure.Open is null);
         Panel.ClickTreasure();
         game.Wait(2);
         Assert.Null(PanelOpenTreasure.Open);
         Assert.Equal(gold + 100, game.Server.GoldOf(anna));
+    }
+
+    /// <summary>Taps the chest that has come up, lets it open, and closes it.</summary>
+    private void OpenChest()
+    {
+        var treasure = game.WaitFor<PanelOpenTreasure>();
+        game.ClickNamed("TapChest");
+        game.WaitUntil(() => treasure.status == PanelOpenTreasure.AnimationStatus.DONE, seconds: 20);
+        Assert.Equal(0, COptions.m_poInstance.PetBoxToOpen);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => PanelOpenTreasure.Open is null);
     }
 
     /// <summary>"!farm" opens the farm on its map with its plants, buildings, money and water; Back returns to the hub.</summary>

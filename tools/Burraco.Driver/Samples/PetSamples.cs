@@ -110,6 +110,24 @@ internal static class PetSamples
         game.Wait(0.5);
     }
 
+    /// <summary>The hub's pet zone while a prize box waits, and while the pet is still locked.</summary>
+    [Sample(WgMenuMultiplayer.Path + "-petbox")]
+    private static void HubPetBox(GameDriver game) => HubPet(game, locked: false);
+
+    [Sample(WgMenuMultiplayer.Path + "-petlocked")]
+    private static void HubPetLocked(GameDriver game) => HubPet(game, locked: true);
+
+    private static void HubPet(GameDriver game, bool locked)
+    {
+        var menu = LobbySamples.OpenOnline(game, Menu.eMenu.MULTIPLAYER);
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.PetMinLevel, "5"));
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.PetLocked, locked ? "1" : "0"));
+        GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnablePet, "1"));
+        DazivazORO.PetLoginData(Inventory, $"{PetCatalogue.Dog};4;12;9;9;120;10;300", "1;8;16;", 1, 86400, locked ? 0 : 1, 2 * 86400 + 7200, 86400);
+        menu.LiveScreen<WgMenuMultiplayer>()?.EnableViewPet();
+        game.Wait(1);
+    }
+
     /// <summary>The hub's shelf with all five of its entries: the slot machine, the calendar, the league, the albums and the pet.</summary>
     [Sample(WgMenuMultiplayer.Path + "-shelf")]
     private static void FullShelf(GameDriver game)
@@ -124,7 +142,7 @@ internal static class PetSamples
         GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnableAlbum, "1"));
         GameDriver.Receive(ServerCalls.ServerChangeValue.With(SettingNames.EnablePet, "1"));
         DazivazORO.PetLoginData(Inventory, $"{PetCatalogue.Cat};1;12;0;6;120;10;300", "1;8;16;", 1, 86400, 0, 0, 86400);
-        menu.LiveScreen<WgMenuMultiplayer>()?.RefreshGraphicsLobby();
+        menu.LiveScreen<WgMenuMultiplayer>()?.EnableViewPet();
         game.Wait(1);
     }
 }

@@ -155,7 +155,7 @@ public static partial class DazivazORO
         Settings.PetBackgrounds = ReadThresholds(petbackgrounds);
         Settings.PetDataReady = true;
         PetManager.instance?.TakeExtraData(petExtraData);
-        RefreshHubPet();
+        Menu.istance.Alive()?.LiveScreen<WgMenuMultiplayer>()?.EnableViewPet();
     }
 
     /// <summary>Numbers each followed by ';'; from a bad entry on, the thresholds are 0.</summary>

@@ -2,9 +2,10 @@ namespace Burraco.Client;
 
 /// <summary>
 /// Plays the pet's named clips on its skeleton and remembers the last one asked for. A happy clip that ends gives way to "idle", and
-/// the loving one to "idle2", both looped.
+/// the loving one to "idle2", both looped. A pet that <paramref name="rests"/> plays every clip once and keeps its last pose, so
+/// that the screen it stands on can sleep.
 /// </summary>
-public sealed class PetAnimation(UISkeleton skeleton) : Behaviour
+public sealed class PetAnimation(UISkeleton skeleton, bool rests = false) : Behaviour
 {
     public ePET_ANIMATION lastPetAnim;
 
@@ -49,7 +50,7 @@ public sealed class PetAnimation(UISkeleton skeleton) : Behaviour
     {
         if (ClipOf(mood) is var (clip, loops))
         {
-            animation?.Play(clip, loops);
+            animation?.Play(clip, loops && !rests);
         }
 
         lastPetAnim = mood;
@@ -61,12 +62,12 @@ public sealed class PetAnimation(UISkeleton skeleton) : Behaviour
     public void RandomAnim()
     {
         var pick = App.Random.Next(6);
-        animation?.Play(ClipNames[pick], loop: pick < 2);
+        animation?.Play(ClipNames[pick], loop: pick < 2 && !rests);
     }
 
     protected override void Update()
     {
-        if (animation is { IsFinished: true, Clip.Name: var ended })
+        if (!rests && animation is { IsFinished: true, Clip.Name: var ended })
         {
             switch (ended)
             {

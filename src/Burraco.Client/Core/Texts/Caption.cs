@@ -264,6 +264,7 @@ public enum Caption
     PetWelcomeTitle,
     PetThanks,
     PetHub,
+    HubPetLocked,
     FarmMoney,
     FarmWater,
     FarmLevel,

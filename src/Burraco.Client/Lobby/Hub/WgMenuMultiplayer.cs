@@ -16,10 +16,7 @@ public sealed partial class WgMenuMultiplayer : MenuScreen, IMenuScreen
 
     protected override void Update()
     {
-        if (!petStarted)
-        {
-            StartPet();
-        }
+        UpdatePet();
 
         // The name and the face can both be changed in the options, over this screen.
         greeting.Text = ManagerLanguages.L(Caption.HubGreeting, menu.m_poOptions.m_szPlayerNameInput);
