@@ -95,7 +95,11 @@ public sealed partial class Profile
     private readonly Widget[] pet_area;
     private readonly Label pet_name = new("", Theme.Heading with { Align = Anchor.Center }) { Name = "PetName", Stretch = Axes.X };
     private readonly Label pet_level = new("", Theme.Body with { Align = Anchor.Center }) { Name = "PetLevel", Stretch = Axes.X };
-    private readonly Picture pet_picture = new(PetManager.PetIcon(0)) { Size = new Vector2(96) };
+    /// <summary>The pet's stage: its background, and the pet framed as the pet panel frames it on its larger stage.</summary>
+    private const float PetStageSide = 160;
+
+    private readonly Picture pet_background = new("Pets/background_cat_0") { Size = new Vector2(PetStageSide), CornerRadius = 16 };
+    private readonly UISkeleton pet_skeleton = new() { Size = new Vector2(PetStageSide), Scale = new Vector2(0.53f), IgnoresInput = true };
 
     /// <summary>The player's other pets, each its name, picture and level; the slots without a pet show a dark picture.</summary>
     private readonly (Label Name, Picture Icon, Label Level)[] pet_additional =
@@ -107,6 +111,7 @@ public sealed partial class Profile
     ];
 
     private readonly Button openPet;
+    private readonly PetAnimation petMood;
 
     [Template(Path)]
     private Profile()
@@ -176,6 +181,7 @@ public sealed partial class Profile
             ],
         };
         openPet = new Button(Caption.ProfileOpenPet, Theme.SmallMainButton, OpenPet) { Name = "ProfileOpenPet", Active = false };
+        petMood = pet_skeleton.Attach(new PetAnimation(pet_skeleton, rests: true));
         pet_area =
         [
             new Column
@@ -184,7 +190,12 @@ public sealed partial class Profile
                 Gather = Anchor.Center,
                 Children =
                 [
-                    pet_picture,
+                    new Widget
+                    {
+                        Size = new Vector2(PetStageSide),
+                        Clips = true,
+                        Children = [pet_background, new Widget { Y = -24, Children = [pet_skeleton] }],
+                    },
                     pet_name,
                     pet_level,
                     new Row

@@ -64,7 +64,7 @@ public sealed partial class Profile
         Connector.pNet.RequestGoldMissions();
     }
 
-    /// <summary>The pet's name and level; its moving picture belongs to the pets.</summary>
+    /// <summary>The pet on its stage, which greets with its idle clip once and then keeps still, with its name and level.</summary>
     private void ShowPet()
     {
         ChooseTab(PetTab);
@@ -72,7 +72,9 @@ public sealed partial class Profile
         (pet_area[0].Active, pet_area[1].Active) = (active, !active);
         if (active && Settings.profilePetType != NoPet)
         {
-            pet_picture.Texture = Pictures.Get(PetManager.PetIcon(Settings.profilePetType));
+            pet_skeleton.skeletonName = PetManager.SkeletonPath(Settings.profilePetType);
+            pet_background.Texture = Pictures.Get(PetManager.GetBackgroundFromLevel(Settings.profilePetType, Settings.profilePetLevel + 1));
+            petMood.SetAnimation(PetAnimation.ePET_ANIMATION.IDLE);
             pet_name.Text = Settings.profilePetName;
             pet_level.Text = L(Caption.ProfilePetLevel, Settings.profilePetLevel + 1);
         }
