@@ -55,7 +55,7 @@ public sealed class PetJourney : IDisposable
     }
 
     /// <summary>The hub's pet opens the panel with the pet's name, level, happiness and three quests; the welcome shows the first
-    /// time only, and closing the panel asks for the hub's summary again.</summary>
+    /// time only, closing the panel asks for the hub's summary again, and its help opens the help desk's questions on pets.</summary>
     [Fact]
     public void TheHubsPetOpensThePanelWithItsQuestsAndTheWelcomeOnce()
     {
@@ -74,6 +74,8 @@ public sealed class PetJourney : IDisposable
         Assert.True(COptions.m_poInstance.PetDataReady);
 
         Assert.False(OpenPet().IsOverlayOpen("welcome"));
+        game.ClickNamed("PetHelp");
+        game.WaitUntil(() => game.Shell.OpenedUrls.Any(url => url.Query.Contains("section=pet", StringComparison.Ordinal)));
     }
 
     /// <summary>A drag across the pet strokes it: one more happiness, its loving clip and its purr. A second drag at once changes

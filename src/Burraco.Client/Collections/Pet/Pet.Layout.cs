@@ -130,7 +130,7 @@ public sealed partial class Pet
             new Row { Gather = Anchor.Center, Gap = 2 * Theme.Gap, Children = [petSelect, new Column { Children = [new Label(PET_CURRENT, Theme.DialogNote), petSelectName] }] },
             new Row { Gather = Anchor.Center, Gap = 2 * Theme.Gap, Children = [.. petsSelect] });
 
-        AttachTo(new Sheet(PET_PROFILE_TITLE, Quit, width: 1000)
+        var sheet = new Sheet(PET_PROFILE_TITLE, Quit, width: 1000)
         {
             Content =
             [
@@ -143,7 +143,9 @@ public sealed partial class Pet
                     ],
                 },
             ],
-        });
+        };
+        sheet.Close.Parent!.Insert(1, new IconButton("help", PetHelp) { Name = "PetHelp" });
+        AttachTo(sheet);
     }
 
     private static Column Badge(Picture picture, Label caption) => new() { Gap = Theme.Gap / 2, Children = [picture, caption] };

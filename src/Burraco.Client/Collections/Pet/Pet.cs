@@ -448,6 +448,9 @@ public sealed partial class Pet : WgPanelManagerUI
         DoSound(SOUND_BACK);
     }
 
+    /// <summary>The help desk's questions about the pets.</summary>
+    private static void PetHelp() => ManagerHelpDesk.ShowHelp("pet");
+
     public void ClickTreasure()
     {
         if (Time.NowQuietly < chestFreeAt)
