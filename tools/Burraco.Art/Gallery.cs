@@ -25,14 +25,7 @@ public static class Gallery
         var changed = new List<string>();
         foreach (var picture in All())
         {
-            var file = Path.Combine(assets, picture.Path + ".svg");
-            var svg = picture.ToSvg();
-            if (!File.Exists(file) || File.ReadAllText(file) != svg)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllText(file, svg);
-                changed.Add(picture.Path);
-            }
+            ArtFiles.Update(changed, Path.Combine(assets, picture.Path + ".svg"), picture.ToSvg(), picture.Path);
         }
 
         return changed;

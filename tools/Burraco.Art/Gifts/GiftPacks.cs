@@ -11,12 +11,7 @@ public static class GiftPacks
         var changed = new List<string>();
         foreach (var (file, bytes) in Files(site))
         {
-            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(bytes))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllBytes(file, bytes);
-                changed.Add(Path.GetFileName(file));
-            }
+            ArtFiles.Update(changed, file, bytes, Path.GetFileName(file));
         }
 
         return changed;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Svg.Skia;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 using static Burraco.Art.Props;
@@ -37,16 +35,9 @@ public static class FarmArt
     {
         var changed = new List<string>();
         var path = $"Textures/{Tiles}.png";
-        var bytes = Raster(3 * TileSide, TileSide, Tile(0, Grass, Shade(Grass, 0.15f), tufts: true) + Tile(1, Soil, Shade(Soil, 0.12f), tufts: false)
+        var bytes = ArtFiles.Png(3 * TileSide, TileSide, Tile(0, Grass, Shade(Grass, 0.15f), tufts: true) + Tile(1, Soil, Shade(Soil, 0.12f), tufts: false)
             + Tile(2, Ploughed, Shade(Ploughed, 0.3f), tufts: false) + Place(Furrows(), 2 * TileSide, 0));
-        var file = Path.Combine(assets, path);
-        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-            changed.Add(path);
-        }
-
+        ArtFiles.Update(changed, Path.Combine(assets, path), bytes, path);
         return changed;
     }
 
@@ -110,16 +101,4 @@ public static class FarmArt
     private static string Silo() =>
         Outlined("M-28 0V-116H28V0Z", Silver, Shade(Silver, 0.45f)) + Outlined("M-30-114Q-30-146 0-146Q30-146 30-114Z", Blue, Shade(Blue, 0.4f))
         + Stroke("M-28-30H28M-28-60H28M-28-90H28", Shade(Silver, 0.3f), 3) + Outlined("M-10 0V-22H10V0Z", Shade(Silver, 0.3f), Shade(Silver, 0.5f));
-
-    private static byte[] Raster(int width, int height, string body)
-    {
-        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""";
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        using var reader = new SKSvg();
-        surface.Canvas.DrawPicture(reader.FromSvg(svg));
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 9))!;
-        return png.ToArray();
-    }
 }

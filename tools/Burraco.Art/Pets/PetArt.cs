@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Xml.Linq;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
@@ -63,14 +62,7 @@ public static class PetArt
         foreach (var kind in new[] { Cat, Dog })
         {
             var path = $"Pets/{kind.Name}.xml";
-            var file = Path.Combine(assets, path);
-            var text = Skeleton(kind.Name);
-            if (!File.Exists(file) || File.ReadAllText(file) != text)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllText(file, text);
-                changed.Add(path);
-            }
+            ArtFiles.Update(changed, Path.Combine(assets, path), Skeleton(kind.Name), path);
         }
 
         return changed;

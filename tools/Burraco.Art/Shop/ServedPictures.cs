@@ -28,13 +28,7 @@ public static class ServedPictures
         foreach (var (picture, scale) in All(catalogue))
         {
             var file = Path.Combine(data, picture.Path + ".png");
-            var png = Paint(picture, scale);
-            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(png))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllBytes(file, png);
-                changed.Add(Path.GetFileName(file));
-            }
+            ArtFiles.Update(changed, file, Paint(picture, scale), Path.GetFileName(file));
         }
 
         return changed;

@@ -17,12 +17,7 @@ public static class SmileyPacks
         var changed = new List<string>();
         foreach (var (file, bytes) in Files(assets, site))
         {
-            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(bytes))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllBytes(file, bytes);
-                changed.Add(Path.GetFileName(file));
-            }
+            ArtFiles.Update(changed, file, bytes, Path.GetFileName(file));
         }
 
         return changed;

@@ -52,13 +52,7 @@ public static class ClubEmblems
         foreach (var (picture, scale) in All())
         {
             var file = Path.Combine(site, "Morvanta", picture.Path + ".png");
-            var png = ServedPictures.Paint(picture, scale);
-            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(png))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllBytes(file, png);
-                changed.Add(Path.GetFileName(file));
-            }
+            ArtFiles.Update(changed, file, ServedPictures.Paint(picture, scale), Path.GetFileName(file));
         }
 
         return changed;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using SkiaSharp;
-using Svg.Skia;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 
@@ -46,9 +44,9 @@ public static class SpriteLabArt
     {
         var changed = new List<string>();
         var (tilesWidth, tilesHeight) = (TileColumns * (TileWidth + Spacing), TileRows * (TileHeight + Spacing));
-        Update(assets, $"Textures/{Tiles}.png", Raster(tilesWidth, tilesHeight, TileSheet()), changed);
-        Update(assets, $"Textures/{Coin}.png", Raster(CoinSide * CoinFrames, CoinSide, CoinSheet()), changed);
-        Update(assets, $"Textures/{Bird}.png", Raster(BirdWidth * BirdFrames, BirdHeight, BirdSheet()), changed);
+        Update(assets, $"Textures/{Tiles}.png", ArtFiles.Png(tilesWidth, tilesHeight, TileSheet()), changed);
+        Update(assets, $"Textures/{Coin}.png", ArtFiles.Png(CoinSide * CoinFrames, CoinSide, CoinSheet()), changed);
+        Update(assets, $"Textures/{Bird}.png", ArtFiles.Png(BirdWidth * BirdFrames, BirdHeight, BirdSheet()), changed);
         Update(assets, ProjectPath, Encoding.UTF8.GetBytes(Description()), changed);
         return changed;
     }
@@ -193,26 +191,6 @@ public static class SpriteLabArt
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private static byte[] Raster(int width, int height, string body)
-    {
-        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""";
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        using var reader = new SKSvg();
-        surface.Canvas.DrawPicture(reader.FromSvg(svg));
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 9))!;
-        return png.ToArray();
-    }
-
-    private static void Update(string assets, string path, byte[] bytes, List<string> changed)
-    {
-        var file = System.IO.Path.Combine(assets, path);
-        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-            changed.Add(path);
-        }
-    }
+    private static void Update(string assets, string path, byte[] bytes, List<string> changed) =>
+        ArtFiles.Update(changed, System.IO.Path.Combine(assets, path), bytes, path);
 }

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Text;
-using SkiaSharp;
-using Svg.Skia;
 using static Burraco.Art.Markup;
 using static Burraco.Art.Palette;
 
@@ -31,27 +28,9 @@ public static class WidgetPictures
         var description = string.Concat(pieces.Select(piece =>
             string.Create(CultureInfo.InvariantCulture, $"{piece.Name};{piece.X};{piece.Y};{piece.Width};{piece.Height}\n")));
         var body = string.Concat(pieces.Select(piece => Place(piece.Body, piece.X, piece.Y)));
-        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{AtlasSide}" height="{AtlasSide}">{body}</svg>""";
-
-        using var surface = SKSurface.Create(new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        using var reader = new SKSvg();
-        surface.Canvas.DrawPicture(reader.FromSvg(svg));
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 9))!;
-        Update(Path.Combine(assets, AtlasPath + ".png"), png.ToArray(), changed, AtlasPath + ".png");
-        Update(Path.Combine(assets, AtlasPath + ".txt"), Encoding.UTF8.GetBytes(description), changed, AtlasPath + ".txt");
+        ArtFiles.Update(changed, Path.Combine(assets, AtlasPath + ".png"), ArtFiles.Png(AtlasSide, AtlasSide, body), AtlasPath + ".png");
+        ArtFiles.Update(changed, Path.Combine(assets, AtlasPath + ".txt"), description, AtlasPath + ".txt");
         return changed;
-    }
-
-    private static void Update(string file, byte[] bytes, List<string> changed, string name)
-    {
-        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-            changed.Add(name);
-        }
     }
 
     private static Picture CheckBox(bool on)
