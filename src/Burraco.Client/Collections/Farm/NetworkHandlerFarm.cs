@@ -7,12 +7,7 @@ public sealed class NetworkHandlerFarm() : PacketReceiver("NetworkHandlerFarm")
 {
     public override void OnDisconnect(IncomingMessage? message)
     {
-        Log.Info("OnDisconnect");
-        ManagerHelpDesk.instance.UserLogout();
-        Net.network.RemoveAllHandler();
-        (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
-        CFriendList.instance.Reset();
-        CFriendList.instance.ResetPlayerMenu();
+        ForgetConnection();
         Menu.ReturnTo(Settings.m_bAnotherUserLoggedWithSameAccount ? MenuPage.Login : MenuPage.Reconnect,
             Settings.m_bAnotherUserLoggedWithSameAccount ? ManagerLanguages.L(eStrings.ERROR_SAME_USER_LOGGED) : "");
     }

@@ -33,28 +33,14 @@ public sealed class LeagueLine : Behaviour
             Background = Theme.GoldPill,
             Children = [level],
         };
-        AttachTo(background = new Button(Theme.RowButton, Click)
-        {
-            Name = "Line",
-            Height = Height,
-            Padding = new Insets(Left: Theme.Gap, Right: 2 * Theme.Gap),
-            Children =
-            [
-                new Row
-                {
-                    Stretch = Axes.Both,
-                    Gap = 1.5f * Theme.Gap,
-                    Children =
-                    [
-                        position,
-                        new Widget { Size = new Vector2(FaceSide), Children = [portrait, badge] },
-                        new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [name, clan_name] },
-                        score,
-                        prize_chest,
-                    ],
-                },
-            ],
-        });
+        AttachTo(background = WgRankingLine.Plate(Click, Height,
+        [
+            position,
+            new Widget { Size = new Vector2(FaceSide), Children = [portrait, badge] },
+            new Column { Stretch = Axes.X, Gather = Anchor.Left, Children = [name, clan_name] },
+            score,
+            prize_chest,
+        ]));
     }
 
     public long user_id { get; private set; }

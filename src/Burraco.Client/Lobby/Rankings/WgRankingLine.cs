@@ -34,23 +34,18 @@ public sealed class WgRankingLine : Behaviour
         score1 = isCups ? Figure(CupWidth, Anchor.Left, "Silver") : null;
         cups = isCups ? [Cup("gold"), Cup("silver")] : [];
         Widget[] figures = isCups ? [cups[0], score, cups[1], score1!] : [score, heart];
-        AttachTo(plate = new Button(Theme.RowButton, ClickLine)
-        {
-            Name = "Line",
-            Height = Height,
-            Padding = new Insets(Left: Theme.Gap, Right: 2 * Theme.Gap),
-            Children =
-            [
-                new Row
-                {
-                    Stretch = Axes.Both,
-                    Gap = 1.5f * Theme.Gap,
-                    Children = [new Widget { Width = PlaceWidth, Children = [star, pos] }, portrait, name, .. figures],
-                },
-            ],
-        });
+        AttachTo(plate = Plate(ClickLine, Height, [new Widget { Width = PlaceWidth, Children = [star, pos] }, portrait, name, .. figures]));
         Node.Active = false;
     }
+
+    /// <summary>The plate of a ranked line, which the league's table shares: its cells side by side, the place first.</summary>
+    public static Button Plate(Action click, float height, Widget[] cells) => new(Theme.RowButton, click)
+    {
+        Name = "Line",
+        Height = height,
+        Padding = new Insets(Left: Theme.Gap, Right: 2 * Theme.Gap),
+        Children = [new Row { Stretch = Axes.Both, Gap = 1.5f * Theme.Gap, Children = cells }],
+    };
 
     /// <summary>The line of a ranking of points, or of likes with the heart.</summary>
     public static WgRankingLine Score() => new(isCups: false);

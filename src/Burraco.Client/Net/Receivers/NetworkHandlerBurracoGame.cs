@@ -13,14 +13,7 @@ public sealed class NetworkHandlerBurracoGame() : PacketReceiver("NetworkHandler
 
     public override void OnDisconnect(IncomingMessage? message)
     {
-        Log.Info("OnDisconnect");
-        ManagerHelpDesk.instance.UserLogout();
-        Net.network.RemoveAllHandler();
-        (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
-
-        CFriendList.instance.Reset();
-        CFriendList.instance.ResetPlayerMenu();
-
+        ForgetConnection();
         COptions.ShowWgAlbums = false;
         InstancerAlbums.Hide();
         if (CGameClient.m_poInstance is not { } client)

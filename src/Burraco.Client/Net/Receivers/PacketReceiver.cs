@@ -3,7 +3,8 @@ using Burraco.Protocol;
 
 namespace Burraco.Client;
 
-/// <summary>What the menu's and the table's receivers share: decoding, the remote calls, and taking in an accepted login.</summary>
+/// <summary>What the receivers of the menu, the table and the farm share: decoding, the remote calls, taking in an accepted login,
+/// and forgetting a lost connection.</summary>
 public abstract class PacketReceiver(string name) : NetworkHandler(name)
 {
     private const int CacheBusters = 9_999_999;
@@ -11,6 +12,18 @@ public abstract class PacketReceiver(string name) : NetworkHandler(name)
     protected static Connector Net => Connector.pNet;
 
     protected static COptions Settings => COptions.m_poInstance;
+
+    /// <summary>A scene away from the menu has lost its connection: nobody is logged in any more, and the social lists are empty for
+    /// the menu, which logs in again.</summary>
+    protected static void ForgetConnection()
+    {
+        Log.Info("OnDisconnect");
+        ManagerHelpDesk.instance.UserLogout();
+        Net.network.RemoveAllHandler();
+        (Net.m_bLogged, Settings.m_bConnectedToGameServer) = (false, false);
+        CFriendList.instance.Reset();
+        CFriendList.instance.ResetPlayerMenu();
+    }
 
     public override void OnMessage(IncomingMessage message)
     {
