@@ -163,6 +163,15 @@ public sealed class TestServer : IDisposable
         return account;
     });
 
+    /// <summary>The registered account of that name, as <see cref="Register"/> makes it, with the rights of an administrator.</summary>
+    public Account RegisterAdministrator(string name) => InFrame(() =>
+    {
+        var account = Register(name);
+        account.IsAdmin = true;
+        Game.Accounts.Save(account);
+        return account;
+    });
+
     /// <summary>A registered account of that name that has only just been made, with the terms accepted and no details given.</summary>
     public Account RegisterNew(string name) => InFrame(() =>
     {

@@ -17,9 +17,7 @@ public sealed class AlbumsJourney : IDisposable
 
     public AlbumsJourney()
     {
-        var account = game.Server.Register("Anna");
-        account.IsAdmin = true;
-        game.Server.Game.Accounts.Save(account);
+        var account = game.Server.RegisterAdministrator("Anna");
         anna = account.Id;
         game.LogIn("Anna");
         game.OpenLobby();

@@ -229,9 +229,7 @@ public sealed class DebugMenuJourney : IDisposable
     public void TheShopNewsTestShowsThePopUpWithAnItemOnSaleEvenWhenTheNewsOffersNone()
     {
         // The news's own item is the player's already, so the pop-up needs an item of its own.
-        var anna = game.Server.Register("Anna");
-        anna.IsAdmin = true;
-        game.Server.Game.Accounts.Save(anna);
+        var anna = game.Server.RegisterAdministrator("Anna");
         game.Server.Award(anna.Id, NewsItem);
         game.LogIn("Anna");
         game.WaitUntil(() => ManagerShop.instance.IsShopReady());

@@ -115,9 +115,7 @@ public sealed class PrizesJourney : IDisposable
 
     private long LogInAsAdministrator()
     {
-        var anna = game.Server.Register("Anna");
-        anna.IsAdmin = true;
-        game.Server.Game.Accounts.Save(anna);
+        var anna = game.Server.RegisterAdministrator("Anna");
         game.LogIn("Anna");
         return anna.Id;
     }

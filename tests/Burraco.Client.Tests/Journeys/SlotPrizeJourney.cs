@@ -15,9 +15,7 @@ public sealed class SlotPrizeJourney : IDisposable
 
     public SlotPrizeJourney()
     {
-        var account = game.Server.Register("Anna");
-        account.IsAdmin = true;
-        game.Server.Game.Accounts.Save(account);
+        var account = game.Server.RegisterAdministrator("Anna");
         anna = account.Id;
         game.LogIn("Anna");
         game.OpenLobby();

@@ -87,9 +87,7 @@ public sealed class ClubEventPrizeTests : IDisposable
     [Fact]
     public void AnAdministratorGivesPrizesByNameAndNobodyElseCan()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var (administrator, bruno) = (server.LogIn("Capo"), server.LogIn("Bruno"));
         var gold = server.GoldOf(bruno.Id);
 

@@ -277,9 +277,7 @@ public sealed class AlbumTests : IDisposable
 
     private ScriptedClient LogInAdministrator(string name)
     {
-        var account = server.Register(name);
-        account.IsAdmin = true;
-        server.Game.Accounts.Save(account);
+        server.RegisterAdministrator(name);
         return server.LogIn(name);
     }
 

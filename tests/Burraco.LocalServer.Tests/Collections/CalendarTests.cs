@@ -40,9 +40,7 @@ public sealed class CalendarTests : IDisposable
     [Fact]
     public void ACalendarPrizeWaitsUntilCollectedAndPaysOnce()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var administrator = server.LogIn("Capo");
         var gold = server.GoldOf(administrator.Id);
 

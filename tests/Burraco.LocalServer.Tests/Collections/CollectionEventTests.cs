@@ -50,9 +50,7 @@ public sealed class CollectionEventTests : IDisposable
     [Fact]
     public void TheHuntsEighthWinEarnsAPrizeThatIsPaidOnce()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var anna = server.LogIn("Capo");
         server.OpenEvent(Slot, EventKinds.TreasureHunt, 30);
 

@@ -94,9 +94,7 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void AnAdministratorGivesTheNextLevelAndAnyDayOfTheStreakAndNobodyElseDoes()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        var capo = server.RegisterAdministrator("Capo");
         var bruno = server.LogIn("Bruno");
         var administrator = server.LogIn("Capo");
         server.Run(0.5f);
@@ -130,9 +128,7 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void AnAdministratorShowsTheObjectivesTheDayReportAndAnUnlockWithTheirGoldOnce()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var bruno = server.LogIn("Bruno");
         var administrator = server.LogIn("Capo");
         server.Run(0.5f);

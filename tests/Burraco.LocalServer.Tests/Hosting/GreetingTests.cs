@@ -52,9 +52,7 @@ public sealed class GreetingTests : IDisposable
     [Fact]
     public void AnAdministratorsClockCommandMovesTheTimedFeaturesOnAndOthersDoNothing()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var (administrator, bruno) = (server.LogIn("Capo"), server.LogIn("Bruno"));
         var (now, today) = (server.Game.Now, ShopDate(bruno));
 

@@ -11,11 +11,8 @@ public sealed class ModerationTests : IDisposable
 
     public ModerationTests()
     {
-        foreach (var administrator in new[] { server.Register("Capo"), server.Register("Vice") })
-        {
-            administrator.IsAdmin = true;
-            server.Game.Accounts.Save(administrator);
-        }
+        server.RegisterAdministrator("Capo");
+        server.RegisterAdministrator("Vice");
     }
 
     public void Dispose() => server.Dispose();

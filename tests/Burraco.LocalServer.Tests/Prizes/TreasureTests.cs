@@ -69,9 +69,7 @@ public sealed class TreasureTests : IDisposable
     [Fact]
     public void TheTreasureOpensOnRequestOnceADayAndOnTheAdministratorsCommand()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        var capo = server.RegisterAdministrator("Capo");
         var client = server.LogIn("Capo");
         var gold = server.GoldOf(capo.Id);
 

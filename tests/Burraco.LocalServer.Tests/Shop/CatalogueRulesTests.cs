@@ -38,9 +38,7 @@ public sealed class CatalogueRulesTests : IDisposable
     [InlineData("deck_later", null, "2025-07-01", "5;800")]
     public void OnlyWhatIsOnSaleNowIsSoldEvenToAnAdministrator(string item, string? flag, string? date, string answer)
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var client = server.LogIn("Capo");
         if (flag is not null)
         {

@@ -174,9 +174,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void OnlyAnAdministratorsCommandsMoveGoldItemsFlagsTheDateAndTheShop()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var bruno = server.LogIn("Bruno");
         string[] commands = ["!gold 7", "!win deck_night", "!flag natale on", "!date 2025-12-24", "!shop closed"];
 

@@ -88,9 +88,7 @@ public sealed class SlotMachineTests : IDisposable
     [Fact]
     public void TokensComeAtLoginAndOnlyAdministratorsSetThemAndThePool()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var bruno = server.LogIn("Bruno");
         Assert.Contains(["gettoni", "0"], bruno.Calls(ServerCalls.ServerChangeValue));
 

@@ -43,9 +43,7 @@ public sealed class SlotPrizeTests : IDisposable
     [Fact]
     public void TheCommandsGiveTokensOnlyFromAnAdministratorAndOnlyWhenWellFormed()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        var capo = server.RegisterAdministrator("Capo");
         var bruno = server.LogIn("Bruno");
         var administrator = server.LogIn("Capo");
 

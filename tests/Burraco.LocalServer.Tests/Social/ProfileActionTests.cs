@@ -53,9 +53,7 @@ public sealed class ProfileActionTests : IDisposable
     [Fact]
     public void AReportIsKeptOnceADayPerPairAndTheAdministratorsReadTheMostReported()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var (anna, bruno, carla, admin) = (server.LogIn("Anna"), server.LogIn("Bruno"), server.LogIn("Carla"), server.LogIn("Capo"));
         Assert.Equal("Nobody has been reported in the last 7 days.", Reports(admin));
 

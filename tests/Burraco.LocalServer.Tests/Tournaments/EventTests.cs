@@ -43,9 +43,7 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void JoinsOfSlotsThatDoNotRunAreRefusedAndAdministratorsMoveTheSlots()
     {
-        var capo = server.Register("Capo");
-        capo.IsAdmin = true;
-        server.Game.Accounts.Save(capo);
+        server.RegisterAdministrator("Capo");
         var (administrator, anna) = (server.LogIn("Capo"), server.LogIn("Anna"));
 
         // A slot that does not exist is the client's fault; one that does not run is told, and the tournament event says no.

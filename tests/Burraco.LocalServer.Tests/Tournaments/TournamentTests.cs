@@ -268,9 +268,7 @@ public sealed class TournamentTests : IDisposable
     public void OnlyAnAdministratorStartsATournamentOrEndsItsTurn()
     {
         using var host = new TestServer(options => options with { Tournaments = options.Tournaments with { SinglesPlaces = 8 } });
-        var capo = host.Register("Capo");
-        capo.IsAdmin = true;
-        host.Game.Accounts.Save(capo);
+        host.RegisterAdministrator("Capo");
         var (administrator, anna) = (host.LogIn("Capo"), LogInWith(host, "Anna", 100));
         var singles = host.OpenTournament(1);
         anna.Call(ClientCalls.RequestTournamentJoin.With(singles));
